@@ -1,0 +1,7 @@
+namespace Corvane.FieldStrike;
+
+public enum ApplicationStoreName
+{
+    Apple = 0,
+    Google = 1,
+}

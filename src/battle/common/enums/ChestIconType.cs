@@ -1,0 +1,8 @@
+namespace Corvane.FieldStrike;
+
+public enum ChestIconType
+{
+    Ads = 1,
+    Free = 2,
+    Gold = 3,
+}

@@ -1,0 +1,7 @@
+namespace Corvane.FieldStrike;
+
+public enum GameType
+{
+    PvP = 0,
+    PvE = 1,
+}

@@ -1,0 +1,8 @@
+namespace Corvane.FieldStrike;
+
+public enum MatchType
+{
+    Domination = 0,
+    Bank = 1,
+    DeathMatch = 2,
+}

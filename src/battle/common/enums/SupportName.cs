@@ -1,0 +1,8 @@
+namespace Corvane.FieldStrike;
+
+public enum SupportName : byte
+{
+    MedKit = 1,
+    StimGun = 2,
+    RepairKit = 3,
+}

@@ -1,0 +1,2 @@
+// PENDING: the command line and the window.
+return 0;

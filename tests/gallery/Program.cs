@@ -1,0 +1,2 @@
+// PENDING: the gallery.
+return 0;
