@@ -1,0 +1,62 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Corvane.FieldStrike.Battle.Tests.Common;
+
+public sealed class LoggingTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly List<(LogLevel, string)> console = [];
+
+    private string LogFile => Path.Combine(folder, "logs", "FieldStrike.log");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void An_entry_reaches_the_console_and_the_file_in_their_formats()
+    {
+        using var factory = Factory(new LoggerConfiguration(_ => null));
+
+        factory.CreateLogger("Net").LogCritical(NetLog.Connected, "to {host}", "here");
+
+        Assert.Equal([(LogLevel.Error, "[Net] (Connected) to here" + Environment.NewLine)], console);
+        Assert.Equal(["2030-01-02 03:04:05.000 [Critical] to here [Connected]"], File.ReadAllLines(LogFile));
+    }
+
+    [Fact]
+    public void A_filter_holds_for_its_provider_alone_until_it_is_edited()
+    {
+        var configuration = new LoggerConfiguration(_ =>
+            """{"filters":[{"providerName":"Microsoft.Extensions.Logging.FileLoggerProvider","category":"Net","level":4}]}""");
+        using var factory = Factory(configuration);
+        var log = factory.CreateLogger("Net");
+
+        log.LogWarning("filtered");
+        configuration.Filters.Clear();
+        configuration.OnChanged!(configuration);
+        log.LogWarning("written");
+        configuration.Reload();
+        log.LogWarning("filtered again");
+
+        Assert.Equal(3, console.Count);
+        Assert.Contains("written", Assert.Single(File.ReadAllLines(LogFile)));
+    }
+
+    [Fact]
+    public void A_log_file_that_cannot_be_written_costs_only_its_entry()
+    {
+        File.WriteAllText(Path.Combine(folder, "logs"), "a file where the folder belongs");
+        using var factory = Factory(new LoggerConfiguration(_ => null));
+
+        factory.CreateLogger("Game").LogError("lost");
+
+        Assert.Single(console);
+    }
+
+    private LoggerFactory Factory(LoggerConfiguration configuration) => new(
+        [
+            new ConsoleLoggerProvider((severity, text) => console.Add((severity, text))),
+            new FileLoggerProvider(new("FieldStrike.log", folder), new FakeTimeProvider(new(2030, 1, 2, 3, 4, 5, TimeSpan.Zero))),
+        ],
+        new LoggerFilterOptionsMonitor(new LoggerFilterOptions(), configuration));
+}
