@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Corvane.FieldStrike.Engine.Maths;
+global using Corvane.FieldStrike.Engine.Platform;
+global using Corvane.FieldStrike.Engine.Scenes;
