@@ -1,0 +1,13 @@
+namespace Corvane.FieldStrike.Realtime.Data;
+
+public sealed class MachinegunnerPortableShieldSkillInfo : MachinegunnerShieldSkillInfo
+{
+    public MachinegunnerPortableShieldSkillInfo()
+    {
+    }
+
+    public MachinegunnerPortableShieldSkillInfo(SkillInfo baseInfo, float speedMultiplier)
+        : base(baseInfo, speedMultiplier, maxRotationAngle: 0f)
+    {
+    }
+}

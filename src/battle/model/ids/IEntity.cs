@@ -1,0 +1,6 @@
+namespace Corvane.FieldStrike.Realtime.Entities;
+
+public interface IEntity<out T>
+{
+    T Id { get; }
+}

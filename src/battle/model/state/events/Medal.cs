@@ -1,0 +1,6 @@
+namespace Corvane.FieldStrike.Realtime.Data;
+
+public record struct Medal(MedalName MedalName)
+{
+    public MedalName MedalName = MedalName;
+}

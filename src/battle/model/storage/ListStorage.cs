@@ -1,0 +1,46 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+
+namespace Corvane.Realtime.State;
+
+/// <summary>The memory behind a <see cref="PooledList{T}"/>. Each thread keeps its own pool, so nothing locks.</summary>
+internal sealed class ListStorage<T> : IReadOnlyList<T>
+{
+    private const int MaxPooled = 1024;
+
+    [ThreadStatic] private static Stack<ListStorage<T>>? pool;
+
+    public T[] Items = [];
+
+    public int Count { get; set; }
+
+    /// <summary>Counts the returns to the pool, which tells a former owner's handle from the present one.</summary>
+    public int Generation { get; private set; }
+
+    public T this[int index] => Items.AsSpan(0, Count)[index];
+
+    public static ListStorage<T> Rent() => pool is not null && pool.TryPop(out var storage) ? storage : new ListStorage<T>();
+
+    public void Return()
+    {
+        Clear();
+        Generation++;
+        pool ??= new Stack<ListStorage<T>>();
+        if (pool.Count < MaxPooled) pool.Push(this);
+    }
+
+    public void Reserve(int capacity)
+    {
+        if (Items.Length < capacity) Array.Resize(ref Items, Math.Max(capacity, Items.Length * 2));
+    }
+
+    public void Clear()
+    {
+        if (RuntimeHelpers.IsReferenceOrContainsReferences<T>()) Array.Clear(Items, 0, Count);
+        Count = 0;
+    }
+
+    public IEnumerator<T> GetEnumerator() => new ArraySegment<T>(Items, 0, Count).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}
