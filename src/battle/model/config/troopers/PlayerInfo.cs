@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Corvane.FieldStrike.Realtime.Data;
 
 /// <summary>A player or a bot as it is handed to a match.</summary>
@@ -29,7 +27,6 @@ public sealed class PlayerInfo
         IsPremium = isPremium;
     }
 
-    [JsonConstructor]
     private PlayerInfo()
     {
     }

@@ -1,0 +1,5 @@
+global using Corvane.FieldStrike.Realtime;
+global using Corvane.FieldStrike.Realtime.Data;
+global using Corvane.FieldStrike.Realtime.Entities;
+global using Corvane.Realtime.Serialization;
+global using Corvane.Realtime.State;
