@@ -1,7 +1,9 @@
+using Corvane.FieldStrike.Engine.Rendering;
+
 namespace Corvane.FieldStrike.Engine.Scenes;
 
 /// <summary>A loaded set of root objects that are unloaded together.</summary>
-public sealed partial class Scene
+public sealed class Scene
 {
     internal Scene(string name, int index) => (Name, Index) = (name, index);
 
@@ -9,6 +11,9 @@ public sealed partial class Scene
 
     /// <summary>The place in the order of registering; -1 for the scenes that the engine makes itself.</summary>
     public int Index { get; }
+
+    /// <summary>Used while the scene is the active one.</summary>
+    public Lighting Lighting { get; set; } = new();
 
     public bool IsLoaded { get; internal set; }
     public IReadOnlyList<SceneObject> Roots => RootList;

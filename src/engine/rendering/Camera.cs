@@ -1,0 +1,103 @@
+namespace Corvane.FieldStrike.Engine.Rendering;
+
+/// <summary>Looks along its object's z axis. Of the enabled cameras without a <see cref="Target"/>, <see cref="Main"/> fills the screen.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The screen camera of the highest priority, and of those the one enabled last.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in DrawList.Current.Cameras)
+            {
+                if (camera.Target is null && camera.Sees != LayerMask.None && (main is null || camera.Priority >= main.Priority))
+                    main = camera;
+            }
+
+            return main;
+        }
+    }
+
+    public int Priority { get; set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 55f;
+
+    /// <summary>When set, there is no perspective and the picture is this many metres high.</summary>
+    public float? OrthographicHeight { get; set; }
+
+    public float Near { get; set; } = 0.15f;
+    public float Far { get; set; } = 700f;
+
+    /// <summary>By default all but the UI layer, on which models for off-screen cameras are kept.</summary>
+    public LayerMask Sees { get; set; } = LayerMask.All.Without(LayerMask.UiLayer);
+
+    /// <summary>When set, the camera sees this object and its descendants, on whatever layer, and nothing else.</summary>
+    public SceneObject? Subject { get; set; }
+
+    /// <summary>Replaces the active scene's lighting.</summary>
+    public Lighting? Lighting { get; set; }
+
+    /// <summary>Replaces the sky. An off-screen picture without one is transparent.</summary>
+    public Color? Background { get; set; }
+
+    public RenderTarget? Target { get; set; }
+
+    /// <summary>Screen camera only; lies under the interface.</summary>
+    public ScreenBlur? Blur { get; set; }
+
+    /// <summary>0..1; screen camera only.</summary>
+    public float Grayscale { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
+    public float Aspect => PixelSize.X / PixelSize.Y;
+    public Viewpoint Viewpoint => new(Object.Position, Object.Right, Object.Up, Object.Forward);
+
+    /// <summary>World to clip space, with depth from -1 to 1.</summary>
+    public Matrix4x4 ViewProjection(float aspect)
+    {
+        var view = Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
+        var projection = OrthographicHeight is { } height
+            ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(FieldOfView, 1f, 170f) * Scalar.DegToRad, aspect, Near, Far);
+        return view * projection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
+    }
+
+    /// <summary>x and y run from 0 to 1 from the bottom left; z is the depth in metres, negative behind the camera.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var local = Object.DirectionToLocal(point - Object.Position);
+        return new Vector3(local.XY / SizeAt(local.Z == 0f ? 1e-6f : local.Z) + new Vector2(0.5f), local.Z);
+    }
+
+    /// <summary>As <see cref="WorldToViewport"/>, in pixels.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1f);
+
+    public Vector3 ViewportToWorld(Vector2 point, float depth) =>
+        Object.Position + Object.DirectionToWorld(new Vector3((point - new Vector2(0.5f)) * SizeAt(depth), depth));
+
+    /// <summary>Starts on the near plane.</summary>
+    public Ray ViewportRay(Vector2 point)
+    {
+        var origin = ViewportToWorld(point, Near);
+        return new Ray(origin, ViewportToWorld(point, Near + 100f) - origin);
+    }
+
+    public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / PixelSize);
+
+    public bool CanSee(Renderer renderer) => Subject is null ? Sees.Contains(renderer.Object.Layer) : renderer.Object.IsUnder(Subject);
+
+    /// <summary>Draws one picture now, even while disabled. Null on a host that does not draw. The caller disposes it.</summary>
+    public SkiaSharp.SKImage? Snapshot(int width, int height) => Graphics.Device?.Snapshot(this, width, height);
+
+    protected override void OnEnable() => DrawList.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => DrawList.Current.Cameras.Remove(this);
+
+    private Vector2 SizeAt(float depth) => new Vector2(Aspect, 1f) * (OrthographicHeight ?? 2f * depth * MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad));
+}
+
+/// <param name="Downsample">The picture is halved so many times first.</param>
+/// <param name="Size">The reach of a pass, in pixels of the full picture.</param>
+public sealed record ScreenBlur(int Downsample = 1, int Iterations = 1, float Size = 3f);
