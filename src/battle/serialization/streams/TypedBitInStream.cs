@@ -86,6 +86,15 @@ public sealed class TypedBitInStream<TNamespace>
     /// <summary><paramref name="maxLength"/> is the width of the count in bits, as the writer was given it.</summary>
     public T[] ReadArray<T>(int maxLength) where T : unmanaged => ReadElements<T>(Plausible(Stream.i32(maxLength)));
 
+    /// <summary>Reads an array with a free count into pooled storage, which the caller then owns.</summary>
+    public PooledList<T> ReadList<T>() where T : unmanaged
+    {
+        var count = ReadCount();
+        var list = new PooledList<T>(count);
+        for (var i = 0; i < count; i++) list.Add(ReadOne<T>());
+        return list;
+    }
+
     /// <summary>Reads one leaf into the struct whose first byte is <paramref name="a"/>.</summary>
     public void ReadPrimitive(ref byte a, StructFieldInfo field) => Stream.ReadLeaf(field, ref Unsafe.Add(ref a, field.Offset));
 
