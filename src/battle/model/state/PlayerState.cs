@@ -5,7 +5,7 @@ public struct PlayerState(
     EntityId id,
     TrooperClass trooperClass,
     TeamNo team,
-    FpsTransformComponent fpsTransform,
+    FpsTransformComponent transform,
     HealthComponent health,
     ItemComponent item,
     DevilTriggerComponent devilTrigger,
@@ -31,7 +31,7 @@ public struct PlayerState(
     public EntityId Id = id;
     public RemoteServerEvents ServerEvents = serverEvents;
     public WeaponComponents Weapon = weapon;
-    public FpsTransformComponent Transform = fpsTransform;
+    public FpsTransformComponent Transform = transform;
     public EffectComponents Effects = effects;
     public TrooperClass TrooperClass = trooperClass;
     public TeamNo Team = team;

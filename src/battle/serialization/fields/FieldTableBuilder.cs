@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Corvane.Realtime.Serialization;
 
-/// <summary>Derives a struct's field table from its declaration. Client and server must derive the same, so every rule is protocol.</summary>
+/// <summary>Derives a struct's field table from its declaration. Both peers must derive the same, so every rule is protocol.</summary>
 internal sealed class FieldTableBuilder(Type component)
 {
     private static readonly Dictionary<Type, KnownTypes> Kinds = new()
