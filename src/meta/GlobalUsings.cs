@@ -1,0 +1,11 @@
+global using Corvane.FieldStrike.Meta.Configuration;
+global using Corvane.FieldStrike.Meta.Configuration.Data;
+global using Corvane.FieldStrike.Meta.Configuration.Data.Boosters;
+global using Corvane.FieldStrike.Meta.Contracts;
+global using Corvane.FieldStrike.Meta.Data;
+global using Corvane.FieldStrike.Meta.Entities;
+global using Corvane.FieldStrike.Meta.Entities.Chest;
+global using Corvane.FieldStrike.Meta.Entities.Conditions;
+global using Corvane.FieldStrike.Serialization;
+global using MessagePack;
+global using MetaUtils = Corvane.FieldStrike.Meta.Common.Meta.Utils.Utils;

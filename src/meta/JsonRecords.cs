@@ -1,0 +1,1 @@
+[assembly: JsonRecords("Corvane.FieldStrike.Meta.Contracts", "Corvane.FieldStrike.Meta.Data")]

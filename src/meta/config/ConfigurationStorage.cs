@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Corvane.FieldStrike.Formatters;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Client.Configuration;
+
+/// <summary>Keeps the configuration in a cache file, so that only its hash travels while it is current.</summary>
+/// <param name="dataFolder">Where the cache file is written.</param>
+/// <param name="shippedFolder">Where the copy that came with the game lies.</param>
+public sealed class ConfigurationStorage(string dataFolder, string shippedFolder) : IConfigurationStorage
+{
+    public const string FILE_NAME = "squadfront.data";
+
+    private byte[]? _configData;
+
+    public GameConfig? GameConfig { get; private set; }
+
+    private static ILogger Log => MLog<GameLog>.Log;
+
+    public Task InitConfig()
+    {
+        var stopwatch = Stopwatch.StartNew();
+        _configData = ReadConfigFile(GetFilePath());
+        GameConfig = ParseConfig(_configData) ?? ReadConfigFromAssets();
+        Log.LogDebug("InitConfig finished in {0}", stopwatch.ElapsedMilliseconds);
+        return Task.CompletedTask;
+    }
+
+    public void SetGameConfigEntity(GameConfigEntity? gameConfigEntity)
+    {
+        if (gameConfigEntity is null) return;
+
+        // Encoded first: setting the tree up rewrites the content packs, which it shares with the container.
+        var data = ConfigBlob.Encode(gameConfigEntity);
+        GameConfig = InitGameConfig(gameConfigEntity.GetGameConfig());
+        _configData = data;
+        SaveEntity(data);
+    }
+
+    public string GetHashSum() => MetaUtils.GetHash(_configData);
+
+    private string GetFilePath() => Path.Join(dataFolder, FILE_NAME);
+
+    private GameConfig? ReadConfigFromAssets()
+    {
+        _configData = ReadConfigFile(Path.Join(shippedFolder, FILE_NAME));
+        var tree = ParseConfig(_configData);
+        if (tree is not null) SaveEntity(_configData!);
+        return tree;
+    }
+
+    private static byte[]? ReadConfigFile(string filePath)
+    {
+        try
+        {
+            return File.Exists(filePath) ? File.ReadAllBytes(filePath) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.LogError("Error reading file '{Path}'\n{Error}", filePath, error.ToString());
+            return null;
+        }
+    }
+
+    private static GameConfig? ParseConfig(byte[]? data)
+    {
+        if (data is null) return null;
+
+        try
+        {
+            var stopwatch = Stopwatch.StartNew();
+            var entity = ConfigBlob.Decode(data);
+            Log.LogInformation("Game config decoded in {Milliseconds} ms", stopwatch.ElapsedMilliseconds);
+            return InitGameConfig(entity.GetGameConfig());
+        }
+        catch (Exception error)
+        {
+            Log.LogError("error while deserializing game config entity from cache: {Message}", error.GetBaseException().Message);
+            return null;
+        }
+    }
+
+    private static GameConfig InitGameConfig(GameConfig gameConfig)
+    {
+        gameConfig.Setup();
+        gameConfig.BuildIndexes();
+        return gameConfig;
+    }
+
+    // Written beside the cache file and then moved over it, so that a crash leaves the old file whole.
+    private void SaveEntity(byte[] data)
+    {
+        var path = GetFilePath();
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            using (var draft = File.Create(path + ".tmp"))
+            {
+                draft.Write(data);
+                draft.Flush(flushToDisk: true);
+            }
+
+            File.Move(path + ".tmp", path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.LogError("Error saving file '{Path}'\n{Error}", path, error.ToString());
+        }
+    }
+}

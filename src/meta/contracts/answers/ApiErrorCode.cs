@@ -1,0 +1,20 @@
+namespace Corvane.FieldStrike.Meta.Contracts;
+
+public enum ApiErrorCode
+{
+    CanNotCheat = 10,
+    UserNotFound = 50,
+    MatchResultsNotFound = 51,
+    InvalidRegisterRequest = 70,
+    InvalidLoginRequest = 71,
+    InvalidSocialCredentials = 72,
+    InvalidSocialConnectRequest = 73,
+    UserAlreadyConnected = 74,
+    SocialAccountConnectedToAnotherUser = 75,
+    InvalidClientVersion = 105,
+    DeviceAlreadyExist = 110,
+    InvalidNickname = 150,
+    SocialNetworkAccessTokenReceiveFailed = 200,
+    SocialNetworkLoginFailed = 201,
+    InternalServerError = 500,
+}
