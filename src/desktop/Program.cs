@@ -1,2 +1,3 @@
-// PENDING: the command line and the window.
-return 0;
+using Corvane.FieldStrike.Desktop.Commands;
+
+return new GameCommandLine(new Launcher()).Run(args, Console.Out, Console.Error);

@@ -35,6 +35,8 @@ public abstract class Host : IDisposable
     /// <summary>Set once <see cref="Quit"/> has been called.</summary>
     public int? ExitCode { get; private set; }
 
+    public DeviceInfo Device { get; protected set; } = new();
+
     public virtual string Clipboard { get; set; } = "";
 
     internal Lock Gate { get; } = new();

@@ -6,14 +6,14 @@ public sealed class Lighting
     /// <summary>Towards the sun. Changing it redraws all shadows.</summary>
     public Vector3 SunDirection { get; set => field = value.Normalized; } = new Vector3(0.5f, 0.74f, -0.45f).Normalized;
 
-    public Color SunColor { get; set; } = Color.Hex(0xFFF1DA);
-    public float SunIntensity { get; set; } = 0.85f;
+    public Color SunColor { get; set; } = Color.Hex(0xFFF3D8);
+    public float SunIntensity { get; set; } = 0.8f;
 
     /// <summary>What lights a shaded surface that faces up.</summary>
-    public Color SkyLight { get; set; } = Color.Hex(0x9FB1D0);
+    public Color SkyLight { get; set; } = Color.Hex(0xA9B0D2);
 
     /// <summary>What lights a shaded surface that faces down.</summary>
-    public Color GroundLight { get; set; } = Color.Hex(0xA08E7C);
+    public Color GroundLight { get; set; } = Color.Hex(0xB79C8C);
 
     public Sky Sky { get; set; } = new();
     public Color FogColor { get; set; } = Color.Hex(0xD6E2EC);

@@ -1,0 +1,15 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec2 uv;
+layout(location = 2) in vec4 color;
+
+uniform vec4 material[2]; // the tint; whether fog counts
+out vec2 vUv;
+out vec4 vColor;
+
+void main()
+{
+    gl_Position = viewProjection * vec4(position, 1.0);
+    float haze = gl_Position.w * fog.w * material[1].x;
+    vUv = uv;
+    vColor = color * material[0] * vec4(1.0, 1.0, 1.0, 1.0 / (1.0 + haze * haze));
+}

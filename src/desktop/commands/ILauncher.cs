@@ -1,0 +1,24 @@
+using Corvane.FieldStrike.Desktop.Hosting;
+
+namespace Corvane.FieldStrike.Desktop.Commands;
+
+/// <param name="Server">Null to start the local servers in this process.</param>
+public sealed record PlayOptions(DataFolder Data, Uri? Server, WindowOptions Window, bool IsDev);
+
+public sealed record ServeOptions(DataFolder Data, Uri Address, bool IsDev);
+
+public sealed record AdminOptions(Uri Server);
+
+public sealed record FlowTestOptions(bool IsHeadless);
+
+/// <summary>What the command line can start. Each call gives the exit code, or throws <see cref="StartupException"/>.</summary>
+public interface ILauncher
+{
+    int Play(PlayOptions options);
+
+    int Serve(ServeOptions options);
+
+    int Admin(AdminOptions options);
+
+    int FlowTest(FlowTestOptions options);
+}

@@ -1,0 +1,33 @@
+using Corvane.FieldStrike.Desktop.Hosting;
+
+namespace Corvane.FieldStrike.Desktop.Commands;
+
+/// <summary>Puts host, client and local servers together for each command.</summary>
+public sealed class Launcher : ILauncher
+{
+    public int Play(PlayOptions options)
+    {
+        using var clientData = options.Data.ClaimClient();
+        using var serverData = options.Server is null ? options.Data.ClaimServer() : null;
+
+        // PENDING: start the local servers on serverData, when there is one.
+        using var host = new DesktopHost(options.Window, clientData.Path);
+
+        // PENDING: start the client.
+        return host.Run();
+    }
+
+    public int Serve(ServeOptions options)
+    {
+        using var serverData = options.Data.ClaimServer();
+
+        // PENDING: run the local servers until the process is told to stop.
+        throw new StartupException("This build has no local servers.");
+    }
+
+    // PENDING: start the admin panel.
+    public int Admin(AdminOptions options) => throw new StartupException("This build has no admin panel.");
+
+    // PENDING: run the flow test on throw-away data.
+    public int FlowTest(FlowTestOptions options) => throw new StartupException("This build has no flow test.");
+}

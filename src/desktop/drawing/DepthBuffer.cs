@@ -1,0 +1,49 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.FieldStrike.Desktop.Drawing;
+
+/// <summary>A square depth texture that shaders compare against.</summary>
+internal sealed class DepthBuffer : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+
+    public unsafe DepthBuffer(Gpu gpu, int size)
+    {
+        (gl, Size) = (gpu.Gl, size);
+        Texture = gpu.CreateTexture();
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        handle = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public int Size { get; }
+    public uint Texture { get; }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        gl.Viewport(0, 0, (uint)Size, (uint)Size);
+    }
+
+    /// <summary>Copies the texels that a box in clip space touches.</summary>
+    public void CopyTo(DepthBuffer target, in Bounds clip)
+    {
+        var (left, bottom, right, top) = (Texel(clip.Min.X, -2), Texel(clip.Min.Y, -2), Texel(clip.Max.X, 2), Texel(clip.Max.Y, 2));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.handle);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(handle);
+        gl.DeleteTexture(Texture);
+    }
+
+    private int Texel(float clip, int margin) => (int)Math.Clamp((clip * 0.5f + 0.5f) * Size + margin, 0f, Size);
+}

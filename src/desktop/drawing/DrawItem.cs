@@ -1,0 +1,16 @@
+namespace Corvane.FieldStrike.Desktop.Drawing;
+
+/// <summary>One thing to draw with one material. Merged scenery has no renderer, and quads have no mesh.</summary>
+/// <param name="Sequence">Settles ties, so that a renderer's materials keep their order.</param>
+internal readonly record struct DrawItem(Renderer? Renderer, Mesh? Mesh, Material Material, bool ReceivesShadows, float Distance, int Sequence)
+    : IComparable<DrawItem>
+{
+    public int Queue { get; } = Renderer is FlatRenderer ? Math.Max(Material.Queue, Shader.TransparentQueue) : Material.Queue;
+
+    /// <summary>Opaque things near to far, to spare hidden pixels; transparent ones far to near, to blend right.</summary>
+    public int CompareTo(DrawItem other) =>
+        Queue != other.Queue ? Queue - other.Queue
+        : Distance == other.Distance ? Sequence - other.Sequence
+        : Queue < Shader.TransparentQueue ? Distance.CompareTo(other.Distance)
+        : other.Distance.CompareTo(Distance);
+}

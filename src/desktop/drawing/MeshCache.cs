@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.FieldStrike.Desktop.Drawing;
+
+/// <summary>Uploads a mesh when it is first drawn, and frees it once it has gone undrawn for a while.</summary>
+internal sealed unsafe class MeshCache(GL gl)
+{
+    private const int FramesKept = 1800;
+
+    private readonly Dictionary<(Mesh Mesh, bool IsWelded), Upload> uploads = [];
+    private int frame;
+
+    public void Draw(Mesh mesh, bool welded = false)
+    {
+        if (mesh.TriangleCount == 0)
+            return;
+        if (!uploads.TryGetValue((mesh, welded), out var upload))
+            uploads[(mesh, welded)] = upload = Create(welded ? mesh.Weld() : mesh);
+
+        upload.LastDrawn = frame;
+        gl.BindVertexArray(upload.Layout);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Release(Mesh mesh)
+    {
+        Release((mesh, false));
+        Release((mesh, true));
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % 256 != 0)
+            return;
+
+        foreach (var (key, upload) in uploads)
+        {
+            if (frame - upload.LastDrawn > FramesKept)
+                Release(key);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var key in uploads.Keys)
+            Release(key);
+    }
+
+    private void Release((Mesh, bool) key)
+    {
+        if (!uploads.Remove(key, out var upload))
+            return;
+
+        gl.DeleteVertexArray(upload.Layout);
+        gl.DeleteBuffer(upload.Vertices);
+        gl.DeleteBuffer(upload.Indices);
+    }
+
+    private Upload Create(Mesh mesh)
+    {
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(upload.Layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        VertexLayout.Describe(gl, sizeof(Vertex), floats: [3, 3], byteQuads: 2);
+        return upload;
+    }
+
+    private sealed record Upload(uint Layout, uint Vertices, uint Indices)
+    {
+        public int LastDrawn { get; set; }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Corvane.FieldStrike.Desktop.Drawing;
+
+/// <summary>Draws billboards, lines and trails.</summary>
+internal sealed unsafe class QuadPass : IDisposable
+{
+    private const int QuadsPerDraw = 4096;
+
+    private readonly Gpu gpu;
+    private readonly List<FlatVertex> corners = [];
+    private readonly Dictionary<QuadShape, uint> masks = [];
+    private readonly uint layout;
+    private readonly uint vertices;
+    private readonly uint indices;
+
+    public QuadPass(Gpu gpu)
+    {
+        this.gpu = gpu;
+        var gl = gpu.Gl;
+        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        int[] twoTriangles = [0, 1, 2, 0, 2, 3];
+        ushort[] pattern = [.. Enumerable.Range(0, QuadsPerDraw * 6).Select(i => (ushort)(i / 6 * 4 + twoTriangles[i % 6]))];
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, pattern, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        VertexLayout.Describe(gl, sizeof(FlatVertex), floats: [3, 2], byteQuads: 1);
+    }
+
+    public void Draw(FlatRenderer renderer, Material material, in Viewpoint viewpoint)
+    {
+        var gl = gpu.Gl;
+        corners.Clear();
+        renderer.Emit(corners, viewpoint);
+        gpu.Apply((material.State.Blends ? material.State : DrawState.Transparent) with { Cull = CullMode.Off, WritesDepth = false });
+        gpu.SetMaterial(gpu.Shaders.Use("quad", "quad"), material.Color.ToVector4(), new Vector4(material.TakesFog ? 1f : 0f));
+        gl.BindTexture(TextureTarget.Texture2D, MaskOf(renderer.Shape));
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        for (var first = 0; first < corners.Count; first += QuadsPerDraw * 4)
+        {
+            var part = CollectionsMarshal.AsSpan(corners).Slice(first, Math.Min(QuadsPerDraw * 4, corners.Count - first));
+            gl.BufferData<FlatVertex>(BufferTargetARB.ArrayBuffer, part, BufferUsageARB.StreamDraw);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)part.Length / 4 * 6, DrawElementsType.UnsignedShort, null);
+        }
+    }
+
+    public void Dispose()
+    {
+        gpu.Gl.DeleteVertexArray(layout);
+        gpu.Gl.DeleteBuffers([vertices, indices]);
+        gpu.Gl.DeleteTextures([.. masks.Values]);
+    }
+
+    private uint MaskOf(QuadShape shape)
+    {
+        if (masks.TryGetValue(shape, out var texture))
+            return texture;
+
+        const uint Side = QuadShape.Resolution;
+        masks[shape] = texture = gpu.CreateTexture(GLEnum.LinearMipmapNearest);
+        gpu.Gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, shape.Mask);
+        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // Coarser levels would smear a thin ribbon's bright core away.
+        gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 3);
+        return texture;
+    }
+}

@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.FieldStrike.Desktop.Drawing;
+
+/// <summary>Draws what one camera sees: shadows, opaque things, the sky, transparent things.</summary>
+internal sealed class ScenePainter(Gpu gpu) : IDisposable
+{
+    private readonly Scenery scenery = new(gpu);
+    private readonly ShadowPass worldShadows = new(gpu);
+    private readonly ShadowPass subjectShadows = new(gpu);
+    private readonly SurfacePass surfaces = new(gpu);
+    private readonly QuadPass quads = new(gpu);
+    private readonly SkyPass sky = new(gpu);
+    private readonly List<Renderer> seen = [];
+    private readonly List<DrawItem> items = [];
+
+    public void Draw(Camera camera, FrameBuffer target, Quality quality, bool hasSky)
+    {
+        var view = new View(camera, target.Width, target.Height, quality, hasSky);
+        var isWorld = camera.Subject is null;
+        scenery.Refresh();
+        CollectRenderers(camera);
+        var shadows = isWorld ? worldShadows : subjectShadows;
+        shadows.Draw(view, seen, isWorld ? scenery : null);
+
+        CollectItems(view, isWorld);
+        Clear(target, camera.Background ?? (hasSky ? view.Lighting.Sky.Horizon : Color.Clear));
+        var isSkyDue = view.HasSky;
+        foreach (var item in items)
+        {
+            if (isSkyDue && item.Queue >= Engine.Rendering.Shader.TransparentQueue)
+            {
+                sky.Draw(view);
+                isSkyDue = false;
+            }
+
+            if (item.Renderer is FlatRenderer flat)
+            {
+                quads.Draw(flat, item.Material, camera.Viewpoint);
+            }
+            else
+            {
+                gpu.Gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
+                surfaces.Draw(item, quality);
+            }
+        }
+
+        if (isSkyDue)
+            sky.Draw(view);
+    }
+
+    public void Clear(FrameBuffer target, Color color)
+    {
+        target.Bind();
+        gpu.Apply(DrawState.Solid);
+        gpu.Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    public void Dispose()
+    {
+        worldShadows.Dispose();
+        subjectShadows.Dispose();
+        quads.Dispose();
+    }
+
+    private void CollectRenderers(Camera camera)
+    {
+        seen.Clear();
+        if (camera.Subject is { } subject)
+        {
+            subject.CollectInChildren(seen);
+            seen.RemoveAll(static renderer => !renderer.IsRunning);
+            return;
+        }
+
+        foreach (var renderer in DrawList.Current.Moving)
+        {
+            if (camera.CanSee(renderer))
+                seen.Add(renderer);
+        }
+    }
+
+    private void CollectItems(in View view, bool withScenery)
+    {
+        items.Clear();
+        for (var i = 0; withScenery && i < scenery.Batches.Count; i++)
+        {
+            var batch = scenery.Batches[i];
+            if (view.Camera.Sees.Contains(batch.Layer) && view.Frustum.Touches(batch.Mesh.Bounds))
+            {
+                // The ground lies under the camera and behind everything: ranked by its size, it is drawn late.
+                var distance = view.DistanceTo(batch.Mesh.Bounds) + batch.Mesh.Bounds.Extents.Length() * 0.5f;
+                items.Add(new DrawItem(null, batch.Mesh, batch.Material, batch.ReceivesShadows, distance, items.Count));
+            }
+        }
+
+        foreach (var renderer in seen)
+        {
+            var bounds = renderer.Bounds;
+            if (!view.Frustum.Touches(bounds))
+                continue;
+
+            var mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as MeshBatch)?.Mesh;
+            var distance = Vector3.Distance(view.Camera.Object.Position, bounds.Center);
+            foreach (var material in renderer.Materials)
+                items.Add(new DrawItem(renderer, mesh, material, renderer.ReceivesShadows, distance, items.Count));
+        }
+
+        items.Sort();
+    }
+}

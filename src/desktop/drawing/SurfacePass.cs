@@ -1,0 +1,79 @@
+namespace Corvane.FieldStrike.Desktop.Drawing;
+
+/// <summary>Draws meshes, with the extra passes that their looks need.</summary>
+internal sealed class SurfacePass(Gpu gpu)
+{
+    private static readonly DrawState BehindWalls = DrawState.Transparent with { DepthTest = DepthTest.Greater };
+
+    public void Draw(in DrawItem item, Quality quality)
+    {
+        var (material, mesh) = (item.Material, item.Mesh!);
+        var state = material.BodyState;
+        var block = MaterialBlock.Of(material, item.ReceivesShadows);
+        if (!state.Blends)
+            block = block with { Tint = block.Tint with { W = 1f } };
+
+        var program = gpu.Shaders.Use("surface", "surface", FeaturesOf(item, block, quality));
+        if (item.Renderer is MeshBatch batch)
+        {
+            DrawInstances(batch, block, state, program);
+            return;
+        }
+
+        block.Upload(gpu, program);
+        gpu.SetPlacement(program, item.Renderer);
+        if (material.Shader.Look == ShaderLook.Thermal)
+        {
+            gpu.Apply(BehindWalls);
+            gpu.Meshes.Draw(mesh);
+        }
+        else if (state is { Blends: true, WritesDepth: true })
+        {
+            DrawDepthOnly(mesh, state);
+        }
+
+        gpu.Apply(state);
+        gpu.Meshes.Draw(mesh);
+        if (material is { Shader.HasOutline: true, OutlineWidth: > 0f, OutlineColor.A: > 0f })
+            DrawOutline(item);
+    }
+
+    private static Features FeaturesOf(in DrawItem item, in MaterialBlock block, Quality quality) =>
+        Gpu.PlacementOf(item.Renderer)
+        | (item.Renderer is null && block.IsNeutral ? Features.Plain : Features.None)
+        | (item.Material.Bands != Vector3.Zero ? Features.Bands : Features.None)
+        | (quality >= Quality.Medium ? Features.PerPixel : Features.None)
+        | (quality >= Quality.High ? Features.SoftShadows : Features.None);
+
+    private void DrawInstances(MeshBatch batch, in MaterialBlock block, DrawState state, ShaderProgram program)
+    {
+        gpu.Apply(state);
+        foreach (var instance in batch.Instances)
+        {
+            var color = state.Blends ? instance.Color : instance.Color.WithAlpha(1f);
+            (block with { Tint = block.Tint * color.ToVector4() }).Upload(gpu, program);
+            gpu.SetPlacement(program, instance.Transform);
+            gpu.Meshes.Draw(batch.Mesh!);
+        }
+    }
+
+    /// <summary>Makes a see-through figure show only its nearest surface, not the parts inside it.</summary>
+    private void DrawDepthOnly(Mesh mesh, DrawState state)
+    {
+        gpu.Apply(state);
+        gpu.Gl.ColorMask(false, false, false, false);
+        gpu.Meshes.Draw(mesh);
+        gpu.Gl.ColorMask(true, true, true, true);
+    }
+
+    private void DrawOutline(in DrawItem item)
+    {
+        var material = item.Material;
+        var isHalo = material.Shader.Look == ShaderLook.Thermal;
+        var program = gpu.Shaders.Use("outline", "color", Gpu.PlacementOf(item.Renderer));
+        gpu.SetMaterial(program, material.OutlineColor.WithAlpha(1f).ToVector4(), new Vector4(material.OutlineWidth));
+        gpu.SetPlacement(program, item.Renderer);
+        gpu.Apply(isHalo ? material.State : DrawState.Solid with { Cull = CullMode.Front });
+        gpu.Meshes.Draw(item.Mesh!, welded: true);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Corvane.FieldStrike.Desktop.Drawing;
+
+/// <summary>A camera as it is about to be drawn into a picture of some size.</summary>
+internal readonly struct View
+{
+    public View(Camera camera, int width, int height, Quality quality, bool hasSky)
+    {
+        (Camera, Height, Quality) = (camera, height, quality);
+        HasSky = hasSky && camera.Background is null;
+        Lighting = camera.Lighting ?? Stage.Active.Lighting;
+        ViewProjection = camera.ViewProjection((float)width / height);
+        Frustum = new Frustum(ViewProjection);
+    }
+
+    public Camera Camera { get; }
+    public int Height { get; }
+    public Quality Quality { get; }
+    public bool HasSky { get; }
+    public Lighting Lighting { get; }
+    public Matrix4x4 ViewProjection { get; }
+    public Frustum Frustum { get; }
+
+    public float DistanceTo(in Bounds bounds) => Vector3.Distance(Camera.Object.Position, bounds.ClosestPoint(Camera.Object.Position));
+}

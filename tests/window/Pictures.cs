@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using Corvane.FieldStrike.Desktop.Hosting;
+using SkiaSharp;
+
+namespace Corvane.FieldStrike.WindowCheck;
+
+/// <summary>Draws every feature of the renderer, and checks each by a pixel or two.</summary>
+internal static class Pictures
+{
+    private static bool allHold = true;
+
+    public static bool SaveAndCheck(string folder)
+    {
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            using var host = new ScreenshotHost(quality: quality);
+            var camera = Plaza.Build();
+            host.Step();
+            host.SavePng(Path.Combine(folder, $"plaza-{quality}.png"));
+            AddLooks();
+            host.Step();
+            host.SavePng(Path.Combine(folder, $"looks-{quality}.png"));
+            (camera.Blur, camera.Grayscale) = (new ScreenBlur(2, 2), 1f);
+            host.SavePng(Path.Combine(folder, $"effects-{quality}.png"));
+            Check("grayscale leaves no hue", PixelAt(host, new Vector2(640f, 700f)) is var sky && sky.Red == sky.Blue);
+        }
+
+        CheckShadowsAndWalls();
+        CheckOffscreenPictures();
+        return allHold;
+    }
+
+    public static void PrintDrawTimes()
+    {
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            using var host = new ScreenshotHost(quality: quality);
+            Plaza.Build();
+            var times = Enumerable.Range(0, 100).Select(_ =>
+            {
+                host.Step();
+                var start = Stopwatch.GetTimestamp();
+                host.Draw();
+                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }).Order().ToArray();
+            var triangles = Stage.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh!.TriangleCount);
+            Console.WriteLine($"{quality}, {triangles} triangles: best {times[0]:F1} ms, median {times[50]:F1} ms, worst {times[^1]:F0} ms");
+        }
+    }
+
+    private static void AddLooks()
+    {
+        Figure.Create(new(-1.6f, 0f, 2f), 180f, Plaza.Friend, new Material(Shader.SeeThrough) { Fade = 1f });
+        Figure.Create(new(1.2f, 0f, 2f), 180f, Plaza.Friend, new Material { Recolor = Color.Hex(0xFFC23A), Gloss = 1f });
+        Figure.Create(new(2.2f, 0f, 2f), 180f, Plaza.Enemy).Skin.Materials = [Material.Default, new Material(Shader.Overlay) { Color = Plaza.Enemy }];
+        Figure.Create(new(-4.6f, 0f, 7f), 180f, Plaza.Enemy).Skin.Material.Shader = Shader.Thermal;
+        var tracer = new SceneObject("Tracer").Add(new LineRenderer { StartWidth = 0.04f, EndWidth = 0.1f, Tint = Color.Hex(0xFFF08A) });
+        tracer.Points.AddRange([new(0.12f, 1.33f, 0.9f), new(1f, 1.3f, 11f)]);
+        QuadShape[] shapes = [QuadShape.Soft, QuadShape.Ring, QuadShape.Star, QuadShape.Flash, QuadShape.Smoke, QuadShape.Plus];
+        foreach (var (i, shape) in shapes.Index())
+            new SceneObject("Quad").Add(new QuadBatch { Shape = shape }).Quads.Add(new(new(i * 0.6f - 1f, 2.8f, 3f), new(0.5f), Color.Hex(0xFFB92E)));
+
+        var portrait = PortraitCamera(Figure.Create(new(0f, -50f, 0f), 160f, Plaza.Enemy, new Material()).Object);
+        Graphics.Overlay += canvas => canvas.DrawImage(portrait.Target!.Image, 1000f, 380f, SKSamplingOptions.Default);
+    }
+
+    private static Camera PortraitCamera(SceneObject subject)
+    {
+        subject.SetLayerDeep(LayerMask.UiLayer);
+        return new SceneObject("Portrait") { Position = subject.Position + new Vector3(0f, 0.95f, -4f) }
+            .Add(new Camera { Subject = subject, Target = new RenderTarget(240, 320), FieldOfView = 30f, Lighting = Lighting.Studio() });
+    }
+
+    private static void CheckShadowsAndWalls()
+    {
+        using var host = new ScreenshotHost(320, 180, Quality.Low);
+        Stage.Active.Lighting.SunDirection = new Vector3(1f, 1f, 0f);
+        new SceneObject("Ground").AddMesh(new MeshBuilder().Box(Vector3.Down, new(30f, 2f, 30f), Color.Gray).Build(), isStatic: true);
+        var cube = new SceneObject("Cube") { Position = new(2f, 2f, 0f) }.AddMesh(new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.Blue).Build());
+        var camera = new SceneObject("Camera") { Position = new(0f, 10f, 0f), Angles = new(90f, 0f, 0f) }.Add<Camera>();
+        var center = camera.WorldToScreen(Vector3.Zero).XY;
+        var shaded = PixelAt(host, center);
+        cube.Object.Position += Vector3.Forward * 3f;
+        Check("a shadow leaves with its caster", PixelAt(host, center).Red > shaded.Red + 20);
+
+        cube.Object.Position = Vector3.Down * 4f;
+        var hidden = PixelAt(host, center);
+        cube.Material = new Material(Shader.Thermal);
+        Check("only a thermal look shows through the ground", hidden.Blue < 160 && PixelAt(host, center).Red > 240);
+    }
+
+    private static void CheckOffscreenPictures()
+    {
+        using var host = new ScreenshotHost(320, 180, Quality.Low);
+        var model = new SceneObject("Model");
+        model.AddMesh(new MeshBuilder().Box(Vector3.Up * 1.6f, new(0.6f), Color.Red).Build(), Material.Unlit(Color.White));
+        var camera = PortraitCamera(model);
+        using var snapshot = SKBitmap.FromImage(camera.Snapshot(60, 80));
+        Check("a snapshot is upright on a clear ground", snapshot.GetPixel(30, 15) == SKColors.Red && snapshot.GetPixel(30, 65).Alpha == 0);
+
+        Graphics.Overlay += canvas => canvas.DrawImage(camera.Target!.Image, SKRect.Create(0f, 0f, 60f, 80f), SKSamplingOptions.Default);
+        Check("the interface can draw a render target", PixelAt(host, new Vector2(30f, 165f)) == SKColors.Red);
+    }
+
+    private static SKColor PixelAt(ScreenshotHost host, Vector2 point)
+    {
+        using var image = host.Capture();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel((int)point.X, Display.Height - 1 - (int)point.Y);
+    }
+
+    private static void Check(string claim, bool holds)
+    {
+        Console.WriteLine($"{(holds ? "ok" : "WRONG")}: {claim}");
+        allHold &= holds;
+    }
+}
