@@ -1,0 +1,50 @@
+namespace Corvane.FieldStrike.Realtime.Simulation;
+
+/// <summary>Counts ticks over a stopwatch. Slowing it down only delays the next tick: the count never falls.</summary>
+public sealed class Ticker(IAdjustableStopwatch stopwatch, int tickIntervalMs) : ITicker
+{
+    private long lastTickTime;
+
+    public int Current { get; private set; }
+
+    /// <summary>The elapsed part of the current tick: negative after a slow-down, 1 or more when <see cref="Tick"/> is overdue.</summary>
+    public float Fraction => (float)(stopwatch.ElapsedMilliseconds - lastTickTime) / tickIntervalMs;
+
+    public float ActualCurrent => Current + Fraction;
+
+    public int Adjustment => stopwatch.Adjustment;
+
+    /// <param name="serverDelayMs">How long ago the start tick began.</param>
+    /// <param name="initialOffset">How many ticks this clock runs ahead of the server's.</param>
+    public void Start(int startTick, int serverDelayMs, int initialOffset)
+    {
+        Current = startTick;
+        lastTickTime = stopwatch.Start(serverDelayMs);
+        stopwatch.Adjust(initialOffset * tickIntervalMs);
+    }
+
+    /// <summary>Advances by the whole ticks that have elapsed, and gives their number.</summary>
+    public int Tick()
+    {
+        var ticks = (int)((stopwatch.ElapsedMilliseconds - lastTickTime) / tickIntervalMs);
+        if (ticks < 1)
+        {
+            return 0;
+        }
+
+        lastTickTime += (long)ticks * tickIntervalMs;
+        Current += ticks;
+        return ticks;
+    }
+
+    public float ElapsedTicks(float tick) => Fraction + (Current - tick);
+
+    public void Adjust(int adjustment) => stopwatch.Adjust(adjustment);
+
+    public void Reset(int tick)
+    {
+        Current = tick;
+        stopwatch.ResetAdjustment();
+        lastTickTime = stopwatch.ElapsedMilliseconds;
+    }
+}
