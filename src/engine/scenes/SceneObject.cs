@@ -131,6 +131,7 @@ public partial class SceneObject : ISceneNode
         Siblings.Remove(this);
         Attach(parent, scene);
         InvalidatePlacement();
+        OnReparented();
         if (keepWorldPlacement)
         {
             SetPlacement(position, rotation);
@@ -205,6 +206,11 @@ public partial class SceneObject : ISceneNode
 
     public override string ToString() => Path;
 
+    /// <summary>The object has its new parent, and no component knows yet.</summary>
+    protected virtual void OnReparented() { }
+
+    protected virtual void OnChildrenChanged() { }
+
     private void Attach(SceneObject? parent, Scene scene)
     {
         Parent = parent;
@@ -252,6 +258,7 @@ public partial class SceneObject : ISceneNode
 
     private void NotifyChildrenChanged()
     {
+        OnChildrenChanged();
         for (var i = 0; i < components.Count; i++)
             components[i].Notify(Callback.ChildrenChanged);
     }

@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Engine.Rendering;
+
 namespace Corvane.FieldStrike.Engine.Ui;
 
 /// <summary>The root of an interface tree, drawn depth first with later siblings on top.</summary>
@@ -11,6 +13,9 @@ public sealed class UiCanvas : UiComponent
 
     /// <summary>The tree stands in the world and is seen through the main camera, under all screen canvases. It takes no input.</summary>
     public bool IsInWorld { get; init; }
+
+    /// <summary>In the world, the camera to be seen through in place of the main one.</summary>
+    public Camera? Camera { get; set; }
 
     /// <summary>Pixels for each unit; 1 in the world.</summary>
     public float Scale { get; private set; } = 1f;

@@ -1,9 +1,32 @@
+using Corvane.FieldStrike.Engine.Rendering;
+
 namespace Corvane.FieldStrike.Engine.Ui;
 
 /// <summary>The flat geometry of the interface.</summary>
 internal static class UiSpace
 {
     public static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+
+    /// <summary>
+    /// Local space to screen for a rectangle in the world, without perspective inside it; all zeroes behind the camera.
+    /// The scale moves in steps of 4 %, or every frame would fill the glyph cache with a new size.
+    /// </summary>
+    public static Matrix3x2 Project(UiRect rect, Camera camera)
+    {
+        var origin = camera.WorldToScreen(rect.Position);
+        if (origin.Z < camera.Near)
+            return default;
+
+        var x = Stepped(camera.WorldToScreen(rect.PointToWorld(Vector3.UnitX)).XY - origin.XY);
+        var y = Stepped(camera.WorldToScreen(rect.PointToWorld(Vector3.UnitY)).XY - origin.XY);
+        return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
+
+        static Vector2 Stepped(Vector2 axis)
+        {
+            var length = MathF.Pow(2f, MathF.Round(MathF.Log2(axis.Length()) * 16f) / 16f);
+            return Vector2.Round(axis.Normalized * 16f).Normalized * length;
+        }
+    }
 
     public static Rect Enclose(Rect area, in Matrix3x2 m)
     {

@@ -1,11 +1,13 @@
 using Corvane.FieldStrike.Engine.Localisation;
+using Corvane.FieldStrike.Engine.Rendering;
 
 namespace Corvane.FieldStrike.Engine.Ui;
 
-/// <summary>Runs the canvases of a host: input at the start of a frame, layout at its end.</summary>
-public sealed class UiSystem
+/// <summary>Runs the canvases of a host: input at the start of a frame, layout at its end, and drawing over the 3D picture.</summary>
+public sealed class UiSystem : IDisposable
 {
     private readonly List<UiCanvas> canvases = [];
+    private readonly UiPainter painter = new();
     private int languageRevision = Translations.Revision;
 
     public UiSystem()
@@ -13,6 +15,7 @@ public sealed class UiSystem
         Pointer = new PointerRouter(canvases);
         FrameLoop.Add(FramePhase.UiEvents, HandleInput);
         FrameLoop.Add(FramePhase.UiLayout, LayOut);
+        Graphics.Overlay += painter.Paint;
     }
 
     public static UiSystem Current => PerHost<UiSystem>.Instance;
@@ -21,6 +24,8 @@ public sealed class UiSystem
     public IReadOnlyList<UiCanvas> Canvases => canvases;
 
     public PointerRouter Pointer { get; }
+
+    public void Dispose() => painter.Dispose();
 
     internal void Add(UiCanvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 

@@ -21,6 +21,8 @@ public sealed class InputField(UiText label, UiText placeholder, UiImage caret, 
     /// <summary>Raised by Enter, after <see cref="EditEnded"/>.</summary>
     public event Action<string>? Submitted;
 
+    public event Action? FocusChanged;
+
     /// <summary>The field that has the keyboard.</summary>
     public static InputField? Focused { get; private set; }
 
@@ -57,6 +59,7 @@ public sealed class InputField(UiText label, UiText placeholder, UiImage caret, 
         Focused?.Blur();
         Focused = this;
         Redraw();
+        FocusChanged?.Invoke();
     }
 
     public void Blur()
@@ -66,6 +69,7 @@ public sealed class InputField(UiText label, UiText placeholder, UiImage caret, 
 
         (Focused, Input.TextInputArea, composition) = (null, null, "");
         Redraw();
+        FocusChanged?.Invoke();
         EditEnded?.Invoke(Text);
     }
 
@@ -99,8 +103,11 @@ public sealed class InputField(UiText label, UiText placeholder, UiImage caret, 
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (IsFocused)
-            (Focused, Input.TextInputArea) = (null, null);
+        if (!IsFocused)
+            return;
+
+        (Focused, Input.TextInputArea) = (null, null);
+        FocusChanged?.Invoke();
     }
 
     protected override void OnFrame()

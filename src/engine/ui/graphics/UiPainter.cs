@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Rendering;
 using SkiaSharp;
 
 namespace Corvane.FieldStrike.Engine.Ui;
@@ -18,9 +19,9 @@ public sealed class UiPainter : IDisposable
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<int, (SKPoint[] Positions, SKPoint[] Uvs, SKColor[] Colors)> buffers = [];
-    private readonly List<(UiCanvas Canvas, float Depth)> worldCanvases = [];
+    private readonly List<(UiCanvas Canvas, Camera Camera, float Depth)> worldCanvases = [];
     private UiCanvas root = null!;
-    private WorldProjection projection;
+    private Camera? camera;
 
     public SKCanvas Surface { get; private set; } = null!;
 
@@ -46,7 +47,7 @@ public sealed class UiPainter : IDisposable
         for (var i = 0; i < canvases.Count; i++)
         {
             if (!canvases[i].IsInWorld)
-                Paint(canvases[i]);
+                Paint(canvases[i], null);
         }
 
         surface.RestoreToCount(saved);
@@ -89,24 +90,22 @@ public sealed class UiPainter : IDisposable
 
     private void PaintWorld(IReadOnlyList<UiCanvas> canvases)
     {
-        if (!WorldProjection.TryCreate(out projection))
-            return;
-
+        var main = Camera.Main;
         worldCanvases.Clear();
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i].IsInWorld)
-                worldCanvases.Add((canvases[i], projection.DepthOf(canvases[i].Object.Position)));
+            if (canvases[i] is { IsInWorld: true } canvas && (canvas.Camera ?? main) is { } viewer)
+                worldCanvases.Add((canvas, viewer, viewer.WorldToViewport(canvas.Object.Position).Z));
         }
 
         worldCanvases.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var (canvas, _) in worldCanvases)
-            Paint(canvas);
+        foreach (var (canvas, viewer, _) in worldCanvases)
+            Paint(canvas, viewer);
     }
 
-    private void Paint(UiCanvas canvas)
+    private void Paint(UiCanvas canvas, Camera? viewer)
     {
-        root = canvas;
+        (root, camera) = (canvas, viewer);
         PaintTree(canvas.Rect, 1f, isGrey: false, Display.SafeArea);
     }
 
@@ -158,5 +157,5 @@ public sealed class UiPainter : IDisposable
         graphic.Draw(this);
     }
 
-    private Matrix3x2 ToScreen(UiRect rect) => root.IsInWorld ? projection.ToScreen(rect) : UiSpace.Flatten(rect.LocalToWorld);
+    private Matrix3x2 ToScreen(UiRect rect) => camera is null ? UiSpace.Flatten(rect.LocalToWorld) : UiSpace.Project(rect, camera);
 }
