@@ -84,7 +84,7 @@ public sealed class PointerRouter
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is T and { IsRunning: true })
+            if (node.Components[i] is T and Component { IsRunning: true })
                 return true;
         }
 
