@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
+using Corvane.FieldStrike.Desktop.Hosting;
 using Corvane.FieldStrike.Engine.Localisation;
 using Corvane.FieldStrike.Gallery;
 
@@ -35,10 +36,11 @@ static List<string> Draw(Entry entry, int[] size, string path, bool isFlat)
     List<string> faults = [];
     try
     {
-        using var host = new FlatHost(size[0], size[1]);
+        using HeadlessHost host = isFlat ? new FlatHost(size[0], size[1]) : new ScreenshotHost(size[0], size[1]);
         entry.Run(host, () =>
         {
-            host.SavePng(path);
+            (host as FlatHost)?.SavePng(path);
+            (host as ScreenshotHost)?.SavePng(path);
             faults = entry.IsInterface ? UiAudit.Run() : [];
         });
     }

@@ -49,7 +49,7 @@ public sealed class PointerFeedback(Control control, UiRect face) : Component
         var isDisabled = control.State == ControlState.Disabled && ShowsDisabled;
         var group = isDisabled ? face.GetOrAdd<UiGroup>() : face.Get<UiGroup>();
         group?.IsGrey = isDisabled;
-        group?.Alpha = isDisabled ? 0.55f : 1f;
+        group?.Alpha = isDisabled ? 0.72f : 1f;
     }
 
     private void PlaySound()

@@ -97,6 +97,7 @@ public sealed class InputField(UiText label, UiText placeholder, UiImage caret, 
     protected override void OnCreate()
     {
         (label.AllowsMarkup, label.Shrinks, label.Wraps) = (false, false, false);
+        label.Rect.SizeChanged += Redraw;
         Redraw();
     }
 

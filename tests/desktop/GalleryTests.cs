@@ -1,0 +1,27 @@
+using Corvane.FieldStrike.Engine.Platform;
+using Corvane.FieldStrike.Engine.Ui;
+using Corvane.FieldStrike.Gallery;
+
+namespace Corvane.FieldStrike.Desktop.Tests;
+
+public sealed class GalleryTests
+{
+    public static TheoryData<string> InterfaceEntries => [.. Entry.All.Where(entry => entry.IsInterface).Select(entry => entry.Name)];
+
+    [Theory]
+    [MemberData(nameof(InterfaceEntries))]
+    public void EntryIsSoundOnEveryShapeOfScreen(string name)
+    {
+        using var host = new HeadlessHost();
+        Entry.All.Single(entry => entry.Name == name).Run(host, () =>
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+            {
+                Display.Resize(new(width, height));
+                host.StepFrames(3);
+                var faults = UiAudit.Run();
+                Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Prepend($"At {width}x{height}:")));
+            }
+        });
+    }
+}
