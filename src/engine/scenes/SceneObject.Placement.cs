@@ -12,6 +12,9 @@ public partial class SceneObject
     // Invariant: the descendants of a stale object are stale.
     private bool isStale = true;
 
+    /// <summary>Raised at the first move since the world placement was last read. A handler may only take note.</summary>
+    internal event Action? PlacementInvalidated;
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
@@ -141,6 +144,7 @@ public partial class SceneObject
             return;
 
         isStale = true;
+        PlacementInvalidated?.Invoke();
         foreach (var child in children)
             child.InvalidatePlacement();
     }
