@@ -1,0 +1,163 @@
+using Corvane.FieldStrike.Realtime.Data;
+using R3;
+
+namespace Corvane.FieldStrike.Meta.Tests.Model;
+
+public sealed class PlayerTests
+{
+    private readonly SampleGame _game = new();
+
+    private Player Player => _game.Player;
+
+    [Theory]
+    [InlineData(49, new int[0], 99, 0)]
+    [InlineData(50, new[] { 4 }, 0, 4)]
+    [InlineData(300, new[] { 4, 5 }, 50, 4 + 5)]
+    [InlineData(550, new[] { 4, 5, 6, 7 }, 0, 4 + 5 + 7)] // level 6 rewards the experience that leads to the top level
+    public void ExperienceCarriesOverAndEachLevelIsRewardedOnce(int experience, int[] levels, int left, int gold)
+    {
+        (_game.State.Player.Level, _game.State.Player.ExperienceInLevel) = (3, 50);
+        using var pushed = Player.LevelChanged.ToLiveList();
+
+        _game.ApplyContent(new ExperienceContent(experience));
+
+        Assert.Equal(levels, pushed);
+        Assert.Equal((left, gold), (Player.ExperienceInLevel, Player.Gold));
+    }
+
+    [Fact]
+    public void PaymentsAreCheckedAndCounted()
+    {
+        _game.ApplyContent(new CashContent(10));
+        using var pushed = Player.CashChanged.ToLiveList();
+
+        Player.PayPrice(Price.CreateCash(4));
+        Player.PayPrice(Price.Zero);
+
+        Assert.Equal([6], pushed);
+        Assert.Equal((10, 4), (Player.CommonStats.EarnedCash, Player.CommonStats.SpentCash));
+        Assert.Equal("Player can't pay provided price now.", Assert.Throws<InvalidOperationException>(() => Player.PayPrice(Price.CreateCash(7))).Message);
+        Assert.Throws<InvalidOperationException>(() => Player.PayPrice(Price.CreateRealCurrency("x")));
+        Assert.Throws<NotImplementedException>(() => Player.CanPayPrice(Price.CreateUpgradePoints(1)));
+        Assert.False(Player.CanPayUpgradePoints(Price.Zero, UpgradePointsType.Weapon));
+    }
+
+    [Fact]
+    public void PremiumPaysThePremiumRewardButTheCommonOneIsRemembered()
+    {
+        _game.ApplyContent(new PremiumContent("week", TimeSpan.FromDays(7), 0));
+        _game.ApplyMatchReward(new(100, 1), new(150, 2), new(10, 0), null);
+        Assert.Equal((160, 2), (Player.Cash, Player.Gold));
+
+        _game.ApplyContent(new BattleRewardMultiplierContent(false, 5));
+        Assert.Equal((260, 2), (Player.Cash, Player.Gold));
+    }
+
+    [Fact]
+    public void PremiumAndBoostersStackWhileTheyRun()
+    {
+        _game.ApplyContent(new PremiumContent("week", TimeSpan.FromDays(7), 0), new BoosterContent("cash30", 3));
+        Player.BoostersData.Activate("cash30");
+        _game.Wait(10);
+        Player.BoostersData.Activate("cash30");
+        Assert.Equal(TimeSpan.FromMinutes(50), Player.BoostersData.GetTimeLeft(BoosterType.Cash));
+
+        _game.Wait(2 * 24 * 60 - 10);
+        _game.ApplyContent(new PremiumContent("days", TimeSpan.FromDays(3), 0));
+        Player.BoostersData.Activate("cash30");
+        Player.BoostersData.Activate("cash30");
+        Assert.Equal(TimeSpan.FromDays(8), Player.PremiumData.TimeLeft);
+        Assert.Equal(TimeSpan.FromMinutes(30), Player.BoostersData.GetTimeLeft(BoosterType.Cash));
+    }
+
+    [Fact]
+    public void TokensRunAtMostTenPaymentsAheadOfViews()
+    {
+        var token = Price.CreateAdToken(1);
+        _game.ApplyContent(new AdTokenContent(99));
+        for (var payment = 0; payment < 10; payment++) Player.PayPrice(token);
+
+        Assert.False(Player.CanPayPrice(token));
+        Player.GetAd().ConfirmWatch();
+        Assert.True(Player.CanPayPrice(token));
+        Assert.Equal(10, _game.State.Player.Ad.Tokens);
+    }
+
+    [Fact]
+    public void TheTokenTimerRenewsTokensAndAllowancesOnce()
+    {
+        _game.State.Player.AdTokensProvider.Timer = _game.StartTimer(5);
+        _game.Wait(1);
+        Player.GetAd().ConsumeUnforcedAdWithReward(0);
+        _game.Wait(4);
+        _game.Wait(1);
+
+        Assert.Equal(["SyncAdTokens()"], _game.Sent);
+        Assert.Equal(3, _game.State.Player.Ad.Tokens);
+        Assert.Equal([2, 0], _game.State.Player.Ad.ForcedAdWithRewardAllowedAmount!.Values);
+    }
+
+    [Fact]
+    public void StatisticsKeepTheBestFirst()
+    {
+        Player.MatchStats.RegisterMatch();
+        Player.IAPStats.RegisterPurchase(new InAppPurchase { PriceEUR = 5 });
+        Player.IAPStats.RegisterPurchase(new InAppPurchase { PriceEUR = 2 });
+        var stats = Player.MatchStats;
+        stats.RegisterMatch();
+        stats.RegisterMedals([new Medal(MedalName.Kill), new Medal(MedalName.Kill)]);
+        stats.RegisterTroopersState([new TrooperTimeSpent { TrooperClass = TrooperClass.Sniper, TimeSpent = 9 }]);
+        stats.RegisterWeaponsKills(new Dictionary<WeaponName, int> { [SampleConfig.Rifle] = 2 });
+
+        Assert.Equal((2, 1, 2), (stats.Count, stats.CountSinceLastIAP, stats.MedalStatsStates.Single().MedalsCount));
+        Assert.Equal((TrooperClass.Sniper, SampleConfig.Rifle), (stats.TrooperStatsStates[0].TrooperClass, stats.WeaponStateStates[0].WeaponName));
+        Assert.Equal((2, 5, 7), (Player.IAPStats.MinEUR, Player.IAPStats.MaxEUR, Player.IAPStats.TotalEUR));
+    }
+
+    [Theory]
+    [InlineData(0, 9, new int[0])]
+    [InlineData(0, 35, new[] { 10, 10 })]
+    [InlineData(0, 65, new[] { 10, 10, 20, 20 })]
+    [InlineData(1, 20, new[] { 10, 10 })] // the first step counts from its own index
+    [InlineData(2, 39, new[] { 20 })]
+    public void MedalsBuyOrdensStepByStep(int held, int medals, int[] costs)
+    {
+        var orden = new OrdenData { OrdenRequirementses = [new() { Index = 1, MedalsCountRequired = 10 }, new() { Index = 3, MedalsCountRequired = 20 }] };
+        Assert.Equal(costs, orden.GetOrdenRequirements(held, medals).Select(step => step.MedalsCountRequired));
+    }
+
+    [Theory]
+    [InlineData("Ann Lee", true)]
+    [InlineData("[X]_Sniper-2.0", true)]
+    [InlineData("Пятнадцать_букв", true)]
+    [InlineData("SixteenLettersXX", false)]
+    [InlineData("", false)]
+    [InlineData(" Ann", false)]
+    [InlineData("Ann!", false)]
+    [InlineData("SuperBITCHy", false)]
+    [InlineData("Ann\n", false)]
+    [InlineData("Ann\nAndAVeryLongSecondLine", false)]
+    public void NicknamesFollowTheRule(string nickname, bool isValid) => Assert.Equal(isValid, NicknameValidator.IsValid(nickname));
+
+    [Fact]
+    public void TheFirstBattleIsScriptedUntilItsSequenceEnds()
+    {
+        Assert.True(Player.Tutorial.IsTutorialGame());
+        Player.Tutorial.CompleteSequence("BattleEnd1");
+        Player.Tutorial.Migrate();
+        Assert.Equal((false, false), (Player.Tutorial.IsTutorialGame(), Player.Tutorial.IsCompleted()));
+
+        _game.State.Player.TutorialState.Version = 0;
+        Player.Tutorial.Migrate();
+        Assert.True(Player.Tutorial.IsCompleted());
+    }
+
+    [Fact]
+    public void TheClientsClockRunsHalfASecondBehindTheServers()
+    {
+        var serverTime = _game.DateTimeProvider.UtcNow.AddSeconds(100);
+        var clock = new ServerTimeProvider(serverTime, _game.Clock);
+        _game.Wait(1);
+        Assert.Equal(serverTime.AddSeconds(59.5), clock.UtcNow);
+    }
+}
