@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Audio;
 using SkiaSharp;
 
 namespace Corvane.FieldStrike.WindowCheck;
@@ -11,6 +12,7 @@ internal sealed class Walker : Component
     {
         Graphics.Overlay += DrawCrosshair;
         Input.WantsPointerCapture = true;
+        SoundEngine.Current.Define("Beep", new SoundEvent(() => new([.. Enumerable.Range(0, 4410).Select(i => 0.3f * MathF.Sin(i * 0.1f))])));
     }
 
     protected override void OnDisable() => Graphics.Overlay -= DrawCrosshair;
@@ -22,6 +24,8 @@ internal sealed class Walker : Component
         foreach (var input in Input.Events)
             clicks += input is { Kind: InputEventKind.PointerDown, Key: Key.MouseLeft } ? 1 : 0;
 
+        if (Input.WasPressed(Key.MouseLeft))
+            SoundEngine.Current.Post("Beep");
         if (Clock.Frame == 5)
             EngineLog.Info("ready");
         if (Input.WasPressed(Key.Escape))

@@ -1,8 +1,10 @@
 namespace Corvane.FieldStrike.Desktop.Drawing;
 
-/// <summary>The static renderers, merged, and merged again whenever their set changes.</summary>
+/// <summary>The static renderers, merged in the background whenever their set changes; a change shows a few frames later.</summary>
 internal sealed class Scenery(Gpu gpu)
 {
+    private (int Stamp, Task<List<StaticBatch>> Work)? merging;
+
     public List<StaticBatch> Batches { get; private set; } = [];
 
     /// <summary>Around the batches that cast shadows.</summary>
@@ -14,13 +16,16 @@ internal sealed class Scenery(Gpu gpu)
 
     public void Refresh()
     {
-        if (Stamp == DrawList.Current.StaticStamp)
+        var drawList = DrawList.Current;
+        if (merging is null && Stamp != drawList.StaticStamp)
+            merging = (drawList.StaticStamp, StaticBatch.Merge(drawList.Static));
+        if (merging is not { Work.IsCompleted: true } done)
             return;
 
         foreach (var batch in Batches)
             gpu.Meshes.Release(batch.Mesh);
-        Stamp = DrawList.Current.StaticStamp;
-        Batches = StaticBatch.Merge(DrawList.Current.Static);
+        (merging, Stamp) = (null, done.Stamp);
+        Batches = done.Work.GetAwaiter().GetResult();
         CasterBounds = Batches.Where(Casts).Aggregate(Bounds.Empty, (bounds, batch) => bounds.Include(batch.Mesh.Bounds));
     }
 }

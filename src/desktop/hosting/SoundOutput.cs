@@ -25,6 +25,10 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no device; the game then plays silently.</summary>
     public static SoundOutput? TryOpen()
     {
+        // Without a card, the kernel's sound library would fill the console with complaints before failing.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
         if (stream is not null)

@@ -8,21 +8,27 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
     /// <summary>Beyond this distance from the origin stands only the skyline, which is sparse.</summary>
     private const float SkylineDistance = 96f;
 
-    public static List<StaticBatch> Merge(IEnumerable<MeshRenderer> renderers)
+    /// <summary>Reads the renderers at once, and merges them in the background.</summary>
+    public static Task<List<StaticBatch>> Merge(IEnumerable<MeshRenderer> renderers)
+    {
+        var pieces = (
+            from renderer in renderers
+            where renderer.Mesh is not null
+            from material in renderer.Materials
+            let piece = new StaticBatch(renderer.Mesh!, material, renderer.Object.Layer, renderer.CastsShadows, renderer.ReceivesShadows)
+            select (piece, renderer.Object.LocalToWorld)).ToList();
+        return Host.Current.RunInBackground(() => Merge(pieces));
+    }
+
+    private static List<StaticBatch> Merge(List<(StaticBatch Piece, Matrix4x4 ToWorld)> pieces)
     {
         List<StaticBatch> batches = [];
-        var groups = renderers
-            .Where(renderer => renderer.Mesh is not null)
-            .SelectMany(renderer => renderer.Materials, (renderer, material) => (Renderer: renderer, Material: material))
-            .GroupBy(item => (item.Material, item.Renderer.Object.Layer, item.Renderer.CastsShadows, item.Renderer.ReceivesShadows));
-        foreach (var group in groups)
+        foreach (var alike in pieces.GroupBy(item => (item.Piece.Material, item.Piece.Layer, item.Piece.CastsShadows, item.Piece.ReceivesShadows)))
         {
             Dictionary<(int, int), Cell> cells = [];
-            foreach (var (renderer, _) in group)
-                Distribute(renderer.Mesh!, renderer.Object.LocalToWorld, cells);
-
-            var (material, layer, casts, receives) = group.Key;
-            batches.AddRange(cells.Values.Select(cell => new StaticBatch(cell.ToMesh(), material, layer, casts, receives)));
+            foreach (var (piece, toWorld) in alike)
+                Distribute(piece.Mesh, toWorld, cells);
+            batches.AddRange(cells.Values.Select(cell => alike.First().Piece with { Mesh = cell.ToMesh() }));
         }
 
         return batches;

@@ -49,6 +49,10 @@ public static class Frames
 
     private static Task Poll(Func<bool> condition, CancellationToken cancellation)
     {
+        // Between frames a test runner may have put its own context on this thread, and the await would resume elsewhere.
+        if (MainThread.IsCurrent)
+            MainThread.Claim();
+
         var wait = new PolledWait(condition, cancellation);
         PerHost<FrameWork>.Instance.Register(wait);
         return wait.Task;
