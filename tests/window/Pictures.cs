@@ -52,13 +52,15 @@ internal static class Pictures
     {
         Figure.Create(new(-1.6f, 0f, 2f), 180f, Plaza.Friend, new Material(Shader.SeeThrough) { Fade = 1f });
         Figure.Create(new(1.2f, 0f, 2f), 180f, Plaza.Friend, new Material { Recolor = Color.Hex(0xFFC23A), Gloss = 1f });
-        Figure.Create(new(2.2f, 0f, 2f), 180f, Plaza.Enemy).Skin.Materials = [Material.Default, new Material(Shader.Overlay) { Color = Plaza.Enemy }];
+        Figure.Create(new(2.2f, 0f, 2f), 180f, Plaza.Enemy).Skin.Materials =
+            [Material.Default, new Material(Shader.Overlay) { Color = Plaza.Enemy }];
         Figure.Create(new(-4.6f, 0f, 7f), 180f, Plaza.Enemy).Skin.Material.Shader = Shader.Thermal;
         var tracer = new SceneObject("Tracer").Add(new LineRenderer { StartWidth = 0.04f, EndWidth = 0.1f, Tint = Color.Hex(0xFFF08A) });
         tracer.Points.AddRange([new(0.12f, 1.33f, 0.9f), new(1f, 1.3f, 11f)]);
         QuadShape[] shapes = [QuadShape.Soft, QuadShape.Ring, QuadShape.Star, QuadShape.Flash, QuadShape.Smoke, QuadShape.Plus];
         foreach (var (i, shape) in shapes.Index())
-            new SceneObject("Quad").Add(new QuadBatch { Shape = shape }).Quads.Add(new(new(i * 0.6f - 1f, 2.8f, 3f), new(0.5f), Color.Hex(0xFFB92E)));
+            new SceneObject("Quad").Add(new QuadBatch { Shape = shape }).Quads.Add(
+                new(new(i * 0.6f - 1f, 2.8f, 3f), new(0.5f), Color.Hex(0xFFB92E)));
 
         var portrait = PortraitCamera(Figure.Create(new(0f, -50f, 0f), 160f, Plaza.Enemy, new Material()).Object);
         Graphics.Overlay += canvas => canvas.DrawImage(portrait.Target!.Image, 1000f, 380f, SKSamplingOptions.Default);
@@ -76,7 +78,8 @@ internal static class Pictures
         using var host = new ScreenshotHost(320, 180, Quality.Low);
         Stage.Active.Lighting.SunDirection = new Vector3(1f, 1f, 0f);
         new SceneObject("Ground").AddMesh(new MeshBuilder().Box(Vector3.Down, new(30f, 2f, 30f), Color.Gray).Build(), isStatic: true);
-        var cube = new SceneObject("Cube") { Position = new(2f, 2f, 0f) }.AddMesh(new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.Blue).Build());
+        var cube = new SceneObject("Cube") { Position = new(2f, 2f, 0f) }.AddMesh(
+            new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.Blue).Build());
         var camera = new SceneObject("Camera") { Position = new(0f, 10f, 0f), Angles = new(90f, 0f, 0f) }.Add<Camera>();
         var center = camera.WorldToScreen(Vector3.Zero).XY;
         var shaded = PixelAt(host, center);

@@ -14,9 +14,11 @@ internal static class Plaza
         Stage.Active.Lighting.ShadowArea = new Bounds(new Vector3(-45f, 0f, -35f), new Vector3(45f, 12f, 55f));
         new SceneObject("Town").AddMesh(Town(), isStatic: true);
         new SceneObject("Land").AddMesh(Land(), isStatic: true).CastsShadows = false;
-        new SceneObject("Zone").AddMesh(new MeshBuilder().Disc(new(0f, 0.08f, 13f), 3f, Friend, 2.8f, 40).Build(), Material.Transparent(Color.White));
+        new SceneObject("Zone").AddMesh(
+            new MeshBuilder().Disc(new(0f, 0.08f, 13f), 3f, Friend, 2.8f, 40).Build(), Material.Transparent(Color.White));
 
-        (float X, float Z)[] places = [(-3.6f, 9f), (1f, 11f), (3.4f, 7.6f), (7f, 13.5f), (-8f, 19f), (-3f, 22f), (-6f, 14f), (4f, 20f), (9f, 18f)];
+        (float X, float Z)[] places =
+            [(-3.6f, 9f), (1f, 11f), (3.4f, 7.6f), (7f, 13.5f), (-8f, 19f), (-3f, 22f), (-6f, 14f), (4f, 20f), (9f, 18f)];
         foreach (var (i, place) in places.Index())
             Figure.Create(new Vector3(place.X, 0.05f, place.Z), i % 2 * 180f + i * 4f, i % 2 == 0 ? Friend : Enemy);
 
@@ -37,7 +39,8 @@ internal static class Plaza
                 Props.House(b, new Vector3(i % 2 == 0 ? 7.4f : 9.7f, i % 3 == 1 ? 4.2f : 6.6f, 6f), Color.Hex(Walls[i % 7]), Color.Hex(Trims[i % 7]));
         }
 
-        b.Box(new(0f, 9.5f, 33f), new(3f, 6f, 3f), Color.Hex(0xF6EBD6), 0.1f).Box(new(0f, 10.8f, 31.5f), new(0.9f, 1.6f, 0.1f), Color.Hex(0x4A382E));
+        b.Box(new(0f, 9.5f, 33f), new(3f, 6f, 3f), Color.Hex(0xF6EBD6), 0.1f);
+        b.Box(new(0f, 10.8f, 31.5f), new(0.9f, 1.6f, 0.1f), Color.Hex(0x4A382E));
         b.Box(new(0f, 12.5f, 33f), new(3.6f, 0.3f, 3.6f), Color.Hex(0xC9573A), 0.05f).Dome(new(0f, 12.6f, 33f), new(1.5f), Color.Hex(0x3AA79C));
         Props.Bunting(b, new(-16f, 7f, 16f), new(16f, 7f, 16f));
         Place(-4.2f, 4.6f, 12f, () => Props.Crate(b, 1.1f));

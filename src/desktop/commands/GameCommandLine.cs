@@ -17,7 +17,8 @@ public sealed class GameCommandLine(ILauncher launcher)
     {
         Description = "Where preferences, logs and accounts are kept.",
         HelpName = "DIR",
-        CustomParser = result => Value(result) is { Length: > 0 } root ? new DataFolder(root) : Refuse<DataFolder>(result, "--data needs a folder."),
+        CustomParser = result =>
+            Value(result) is { Length: > 0 } root ? new DataFolder(root) : Refuse<DataFolder>(result, "--data needs a folder."),
     };
 
     private readonly Option<Uri?> server = AddressOption("--server", "The address of servers that are already running.");
@@ -59,7 +60,8 @@ public sealed class GameCommandLine(ILauncher launcher)
         null => null,
         StartupException => exception.Message,
         SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse } => "The port that the servers need is taken by another program.",
-        SocketException { SocketErrorCode: SocketError.AddressNotAvailable or SocketError.AccessDenied } => "The servers may not listen on that address.",
+        SocketException { SocketErrorCode: SocketError.AddressNotAvailable or SocketError.AccessDenied } =>
+            "The servers may not listen on that address.",
         _ => Explain(exception.InnerException),
     };
 
@@ -90,7 +92,8 @@ public sealed class GameCommandLine(ILauncher launcher)
     private RootCommand BuildCommands()
     {
         var serve = new Command("serve", "Run the local servers alone, for several clients.") { data, urls, dev };
-        serve.SetAction(call => launcher.Serve(new(call.GetValue(data) ?? DataFolder.Default, call.GetValue(urls) ?? LocalServers, call.GetValue(dev))));
+        serve.SetAction(
+            call => launcher.Serve(new(call.GetValue(data) ?? DataFolder.Default, call.GetValue(urls) ?? LocalServers, call.GetValue(dev))));
 
         var admin = new Command("admin", "Open the admin panel.") { server };
         admin.SetAction(call => launcher.Admin(new(call.GetValue(server) ?? LocalServers)));

@@ -77,7 +77,8 @@ internal sealed class FramePainter : IGraphicsDevice, IDisposable
     {
         foreach (var (target, picture) in pictures)
         {
-            if ((picture.Result.Width, picture.Result.Height) != (target.Width, target.Height) || Clock.Frame - picture.LastDrawn > FramesPictureIsKept)
+            if ((picture.Result.Width, picture.Result.Height) != (target.Width, target.Height)
+                || Clock.Frame - picture.LastDrawn > FramesPictureIsKept)
                 Release(target);
         }
 
@@ -124,7 +125,8 @@ internal sealed class FramePainter : IGraphicsDevice, IDisposable
         if (overlay is not { } current || current.Screen != screen)
         {
             overlay?.Surface.Dispose();
-            using var target = new GRBackendRenderTarget(screen.Width, screen.Height, 0, 8, new GRGlFramebufferInfo(screen.Handle, (uint)GLEnum.Rgba8));
+            using var target =
+                new GRBackendRenderTarget(screen.Width, screen.Height, 0, 8, new GRGlFramebufferInfo(screen.Handle, (uint)GLEnum.Rgba8));
             overlay = current = (screen, SKSurface.Create(canvasContext, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
         }
 

@@ -6,7 +6,8 @@ namespace Corvane.FieldStrike.Desktop.Drawing;
 /// <summary>The OpenGL context with what all passes share: shaders, uploaded meshes and the setting of state.</summary>
 internal sealed class Gpu(GL gl)
 {
-    private static readonly EnableCap[] LeftOnByCanvas = [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.FramebufferSrgb, EnableCap.Dither];
+    private static readonly EnableCap[] LeftOnByCanvas =
+        [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.FramebufferSrgb, EnableCap.Dither];
 
     private readonly Vector4[] placementRows = new Vector4[SkinnedRenderer.MaxBones * 3];
     private readonly uint viewBuffer = gl.GenBuffer();
@@ -126,7 +127,8 @@ internal sealed class Gpu(GL gl)
         _ => GLEnum.Zero,
     };
 
-    private void SetWinding(in Matrix4x4 toWorld) => gl.FrontFace(toWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    private void SetWinding(in Matrix4x4 toWorld) =>
+        gl.FrontFace(toWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
     private void StoreRows(int index, in Matrix4x4 matrix)
     {

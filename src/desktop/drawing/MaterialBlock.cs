@@ -4,7 +4,8 @@ namespace Corvane.FieldStrike.Desktop.Drawing;
 
 /// <summary>A material as the surface shader reads it. Mirrors lighting.glsl.</summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct MaterialBlock(Vector4 Tint, Vector4 Recolor, Vector4 Accent, Vector4 Rim, Vector4 Levels, Vector4 Bands, Vector4 Switches)
+internal readonly record struct MaterialBlock(
+    Vector4 Tint, Vector4 Recolor, Vector4 Accent, Vector4 Rim, Vector4 Levels, Vector4 Bands, Vector4 Switches)
 {
     private static readonly MaterialBlock Neutral = Of(new Material(), receivesShadows: true);
 

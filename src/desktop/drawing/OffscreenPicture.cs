@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Corvane.FieldStrike.Desktop.Drawing;
 
-/// <summary>The buffers behind one <see cref="RenderTarget"/>. Models in the interface are seen close up, so they are always anti-aliased.</summary>
+/// <summary>
+/// The buffers behind one <see cref="RenderTarget"/>. Models in the interface are seen close up, so they are always anti-aliased.
+/// </summary>
 internal sealed class OffscreenPicture(Gpu gpu, int width, int height) : IDisposable
 {
     private const int Samples = 4;
@@ -27,7 +29,8 @@ internal sealed class OffscreenPicture(Gpu gpu, int width, int height) : IDispos
         if (image is not null)
             return image;
 
-        using var texture = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, Result.Texture, (uint)GLEnum.Rgba8));
+        using var texture =
+            new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, Result.Texture, (uint)GLEnum.Rgba8));
         return image = SKImage.FromTexture(canvasContext, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 

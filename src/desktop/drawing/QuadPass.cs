@@ -61,7 +61,8 @@ internal sealed unsafe class QuadPass : IDisposable
 
         const uint Side = QuadShape.Resolution;
         masks[shape] = texture = gpu.CreateTexture(GLEnum.LinearMipmapNearest);
-        gpu.Gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, shape.Mask);
+        gpu.Gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, shape.Mask);
         gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
 
         // Coarser levels would smear a thin ribbon's bright core away.

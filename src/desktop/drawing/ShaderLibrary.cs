@@ -42,7 +42,8 @@ internal sealed partial class ShaderLibrary(GL gl)
     }
 
     private static string Read(string file) =>
-        Include.Replace(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "shaders", file)), match => Read(match.Groups[1].Value));
+        Include.Replace(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "shaders", file)), match => Read(match.Groups[1].Value));
 
     private ShaderProgram Link(string vertex, string fragment, Features features)
     {

@@ -64,7 +64,8 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>0 when unknown.</summary>
-    public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null ? mode->refresh_rate : 0f;
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null ? mode->refresh_rate : 0f;
 
     public static DeviceInfo Describe(string renderer) => new()
     {

@@ -26,7 +26,8 @@ internal sealed unsafe class WindowEvents(GlWindow window)
     {
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyMap.Of(raw.key.scancode) is not Key.None and var key =>
             new(!raw.key.down ? InputEventKind.KeyUp : raw.key.repeat ? InputEventKind.KeyRepeat : InputEventKind.KeyDown, key),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when KeyMap.Of(raw.button.Button) is not Key.None and var key =>
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when KeyMap.Of(raw.button.Button) is not Key.None and var key =>
             new(raw.button.down ? InputEventKind.PointerDown : InputEventKind.PointerUp, key, ToPixels(raw.button.x, raw.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_MOTION =>
             new(InputEventKind.PointerMove, Key.None, ToPixels(raw.motion.x, raw.motion.y), Travel(raw.motion.xrel, raw.motion.yrel)),

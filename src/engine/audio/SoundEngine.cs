@@ -190,7 +190,8 @@ public sealed class SoundEngine
         var volume = sound.Volume * Follow(sound.VolumeBy, source);
         if (sound.Bus is { } bus)
             volume *= Scalar.Clamp01((GetParameter(bus) ?? 100f) / 100f);
-        voice.TargetGain = volume * (source is null || ears is null ? Vector2.One : Placement(sound, ears.DirectionToLocal(voice.Place - ears.Position)));
+        voice.TargetGain =
+            volume * (source is null || ears is null ? Vector2.One : Placement(sound, ears.DirectionToLocal(voice.Place - ears.Position)));
         voice.Pitch = Math.Clamp(voice.BasePitch * Follow(sound.PitchBy, source), 0.05f, 8f);
     }
 

@@ -81,5 +81,6 @@ public static class Rotations
     }
 
     // Rounding noise just below zero must not read as 360.
-    private static float FullTurn(float radians) => radians < -1e-5f ? radians * Scalar.RadToDeg + 360f : MathF.Max(radians, 0f) * Scalar.RadToDeg;
+    private static float FullTurn(float radians) =>
+        radians < -1e-5f ? radians * Scalar.RadToDeg + 360f : MathF.Max(radians, 0f) * Scalar.RadToDeg;
 }

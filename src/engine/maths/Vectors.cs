@@ -46,7 +46,8 @@ public static class Vectors
         public Vector2 XY => new(vector.X, vector.Y);
 
         /// <summary>Some unit vector at a right angle to this one.</summary>
-        public Vector3 Perpendicular => Vector3.Cross(MathF.Abs(vector.Normalized.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ, vector).Normalized;
+        public Vector3 Perpendicular =>
+            Vector3.Cross(MathF.Abs(vector.Normalized.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ, vector).Normalized;
 
         public Vector3 Along(Vector3 axis) =>
             axis.LengthSquared() < Tiny ? Vector3.Zero : axis * (Vector3.Dot(vector, axis) / axis.LengthSquared());

@@ -27,5 +27,6 @@ public sealed record DeviceInfo
 
     /// <summary>Loopback counts, since the servers may be local.</summary>
     public static bool IsNetworkReachable =>
-        NetworkInterface.GetAllNetworkInterfaces().Any(adapter => adapter.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown);
+        NetworkInterface.GetAllNetworkInterfaces().Any(
+            adapter => adapter.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown);
 }

@@ -17,7 +17,8 @@ public static class Input
     public static bool HasFocus => Current.HasFocus;
     public static bool IsShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
     public static bool IsAltHeld => IsHeld(Key.LeftAlt) || IsHeld(Key.RightAlt);
-    public static bool IsControlHeld => IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
+    public static bool IsControlHeld =>
+        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
 
     /// <summary>The game's wish to hide the pointer and read its travel alone.</summary>
     public static bool WantsPointerCapture

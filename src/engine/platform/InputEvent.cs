@@ -22,4 +22,5 @@ public enum InputEventKind
 /// <param name="Key">The key, or the mouse button.</param>
 /// <param name="Position">The pointer, in pixels from the bottom left.</param>
 /// <param name="Delta">Pointer travel or wheel notches; up and right are positive.</param>
-public readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None, Vector2 Position = default, Vector2 Delta = default, string Text = "");
+public readonly record struct InputEvent(
+    InputEventKind Kind, Key Key = Key.None, Vector2 Position = default, Vector2 Delta = default, string Text = "");

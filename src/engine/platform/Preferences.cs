@@ -31,7 +31,8 @@ public static class Preferences
 
     public static void Save() => Current.Save();
 
-    private static T Get<T>(string key, T fallback) => Current.Read(key) is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+    private static T Get<T>(string key, T fallback) =>
+        Current.Read(key) is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
 
     private sealed class Store : IDisposable
     {

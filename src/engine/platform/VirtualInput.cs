@@ -22,7 +22,9 @@ public sealed class VirtualButton : IDisposable
     public void Dispose() => VirtualInput.Buttons.Remove(this);
 }
 
-/// <summary>Axes and buttons by name. Several controls may feed one name, say the mouse and the look pad: axes add up, and any holder holds.</summary>
+/// <summary>
+/// Axes and buttons by name. Several controls may feed one name, say the mouse and the look pad: axes add up, and any holder holds.
+/// </summary>
 public static class VirtualInput
 {
     internal static List<VirtualAxis> Axes => PerHost<List<VirtualAxis>>.Instance;

@@ -1,6 +1,8 @@
 namespace Corvane.FieldStrike.Engine.Rendering;
 
-/// <summary>Looks along its object's z axis. Of the enabled cameras without a <see cref="Target"/>, <see cref="Main"/> fills the screen.</summary>
+/// <summary>
+/// Looks along its object's z axis. Of the enabled cameras without a <see cref="Target"/>, <see cref="Main"/> fills the screen.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The screen camera of the highest priority, and of those the one enabled last.</summary>
@@ -95,7 +97,8 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => DrawList.Current.Cameras.Remove(this);
 
-    private Vector2 SizeAt(float depth) => new Vector2(Aspect, 1f) * (OrthographicHeight ?? 2f * depth * MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad));
+    private Vector2 SizeAt(float depth) =>
+        new Vector2(Aspect, 1f) * (OrthographicHeight ?? 2f * depth * MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad));
 }
 
 /// <param name="Downsample">The picture is halved so many times first.</param>

@@ -25,7 +25,8 @@ public enum DepthTest
 }
 
 /// <summary>How a pass meets what is drawn already.</summary>
-public readonly record struct DrawState(CullMode Cull, BlendFactor Source, BlendFactor Destination, bool WritesDepth, DepthTest DepthTest = default)
+public readonly record struct DrawState(
+    CullMode Cull, BlendFactor Source, BlendFactor Destination, bool WritesDepth, DepthTest DepthTest = default)
 {
     public static DrawState Solid => new(CullMode.Back, BlendFactor.One, BlendFactor.Zero, true);
     public static DrawState Transparent => new(CullMode.Back, BlendFactor.SourceAlpha, BlendFactor.OneMinusSourceAlpha, false);

@@ -79,7 +79,8 @@ public sealed partial class Material(Shader? shader = null)
     };
 
     /// <summary>Adds light; seen from both sides.</summary>
-    public static Material Additive(Color color) => new(Shader.Unlit) { Color = color, State = DrawState.Additive with { Cull = CullMode.Off } };
+    public static Material Additive(Color color) =>
+        new(Shader.Unlit) { Color = color, State = DrawState.Additive with { Cull = CullMode.Off } };
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -54,7 +54,8 @@ public sealed class Mesh
         for (var i = 0; i < vertices.Length; i++)
         {
             var vertex = vertices[i];
-            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, (Vector3.Round(vertex.Position * 2000f), vertex.Bone), out var known);
+            ref var index =
+                ref CollectionsMarshal.GetValueRefOrAddDefault(seen, (Vector3.Round(vertex.Position * 2000f), vertex.Bone), out var known);
             if (known)
             {
                 CollectionsMarshal.AsSpan(joined)[index].Normal += vertex.Normal;
@@ -68,7 +69,8 @@ public sealed class Mesh
             remap[i] = index;
         }
 
-        return new Mesh([.. joined.Select(vertex => vertex with { Normal = vertex.Normal.Normalized })], Array.ConvertAll(indices, i => remap[i]));
+        return new Mesh([.. joined.Select(vertex => vertex with { Normal =
+            vertex.Normal.Normalized })], Array.ConvertAll(indices, i => remap[i]));
     }
 
     private Bounds[] MeasureBones()

@@ -30,7 +30,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(Vector3 center, float radius, float height, Color color, int sides = 10, float bevel = 0f)
     {
         var (y, inner) = (height * 0.5f, radius - bevel);
-        return Lathe(center, [new(0f, -y), new(inner, -y), new(radius, bevel - y), new(radius, y - bevel), new(inner, y), new(0f, y)], color, sides);
+        return Lathe(
+            center, [new(0f, -y), new(inner, -y), new(radius, bevel - y), new(radius, y - bevel), new(inner, y), new(0f, y)], color, sides);
     }
 
     public MeshBuilder Cone(Vector3 foot, float radius, float height, Color color, int sides = 10) =>

@@ -60,7 +60,8 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color, bool twoSided = false) => Face([a, b, c], color, twoSided);
 
-    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, bool twoSided = false) => Face([a, b, c, d], color, twoSided);
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, bool twoSided = false) =>
+        Face([a, b, c, d], color, twoSided);
 
     /// <summary>A flat convex polygon, clockwise when seen from the front.</summary>
     public MeshBuilder Face(ReadOnlySpan<Vector3> corners, Color color, bool twoSided = false)
@@ -100,7 +101,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Recolours the vertices added since <see cref="VertexCount"/> was <paramref name="from"/>, by position, normal and colour.</summary>
+    /// <summary>
+    /// Recolours the vertices added since <see cref="VertexCount"/> was <paramref name="from"/>, by position, normal and colour.
+    /// </summary>
     public MeshBuilder Paint(int from, Func<Vector3, Vector3, Color, Color> paint)
     {
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[from..])

@@ -34,7 +34,8 @@ public sealed class QuadShape
 
     public static QuadShape Spark { get; } = FromPath("M50 2 62 50 50 98 38 50Z");
     public static QuadShape Star { get; } = FromPath("M50 3 62 36 97 37 69 59 79 93 50 73 21 93 31 59 3 37 38 36Z");
-    public static QuadShape Flash { get; } = FromPath("M50 2 57 35 76 24 65 43 98 50 65 57 76 76 57 65 50 98 43 65 24 76 35 57 2 50 35 43 24 24 43 35Z");
+    public static QuadShape Flash { get; } =
+        FromPath("M50 2 57 35 76 24 65 43 98 50 65 57 76 76 57 65 50 98 43 65 24 76 35 57 2 50 35 43 24 24 43 35Z");
     public static QuadShape Plus { get; } = FromPath("M36 6H64V36H94V64H64V94H36V64H6V36H36Z");
 
     /// <summary>A lumpy cloud with a soft edge.</summary>

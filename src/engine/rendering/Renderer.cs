@@ -26,7 +26,8 @@ public abstract class Renderer : Component
         get
         {
             if (materials != ownCopies)
-                materials = ownCopies = Array.ConvertAll(materials, material => ownCopies?.Contains(material) == true ? material : material.Copy());
+                materials =
+                    ownCopies = Array.ConvertAll(materials, material => ownCopies?.Contains(material) == true ? material : material.Copy());
             return materials;
         }
     }

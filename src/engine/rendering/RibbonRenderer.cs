@@ -46,7 +46,8 @@ public abstract class RibbonRenderer() : FlatRenderer(QuadShape.Beam)
             var tangent = PointAt(Math.Min(i + 1, last)) - before;
             var side = Vector3.Cross(tangent, point - view.Position).Normalized * (float.Lerp(StartWidth, EndWidth, t) * 0.5f);
             var color = (Colors.Evaluate(t) * Tint).Pack();
-            var (left, right) = (new FlatVertex(point - side, new Vector2(0f, t), color), new FlatVertex(point + side, new Vector2(1f, t), color));
+            var (left, right) =
+                (new FlatVertex(point - side, new Vector2(0f, t), color), new FlatVertex(point + side, new Vector2(1f, t), color));
             if (i > 0)
                 corners.AddRange([previous.Left, previous.Right, right, left]);
             previous = (left, right);

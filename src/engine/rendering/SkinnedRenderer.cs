@@ -7,7 +7,9 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     private Matrix4x4[]? bindPose;
 
-    /// <summary>A vertex is given in the space of its bone, unless <see cref="CaptureBindPose"/> is called. An inactive bone's vertices vanish.</summary>
+    /// <summary>
+    /// A vertex is given in the space of its bone, unless <see cref="CaptureBindPose"/> is called. An inactive bone's vertices vanish.
+    /// </summary>
     public required IReadOnlyList<SceneObject> Bones
     {
         get;

@@ -134,7 +134,9 @@ public abstract class Component : ISceneNode
         }
     }
 
-    /// <summary>Once, after injection, even when disabled or inactive. All components of a template are created before any is enabled.</summary>
+    /// <summary>
+    /// Once, after injection, even when disabled or inactive. All components of a template are created before any is enabled.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

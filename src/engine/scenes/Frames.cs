@@ -25,7 +25,8 @@ public static class Frames
     /// <summary>As <see cref="Delay(float, CancellationToken)"/>, but cancelling ends the wait without an error and gives false.</summary>
     public static async Task<bool> TryDelay(float seconds, CancellationToken cancellation)
     {
-        await Delay(seconds, cancellation).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await Delay(seconds, cancellation).ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         return !cancellation.IsCancellationRequested;
     }
 

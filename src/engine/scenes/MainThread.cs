@@ -10,7 +10,9 @@ public static class MainThread
 
     public static SynchronizationContext Context => PerHost<LoopContext>.Instance;
 
-    /// <summary>Runs the action at the start of the next frame, in posting order. Any thread may call it; without a host it is dropped.</summary>
+    /// <summary>
+    /// Runs the action at the start of the next frame, in posting order. Any thread may call it; without a host it is dropped.
+    /// </summary>
     public static void Post(Action action)
     {
         if (Host.Exists)

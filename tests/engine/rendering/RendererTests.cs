@@ -13,7 +13,8 @@ public sealed class RendererTests : SceneTest
     [InlineData(8f)]
     public void ProjectionRaysAndCullingAgree(float? orthographicHeight)
     {
-        var camera = new SceneObject { Position = Vector3.One, Angles = new(15f, 120f, 0f) }.Add(new Camera { OrthographicHeight = orthographicHeight });
+        var camera = new SceneObject { Position = Vector3.One, Angles = new(15f, 120f, 0f) }.Add(
+            new Camera { OrthographicHeight = orthographicHeight });
         var point = camera.ViewportRay(new Vector2(0.75f, 0.25f)).At(20f);
         var behind = camera.Object.Position - camera.Object.Forward * 5f;
         var matrix = camera.ViewProjection(camera.Aspect);
