@@ -11,4 +11,15 @@ public sealed class SandboxMatchMakingData(int playerLearningMeter, int threshol
 
     /// <summary>The target for a meter of zero.</summary>
     public int WinScoreTutor { get; set; }
+
+    /// <summary>The score that ends this match and that its panel shows, given the mode's own.</summary>
+    public int GetWinScore(int modeWinScore)
+    {
+        if (!IsSandbox) return modeWinScore;
+
+        var meterPerPoint = Divide(ThresholdLearningMeter, modeWinScore - WinScoreTutor);
+        return 5 * (int)Math.Round((WinScoreTutor + Divide(PlayerLearningMeter, meterPerPoint)) / 5.0);
+
+        static int Divide(int dividend, int divisor) => divisor == 0 ? 0 : dividend / divisor;
+    }
 }

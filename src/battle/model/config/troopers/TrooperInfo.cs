@@ -36,4 +36,12 @@ public sealed class TrooperInfo
     }
 
     public int CalcPower() => CalcPower(MetaInfo.Power, MetaInfo.ItemsInfo.ArmorPower, MetaInfo.ItemsInfo.WeaponPower, forRoster: false);
+
+    /// <summary>A copy with its own values and weapon, which a match changes. It shares the records that never change.</summary>
+    public TrooperInfo Copy()
+    {
+        var copy = (TrooperInfo)MemberwiseClone();
+        copy.Weapon = Weapon.Copy();
+        return copy;
+    }
 }

@@ -46,4 +46,7 @@ public class WeaponInfo
     public bool AutoAim { get; set; }
     public float GrenadeDamageDirectPercent { get; set; }
     public float GrenadeDamageSplashPercent { get; set; }
+
+    /// <summary>A copy of the same class.</summary>
+    public WeaponInfo Copy() => (WeaponInfo)MemberwiseClone();
 }

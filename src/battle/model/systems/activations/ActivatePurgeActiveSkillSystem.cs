@@ -9,7 +9,7 @@ public sealed class ActivatePurgeActiveSkillSystem(ITicker ticker, SkillName ski
 
         initiator.RootExpire.ExpireAt = Now;
         initiator.StunExpire.ExpireAt = Now;
-        ((ICooldownSkillForSystem)playerSkill.Skill).Start(Now, playerSkill.Info);
+        ((ICooldownSkillForSystem)playerSkill.Skill).StartUse(Now, playerSkill.Info);
         return true;
     }
 }

@@ -16,7 +16,7 @@ public class ActivateSkillSystem(ITicker ticker, SkillName skillName) : IOwnerGa
         try
         {
             if (playerSkill.Skill is not ICooldownSkillForSystem skill || !initiator.CanUseSkill(skill.Name)) return false;
-            skill.Start(Now, playerSkill.Info);
+            skill.StartUse(Now, playerSkill.Info);
             return true;
         }
         catch (Exception error)

@@ -1,9 +1,9 @@
 namespace Corvane.FieldStrike.Realtime.Systems;
 
 /// <summary>The transitions of a skill slot that several systems share.</summary>
-internal static class SkillPhases
+public static class SkillPhases
 {
-    public static void Start(this ICooldownSkillForSystem skill, int now, SkillInfo info)
+    public static void StartUse(this ICooldownSkillForSystem skill, int now, SkillInfo info)
     {
         if (info.ActiveTime == 0)
         {

@@ -1,0 +1,57 @@
+using Corvane.FieldStrike.Realtime.Data;
+
+namespace Corvane.FieldStrike.Servers.Realtime;
+
+/// <param name="Reason">Null when everybody left, or nobody came, before the end.</param>
+/// <param name="Winner"><see cref="TeamNo.None"/> for a draw.</param>
+public sealed record MatchOutcome(
+    RoomId RoomId,
+    MatchType MatchType,
+    GameEndReason? Reason,
+    TeamNo Winner,
+    int FirstTeamScore,
+    int SecondTeamScore,
+    int DurationTicks,
+    IReadOnlyList<PlayerOutcome> Players);
+
+/// <summary>What one player or bot did in a match. The server fills it in as the match goes.</summary>
+public sealed class PlayerOutcome(PlayerInfo info, bool isBot)
+{
+    public PlayerInfo Info { get; } = info;
+    public bool IsBot { get; } = isBot;
+    public TeamNo Team { get; set; }
+
+    /// <summary>Left before the end, or never came. Such a player has no place.</summary>
+    public bool HasLeft { get; set; }
+
+    /// <summary>The last trooper played, or the first of the roster for a player who never spawned.</summary>
+    public TrooperClass TrooperClass { get; set; } = info.Troopers[0].Class;
+
+    public WeaponName Weapon { get; set; } = info.Troopers[0].Weapon.Name;
+    public int Kills { get; set; }
+    public int Deaths { get; set; }
+
+    /// <summary>Within the team, from 1.</summary>
+    public int Place { get; set; }
+
+    public bool IsMvp { get; set; }
+
+    /// <summary>Death match points.</summary>
+    public int Score { get; set; }
+
+    public int ZonesCaptured { get; set; }
+    public int MoneyCollected { get; set; }
+    public int MoneyDelivered { get; set; }
+    public int UsedOffensives { get; set; }
+    public int UsedSupports { get; set; }
+
+    /// <summary>The boosters that the client says it had running; not checked here.</summary>
+    public HashSet<BoosterType> ClaimedBoosters { get; } = [];
+
+    public List<Medal> Medals { get; } = [];
+
+    /// <summary>One entry for each class played, with its seconds alive.</summary>
+    public List<TrooperTimeSpent> TrooperTimes { get; } = [];
+
+    public Dictionary<WeaponName, int> WeaponKills { get; } = [];
+}

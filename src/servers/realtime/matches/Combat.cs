@@ -1,0 +1,112 @@
+using Corvane.FieldStrike.Realtime;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Utils;
+
+namespace Corvane.FieldStrike.Servers.Realtime.Matches;
+
+/// <summary>Damage and death.</summary>
+internal sealed class Combat(Match match)
+{
+    // A state must fit its message however many hits land in one tick.
+    private const int MaxDamageEntries = 12;
+
+    /// <summary>One pellet or rocket, with the attacker's bonuses. Returns the armor and health lost.</summary>
+    public float WeaponDamage(Trooper attacker, Trooper victim, float amount, DamageType type)
+    {
+        if (victim.Effects.Lucky.IsLucky && match.Random.CheckChanceInPercents(match.Rules.LuckyMissPercent)) return 0f;
+
+        amount *= attacker.CheatDamageFactor;
+        if (attacker.DamageBoost.IsDamageBoostActive) amount *= 1f + attacker.DamageBoost.DamageBoostPercent / 100f;
+        foreach (var rule in attacker.Rules) amount *= rule.OutgoingFactor(victim, type);
+        return Damage(attacker, victim, amount, type, new EntityRef(EntityType.Weapon, attacker.Id));
+    }
+
+    /// <summary>Follows an attack once for each victim that it hurt, however many pellets did.</summary>
+    public void AfterWeaponHit(Trooper attacker, Trooper victim, float dealt)
+    {
+        if (dealt <= 0f || attacker.IsDead) return;
+
+        attacker.Restore(dealt * attacker.Effects.Lifesteal.LifestealPercent, HealType.Lifesteal);
+        foreach (var rule in attacker.Rules) rule.OnHit(victim, dealt);
+        match.Mode.OnHit(attacker);
+    }
+
+    /// <summary>Returns the armor and health lost. A shielded victim is told of a hit of 0, which rings on the shield.</summary>
+    public float Damage(Trooper attacker, Trooper victim, float amount, DamageType type, EntityRef source)
+    {
+        if (victim.IsDead || victim.Team == attacker.Team || amount <= 0f) return 0f;
+        if (victim.CannotBeDamaged(attacker.Team) || Absorbs(victim, amount))
+        {
+            Record(victim, new DamageInfo(attacker.Id, source, type, 0f));
+            return 0f;
+        }
+
+        if (victim.DamageReduce.IsDamageReduceActive) amount *= victim.DamageReduce.DamageReducePercent;
+        foreach (var rule in victim.Rules) amount *= rule.IncomingFactor(type);
+        var dealt = DamageExtensions.ApplyDamage(ref victim.Armor, ref victim.Health, MathF.Max(0f, amount), match.Setup.Mode.GameArmorInfo);
+
+        var hit = new DamageInfo(attacker.Id, source, type, dealt);
+        Record(victim, hit);
+        victim.DamageTaken[attacker.Participant] = victim.DamageTaken.GetValueOrDefault(attacker.Participant) + dealt;
+        if (victim.IsDead)
+        {
+            Kill(attacker, victim, hit);
+            return dealt;
+        }
+
+        victim.ArmorRegen.NextRegenAt = match.Now + Constants.ToTicks(victim.Info.Armor?.RegenDelayMs ?? 0);
+        foreach (var rule in victim.Rules) rule.OnDamaged();
+        return dealt;
+    }
+
+    /// <summary>Takes health past armor and every protection: the cost of a skill, or a cheat.</summary>
+    public void Wound(Trooper attacker, Trooper victim, float amount)
+    {
+        amount = MathF.Min(amount, victim.Health.Health);
+        if (amount <= 0f) return;
+
+        var type = attacker == victim ? DamageType.Self : DamageType.Pure;
+        var hit = new DamageInfo(attacker.Id, new EntityRef(EntityType.Player, attacker.Id), type, amount);
+        victim.Health.Health -= amount;
+        Record(victim, hit);
+        if (victim.IsDead) Kill(attacker, victim, hit);
+    }
+
+    public static void Record(Trooper victim, in DamageInfo hit)
+    {
+        if (victim.State.Damages.Count == MaxDamageEntries) victim.State.Damages.RemoveAt(0);
+        victim.State.Damages.Add(hit);
+    }
+
+    private static bool Absorbs(Trooper victim, float amount)
+    {
+        foreach (var rule in victim.Rules)
+        {
+            if (rule.Absorbs(amount)) return true;
+        }
+
+        return false;
+    }
+
+    private void Kill(Trooper attacker, Trooper victim, in DamageInfo hit)
+    {
+        victim.Die(attacker.Id);
+        match.Mode.OnGone(victim);
+        if (attacker.Team == victim.Team) return;
+
+        // A mine or a rocket may outlive the trooper that set it off; the kill goes to its owner's present life.
+        var killer = attacker.Participant.Trooper!;
+        var assistants = match.Medals.Assistants(killer, victim);
+        killer.CountKill(victim);
+        if (hit.DamageSource.EntityType == EntityType.Weapon)
+        {
+            var kills = killer.Participant.Outcome.WeaponKills;
+            kills[attacker.CurrentWeapon.Name] = kills.GetValueOrDefault(attacker.CurrentWeapon.Name) + 1;
+        }
+
+        match.Medals.OnKill(killer, victim, assistants, hit.DamageType == DamageType.Critical);
+        match.Mode.OnKill(killer, victim, assistants);
+        if (killer.IsDead) return;
+        foreach (var rule in killer.Rules) rule.OnKill(victim);
+    }
+}
