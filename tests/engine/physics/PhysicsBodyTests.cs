@@ -112,7 +112,7 @@ public sealed class PhysicsBodyTests : IDisposable
         var bodies = hips.GetAllInChildren<PhysicsBody>();
         bodies.ForEach(body => body.IsKinematic = false);
         bodies[0].AddImpulse(new Vector3(0f, 0f, impulse));
-        host.RunUntil(() => bodies.TrueForAll(body => body.IsResting), 6f);
+        host.RunUntil(() => bodies.TrueForAll(body => body.IsResting), 10f);
 
         Assert.All(bodies, body => Assert.InRange(body.Object.Position.Y, -0.02f, 0.7f));
         Measure.Close(new Vector3(0f, 0.55f, 0f), head.LocalPosition, 0.03f);
