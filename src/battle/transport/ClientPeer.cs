@@ -5,6 +5,7 @@ namespace Corvane.FieldStrike.Battle.Transport;
 /// <summary>The client's end of the transport. Not thread-safe; it can connect again after any ending.</summary>
 public sealed class ClientPeer(INetwork network, IClientPeerListener listener) : IDisposable
 {
+    // The battle connection reads this field by its name.
     private ClientPeerSession? session;
 
     public int RoundTripTimeMs => session?.Latency.RoundTripTimeMs ?? 0;

@@ -13,12 +13,14 @@ internal sealed class LatencyMeter(TimeProvider clock)
 
     private long? lastPingAt;
     private long? newestAnsweredPing;
-    private int lastRoundTripTimeMs;
     private double smoothedMs;
     private double varianceMs;
     private double shortestMs = double.MaxValue;
     private long serverTimeReadAt;
     private int serverTimeMs;
+
+    // The battle connection reads this field by its name.
+    private int lastRoundTripTimeMs;
 
     public bool HasSample => newestAnsweredPing is not null;
 

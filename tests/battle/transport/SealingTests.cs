@@ -23,20 +23,22 @@ public sealed class SealingTests
         wire.Meddle = datagram =>
         {
             Assert.Equal(-1, datagram.AsSpan().IndexOf(Secret));
-            return datagram.Length < Secret.Length + DatagramCipher.Overhead || attacks++ >= 2 ? [datagram] : Spoil(datagram, attack);
+            return datagram.Length < Secret.Length + DatagramCipher.Overhead || attacks++ > 0 ? [datagram] : Spoil(datagram, attack);
         };
 
         // Only the cipher stands between a replay and an unreliable message, and only a resend saves a damaged reliable one.
         var reliable = attack == "tampered";
         pair.Client.Queue(7, Secret, reliable);
         await network.Until(() => pair.AtServer.Count > 0);
+        Assert.NotEqual(0, attacks);
+        attacks = 0;
         pair.Remote!.Queue(7, Secret, reliable);
         await network.Until(() => pair.AtClient.Count > 0);
         pair.Client.Queue(8, [], reliable: true);
         pair.Remote.Queue(8, [], reliable: true);
         await network.Until(() => pair.AtServer[^1].Code == 8 && pair.AtClient[^1].Code == 8);
 
-        Assert.True(attacks >= 2);
+        Assert.NotEqual(0, attacks);
         Assert.Equal([Secret, []], pair.AtServer.Select(message => message.Payload));
         Assert.Equal([Secret, []], pair.AtClient.Select(message => message.Payload));
     }

@@ -58,7 +58,8 @@ public sealed class TimeManager(
     public void Start(int startWorldTick, int serverTimeStamp)
     {
         var serverDelayMs = EstimateServerDelay(serverTimeStamp);
-        var offset = TimeUtils.CalculateInitialTickersOffset(serverDelayMs, realtimeConfig.TickIntervalMs, realtimeConfig.MaximumTickerSkewInTicks);
+        var offset = TimeUtils.CalculateInitialTickersOffset(
+            serverDelayMs, realtimeConfig.TickIntervalMs, realtimeConfig.MaximumTickerSkewInTicks);
         worldTicker.Start(startWorldTick, serverDelayMs, -offset);
         clientTicker.Start(startWorldTick, serverDelayMs, offset);
         SaveLastUsedWorldTick();
@@ -82,7 +83,8 @@ public sealed class TimeManager(
 
         if (Tick < WorldTick)
         {
-            SimulationLog.Log.LogWarning("World tick({wTick}) cannot be further than client tick({tick}). Skipping world update", WorldTick, Tick);
+            SimulationLog.Log.LogWarning(
+                "World tick({wTick}) cannot be further than client tick({tick}). Skipping world update", WorldTick, Tick);
         }
 
         WorldTicked = worldTicks > 0 && Tick >= WorldTick;

@@ -13,8 +13,10 @@ internal static class ActivationEvents
         ActivateCastingSkillSystem => [new SkillCastChangedEvent(slot.Name, true)],
         ActivateDamageReduceSkillSystem => [new DamageReduceChangedEvent(true)],
         ActivateInstantReloadSkillSystem when weapon is IConsumableWeapon clip => [new AmmoChangeEvent(clip.AmmoInClip)],
-        ActivateStealthDashSkillSystem => [new InvisibilityChangeEvent(true), new DashChangeEvent(true), new SkillCastChangedEvent(slot.Name, true)],
-        ActivateDashSkillSystem or ActivateSurferRocketBoostSkillSystem => [new DashChangeEvent(true), new SkillCastChangedEvent(slot.Name, true)],
+        ActivateStealthDashSkillSystem =>
+            [new InvisibilityChangeEvent(true), new DashChangeEvent(true), new SkillCastChangedEvent(slot.Name, true)],
+        ActivateDashSkillSystem or ActivateSurferRocketBoostSkillSystem =>
+            [new DashChangeEvent(true), new SkillCastChangedEvent(slot.Name, true)],
         ActivateLuckySkillSystem => [new LuckyChangeEvent(true)],
         ActivateMedKitSkillSystem => [new MedKitUsedEvent(Healed: true, IsEndless: false)],
         ActivateHealSkillSystem or ActivateHealWithStealthSkillSystem => [new HealChangeEvent(Healed: true, IsEndles: false)],

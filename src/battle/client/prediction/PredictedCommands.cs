@@ -23,7 +23,8 @@ internal sealed class PredictedCommands(ITicker ticker, IGame game)
         AimSkillCommandData aim => Aim(trooper, aim),
         UseSkillCommandData use => ActivateSkill(trooper, SkillActivations.For(ticker, use.SkillName)),
         UseDeadeyeSkillCommandData deadeye => ActivateSkill(trooper, new ActivateDeadeyeSkillSystem(ticker, deadeye)),
-        StunRocketSkillCommandData rocket => ActivateSkill(trooper, new ActivateStunRocketSkillSystem(ticker, rocket.SkillName, rocket.Direction)),
+        StunRocketSkillCommandData rocket =>
+            ActivateSkill(trooper, new ActivateStunRocketSkillSystem(ticker, rocket.SkillName, rocket.Direction)),
         LandmineRocketSkillCommandData rocket =>
             ActivateSkill(trooper, new ActivateLandmineRocketSkillSystem(ticker, rocket.SkillName, rocket.Direction)),
         GrenadeExplosionCommandData =>

@@ -21,7 +21,7 @@ public static class Reconciliation
         ReconcileWeapon(correct, serverStateAtServerTick.Weapon);
     }
 
-    /// <summary>Gives the live state what the server says happened in its tick. The entries are copied, so each state keeps its own lists.</summary>
+    /// <summary>Gives the live state copies of what the server says happened in its tick.</summary>
     public static void ResetFromServer(in PlayerState serverStateAtServerTick, ref PlayerState clientStateAtClientTick)
     {
         clientStateAtClientTick.ServerEvents = serverStateAtServerTick.ServerEvents;

@@ -2,7 +2,8 @@ namespace Corvane.FieldStrike.Realtime.Simulation;
 
 public static class ClientState
 {
-    public static ClientState<T> Create<T>(IRefList<T> playerStates, Tick serverTick, Tick clientTick) => new(playerStates, serverTick, clientTick);
+    public static ClientState<T> Create<T>(IRefList<T> playerStates, Tick serverTick, Tick clientTick) =>
+        new(playerStates, serverTick, clientTick);
 }
 
 /// <summary>The window of a predicted history from the world tick being applied to the newest predicted tick.</summary>

@@ -57,7 +57,9 @@ internal ref partial struct PlayerChanges
         Differs(previous.Health.Health, next.Health.Health) || Differs(previous.Armor.Armor, next.Armor.Armor),
         new ExpendablesEvent());
 
-    private void MaxHealth() => QueueIf(Differs(previous.Health.MaxHealth, next.Health.MaxHealth), new MaxHealthChangedEvent(next.Health.MaxHealth));
+    private void MaxHealth() => QueueIf(
+        Differs(previous.Health.MaxHealth, next.Health.MaxHealth),
+        new MaxHealthChangedEvent(next.Health.MaxHealth));
 
     private void Item()
     {

@@ -3,7 +3,8 @@ using Corvane.FieldStrike.Realtime.Simulation;
 namespace Corvane.FieldStrike.Realtime.Entities;
 
 /// <summary>Turns the difference between two records of a player into queued events. Views rely on the order of the checks.</summary>
-internal ref partial struct PlayerChanges(ref readonly PlayerState previous, ref readonly PlayerState next, PlayerEventsBase target, EventSink sink)
+internal ref partial struct PlayerChanges(
+    ref readonly PlayerState previous, ref readonly PlayerState next, PlayerEventsBase target, EventSink sink)
 {
     private readonly ref readonly PlayerState previous = ref previous;
     private readonly ref readonly PlayerState next = ref next;
