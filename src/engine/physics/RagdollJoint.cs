@@ -11,6 +11,9 @@ namespace Corvane.FieldStrike.Engine.Physics;
 /// </summary>
 public sealed class RagdollJoint : Component
 {
+    // The least angular damping of a limb: without it a head swings for seconds.
+    private const float Stiffness = 8f;
+
     private Vector3 axis;
     private float swing;
     private (float From, float To) turn;
@@ -39,6 +42,7 @@ public sealed class RagdollJoint : Component
         var limb = own.Simulated!;
         pin = world.CreateConstraint<BallSocket>(parent, limb);
         pin.Initialize(Object.Position);
+        limb.Damping = limb.Damping with { angular = MathF.Max(limb.Damping.angular, Scalar.Damp(Stiffness, Clock.FixedDelta)) };
 
         // Limbs pressed against their limits creep for ever; that must count as rest.
         parent.DeactivationThreshold = limb.DeactivationThreshold = (angular: 1.2f, linear: 0.25f);

@@ -1,0 +1,126 @@
+namespace Corvane.FieldStrike.Engine.Navigation;
+
+/// <summary>Finds a chain of patches by A*, pulls a string through their gates, and drops the corners that can be cut.</summary>
+internal sealed class PathFinder(FloorGrid grid, PatchGraph graph)
+{
+    // Overrating the way still to go ends a search far sooner, for paths that are rarely more than a few percent longer.
+    private const float Haste = 1.15f;
+
+    private readonly Visit[] visits = new Visit[graph.Patches.Length];
+    private readonly PriorityQueue<int, float> open = new(256);
+    private readonly List<Gate> gates = new(128);
+    private int search;
+
+    /// <summary>Fills in the corners after the start, the goal last. Both must lie on one island.</summary>
+    public void Find(FloorPoint start, FloorPoint goal, List<FloorPoint> corners)
+    {
+        corners.Clear();
+        if (grid.IsClear(start, goal))
+        {
+            corners.Add(goal);
+            return;
+        }
+
+        FindGates(start, goal);
+        PullString(start, corners);
+        CutCorners(start, corners);
+    }
+
+    /// <summary>Positive when <paramref name="point"/> lies left of the line from <paramref name="apex"/> through <paramref name="edge"/>.</summary>
+    private static float Side(Vector3 apex, Vector3 edge, Vector3 point) =>
+        (edge.X - apex.X) * (point.Z - apex.Z) - (edge.Z - apex.Z) * (point.X - apex.X);
+
+    /// <summary>Where the straight way to the goal would meet the gate, or else the gate's nearer end.</summary>
+    private static Vector3 Crossing(in Gate gate, Vector3 from, Vector3 goal)
+    {
+        var along = (gate.Right - gate.Left).Flat;
+        var length = along.LengthSquared();
+        if (length == 0f)
+            return gate.Left;
+
+        var (near, far) = (MathF.Abs(Side(gate.Left, gate.Right, from)), MathF.Abs(Side(gate.Left, gate.Right, goal)));
+        var meeting = Vector3.Lerp(from, goal, near / (near + far + 1e-6f));
+        return Vector3.LerpClamped(gate.Left, gate.Right, Vector3.Dot(meeting - gate.Left, along) / length);
+    }
+
+    private void FindGates(FloorPoint start, FloorPoint goal)
+    {
+        var (first, last) = (graph.PatchOf(start.Cell), graph.PatchOf(goal.Cell));
+        visits[first] = new Visit(++search, 0f, start.Position, FloorGrid.None, FloorGrid.None);
+        open.Clear();
+        open.Enqueue(first, 0f);
+        while (open.TryDequeue(out var patch, out _) && patch != last)
+            Expand(patch, goal.Position);
+
+        gates.Clear();
+        gates.Add(new Gate(last, goal.Position, goal.Position, goal.Cell, goal.Cell));
+        for (var patch = last; patch != first; patch = visits[patch].From)
+            gates.Add(graph.Gates[visits[patch].Gate]);
+        gates.Reverse();
+    }
+
+    private void Expand(int patch, Vector3 goal)
+    {
+        ref var here = ref visits[patch];
+        if (here.IsDone)
+            return;
+
+        here.IsDone = true;
+        var firstGate = graph.Patches[patch].FirstGate;
+        for (var index = firstGate; index < firstGate + graph.Patches[patch].GateCount; index++)
+        {
+            var gate = graph.Gates[index];
+            ref var there = ref visits[gate.Patch];
+            if (there.Search == search && there.IsDone)
+                continue;
+
+            var entry = Crossing(gate, here.Entry, goal);
+            var walked = here.Walked + Vector3.Distance(here.Entry, entry);
+            var ahead = Vector3.Distance(entry, goal);
+            if (there.Search == search && there.Walked + Vector3.Distance(there.Entry, goal) <= walked + ahead)
+                continue;
+
+            there = new Visit(search, walked, entry, patch, index);
+            open.Enqueue(gate.Patch, walked + ahead * Haste);
+        }
+    }
+
+    // The funnel from the latest corner narrows gate by gate; where one side crosses the other, that other side is a corner.
+    private void PullString(FloorPoint start, List<FloorPoint> corners)
+    {
+        var apex = start.Position;
+        var (left, right) = (0, 0);
+        for (var i = 1; i < gates.Count; i++)
+        {
+            var turnsLeft = Side(apex, gates[left].Left, gates[i].Right) > 0f;
+            if (turnsLeft || Side(apex, gates[right].Right, gates[i].Left) < 0f)
+            {
+                corners.Add(turnsLeft ? new(gates[left].LeftCell, gates[left].Left) : new(gates[right].RightCell, gates[right].Right));
+                apex = corners[^1].Position;
+                i = left = right = (turnsLeft ? left : right) + 1;
+                continue;
+            }
+
+            if (Side(apex, gates[right].Right, gates[i].Right) >= 0f)
+                right = i;
+            if (Side(apex, gates[left].Left, gates[i].Left) <= 0f)
+                left = i;
+        }
+
+        corners.Add(new FloorPoint(gates[^1].LeftCell, gates[^1].Left));
+    }
+
+    private void CutCorners(FloorPoint start, List<FloorPoint> corners)
+    {
+        var kept = 0;
+        for (var i = 0; i < corners.Count; i++)
+        {
+            if (i + 1 == corners.Count || !grid.IsClear(kept == 0 ? start : corners[kept - 1], corners[i + 1]))
+                corners[kept++] = corners[i];
+        }
+
+        corners.RemoveRange(kept, corners.Count - kept);
+    }
+
+    private record struct Visit(int Search, float Walked, Vector3 Entry, int From, int Gate, bool IsDone = false);
+}
