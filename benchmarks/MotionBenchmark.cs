@@ -23,7 +23,7 @@ internal sealed class MotionBenchmark : IBenchmark
         using var host = new HeadlessHost();
         var area = BuildMap();
         var started = Stopwatch.GetTimestamp();
-        var surface = area.Surface;
+        var surface = area.Surface!;
         output.WriteLine($"navigation bake: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms");
 
         List<Vector3> path = [];

@@ -4,23 +4,19 @@ namespace Corvane.FieldStrike.Engine.Navigation;
 
 /// <summary>
 /// Put on a map's root: bakes the solid colliders under it, except those of bodies, into the surface that agents walk.
-/// The bake begins in the background when the component starts; whoever needs the surface sooner waits for it.
+/// Add it after the colliders. The bake runs in the background, and agents stand still until it is done.
 /// </summary>
 public sealed class NavigationArea(NavigationSettings? settings = null) : Component
 {
     private readonly NavigationSettings settings = settings ?? new();
+    private Task<WalkableSurface>? bake;
 
-    public WalkableSurface Surface => Bake.Value;
-
-    private Lazy<WalkableSurface> Bake => field ??= PrepareBake();
+    /// <summary>Null while it is being baked.</summary>
+    public WalkableSurface? Surface => (bake ??= BeginBake()).IsCompletedSuccessfully ? bake.GetAwaiter().GetResult() : null;
 
     protected override void OnEnable() => PerHost<NavigationSystem>.Instance.Area = this;
 
-    protected override void OnStart()
-    {
-        var bake = Bake;
-        Host.Current.RunInBackground(() => bake.Value).Forget();
-    }
+    protected override void OnStart() => bake ??= BeginBake();
 
     protected override void OnDisable()
     {
@@ -28,12 +24,14 @@ public sealed class NavigationArea(NavigationSettings? settings = null) : Compon
             PerHost<NavigationSystem>.Instance.Area = null;
     }
 
-    private Lazy<WalkableSurface> PrepareBake()
+    private Task<WalkableSurface> BeginBake()
     {
         var solids = Object.GetAllInChildren<Collider>()
             .Where(collider => collider is { Enabled: true, IsTrigger: false, Body: null } && settings.Layers.Contains(collider.Object.Layer))
             .Select(collider => collider.Solid)
             .ToArray();
-        return new Lazy<WalkableSurface>(() => new WalkableSurface(solids, settings));
+        var baking = Host.Current.RunInBackground(() => new WalkableSurface(solids, settings));
+        baking.Forget();
+        return baking;
     }
 }

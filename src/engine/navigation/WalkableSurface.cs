@@ -19,7 +19,7 @@ public sealed class WalkableSurface
         finder = new PathFinder(Grid, graph);
     }
 
-    /// <summary>That of the enabled <see cref="NavigationArea"/>; null without one.</summary>
+    /// <summary>That of the enabled <see cref="NavigationArea"/>; null without one, and while it is being baked.</summary>
     public static WalkableSurface? Current => PerHost<NavigationSystem>.Instance.Surface;
 
     internal FloorGrid Grid { get; }

@@ -37,6 +37,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>True while this emitter or one below it emits or still has particles.</summary>
     public bool IsPlaying => Family.Exists(static emitter => emitter.IsEmitting || emitter.Count > 0);
 
+    // Local particles are scaled and turned when they are drawn.
+    private float Scale => style.IsLocal ? 1f : MathF.Abs(Object.WorldScale.X);
+    private Vector3 Axis => style.IsLocal ? style.Direction : Object.DirectionToWorld(style.Direction);
+
     private List<ParticleEmitter> Family
     {
         get
@@ -135,14 +139,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
         var random = Chance.Shared;
         var (position, heading) = style.DrawBirth(random, Radius);
-        var scale = style.IsLocal ? 1f : MathF.Abs(Object.WorldScale.X);
+        var scale = Scale;
         if (!style.IsLocal)
             (position, heading) = (Object.PointToWorld(position) + offset, Object.DirectionToWorld(heading));
 
         var velocity = heading * (Speed.Draw(random) * scale);
         var particle = new Particle
         {
-            Position = position + (velocity + style.Drift) * age,
+            Position = position + (velocity + style.Drift * scale) * age,
             Velocity = velocity,
             Age = age,
             Lifetime = Lifetime.Draw(random),
@@ -157,7 +161,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     private void MoveParticles(float seconds)
     {
-        var fall = Vector3.Down * (style.Gravity * seconds);
+        var (fall, drift) = (Vector3.Down * (style.Gravity * Scale * seconds), style.Drift * Scale);
         var kept = MathF.Exp(-style.Drag * seconds);
         var center = style.IsLocal ? Vector3.Zero : Object.Position;
         var swirl = Quaternion.Around(Axis, style.Swirl * seconds);
@@ -165,7 +169,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         {
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity + fall) * kept;
-            particle.Position += (particle.Velocity + style.Drift) * seconds;
+            particle.Position += (particle.Velocity + drift) * seconds;
             if (style.Swirl != 0f)
                 (particle.Position, particle.Velocity) = (center + swirl * (particle.Position - center), swirl * particle.Velocity);
         }
@@ -175,13 +179,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     private void FillQuads()
     {
-        var axis = Axis;
+        var (axis, drift) = (Axis, style.Drift * Scale);
         Renderer.Quads.Clear();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var life = particle.Age / particle.Lifetime;
             var width = particle.Size * (style.SizeOverLife?.Evaluate(life) ?? 1f);
-            var flight = particle.Velocity + style.Drift;
+            var flight = particle.Velocity + drift;
             Renderer.Quads.Add(new Quad(
                 particle.Position,
                 new Vector2(width, width * style.Aspect),
@@ -190,8 +194,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
                 style.Facing == QuadFacing.AlongAxis && flight != Vector3.Zero ? flight : axis));
         }
     }
-
-    private Vector3 Axis => style.IsLocal ? style.Direction : Object.DirectionToWorld(style.Direction);
 
     private struct Particle
     {

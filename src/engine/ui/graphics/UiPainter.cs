@@ -20,6 +20,7 @@ public sealed class UiPainter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<int, (SKPoint[] Positions, SKPoint[] Uvs, SKColor[] Colors)> buffers = [];
     private readonly List<(UiCanvas Canvas, Camera Camera, float Depth)> worldCanvases = [];
+    private readonly ParticlePainter particles = new();
     private UiCanvas root = null!;
     private Camera? camera;
 
@@ -63,7 +64,11 @@ public sealed class UiPainter : IDisposable
         return paint;
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        particles.Dispose();
+    }
 
     internal void DrawTriangles(SKVertices vertices, SKShader? shader) =>
         Surface.DrawVertices(vertices, SKBlendMode.Modulate, PaintOf(Color.White, shader: shader));
@@ -138,6 +143,8 @@ public sealed class UiPainter : IDisposable
         {
             if (parent.Children[i] is UiRect { IsActiveSelf: true } child)
                 PaintTree(child, alpha, isGrey, visible);
+            else if (camera is null && parent.Children[i] is { IsActiveSelf: true } effect)
+                particles.Paint(Surface, effect, alpha);
         }
     }
 
