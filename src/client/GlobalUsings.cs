@@ -1,6 +1,12 @@
 global using System.Numerics;
+global using Corvane.FieldStrike.Client.Art;
 global using Corvane.FieldStrike.Client.Ui;
+global using Corvane.FieldStrike.Engine.Animation;
+global using Corvane.FieldStrike.Engine.Audio;
 global using Corvane.FieldStrike.Engine.Maths;
+global using Corvane.FieldStrike.Engine.Particles;
+global using Corvane.FieldStrike.Engine.Physics;
 global using Corvane.FieldStrike.Engine.Platform;
+global using Corvane.FieldStrike.Engine.Rendering;
 global using Corvane.FieldStrike.Engine.Scenes;
 global using Corvane.FieldStrike.Engine.Ui;

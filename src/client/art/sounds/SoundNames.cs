@@ -1,0 +1,41 @@
+namespace Corvane.FieldStrike.Client.Art;
+
+/// <summary>The sound events that belong to a weapon, a trooper or a piece of feedback rather than to one skill.</summary>
+public static class SoundNames
+{
+    public const string ResumeLobbyMusic = "ResumeLobbyMusic";
+    public const string PauseLobbyMusic = "PauseLobbyMusic";
+
+    public const string TrooperImpact = "PlayImpactTrooper";
+    public const string WallImpact = "PlayImpactWall";
+    public const string MeleeImpact = "PlayImpactMelee";
+    public const string Death = "PlayDeath";
+    public const string Land = "PlayLand";
+    public const string DroneRise = "PlayDroneRise";
+
+    public const string Hit = "PlayHitMarker";
+    public const string Headshot = "PlayHeadshot";
+    public const string Kill = "PlayKill";
+    public const string Medal = "PlayMedal";
+    public const string GreatMedal = "PlayGreatMedal";
+    public const string SkillReady = "PlaySkillReady";
+    public const string Denied = "PlayDenied";
+    public const string Countdown = "PlayCountdown";
+    public const string Notice = "PlayNotice";
+    public const string Spawn = "PlaySpawn";
+    public const string ZoneCaptured = "PlayZoneCaptured";
+    public const string ZoneLost = "PlayZoneLost";
+    public const string Victory = "PlayVictory";
+    public const string Defeat = "PlayDefeat";
+
+    public static string Shot(WeaponName weapon) => $"PlayShoot{weapon}";
+
+    public static string Reload(WeaponType type) => $"PlayReload{type}";
+
+    public static string Footsteps(TrooperClass trooper) => $"PlayFootsteps{trooper}";
+
+    public static string For(MedalName medal) =>
+        medal is MedalName.MVP or MedalName.FirstPlace or MedalName.ACE or MedalName.TripleKill or (>= MedalName.MultiKill and <= MedalName.KingSlayer)
+            ? GreatMedal
+            : Medal;
+}
