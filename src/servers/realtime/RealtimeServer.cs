@@ -1,6 +1,7 @@
 using System.Net;
 using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Servers.Realtime.Matches;
 using Corvane.FieldStrike.Servers.Realtime.Rooms;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -122,6 +123,8 @@ public sealed class RealtimeServer : IDisposable
             peer.Dispose();
         }
     }
+
+    internal Match MatchOf(RoomId roomId) => rooms.Single(room => room.Id == roomId).Match;
 
     private void Advance(GameRoom room)
     {

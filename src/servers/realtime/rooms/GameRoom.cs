@@ -34,6 +34,7 @@ internal sealed partial class GameRoom
     }
 
     public RoomId Id { get; }
+    public Match Match => match;
     public bool IsClosed { get; private set; }
     public bool HasSeat => endedAt is null && match.CanGrow && match.Participants.Count(member => !member.IsBot) < setup.Mode.MaxPlayers;
 
@@ -87,7 +88,12 @@ internal sealed partial class GameRoom
     }
 
     /// <summary>The outcome, once, as soon as there is one.</summary>
-    public MatchOutcome? TakeOutcome() => Interlocked.Exchange(ref outcome, null);
+    public MatchOutcome? TakeOutcome()
+    {
+        var taken = outcome;
+        outcome = null;
+        return taken;
+    }
 
     public void Close(ClientErrorCode? errorCode)
     {
