@@ -29,7 +29,8 @@ internal sealed class RoomBenchmark : IBenchmark
         foreach (var member in members[..clients])
         {
             arena.Enter(member).Script = game =>
-                [ScriptedClient.MoveTo(game, MathF.Sin(game.Ticker.Current * 0.05f) * 8f, game.LocalPlayerId), .. ScriptedClient.Fight(game)];
+                [ScriptedClient.MoveTo(game, MathF.Sin(game.Ticker.Current * 0.05f) * 8f, game.LocalPlayerId),
+                    .. ScriptedClient.Fight(game)];
         }
 
         arena.Run(WarmUpSeconds / (double)clients);

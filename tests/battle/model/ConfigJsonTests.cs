@@ -76,7 +76,8 @@ public sealed class ConfigJsonTests
     [Fact]
     public void MatchSettingsSurvive()
     {
-        var medals = new MedalsConditionsInfo { MedalConditionDatas = { new(MedalName.Healer, new MedalHealerCondition { HealPercent = 9f }) } };
+        var medals =
+            new MedalsConditionsInfo { MedalConditionDatas = { new(MedalName.Healer, new MedalHealerCondition { HealPercent = 9f }) } };
         Assert.Equal(9f, RoundTrip(medals).GetCondition<MedalHealerCondition>()!.HealPercent);
         RoundTrip(new SandboxMatchMakingData(1, 2, true) { WinScoreTutor = 3 });
         RoundTrip(new BotsBehaviourSettings([new(WeaponType.AR, 1f, [2], 3f, [4], 5f, 6f, 7f, 8f, 9f, 1f, 2f, 3f, 4f, 5f, 6f)], 7f));

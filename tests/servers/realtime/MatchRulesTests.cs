@@ -90,13 +90,16 @@ public sealed class MatchRulesTests
             {
                 DecreaseDelay = 1,
                 DelayBeforeStartDecreasing = 30,
-                DevilTriggerWeaponInfos = { new() { WeaponName = WeaponName.AR_NP5, ScoreforHit = 1, ScoreForKill = 80, ScoreReduceSpeed = 5 } },
-                DevilTriggerLevelInfos = { new() { ScoreForNextLevel = 75, ScoreMultiplier = 1f }, new() { ScoreForNextLevel = 99, ScoreMultiplier = 2f } },
+                DevilTriggerWeaponInfos =
+                    { new() { WeaponName = WeaponName.AR_NP5, ScoreforHit = 1, ScoreForKill = 80, ScoreReduceSpeed = 5 } },
+                DevilTriggerLevelInfos =
+                    { new() { ScoreForNextLevel = 75, ScoreMultiplier = 1f }, new() { ScoreForNextLevel = 99, ScoreMultiplier = 2f } },
             },
         });
 
         s.Suffer(5).Respawn(s.Hero).Shoot(s.Ally, s.Foe, 2).Hit(3).Shoot(s.Ally, s.OtherFoe).Shoot(s.Hero, s.OtherFoe, 2, headshot: true);
-        Assert.Equal([MedalName.Kill, MedalName.Revanger, MedalName.KillWithHeadShot, MedalName.DoubleKill, MedalName.ACE], MedalsOf(s.Hero));
+        Assert.Equal(
+            [MedalName.Kill, MedalName.Revanger, MedalName.KillWithHeadShot, MedalName.DoubleKill, MedalName.ACE], MedalsOf(s.Hero));
         Assert.Equal([MedalName.Assist], MedalsOf(s.Ally));
         Assert.Equal((10 + 4 + 20, 1), (s.Match.Team1.State.Score, s.Hero.DevilTrigger.CurrentLevel));
         Assert.Equal((0, 0), (s.Wait(100).Hero.DevilTrigger.CurrentLevel, s.Hero.DevilTrigger.CurrentScore));
@@ -139,13 +142,27 @@ public sealed class MatchRulesTests
         Assert.Equal((20, 3, 0), (s.Ally.Item.CurrentAmount, s.Ally.Item.LastPickedUpItemId, s.Match.World.GameItems.Count));
     }
 
+    [Fact]
+    public void HealingAndHaulingEarnAMedalForEveryMultipleOfTheirTarget()
+    {
+        var medals = new MedalsConditionsInfo();
+        medals.MedalConditionDatas.Add(new(MedalName.Healer, new MedalHealerCondition { HealPercent = 50f }));
+        medals.MedalConditionDatas.Add(new(MedalName.MoneyGrab, new MedalBankMoneyGrabCondition { MoneyGrabTargetAmount = 8 }));
+        var medic = Scout(new HealAoESkillInfo(Timed(SkillName.HealAoE), 1, new AoEInfo(5f, 2f), 30f));
+        var s = new Skirmish(medic, new RoomSetup(Mode(MatchType.Bank), [], []) { Medals = medals });
+
+        s.Shoot(s.Foe, s.Ally, 4).Use().Report().Place(s.Hero, 0f).Wait(100).Use().Report();
+        Assert.Equal([MedalName.MoneyGrab, MedalName.MoneyGrab, MedalName.Healer], MedalsOf(s.Hero));
+    }
+
     [Theory]
     [InlineData(true, 35, 100, 65)]
     [InlineData(true, 35, 10, 50)]
     [InlineData(false, 35, 100, 100)]
     public void ALearnersMatchHasALowerTarget(bool isSandbox, int meter, int threshold, int target)
     {
-        var setup = new RoomSetup(Mode(MatchType.DeathMatch, 100), [], []) { Sandbox = new(meter, threshold, isSandbox) { WinScoreTutor = 50 } };
+        var setup =
+            new RoomSetup(Mode(MatchType.DeathMatch, 100), [], []) { Sandbox = new(meter, threshold, isSandbox) { WinScoreTutor = 50 } };
         Assert.Equal(target, new Match(setup, new Random(1)).WinScore);
     }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Serialization;
@@ -83,12 +85,14 @@ public sealed class RoomLifeTests : IDisposable
 
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            simulation.AddCommand(new SpawnTutorialBotTrooperCommandData(TrooperClass.Scout, WeaponType.AR, WeaponName.AR_NP5, "Dummy", 30, 5));
+            simulation.AddCommand(
+                new SpawnTutorialBotTrooperCommandData(TrooperClass.Scout, WeaponType.AR, WeaponName.AR_NP5, "Dummy", 30, 5));
             arena.Run(1);
         }
 
         var bot = Assert.Single(pupil.Game.Players.Values);
-        Assert.Equal((TeamNo.Second, 30f, 5f, "Dummy"), (bot.Team, bot.Health.Health, bot.Armor.Armor, pupil.Room.GetPlayerMetaInfo(bot.Id)!.Nickname));
+        Assert.Equal((TeamNo.Second, 30f, 5f, "Dummy"),
+            (bot.Team, bot.Health.Health, bot.Armor.Armor, pupil.Room.GetPlayerMetaInfo(bot.Id)!.Nickname));
         Assert.Equal(30f, pupil.Game.LocalPlayer!.Transform.Position.Z, 0.01f);
 
         Cheat(CheatType.KillTutorialBots);
@@ -103,7 +107,8 @@ public sealed class RoomLifeTests : IDisposable
     [Fact]
     public void StrangersCheatsAndOtherPeoplesTroopersAreRefused()
     {
-        var match = arena.Server.MatchOf(arena.Server.OpenRoom(Duel() with { CreateBot = () => Member().Info, CreateTutorialTrooper = (_, _) => Scout() }));
+        var match = arena.Server.MatchOf(
+            arena.Server.OpenRoom(Duel() with { CreateBot = () => Member().Info, CreateTutorialTrooper = (_, _) => Scout() }));
         var stranger = arena.Connect(new JoinRoomCommandData(Guid.NewGuid()));
         var turncoat = arena.Connect(new JoinCheatRoomCommandData(ben.Info.Id, TeamNo.First));
         var (cheater, honest) = (arena.Enter(ada), arena.Enter(ben));
@@ -140,7 +145,8 @@ public sealed class RoomLifeTests : IDisposable
         foreach (var (index, member) in vandals.Index())
         {
             using var vandal = new RawClient(arena);
-            if (index % 10 != 0) vandal.Send(NetworkDataCode.JoinRoomCommand, new JoinRoomCommandDataSerializer().Serialize(new(member.Info.Id)));
+            if (index % 10 != 0)
+                vandal.Send(NetworkDataCode.JoinRoomCommand, new JoinRoomCommandDataSerializer().Serialize(new(member.Info.Id)));
             for (var message = 0; message < 20; message++)
             {
                 var noise = new byte[random.Next(40)];
@@ -155,6 +161,26 @@ public sealed class RoomLifeTests : IDisposable
         arena.Run(1);
         Assert.InRange(honest.Room.NetworkSimulation.LastReceivedWorldTick - tick, 19, 21);
         Assert.Empty(arena.Outcomes);
+    }
+
+    [Fact]
+    public async Task TheServerPumpsItselfOverRealSockets()
+    {
+        using var server = new RealtimeServer(UdpNetwork.Default, new IPEndPoint(IPAddress.Loopback, 0));
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        var running = server.RunAsync(stop.Token);
+        server.OpenRoom(Duel());
+
+        var client = new ScriptedClient(UdpNetwork.Default, server.LocalEndPoint, new JoinRoomCommandData(ada.Info.Id));
+        using var connection = client.Connection;
+        while (client.Room?.Game.LocalPlayer is null)
+        {
+            await Task.Delay(10, stop.Token);
+            client.Update();
+        }
+
+        await stop.CancelAsync();
+        await running;
     }
 
     private RoomSetup Duel() => new(Mode(MatchType.DeathMatch), [ada, ben], []);

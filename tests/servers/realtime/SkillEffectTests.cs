@@ -36,25 +36,31 @@ public sealed class SkillEffectTests
             .Do(new LandmineRocketExplosionCommandData(1, LandmineRocket, [new(2, 2f)], (1f, 2f, 3f)))
             .Foe.Effects.ExplosionSimulation is { IsSimulating: true, Force: 6f, ExplosionPosition.Z: 3f }),
         new(new AreaDamageDominatorSkillInfo(Timed(AreaDamageDominator), 0, Area, 30f, BoostOnKillDominator, 2),
-            s => s.Do(new ApplyAoECommandData(1, AreaDamageDominator, [2]), new UseSkillCommandData(1, AreaDamageDominator)).Foe.Health.Health == 70f
+            s => s.Do(new ApplyAoECommandData(1, AreaDamageDominator, [2]),
+                new UseSkillCommandData(1, AreaDamageDominator)).Foe.Health.Health == 70f
                 && s.Hero.State.Skill2.Token.Tokens == 1 && s.Wait(100).Use().Report().Foe.Health.Health == 70f,
             new BoostOnKillDominatorSkillInfo(Timed(BoostOnKillDominator), 10f, 10f, 3, 5)),
 
         .. Each([Heal, HealLong, Heal2, Heal3, HealWithStealth], skill => new HealWithStealthSkillInfo(skill, 10f, 5, 3, 9),
             s => s.Suffer(3).Use().Wait(30).Hero is { Health.Health: 70f, Effects.Heal.IsHealing: false }),
-        new(new SiegeModeSelfSkillInfo(Timed(SiegeModeSelf, 0, 10), 5f, 10, 1), s => s.Suffer(3).Use().Wait(45).Use().Wait(50).Hero.Health.Health == 60f),
-        new(new HpRegenerationPassiveSkillInfo(Timed(HpRegenerationPassive), 5f, 10, 1), s => s.Suffer(3).Wait(40).Hero.Health.Health == 60f),
+        new(new SiegeModeSelfSkillInfo(Timed(SiegeModeSelf, 0, 10), 5f, 10, 1),
+            s => s.Suffer(3).Use().Wait(45).Use().Wait(50).Hero.Health.Health == 60f),
+        new(new HpRegenerationPassiveSkillInfo(Timed(HpRegenerationPassive), 5f, 10, 1),
+            s => s.Suffer(3).Wait(40).Hero.Health.Health == 60f),
         .. Each([HealAoE, HealAoE2], skill => new HealAoESkillInfo(skill, 2, Area, 30f),
             s => s.Shoot(s.Foe, s.Ally, 3).Hit().Use().Report().Ally.Health.Health == 70f && s.Foe.Health.Health == 80f),
         new(new SiegeModeAreaSkillInfo(Timed(SiegeModeArea, 0, 10), Area, 10f, 10),
             s => s.Shoot(s.Foe, s.Ally, 3).Wait(20).Report().Use().Wait(9).Report().Report().Wait(8).Report().Ally.Health.Health == 60f),
-        new(new HealAuraSkillInfo(Timed(HealAoESanta2020), 6, 10f, 2, Area), s => s.Shoot(s.Foe, s.Ally, 3).Use().Wait(40).Ally.Health.Health == 70f),
+        new(new HealAuraSkillInfo(Timed(HealAoESanta2020), 6, 10f, 2, Area),
+            s => s.Shoot(s.Foe, s.Ally, 3).Use().Wait(40).Ally.Health.Health == 70f),
         .. Each([Lifesteal, Lifesteal2], skill => new LifestealSkillInfo(skill, 6, 10f, Area), s =>
-            s.Suffer(3).Place(s.Foe, -8f).Use().Wait(40).Hero.Health.Health == 70f && s.Foe.Health.Health == 70f && s.OtherFoe.Health.Health == 100f),
+            s.Suffer(3).Place(s.Foe, -8f).Use().Wait(40).Hero.Health.Health == 70f && s.Foe.Health.Health == 70f
+                && s.OtherFoe.Health.Health == 100f),
 
         .. Each([StunningHit, LowCooldownStunningHit], skill => skill, s => s.Use().Hit().Foe.IsStunned && !s.Wait(20).Hit().Foe.IsStunned),
         new(Timed(RootingHit), s => s.Hit().Foe.IsRooted && s.Hero.Skill1.State == SkillState.Active),
-        .. Each([SlowEnemy, SlowEnemySanta2020], skill => new SlowEnemySkillInfo(skill, 0.5f), s => s.Hit().Foe.IsSlowed && !s.Wait(20).Foe.IsSlowed),
+        .. Each([SlowEnemy, SlowEnemySanta2020], skill => new SlowEnemySkillInfo(skill, 0.5f),
+            s => s.Hit().Foe.IsSlowed && !s.Wait(20).Foe.IsSlowed),
         new(new SlowWithHealSkillInfo(Timed(SlowHitAndHealOnLowHp), 10f, 5, 3, 0.5f, 9),
             s => s.Hit().Foe.IsSlowed && s.Suffer(4).Wait(30).Hero.Health.Health == 50f),
         new(new ExtraDamageSkillInfo(Timed(ExtraDamage), 15f), s => s.Hit(2).Foe.Health.Health == 45f),
@@ -65,7 +71,8 @@ public sealed class SkillEffectTests
             s => s.Suffer().Hit(2).Hero.Health == new HealthComponent(115f, 105f) && s.Suffer(6).Respawn(s.Hero).Hero.Health.Health == 115f),
 
         .. Each([RegenerationOnKill, RegenerationOnKillRebel], skill => new RegenerationOnKillSkillInfo(skill, 30f), s =>
-            s.Suffer(2).Kill().Hero.Health.Health == 90f && s.Foe.State.Damages[1].DamageSource.EntityType == EntityType.RegenerationOnKillSkill),
+            s.Suffer(2).Kill().Hero.Health.Health == 90f
+                && s.Foe.State.Damages[1].DamageSource.EntityType == EntityType.RegenerationOnKillSkill),
         new(new RegenerationOnKillHeadshotSkillInfo(Timed(RegenerationOnKillHeadshot), 30f, 1.5f),
             s => s.Shoot(s.Hero, s.Foe, headshot: true).Foe.Health.Health == 40f),
         new(Timed(RearmOnKill), s => s.Kill().Do(new ReloadCommandData(1)).Wait(1).Hero.State.Weapon.Consumable.AmmoInClip == 10),
@@ -75,16 +82,19 @@ public sealed class SkillEffectTests
             s => s.Kill().Hero.Effects is { Invisible.IsInvisible: true, MoveSpeed.MoveSpeedMultiplier: 1.5f }),
         new(Timed(ImmortalityOnKill), s => s.Kill().Shoot(s.OtherFoe, s.Hero).Wait(20).Shoot(s.OtherFoe, s.Hero).Hero.Health.Health == 80f),
 
-        new(new RageMasterSkillInfo(Timed(RageMaster), 25, 1, 2), s => s.Kill().Respawn(s.Foe).Kill().Respawn(s.Foe).Hit().Foe.Health.Health == 70f),
+        new(new RageMasterSkillInfo(Timed(RageMaster), 25, 1, 2),
+            s => s.Kill().Respawn(s.Foe).Kill().Respawn(s.Foe).Hit().Foe.Health.Health == 70f),
         new(new LifestealMasterSkillInfo(Timed(LifestealMaster), 25f, 2, 3), s => s.Suffer().Hit().Hero.Health.Health == 90f),
         new(new WarmupBoostSkillInfo(Timed(WarmupBoost), 0.1f, 0, 3), s => s.Kill().Hero.State.Skill1.Token.Tokens == 1),
         new(new BoostOnKillDominatorSkillInfo(Timed(BoostOnKillDominator), 50f, 10f, 0, 3),
             s => s.Kill().Hero.Health.MaxHealth == 110f && s.Shoot(s.Hero, s.OtherFoe).OtherFoe.Health.Health == 70f),
 
         new(new RageSkillInfo(Timed(Rage), 50, 25, 2, 5), s =>
-            s.Hit(3).Foe.Health.Health == 10f && s.Hero.State.Skill1.Token.Tokens == 100 && s.Wait(30).Hero.Effects.Rage.AdditionalDamagePercent == 0),
+            s.Hit(3).Foe.Health.Health == 10f && s.Hero.State.Skill1.Token.Tokens == 100
+                && s.Wait(30).Hero.Effects.Rage.AdditionalDamagePercent == 0),
         new(new ControlFreakSkillInfo(Timed(ControlFreak), 50f), s => s.Hit(2).Foe.Health.Health == 50f, Timed(RootingHit)),
-        new(new DamageBoostSkillInfo(Timed(DamageBoost), 50, 50, 1f), s => s.Suffer().Use().Hit().Foe.Health.Health == 70f && s.Hero.Health.Health == 95f),
+        new(new DamageBoostSkillInfo(Timed(DamageBoost), 50, 50, 1f),
+            s => s.Suffer().Use().Hit().Foe.Health.Health == 70f && s.Hero.Health.Health == 95f),
         new(new IncreasedDamageWithMoveFreezeSkillInfo(Timed(IncreasedDamageWithMoveFreeze, 0, 5), 50),
             s => s.Use().Wait(99).Hit().Use().Hit().Foe.Health.Health == 50f),
         new(new BerserkerLifestealSkillInfo(Timed(BerserkerLifesteal), 0f, 50f, 100f, 1f),
@@ -98,15 +108,19 @@ public sealed class SkillEffectTests
             && !s.Wait(20).Hero.BattleRush.InBattleRush),
         new(new GolemSkillInfo(Timed(Golem), 25, 50), s => s.Use().Hit().Suffer().Hero.Health.Health == 95f && s.Foe.Health.Health == 90f),
 
-        .. Each([Sprint, DapperjackSprint], skill => new SprintSkillInfo(skill, 1.5f, 0.5f), s => s.Use().Suffer().Wait(20).Suffer().Hero.Health.Health == 70f),
+        .. Each([Sprint, DapperjackSprint], skill => new SprintSkillInfo(skill, 1.5f, 0.5f),
+            s => s.Use().Suffer().Wait(20).Suffer().Hero.Health.Health == 70f),
         new(new ImmortalitySkillInfo(Timed(Immortality), 40),
             s => s.Suffer(3).Hero.Health.Health == 100f && s.Wait(20).Suffer().Wait(15).Suffer().Hero.Health.Health == 80f),
         new(Timed(ImmortalityOnLowHealth), s => s.Suffer(6).Hero.Health.Health == 20f && s.Wait(20).Suffer().Hero.IsDead),
-        new(Timed(InvulnerabilityShieldActive), s => s.Use().Suffer().Hero.State.Damages[0].Damage == 0f && s.Wait(20).Suffer().Hero.Health.Health == 80f),
-        new(new ImmortalityShieldWithHealthCostSkillInfo(Timed(ImmortalityShieldWithHealthCost), 25), s => s.Use().Suffer().Hero.Health.Health == 75f),
+        new(Timed(InvulnerabilityShieldActive),
+            s => s.Use().Suffer().Hero.State.Damages[0].Damage == 0f && s.Wait(20).Suffer().Hero.Health.Health == 80f),
+        new(new ImmortalityShieldWithHealthCostSkillInfo(Timed(ImmortalityShieldWithHealthCost), 25),
+            s => s.Use().Suffer().Hero.Health.Health == 75f),
         new(new ConvertDamageToMaxHealthShieldSkillInfo(Timed(ConvertDamageToMaxHealthShield), 15f, 50f),
             s => s.Use().Suffer(2).Wait(20).Suffer().Hero.Health == new HealthComponent(115f, 95f)),
-        new(Timed(InvisibilityOnHit), s => s.Suffer().Hero.Effects.Invisible.IsInvisible && !s.Wait(20).Suffer().Hero.Effects.Invisible.IsInvisible),
+        new(Timed(InvisibilityOnHit),
+            s => s.Suffer().Hero.Effects.Invisible.IsInvisible && !s.Wait(20).Suffer().Hero.Effects.Invisible.IsInvisible),
         new(new ImpenetrabilitySkillInfo(Timed(Impenetrability), 60, 50), s => s.Suffer(3).Hero.Health.Health == 50f),
         new(new ArmorPassiveSkillInfo(Timed(ArmorPassive), 50f, 0), s =>
             s.Suffer().Do(new UseSkillCommandData(2, Grenade), new GrenadeExplosionCommandData(2, [1], [1])).Hero.Health.Health == 50f),

@@ -70,7 +70,8 @@ internal sealed class Skirmish
     public Skirmish Use(SkillName? name = null) => Do(new UseSkillCommandData(Hero.Id, name ?? Hero.Skill1.Name));
 
     /// <summary>Names everybody, the foe twice, and somebody who is not there.</summary>
-    public Skirmish Report(SkillName? name = null) => Do(new ApplyAoECommandData(Hero.Id, name ?? Hero.Skill1.Name, [Foe.Id, Foe.Id, Ally.Id, 99]));
+    public Skirmish Report(SkillName? name = null) =>
+        Do(new ApplyAoECommandData(Hero.Id, name ?? Hero.Skill1.Name, [Foe.Id, Foe.Id, Ally.Id, 99]));
 
     public Skirmish Place(Trooper trooper, float x, float z = 0f) =>
         Do(new MoveCommandData(trooper.Id, new FpsTransformComponent((x, 0f, z), 0f, 0f)));

@@ -34,7 +34,8 @@ public sealed class WholeMatchTests
         using var arena = new Arena(isLossy ? NetworkConditions.Poor : null);
         RoomMember[] players = [Member(), Member()];
         var mode = reason == GameEndReason.Score ? Mode(type, winScore: 60) : Mode(type, seconds: 25);
-        var roomId = arena.Server.OpenRoom(new RoomSetup(mode, players, [Member(TeamNo.First), Member(TeamNo.First), Member(TeamNo.Second)]));
+        var roomId =
+            arena.Server.OpenRoom(new RoomSetup(mode, players, [Member(TeamNo.First), Member(TeamNo.First), Member(TeamNo.Second)]));
         var match = arena.Server.MatchOf(roomId);
         var clients = players.Select(arena.Enter).ToList();
         clients.ForEach(client => client.Script = Play);
@@ -43,7 +44,8 @@ public sealed class WholeMatchTests
 
         var outcome = Assert.Single(arena.Outcomes);
         Assert.Equal((reason, TeamNo.First), (outcome.Reason, outcome.Winner));
-        Assert.Equal(reason == GameEndReason.Score ? 60 : 500, reason == GameEndReason.Score ? outcome.FirstTeamScore : outcome.DurationTicks);
+        Assert.Equal(
+            reason == GameEndReason.Score ? 60 : 500, reason == GameEndReason.Score ? outcome.FirstTeamScore : outcome.DurationTicks);
         Assert.All(outcome.Players, player => Assert.False(player.HasLeft));
         Assert.True(outcome.Players.Sum(player => player.Deaths) > 5);
         Assert.All(clients, client =>

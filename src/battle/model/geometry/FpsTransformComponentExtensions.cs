@@ -6,7 +6,8 @@ public static class FpsTransformComponentExtensions
     public static bool IsInside(this in FpsTransformComponent transform, float oX, float oZ, float radiusSqr) =>
         Square(oX - transform.Position.X) + Square(oZ - transform.Position.Z) < radiusSqr;
 
-    public static bool IsInsideCylinder(this in FpsTransformComponent transform, float oX, float oY, float oZ, float radiusSqr, float height) =>
+    public static bool IsInsideCylinder(
+        this in FpsTransformComponent transform, float oX, float oY, float oZ, float radiusSqr, float height) =>
         transform.IsInside(oX, oZ, radiusSqr) && MathF.Abs(oY - transform.Position.Y) < height;
 
     public static bool IsInsideSphere(this in FpsTransformComponent transform, float oX, float oY, float oZ, float radiusSqr) =>

@@ -3,7 +3,8 @@ using System.Text;
 namespace Corvane.FieldStrike.Realtime.Data;
 
 /// <summary>The world in one tick. A copy by value shares the zones and lists; <see cref="Clone"/> does not.</summary>
-public struct GameState(TeamState team1, TeamState team2, ZoneState[] zones, PooledList<PlayerState> players, PooledList<GameItemState> gameItems)
+public struct GameState(
+    TeamState team1, TeamState team2, ZoneState[] zones, PooledList<PlayerState> players, PooledList<GameItemState> gameItems)
     : IDisposable
 {
     public TeamState Team1 = team1;

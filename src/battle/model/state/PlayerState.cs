@@ -57,7 +57,8 @@ public struct PlayerState(
     readonly EntityId IEntity<EntityId>.Id => Id;
 
     /// <summary>A trooper at its spawn: full health and clip, no armor, no effects.</summary>
-    public static PlayerState Create(EntityId id, TeamNo team, TrooperInfo trooperInfo, FpsTransformComponent transform, StatsComponent stats) =>
+    public static PlayerState Create(
+        EntityId id, TeamNo team, TrooperInfo trooperInfo, FpsTransformComponent transform, StatsComponent stats) =>
         new()
         {
             Id = id,

@@ -51,7 +51,8 @@ public sealed class TrooperStepper(ITicker ticker, IGame game, bool ignoreWarmUp
         AimSkillCommandData aim => new AimSkillSystem(aim.SkillName, aim.IsAiming).Execute(player),
         UseSkillCommandData use => SkillActivations.For(ticker, use.SkillName).Execute(player, game),
         UseDeadeyeSkillCommandData deadeye => new ActivateDeadeyeSkillSystem(ticker, deadeye).Execute(player, game),
-        StunRocketSkillCommandData rocket => new ActivateStunRocketSkillSystem(ticker, rocket.SkillName, rocket.Direction).Execute(player, game),
+        StunRocketSkillCommandData rocket =>
+            new ActivateStunRocketSkillSystem(ticker, rocket.SkillName, rocket.Direction).Execute(player, game),
         LandmineRocketSkillCommandData rocket =>
             new ActivateLandmineRocketSkillSystem(ticker, rocket.SkillName, rocket.Direction).Execute(player, game),
         _ => false,

@@ -13,9 +13,11 @@ public static class NumberFormatExtension
 
     public static string ToFormattedString(this float value, int decimalDigits) => Format(value, value >= FirstSpacingNumber, decimalDigits);
 
-    public static string ToFormattedString(this double value, int decimalDigits) => Format(value, value >= FirstSpacingNumber, decimalDigits);
+    public static string ToFormattedString(this double value, int decimalDigits) =>
+        Format(value, value >= FirstSpacingNumber, decimalDigits);
 
-    public static string ToFormattedString(this decimal value, int decimalDigits) => Format(value, value >= FirstSpacingNumber, decimalDigits);
+    public static string ToFormattedString(this decimal value, int decimalDigits) =>
+        Format(value, value >= FirstSpacingNumber, decimalDigits);
 
     private static string Format<T>(T value, bool isGrouped, int decimalDigits) where T : IFormattable =>
         value.ToString(GetFloatFormat(decimalDigits, !isGrouped), isGrouped ? Grouped : null);

@@ -2,7 +2,6 @@ using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Systems;
 using Corvane.FieldStrike.Realtime.Systems.Skills;
 using Corvane.FieldStrike.Servers.Realtime.Matches;
-using Corvane.FieldStrike.Servers.Realtime.Skills;
 
 namespace Corvane.FieldStrike.Servers.Realtime.Commands;
 
@@ -51,18 +50,18 @@ internal sealed class CommandRunner(Match match)
                 stepper.Execute(actor, command);
                 break;
             case UseSkillCommandData use:
-                RuleOf(actor, use.SkillName)?.Use();
+                actor.RuleOf(use.SkillName)?.Use();
                 break;
             case UseDeadeyeSkillCommandData deadeye:
                 LaunchDrones(actor, deadeye);
                 break;
             case StunRocketSkillCommandData { SkillName: SkillName.StunRocket or SkillName.StunRocketSanta, Direction: var direction } rocket
                 when WireLimits.TryFit(ref direction):
-                RuleOf(actor, rocket.SkillName)?.Use(new ActivateStunRocketSkillSystem(match, rocket.SkillName, direction));
+                actor.RuleOf(rocket.SkillName)?.Use(new ActivateStunRocketSkillSystem(match, rocket.SkillName, direction));
                 break;
             case LandmineRocketSkillCommandData { SkillName: SkillName.LandmineRocket, Direction: var direction } rocket
                 when WireLimits.TryFit(ref direction):
-                RuleOf(actor, rocket.SkillName)?.Use(new ActivateLandmineRocketSkillSystem(match, rocket.SkillName, direction));
+                actor.RuleOf(rocket.SkillName)?.Use(new ActivateLandmineRocketSkillSystem(match, rocket.SkillName, direction));
                 break;
             case CheatCommandData cheat:
                 cheats.Apply(actor, cheat.CheatType);
@@ -80,8 +79,6 @@ internal sealed class CommandRunner(Match match)
 
         actor.DeadeyeTargets.Clear();
         actor.DronesLaunchedAt = match.Now;
-        RuleOf(actor, SkillName.Deadeye)?.Use(new ActivateDeadeyeSkillSystem(match, command));
+        actor.RuleOf(SkillName.Deadeye)?.Use(new ActivateDeadeyeSkillSystem(match, command));
     }
-
-    internal static SkillRule? RuleOf(Trooper actor, SkillName name) => Array.Find(actor.Rules, rule => rule.Name == name);
 }

@@ -22,7 +22,8 @@ internal sealed class VictimReports(Match match)
         {
             case ApplyAoECommandData { Skill: SkillName.SiegeModeArea } pulse:
                 struck.Clear();
-                if (CommandRunner.RuleOf(actor, pulse.Skill) is SiegeModeAreaRule siege && siege.TakePulse(tick)) Strike(siege, pulse.Victims);
+                if (actor.RuleOf(pulse.Skill) is SiegeModeAreaRule siege && siege.TakePulse(tick))
+                    Strike(siege, pulse.Victims);
                 break;
             case ApplyAoECommandData area when Claim(area.Skill) is { } blast:
                 Strike(blast, area.Victims);
@@ -62,6 +63,7 @@ internal sealed class VictimReports(Match match)
 
     private void Strike(IBlast blast, EntityId id, Impact impact)
     {
-        if (match.FindTrooper(id) is { IsAlive: true } victim && victim.Team == blast.TargetTeam && struck.Add(victim)) blast.Strike(victim, impact);
+        if (match.FindTrooper(id) is { IsAlive: true } victim && victim.Team == blast.TargetTeam && struck.Add(victim))
+            blast.Strike(victim, impact);
     }
 }

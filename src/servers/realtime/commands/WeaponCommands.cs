@@ -49,7 +49,8 @@ internal sealed class WeaponCommands : ITicker
             case LaunchRocketCommandData { RocketInfo.Direction: var direction }
                 when actor.Info.Weapon is RocketLauncherWeaponData launcher && WireLimits.TryFit(ref direction) && TryFire(actor):
                 if (actor.State.Rockets.Count < MaxShotsShown)
-                    actor.State.Rockets.Add(new RocketInfo(actor.Id, launcher.Name, direction, launcher.RocketSpeed, launcher.TriggerRadius));
+                    actor.State.Rockets.Add(
+                        new RocketInfo(actor.Id, launcher.Name, direction, launcher.RocketSpeed, launcher.TriggerRadius));
                 actor.Participant.Reports.Expect(SimulationDataCode.RocketExplosion, null, new RocketBlast(actor, launcher), match.Now);
                 break;
         }

@@ -32,8 +32,12 @@ internal sealed class Match : IGame, ITicker
         Zones = [.. setup.Mode.Map.Zones.Select((zone, index) => new Zone(new ZoneRef(world, (byte)index), zone))];
 
         var ends = setup.Mode.GameEndConditions;
-        WinScore = ends.OfType<TeamScoreGameEndCondition>().LastOrDefault() is { } score ? setup.Sandbox.GetWinScore(score.WinScore) : int.MaxValue;
-        lastTick = ends.OfType<TimeGameEndCondition>().LastOrDefault() is { } time ? Constants.ToTicks(time.GameDurationMs) : Constants.Never;
+        WinScore = ends.OfType<TeamScoreGameEndCondition>().LastOrDefault() is { } score
+            ? setup.Sandbox.GetWinScore(score.WinScore)
+            : int.MaxValue;
+        lastTick = ends.OfType<TimeGameEndCondition>().LastOrDefault() is { } time
+            ? Constants.ToTicks(time.GameDurationMs)
+            : Constants.Never;
 
         stepper = new TrooperStepper(this, this);
         upkeep = new Upkeep(this);

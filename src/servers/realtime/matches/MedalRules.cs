@@ -18,7 +18,8 @@ internal sealed class MedalRules(Match match)
 
     public List<Trooper> Assistants(Trooper killer, Trooper victim) => Conditions.GetCondition<MedalAssistCondition>() is { } assist
         ? match.Troopers.FindAll(other =>
-            other != killer && victim.DamageTaken.TryGetValue(other.Participant, out var damage) && damage >= victim.PercentOfHealth(assist.DamagePercent))
+            other != killer && victim.DamageTaken.TryGetValue(other.Participant, out var damage)
+                && damage >= victim.PercentOfHealth(assist.DamagePercent))
         : [];
 
     public void OnKill(Trooper killer, Trooper victim, List<Trooper> assistants, bool isHeadshot)
@@ -26,7 +27,8 @@ internal sealed class MedalRules(Match match)
         Award(killer, isHeadshot ? MedalName.KillWithHeadShot : MedalName.Kill);
         foreach (var entry in Conditions.MedalConditionDatas)
         {
-            if (entry.MedalCondition is MedalMultikillCondition streak && streak.KillNumber == killer.Victims.Count) Award(killer, entry.MedalName);
+            if (entry.MedalCondition is MedalMultikillCondition streak && streak.KillNumber == killer.Victims.Count)
+                Award(killer, entry.MedalName);
         }
 
         if (killer.Participant.Nemesis == victim.Participant)
@@ -44,7 +46,8 @@ internal sealed class MedalRules(Match match)
 
     public void OnHealed(Trooper healer, Trooper patient, float amount)
     {
-        if (healer.Participant == patient.Participant || Conditions.GetCondition<MedalHealerCondition>() is not { HealPercent: > 0f } condition) return;
+        if (healer.Participant == patient.Participant) return;
+        if (Conditions.GetCondition<MedalHealerCondition>() is not { HealPercent: > 0f } condition) return;
 
         healer.HealedPercent += amount / patient.Health.MaxHealth * 100f;
         if (healer.HealedPercent < condition.HealPercent) return;
@@ -65,7 +68,8 @@ internal sealed class MedalRules(Match match)
     }
 
     private static bool CompletesAce(Trooper killer, Trooper victim, List<Participant> enemies) =>
-        enemies.Count > 1 && killer.Victims.IndexOf(victim.Participant) == killer.Victims.Count - 1 && enemies.TrueForAll(killer.Victims.Contains);
+        enemies.Count > 1 && killer.Victims.IndexOf(victim.Participant) == killer.Victims.Count - 1
+            && enemies.TrueForAll(killer.Victims.Contains);
 
     private static bool IsKing(Participant victim, List<Participant> team) =>
         victim.Outcome.Kills >= MinKingKills && team.TrueForAll(other => other == victim || other.Outcome.Kills < victim.Outcome.Kills);

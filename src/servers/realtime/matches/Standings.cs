@@ -19,8 +19,8 @@ internal static class Standings
         var (first, second) = (match.Team1.State.Score, match.Team2.State.Score);
         var winner = first == second ? TeamNo.None : first > second ? TeamNo.First : TeamNo.Second;
         if (match.EndReason is not null) Rank(match, winner);
-        return new MatchOutcome(
-            roomId, match.Setup.Mode.Mode, match.EndReason, winner, first, second, match.Now, [.. match.Everyone.Select(member => member.Outcome)]);
+        var players = match.Everyone.ConvertAll(member => member.Outcome);
+        return new MatchOutcome(roomId, match.Setup.Mode.Mode, match.EndReason, winner, first, second, match.Now, players);
     }
 
     private static void Rank(Match match, TeamNo winner)

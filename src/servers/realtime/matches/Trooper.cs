@@ -23,7 +23,7 @@ internal sealed partial class Trooper : OwnedPlayer
         Participant = participant;
         spawnedAt = match.Now;
         this.baseMaxHealth = baseMaxHealth;
-        Rules = [.. Skills.ToArray().Select(slot => SkillRules.For(this, slot))];
+        Rules = Array.ConvertAll(Skills.ToArray(), slot => SkillRules.For(this, slot));
     }
 
     public Match Match { get; }
@@ -43,6 +43,8 @@ internal sealed partial class Trooper : OwnedPlayer
 
     /// <summary>Healing given to allies since the last medal for it, in percent of their health.</summary>
     public float HealedPercent { get; set; }
+
+    public SkillRule? RuleOf(SkillName name) => Array.Find(Rules, rule => rule.Name == name);
 
     public void ForgetEvents()
     {

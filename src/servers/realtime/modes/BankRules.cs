@@ -13,7 +13,8 @@ internal sealed class BankRules(Match match, BankModeInfo mode) : ModeRules(matc
     public override int Contribution(PlayerOutcome outcome) => outcome.MoneyDelivered;
 
     public override void OnSpawn(Trooper trooper) =>
-        trooper.Item.MaxAmount = mode.MoneyData.Find(limit => limit.WeaponType == trooper.Info.WeaponType)?.MaxMoneyCarry ?? Match.Rules.MoneyPerStep;
+        trooper.Item.MaxAmount = mode.MoneyData.Find(limit => limit.WeaponType == trooper.Info.WeaponType)?.MaxMoneyCarry
+            ?? Match.Rules.MoneyPerStep;
 
     public override void OnGone(Trooper trooper)
     {

@@ -58,7 +58,8 @@ internal sealed class GroundMoney(Match match, int bundleLimit)
     private byte NextId()
     {
         do lastId++;
-        while (lastId == 0 || Bundles.Any(bundle => bundle.Id == lastId) || match.Troopers.Exists(other => other.Item.LastPickedUpItemId == lastId));
+        while (lastId == 0 || Bundles.Any(bundle => bundle.Id == lastId)
+            || match.Troopers.Exists(other => other.Item.LastPickedUpItemId == lastId));
         return lastId;
     }
 }

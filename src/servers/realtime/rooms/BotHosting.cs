@@ -43,6 +43,5 @@ internal sealed class BotHosting(Match match, List<Session> sessions)
     private bool CanHost(Session session) =>
         session is { IsReady: true, Client.IsConnected: true } && match.Now - session.LastHeardAt < Constants.ReassingBotsTicksTreshold;
 
-    private Session? LeastBusy() =>
-        sessions.Where(CanHost).MinBy(session => hosts.Values.Count(host => host == session));
+    private Session? LeastBusy() => sessions.Where(CanHost).MinBy(session => hosts.Values.Count(host => host == session));
 }

@@ -73,7 +73,8 @@ internal sealed partial class GameRoom
         startedAtMs ??= timeMs;
         var tickBeganAt = startedAtMs.Value + Constants.ToMilliseconds(match.Now);
         client.Send(new GameJoinedData(
-            setup.Mode.Mode, setup.Mode, Id, player.Team, player.Info, player.Id, match.Now, tickBeganAt, setup.BotsBehaviour, setup.Sandbox));
+            setup.Mode.Mode, setup.Mode, Id, player.Team, player.Info, player.Id, match.Now, tickBeganAt,
+            setup.BotsBehaviour, setup.Sandbox));
         client.Send(Roster.Of(match));
         sessions.Add(new Session(client, player, match.Now));
         return sessions[^1];

@@ -20,7 +20,8 @@ internal static class Messages
     private static readonly ReleaseBotControlDataSerializer ReleaseBotControl = new();
     private static readonly GameEndedDataSerializer GameEnded = new();
 
-    public static void Send(this RemoteClient client, GameJoinedData data) => client.Send(NetworkDataCode.GameJoined, GameJoined.Serialize(data));
+    public static void Send(this RemoteClient client, GameJoinedData data) =>
+        client.Send(NetworkDataCode.GameJoined, GameJoined.Serialize(data));
 
     public static void Send(this RemoteClient client, PlayerAddedToGameData data) =>
         client.Send(NetworkDataCode.PlayerAddedToGame, PlayerAdded.Serialize(data));
@@ -28,12 +29,14 @@ internal static class Messages
     public static void Send(this RemoteClient client, BotControlTakenData data) =>
         client.Send(NetworkDataCode.BotControlTaken, BotControlTaken.Serialize(data));
 
-    public static void Send(this RemoteClient client, BotReassignData data) => client.Send(NetworkDataCode.BotReassign, BotReassign.Serialize(data));
+    public static void Send(this RemoteClient client, BotReassignData data) =>
+        client.Send(NetworkDataCode.BotReassign, BotReassign.Serialize(data));
 
     public static void Send(this RemoteClient client, ReleaseBotControlData data) =>
         client.Send(NetworkDataCode.ReleaseBotControl, ReleaseBotControl.Serialize(data));
 
-    public static void Send(this RemoteClient client, GameEndedData data) => client.Send(NetworkDataCode.GameEnded, GameEnded.Serialize(data));
+    public static void Send(this RemoteClient client, GameEndedData data) =>
+        client.Send(NetworkDataCode.GameEnded, GameEnded.Serialize(data));
 
     /// <summary>Sends the error and ends the connection once it has had time to arrive.</summary>
     public static void Refuse(this RemoteClient client, ClientErrorCode errorCode)
@@ -42,5 +45,6 @@ internal static class Messages
         client.Close();
     }
 
-    private static void Send(this RemoteClient client, NetworkDataCode code, byte[] payload) => client.Queue((byte)code, payload, reliable: true);
+    private static void Send(this RemoteClient client, NetworkDataCode code, byte[] payload) =>
+        client.Queue((byte)code, payload, reliable: true);
 }

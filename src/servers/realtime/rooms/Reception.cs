@@ -23,7 +23,8 @@ internal sealed class Reception(List<GameRoom> rooms, Func<int> timeMs, ILogger 
         catch (Exception error)
         {
             var errorCode = (error as ServerException)?.ErrorCode ?? ClientErrorCode.CommandNotSupported;
-            logger.LogWarning("Message {code} from {client} is refused with {error}: {reason}", code, client.EndPoint, errorCode, error.Message);
+            logger.LogWarning(
+                "Message {code} from {client} is refused with {error}: {reason}", code, client.EndPoint, errorCode, error.Message);
             client.Refuse(errorCode);
         }
     }

@@ -20,6 +20,7 @@ internal static class Roster
     private static TrooperBuildMetaInfo Describe(TrooperInfo trooper)
     {
         var items = trooper.MetaInfo.ItemsInfo;
-        return new TrooperBuildMetaInfo(trooper.Class, trooper.MetaInfo.Level, items.WeaponName, items.WeaponLevel, items.ArmorName, items.ArmorLevel);
+        return new TrooperBuildMetaInfo(
+            trooper.Class, trooper.MetaInfo.Level, items.WeaponName, items.WeaponLevel, items.ArmorName, items.ArmorLevel);
     }
 }

@@ -31,5 +31,6 @@ internal sealed class Session(RemoteClient client, Participant player, int joine
     }
 
     /// <summary>The client steers its clock by this. Without the floor, one long stall would fling it far ahead.</summary>
-    public int InputBufferSize(int now) => newestClientTick is { } newest ? (int)Math.Clamp((long)newest - now, -1, Constants.BufferSize) : 1;
+    public int InputBufferSize(int now) =>
+        newestClientTick is { } newest ? (int)Math.Clamp((long)newest - now, -1, Constants.BufferSize) : 1;
 }

@@ -51,7 +51,8 @@ internal sealed class BattleRushRule : SkillRule
 
 internal sealed class GolemRule : SkillRule<GolemSkillInfo>
 {
-    public override float OutgoingFactor(Trooper victim, DamageType type) => Owner.Effects.Golem.IsGolem ? Info.OutgoingDamagePercent / 100f : 1f;
+    public override float OutgoingFactor(Trooper victim, DamageType type) =>
+        Owner.Effects.Golem.IsGolem ? Info.OutgoingDamagePercent / 100f : 1f;
 
     public override float IncomingFactor(DamageType type) => Owner.Effects.Golem.IsGolem ? Info.IncomingDamagePercent / 100f : 1f;
 }

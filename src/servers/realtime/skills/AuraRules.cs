@@ -47,7 +47,8 @@ internal sealed class LifestealAuraRule : AuraRule<LifestealSkillInfo>
         foreach (var other in Match.Troopers)
         {
             if (!Covers(Info.AoE, other)) continue;
-            Owner.Restore(Match.Combat.Damage(Owner, other, other.PercentOfHealth(Info.StealPercent), DamageType.Pure, source), HealType.Lifesteal);
+            Owner.Restore(
+                Match.Combat.Damage(Owner, other, other.PercentOfHealth(Info.StealPercent), DamageType.Pure, source), HealType.Lifesteal);
         }
     }
 }

@@ -12,7 +12,8 @@ internal abstract class BlastRule<TInfo>(SimulationDataCode report = SimulationD
 
     public abstract void Strike(Trooper victim, Impact impact);
 
-    protected override void OnUsed() => Owner.Participant.Reports.Expect(report, report == SimulationDataCode.GrenadeExplosion ? null : Name, this, Now);
+    protected override void OnUsed() =>
+        Owner.Participant.Reports.Expect(report, report == SimulationDataCode.GrenadeExplosion ? null : Name, this, Now);
 
     protected void Explode(Trooper victim, IDamageSkillInfo info) =>
         Damage(victim, info.IsPercentsFromHp ? victim.PercentOfHealth(info.Damage) : info.Damage, DamageType.Explosion);

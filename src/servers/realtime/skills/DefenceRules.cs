@@ -16,12 +16,14 @@ internal sealed class ImpenetrabilityRule : PassiveRule<ImpenetrabilitySkillInfo
 
     public override float IncomingFactor(DamageType type) => Holds ? Plus(-Info.DamageReducePercent) : 1f;
 
-    public override void OnTick() => Owner.Effects.Impenetrability = new() { IsActive = Holds, DamageReducePercent = Info.DamageReducePercent };
+    public override void OnTick() =>
+        Owner.Effects.Impenetrability = new() { IsActive = Holds, DamageReducePercent = Info.DamageReducePercent };
 }
 
 internal sealed class BlastArmorRule : PassiveRule<ArmorPassiveSkillInfo>
 {
-    public override float IncomingFactor(DamageType type) => type is DamageType.Explosion or DamageType.Splash ? Plus(-Info.ReduceExplDamage) : 1f;
+    public override float IncomingFactor(DamageType type) =>
+        type is DamageType.Explosion or DamageType.Splash ? Plus(-Info.ReduceExplDamage) : 1f;
 }
 
 /// <summary>Shrugs off a stun, root or slow-down, and any more of them during its active time.</summary>

@@ -20,7 +20,8 @@ internal sealed class RegenerationRule : PassiveRule<HealSkillInfo>
 {
     public override void OnTick()
     {
-        if (Now % Math.Max(1, Info.HealInterval) == 0) Owner.Restore(Owner.PercentOfHealth(Info.HealingPercent), HealType.RegenerationInfinity);
+        if (Now % Math.Max(1, Info.HealInterval) == 0)
+            Owner.Restore(Owner.PercentOfHealth(Info.HealingPercent), HealType.RegenerationInfinity);
     }
 }
 

@@ -4,7 +4,9 @@ using Corvane.FieldStrike.Realtime.Systems;
 
 namespace Corvane.FieldStrike.Servers.Realtime.Skills;
 
-/// <summary>While ready, it catches the next hit and stays up for its active time. The first cooldown of a life has its own length.</summary>
+/// <summary>
+/// While ready, it catches the next hit and stays up for its active time. The first cooldown of a life has its own length.
+/// </summary>
 internal sealed class ReactiveShieldRule : PassiveRule<ImmortalitySkillInfo>
 {
     private bool isFirstCooldown = true;

@@ -26,7 +26,8 @@ internal sealed class TargetShootingRule : PassiveRule<BerserkerTargetShootingSk
         else if (Now - Focus.LastAttackSpeedIncreaseTime >= Info.AttackSpeedIncreaseDelayTime)
         {
             Focus.LastAttackSpeedIncreaseTime = Now;
-            Focus.AttackSpeedMultiplier = MathF.Min(Info.MaxAttackSpeedMultiplier, Focus.AttackSpeedMultiplier + Info.AttackSpeedMultiplierPerTime);
+            Focus.AttackSpeedMultiplier =
+                MathF.Min(Info.MaxAttackSpeedMultiplier, Focus.AttackSpeedMultiplier + Info.AttackSpeedMultiplierPerTime);
         }
 
         Focus.DamageMultiplier = WoundBonus;

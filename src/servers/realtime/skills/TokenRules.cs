@@ -21,7 +21,8 @@ internal sealed class RageMasterRule : TokenRule<RageMasterSkillInfo>
 
 internal sealed class LifestealMasterRule : TokenRule<LifestealMasterSkillInfo>
 {
-    public override void OnHit(Trooper victim, float dealt) => Owner.Restore(dealt * Tokens * Info.LifestealPerToken / 100f, HealType.Lifesteal);
+    public override void OnHit(Trooper victim, float dealt) =>
+        Owner.Restore(dealt * Tokens * Info.LifestealPerToken / 100f, HealType.Lifesteal);
 }
 
 internal sealed class DominatorRule : TokenRule<BoostOnKillDominatorSkillInfo>

@@ -52,12 +52,14 @@ internal static class Armory
     /// <summary>Zone 1 lies at the origin and zone 2 at z = 20; the wagons stand behind the spawns.</summary>
     public static IModeInfo Mode(MatchType type, int winScore = 100_000, int seconds = 3600, int maxPlayers = 10)
     {
-        List<EndGameCondition> ends = [new TeamScoreGameEndCondition { WinScore = winScore }, new TimeGameEndCondition { GameDurationMs = seconds * 1000 }];
+        List<EndGameCondition> ends =
+            [new TeamScoreGameEndCondition { WinScore = winScore }, new TimeGameEndCondition { GameDurationMs = seconds * 1000 }];
         return type switch
         {
             MatchType.Domination => new DominationModeInfo(
                 type, maxPlayers, 0, 0, 40, 10, ends, Armor,
-                new DominationMapInfo(Teams, [new(1, 0f, 0f, 0f, 3f), new(2, 0f, 0f, 20f, 3f)], new(), TutorialSpawn, TutorialSpawn), 2f, 1.5f),
+                new DominationMapInfo(Teams, [new(1, 0f, 0f, 0f, 3f), new(2, 0f, 0f, 20f, 3f)], new(), TutorialSpawn, TutorialSpawn),
+                2f, 1.5f),
             MatchType.Bank => new BankModeInfo(
                 type, maxPlayers, 0, 0, 2, 2, 2, 2, 8, ends, Armor,
                 new BankMapInfo(Teams, [new(1, 0f, 0f, 0f, 3f, 40), new(2, 0f, 0f, 20f, 3f, 40)], new(), TutorialSpawn, TutorialSpawn),

@@ -65,7 +65,8 @@ internal sealed class ScriptedClient
         room.NetworkSimulation.SimulationTick.Subscribe(_ =>
         {
             Drive(room.Game, room.LocalPlayerSimulation, Spawn(isInitial: false));
-            foreach (var bot in Bots) Drive(bot.Context, bot.ClientSimulation, new SpawnBotTrooperCommandData(bot.BotInfo.Id, TrooperClass.Scout));
+            foreach (var bot in Bots)
+                Drive(bot.Context, bot.ClientSimulation, new SpawnBotTrooperCommandData(bot.BotInfo.Id, TrooperClass.Scout));
         });
     }
 

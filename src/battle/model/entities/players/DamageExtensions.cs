@@ -6,7 +6,8 @@ public static class DamageExtensions
     public static bool CannotBeDamaged(this IPlayer? player, TeamNo attackerTeam) =>
         player is null || player.IsDead || player.Effects.Immortal.IsImmortal || player.Team == attackerTeam;
 
-    public static bool IsHeadshot(this IPlayer player, in ShotInfo shot) => shot.IsHeadshot || player.Effects.IntenseShooting.AllShotsAreHeadshots;
+    public static bool IsHeadshot(this IPlayer player, in ShotInfo shot) =>
+        shot.IsHeadshot || player.Effects.IntenseShooting.AllShotsAreHeadshots;
 
     /// <summary>The damage of one pellet.</summary>
     public static float WeaponShotDamage(this WeaponInfo weaponInfo, bool isHeadshot) =>
@@ -18,7 +19,8 @@ public static class DamageExtensions
     public static float HealthDamage(in HealthComponent health, float damage, float armorDamage, GameArmorInfo gameArmorInfo) =>
         MathF.Min(health.Health, damage - armorDamage / gameArmorInfo.DamageFactor);
 
-    public static (float Armor, float Health) Damage(in ArmorComponent armor, in HealthComponent health, float damage, GameArmorInfo gameArmorInfo)
+    public static (float Armor, float Health) Damage(
+        in ArmorComponent armor, in HealthComponent health, float damage, GameArmorInfo gameArmorInfo)
     {
         var armorDamage = ArmorDamage(armor, damage, gameArmorInfo);
         return (armorDamage, HealthDamage(health, damage, armorDamage, gameArmorInfo));

@@ -23,7 +23,8 @@ public static class SkillFactory
         LandmineRocket => new LandmineRocketSkill(skillRef),
         SurferRocketBoost => new StacksSkill(skillRef),
         SurferMine => new StacksAimingSkill(skillRef),
-        BerserkerDamage or (>= BlindAoE and <= Bastion) => throw Except.NotImplemented($"No trooper has the skill {skillRef.Value.Base.Name}"),
+        BerserkerDamage or (>= BlindAoE and <= Bastion) =>
+            throw Except.NotImplemented($"No trooper has the skill {skillRef.Value.Base.Name}"),
         >= Grenade and <= Impenetrability => new SimpleUsableCooldownSkill(skillRef),
         var name => throw new ArgumentOutOfRangeException(nameof(skillRef), name, null),
     };

@@ -22,15 +22,21 @@ public sealed class ConsumableOwnedWeapon(IRef<PlayerState> playerStateRef, Weap
 }
 
 public sealed class WarmingUpConsumableOwnedWeapon(IRef<PlayerState> playerStateRef, WarmingUpWeaponInfo warmingUpWeaponInfo)
-    : OwnedWeapon(playerStateRef, warmingUpWeaponInfo), IWarmingUpWeapon, IConsumableWeapon, IConsumableWeaponForSystem, IWarmingUpWeaponForSystem
+    : OwnedWeapon(playerStateRef, warmingUpWeaponInfo),
+        IWarmingUpWeapon, IConsumableWeapon, IConsumableWeaponForSystem, IWarmingUpWeaponForSystem
 {
     private readonly WarmingUpWeaponInfo warmingUpWeaponInfo = warmingUpWeaponInfo;
 
     public int AmmoInClip { get => Components.Consumable.AmmoInClip; set => Components.Consumable.AmmoInClip = value; }
     public WarmupWeaponState WarmupWeaponState { get => Components.Warmup.State; set => Components.Warmup.State = value; }
     public float WarmupProgress { get => Components.Warmup.Progress; set => Components.Warmup.Progress = value; }
-    public bool IgnoreWarmingUpOnNextShoot { get => Components.Warmup.IgnoreOnNextShoot; set => Components.Warmup.IgnoreOnNextShoot = value; }
     public bool ResetProgressOnShot => warmingUpWeaponInfo.ResetProgressOnShot;
     public float WarmingSpeed => warmingUpWeaponInfo.WarmingSpeed;
     public float CoolingSpeed => warmingUpWeaponInfo.CoolingSpeed;
+
+    public bool IgnoreWarmingUpOnNextShoot
+    {
+        get => Components.Warmup.IgnoreOnNextShoot;
+        set => Components.Warmup.IgnoreOnNextShoot = value;
+    }
 }

@@ -32,7 +32,8 @@ public sealed class StopConvertTakingDamageToMaxHealthSystem(ITicker ticker) : E
 {
     public override bool Execute(OwnedPlayer player)
     {
-        if (!Expire(ref player.Effects.ConvertTakingDamageToMaxHealth.IsActive, player.ConvertTakingDamageToMaxHealth.ExpireAt)) return false;
+        if (!Expire(ref player.Effects.ConvertTakingDamageToMaxHealth.IsActive, player.ConvertTakingDamageToMaxHealth.ExpireAt))
+            return false;
         player.Effects.ConvertTakingDamageToMaxHealth.ConvertPercent = 0f;
         return true;
     }

@@ -4,7 +4,8 @@ public sealed class StopMachinegunnerShieldByTime(ITicker ticker) : OwnerSystem
 {
     public override bool Execute(OwnedPlayer player)
     {
-        var slot = player.GetFirstOwnedSkill(SkillName.MachinegunnerShield) ?? player.GetFirstOwnedSkill(SkillName.MachinegunnerPortableShield);
+        var slot = player.GetFirstOwnedSkill(SkillName.MachinegunnerShield)
+            ?? player.GetFirstOwnedSkill(SkillName.MachinegunnerPortableShield);
         if (slot?.Skill is not ActivateDeactivateSkill { IsActive: true } shield || ticker.Current < shield.StateExpireAt) return false;
 
         shield.IsActive = false;
