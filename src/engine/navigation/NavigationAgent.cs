@@ -7,7 +7,7 @@ namespace Corvane.FieldStrike.Engine.Navigation;
 public sealed class NavigationAgent : Component
 {
     private const float ReviewInterval = 0.15f;
-    private const float CornerReach = 0.05f;
+    private const float GoalReach = 0.05f;
 
     /// <summary>Metres a second squared by which a velocity that was set from outside runs down.</summary>
     private const float CoastingDrag = 8f;
@@ -124,7 +124,7 @@ public sealed class NavigationAgent : Component
         if (velocity == Vector3.Zero)
             return;
 
-        place = surface!.Grid.Slide(place, place.Position + velocity * seconds);
+        Move(velocity * seconds);
         Show();
         if (TurnsObject && HasPath && velocity.Length() > 0.1f)
             Object.Rotation = Object.Rotation.StepTowards(Quaternion.Look(velocity), TurnSpeed * seconds);
@@ -144,6 +144,21 @@ public sealed class NavigationAgent : Component
     {
         IsPathPending = true;
         Shared.RequestPath(this);
+    }
+
+    private void Move(Vector3 move)
+    {
+        var grid = surface!.Grid;
+        var aim = place.Position + move;
+        place = grid.Slide(place, aim);
+        var lost = Vector3.Abs(aim - place.Position);
+        if (!HasPath || isCoasting || lost.X + lost.Z < 1e-5f)
+            return;
+
+        // What an edge takes on one axis is spent on the other, towards the corner, so that a grazed edge is walked round.
+        var way = corners[nextCorner].Position - place.Position;
+        var allowance = new Vector3(lost.Z, 0f, lost.X);
+        place = grid.Slide(place, place.Position + Vector3.Clamp(way, -allowance, allowance));
     }
 
     private void Show()
@@ -178,20 +193,18 @@ public sealed class NavigationAgent : Component
             return;
 
         var grid = surface!.Grid;
+        var corner = corners[nextCorner];
         var isLast = nextCorner == corners.Count - 1;
-        var distance = (corners[nextCorner].Position - place.Position).Flat.Length();
-        var isNear = distance <= CornerReach + (isLast ? 0f : velocity.Length() * seconds);
-        untilReview -= seconds;
-        if (untilReview > 0f && !isNear)
-            return;
+        var distance = (corner.Position - place.Position).Flat.Length();
+        var isReached = isLast ? distance <= GoalReach && MathF.Abs(corner.Position.Y - place.Position.Y) < 1f : place.Cell == corner.Cell;
+        var isDue = (untilReview -= seconds) <= 0f;
+        if (isDue)
+            untilReview = ReviewInterval;
 
-        untilReview = ReviewInterval;
-        if (!isLast && grid.IsClear(place, corners[nextCorner + 1]))
+        if (isReached || (!isLast && (isDue || distance < 1f) && grid.IsClear(place, corners[nextCorner + 1])))
             nextCorner++;
-        else if (!Sees(grid, corners[nextCorner]))
+        else if (isDue && !Sees(grid, corner))
             RequestPath();
-        else if (isNear)
-            nextCorner++;
     }
 
     // A line that grazes the edge of the surface can still be walked, by sliding.

@@ -13,8 +13,11 @@ internal struct Patch
     public int GateCount;
 }
 
-/// <summary>A stretch of border through which a patch is left, given by the outermost cells beyond it, as a walker going through sees them.</summary>
-internal readonly record struct Gate(int Patch, Vector3 Left, Vector3 Right, int LeftCell, int RightCell);
+/// <summary>A crossing from one cell to its neighbour in another patch.</summary>
+internal readonly record struct GatePost(int Before, int Beyond, Vector3 Position);
+
+/// <summary>A stretch of border that leads to <paramref name="Patch"/>, by its outermost crossings as a walker going through sees them.</summary>
+internal readonly record struct Gate(int Patch, GatePost Left, GatePost Right);
 
 /// <summary>The open cells joined into rectangles, so that a search visits hundreds of nodes where the grid has a hundred thousand.</summary>
 internal sealed class PatchGraph
@@ -148,9 +151,9 @@ internal sealed class PatchGraph
                 cell = i == 0 ? cell : grid.OpenNeighbour(cell, heading);
                 var beyond = grid.OpenNeighbour(cell, (heading + 3) % 4);
                 if (beyond != FloorGrid.None && isGateOpen && Gates[^1].Patch == patchOfCell[beyond])
-                    Gates[^1] = Gates[^1] with { Left = Threshold(cell, beyond), LeftCell = beyond };
+                    Gates[^1] = Gates[^1] with { Left = Post(cell, beyond) };
                 else if (beyond != FloorGrid.None)
-                    Gates.Add(new Gate(patchOfCell[beyond], Threshold(cell, beyond), Threshold(cell, beyond), beyond, beyond));
+                    Gates.Add(new Gate(patchOfCell[beyond], Post(cell, beyond), Post(cell, beyond)));
                 isGateOpen = beyond != FloorGrid.None;
             }
         }
@@ -158,7 +161,7 @@ internal sealed class PatchGraph
         Patches[patch].GateCount = Gates.Count - Patches[patch].FirstGate;
     }
 
-    private Vector3 Threshold(int cell, int beyond) => Vector3.Lerp(grid.Center(cell), grid.Center(beyond), 0.51f);
+    private GatePost Post(int cell, int beyond) => new(cell, beyond, (grid.Center(cell) + grid.Center(beyond)) / 2f);
 
     private void NumberIslands(float smallestIsland)
     {

@@ -23,6 +23,7 @@ internal sealed class PathFinder(FloorGrid grid, PatchGraph graph)
 
         FindGates(start, goal);
         PullString(start, corners);
+        corners.Add(goal);
         CutCorners(start, corners);
     }
 
@@ -33,14 +34,14 @@ internal sealed class PathFinder(FloorGrid grid, PatchGraph graph)
     /// <summary>Where the straight way to the goal would meet the gate, or else the gate's nearer end.</summary>
     private static Vector3 Crossing(in Gate gate, Vector3 from, Vector3 goal)
     {
-        var along = (gate.Right - gate.Left).Flat;
-        var length = along.LengthSquared();
-        if (length == 0f)
-            return gate.Left;
+        var (left, right) = (gate.Left.Position, gate.Right.Position);
+        var along = (right - left).Flat;
+        if (along == Vector3.Zero)
+            return left;
 
-        var (near, far) = (MathF.Abs(Side(gate.Left, gate.Right, from)), MathF.Abs(Side(gate.Left, gate.Right, goal)));
+        var (near, far) = (MathF.Abs(Side(left, right, from)), MathF.Abs(Side(left, right, goal)));
         var meeting = Vector3.Lerp(from, goal, near / (near + far + 1e-6f));
-        return Vector3.LerpClamped(gate.Left, gate.Right, Vector3.Dot(meeting - gate.Left, along) / length);
+        return Vector3.LerpClamped(left, right, Vector3.Dot(meeting - left, along) / along.LengthSquared());
     }
 
     private void FindGates(FloorPoint start, FloorPoint goal)
@@ -53,7 +54,8 @@ internal sealed class PathFinder(FloorGrid grid, PatchGraph graph)
             Expand(patch, goal.Position);
 
         gates.Clear();
-        gates.Add(new Gate(last, goal.Position, goal.Position, goal.Cell, goal.Cell));
+        var end = new GatePost(goal.Cell, goal.Cell, goal.Position);
+        gates.Add(new Gate(last, end, end));
         for (var patch = last; patch != first; patch = visits[patch].From)
             gates.Add(graph.Gates[visits[patch].Gate]);
         gates.Reverse();
@@ -92,22 +94,24 @@ internal sealed class PathFinder(FloorGrid grid, PatchGraph graph)
         var (left, right) = (0, 0);
         for (var i = 1; i < gates.Count; i++)
         {
-            var turnsLeft = Side(apex, gates[left].Left, gates[i].Right) > 0f;
-            if (turnsLeft || Side(apex, gates[right].Right, gates[i].Left) < 0f)
+            var (leftEdge, rightEdge) = (gates[left].Left.Position, gates[right].Right.Position);
+            var turnsLeft = Side(apex, leftEdge, gates[i].Right.Position) > 0f;
+            if (turnsLeft || Side(apex, rightEdge, gates[i].Left.Position) < 0f)
             {
-                corners.Add(turnsLeft ? new(gates[left].LeftCell, gates[left].Left) : new(gates[right].RightCell, gates[right].Right));
-                apex = corners[^1].Position;
+                // The post itself lies on a border, where the least error is on the wrong side; the cells' centres have room.
+                var post = turnsLeft ? gates[left].Left : gates[right].Right;
+                corners.Add(new FloorPoint(post.Before, grid.Center(post.Before)));
+                corners.Add(new FloorPoint(post.Beyond, grid.Center(post.Beyond)));
+                apex = post.Position;
                 i = left = right = (turnsLeft ? left : right) + 1;
                 continue;
             }
 
-            if (Side(apex, gates[right].Right, gates[i].Right) >= 0f)
+            if (Side(apex, rightEdge, gates[i].Right.Position) >= 0f)
                 right = i;
-            if (Side(apex, gates[left].Left, gates[i].Left) <= 0f)
+            if (Side(apex, leftEdge, gates[i].Left.Position) <= 0f)
                 left = i;
         }
-
-        corners.Add(new FloorPoint(gates[^1].LeftCell, gates[^1].Left));
     }
 
     private void CutCorners(FloorPoint start, List<FloorPoint> corners)

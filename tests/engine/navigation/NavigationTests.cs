@@ -82,16 +82,23 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentReachesEveryRandomGoalInGoodTime()
+    public void AnAgentReachesEveryRandomGoalAmongClutterInGoodTime()
     {
+        for (var i = 0; i < 50; i++)
+        {
+            var size = new Vector3(Chance.Shared.Range(0.3f, 2f), Chance.Shared.Range(0.3f, 2f), Chance.Shared.Range(0.5f, 4f));
+            var center = new Vector3(Chance.Shared.Range(-15f, 15f), size.Y / 2f, Chance.Shared.Range(3f, 20f) * (i % 3 == 0 ? 1f : -1f));
+            Put(i % 4 == 0 ? ColliderShape.Ramp(size) : ColliderShape.Box(size), center, yaw: i * 37f);
+        }
+
         var agent = Agent(Yard, Yard);
-        for (var trip = 0; trip < 150; trip++)
+        for (var trip = 0; trip < 300; trip++)
         {
             var goal = new Vector3(Chance.Shared.Range(-16f, 16f), Chance.Shared.Range(0f, 4f), Chance.Shared.Range(-21f, 21f));
             Surface.FindPath(agent.Object.Position, goal, path);
             agent.SetDestination(goal);
 
-            host.RunUntil(() => !agent.IsPathPending && !agent.HasPath, PathLength() / agent.Speed * 1.1f + 1f);
+            host.RunUntil(() => !agent.IsPathPending && !agent.HasPath, PathLength() / agent.Speed * 1.2f + 1.5f);
             Measure.Close(path[^1], agent.Object.Position, 0.1f);
         }
     }
