@@ -56,7 +56,10 @@ public sealed class ParallelTask(params BehaviourTask[] children) : BranchTask(c
     protected override bool MayExecute() => false;
 }
 
-/// <summary>A selector that tries its children by falling <see cref="BehaviourTask.Utility"/>, and switches when another becomes more useful.</summary>
+/// <summary>
+/// A selector that tries its children by falling <see cref="BehaviourTask.Utility"/>, and switches when another
+/// becomes more useful.
+/// </summary>
 public sealed class UtilitySelectorTask(params BehaviourTask[] children) : BranchTask(children)
 {
     private int chosen;
@@ -75,7 +78,8 @@ public sealed class UtilitySelectorTask(params BehaviourTask[] children) : Branc
 
     public override void OnStart() => chosen = -1;
 
-    protected override bool MayExecute() => (chosen < 0 || Children[chosen].Status != BehaviourStatus.Success) && (chosen = MostUseful(-1)) >= 0;
+    protected override bool MayExecute() =>
+        (chosen < 0 || Children[chosen].Status != BehaviourStatus.Success) && (chosen = MostUseful(-1)) >= 0;
 
     private int MostUseful(int best)
     {

@@ -3,7 +3,10 @@ using Corvane.FieldStrike.Engine.Physics;
 
 namespace Corvane.FieldStrike.Engine.Navigation;
 
-/// <summary>Cuts solids into columns, keeps the tops with room to stand, links them, and closes a walker's radius along every edge.</summary>
+/// <summary>
+/// Cuts solids into columns, keeps the tops with room to stand, links them, and closes a walker's radius along every
+/// edge.
+/// </summary>
 internal static class FloorBaker
 {
     private const int MaxColumns = 16_000_000;
@@ -54,7 +57,8 @@ internal static class FloorBaker
         }
     }
 
-    private static void AddFloors(List<Slab> column, FloorCell cell, Bounds area, NavigationSettings settings, List<FloorCell> cells, List<float> ceilings)
+    private static void AddFloors(
+        List<Slab> column, FloorCell cell, Bounds area, NavigationSettings settings, List<FloorCell> cells, List<float> ceilings)
     {
         column.Sort(static (a, b) => a.Bottom.CompareTo(b.Bottom));
         var slabs = CollectionsMarshal.AsSpan(column);

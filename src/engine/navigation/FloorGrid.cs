@@ -54,7 +54,8 @@ internal sealed class FloorGrid(Vector3 origin, float cellSize, int width, int d
         var center = Center(cell);
         var reach = new Vector3(cellSize / 2f - Inset);
         var offset = Vector3.Clamp(point - center, -reach, reach);
-        var rise = RiseTowards(cell, offset.X >= 0f ? 0 : 2) * MathF.Abs(offset.X) + RiseTowards(cell, offset.Z >= 0f ? 1 : 3) * MathF.Abs(offset.Z);
+        var rise = RiseTowards(cell, offset.X >= 0f ? 0 : 2) * MathF.Abs(offset.X)
+            + RiseTowards(cell, offset.Z >= 0f ? 1 : 3) * MathF.Abs(offset.Z);
         return new FloorPoint(cell, center + offset with { Y = rise / cellSize });
     }
 
@@ -64,7 +65,8 @@ internal sealed class FloorGrid(Vector3 origin, float cellSize, int width, int d
     /// <summary>Walks towards a point, sliding along the edge of the surface.</summary>
     public FloorPoint Slide(FloorPoint from, Vector3 to) => Clamp(Walk(from, to, slides: true), to);
 
-    private float RiseTowards(int cell, int side) => cells[cell].Links[side] is not None and var next ? cells[next].Height - cells[cell].Height : 0f;
+    private float RiseTowards(int cell, int side) =>
+        cells[cell].Links[side] is not None and var next ? cells[next].Height - cells[cell].Height : 0f;
 
     /// <summary>Visits the cells under the line in order, and gives the last one reached.</summary>
     private int Walk(FloorPoint from, Vector3 to, bool slides)

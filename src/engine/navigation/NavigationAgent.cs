@@ -51,7 +51,10 @@ public sealed class NavigationAgent : Component
 
     public bool IsOnSurface => surface is not null;
 
-    /// <summary>Setting one above <see cref="Speed"/> is a dash: the agent coasts straight on, slowing, until it is down to its speed.</summary>
+    /// <summary>
+    /// Setting one above <see cref="Speed"/> is a dash: the agent coasts straight on, slowing, until it is down to its
+    /// speed.
+    /// </summary>
     public Vector3 Velocity
     {
         get => velocity;
@@ -186,7 +189,10 @@ public sealed class NavigationAgent : Component
         return true;
     }
 
-    /// <summary>Moves on to the next corner when it comes into view, and asks for a new path after being pushed out of view of this one.</summary>
+    /// <summary>
+    /// Moves on to the next corner when it comes into view, and asks for a new path after being pushed out of view of this
+    /// one.
+    /// </summary>
     private void ReviewPath(float seconds)
     {
         if (!HasPath)

@@ -6,7 +6,10 @@ internal struct Patch
     /// <summary>Through the centres of the outermost cells.</summary>
     public Bounds Bounds;
 
-    /// <summary>Patches that can be reached from each other share this number; <see cref="FloorGrid.None"/> on one too small to count.</summary>
+    /// <summary>
+    /// Patches that can be reached from each other share this number; <see cref="FloorGrid.None"/> on one too small to
+    /// count.
+    /// </summary>
     public int Island;
 
     public int FirstGate;
@@ -16,10 +19,16 @@ internal struct Patch
 /// <summary>A crossing from one cell to its neighbour in another patch.</summary>
 internal readonly record struct GatePost(int Before, int Beyond, Vector3 Position);
 
-/// <summary>A stretch of border that leads to <paramref name="Patch"/>, by its outermost crossings as a walker going through sees them.</summary>
+/// <summary>
+/// A stretch of border that leads to <paramref name="Patch"/>, by its outermost crossings as a walker going through
+/// sees them.
+/// </summary>
 internal readonly record struct Gate(int Patch, GatePost Left, GatePost Right);
 
-/// <summary>The open cells joined into rectangles, so that a search visits hundreds of nodes where the grid has a hundred thousand.</summary>
+/// <summary>
+/// The open cells joined into rectangles, so that a search visits hundreds of nodes where the grid has a hundred
+/// thousand.
+/// </summary>
 internal sealed class PatchGraph
 {
     // Longer sides mean fewer nodes but worse estimates of the way through one.

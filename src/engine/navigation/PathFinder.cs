@@ -27,7 +27,10 @@ internal sealed class PathFinder(FloorGrid grid, PatchGraph graph)
         CutCorners(start, corners);
     }
 
-    /// <summary>Positive when <paramref name="point"/> lies left of the line from <paramref name="apex"/> through <paramref name="edge"/>.</summary>
+    /// <summary>
+    /// Positive when <paramref name="point"/> lies left of the line from <paramref name="apex"/> through
+    /// <paramref name="edge"/>.
+    /// </summary>
     private static float Side(Vector3 apex, Vector3 edge, Vector3 point) =>
         (edge.X - apex.X) * (point.Z - apex.Z) - (edge.Z - apex.Z) * (point.X - apex.X);
 

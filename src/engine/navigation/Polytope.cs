@@ -9,7 +9,7 @@ internal sealed class Polytope
 
     private readonly (Vector3 Normal, float Reach, bool IsWalkable)[] planes;
 
-    /// <param name="margin">How far every face but the walkable ones is moved sideways on each axis, so that no wall falls between cells.</param>
+    /// <param name="margin">How far all but the walkable faces move sideways on each axis, so that no wall falls between cells.</param>
     public Polytope(Convex solid, float margin, float slopeLimit)
     {
         var flattest = MathF.Cos(slopeLimit * Scalar.DegToRad);
@@ -47,10 +47,10 @@ internal sealed class Polytope
         if (solid.Hull is { FaceNormals.Length: > 0 } hull)
             return hull.FaceNormals.Select(normal => Vector3.Normalize(normal / solid.Extents));
 
-        var isBox = solid is { Hull: null, IsCylinder: false, Radius: 0f };
-        var sides = isBox ? 4 : RoundSides;
-        float[] pitches = isBox || solid.IsCylinder ? [0f] : [-55f, -25f, 0f, 25f, 55f];
-        var around = pitches.SelectMany(pitch => Enumerable.Range(0, sides).Select(i => Quaternion.Euler(pitch, 360f * i / sides, 0f) * Vector3.Forward));
+        var sides = solid.IsBox ? 4 : RoundSides;
+        float[] pitches = solid.IsBox || solid.IsCylinder ? [0f] : [-55f, -25f, 0f, 25f, 55f];
+        var around = pitches.SelectMany(pitch =>
+            Enumerable.Range(0, sides).Select(i => Quaternion.Euler(pitch, 360f * i / sides, 0f) * Vector3.Forward));
         return around.Concat([Vector3.Up, Vector3.Down]);
     }
 }

@@ -2,7 +2,10 @@ using Corvane.FieldStrike.Engine.Physics;
 
 namespace Corvane.FieldStrike.Engine.Navigation;
 
-/// <summary>Where a walker can stand, on any number of floors, and the ways between. It may be baked on any thread, and used on one.</summary>
+/// <summary>
+/// Where a walker can stand, on any number of floors, and the ways between. It may be baked on any thread, and used on
+/// one.
+/// </summary>
 public sealed class WalkableSurface
 {
     private readonly NavigationSettings settings;
@@ -86,7 +89,8 @@ public sealed class WalkableSurface
                 for (var (cell, end) = Grid.Column(x, z); cell < end; cell++)
                 {
                     var floor = Grid.Center(cell);
-                    var isCovered = obstacle.Cut(floor.X, floor.Z, out var slab) && slab.Top > floor.Y && slab.Bottom < floor.Y + settings.AgentHeight;
+                    var isCovered = obstacle.Cut(floor.X, floor.Z, out var slab)
+                        && slab.Top > floor.Y && slab.Bottom < floor.Y + settings.AgentHeight;
                     if (!isCovered || Grid.Cells[cell].IsClosed)
                         continue;
 

@@ -61,9 +61,9 @@ public sealed class Collider : Component
         get
         {
             var scale = Object.WorldScale;
-            return Tilt.IsIdentity
-                ? scale
-                : new Vector3((Tilt * Vector3.Right * scale).Length(), (Tilt * Vector3.Up * scale).Length(), (Tilt * Vector3.Forward * scale).Length());
+            return Tilt.IsIdentity ? scale : new Vector3(Along(Vector3.Right), Along(Vector3.Up), Along(Vector3.Forward));
+
+            float Along(Vector3 axis) => (Tilt * axis * scale).Length();
         }
     }
 

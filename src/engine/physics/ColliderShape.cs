@@ -3,7 +3,8 @@ namespace Corvane.FieldStrike.Engine.Physics;
 /// <summary>A convex solid around its own origin. Capsules and cylinders stand along y. Shapes can be shared.</summary>
 public sealed class ColliderShape
 {
-    private static readonly ConvexHull UnitRamp = new([new(-1, -1, -1), new(1, -1, -1), new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1), new(1, 1, 1)]);
+    private static readonly ConvexHull UnitRamp =
+        new([new(-1, -1, -1), new(1, -1, -1), new(-1, -1, 1), new(1, -1, 1), new(-1, 1, 1), new(1, 1, 1)]);
 
     private readonly Form form;
     private readonly Vector3 extents;

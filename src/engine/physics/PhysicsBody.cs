@@ -80,7 +80,9 @@ public sealed class PhysicsBody : Component
     /// <inheritdoc cref="AddForce(Vector3)"/>
     public void AddForce(Vector3 force, Vector3 point) => AddImpulse(force * Clock.FixedDelta, point);
 
-    /// <summary>Pushes away from a point, less and less up to the radius, as if the blast lay <paramref name="lift"/> metres lower.</summary>
+    /// <summary>
+    /// Pushes away from a point, less and less up to the radius, as if the blast lay <paramref name="lift"/> metres lower.
+    /// </summary>
     public void AddBlast(float impulse, Vector3 origin, float radius, float lift = 0f)
     {
         var bounds = GetInChildren<Collider>()?.Bounds ?? Bounds.Around(Object.Position, Vector3.Zero);

@@ -33,7 +33,8 @@ public static class PhysicsWorld
             SetLayersCollide(layer, other, mask.Contains(other));
     }
 
-    public static bool Raycast(Ray ray, out CastHit hit, float length = float.PositiveInfinity, LayerMask? mask = null, bool hitsTriggers = true) =>
+    public static bool Raycast(
+        Ray ray, out CastHit hit, float length = float.PositiveInfinity, LayerMask? mask = null, bool hitsTriggers = true) =>
         ColliderIndex.Current.Raycast(ray, length, mask ?? CastLayers, hitsTriggers, out hit);
 
     public static bool Linecast(Vector3 from, Vector3 to, out CastHit hit, LayerMask? mask = null, bool hitsTriggers = true) =>
@@ -49,7 +50,12 @@ public static class PhysicsWorld
 
     /// <inheritdoc cref="OverlapSphere"/>
     public static List<Collider> OverlapBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask? mask = null, List<Collider>? buffer = null, bool hitsTriggers = true) =>
+        Vector3 center,
+        Vector3 halfSize,
+        Quaternion rotation,
+        LayerMask? mask = null,
+        List<Collider>? buffer = null,
+        bool hitsTriggers = true) =>
         Overlap(new Convex(center, rotation, Vector3.Abs(halfSize)), mask, buffer, hitsTriggers);
 
     private static List<Collider> Overlap(in Convex solid, LayerMask? mask, List<Collider>? buffer, bool hitsTriggers)

@@ -38,7 +38,9 @@ public static class PlacementTweens
         public Tween TweenLocalPath(IEnumerable<Vector3> points, float duration) =>
             Follow(target, () => target.LocalPosition, value => target.LocalPosition = value, [.. points], duration);
 
-        /// <summary>Shakes the local position, ever less, by up to <paramref name="strength"/> on each axis, and ends where it began.</summary>
+        /// <summary>
+        /// Shakes the local position, ever less, by up to <paramref name="strength"/> on each axis, and ends where it began.
+        /// </summary>
         public Tween TweenShake(Vector3 strength, float duration, float shakesPerSecond = 10f)
         {
             var offsets = new Vector3[Math.Max((int)(duration * shakesPerSecond), 2) + 1];

@@ -108,7 +108,8 @@ public sealed class BehaviourTreeTests : IDisposable
         level.Add(new Collider(ColliderShape.Box(new Vector3(30f, 1f, 30f)), Vector3.Down * 0.5f));
         level.Add(new NavigationArea());
         var agent = tree.Object.Add<NavigationAgent>();
-        SceneObject[] waypoints = [level.AddChild("A", new(9f, 0f, 9f)), level.AddChild("B", new(-2f, 0f, 0f)), level.AddChild("C", new(0f, 0f, -9f))];
+        SceneObject[] waypoints =
+            [level.AddChild("A", new(9f, 0f, 9f)), level.AddChild("B", new(-2f, 0f, 0f)), level.AddChild("C", new(0f, 0f, -9f))];
 
         tree.Load(() => new PatrolTask { Waypoints = waypoints });
         foreach (var next in new[] { 1, 2, 0, 1 })

@@ -14,5 +14,6 @@ internal static class Solids
     public static Collider Floor(float size = 100f) => Box(new Vector3(0f, -0.05f, 0f), new Vector3(size, 0.1f, size));
 
     /// <summary>Stands on the floor and rises towards +z.</summary>
-    public static Collider Ramp(float x, float fromZ, Vector3 size) => Put(ColliderShape.Ramp(size), new Vector3(x, size.Y / 2f, fromZ + size.Z / 2f));
+    public static Collider Ramp(float x, float fromZ, Vector3 size) =>
+        Put(ColliderShape.Ramp(size), new Vector3(x, size.Y / 2f, fromZ + size.Z / 2f));
 }

@@ -2,7 +2,10 @@ using Jitter2.Dynamics;
 
 namespace Corvane.FieldStrike.Engine.Physics;
 
-/// <summary>Raises <see cref="Collider.Struck"/>. The solver also keeps contacts that it only foresees, so a strike is one that pushed.</summary>
+/// <summary>
+/// Raises <see cref="Collider.Struck"/>. The solver also keeps contacts that it only foresees, so a strike is one that
+/// pushed.
+/// </summary>
 internal sealed class StrikeTracker
 {
     private readonly List<(Collider, Collider)> fresh = [];

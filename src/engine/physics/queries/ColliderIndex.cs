@@ -61,8 +61,9 @@ internal sealed class ColliderIndex
     {
         Refresh();
         (rayMask, rayHitsTriggers, hit) = (mask, hitsTriggers, default);
+        length = MathF.Min(length, float.MaxValue);
         if (ray.Direction == Vector3.Zero
-            || !tree.RayCast(ray.Origin, ray.Direction, MathF.Min(length, float.MaxValue), rayFilter, null, out var proxy, out var normal, out var distance))
+            || !tree.RayCast(ray.Origin, ray.Direction, length, rayFilter, null, out var proxy, out var normal, out var distance))
             return false;
 
         hit = new CastHit(((ColliderProxy)proxy!).Collider, ray.At(distance), normal, distance);

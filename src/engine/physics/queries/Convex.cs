@@ -27,6 +27,7 @@ internal readonly record struct Convex(
         new Vector3(Reach(Vector3.Right), Reach(Vector3.Up), Reach(Vector3.Forward)));
 
     public bool IsSphere => Extents == Vector3.Zero;
+    public bool IsBox => Radius == 0f && Hull is null && !IsCylinder;
 
     private Convex Core => this with { Radius = 0f };
 
@@ -49,7 +50,7 @@ internal readonly record struct Convex(
 
         JVector localNormal;
         var isHit = IsSphere ? UnitSphere.LocalRayCast(origin / Radius, direction / Radius, out localNormal, out distance)
-            : Radius == 0f && Hull is null && !IsCylinder ? UnitBox.LocalRayCast(origin / Extents, direction / Extents, out localNormal, out distance)
+            : IsBox ? UnitBox.LocalRayCast(origin / Extents, direction / Extents, out localNormal, out distance)
             : NarrowPhase.RayCast(this, origin, direction, out distance, out localNormal);
         normal = Rotation * (Vector3)localNormal;
         return isHit && distance > 0f;
@@ -62,11 +63,15 @@ internal readonly record struct Convex(
         if (TryMeasureCores(other, out var gap))
             return gap;
 
-        NarrowPhase.Collision(other, this, other.Rotation, Rotation, other.Position, Position, out var point, out _, out var normal, out var depth);
+        NarrowPhase.Collision(
+            other, this, other.Rotation, Rotation, other.Position, Position, out var point, out _, out var normal, out var depth);
         return new Gap(-MathF.Max(depth, 0f), ((Vector3)normal).LengthSquared() > 0.5f ? normal : Vector3.Up, point);
     }
 
-    /// <summary>Moves a round solid along a unit direction until it touches the other. The distance of the contact is how far it went.</summary>
+    /// <summary>
+    /// Moves a round solid along a unit direction until it touches the other. The distance of the contact is how far it
+    /// went.
+    /// </summary>
     public bool Sweep(Vector3 direction, float length, in Convex other, out Gap contact)
     {
         var travelled = 0f;

@@ -50,7 +50,10 @@ internal sealed class TriggerWatch(Collider collider)
 
         // A fast ball is tested as the capsule that it swept, so that it cannot skip a thin wall.
         if (solid.IsSphere && move.Length() > solid.Radius && move.Length() < LongestSweep)
-            swept = Convex.Capsule(solid.Position - move / 2f, Quaternion.Between(Vector3.Up, move), solid.Radius, move.Length() + 2f * solid.Radius);
+        {
+            var length = move.Length() + 2f * solid.Radius;
+            swept = Convex.Capsule(solid.Position - move / 2f, Quaternion.Between(Vector3.Up, move), solid.Radius, length);
+        }
 
         touching.Clear();
         ColliderIndex.Current.CollectNear(swept.Bounds, PhysicsWorld.CollisionMask(collider.Object.Layer), true, near);
