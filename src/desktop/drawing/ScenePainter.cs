@@ -87,7 +87,8 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
         for (var i = 0; withScenery && i < scenery.Batches.Count; i++)
         {
             var batch = scenery.Batches[i];
-            if (view.Camera.Sees.Contains(batch.Layer) && view.Frustum.Touches(batch.Mesh.Bounds))
+            if (view.Camera.Sees.Contains(batch.Layer) && view.Frustum.Touches(batch.Mesh.Bounds)
+                && view.DistanceTo(batch.Mesh.Bounds) <= batch.DrawDistance)
             {
                 // The ground lies under the camera and behind everything: ranked by its size, it is drawn late.
                 var distance = view.DistanceTo(batch.Mesh.Bounds) + batch.Mesh.Bounds.Extents.Length() * 0.5f;

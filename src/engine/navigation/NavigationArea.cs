@@ -14,6 +14,8 @@ public sealed class NavigationArea(NavigationSettings? settings = null) : Compon
     /// <summary>Null while it is being baked.</summary>
     public WalkableSurface? Surface => (bake ??= BeginBake()).IsCompletedSuccessfully ? bake.GetAwaiter().GetResult() : null;
 
+    public bool IsBaking => !(bake ??= BeginBake()).IsCompleted;
+
     protected override void OnEnable() => PerHost<NavigationSystem>.Instance.Area = this;
 
     protected override void OnStart() => bake ??= BeginBake();

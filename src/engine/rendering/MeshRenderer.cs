@@ -11,6 +11,9 @@ public class MeshRenderer : Renderer
     /// </summary>
     public bool IsStatic { get; init; }
 
+    /// <summary>For static detail too small to see from afar: a neighbourhood of it is left out beyond this many metres.</summary>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
     public override Bounds Bounds
     {
         get

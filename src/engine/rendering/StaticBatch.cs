@@ -1,7 +1,7 @@
 namespace Corvane.FieldStrike.Engine.Rendering;
 
 /// <summary>Static triangles of one neighbourhood that are drawn alike, merged in world space.</summary>
-public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool CastsShadows, bool ReceivesShadows)
+public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool CastsShadows, bool ReceivesShadows, float DrawDistance)
 {
     private const float CellSize = 16f;
 
@@ -15,7 +15,8 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
             from renderer in renderers
             where renderer.Mesh is not null
             from material in renderer.Materials
-            let piece = new StaticBatch(renderer.Mesh!, material, renderer.Object.Layer, renderer.CastsShadows, renderer.ReceivesShadows)
+            let piece = new StaticBatch(
+                renderer.Mesh!, material, renderer.Object.Layer, renderer.CastsShadows, renderer.ReceivesShadows, renderer.DrawDistance)
             select (piece, renderer.Object.LocalToWorld)).ToList();
         return Host.Current.RunInBackground(() => Merge(pieces));
     }
@@ -23,7 +24,9 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
     private static List<StaticBatch> Merge(List<(StaticBatch Piece, Matrix4x4 ToWorld)> pieces)
     {
         List<StaticBatch> batches = [];
-        foreach (var alike in pieces.GroupBy(item => (item.Piece.Material, item.Piece.Layer, item.Piece.CastsShadows, item.Piece.ReceivesShadows)))
+
+        // Pieces are drawn alike when they differ in nothing but their mesh.
+        foreach (var alike in pieces.GroupBy(item => item.Piece with { Mesh = pieces[0].Piece.Mesh }))
         {
             Dictionary<(int, int), Cell> cells = [];
             foreach (var (piece, toWorld) in alike)

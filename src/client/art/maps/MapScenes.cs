@@ -1,0 +1,111 @@
+using Corvane.FieldStrike.Content.Maps;
+using Corvane.FieldStrike.Engine.Navigation;
+using Corvane.FieldStrike.Engine.Physics;
+using Corvane.FieldStrike.Engine.Rendering;
+
+namespace Corvane.FieldStrike.Client.Art.Maps;
+
+/// <summary>Makes a loadable scene of each map file.</summary>
+public static class MapScenes
+{
+    /// <summary>Low enough that a trooper's feet, and a drone above them, stay within the heights that a packet can carry.</summary>
+    public const float Ceiling = 13.5f;
+
+    private const float BorderThickness = 4f;
+    private const float DetailDistance = 28f;
+
+    /// <summary>Registers every map with the running host, under its <see cref="MapDefinition.SceneName"/>.</summary>
+    public static void Register()
+    {
+        foreach (var name in MapCatalog.All)
+            Stage.Register(name.ToString(), scene => Build(scene, name));
+    }
+
+    private static IEnumerable<float> Build(Scene scene, MapName name)
+    {
+        var drafting = Host.Current.RunInBackground(() => MapDraft.Compose(MapCatalog.Get(name)));
+        while (!drafting.IsCompleted)
+            yield return 0.2f;
+
+        var model = drafting.GetAwaiter().GetResult();
+        var root = new SceneObject("Map");
+        GameLayers.ApplyCollisionMatrix();
+        AddSolids(root.AddChild("Solids"), model);
+        AddBorder(root.AddChild("Border"), model.Map.Size);
+        foreach (var point in model.Map.Waypoints)
+            root.AddChild("Waypoint", point).Tag = GameTags.Waypoint;
+        yield return 0.6f;
+
+        var navigation = root.Add(new NavigationArea(new NavigationSettings { Area = WalkableVolume(model.Map) }));
+
+        scene.Lighting = Light(model.Map);
+        AddScenery(root.AddChild("Scenery"), model);
+        yield return 0.8f;
+
+        // Bots may act from the first frame of a loaded map.
+        while (navigation.IsBaking)
+            yield return 0.9f;
+    }
+
+    private static Bounds WalkableVolume(MapDefinition map) =>
+        new(new Vector3(-map.Size.X / 2f, -3f, -map.Size.Y / 2f), new Vector3(map.Size.X / 2f, Ceiling, map.Size.Y / 2f));
+
+    private static void AddSolids(SceneObject owner, MapModel model)
+    {
+        foreach (var solid in model.Solids)
+            owner.Add(new Collider(solid.ToShape(), solid.Center) { Tilt = solid.Rotation });
+    }
+
+    private static void AddBorder(SceneObject owner, Vector2 size)
+    {
+        owner.Layer = GameLayers.Border;
+        var outer = new Vector3(size.X, Ceiling * 2f, size.Y) + new Vector3(BorderThickness * 2f);
+        var offset = (outer - new Vector3(BorderThickness)) / 2f;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            owner.Add(new Collider(ColliderShape.Box(outer with { X = BorderThickness }), new Vector3(side * offset.X, 0f, 0f)));
+            owner.Add(new Collider(ColliderShape.Box(outer with { Z = BorderThickness }), new Vector3(0f, 0f, side * offset.Z)));
+        }
+
+        owner.Add(new Collider(ColliderShape.Box(outer with { Y = BorderThickness }), new Vector3(0f, offset.Y, 0f)));
+    }
+
+    private static void AddScenery(SceneObject owner, MapModel model)
+    {
+        owner.AddMesh(model.Structures, isStatic: true);
+        owner.AddMesh(model.Ground, isStatic: true).CastsShadows = false;
+        owner.Add(new MeshRenderer { Mesh = model.Detail, IsStatic = true, CastsShadows = false, DrawDistance = DetailDistance });
+        foreach (var (position, rotation, attach) in model.Fixtures)
+        {
+            var fixture = owner.AddChild("Fixture", position);
+            fixture.Rotation = rotation;
+            attach(fixture);
+        }
+    }
+
+    private static Lighting Light(MapDefinition map)
+    {
+        var air = map.Atmosphere;
+        var horizon = Color.Hex(air.Horizon);
+        return new Lighting
+        {
+            SunDirection = air.SunDirection,
+            SunColor = Color.Hex(air.SunColor),
+            SunIntensity = air.SunIntensity,
+            SkyLight = Color.Hex(air.SkyLight),
+            GroundLight = Color.Hex(air.GroundLight),
+            FogColor = horizon,
+            FogDensity = air.FogDensity,
+            ShadowArea = Bounds.Around(new Vector3(0f, 4f, 0f), new Vector3(map.Size.X + 6f, 12f, map.Size.Y + 6f)),
+            Sky = new Sky
+            {
+                Zenith = Color.Hex(air.Zenith),
+                Horizon = horizon,
+                Nadir = horizon,
+                CloudColor = Color.Hex(air.CloudColor),
+                Clouds = air.Clouds,
+                Stars = air.Stars,
+            },
+        };
+    }
+}

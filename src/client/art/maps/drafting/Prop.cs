@@ -1,0 +1,174 @@
+using Corvane.FieldStrike.Content.Maps;
+using Corvane.FieldStrike.Engine.Particles;
+using Corvane.FieldStrike.Engine.Rendering;
+
+namespace Corvane.FieldStrike.Client.Art.Maps;
+
+/// <summary>
+/// One placed prop while its kind draws it. The origin is the middle of its foot and its front looks along +z;
+/// a prop that spans two points runs along x. Solids are given by their foot too.
+/// </summary>
+internal sealed class Prop
+{
+    private readonly PropPlacement placement;
+
+    public Prop(MapDraft draft, PropPlacement placement, Vector3 usualSize)
+    {
+        (Draft, this.placement) = (draft, placement);
+        var (origin, yaw) = (placement.Position, placement.Yaw);
+        Size = placement.Size ?? usualSize;
+        if (placement.To is { } to)
+        {
+            var run = to - origin;
+            (origin, Rise) = ((origin + to) / 2f, run.Y);
+            Size = Size with { X = run.Flat.Length() };
+            yaw = MathF.Atan2(-run.Z, run.X) / Scalar.DegToRad + (placement.IsMirrored ? 180f : 0f);
+        }
+
+        Frame = Matrix4x4.CreateScale(placement.IsMirrored ? -1f : 1f, 1f, 1f)
+            * Matrix4x4.CreateRotationY(yaw * Scalar.DegToRad)
+            * Matrix4x4.CreateTranslation(origin);
+
+        // Seeded by place, so that every client sees the same and moving one prop leaves the others as they were.
+        Random = new Random((int)(origin.X * 73f) * 7919 + (int)(origin.Z * 57f) * 31 + (int)(origin.Y * 11f));
+    }
+
+    public MapDraft Draft { get; }
+    public Matrix4x4 Frame { get; }
+    public Vector3 Size { get; }
+
+    /// <summary>How much higher the +x end of a span is than the other.</summary>
+    public float Rise { get; }
+
+    public Random Random { get; }
+    public string? Text => placement.Text;
+    public MeshBuilder Mesh => Draft.Structures;
+    public MeshBuilder Ground => Draft.Ground;
+    public MeshBuilder Detail => Draft.Detail;
+
+    public int Count(int usual) => placement.Count ?? usual;
+
+    public bool Has(string feature) => placement.Features.Contains(feature);
+
+    /// <summary>The colour that the map gives in this place of its list, or else the usual one.</summary>
+    public Color Paint(int index, uint usual) => Paint(index, Color.Hex(usual));
+
+    public Color Paint(int index, Color usual) => index < placement.Colors.Count ? Color.Hex(placement.Colors[index]) : usual;
+
+    /// <summary>Any of the map's colours for this prop, or of the usual ones if it gives none.</summary>
+    public Color AnyPaint(params uint[] usual) => Color.Hex(Random.Pick(placement.Colors.Count > 0 ? placement.Colors : usual));
+
+    public Color Vary(Color color, float amount = 0.07f) => color.Shade(1f + Spread(amount));
+
+    public float Range(float min, float max) => Random.Range(min, max);
+
+    public float Spread(float reach) => Random.Range(-reach, reach);
+
+    public bool Odds(float chance) => Random.NextSingle() < chance;
+
+    public Vector3 ToWorld(Vector3 point) => Vector3.Transform(point, Mesh.Transform);
+
+    public Scope At(Vector3 position, float yaw = 0f, float scale = 1f) => At(position, new Vector3(0f, yaw, 0f), scale);
+
+    public Scope At(Vector3 position, Vector3 angles, float scale = 1f) =>
+        At(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles)) * Matrix4x4.CreateTranslation(position));
+
+    public Scope At(Matrix4x4 transform) => new(Mesh.At(transform), Ground.At(transform), Detail.At(transform));
+
+    /// <summary>Draws once for each upright side of a box, with that side as the plane z = 0, looking along +z; hands over its width.</summary>
+    public void EachSide(Vector3 foot, Vector3 size, Action<int, float> draw)
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
+            using (At(foot + Quaternion.Around(Vector3.UnitY, side * 90f) * new Vector3(0f, 0f, depth / 2f), side * 90f))
+                draw(side, width);
+        }
+    }
+
+    public void Mirrored(Action draw)
+    {
+        draw();
+        using (At(Matrix4x4.CreateScale(-1f, 1f, 1f)))
+            draw();
+    }
+
+    /// <summary>Draws in the present frame, but only once all of the map's solids are known.</summary>
+    public void Later(Action draw)
+    {
+        var frame = Mesh.Transform;
+        Draft.Finish(() =>
+        {
+            using (At(frame))
+                draw();
+        });
+    }
+
+    /// <summary>Whether a player could see this point of a wall that looks along +z. Ask <see cref="Later"/>.</summary>
+    public bool IsExposed(Vector3 point)
+    {
+        var ahead = ToWorld(point + new Vector3(0f, 0f, 0.45f));
+        var outward = ahead - ToWorld(point);
+        return !Draft.Solids.Buries(ahead) && (Draft.IsInPlay(ahead) || Vector3.Dot(outward.Normalized, ahead.Flat.Normalized) < 0.1f);
+    }
+
+    public void Block(Vector3 foot, Vector3 size) => AddSolid(SolidForm.Box, foot, size);
+
+    /// <summary>A slope that rises towards +z.</summary>
+    public void Ramp(Vector3 foot, Vector3 size) => AddSolid(SolidForm.Ramp, foot, size);
+
+    public void Post(Vector3 foot, float radius, float height) => AddSolid(SolidForm.Cylinder, foot, new Vector3(radius * 2f, height, radius * 2f));
+
+    /// <summary>A box that is both seen and felt.</summary>
+    public void Solid(Vector3 foot, Vector3 size, Color color)
+    {
+        Mesh.Stand(foot, size, color);
+        Block(foot, size);
+    }
+
+    public void Light(Vector3 position, Color color, float range) => Draft.Lamps.Add(new Lamp(ToWorld(position), color, range));
+
+    public void Emit(Vector3 position, ParticleStyle style) =>
+        AddFixture(position, owner => owner.Add(new ParticleEmitter(style with { Loops = true })));
+
+    public void Spin(Vector3 position, Vector3 degreesPerSecond, Action<MeshBuilder> draw)
+    {
+        var builder = new MeshBuilder();
+        draw(builder);
+        var mesh = builder.Build();
+        AddFixture(position, owner =>
+        {
+            owner.AddMesh(mesh).CastsShadows = false;
+            owner.Add(new Spinner(degreesPerSecond));
+        });
+    }
+
+    public MapSolid Place(SolidForm form, Vector3 foot, Vector3 size)
+    {
+        var scale = Vector3.TransformNormal(Vector3.UnitY, Mesh.Transform).Length();
+        return new MapSolid(form, ToWorld(foot + new Vector3(0f, size.Y / 2f, 0f)), Rotation(), size * scale);
+    }
+
+    private void AddFixture(Vector3 position, Action<SceneObject> attach) => Draft.Fixtures.Add(new Fixture(ToWorld(position), Rotation(), attach));
+
+    private void AddSolid(SolidForm form, Vector3 foot, Vector3 size)
+    {
+        var solid = Place(form, foot, size);
+        if (Draft.IsInPlay(solid.Bounds.ClosestPoint(Vector3.Zero), margin: 8f))
+            Draft.Solids.Add(solid);
+    }
+
+    // Every form of solid is the same on its left and right, so a mirrored frame needs no more than its forward and up.
+    private Quaternion Rotation() =>
+        Quaternion.Look(Vector3.TransformNormal(Vector3.UnitZ, Mesh.Transform), Vector3.TransformNormal(Vector3.UnitY, Mesh.Transform));
+
+    public readonly struct Scope(MeshBuilder.Scope mesh, MeshBuilder.Scope ground, MeshBuilder.Scope detail) : IDisposable
+    {
+        public void Dispose()
+        {
+            mesh.Dispose();
+            ground.Dispose();
+            detail.Dispose();
+        }
+    }
+}

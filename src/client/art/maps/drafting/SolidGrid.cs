@@ -1,0 +1,58 @@
+namespace Corvane.FieldStrike.Client.Art.Maps;
+
+/// <summary>The solids of a map under construction, sorted into squares for the questions that dressing and shading ask.</summary>
+internal sealed class SolidGrid
+{
+    /// <summary>No question looks further from its point than this.</summary>
+    public const float Reach = 1.6f;
+
+    private const float CellSize = 4f;
+    private const int Side = 64;
+
+    private readonly List<MapSolid>?[] cells = new List<MapSolid>?[Side * Side];
+
+    public List<MapSolid> All { get; } = [];
+
+    public void Add(MapSolid solid)
+    {
+        All.Add(solid);
+        var bounds = solid.Bounds.Grow(Reach);
+        for (var x = Index(bounds.Min.X); x <= Index(bounds.Max.X); x++)
+        {
+            for (var z = Index(bounds.Min.Z); z <= Index(bounds.Max.Z); z++)
+                (cells[x * Side + z] ??= []).Add(solid);
+        }
+    }
+
+    /// <summary>Whether one box holds all of the points, and so hides whatever lies between them.</summary>
+    public bool Buries(params ReadOnlySpan<Vector3> points)
+    {
+        foreach (var solid in Near(points[0]))
+        {
+            var holdsAll = solid.Form == SolidForm.Box;
+            for (var i = 0; holdsAll && i < points.Length; i++)
+                holdsAll = solid.DistanceTo(points[i]) <= 0.001f;
+            if (holdsAll)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>From a point of a floor to the nearest thing that rises above it, at most <see cref="Reach"/>.</summary>
+    public float Clearance(Vector3 point)
+    {
+        var nearest = Reach;
+        foreach (var solid in Near(point))
+        {
+            if (solid.Bounds.Max.Y > point.Y + 0.2f)
+                nearest = MathF.Min(nearest, solid.DistanceTo(point + new Vector3(0f, 0.15f, 0f)));
+        }
+
+        return nearest;
+    }
+
+    private static int Index(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / CellSize) + Side / 2, 0, Side - 1);
+
+    private ReadOnlySpan<MapSolid> Near(Vector3 point) => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cells[Index(point.X) * Side + Index(point.Z)]);
+}
