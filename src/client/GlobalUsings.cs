@@ -1,5 +1,10 @@
 global using System.Numerics;
+global using Corvane.FieldStrike.Client.App;
 global using Corvane.FieldStrike.Client.Art;
+global using Corvane.FieldStrike.Client.Battle;
+global using Corvane.FieldStrike.Client.Hud;
+global using Corvane.FieldStrike.Client.Lobby;
+global using Corvane.FieldStrike.Client.MetaClient;
 global using Corvane.FieldStrike.Client.Ui;
 global using Corvane.FieldStrike.Engine.Animation;
 global using Corvane.FieldStrike.Engine.Audio;
@@ -10,3 +15,7 @@ global using Corvane.FieldStrike.Engine.Platform;
 global using Corvane.FieldStrike.Engine.Rendering;
 global using Corvane.FieldStrike.Engine.Scenes;
 global using Corvane.FieldStrike.Engine.Ui;
+global using Corvane.FieldStrike.Meta.Configuration.Data;
+global using Corvane.FieldStrike.Meta.Entities;
+global using Corvane.FieldStrike.UI;
+global using Corvane.FieldStrike.UI.Core;

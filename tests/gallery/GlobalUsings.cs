@@ -5,3 +5,5 @@ global using Corvane.FieldStrike.Engine.Platform;
 global using Corvane.FieldStrike.Engine.Rendering;
 global using Corvane.FieldStrike.Engine.Scenes;
 global using Corvane.FieldStrike.Engine.Ui;
+global using Corvane.FieldStrike.UI;
+global using Corvane.FieldStrike.UI.Core;

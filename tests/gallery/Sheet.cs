@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Client.App;
+
 namespace Corvane.FieldStrike.Gallery;
 
 /// <summary>
@@ -18,6 +20,9 @@ public abstract class Sheet : IDisposable
     public HeadlessHost Host { get; internal set; } = null!;
 
     protected UiCanvas Canvas => field ??= UiCanvas.Create("Gallery");
+
+    /// <summary>The running client's controller, or else one of its own without any account behind it.</summary>
+    protected static ScreensController Screens => ScreensController.Instance ?? ScreensController.Create(new SceneObject("Signals").Add<SignalBus>());
 
     public virtual void Dispose() => GC.SuppressFinalize(this);
 

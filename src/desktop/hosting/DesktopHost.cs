@@ -42,6 +42,12 @@ public sealed class DesktopHost : Host
         set => SDL_SetClipboardText(value);
     }
 
+    public override bool KeepsDisplayAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     /// <summary>Runs frames until the window is closed or <see cref="Host.Quit"/> is called, and gives the exit code.</summary>
     public int Run()
     {

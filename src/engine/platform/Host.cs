@@ -39,6 +39,9 @@ public abstract class Host : IDisposable
 
     public virtual string Clipboard { get; set; } = "";
 
+    /// <summary>Keeps the screen saver away.</summary>
+    public virtual bool KeepsDisplayAwake { get; set; }
+
     internal Lock Gate { get; } = new();
     internal Stack<Action> Cleanups { get; } = new();
 

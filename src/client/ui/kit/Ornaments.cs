@@ -16,6 +16,13 @@ public static class Ornaments
             canvas.DrawArc(SKRect.Create(100f, 100f), angle, 14f, useCenter: true, paint);
     });
 
+    public static Sprite SearchArcs { get; } = new("search", new Vector2(100f), canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 2.4f };
+        for (var angle = 0f; angle < 360f; angle += 120f)
+            canvas.DrawArc(SKRect.Create(2f, 2f, 96f, 96f), angle, 70f, useCenter: false, paint);
+    });
+
     public static Sprite SpinnerArc { get; } = new("spinner", new Vector2(100f), canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 11f, StrokeCap = SKStrokeCap.Round };

@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Engine.Audio;
-
 namespace Corvane.FieldStrike.Client.Ui;
 
 /// <summary>Makes a control answer: its face lights up under the pointer, sinks when pressed and turns grey when disabled.</summary>

@@ -14,6 +14,11 @@ public static class Theme
 
     public const float ControlHeight = 44f;
 
+    public const int TopBarHeight = 58;
+
+    /// <summary>What the top bar and the tabs leave to a lobby screen.</summary>
+    public static readonly Insets BesideTabs = new(120, TopBarHeight + Margin, Margin, Margin);
+
     public static readonly Color Night = Color.Hex(0x0B1018);
     public static readonly Color Panel = Color.Hex(0x141B26, 0.85f);
     public static readonly Color Raised = Color.Hex(0x1E2938);

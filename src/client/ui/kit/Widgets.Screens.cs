@@ -2,6 +2,9 @@ namespace Corvane.FieldStrike.Client.Ui;
 
 public static partial class Widgets
 {
+    /// <summary>A screen lies one unit off its place, so what must reach the edges goes a little beyond them.</summary>
+    private const int Overhang = -2;
+
     /// <summary>The root of a screen: covers its parent, and its children place themselves.</summary>
     public static UiRect Page(params IEnumerable<ISceneNode?> children) => Box(children).Fill();
 
@@ -16,8 +19,13 @@ public static partial class Widgets
     public static UiRect Header(string? titleKey, out UiButton back, out UiText title, params IEnumerable<ISceneNode?> atRight) =>
         Row(back = BackButton(), title = Title(titleKey).Font(28f).GrowX()).Gap(14f).Named("Header").With(atRight);
 
+    /// <summary>The dark strip along the top of a lobby screen, with its children at the right. The player's panel lies over its left end.</summary>
+    public static UiImage TopBar(params IEnumerable<ISceneNode?> children) =>
+        AsRow(Solid(Theme.Night.WithAlpha(0.9f))).Named("TopBar").Pad(Theme.Margin - Overhang, -Overhang, Theme.Margin - Overhang, 0).Gap(4f)
+            .Justify(Align.End).Height(Theme.TopBarHeight - Overhang).Dock(Edge.Top, Overhang).With(children);
+
     /// <summary>Darkens whatever lies below and stops the pointer.</summary>
-    public static UiImage Dim(float alpha = 0.76f) => Solid(Theme.Night.WithAlpha(alpha)).Named("Dim").Fill().FadingIn();
+    public static UiImage Dim(float alpha = 0.76f) => Solid(Theme.Night.WithAlpha(alpha)).Named("Dim").Fill(Overhang).FadingIn();
 
     /// <summary>The opaque background of a screen that has no 3D behind it.</summary>
     public static UiImage Backdrop(Color? tint = null)
@@ -25,7 +33,7 @@ public static partial class Widgets
         var light = tint ?? Theme.Friend;
         var ground = Gradient.Of(Color.Lerp(Color.Hex(0x2B374C), light, 0.1f), Color.Hex(0x202A3B));
         (float From, float To, float Alpha)[] beams = [(0.04f, 0.25f, 0.05f), (0.17f, 0.285f, 0.1f), (0.58f, 0.9f, 0.045f), (0.82f, 0.94f, 0.1f)];
-        return Solid(Color.White).Graded(ground).Named("Backdrop").Fill().With(beams.Select(beam =>
+        return Solid(Color.White).Graded(ground).Named("Backdrop").Fill(Overhang).With(beams.Select(beam =>
             Solid(Color.White).Passive().Slanted().Graded(Gradient.Of(light.WithAlpha(beam.Alpha), light.WithAlpha(0f))).Span(beam.From, 0f, beam.To, 1f)));
     }
 

@@ -8,7 +8,7 @@ public sealed class ScrollView(UiRect content) : UiComponent, IDragTarget, IWhee
     private const float WheelStep = 110f;
     private const float WheelSharpness = 18f;
 
-    private (Vector2 Offset, Vector2 Range) announced;
+    private (Vector2 Offset, Vector2 Range)? announced;
     private Vector2 wheelTravel;
     private Vector2 dragPoint;
     private Vector2 draggedThisFrame;
@@ -37,7 +37,11 @@ public sealed class ScrollView(UiRect content) : UiComponent, IDragTarget, IWhee
             var origin = content.LocalPosition.XY;
             return new Vector2(Rect.Area.X - origin.X - content.Area.X, origin.Y + content.Area.Max.Y - Rect.Area.Max.Y);
         }
-        set => content.AnchoredPosition += (value - Offset) * new Vector2(-1f, 1f) * Freedom;
+        set
+        {
+            content.AnchoredPosition += (value - Offset) * new Vector2(-1f, 1f) * Freedom;
+            announced = null;
+        }
     }
 
     /// <summary>0 at the left.</summary>

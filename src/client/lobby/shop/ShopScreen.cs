@@ -1,0 +1,7 @@
+namespace Corvane.FieldStrike.Client.Lobby;
+
+// PENDING: the shop.
+public sealed class ShopScreen : BaseScreen
+{
+    public ShopScreen() => Compose(Widgets.Page(Widgets.Backdrop()));
+}

@@ -1,0 +1,69 @@
+namespace Corvane.FieldStrike.UI.Core;
+
+public sealed partial class ScreensController
+{
+    /// <summary>Oldest first.</summary>
+    private readonly List<BaseScreen> currentPopups = [];
+
+    /// <summary>The popups whose <see cref="PopupShown"/> is still to come.</summary>
+    private readonly List<BaseScreen?> popupsShowing = [];
+
+    /// <summary>One frame after a popup is shown, with the one that was then on top of the list.</summary>
+    public event Action<BaseScreen?>? PopupShown;
+
+    /// <summary>When a popup is closed by itself, and never before its <see cref="PopupShown"/>.</summary>
+    public event Action<BaseScreen>? PopupHidden;
+
+    public BaseScreen? CurrentPopup => currentPopups.Count > 0 ? currentPopups[^1] : null;
+    public bool IsAnyPopupActive => CurrentPopup is not null;
+
+    /// <summary>Opens a popup on top; the caller then sets it up.</summary>
+    public T ShowPopup<T>()
+        where T : BaseScreen, new()
+    {
+        var popup = (T)baseScreenFactory.Create(typeof(T), Object);
+        if (popup.IsListedAsPopup)
+            currentPopups.Add(popup);
+
+        var top = CurrentPopup;
+        popupsShowing.Add(top);
+        NextFrame(() =>
+        {
+            popupsShowing.Remove(top);
+            PopupShown?.Invoke(top);
+        });
+        return popup;
+    }
+
+    /// <summary>The title, the text and the options' captions are text keys.</summary>
+    public void ShowMessageBox(string title, string text, PopupOptionInfo? option1, PopupOptionInfo? option2 = null, Action? closeCallback = null) =>
+        ShowPopup<MessageBoxPopup>().Setup(title, text, option1, option2, closeCallback);
+
+    public bool IsPopupActive<T>()
+        where T : class => GetActivePopup<T>() is not null;
+
+    /// <summary>The oldest open popup that is a <typeparamref name="T"/>.</summary>
+    public T? GetActivePopup<T>()
+        where T : class => currentPopups.Find(static popup => popup is T) as T;
+
+    /// <summary>Raises no <see cref="PopupHidden"/>.</summary>
+    public void HideAllPopups()
+    {
+        foreach (var popup in currentPopups)
+            popup.Object.Destroy();
+        currentPopups.Clear();
+        popupsShowing.Clear();
+    }
+
+    private void HidePopup(BaseScreen popup)
+    {
+        if (!currentPopups.Remove(popup))
+            return;
+
+        popup.Object.Destroy();
+        if (popupsShowing.Remove(popup))
+            NextFrame(() => PopupHidden?.Invoke(popup));
+        else
+            PopupHidden?.Invoke(popup);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Corvane.FieldStrike.UI;
+
+/// <summary>The keys of <c>assets/locales</c>. Their spelling, slips included, is that of the translations.</summary>
+public static partial class LocKeys
+{
+    public const string Health = "EntityInfo/Info_Health";
+    public const string Movement = "EntityInfo/Info_Speed";
+    public const string Armor = "EntityInfo/Info_Armor";
+    public const string Capacity = "EntityInfo/Info_Ammo";
+    public const string Distance = "EntityInfo/Info_Range";
+    public const string Attack = "EntityInfo/Info_Damage";
+    public const string Reload = "EntityInfo/Info_Recharge";
+    public const string RegenPerSeconds = "EntityInfo/Info_RegenPerSecond";
+    public const string Cooldown = "EntityInfo/Info_Cooldown";
+    public const string Power = "EntityInfo/Info_Power";
+    public const string Level = "EntityInfo/Info_Lvl";
+    public const string SecondsShort = "Battle/Battle_Loader_Timer";
+    public const string SettingsOn = "PopUPs/Sound_Turn_On";
+    public const string SettingsOff = "PopUPs/Sound_Turn_Off";
+    public const string SocialNetworkGoogle = "PopUPs/Social_Google";
+    public const string SignInWithApple = "PopUPs/Social_Apple";
+    public const string LogIn = "PopUPs/Log_In";
+    public const string LogOut = "PopUPs/Log_Out";
+    public const string ChangeName = "PopUPs/ChangeName_Name";
+    public const string BattleDisconnectTitle = "PopUPs/Battle_Disconnect_Title";
+    public const string BattleDisconnectDescription = "PopUPs/Battle_Disconnect_Description";
+    public const string BattleDisconnectButton = "PopUPs/Battle_Disconnect_Button";
+    public const string MetaDisconnectTitle = "PopUPs/Meta_Disconnect_Title";
+    public const string MetaDisconnectDescription = "PopUPs/Meta_Disconnect_Description";
+    public const string MetaDisconnectButton = "PopUPs/Meta_Disconnect_Button";
+    public const string MatchNotFoundTitle = "PopUPs/MatchNotFound_Title";
+    public const string MatchNotFoundDescription = "PopUPs/MatchNotFound_Description";
+    public const string MatchNotFoundButton = "PopUPs/MatchNotFound_Button";
+    public const string PurchaseFailedTitle = "PopUPs/PurchaseFailed_Title";
+    public const string PurchaseFailedDescription = "PopUPs/PurchaseFailed_Description";
+    public const string PurchaseFailedButton = "PopUPs/PurchaseFailed_Button";
+    public const string ExitFromGameTitle = "PopUPs/Exit_Title";
+    public const string ExitFromGameDescription = "PopUPs/Exit_Description";
+    public const string ExitFromGameButton = "PopUPs/Exit_Button";
+    public const string EquipmentInfoWeaponTitle = "PopUPs/EquipmentInfo_Weapon_Title";
+    public const string EquipmentInfoArmorTitle = "PopUPs/EquipmentInfo_Armor_Title";
+    public const string ItemAlreadyUpgradingPopupUpgradingLabel = "PopUPs/ItemAlreadyUpgrading_UpgradingLabel";
+    public const string ItemAlreadyUpgradingPopupToUpgradeLabel = "PopUPs/ItemAlreadyUpgrading_ToUpgradeLabel";
+    public const string ItemAlreadyUpgradingPopupTimeLeftLabel = "PopUPs/ItemAlreadyUpgrading_TimeLeft";
+    public const string PrestigeUpPopupDescriptionLabelHero = "PopUPs/PrestigeUp_DescriptionHero";
+    public const string PrestigeUpPopupDescriptionLabelWeapon = "PopUPs/PrestigeUp_DescriptionWeapon";
+    public const string PrestigeUpPopupDescriptionLabelArmor = "PopUPs/PrestigeUp_DescriptionArmor";
+    public const string PrestigeUpPopupUpgradeButtonLabel = "PopUPs/PrestigeUp_UpgradeButtonLabel";
+    public const string BindAccountToSocialNetworkPopupCommonDescription = "PopUPs/BindAccountToSocialNetwork_CommonDescription";
+    public const string BindAccountToSocialNetworkPopupRewardDescription = "PopUPs/BindAccountToSocialNetwork_RewardDescription";
+    public const string BindAccountToSocialNetworkPopupButton_Google = "PopUPs/BindAccountToSocialNetwork_GooglePlayButton";
+    public const string BindAccountToSocialNetworkPopupButton_Apple = "PopUPs/BindAccountToSocialNetwork_AppleButton";
+    public const string UpgradeContentPopupTitleCompleted = "PopUPs/UpgradeContent_TitleCompleted";
+    public const string UpgradeContentPopupTitleStarted = "PopUPs/UpgradeContent_TitleStarted";
+    public const string AdWithRewardPopupDescriptionBeforeWatch = "PopUPs/AdWithReward_DescriptionChooseBeforeWatch";
+    public const string AdWithRewardPopupDescriptionAfterWatch = "PopUPs/AdWithReward_DescriptionChooseAfterWatch";
+    public const string ItemPrestigeConflictPopupEquipWeaponWithHigherPrestige = "PopUPs/WeaponLowerThanHeroPrestigeDescription";
+    public const string ItemPrestigeConflictPopupEquipArmorWithHigherPrestige = "PopUPs/ArmorLowerThanHeroPrestigeDescription";
+    public const string ItemPrestigeConflictPopupCantUpgradeWeaponHigherThanMaxTrooper = "PopUPs/WeaponLowerThanClassPrestigeDescription";
+    public const string ItemPrestigeConflictPopupCantUpgradeArmorHigherThanMaxTrooper = "PopUPs/ArmorLowerThanClassPrestigeDescription";
+    public const string ItemDowngradedPopupDescriptionWeapon = "PopUPs/ItemDowngraded_Description";
+    public const string ItemDowngradedPopupDescriptionArmor = "PopUPs/ItemDowngraded_DescriptionArmor";
+    public const string ItemDowngradedLobbyNotificationWeapon = "PopUPs/ItemDowngraded_LobbyNotificationWeapon";
+    public const string ItemDowngradedLobbyNotificationArmor = "PopUPs/ItemDowngraded_LobbyNotificationArmor";
+    public const string DailyTasksPopupMainRewardTitle = "PopUPs/DailyTasks_MainRewardTitle";
+    public const string PointA = "Battle/Point_A";
+    public const string PointB = "Battle/Point_B";
+    public const string PointC = "Battle/Point_C";
+    public const string ClaimReward = "PopUPs/Claim_Reward";
+    public const string AdUnavailable = "PopUPs/Claim_Reward_Unavailable";
+    public const string MatchEnded = "Battle/Match_Ended";
+    public const string SpeedUp = "Shop/Speed_Up";
+    public const string Free = "Shop/Free";
+    public const string EndNow = "Shop/End_now";
+    public const string BotDisconnected = "BotDisconnected";
+    public const string FightBarModeDomination = "Main/Battle_Mode_Supremacy";
+    public const string FightBarFromTeamPopup = "PopUPs/Team_FightButtonDescription";
+
+    // Names of parameters, not keys.
+    public const string ItemAlreadyUpgradingPopup_LevelParam = "level";
+    public const string DailyTasksPopupTaskItemTitle_TrooperParam = "trooper";
+}
