@@ -69,6 +69,6 @@ public static class ButtonColors
 
     public static readonly Color Info = Color.Hex(0x2A86D1);
     public static readonly Color Danger = Color.Hex(0xD8433B);
-    public static readonly Color Plain = Theme.Slate;
+    public static readonly Color Plain = Color.Hex(0x445878);
     public static readonly Color Dark = Theme.Raised;
 }

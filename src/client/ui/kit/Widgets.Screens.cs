@@ -31,7 +31,7 @@ public static partial class Widgets
     public static UiImage Backdrop(Color? tint = null)
     {
         var light = tint ?? Theme.Friend;
-        var ground = Gradient.Of(Color.Lerp(Color.Hex(0x2B374C), light, 0.1f), Color.Hex(0x202A3B));
+        var ground = Gradient.Of(Color.Lerp(Color.Hex(0x283348), light, 0.07f), Color.Hex(0x202A3B));
         (float From, float To, float Alpha)[] beams = [(0.04f, 0.25f, 0.05f), (0.17f, 0.285f, 0.1f), (0.58f, 0.9f, 0.045f), (0.82f, 0.94f, 0.1f)];
         return Solid(Color.White).Graded(ground).Named("Backdrop").Fill(Overhang).With(beams.Select(beam =>
             Solid(Color.White).Passive().Slanted().Graded(Gradient.Of(light.WithAlpha(beam.Alpha), light.WithAlpha(0f))).Span(beam.From, 0f, beam.To, 1f)));

@@ -74,6 +74,20 @@ internal sealed class TextLayout
         return extent;
     }
 
+    /// <summary>Flows the text again as narrowly as its number of lines allows, so that no word is left alone on the last.</summary>
+    public Vector2 Balance(Vector2 extent)
+    {
+        var (count, tooNarrow, wideEnough) = (Lines.Count, extent.X / 2f, extent.X);
+        while (wideEnough - tooNarrow > 0.5f)
+        {
+            var middle = (tooNarrow + wideEnough) / 2f;
+            Flow(middle);
+            (tooNarrow, wideEnough) = Lines.Count > count ? (middle, wideEnough) : (tooNarrow, middle);
+        }
+
+        return Flow(wideEnough);
+    }
+
     /// <summary>Cuts the words that no line can hold into single characters. Returns whether there were any.</summary>
     public bool SplitWordsWiderThan(float maxWidth)
     {

@@ -171,6 +171,8 @@ public class UiText : Graphic, ILayoutSource
             // A line is a fifth taller than its letters, and that margin may stick out.
             var extent = layout.Flow(lineWidth) * size;
             var fits = extent.X <= room.X + 0.75f && extent.Y - size * 0.3f <= room.Y;
+            if (fits && Wraps && Align == Align.Center && layout.Lines.Count > 1)
+                extent = layout.Balance(extent / size) * size;
             if (fits || size <= MinSize)
                 return new TextFit(size, extent, !fits && shown.Length > 0);
         }
