@@ -1,0 +1,33 @@
+using System.Net;
+using Corvane.FieldStrike.Battle.Transport;
+using Corvane.FieldStrike.Content;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Servers;
+
+/// <param name="DataFolder">Where the database is kept; null keeps it in memory.</param>
+public sealed record LocalServerOptions(IGameContent Content, string? DataFolder)
+{
+    /// <summary>Null for loopback, on the port of last time while that is free.</summary>
+    public IPEndPoint? Address { get; init; }
+
+    /// <summary>Admits non-production clients and their cheats.</summary>
+    public bool IsDev { get; init; }
+
+    public Version OldestClientVersion { get; init; } = new(1, 0);
+
+    /// <summary>The battles' network. Its clock is every server's clock.</summary>
+    public INetwork Network { get; init; } = UdpNetwork.Default;
+
+    /// <summary>False for a host with a virtual clock, which pumps <see cref="LocalServers.Realtime"/> itself.</summary>
+    public bool PumpsBattles { get; init; } = true;
+
+    /// <summary>Fixes the servers' draws. Ids, keys and tokens never come from it.</summary>
+    public int? Seed { get; init; }
+
+    public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
+
+    public TimeProvider Clock => Network.Clock;
+
+    public Random CreateRandom() => Seed is { } seed ? new Random(seed) : new Random();
+}

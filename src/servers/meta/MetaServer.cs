@@ -1,0 +1,46 @@
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Serialization;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+
+namespace Corvane.FieldStrike.Servers.Meta;
+
+/// <summary>Puts the meta server on a web host.</summary>
+internal static class MetaServer
+{
+    private const string HubPath = "/" + IGameHub.Name;
+
+    public static IServiceCollection AddMetaServer(this IServiceCollection services)
+    {
+        services.AddSignalR()
+            .AddHubOptions<GameHub>(hub => hub.AddFilter<RefusalFilter>())
+            .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = new DefaultSerializerSettings());
+        services.TryAddSingleton<ISquadDirectory, NoSquads>();
+        return services
+            .AddSingleton(provider => new ServedConfig(provider.GetRequiredService<IGameContent>().Config))
+            .AddSingleton<Tokens>()
+            .AddSingleton<ClientVersions>()
+            .AddSingleton<AccountStore>()
+            .AddSingleton<AccountService>()
+            .AddSingleton<DeviceLogins>()
+            .AddSingleton<SocialLogins>()
+            .AddSingleton<WebAnswers>()
+            .AddSingleton<PlayerGate>()
+            .AddSingleton<WebApi>()
+            .AddSingleton<RefusalFilter>()
+            .AddSingleton<OnlinePlayers>()
+            .AddSingleton<MatchRooms>()
+            .AddSingleton<Matchmaker>();
+    }
+
+    public static void MapMetaServer(this WebApplication app)
+    {
+        var gate = app.Services.GetRequiredService<PlayerGate>();
+        app.UseWhen(http => http.Request.Path.StartsWithSegments(HubPath), hub => hub.Use(gate.Guard));
+        app.MapHub<GameHub>(HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
+        app.Services.GetRequiredService<WebApi>().Map(app);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using Corvane.FieldStrike.Formatters;
+using MessagePack;
+
+namespace Corvane.FieldStrike.Servers.Meta;
+
+/// <summary>The game configuration, as the blob that clients download.</summary>
+/// <param name="tree">An indexed tree. It is never changed.</param>
+public sealed class ServedConfig(GameConfig tree)
+{
+    public const string SocialPath = "social";
+    public const string ChatPath = "chat";
+    public const string GeoIpPath = "geoip";
+
+    private readonly ConcurrentDictionary<Uri, Lazy<(byte[] Bytes, string Hash)>> _blobs = new();
+
+    public Version Version => tree.Version;
+
+    /// <summary>The services' addresses are part of the blob, so there is one for each address under which this machine is reached.</summary>
+    public (byte[] Bytes, string Hash) BlobFor(Uri baseAddress) => _blobs.GetOrAdd(baseAddress, _ => new(() => Encode(baseAddress))).Value;
+
+    private static T Copy<T>(T record) =>
+        MessagePackSerializer.Deserialize<T>(MessagePackSerializer.Serialize(record, ConfigBlob.Options), ConfigBlob.Options);
+
+    private (byte[], string) Encode(Uri baseAddress)
+    {
+        var social = Copy(tree.SocialConfig);
+        social.SocialServiceUrl = baseAddress + SocialPath;
+        social.ChatServiceUrl = baseAddress + ChatPath;
+
+        var ads = Copy(tree.AdConfig);
+        ads.ForcedAdConfig.ShowingSettings.Geo.CheckIpServiceURL = baseAddress + GeoIpPath;
+        ads.UnforcedAdConfig.ShowingSettings.Geo.CheckIpServiceURL = baseAddress + GeoIpPath;
+
+        var entity = new GameConfigEntity(tree);
+        entity.Entities = entity.Entities!.ConvertAll(record => record switch
+        {
+            SocialConfig => social,
+            AdConfig => ads,
+            _ => record,
+        });
+        var bytes = ConfigBlob.Encode(entity);
+        return (bytes, MetaUtils.GetHash(bytes));
+    }
+}

@@ -1,0 +1,109 @@
+using Corvane.FieldStrike.Meta.Data;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Utils;
+
+namespace Corvane.FieldStrike.Servers.Meta;
+
+/// <summary>The shared rules of the daily tasks, with the server's part: dealing, renewing and replacing them.</summary>
+public sealed class DailyTaskCommands(AccountGame game) : DailyTasksBase(
+    game.PlayerState.DailyTasks,
+    game.DateTimeProvider,
+    game.ConfigProvider.DailyTasksConfiguration,
+    game.ConfigProvider.ConditionsConfiguration,
+    game.Random)
+{
+    public void Deal()
+    {
+        State = game.PlayerState.DailyTasks = new DailyTasksState
+        {
+            TasksReceivedTime = game.Now,
+            CashRewardModifier = 1,
+            GoldRewardModifier = 1,
+            ExpRewardModifier = 1,
+            MainRewards = [.. Configuration.MainRewards.Select(DealMainReward)],
+        };
+
+        foreach (var type in Configuration.TaskTypes)
+        {
+            foreach (var wanted in type.Amount.SelectMany((count, difficulty) => Enumerable.Repeat(difficulty, count)))
+            {
+                if (PickTask(type.Type, wanted, game) is (true, { } config, var difficulty)) State.Tasks.Add(NewTask(config, difficulty));
+            }
+        }
+    }
+
+    /// <summary>Deals anew once the reset time has passed, and tells whether it did.</summary>
+    /// <param name="zone">The client counts down to the reset in its local time, so the server uses its own local time too.</param>
+    public bool RenewIfDue(TimeZoneInfo zone)
+    {
+        var isDue = TaskDay(game.Now) > TaskDay(State.TasksReceivedTime);
+        if (isDue) Deal();
+        return isDue;
+
+        DateTime TaskDay(DateTime utc) =>
+            (TimeZoneInfo.ConvertTimeFromUtc(utc, zone) - (Configuration.ResetTime - TimeSpan.FromDays(Configuration.ResetTime.Days))).Date;
+    }
+
+    /// <summary>Tasks that were dealt from an older configuration would fail the client's lookups.</summary>
+    public void RenewIfUnknown()
+    {
+        var areKnown =
+            State.Tasks.TrueForAll(task => task.Difficulty < Configuration.TaskConfigsById.GetValueOrDefault(task.Id)?.Counts.Count)
+            && State.MainRewards.TrueForAll(reward => reward.RewardIndex < Configuration.MainRewardConfigsById.GetValueOrDefault(reward.Id)?.Rewards.Count);
+        if (!areKnown) Deal();
+    }
+
+    public void Report(DailyTaskName name, int data)
+    {
+        Refusal.Unless(data >= 0, "Progress cannot be negative.");
+        AddProgress(name, data);
+    }
+
+    public void ClaimReward(string id) => Grant(GetReward(id));
+
+    public void ClaimMainReward(string id) => Grant(GetMainReward(id));
+
+    public void Skip(string id)
+    {
+        Refusal.Unless(SkipTask(id), "The task cannot be skipped.");
+        game.Pay(Configuration.SkipPricesByDifficulty[GetTaskState(id)!.Difficulty]);
+    }
+
+    public void Refresh(string id)
+    {
+        if (TryGetRefreshedTask(id, game) is not (true, { } config, var difficulty)) throw new Refusal("The task cannot be replaced.");
+
+        var position = State.Tasks.FindIndex(task => task.Id == id);
+        game.Pay(Configuration.RefreshPricesByDifficulty[State.Tasks[position].Difficulty]);
+        State.Tasks[position] = NewTask(config, difficulty);
+    }
+
+    /// <summary>A cheat: one step of some open task.</summary>
+    public void AdvanceRandomTask()
+    {
+        if (State.Tasks.SelectRandom(candidate => !candidate.IsCompleted, Random) is not { } task) return;
+
+        var config = Configuration.TaskConfigsById[task.Id];
+        AddProgress(config.Task, config.Task switch
+        {
+            DailyTaskName.KillOnClass or DailyTaskName.AssistOnClass => (int)task.WeaponType,
+            DailyTaskName.FinishWithKills => config.Counts[task.Difficulty],
+            _ => 1,
+        });
+    }
+
+    private void Grant((bool Claimed, List<IContent>? Content) reward) =>
+        game.ApplyContent(reward.Content ?? throw new Refusal("There is no reward to collect."));
+
+    private DailyTasksMainRewardState DealMainReward(DailyTaskMainRewardConfig config) =>
+        new() { Id = config.Id, RewardIndex = config.Rewards.IndexOf(MetaUtils.GetItem(config.Rewards, Random)!) };
+
+    private DailyTaskState NewTask(DailyTaskConfig config, int difficulty) => new()
+    {
+        Id = config.Id,
+        Difficulty = difficulty,
+        WeaponType = config.Task is DailyTaskName.KillOnClass or DailyTaskName.AssistOnClass
+            ? game.Army.Troopers.Select(trooper => trooper.WeaponType).SelectRandom(Random)
+            : WeaponType.None,
+    };
+}

@@ -1,0 +1,37 @@
+namespace Corvane.FieldStrike.Servers.Meta;
+
+/// <summary>Registration and login by device id, which is the only secret that an unlinked account has.</summary>
+public sealed class DeviceLogins(AccountStore store, AccountService accounts, Tokens tokens, ClientVersions versions, ServedConfig config)
+{
+    private const int MaxDeviceIdLength = 128;
+    private const int MaxCountryLength = 3;
+    private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(1);
+
+    public RegisterResponseData Register(RegisterRequest request)
+    {
+        versions.Require(request.ClientVersion);
+        Refusal.Unless(
+            request is { DeviceId.Length: > 0 and <= MaxDeviceIdLength, Country: null or { Length: <= MaxCountryLength } },
+            "The device id or the country is not valid.",
+            ApiErrorCode.InvalidRegisterRequest);
+
+        accounts.Create(request.DeviceId, request.Country);
+        return new RegisterResponseData { GameConfigVersion = config.Version };
+    }
+
+    public LoginResponseData Login(LoginRequest request)
+    {
+        versions.Require(request.ClientVersion);
+        Refusal.Unless(!string.IsNullOrEmpty(request.DeviceId), "The device id is missing.", ApiErrorCode.InvalidLoginRequest);
+
+        var accountId = store.FindByDevice(request.DeviceId) ?? throw new Refusal("The device is not registered.", ApiErrorCode.UserNotFound);
+        return new LoginResponseData { AuthToken = OpenSession(accountId) };
+    }
+
+    /// <returns>The bearer token.</returns>
+    public string OpenSession(Guid accountId) => accounts.Change(accountId, game =>
+    {
+        game.Player.CommonStats.LastLogin = game.Now;
+        return tokens.Issue(TokenPurpose.Player, accountId, game.Now + TokenLifetime);
+    });
+}

@@ -1,0 +1,148 @@
+using System.Net;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Content.Maps;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Servers.Realtime;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Servers.Meta;
+
+public enum RoomKind
+{
+    Ordinary,
+
+    /// <summary>A new player's shortened match, alone with bots.</summary>
+    Learning,
+
+    Tutorial,
+}
+
+/// <summary>Opens rooms on the real-time server, tells their players, and books each finished match to their accounts.</summary>
+public sealed class MatchRooms
+{
+    private const int LevelsPerPowerRange = 10;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<RoomId, Room> _rooms = [];
+    private readonly RealtimeServer _realtime;
+    private readonly AccountService _accounts;
+    private readonly OnlinePlayers _online;
+    private readonly IGameContent _content;
+    private readonly ILogger _log;
+    private readonly Random _random;
+    private RoomId? _cheatRoom;
+
+    public MatchRooms(
+        RealtimeServer realtime, AccountService accounts, OnlinePlayers online, LocalServerOptions options, ILogger<MatchRooms> log)
+    {
+        (_realtime, _accounts, _online, _content, _log, _random) = (realtime, accounts, online, options.Content, log, options.CreateRandom());
+        realtime.RoomFinished += Settle;
+    }
+
+    public IPEndPoint AddressFor(PlayerConnection connection) => new(connection.ReachedAddress, _realtime.LocalEndPoint.Port);
+
+    public Task OpenRoom(MatchType mode, MapName map, IReadOnlyList<Seat> seats)
+    {
+        var entrants = seats.Select(Enter).ToList();
+        var isLearning = entrants is [var only] && only.Info.LearningMeter < _content.Learning.Threshold;
+        return Open(new Room(isLearning ? RoomKind.Learning : RoomKind.Ordinary, _content.CreateMode(mode, map), map, entrants), withBots: true);
+    }
+
+    public Task OpenTutorialRoom(Guid accountId) =>
+        Open(new Room(RoomKind.Tutorial, _content.CreateTutorialMode(), MapName.Tutorial, [Enter(new(accountId, TeamNo.First))]), withBots: false);
+
+    public Task OpenCheatRoom(Guid accountId, InCheatRoomMatchRequest request)
+    {
+        Refusal.Unless(Enum.IsDefined(request.MatchType) && MapCatalog.All.Contains(request.MapName), "There is no such mode or map.");
+
+        var mode = _content.CreateMode(request.MatchType, request.MapName);
+        var room = new Room(RoomKind.Ordinary, mode, request.MapName, [Enter(new(accountId, TeamNo.First))]);
+        return Open(room, request.IsBotEnableInMatch, isCheatRoom: true);
+    }
+
+    /// <summary>Joins the cheat room that was opened last. The client names its side when it connects.</summary>
+    public Task JoinCheatRoom(Guid accountId)
+    {
+        var entrant = Enter(new(accountId, TeamNo.None));
+        lock (_gate)
+        {
+            if (_cheatRoom is not { } id || !_rooms.TryGetValue(id, out var room) || !_realtime.TryAddPlayer(id, new RoomMember(entrant.Info)))
+            {
+                throw new Refusal("No cheat room has a seat free.");
+            }
+
+            room.Entrants.RemoveAll(other => other.Seat.AccountId == accountId);
+            room.Entrants.Add(entrant);
+            return Invite(room, entrant);
+        }
+    }
+
+    public void Leave(Guid accountId) => _realtime.RemovePlayer(accountId);
+
+    private Entrant Enter(Seat seat) => _accounts.Read(seat.AccountId, game => Entrant.From(game, seat));
+
+    private Task Open(Room room, bool withBots, bool isCheatRoom = false)
+    {
+        lock (_gate)
+        {
+            var id = _realtime.OpenRoom(Describe(room, withBots ? room.Mode.MaxPlayers - room.Entrants.Count : 0));
+            _rooms[id] = room;
+            if (isCheatRoom) _cheatRoom = id;
+            return Task.WhenAll(room.Entrants.ConvertAll(entrant => Invite(room, entrant)));
+        }
+    }
+
+    private RoomSetup Describe(Room room, int botCount)
+    {
+        var isLearning = room.Kind == RoomKind.Learning;
+        var strength = Entrant.MeanStrength(room.Entrants, isLearning);
+        var roomRandom = new Random(_random.Next());
+        var players = room.Entrants.ConvertAll(entrant => new RoomMember(entrant.Info, entrant.Seat.Team));
+        return new RoomSetup(room.Mode, players, [.. _content.CreateBots(botCount, strength, roomRandom).Select(bot => new RoomMember(bot))])
+        {
+            BotsBehaviour = _content.BotsBehaviour,
+            Medals = _content.Medals,
+            DevilTrigger = _content.DevilTrigger,
+            Sandbox = new(room.Entrants[0].Info.LearningMeter, _content.Learning.Threshold, isLearning) { WinScoreTutor = room.Mode.WinScoreTutor },
+            AllowsCheats = room.Entrants.TrueForAll(entrant => _online.MayCheat(entrant.Seat.AccountId)),
+            IsTutorial = room.Kind == RoomKind.Tutorial,
+            CreateBot = () => _content.CreateBots(1, strength, roomRandom)[0],
+            CreateTutorialTrooper = _content.CreateTutorialTrooper,
+        };
+    }
+
+    // The client counts the match when the push arrives, so the server counts it here.
+    private Task Invite(Room room, Entrant entrant)
+    {
+        _accounts.Change(entrant.Seat.AccountId, game => game.Player.MatchStats.RegisterMatch());
+        var players = room.Entrants.ToDictionary(
+            other => new PlayerId(other.Info.Id), other => new MatchMakingResultPlayerData(other.Info.Power, other.Info.TeamId));
+        var powerRange = room.Entrants[0].ItemLevel / LevelsPerPowerRange;
+        return _online.Push(
+            entrant.Seat.AccountId,
+            (client, connection) => client.MatchMaked(new MatchMakingResultData(AddressFor(connection), room.Map, room.Mode.Mode, players, powerRange)));
+    }
+
+    private void Settle(MatchOutcome outcome)
+    {
+        Room? room;
+        lock (_gate)
+        {
+            if (!_rooms.Remove(outcome.RoomId, out room)) return;
+        }
+
+        foreach (var player in outcome.Players.Where(player => !player.IsBot))
+        {
+            try
+            {
+                _accounts.Change(player.Info.Id, game => game.Matches.Settle(outcome, player, room.Kind));
+            }
+            catch (Exception error)
+            {
+                _log.LogError(error, "The match in room {Room} could not be booked to {Player}", outcome.RoomId, player.Info.Id);
+            }
+        }
+    }
+
+    private sealed record Room(RoomKind Kind, IModeInfo Mode, MapName Map, List<Entrant> Entrants);
+}
