@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Client.Art;
+using Corvane.FieldStrike.Meta.Entities.Chest;
 using static Corvane.FieldStrike.Client.Ui.Widgets;
 
 namespace Corvane.FieldStrike.Gallery.Art;
@@ -21,6 +22,25 @@ public sealed class ArtSheet : Sheet
     public void Armors() => Contact(11, Of(Enum.GetValues<ArmorName>(), ItemPictures.Armor));
 
     public void Helmets() => Contact(11, Of(Enum.GetValues<HelmetName>(), ItemPictures.Helmet));
+
+    public void Rewards() => Contact(10,
+    [
+        .. Of(Enumerable.Range(0, RewardPictures.LargestPile + 1), RewardPictures.GoldPile),
+        .. Of(Enumerable.Range(0, RewardPictures.LargestPile + 1), RewardPictures.CashPile),
+        .. Of(Enum.GetValues<ChestType>().Skip(1), RewardPictures.Chest),
+        .. Of(Enum.GetValues<BoosterType>(), RewardPictures.Booster),
+        .. Of(Enum.GetValues<UpgradePointsType>(), RewardPictures.UpgradePoints),
+        .. Of([0, 1, 2], RewardPictures.Premium),
+        .. Of([1, 3, 5], count => RewardPictures.Offensive(OffensiveName.Grenade, count)),
+        .. Of([1, 3, 5], count => RewardPictures.Support(SupportName.MedKit, count)),
+        RewardPictures.Offensive(OffensiveName.CryoGrenade),
+        RewardPictures.Support(SupportName.StimGun),
+        RewardPictures.Support(SupportName.RepairKit),
+        RewardPictures.Experience,
+        RewardPictures.AdToken,
+    ]);
+
+    public void Hangar() => Show(Picture(LobbyBackdrop.Picture).Do(image => image.Fit = ImageFit.Cover).Fill());
 
     public void SkillIcons() => Contact(16, IconsIn(group => group == "skills"));
 

@@ -6,20 +6,20 @@ namespace Corvane.FieldStrike.Client.Art;
 /// <param name="Kick">Centimetres of recoil.</param>
 internal sealed record Carriage(Stance Ready, Stance Aiming, Stance Showcase, float Kick)
 {
-    private static readonly Stance Shouldered = new(new(19, -8, 27), default, new(5, 34, 0)) { FollowsPitch = 1f, Gaze = new(4, 0, -5) };
-    private static readonly Stance LowReady = new(new(21, -18, 24), new(9, -7, 0), new(4, 30, 0)) { FollowsPitch = 0.8f };
+    private static readonly Stance Shouldered = new(new(24, 0, 26), default, new(5, 38, 0)) { FollowsPitch = 1f, Gaze = new(4, 0, -5) };
+    private static readonly Stance LowReady = new(new(26, -8, 23), new(4, -3, 0), new(4, 35, 0)) { FollowsPitch = 0.8f };
     private static readonly Stance AcrossChest = new(new(17, -31, 25), new(14, -62, 0), new(-2, 6, 0)) { Gaze = new(0, -4, 0) };
 
     public static Carriage Of(WeaponType type) => type switch
     {
         WeaponType.Melee => new(
-            new Stance(new(26, -30, 30), new(28, 8, -14), new(8, 20, 0)) { Left = new(-22, -20, 34), FollowsPitch = 0.4f },
-            new Stance(new(24, -18, 32), new(16, 0, -18), new(10, 26, 0)) { Left = new(-16, -10, 38), FollowsPitch = 0.7f, Crouch = 3 },
-            new Stance(new(38, -28, 22), new(10, 60, -12), new(-2, 6, 0)).WithLeft(-27, -44, 6),
+            new Stance(new(28, -26, 30), new(28, 14, -26), new(8, 20, 0)) { Left = new(-22, -20, 34), FollowsPitch = 0.4f },
+            new Stance(new(27, -18, 32), new(20, 8, -28), new(10, 26, 0)) { Left = new(-16, -10, 38), FollowsPitch = 0.7f, Crouch = 3 },
+            new Stance(new(38, -28, 22), new(14, 75, -6), new(-2, 6, 0)).WithLeft(-27, -44, 6),
             Kick: 0f),
         WeaponType.Shotgun => new(
-            LowReady with { Hand = new(23, -24, 22) },
-            Shouldered with { Hand = new(22, -15, 24), Torso = new(9, 34, 0), Crouch = 3 },
+            LowReady with { Hand = new(27, -13, 21) },
+            Shouldered with { Hand = new(26, -4, 23), Torso = new(8, 40, 0), Crouch = 3 },
             AcrossChest with { Hand = new(16, -36, 24), Weapon = new(-24, -66, 0) },
             Kick: 10f),
         WeaponType.AR => new(LowReady, Shouldered, AcrossChest, Kick: 3.5f),
@@ -30,13 +30,13 @@ internal sealed record Carriage(Stance Ready, Stance Aiming, Stance Showcase, fl
             Kick: 2.5f),
         WeaponType.Sniper => new(
             LowReady,
-            Shouldered with { Hand = new(17, -3, 28), Torso = new(6, 42, 0), Gaze = new(7, 0, -12) },
+            Shouldered with { Hand = new(22, 2, 27), Torso = new(6, 42, 0), Gaze = new(7, 0, -12) },
             AcrossChest with { Hand = new(15, -36, 24), Weapon = new(-38, -68, 0) },
             Kick: 9f),
         WeaponType.RocketLauncher => new(
             new Stance(new(29, -6, 24), new(-9, 0, 0), new(0, 30, 0)) { FollowsPitch = 0.8f },
             new Stance(new(29, -6, 24), default, new(4, 36, 0)) { FollowsPitch = 1f, Crouch = 4, Gaze = new(2, 0, -6) },
-            new Stance(new(32, 2, 26), new(-20, 14, 0), new(-3, 6, 0)).WithLeft(-27, -44, 6),
+            new Stance(new(14, -50, 28), new(-20, -70, 0), new(-3, 6, 0)),
             Kick: 12f),
         _ => BareHands(),
     };

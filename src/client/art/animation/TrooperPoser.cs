@@ -11,6 +11,7 @@ internal sealed class TrooperPoser(SceneObject figure, SceneObject[] bones, Scen
     private const float MaxPitch = 65f;
 
     private static readonly ParameterId Pitch = "Pitch";
+    private static readonly ParameterId Swing = WeaponGestures.SwingParameter;
     private static readonly ParameterId Grip = Stance.GripParameter;
     private static readonly ParameterId FollowsPitch = Stance.FollowsPitchParameter;
 
@@ -42,6 +43,9 @@ internal sealed class TrooperPoser(SceneObject figure, SceneObject[] bones, Scen
         Turn(Cape, chest, trail * Quaternion.Lerp(Quaternion.Identity, chest, 0.8f));
         Bone(Hair).LocalRotation = trail;
     }
+
+    /// <summary>Ends what a pose had switched on, for a trooper who died in mid-swing.</summary>
+    public void Rest() => held.Rig?.SwingTrail?.Enabled = false;
 
     private static Quaternion Pitched(float degrees) => Quaternion.Euler(degrees, 0f, 0f);
 
@@ -75,7 +79,9 @@ internal sealed class TrooperPoser(SceneObject figure, SceneObject[] bones, Scen
         var right = shoulders + aim * Control(RigControl.RightReach).LocalPosition;
         var left = shoulders + aim * Control(RigControl.LeftReach).LocalPosition;
         var weapon = aim * Control(RigControl.RightReach).LocalRotation;
-        if (HeldWeapon()?.ForeGrip is { } foreGrip)
+        var rig = HeldWeapon();
+        rig?.SwingTrail?.Enabled = animator.GetFloat(Swing) > 0.5f && rig.Body.Enabled;
+        if (rig?.ForeGrip is { } foreGrip)
             left = Vector3.Lerp(left, right + weapon * foreGrip, animator.GetFloat(Grip));
 
         PoseArm(-1, left, chestAt, chest);

@@ -3,6 +3,9 @@ namespace Corvane.FieldStrike.Client.Art;
 /// <summary>What a trooper does with its weapon: recoil, reloads and swings.</summary>
 internal static class WeaponGestures
 {
+    /// <summary>1 while a blade cuts through the air.</summary>
+    public const string SwingParameter = "Swing";
+
     /// <summary>Added to whatever the arms are doing.</summary>
     public static MotionClip Recoil(float kick) => new MotionClip("Recoil", 0.1f + kick * 0.03f)
         .Move(nameof(RigControl.RightReach), (0f, default), (0.14f, new Vector3(0f, 0.2f, -1f) * kick / 100f), (1f, default))
@@ -56,12 +59,14 @@ internal static class WeaponGestures
         (0.16f, guard with { Hand = new(36, 18, 10), Weapon = new(-35, 20, -45), Torso = new(-4, 55, 0), Left = new(-8, -8, 42) }),
         (0.33f, guard with { Hand = new(12, -8, 54), Weapon = new(72, 0, -20), Torso = new(16, -5, 0), Crouch = 9 }),
         (0.5f, guard with { Hand = new(-20, -36, 34), Weapon = new(112, -72, -20), Torso = new(20, -42, 0), Left = new(-36, -34, -8), Crouch = 11 }),
-        (1f, guard));
+        (1f, guard)).Value(SwingParameter, Cutting);
 
     public static MotionClip Backhand(Stance guard) => Stance.Clip("Backhand", 0.48f,
         (0f, guard),
         (0.16f, guard with { Hand = new(-18, 2, 30), Weapon = new(60, -110, 0), Torso = new(6, -38, 0), Left = new(-34, -30, 0) }),
         (0.33f, guard with { Hand = new(14, -10, 55), Weapon = new(82, 0, 0), Torso = new(14, 8, 0), Crouch = 8 }),
         (0.5f, guard with { Hand = new(54, -14, 16), Weapon = new(88, 88, 0), Torso = new(10, 52, 0), Crouch = 8 }),
-        (1f, guard));
+        (1f, guard)).Value(SwingParameter, Cutting);
+
+    private static float Cutting(float phase) => phase is > 0.14f and < 0.62f ? 1f : 0f;
 }

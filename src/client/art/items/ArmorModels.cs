@@ -21,23 +21,32 @@ internal static class ArmorModels
     private static void Dress(Figure figure, GearTier tier)
     {
         var (_, _, plate, cloth, trim, light) = tier;
-        figure.Torso(cloth).OnChest(m => m.Band(Ink, 1, new(46.2f, 16, 12, -1)).Band(cloth.Shade(0.6f), 6.5f, new(-2, 34, 25)).Box(new(0, -2, 12.8f), new(8, 7, 2.5f), trim, 1));
+        var collarHeight = tier.Type is WeaponType.Shotgun or WeaponType.MG ? 8f : 4f;
+        figure.Torso(cloth).Collar(tier.Rank == 0 ? cloth : plate, collarHeight)
+            .OnShoulders(m => m.Placed(default, new(0, 0, 32), () => m.Hull(cloth, new(-17, 13, 14), new(-1, 15, 16), new(6, 9, 11)).Band(trim, 3, new(-16, 14, 15))))
+            .OnChest(m => m
+                .Band(Ink, 1, new(44 + collarHeight, 19, 17, -1.5f))
+                .Band(DarkLeather, 6.5f, new(-1, 34, 25))
+                .Box(new(0, -1, 12.8f), new(9, 7.5f, 2.5f), Chrome, 1));
         if (tier.IsSanta)
         {
             figure.Mantle(Snow, 23).Buttons(Gold, 6).OnChest(m => m.Box(new(0, 20, 13), new(6, 36, 4), Snow, 1.2f));
             return;
         }
 
-        _ = tier.Rank == 0 ? figure.Vest(plate) : figure.Cuirass(plate, light);
+        _ = tier.Rank == 0
+            ? figure.Vest(plate).OnChest(m => m.Pair(() => m
+                .Box(new(7.4f, 28, 15.6f), new(13, 11, 3), plate.Shade(1.18f), 1).Box(new(12, 37, 15), new(5, 4, 2), Chrome)))
+            : figure.Cuirass(plate, light);
         _ = tier.Type switch
         {
-            WeaponType.Melee => figure.Scarf(trim).Bandolier(cloth.Shade(0.7f), Chrome, depth: 37),
-            WeaponType.Shotgun => figure.Collar(plate).OnChest(m => m.Row(6, new(4, 0, 0), _ => m
+            WeaponType.Melee => figure.Bandolier(cloth.Shade(0.7f), Chrome, depth: 37),
+            WeaponType.Shotgun => figure.OnChest(m => m.Row(6, new(4, 0, 0), _ => m
                 .Cylinder(new(-10, 13, 16), 1.8f, 9, Crimson, 6).Cylinder(new(-10, 7.5f, 16), 1.9f, 2.4f, Gold, 6))),
-            WeaponType.AR => figure.Collar(cloth, 4).Pouches(trim),
-            WeaponType.MG => figure.Collar(plate, 10).Bandolier(Charcoal, Gold, -1, 37),
-            WeaponType.Sniper => figure.Mantle(cloth.Shade(1.3f), 22).Pouches(trim, 2),
-            _ => figure.Collar(trim, 8).OnChest(m => m.Pair(() => m.Placed(new(13, 52, -19), new(-90, 0, 0), () => GearModels.Rocket(m, cloth, trim), 0.9f))),
+            WeaponType.AR => figure.Pouches(trim),
+            WeaponType.MG => figure.Bandolier(Charcoal, Gold, -1, 37),
+            WeaponType.Sniper => figure.Cape(cloth, plate.Shade(0.7f), 56, 70).Bandolier(Leather, side: -1, depth: 37).Pouches(trim, 1),
+            _ => figure.OnChest(m => m.Pair(() => m.Placed(new(15, 48, -19), new(-90, 0, 0), () => GearModels.Rocket(m, Olive, Crimson), 0.9f))),
         };
 
         if (tier.Rank >= 2)

@@ -82,6 +82,15 @@ internal static class Sculpting
         public MeshBuilder Cross(Vector3 center, float size, float thickness, Color color) =>
             mesh.Box(center, new(size, size / 3f, thickness), color).Box(center, new(size / 3f, size, thickness), color);
 
+        /// <summary>A round wall of light that fades out towards its top.</summary>
+        public MeshBuilder FadingWall(float radius, float height, Color color, int sides)
+        {
+            var first = mesh.VertexCount;
+            mesh.Lathe(default, [new(radius, 0f), new(radius, height)], color, sides);
+            var middle = Vector3.Transform(Vector3.Up * height / 2f, mesh.Transform).Y;
+            return mesh.Paint(first, (position, _, _) => position.Y > middle ? color.WithAlpha(0f) : color);
+        }
+
         public MeshBuilder Pair(Action draw) => mesh.Mirrored(_ => draw());
 
         public MeshBuilder Placed(Vector3 position, Vector3 angles, Action draw, float scale = 1f)

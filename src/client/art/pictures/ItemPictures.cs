@@ -13,7 +13,7 @@ public static class ItemPictures
     public static Sprite Portrait(TrooperClass trooper) => Once($"portrait/{trooper}", name => PhotoStudio.Shoot(name, Square, set =>
     {
         var rig = Pose(set, trooper, weapon: null);
-        return Bounds.Around(rig.HeadCenter.Position + Vector3.Down * 0.05f, new Vector3(0.82f));
+        return Bounds.Around(rig.HeadCenter.Position + Vector3.Down * 0.02f, new Vector3(0.76f));
     }));
 
     /// <summary>From head to foot with its signature weapon, 3 wide by 4 high.</summary>
@@ -30,7 +30,7 @@ public static class ItemPictures
         return PhotoStudio.Shoot(name, new(480f, 240f), isBlade ? new(8f, -80f, -72f) : new(10f, -76f, 9f), () => Loaded(weapon));
     });
 
-    public static Sprite Armor(ArmorName armor) => Still($"armor/{armor}", () => ArmorModels.Of(armor));
+    public static Sprite Armor(ArmorName armor) => Still($"armor/{armor}", () => ArmorModels.Of(armor), new Vector3(16f, -16f, 0f));
 
     public static Sprite Helmet(HelmetName helmet) => Still($"helmet/{helmet}", () => HelmetModels.Of(helmet));
 

@@ -71,6 +71,13 @@ public sealed class TrooperRig : Component
         return weapon is { } name ? WeaponRig.Build(name, WeaponMount.AddChild(name.ToString())) : null;
     }
 
+    /// <summary>Colours the lights, armbands and trims. The renderers draw with their own materials from then on.</summary>
+    public void ShowSide(Color color)
+    {
+        Body.OwnMaterial.AccentColor = color;
+        AmmoPack?.OwnMaterial.AccentColor = color;
+    }
+
     /// <summary>Plays on and poses the bones at once, outside the frame loop.</summary>
     public void Advance(float seconds)
     {
@@ -84,6 +91,10 @@ public sealed class TrooperRig : Component
         {
             gait.Measure(Clock.Delta);
             Pose();
+        }
+        else
+        {
+            poser.Rest();
         }
     }
 

@@ -5,9 +5,9 @@ namespace Corvane.FieldStrike.Client.Art;
 /// <summary>The colours of one weapon. A gold variant is the same drawing in another finish.</summary>
 internal sealed record WeaponFinish(Color Metal, Color Dark, Color Stock, Color Trim, Color Light, float Gloss = 0.25f)
 {
-    public static WeaponFinish Golden { get; } = new(Gold, Hex(0xC98A1E), Hex(0x2B2633), Hex(0xFFF0B8), Scarlet, Gloss: 0.7f);
+    public static WeaponFinish Golden { get; } = new(Gold, Hex(0xC98A1E), Hex(0x4A4058), Hex(0xFFF0B8), Scarlet, Gloss: 0.7f);
 
-    public static WeaponFinish Of(Color stock, Color trim, Color? metal = null) => new(metal ?? Hex(0x69748A), Charcoal, stock, trim, Cyan);
+    public static WeaponFinish Of(Color stock, Color trim, Color? metal = null) => new(metal ?? Hex(0x76829A), Hex(0x434A5B), stock, trim, Cyan);
 }
 
 /// <summary>The parts of a weapon that move by themselves.</summary>

@@ -23,6 +23,9 @@ public sealed class WeaponRig : Component
         Rounds = [.. model.Rounds.Select(place => root.AddChild("Round", place).AddMesh(PropMeshes.RoundOf(weapon)))];
         Animator = Type == WeaponType.Melee ? null : root.Add(new AnimationMachine(WeaponGraphs.For(Type)));
 
+        SwingTrail = Type == WeaponType.Melee ? WeaponEffects.AddTrail(root.AddChild("Swing", model.Muzzle * 0.8f), Color.White, 0.22f, 0.14f) : null;
+        SwingTrail?.Enabled = false;
+
         var bounds = model.Mesh.Bounds;
         DropCollider = frame.Add(new Collider(ColliderShape.Box(bounds.Size * new Vector3(1f, 0.8f, 0.9f)), bounds.Center) { Enabled = false });
         DropBody = root.Add(new PhysicsBody { Mass = 4f, IsKinematic = true });
@@ -55,6 +58,8 @@ public sealed class WeaponRig : Component
     public Collider DropCollider { get; }
 
     internal Vector3? ForeGrip { get; }
+
+    internal TrailRenderer? SwingTrail { get; }
 
     /// <summary>Builds the model on the given object.</summary>
     public static WeaponRig Build(WeaponName weapon, SceneObject root) => root.Add(new WeaponRig(weapon, root));

@@ -35,7 +35,7 @@ internal static class HeavyTroopers
     {
         var (frame, overalls) = (Hex(0xF58A1F), Hex(0x3A5560));
         figure.Torso(overalls).Arms(overalls, DarkSkin, frame).Legs(overalls).Boots(Gunmetal, frame).Belt(Leather, Steel).Pouches(Leather, 2).KneePads(frame)
-            .Skull(DarkSkin).Headset(frame, Cyan).Pauldrons(frame, Ink, 0.9f)
+            .Skull(DarkSkin).Crown(frame).Headset(frame, Cyan).Pauldrons(frame, Ink, 0.9f)
             .OnHead(m => m
                 .Hull(Gunmetal, new(-18, 14, 10, 10), new(-10, 25, 17, 8), new(10, 25.5f, 19, 6), new(16, 17, 15, 3))
                 .Box(new(0, 2, 16), new(18, 9, 2.5f), frame, 0.8f)
@@ -55,7 +55,7 @@ internal static class HeavyTroopers
 
     public static void Dominator(Figure figure)
     {
-        var iron = Hex(0x2C2A36);
+        var iron = Hex(0x3C394A);
         figure.Torso(Ink).Arms(Ink, Ink, Gold).Legs(Ink).Boots(iron, Gold).Cuirass(iron, Scarlet).Collar(Gold, 6).Belt(Crimson, Gold).Skirt(iron, Gold, 20)
             .Pauldrons(iron, Gold, 1.15f).ShoulderSpikes(Gold, 1.05f).Bracers(iron).Greaves(iron).FullHelmet(iron, Ink).Cape(Crimson, Crimson.Shade(0.55f), 112)
             .OnHead(m => m

@@ -6,9 +6,9 @@ internal static class MeleeTroopers
 {
     public static void Spy(Figure figure)
     {
-        var suit = Hex(0x30364A);
-        figure.Torso(suit).Arms(suit, suit, Ink).Legs(suit).Shoes(Ink, Leather).Cuffs(Snow).Skirt(suit, suit.Shade(0.8f), 13)
-            .Lapels(Snow, Ink, Crimson).Face(FairSkin, Ink).Hair(Ink).Shades(Ink).Hat(Hex(0x434B66), Crimson, 20, 13)
+        var suit = Hex(0x3C445E);
+        figure.Torso(suit).Arms(suit, suit, Ink).Legs(suit).Shoes(Ink, Leather).Cuffs(Snow).Belt(Ink, Chrome).Holster(Ink)
+            .Lapels(Snow, Ink, Crimson).Face(FairSkin, Ink).Hair(Ink).Shades(Ink).Hat(Hex(0x566082), Crimson, 20, 13)
             .OnChest(m => m
                 .Plate(Snow, new(-12, 29, 13.8f), 1, (-2.5f, 0), (2.5f, 0), (0, 3.5f))
                 .Shiny(() => m.TiltedBox(new(0, 24, -17), new(24, 31, 7), new(0, 0, 14), Steel, 1.6f))
@@ -63,7 +63,7 @@ internal static class MeleeTroopers
 
     public static void Dracula(Figure figure)
     {
-        var (night, pale, blood) = (Hex(0x282238), Hex(0xDCDDEA), Hex(0xB5172F));
+        var (night, pale, blood) = (Hex(0x3A3056), Hex(0xDCDDEA), Hex(0xB5172F));
         figure.Torso(Hex(0x6E1830)).Arms(night, night, pale).Legs(night).Boots(Ink, night, 28).Cuffs(Snow).Belt(Ink, Gold)
             .Lapels(Snow, night, Snow).Face(pale, Ink, Scarlet, 24).Hair(Ink).Cape(night, blood, 118, 92).Pauldrons(night, blood, 0.85f)
             .OnHead(m => m

@@ -7,7 +7,7 @@ internal static class RocketTroopers
     public static void Battler(Figure figure)
     {
         var (sand, padding) = (Hex(0xD2B274), Hex(0x5A3E28));
-        figure.Torso(sand).Arms(sand, sand, padding).Legs(sand).Boots(padding).Vest(Hex(0x8A6F3C)).Collar(Hex(0x8A6F3C), 8).Pouches(padding).Belt(padding, Steel)
+        figure.Torso(sand).Arms(sand, sand, padding).Legs(sand).Boots(padding).Vest(Hex(0x8A6F3C)).Collar(Olive, 8).Pouches(Olive).Belt(padding, Steel)
             .Face(FairSkin, Ink, scowl: 16).Helmet(padding, padding).Headset(padding, Amber).Goggles(Brass, Hex(0xBFE8FF), 11, 15.5f, 4.2f)
             .Pauldrons(Olive, Amber).KneePads(Olive).Holster(padding)
             .OnHead(m => m.Row(3, new(7, 0, 0), _ => m.Tube(Leather, new(-7, 16, 9, 2.4f), new(-7, 19, 0, 2.4f), new(-7, 15.5f, -11, 2.4f), new(-7, 4, -15, 2.4f))))
@@ -36,7 +36,7 @@ internal static class RocketTroopers
 
     public static void Droplin(Figure figure)
     {
-        var (suit, wing) = (Hex(0xF06A2A), Hex(0xC9D6E4));
+        var (suit, wing) = (Hex(0x5AA9D6), Hex(0xE4EAF0));
         figure.Torso(suit).Arms(suit, suit, Snow).Legs(suit).Boots(Charcoal, Snow).Belt(Charcoal, Chrome).Bandolier(Snow).Bandolier(Snow, side: -1, depth: 29.5f)
             .Skull(TanSkin).Helmet(Snow, Crimson).Crest(Crimson, 1.4f, 7).Visor(Gold, 7).Respirator(Gunmetal, Gunmetal).Collar(Charcoal).KneePads(Charcoal).Holster(Charcoal, 0)
             .OnChest(m => m

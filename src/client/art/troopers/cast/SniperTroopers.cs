@@ -48,8 +48,8 @@ internal static class SniperTroopers
 
     public static void Vexton(Figure figure)
     {
-        var (graphite, coyote) = (Hex(0x3B4250), Hex(0x9C8560));
-        figure.Torso(graphite).Arms(graphite, graphite, Ink).Legs(graphite).Boots(coyote).Vest(Ink).Pouches(coyote).Belt(coyote, Ink).Holster(coyote, 0).KneePads(coyote)
+        var (graphite, coyote) = (Hex(0x4A5364), Hex(0x9C8560));
+        figure.Torso(graphite).Arms(graphite, graphite, Ink).Legs(graphite).Boots(coyote).Vest(Charcoal).Pouches(coyote).Belt(coyote, Ink).Holster(coyote, 0).KneePads(coyote)
             .Skull(Ink).Helmet(graphite, Ink).Headset(coyote, Acid).Respirator(Charcoal, Ink).Pauldrons(Gunmetal, Acid, 0.9f).Backpack(Ink, Acid).Antenna(Acid).Bracers(Ink)
             .OnHead(m => m.Box(new(0, 8, 16), new(6, 9, 6), Ink).Box(new(0, 3, 15), new(20, 4, 5), Ink).Pair(() => m.Row(2, new(5.6f, 0, -1.5f), i =>
                 m.Placed(new(3, 1, 16), new(0, i * 24, 0), () => m.Puck(default, 3, 11, Gunmetal, 6).Glowing(() => m.Puck(new(0, 0, 5.4f), 2.3f, 1, Acid, 6))))));
@@ -57,7 +57,7 @@ internal static class SniperTroopers
 
     public static void Nightlace(Figure figure)
     {
-        var (dusk, violet) = (Hex(0x2C2448), Hex(0x7648C9));
+        var (dusk, violet) = (Hex(0x3A3060), Hex(0x7648C9));
         figure.Torso(dusk).Arms(FairSkin, dusk, Ink).Legs(dusk).Boots(violet, Chrome, 36).Vest(violet).Belt(Ink, Chrome).Holster(Ink, -1).Bracers(violet).Scarf(Violet)
             .Skull(FairSkin).Eyes(Chrome, Hex(0x8A3FD1), 16).Hair(Snow).Fringe(Snow).Bandana(dusk).Ponytail(Snow, violet, 64).Pauldrons(Chrome, Violet, 1f, -1)
             .OnHead(m => m.Glowing(() => m.Plate(Violet, new(0, 13, 14.6f), 1.4f, (0, -3), (4.5f, -1), (5.5f, 5), (2.6f, 1), (-2.6f, 1), (-5.5f, 5), (-4.5f, -1))))

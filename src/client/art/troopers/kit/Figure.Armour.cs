@@ -33,9 +33,10 @@ internal sealed partial class Figure
         OnChest(m => m.Pair(() => m.Puck(new(x, 32, 14), 1.5f, 1.5f, color, 5).Puck(new(x, 23, 13.5f), 1.5f, 1.5f, color, 5).Puck(new(x, 14, 12), 1.5f, 1.5f, color, 5)));
 
     public Figure Pouches(Color color, int count = 3) =>
-        OnChest(m => m.Row(count, new(9, 0, 0), _ => m
-            .Box(new(4.5f - count * 4.5f, 14, 15), new(7.8f, 11, 5), color)
-            .Box(new(4.5f - count * 4.5f, 18.2f, 15.4f), new(8.3f, 4, 5.6f), color.Shade(1.2f))));
+        OnChest(m => m.Row(count, new(9.6f, 0, 0), _ => m.Placed(new(4.8f - count * 4.8f, 14, 15), default, () => m
+            .Box(default, new(7.4f, 11, 5), color.Shade(0.88f))
+            .Box(new(0, 4.2f, 0.5f), new(7.9f, 4, 5.8f), color.Shade(1.12f))
+            .Box(new(0, 2.2f, 3.4f), new(2, 2.6f, 0.8f), Ink))));
 
     /// <summary>A strap from one shoulder to the other hip, with cartridges on its front.</summary>
     public Figure Bandolier(Color strap, Color? rounds = null, int side = 1, float depth = 30f) =>
@@ -81,9 +82,10 @@ internal sealed partial class Figure
 
     /// <summary>Plates or cloth that hang from the belt and swing with the legs.</summary>
     public Figure Skirt(Color color, Color hem, float length) =>
-        OnThighs(m => m.Placed(new(1.5f, 0, -1.5f), default, () => m
-            .Hull(color, new(-length, 24, 26.5f), new(0, 21, 25), new(7, 13, 19))
-            .Band(hem, 3.5f, new(-length, 25, 27.5f))));
+        OnHips(m => m.Hull(color, new(-5 - MathF.Min(length, 12), 43, 29), new(-5, 39, 27), new(2, 33, 23)))
+        .OnThighs(m => m.Placed(new(1f, 0, -1f), default, () => m
+            .Hull(color, new(-length, 23 + length * 0.16f, 26 + length * 0.12f), new(0, 20, 24))
+            .Band(hem, 3.5f, new(-length, 24 + length * 0.16f, 27 + length * 0.12f))));
 
     public Figure Backpack(Color color, Color light) =>
         OnChest(m => m
@@ -104,7 +106,7 @@ internal sealed partial class Figure
     public Figure Antenna(Color tip) =>
         OnChest(m => m.Limb(new(-11, 38, -22), new(-14, 82, -25), 1.1f, 0.6f, Ink, 4).TeamLit(() => m.Box(new(-14, 83, -25), new(2.6f), tip)));
 
-    /// <summary>Pleated, with a lining and a scalloped hem.</summary>
+    /// <summary>Pleated, with a lining, and a stripe in the side's colour above its scalloped hem.</summary>
     public Figure Cape(Color cloth, Color lining, float length, float width = 62f) =>
         OnCape(m => m.Pair(() =>
         {
@@ -112,8 +114,10 @@ internal sealed partial class Figure
             {
                 Vector3[] panel = [Top(pleat), Top(pleat + 1), Hem(pleat + 1), Hem(pleat)];
                 m.Face(panel, cloth.Shade(pleat % 2 == 0 ? 1f : 0.88f)).Face([.. Enumerable.Reverse(panel)], lining);
+                m.TeamLit(() => m.Quad(Stripe(pleat, 0.86f), Stripe(pleat + 1, 0.86f), Stripe(pleat + 1, 0.92f), Stripe(pleat, 0.92f), lining));
             }
 
+            Vector3 Stripe(int edge, float share) => Vector3.Lerp(Top(edge), Hem(edge), share) + Vector3.Back;
             static Vector3 Top(int edge) => new(edge * 7f, 2f - edge, edge * edge * 0.7f - 2f);
             Vector3 Hem(int edge) => new(edge * width / 6f, edge % 2 * 7f - length, edge * edge * 1.4f - 13f - edge % 2 * 5f);
         }));

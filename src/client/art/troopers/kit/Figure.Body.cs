@@ -11,7 +11,7 @@ internal sealed partial class Figure
     public Figure Arms(Color upper, Color lower, Color hands) =>
         OnArms(m => m
             .Hull(upper, new(-31, 10, 10.5f), new(-16, 13.5f, 14.5f), new(-1, 15, 15.5f), new(6, 9, 10))
-            .TeamLit(() => m.Band(upper.Shade(0.6f), 4.5f, new(-18, 14.2f, 15.2f))))
+            .TeamLit(() => m.Band(upper.Shade(0.6f), 6f, new(-18, 14.4f, 15.4f))))
         .OnForearms(m => m
             .Hull(lower, new(-26, 8.5f, 9), new(-7, 13, 13), new(4, 9.5f, 10))
             .Box(new(0, -31.5f, 0), new(10.5f, 13, 12), hands, 2.4f)

@@ -56,8 +56,8 @@ internal sealed partial class Figure
     public Figure Hat(Color felt, Color band, float brim, float height, float flare = 0.8f) =>
         OnHead(m => m.Placed(new(0, 8.5f, 0), new(-5, 0, 3), () => m
             .RoundHull(felt, new(-0.8f, brim * 1.8f, brim * 1.9f), new(1.4f, brim * 2f, brim * 2.1f))
-            .RoundHull(felt, new(1, 25.5f, 27.5f), new(height - 1.5f, 25.5f * flare, 27.5f * flare), new(height, 21 * flare, 24 * flare))
-            .RoundHull(band, new(1.2f, 26.6f, 28.6f), new(5, 26, 28))));
+            .RoundHull(felt, new(1, 27, 29.5f), new(height - 1.5f, 25.5f * flare, 27.5f * flare), new(height, 21 * flare, 24 * flare))
+            .RoundHull(band, new(1.2f, 28.2f, 30.7f), new(5, 27.6f, 30))));
 
     public Figure SantaHat(Color felt) =>
         OnHead(m => m
@@ -76,5 +76,5 @@ internal sealed partial class Figure
 
     /// <summary>A ridge from brow to nape.</summary>
     public Figure Crest(Color color, float height, float width = 4f) =>
-        OnHead(m => m.Fin(color, width, (15.5f, 7), (14, 12 + height * 0.6f), (5, 18 + height), (-8, 17.5f + height), (-16.5f, 9), (-12, 6)));
+        OnHead(m => m.Fin(color, width, (16, 7), (15.5f, 12 + height * 0.3f), (12, 17 + height * 0.7f), (5, 19 + height), (-6, 19 + height), (-12.5f, 17 + height * 0.7f), (-16.5f, 9)));
 }
