@@ -1,0 +1,104 @@
+using Corvane.FieldStrike.Engine.Ui;
+
+namespace Corvane.FieldStrike.Engine.Tests.Ui;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("Short", false, 200, 30, 20, 1, false)]
+    [InlineData("Two\nlines", false, 200, 60, 20, 2, false)]
+    [InlineData("Words that have to wrap", true, 130, 60, 20, 2, false)]
+    [InlineData("空白のない文章も折り返されます。", true, 180, 60, 20, 2, false)]
+    [InlineData("wwwwwwwwwwwwwwwwwwwwwwww", true, 150, 60, 13, 2, false)]
+    [InlineData("Far too long for this little box", false, 60, 30, 13, 1, true)]
+    public void TextWrapsThenShrinksThenOverflows(string words, bool wraps, float width, float height, float size, int lines, bool overflows)
+    {
+        var fit = Box("Text", width, height).Add(new UiText { Text = words, Wraps = wraps, FontSize = 20f }).Fit;
+        Assert.Equal((size, lines, overflows), (fit.Size, (int)MathF.Round(fit.Extent.Y / fit.Size / 1.2f), fit.Overflows));
+    }
+
+    [Fact]
+    public void TagsTakeNoRoomUnlessMarkupIsOffOrTheyAreUnknown()
+    {
+        float WidthOf(string words, bool markup = true) => Box("Text", 0f, 0f).Add(new UiText { Text = words, AllowsMarkup = markup }).PreferredWidth;
+
+        Assert.Equal(WidthOf("8 8"), WidthOf("<color=#FF000080>8</color> 8</size>"));
+        Assert.Equal(WidthOf("888") * 2f, WidthOf("<size=32>888</size>"), 2f);
+        Assert.True(WidthOf("<color=red>8</color>", markup: false) > WidthOf("8") * 5f);
+        Assert.Equal(WidthOf("a <3 <i> b", markup: false), WidthOf("a <3 <i> b"));
+    }
+
+    [Fact]
+    public void TheAuditNamesEachKindOfFault()
+    {
+        Box("Sound", 200f, 30f, at: new Vector2(0f, 300f)).Add(new UiText { Text = "All is well" });
+        Assert.Empty(UiAudit.Run());
+
+        Box("Clipped", 30f, 30f, at: new Vector2(0f, 200f)).Add(new UiText { Text = "Far too long for this" });
+        Box("Untranslated", 300f, 30f, at: new Vector2(0f, 100f)).Add(new UiText { Term = "No/Such_Key" });
+        Box("Astray", 100f, 30f, at: new Vector2(630f, 0f)).Add<UiButton>();
+        Box("Intruder", 200f, 30f, at: new Vector2(10f, 300f)).Add(new UiText { Text = "In the way" });
+        Assert.Equal(["Clipped", "Missing", "Control", "Texts"], UiAudit.Run().Select(fault => fault.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void AFieldEditsByCharacterWithSelectionClipboardAndComposition()
+    {
+        var field = Field();
+        List<string> events = [];
+        field.EditEnded += text => events.Add($"ended {text}");
+        field.Submitted += text => events.Add($"sent {text}");
+
+        Host.Type("ignored");
+        Host.Click("Field");
+        Host.Type("ab😀c");
+        Host.Tap(Key.Left);
+        Host.Tap(Key.Backspace);
+        Assert.Equal("abc", field.Text);
+
+        Chord(Key.LeftShift, Key.Home);
+        Chord(Key.LeftControl, Key.X);
+        Assert.Equal(("c", "ab"), (field.Text, Host.Clipboard));
+
+        Input.Enqueue(new InputEvent(InputEventKind.Composition, Text: "に"));
+        Host.Step();
+        Assert.Equal(("c", "にc"), (field.Text, field.Label.Text));
+
+        Host.Type("日");
+        Host.Clipboard = "1\n234567890";
+        Chord(Key.LeftControl, Key.V);
+        Host.Tap(Key.Enter);
+        Assert.Equal(["ended 日123456c", "sent 日123456c"], events);
+        Assert.Null(Input.TextInputArea);
+    }
+
+    [Fact]
+    public void AMaskedFieldNeitherShowsNorCopiesItsText()
+    {
+        var field = Field();
+        field.IsMasked = true;
+        Host.Click("Field");
+        Host.Type("secret");
+        Chord(Key.LeftControl, Key.A);
+        Chord(Key.LeftControl, Key.C);
+        Assert.Equal(("••••••", ""), (field.Label.Text, Host.Clipboard));
+
+        Host.Click(Vector2.One);
+        Assert.False(field.IsFocused);
+    }
+
+    private InputField Field()
+    {
+        var root = Box("Field", 200f, 40f);
+        T Part<T>()
+            where T : Component, new() => Box("Part", 2f, 20f, root).Add<T>();
+        return root.Add(new InputField(Part<UiText>(), Part<UiText>(), Part<UiImage>(), Part<UiImage>()) { CharacterLimit = 8 });
+    }
+
+    private void Chord(Key modifier, Key key)
+    {
+        Host.Press(modifier);
+        Host.Tap(key);
+        Host.Release(modifier);
+    }
+}
