@@ -52,12 +52,15 @@ internal sealed class InterfaceBenchmark : IBenchmark
     {
         List<UiImage> moving = [];
         var plates = Enumerable.Range(0, 9).Select(i =>
-            Column(Nickname().Literal($"Player {i}").Centered().Outlined(), Bar(Theme.Enemy).Do(bar => bar.Value = 0.6f)).Width(90f).At(Anchor.Left, 100f + i * 120f)).ToList();
+            Column(Nickname().Literal($"Player {i}").Centered().Outlined(), Bar(Theme.Enemy).Do(bar => bar.Value = 0.6f)).Width(90f)
+                .At(Anchor.Left, 100f + i * 120f)).ToList();
         canvas.With(plates).With(
             Row(Number("640"), Moving(), Plate(Number("3:42").Font(30f)), Moving(), Number("420")).Width(660f).At(Anchor.Top, 0f, 16f),
-            Column(Enumerable.Range(0, 4).Select(_ => Plate(Nickname().Literal("Tamsin"), Icon("weapon-types/AR"), Nickname().Literal("Okoro")))).At(Anchor.TopRight, 16f, 16f),
+            Column(Enumerable.Range(0, 4).Select(_ =>
+                Plate(Nickname().Literal("Tamsin"), Icon("weapon-types/AR"), Nickname().Literal("Okoro")))).At(Anchor.TopRight, 16f, 16f),
             Plate(Icon("ui/heart"), Column(Moving(), Moving()).GrowX(), Number("1 870")).Size(350f, 74f).At(Anchor.BottomLeft, 20f, 20f),
-            Row(Enumerable.Range(0, 5).Select(_ => RoundButton("ui/bolt", 68f).With(Ring(Theme.Gold, 68f).Fill().Do(moving.Add), KeyCap("Q").At(Anchor.Bottom))))
+            Row(Enumerable.Range(0, 5)
+                .Select(_ => RoundButton("ui/bolt", 68f).With(Ring(Theme.Gold, 68f).Fill().Do(moving.Add), KeyCap("Q").At(Anchor.Bottom))))
                 .With(Plate(Icon("weapon-types/AR", 60f), Number().Font(40f).Out(out var ammo))).At(Anchor.BottomRight, 20f, 20f));
         return frame =>
         {
@@ -73,8 +76,9 @@ internal sealed class InterfaceBenchmark : IBenchmark
 
     private static Action<int>? PageAndPopup(UiCanvas canvas)
     {
+        var cards = Enumerable.Range(0, 32).Select(i => new Card().Do(card => card.Label.Text = $"Card {i}"));
         canvas.With(
-            Page(Backdrop(), TopBar(), Panel(Grid(0, 130f, 126f, Enumerable.Range(0, 32).Select(i => new Card().Do(card => card.Label.Text = $"Card {i}")))).Fill(Theme.BesideTabs)),
+            Page(Backdrop(), TopBar(), Panel(Grid(0, 130f, 126f, cards)).Fill(Theme.BesideTabs)),
             Popup("Common/Ok", 700f, Space(300f), ButtonRow(Button("Common/Ok"))));
         return null;
     }

@@ -10,7 +10,8 @@ var sizes = new Option<string[]>("--size") { Description = "WIDTHxHEIGHT; may be
 var language = new Option<string>("--language") { DefaultValueFactory = _ => Translations.DefaultLanguage };
 var flat = new Option<bool>("--flat") { Description = "Draw the interface alone; needs no display." };
 
-var command = new RootCommand("Draws every screen, popup, map and model, and checks the interface.") { folder, filter, sizes, language, flat };
+var command =
+    new RootCommand("Draws every screen, popup, map and model, and checks the interface.") { folder, filter, sizes, language, flat };
 command.SetAction(arguments =>
 {
     var output = Directory.CreateDirectory(arguments.GetRequiredValue(folder).FullName);

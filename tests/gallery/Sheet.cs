@@ -22,7 +22,8 @@ public abstract class Sheet : IDisposable
     protected UiCanvas Canvas => field ??= UiCanvas.Create("Gallery");
 
     /// <summary>The running client's controller, or else one of its own without any account behind it.</summary>
-    protected static ScreensController Screens => ScreensController.Instance ?? ScreensController.Create(new SceneObject("Signals").Add<SignalBus>());
+    protected static ScreensController Screens =>
+        ScreensController.Instance ?? ScreensController.Create(new SceneObject("Signals").Add<SignalBus>());
 
     public virtual void Dispose() => GC.SuppressFinalize(this);
 

@@ -95,7 +95,8 @@ public sealed class ScreensControllerTests : ScreensTest
     {
         List<string> ran = [];
         Action Note(string name) => () => ran.Add(Screens.IsAnyPopupActive ? name : $"{name} after closing");
-        Screens.ShowMessageBox("a", "b", new("c", null, Note("first")), new("d", null, Note("second")), hasCloseCallback ? Note("closed") : null);
+        Screens.ShowMessageBox("a", "b", new("c", null, Note("first")), new("d", null, Note("second")),
+            hasCloseCallback ? Note("closed") : null);
         Host.Run(0.3f);
 
         if (button is null)

@@ -59,14 +59,16 @@ public sealed class TextKeyTests : ScreensTest
     [Fact]
     public void EveryLanguageModeMedalAndOrdenHasItsTexts()
     {
-        Assert.All(Translations.Languages, name => Assert.Equal(name, LocKeys.Languages.GetSupportedLanguageByKey(LocKeys.Languages.GetSupportedLanguageKey(name))));
+        Assert.All(Translations.Languages,
+            name => Assert.Equal(name, LocKeys.Languages.GetSupportedLanguageByKey(LocKeys.Languages.GetSupportedLanguageKey(name))));
         Assert.All(Enum.GetValues<MedalName>(), medal => Assert.True(MedalsDataFactory.Default.ValidateData(medal)));
 
         var modes = ModesLocalizationConfig.Default;
         string[] keys =
         [
             .. Translations.Languages.Select(LocKeys.Languages.GetSupportedLanguageKey),
-            .. Enum.GetValues<MatchType>().SelectMany(mode => new[] { modes.GetLocalizationKeyForModeName(mode), modes.GetLocalizationKeyForDescription(mode) }),
+            .. Enum.GetValues<MatchType>()
+                .SelectMany(mode => new[] { modes.GetLocalizationKeyForModeName(mode), modes.GetLocalizationKeyForDescription(mode) }),
             .. OrdensSettings.Default.OrdensData.Select(orden => LocKeys.Medals.GetMedalTitleKey(orden.OrdenNamelockKey)),
             .. OrdensSettings.Default.OrdensData.Select(orden => LocKeys.Ordens.GetOrdenDescriptionKey(orden.OrdenDiscriptionLockKey)),
         ];

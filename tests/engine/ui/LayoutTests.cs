@@ -116,6 +116,7 @@ public sealed class LayoutTests : UiTest
         using var surface = new SKCanvas(bitmap);
         Graphics.DrawOverlay(surface);
         Assert.Equal(128, bitmap.GetPixel(660, 330).Blue, 2d);
-        Assert.All([bitmap.GetPixel(620, 330), bitmap.GetPixel(660, 390), bitmap.GetPixel(720, 330)], pixel => Assert.Equal(SKColors.Red, pixel));
+        Assert.All([bitmap.GetPixel(620, 330), bitmap.GetPixel(660, 390), bitmap.GetPixel(720, 330)],
+            pixel => Assert.Equal(SKColors.Red, pixel));
     }
 }

@@ -20,7 +20,8 @@ public sealed class TextTests : UiTest
     [Fact]
     public void TagsTakeNoRoomUnlessMarkupIsOffOrTheyAreUnknown()
     {
-        float WidthOf(string words, bool markup = true) => Box("Text", 0f, 0f).Add(new UiText { Text = words, AllowsMarkup = markup }).PreferredWidth;
+        float WidthOf(string words, bool markup = true) =>
+            Box("Text", 0f, 0f).Add(new UiText { Text = words, AllowsMarkup = markup }).PreferredWidth;
 
         Assert.Equal(WidthOf("8 8"), WidthOf("<color=#FF000080>8</color> 8</size>"));
         Assert.Equal(WidthOf("888") * 2f, WidthOf("<size=32>888</size>"), 2f);

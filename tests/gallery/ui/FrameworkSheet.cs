@@ -19,12 +19,15 @@ public sealed class FrameworkSheet : Sheet
             tab.Mark.SetActive(type == TabType.DailyTab);
         }));
         var profile = new LobbyProfileView();
-        (profile.ProfileLevelLabel.Text, profile.ProfileUsernameLabel.Text, profile.ProfileLevelProgress.Progress) = ("7", "Player 4821", 0.6f);
-        return Page(Column(tabs).At(Anchor.TopLeft, Theme.Margin, Theme.BesideTabs.Top), new TabView(profile).Do(tab => tab.Setup(TabType.ProfileInfoTab)).At(Anchor.TopLeft, 8f, 5f));
+        (profile.ProfileLevelLabel.Text, profile.ProfileUsernameLabel.Text, profile.ProfileLevelProgress.Progress) =
+            ("7", "Player 4821", 0.6f);
+        return Page(Column(tabs).At(Anchor.TopLeft, Theme.Margin, Theme.BesideTabs.Top),
+            new TabView(profile).Do(tab => tab.Setup(TabType.ProfileInfoTab)).At(Anchor.TopLeft, 8f, 5f));
     }
 
     public void MessageBox() => Screens.ShowMessageBox(
-        LocKeys.ExitFromGameTitle, LocKeys.ExitFromGameDescription, new PopupOptionInfo(LocKeys.ExitFromGameButton), new PopupOptionInfo("Common/Cancel"));
+        LocKeys.ExitFromGameTitle, LocKeys.ExitFromGameDescription, new PopupOptionInfo(LocKeys.ExitFromGameButton),
+        new PopupOptionInfo("Common/Cancel"));
 
     public void AdFailed() => Screens.ShowPopup<ShowAdFailedPopUp>();
 
@@ -42,9 +45,12 @@ public sealed class FrameworkSheet : Sheet
         var icons = IconsFactory.Default;
         IContent[] rewards =
         [
-            new GoldContent(20), new GoldContent(600), new GoldContent(20000), new CashContent(500), new CashContent(30000), new CashContent(900000),
-            new OffensiveContent(false, OffensiveName.Grenade, 5), new SupportContent(SupportName.MedKit, 5), new ExperienceContent(false, 100),
-            new UpgradePointsContent(false, 5, UpgradePointsType.Weapon), new BoosterContent("booster_cash", 1), new BoosterContent("booster_exp", 1),
+            new GoldContent(20), new GoldContent(600), new GoldContent(20000), new CashContent(500), new CashContent(30000),
+            new CashContent(900000),
+            new OffensiveContent(false, OffensiveName.Grenade, 5), new SupportContent(SupportName.MedKit, 5),
+            new ExperienceContent(false, 100),
+            new UpgradePointsContent(false, 5, UpgradePointsType.Weapon), new BoosterContent("booster_cash", 1),
+            new BoosterContent("booster_exp", 1),
         ];
         var skewed = Solid(Color.White).Rounded().Height(44f);
         skewed.Object.Add(new AdvancedImage { GradientType = GradientType.Diagonal, Gradient = Gradient.Of(Theme.Epic, Theme.Friend) });
@@ -53,7 +59,8 @@ public sealed class FrameworkSheet : Sheet
 
         Show(Page(Backdrop(), Row(
             Panel(
-                new StarsControl(28f).Do(stars => stars.ShowForLobbyWithSpriteChange(Prestige.Second, Prestige.Fourth, isPremium: false, icons)),
+                new StarsControl(28f)
+                    .Do(stars => stars.ShowForLobbyWithSpriteChange(Prestige.Second, Prestige.Fourth, isPremium: false, icons)),
                 new GradeUpView().Do(view => view.Setup(Prestige.First, Prestige.Second)),
                 new LevelUpView().Do(view => view.Setup(7, 8)),
                 new LevelAndGradeView().Do(view => view.Setup(12, Prestige.Third)),

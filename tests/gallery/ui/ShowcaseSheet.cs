@@ -12,18 +12,21 @@ public sealed class ShowcaseSheet : Sheet
     {
         ModelView stage;
         Show(Page(
-            Backdrop(),
-            Box(Glow(Theme.Friend.WithAlpha(0.3f)).Span(0.1f, -0.1f, 0.9f, 1f), stage = Model().Fill()).Fill(new Insets(120, 60, 390, 130)),
-            TopBar(SamplePurse("currency/grenade", "12"), SamplePurse("currency/medkit", "8"), SamplePurse("currency/cash", "48 250"), SamplePurse("currency/gold", "320")),
+            Picture(LobbyBackdrop.Picture).Covering().Fill(),
+            stage = Model().Fill(new Insets(120, 60, 390, 130)),
+            TopBar(SamplePurse("currency/grenade", "12"), SamplePurse("currency/medkit", "8"), SamplePurse("currency/cash", "48 250"),
+                SamplePurse("currency/gold", "320")),
             Column(
                 Panel(
                     Row(Title().Literal(Chosen.ToString()).GrowX(), new StarsControl().Do(stars => stars.Show(Prestige.Second))),
-                    Row(Caption("EntityInfo/Grade_Epic").Tint(Theme.Epic), Caption(LocKeys.GetWeaponTypeKey(TrooperRig.WeaponTypeOf(Chosen))).GrowX(), Caption().Literal("Level 8 / 10")),
+                    Row(Caption("EntityInfo/Grade_Epic").Tint(Theme.Epic),
+                        Caption(LocKeys.GetWeaponTypeKey(TrooperRig.WeaponTypeOf(Chosen))).GrowX(), Caption().Literal("Level 8 / 10")),
                     new StatLine(LocKeys.Health, "stats/Health").Show("2 400", 0.66f, "+120", 0.72f),
                     new StatLine(LocKeys.Armor, "stats/Armor").Show("1 000", 0.4f, "+50", 0.45f),
                     new StatLine(LocKeys.Movement, "stats/Speed").Show("4.6", 0.7f),
                     Row(RoundButton("ui/bolt"), RoundButton("ui/shield"), RoundButton("ui/fire"),
-                        Clickable(Tile(Picture(ItemPictures.Weapon(TrooperRig.SignatureWeaponOf(Chosen))).Grow()).Pad(2)).Height(56f).GrowX()).Pad(0, 8, 0, 0))
+                        Clickable(Tile(Picture(ItemPictures.Weapon(TrooperRig.SignatureWeaponOf(Chosen))).Grow()).Pad(2)).Height(56f)
+                            .GrowX()).Pad(0, 8, 0, 0))
                 .Gap(10f).Pad(20, 14, 18, 18).Accented(Theme.Epic),
                 Row(
                     PriceButton(LocKeys.ItemInfo.Train, ButtonColors.Confirm, out var cashIcon, out var cash).Share(),
@@ -41,10 +44,8 @@ public sealed class ShowcaseSheet : Sheet
         var rig = stage.Show(TrooperRig.Build(Chosen, new SceneObject("Trooper")), yaw: 160f);
         rig.Arm(TrooperRig.SignatureWeaponOf(Chosen));
         rig.Animator.SetTrigger("Idle");
-        stage.Set.AddChild("Pedestal").AddMesh(new MeshBuilder()
-            .Lathe(Vector3.Zero, [new(0.75f, -0.1f), new(0.75f, -0.05f)], Theme.Friend, 12)
-            .Lathe(Vector3.Zero, [new(0.72f, -0.05f), new(0.67f, 0f), new(0f, 0f)], Theme.Slate, 12).Build());
-        stage.Frame(Vector3.Up * 0.78f, 2.3f, pitch: 9f);
+        stage.Set.AddChild("Podium").AddMesh(LobbyBackdrop.Podium);
+        stage.Frame(Vector3.Up * 0.76f, 2.4f, pitch: 9f);
     }
 
     /// <summary>Plates that stand in the world, at three distances.</summary>

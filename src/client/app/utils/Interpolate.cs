@@ -30,8 +30,9 @@ public static class Interpolate
     ];
 
     /// <summary>Null for a value that is no <see cref="EaseType"/>.</summary>
-    public static EaseFunction? Ease(EaseType type) =>
-        Enum.IsDefined(type) ? (start, distance, elapsed, duration) => start + distance * Shape(type, elapsed >= duration ? 1f : elapsed / duration) : null;
+    public static EaseFunction? Ease(EaseType type) => Enum.IsDefined(type)
+        ? (start, distance, elapsed, duration) => start + distance * Shape(type, elapsed >= duration ? 1f : elapsed / duration)
+        : null;
 
     private static float Shape(EaseType type, float t)
     {

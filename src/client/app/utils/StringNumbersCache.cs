@@ -19,7 +19,9 @@ public sealed class StringNumbersCache
     }
 
     public string GetString(int number) =>
-        numbers.TryGetValue(number, out var text) ? text : numbers[number] = number.ToString(CultureInfo.InvariantCulture).PadLeft(numberOfDigits, '0');
+        numbers.TryGetValue(number, out var text)
+            ? text
+            : numbers[number] = number.ToString(CultureInfo.InvariantCulture).PadLeft(numberOfDigits, '0');
 
     public void GenerateCache(int start, int end)
     {

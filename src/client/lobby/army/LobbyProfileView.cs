@@ -7,9 +7,11 @@ public sealed class LobbyProfileView : UiComponent
 {
     public LobbyProfileView() => Compose(
         Row(
-            ProfileIcon = Plate(ProfileLevelLabel = Number().Font(26f).Tint(Theme.Ink).Centered()).Tint(Theme.Gold).Pad(8, 0).Justify(Align.Center).Size(54f, 40f),
+            ProfileIcon = Plate(ProfileLevelLabel = Number().Font(26f).Tint(Theme.Ink).Centered()).Tint(Theme.Gold).Pad(8, 0)
+                .Justify(Align.Center).Size(54f, 40f),
             Column(
-                Row(ProfileUsernameLabel = Nickname().Font(18f, FontWeight.ExtraBold).GrowX(), ProfileLevelProgressPercent = Caption().Font(13f)),
+                Row(ProfileUsernameLabel = Nickname().Font(18f, FontWeight.ExtraBold).GrowX(),
+                    ProfileLevelProgressPercent = Caption().Font(13f)),
                 ProfileLevelProgress = new UIProgressBar(Theme.Gold)).Gap(3f).Width(176f)));
 
     // PENDING: the button that changes the name.

@@ -29,7 +29,8 @@ internal sealed class HoverHint(string key) : UiComponent, IHoverTarget
         var (bottom, top) = (screen.ScreenToLocal(Rect.WorldArea.Min), screen.ScreenToLocal(Rect.WorldArea.Max));
         var half = bubble.Area.Size / 2f + new Vector2(Distance);
         var y = top.Y + half.Y * 2f <= screen.Area.Max.Y ? top.Y + half.Y : bottom.Y - half.Y;
-        bubble.AnchoredPosition = Vector2.Round(Vector2.Clamp(new Vector2((bottom.X + top.X) / 2f, y), screen.Area.Min + half, screen.Area.Max - half));
+        bubble.AnchoredPosition =
+            Vector2.Round(Vector2.Clamp(new Vector2((bottom.X + top.X) / 2f, y), screen.Area.Min + half, screen.Area.Max - half));
     }
 
     private void Close()

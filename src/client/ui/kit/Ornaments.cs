@@ -11,7 +11,8 @@ public static class Ornaments
     public static Sprite Rays { get; } = new("rays", new Vector2(100f), canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(Middle, 50f, [SKColors.White, SKColors.White.WithAlpha(90), Faded], SKShaderTileMode.Clamp);
+        paint.Shader =
+            SKShader.CreateRadialGradient(Middle, 50f, [SKColors.White, SKColors.White.WithAlpha(90), Faded], SKShaderTileMode.Clamp);
         for (var angle = 0f; angle < 360f; angle += 30f)
             canvas.DrawArc(SKRect.Create(100f, 100f), angle, 14f, useCenter: true, paint);
     });

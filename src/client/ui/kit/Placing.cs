@@ -8,7 +8,8 @@ public static class Placing
     {
         private UiRect Own => (UiRect)widget.Object;
         private LayoutElement Element => widget.Object.GetOrAdd<LayoutElement>();
-        private LayoutGroup Layout => widget.Object.Get<LayoutGroup>() ?? throw new InvalidOperationException($"{widget.Object} has no layout.");
+        private LayoutGroup Layout =>
+            widget.Object.Get<LayoutGroup>() ?? throw new InvalidOperationException($"{widget.Object} has no layout.");
 
         public T Size(float side) => widget.Size(side, side);
 

@@ -12,7 +12,8 @@ public static class Styling
         public T Passive() => graphic.Do(_ => graphic.BlocksPointer = false);
 
         public T Shadowed() =>
-            graphic.Do(_ => graphic.Object.Add(new ShadowEffect { EffectColor = Color.Black.WithAlpha(0.45f), EffectDistance = new(0f, -1.5f) }));
+            graphic.Do(_ =>
+                graphic.Object.Add(new ShadowEffect { EffectColor = Color.Black.WithAlpha(0.45f), EffectDistance = new(0f, -1.5f) }));
 
         /// <summary>A dark rim, for what must be read over the battlefield.</summary>
         public T Outlined(float width = 1.5f) =>

@@ -13,7 +13,8 @@ public sealed class TextButton : UiButton
         Icon.SetActive(icon is not null);
         Label = Widgets.Heading(key).Font(fontSize).Centered();
         line = Widgets.Row(Icon, Label).Justify(Align.Center);
-        var lip = Widgets.Solid(Color.Black.WithAlpha(0.24f)).Passive().Slanted().Filled(FillMethod.FromBottom, MathF.Round(height / 15f) / height).Fill();
+        var lip = Widgets.Solid(Color.Black.WithAlpha(0.24f)).Passive().Slanted()
+            .Filled(FillMethod.FromBottom, MathF.Round(height / 15f) / height).Fill();
         Image = Face = Widgets.AsColumn(Widgets.Solid(color).Slanted()).Named("Face").Gap(0f).Pad((int)(height * Theme.Slant) + 12, 0)
             .Justify(Align.Center).With(lip, line, Widgets.Space(2f));
         Face.Gradient = Theme.Sheen;

@@ -61,7 +61,8 @@ public static partial class Widgets
 
     /// <summary>Lays out the children of any widget as a row.</summary>
     public static T AsRow<T>(T widget)
-        where T : ISceneNode => widget.Do(_ => widget.Object.Add(new LinearLayout(Axis.Horizontal) { Spacing = Theme.Gap, Align = Align.Center }));
+        where T : ISceneNode =>
+            widget.Do(_ => widget.Object.Add(new LinearLayout(Axis.Horizontal) { Spacing = Theme.Gap, Align = Align.Center }));
 
     /// <summary>Lays out the children of any widget as a column.</summary>
     public static T AsColumn<T>(T widget)

@@ -50,7 +50,8 @@ public static partial class Widgets
         var handle = Disc(Color.White, 22f).At(Anchor.Center).Shadowed();
         var track = Solid(Theme.Well).Rounded(3f).Fill(new Insets(11, 13)).With(fill, handle);
         var face = Box(track).Fill();
-        var slider = Box(face).Named("Slider").Height(32f).MinWidth(120f).GrowX().Add(new UiSlider(track.Rect, fill, handle.Rect) { Max = max, Min = min });
+        var slider = Box(face).Named("Slider").Height(32f).MinWidth(120f).GrowX()
+            .Add(new UiSlider(track.Rect, fill, handle.Rect) { Max = max, Min = min });
         slider.Object.Add(new PointerFeedback(slider, handle.Rect) { PressedScale = 1.15f });
         return slider;
     }
@@ -63,7 +64,8 @@ public static partial class Widgets
         var caret = Solid(Theme.Gold).Passive().Size(2f, 22f).At(Anchor.Left);
         var selection = Solid(Theme.Friend.WithAlpha(0.4f)).Passive().Size(0f, 24f).At(Anchor.Left);
         var border = Outline(Theme.Slate, 1.5f);
-        var face = Solid(Theme.Well).Rounded().Fill().With(border, Box(selection, placeholder, label, caret).Fill(new Insets(14, 2)).Clipped());
+        var face = Solid(Theme.Well).Rounded().Fill()
+            .With(border, Box(selection, placeholder, label, caret).Fill(new Insets(14, 2)).Clipped());
         var field = Box(face).Named("Field").Height(Theme.ControlHeight).MinWidth(120f).GrowX()
             .Add(new InputField(label, placeholder, caret, selection) { CharacterLimit = limit });
         field.Object.Add(new PointerFeedback(field, face.Rect) { PressedScale = 1f });
@@ -86,6 +88,7 @@ public static partial class Widgets
                 .Height(36f).Named(option).OnClick(() => dropdown.Choose(index)));
         var list = ScrollColumn(rows).Fill(6);
         list.Content.Gap(0f);
-        return Solid(Theme.Raised).Rounded().Height(Math.Min(dropdown.Options.Count, DropdownRows) * 36f + 12f).With(list).Bordered(Theme.Slate).Rect;
+        return Solid(Theme.Raised).Rounded().Height(Math.Min(dropdown.Options.Count, DropdownRows) * 36f + 12f).With(list)
+            .Bordered(Theme.Slate).Rect;
     }
 }

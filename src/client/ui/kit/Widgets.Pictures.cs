@@ -13,7 +13,8 @@ public static partial class Widgets
         new UiRect("Picture").Add(new UiImage { Sprite = sprite, Fit = ImageFit.Contain, BlocksPointer = false });
 
     /// <param name="name">"group/name" in <c>assets/icons</c>.</param>
-    public static UiImage Icon(string? name = null, float size = 24f) => Picture(name is null ? null : Icons.Get(name)).Named("Icon").Size(size);
+    public static UiImage Icon(string? name = null, float size = 24f) =>
+        Picture(name is null ? null : Icons.Get(name)).Named("Icon").Size(size);
 
     public static UiImage Disc(Color color, float size) => Shape(Shapes.Circle, color).Size(size);
 

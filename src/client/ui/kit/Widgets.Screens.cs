@@ -19,7 +19,9 @@ public static partial class Widgets
     public static UiRect Header(string? titleKey, out UiButton back, out UiText title, params IEnumerable<ISceneNode?> atRight) =>
         Row(back = BackButton(), title = Title(titleKey).Font(28f).GrowX()).Gap(14f).Named("Header").With(atRight);
 
-    /// <summary>The dark strip along the top of a lobby screen, with its children at the right. The player's panel lies over its left end.</summary>
+    /// <summary>
+    /// The dark strip along the top of a lobby screen, with its children at the right. The player's panel lies over its left end.
+    /// </summary>
     public static UiImage TopBar(params IEnumerable<ISceneNode?> children) =>
         AsRow(Solid(Theme.Night.WithAlpha(0.9f))).Named("TopBar").Pad(Theme.Margin - Overhang, -Overhang, Theme.Margin - Overhang, 0).Gap(4f)
             .Justify(Align.End).Height(Theme.TopBarHeight - Overhang).Dock(Edge.Top, Overhang).With(children);
@@ -32,9 +34,11 @@ public static partial class Widgets
     {
         var light = tint ?? Theme.Friend;
         var ground = Gradient.Of(Color.Lerp(Color.Hex(0x283348), light, 0.07f), Color.Hex(0x202A3B));
-        (float From, float To, float Alpha)[] beams = [(0.04f, 0.25f, 0.05f), (0.17f, 0.285f, 0.1f), (0.58f, 0.9f, 0.045f), (0.82f, 0.94f, 0.1f)];
+        (float From, float To, float Alpha)[] beams =
+            [(0.04f, 0.25f, 0.05f), (0.17f, 0.285f, 0.1f), (0.58f, 0.9f, 0.045f), (0.82f, 0.94f, 0.1f)];
         return Solid(Color.White).Graded(ground).Named("Backdrop").Fill(Overhang).With(beams.Select(beam =>
-            Solid(Color.White).Passive().Slanted().Graded(Gradient.Of(light.WithAlpha(beam.Alpha), light.WithAlpha(0f))).Span(beam.From, 0f, beam.To, 1f)));
+            Solid(Color.White).Passive().Slanted().Graded(Gradient.Of(light.WithAlpha(beam.Alpha), light.WithAlpha(0f)))
+                .Span(beam.From, 0f, beam.To, 1f)));
     }
 
     public static Meter Bar(Color color, float height = 8f) => new(color, height);

@@ -13,7 +13,8 @@ public static partial class UiAudit
     {
         UiLayout.Settle();
         var shown = UiDriver.Shown.Where(IsOpaque).ToList();
-        var texts = shown.Select(rect => rect.Graphic).OfType<UiText>().Where(text => text is { Enabled: true, Alpha: > 0f, Text.Length: > 0 }).ToList();
+        var texts = shown.Select(rect => rect.Graphic).OfType<UiText>()
+            .Where(text => text is { Enabled: true, Alpha: > 0f, Text.Length: > 0 }).ToList();
         var controls = shown.Where(rect => rect.Get<Control>() is { IsRunning: true } && !IsScrolled(rect));
         return
         [
@@ -44,7 +45,8 @@ public static partial class UiAudit
 
     private static IEnumerable<string> Overlaps(List<UiText> texts)
     {
-        var placed = texts.Select(text => (Text: text, Layer: LayerOf(text.Rect), Ink: UiSpace.Intersect(InkOf(text), VisibleArea(text.Rect))))
+        var placed = texts
+            .Select(text => (Text: text, Layer: LayerOf(text.Rect), Ink: UiSpace.Intersect(InkOf(text), VisibleArea(text.Rect))))
             .Where(text => text.Ink is { Width: > 0f, Height: > 0f }).ToList();
         return placed.SelectMany((a, index) => placed.Skip(index + 1)
             .Where(b => a.Layer == b.Layer && UiSpace.Grow(a.Ink, -Tolerance).Overlaps(b.Ink))
@@ -66,7 +68,9 @@ public static partial class UiAudit
 
     /// <summary>The nearest image whose layout placed the rectangle.</summary>
     private static UiRect? PanelOf(UiRect rect) =>
-        rect.IgnoresLayout || rect.ParentRect is not { LayoutGroup: not null } parent ? null : parent.Graphic is UiImage ? parent : PanelOf(parent);
+        rect.IgnoresLayout || rect.ParentRect is not { LayoutGroup: not null } parent ? null
+        : parent.Graphic is UiImage ? parent
+        : PanelOf(parent);
 
     private static Rect VisibleArea(UiRect rect) =>
         rect.ParentRect is not { } parent ? Display.SafeArea

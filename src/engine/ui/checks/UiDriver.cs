@@ -38,7 +38,8 @@ public static class UiDriver
         if (ReachablePoint(rect) is not { } point)
         {
             var cover = UiSystem.Current.Pointer.HitTest(rect.WorldArea.Center);
-            throw new InvalidOperationException($"{rect} cannot be clicked: it is {(cover is null ? "out of sight" : $"covered by {cover}")}.");
+            throw new InvalidOperationException(
+                $"{rect} cannot be clicked: it is {(cover is null ? "out of sight" : $"covered by {cover}")}.");
         }
 
         host.Click(point);

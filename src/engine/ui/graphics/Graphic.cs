@@ -56,7 +56,9 @@ public abstract class Graphic : UiComponent
     }
 
     protected override void OnCreate() =>
-        Rect.Graphic = Rect.Graphic is null ? this : throw new InvalidOperationException($"{Object} shows a {Rect.Graphic.GetType().Name} already.");
+        Rect.Graphic = Rect.Graphic is null
+            ? this
+            : throw new InvalidOperationException($"{Object} shows a {Rect.Graphic.GetType().Name} already.");
 
     protected override void OnDestroy() => Rect.Graphic = null;
 }

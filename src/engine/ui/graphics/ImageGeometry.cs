@@ -74,7 +74,8 @@ internal readonly struct ImageGeometry(UiImage image, UiMesh mesh, Rect area, Ve
         var border = new Vector2(sprite.Border);
         var (inset, frame) = (Vector2.Min(border, filled.Size / 2f), Vector2.One / perUnit);
         ReadOnlySpan<Vector2> lines = [filled.Min - frame, filled.Min + inset, filled.Max - inset, filled.Max + frame];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, Vector2.One + border * perUnit, Vector2.One + pixels - border * perUnit, pixels + new Vector2(2f)];
+        ReadOnlySpan<Vector2> uvs =
+            [Vector2.Zero, Vector2.One + border * perUnit, Vector2.One + pixels - border * perUnit, pixels + new Vector2(2f)];
         for (var x = 0; x < 3; x++)
         {
             for (var y = 0; y < 3; y++)

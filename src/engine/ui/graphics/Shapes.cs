@@ -24,12 +24,13 @@ public static class Shapes
         canvas.DrawRoundRect(area, radius, radius, paint));
 
     /// <summary>The outline of a box, lying inside it.</summary>
-    public static Sprite Frame(float radius, float thickness) => Sliced("frame", radius, thickness, MathF.Max(radius, thickness), (canvas, area, paint) =>
-    {
-        (paint.IsStroke, paint.StrokeWidth) = (true, thickness);
-        var inner = MathF.Max(radius - thickness / 2f, 0f);
-        canvas.DrawRoundRect(SKRect.Inflate(area, -thickness / 2f, -thickness / 2f), inner, inner, paint);
-    });
+    public static Sprite Frame(float radius, float thickness) =>
+        Sliced("frame", radius, thickness, MathF.Max(radius, thickness), (canvas, area, paint) =>
+        {
+            (paint.IsStroke, paint.StrokeWidth) = (true, thickness);
+            var inner = MathF.Max(radius - thickness / 2f, 0f);
+            canvas.DrawRoundRect(SKRect.Inflate(area, -thickness / 2f, -thickness / 2f), inner, inner, paint);
+        });
 
     /// <summary>A box that fades out over the outer <paramref name="spread"/> units.</summary>
     public static Sprite SoftBox(float spread) => Sliced("soft box", spread, 0f, spread * 1.25f, (canvas, area, paint) =>

@@ -24,7 +24,8 @@ public sealed class Sprite
     {
         var svg = new SKSvg();
         var size = svg.Load(path)?.CullRect.Size ?? throw new InvalidDataException($"{path} is no picture.");
-        return new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(size.Width, size.Height), canvas => canvas.DrawPicture(svg.Picture));
+        return new Sprite(Path.GetFileNameWithoutExtension(path), new Vector2(size.Width, size.Height),
+            canvas => canvas.DrawPicture(svg.Picture));
     }
 
     /// <summary>A sprite of pixels, which are made when it is first seen.</summary>

@@ -50,7 +50,8 @@ public sealed class PointerRouter
                     Release(buttons[input.Key - Key.MouseLeft], input.Position, mayClick: isFree);
                     break;
                 case InputEventKind.Wheel when isFree:
-                    Send(TargetAt<IWheelTarget>(Input.PointerPosition), input.Delta, static (IWheelTarget to, Vector2 turn) => to.OnWheel(turn));
+                    Send(TargetAt<IWheelTarget>(Input.PointerPosition), input.Delta,
+                        static (IWheelTarget to, Vector2 turn) => to.OnWheel(turn));
                     break;
                 case InputEventKind.FocusLost:
                     foreach (var pointer in buttons)
@@ -122,7 +123,8 @@ public sealed class PointerRouter
         hasSeenPointer = true;
         var hit = HitTest(position);
         pointer.PressPosition = position;
-        (pointer.Pressed, pointer.Clickable, pointer.Draggable) = (Nearest<IPressTarget>(hit), Nearest<IClickTarget>(hit), Nearest<IDragTarget>(hit));
+        (pointer.Pressed, pointer.Clickable, pointer.Draggable) =
+            (Nearest<IPressTarget>(hit), Nearest<IClickTarget>(hit), Nearest<IDragTarget>(hit));
         if (pointer.IsPrimary && InputField.Focused is { } typing && typing.Object != pointer.Pressed)
             typing.Blur();
         Send(pointer.Pressed, pointer, static (IPressTarget to, PointerEvent e) => to.OnPress(e));
@@ -151,7 +153,9 @@ public sealed class PointerRouter
     private void Release(PointerEvent pointer, Vector2 position, bool mayClick)
     {
         pointer.Position = position;
-        var clicked = mayClick && pointer.Clickable is not null && pointer.Clickable == TargetAt<IClickTarget>(position) ? pointer.Clickable : null;
+        var clicked = mayClick && pointer.Clickable is not null && pointer.Clickable == TargetAt<IClickTarget>(position)
+            ? pointer.Clickable
+            : null;
         var dragged = pointer.IsDragging ? pointer.Draggable : null;
         (pointer.Clickable, pointer.Draggable, pointer.IsDragging) = (null, null, false);
         Lift(pointer);

@@ -25,7 +25,9 @@ internal sealed class TextBlobs
         Clear();
         var area = text.Rect.Area;
         var elides = text.Elides && fit.Overflows;
-        var lines = elides ? Math.Clamp((int)(area.Height / fit.Size / TextLayout.LineHeight + 0.25f), 1, layout.Lines.Count) : layout.Lines.Count;
+        var lines = elides
+            ? Math.Clamp((int)(area.Height / fit.Size / TextLayout.LineHeight + 0.25f), 1, layout.Lines.Count)
+            : layout.Lines.Count;
         var top = -area.Max.Y + (area.Height - fit.Extent.Y * lines / layout.Lines.Count) * Fraction(text.VerticalAlign);
         for (var i = 0; i < lines; i++)
         {

@@ -55,5 +55,7 @@ internal static class TextMarkup
     }
 
     private static Color? ParseColor(ReadOnlySpan<char> text) =>
-        Color.TryParse(text, out var color) || NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out color) ? color : null;
+        Color.TryParse(text, out var color) || NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out color)
+            ? color
+            : null;
 }

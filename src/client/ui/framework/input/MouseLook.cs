@@ -46,7 +46,9 @@ public sealed class MouseLook : Component
         Input.WantsPointerCapture = IsOnTop && !Input.IsAltHeld && !FreePointer.IsWanted;
         var isLive = wasCaptured && Input.IsPointerCaptured;
 
-        var look = isLive ? Input.PointerDelta * TurnPerCount * Display.Size / SwipeScreen * (SwipeDpi / Display.Dpi) / DegreesPerUnit : Vector2.Zero;
+        var look = isLive
+            ? Input.PointerDelta * TurnPerCount * Display.Size / SwipeScreen * (SwipeDpi / Display.Dpi) / DegreesPerUnit
+            : Vector2.Zero;
         (horizontal.Value, vertical.Value) = (look.X, look.Y);
         shoot.IsHeld = isLive && (Input.WasPressed(Key.MouseLeft) || (shoot.IsHeld && Input.IsHeld(Key.MouseLeft)));
     }

@@ -4,9 +4,10 @@ namespace Corvane.FieldStrike.UI;
 public static class RectTransformRendererExtensions
 {
     public static int CountCornersVisibleFrom(this UiRect rectTransform, Camera? camera = null) =>
-        rectTransform.WorldCorners.Count(corner => new Rect(Vector2.Zero, Display.Size).Contains((camera?.WorldToScreen(corner) ?? corner).XY));
+        rectTransform.WorldCorners.Count(corner => Display.SafeArea.Contains((camera?.WorldToScreen(corner) ?? corner).XY));
 
-    public static bool IsFullyVisibleFrom(this UiRect rectTransform, Camera? camera = null) => rectTransform.CountCornersVisibleFrom(camera) == 4;
+    public static bool IsFullyVisibleFrom(this UiRect rectTransform, Camera? camera = null) =>
+        rectTransform.CountCornersVisibleFrom(camera) == 4;
 
     public static bool IsVisibleFrom(this UiRect rectTransform, Camera? camera = null) => rectTransform.CountCornersVisibleFrom(camera) > 0;
 }

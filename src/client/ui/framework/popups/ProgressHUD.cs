@@ -2,7 +2,9 @@ using static Corvane.FieldStrike.Client.Ui.Widgets;
 
 namespace Corvane.FieldStrike.UI;
 
-/// <summary>The busy overlay. It appears after a delay, so that quick waits never flash it, and stays until every show has had its hide.</summary>
+/// <summary>
+/// The busy overlay. It appears after a delay, so that quick waits never flash it, and stays until every show has had its hide.
+/// </summary>
 public sealed class ProgressHUD : Singleton<ProgressHUD>
 {
     private const float FadeTime = 0.145f;
@@ -14,7 +16,8 @@ public sealed class ProgressHUD : Singleton<ProgressHUD>
 
     public ProgressHUD()
     {
-        view = Solid(Theme.Night.WithAlpha(0.62f)).Named("View").Fill().Hidden().Grouped(out canvasGroup).With(Spinner(72f).At(Anchor.Center));
+        view = Solid(Theme.Night.WithAlpha(0.62f)).Named("View").Fill().Hidden().Grouped(out canvasGroup)
+            .With(Spinner(72f).At(Anchor.Center));
         view.Object.Add<FreePointer>();
         Page(view).Named(nameof(ProgressHUD)).Add(this);
     }

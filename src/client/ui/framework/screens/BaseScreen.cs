@@ -3,7 +3,9 @@ namespace Corvane.FieldStrike.UI.Core;
 /// <summary>A presenter that lives as long as its screen.</summary>
 public interface IDisposablePresenter : IDisposable;
 
-/// <summary>The root of every screen and popup. Its parameterless constructor is its template: it builds the layout and composes it.</summary>
+/// <summary>
+/// The root of every screen and popup. Its parameterless constructor is its template: it builds the layout and composes it.
+/// </summary>
 public abstract class BaseScreen : UiComponent
 {
     private readonly List<IDisposablePresenter> disposables = [];

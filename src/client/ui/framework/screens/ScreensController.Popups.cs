@@ -36,7 +36,8 @@ public sealed partial class ScreensController
     }
 
     /// <summary>The title, the text and the options' captions are text keys.</summary>
-    public void ShowMessageBox(string title, string text, PopupOptionInfo? option1, PopupOptionInfo? option2 = null, Action? closeCallback = null) =>
+    public void ShowMessageBox(
+        string title, string text, PopupOptionInfo? option1, PopupOptionInfo? option2 = null, Action? closeCallback = null) =>
         ShowPopup<MessageBoxPopup>().Setup(title, text, option1, option2, closeCallback);
 
     public bool IsPopupActive<T>()

@@ -23,7 +23,9 @@ public sealed partial class ScreensController : Singleton<ScreensController>
     /// <summary>The top of the back stack, which must not be empty.</summary>
     public IScreenData PreviousScreenData => previousScreenDatas.Peek();
 
-    /// <summary>Builds the canvas "UICanvas" with the tab bar, the controller and the busy overlay. The tab bar still needs its <c>Init</c>.</summary>
+    /// <summary>
+    /// Builds the canvas "UICanvas" with the tab bar, the controller and the busy overlay. The tab bar still needs its <c>Init</c>.
+    /// </summary>
     public static ScreensController Create(ISignalBus signalBus, SceneObject? parent = null)
     {
         using var scope = BuildScope.Open();

@@ -18,7 +18,8 @@ public sealed partial class RecycleScrollRect
     public IEnumerable<RecycleScrollRectItem> ActiveCellViews => Enumerable.Range(0, activeCellViews.Count).Select(i => activeCellViews[i]);
 
     private (int Start, int End) LiveRange =>
-        (GetCellViewIndexAtPosition(scrollPosition - LookAheadBefore), GetCellViewIndexAtPosition(scrollPosition + ScrollRectSize + LookAheadAfter));
+        (GetCellViewIndexAtPosition(scrollPosition - LookAheadBefore),
+            GetCellViewIndexAtPosition(scrollPosition + ScrollRectSize + LookAheadAfter));
 
     /// <summary>An idle cell of the template's name, or else one from the pool.</summary>
     public T GetCellView<T>(ITemplate<T> cellTemplate)
@@ -40,7 +41,8 @@ public sealed partial class RecycleScrollRect
         return cell;
     }
 
-    public RecycleScrollRectItem? GetCellViewAtDataIndex(int dataIndex) => ActiveCellViews.FirstOrDefault(cell => cell.DataIndex == dataIndex);
+    public RecycleScrollRectItem? GetCellViewAtDataIndex(int dataIndex) =>
+        ActiveCellViews.FirstOrDefault(cell => cell.DataIndex == dataIndex);
 
     public void RefreshActiveCellViews()
     {

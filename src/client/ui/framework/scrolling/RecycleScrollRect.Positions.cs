@@ -142,7 +142,9 @@ public sealed partial class RecycleScrollRect
         if (singleLoopGroupSize <= 0f)
             return;
 
-        var further = singleLoopGroupSize < ScrollRectSize ? (int)MathF.Ceiling(MathF.Ceiling(ScrollRectSize / singleLoopGroupSize) * 0.5f) : 0;
+        var further = singleLoopGroupSize < ScrollRectSize
+            ? (int)MathF.Ceiling(MathF.Ceiling(ScrollRectSize / singleLoopGroupSize) * 0.5f)
+            : 0;
         loopFirstCellIndex = count * (further + 1);
         for (var i = 0; i < count * (2 * further + 2); i++)
             cellViewSizeArray.Add(cellViewSizeArray[i % count] + (i % count == 0 ? layoutGroup.Spacing : 0f));

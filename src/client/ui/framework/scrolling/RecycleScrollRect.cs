@@ -198,6 +198,8 @@ public sealed partial class RecycleScrollRect : UiComponent, IDragTarget
     {
         var isNeeded = !loop && cellViewOffsetArray.Last() >= ScrollRectSize;
         if (cellViewOffsetArray.Count > 0)
-            ScrollRect.Bar?.SetActive(isNeeded ? ScrollbarVisibility != ScrollbarVisibilityEnum.Never : ScrollbarVisibility == ScrollbarVisibilityEnum.Always);
+            ScrollRect.Bar?.SetActive(isNeeded
+                ? ScrollbarVisibility != ScrollbarVisibilityEnum.Never
+                : ScrollbarVisibility == ScrollbarVisibilityEnum.Always);
     }
 }

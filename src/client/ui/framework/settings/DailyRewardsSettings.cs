@@ -45,7 +45,8 @@ public sealed class DailyRewardsSettings
     public IconsFactory IconsConfig => IconsFactory.Default;
     public ShopPremiumIconsFactory ShopPremiumIconsFactory => IconsConfig.ShopPremiumIconsFactory;
 
-    public TypeOfContent AsEnum(IContent content) => Enum.TryParse(content.GetType().Name, out TypeOfContent type) ? type : TypeOfContent.ContentBase;
+    public TypeOfContent AsEnum(IContent content) =>
+        Enum.TryParse(content.GetType().Name, out TypeOfContent type) ? type : TypeOfContent.ContentBase;
 
     public Color GetBackgroundColorByType(IContent content) =>
         LobbyColorsPreset.GetOfferCardGradient(content)?.Keys[0].Color

@@ -21,7 +21,8 @@ public sealed class ItemStatsIcon
     public Sprite Regen => Of(nameof(Regen));
 
     /// <summary>Null for anything but the name of one of the properties.</summary>
-    public Sprite? Named(string stat) => Array.Find([Health, Armor, Speed, Capacity, Distance, Attack, Reload, Power, Regen], icon => icon.Name == stat);
+    public Sprite? Named(string stat) =>
+        Array.Find([Health, Armor, Speed, Capacity, Distance, Attack, Reload, Power, Regen], icon => icon.Name == stat);
 
     private static Sprite Of(string stat) => Icons.Get($"stats/{stat}");
 }

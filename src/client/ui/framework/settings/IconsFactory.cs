@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Meta.Entities.Chest;
+
 namespace Corvane.FieldStrike.UI;
 
 /// <summary>Where every screen gets the picture of a thing. A lookup that finds nothing gives null, which an image shows as empty.</summary>
@@ -8,19 +10,23 @@ public sealed class IconsFactory
     private readonly Dictionary<WeaponName, Sprite> weaponSmallIcons = Table<WeaponName>(ItemPictures.Weapon);
     private readonly Dictionary<HelmetName, Sprite> helmetIcons = Table<HelmetName>(ItemPictures.Helmet);
     private readonly Dictionary<ArmorName, Sprite> armorIcons = Table<ArmorName>(ItemPictures.Armor);
+    private readonly ConsumableIcon[] goldIcons = Piles(RewardPictures.GoldPile, 0, 50, 200, 600, 1_500, 4_000);
+    private readonly ConsumableIcon[] cashIcons = Piles(RewardPictures.CashPile, 0, 2_000, 10_000, 40_000, 120_000, 400_000);
 
     public static IconsFactory Default { get; } = new();
 
     public ItemStatsIcon ItemStatsIcons { get; } = new();
-    public StarIcon StarIcons { get; } = new(Icons.Get("ui/star"), Icons.Get("ui/star"), Icons.Get("ui/star-empty"), Icons.Get("ui/star-empty"));
+    public StarIcon StarIcons { get; } =
+        new(Icons.Get("ui/star"), Icons.Get("ui/star"), Icons.Get("ui/star-empty"), Icons.Get("ui/star-empty"));
     public ShopPremiumIconsFactory ShopPremiumIconsFactory => ShopPremiumIconsFactory.Default;
 
-    // PENDING: pictures of resources rendered from models.
     public InterstitialContentIcons InterstitialIcons { get; } = new(
-        Icons.Get("currency/gold"), Icons.Get("currency/cash"), Icons.Get("currency/grenade"), Icons.Get("currency/medkit"), Icons.Get("currency/exp"), Icons.Get("currency/premium"));
-
-    public ConsumableIcon[] GoldIcons { get; init; } = [];
-    public ConsumableIcon[] CashIcons { get; init; } = [];
+        Gold: RewardPictures.GoldPile(1),
+        Cash: RewardPictures.CashPile(1),
+        Grenades: RewardPictures.Offensive(OffensiveName.Grenade),
+        Medkits: RewardPictures.Support(SupportName.MedKit),
+        Exp: RewardPictures.Experience,
+        Prem: RewardPictures.Premium());
 
     public Sprite? SpriteForItem(IRosterItem? item) => item switch
     {
@@ -31,11 +37,13 @@ public sealed class IconsFactory
         _ => null,
     };
 
-    /// <summary>A larger amount of money has a larger pile.</summary>
+    /// <summary>A larger amount has a larger pile.</summary>
     public Sprite? SpriteForItem(IContent? item) => item switch
     {
-        CashContent cash => Pile(CashIcons, cash.Value) ?? InterstitialIcons.Cash,
-        GoldContent gold => Pile(GoldIcons, gold.Value) ?? InterstitialIcons.Gold,
+        CashContent cash => Pile(cashIcons, cash.Value) ?? InterstitialIcons.Cash,
+        GoldContent gold => Pile(goldIcons, gold.Value) ?? InterstitialIcons.Gold,
+        OffensiveContent offensive => RewardPictures.Offensive(offensive.Name, PiecesFor(offensive.Count)),
+        SupportContent support => RewardPictures.Support(support.Name, PiecesFor(support.Count)),
         _ => SpriteForInterstitialReward(item),
     };
 
@@ -66,14 +74,25 @@ public sealed class IconsFactory
 
     public Sprite? SpriteForLobbyWeaponType(WeaponType weaponType) => Icons.Find($"weapon-types/{weaponType}");
 
-    public Sprite? SpriteForChest(ChestIconType chestIconType) => Icons.Find($"chests/{chestIconType}");
+    public Sprite? SpriteForChest(ChestIconType chestIconType) => chestIconType switch
+    {
+        ChestIconType.Ads => RewardPictures.Chest(ChestType.AdsChest),
+        ChestIconType.Free => RewardPictures.Chest(ChestType.FreeChest),
+        ChestIconType.Gold => RewardPictures.Chest(ChestType.GoldChest),
+        _ => null,
+    };
 
-    public Sprite? SpriteForUpgradePoints(UpgradePointsType type) => Icons.Find($"upgrade-points/{type}");
+    public Sprite? SpriteForUpgradePoints(UpgradePointsType type) => Enum.IsDefined(type) ? RewardPictures.UpgradePoints(type) : null;
 
-    public Sprite? SpriteForBooster(string boosterId) => Icons.Get("ui/booster");
+    /// <summary>A booster's id names its type, as in "booster_cash_1h".</summary>
+    public Sprite? SpriteForBooster(string boosterId) => Enum.GetValues<BoosterType>()
+        .Where(type => boosterId.Contains(type.ToString(), StringComparison.OrdinalIgnoreCase))
+        .Select(RewardPictures.Booster)
+        .FirstOrDefault();
 
     /// <summary>The outline on the card of an empty roster slot.</summary>
-    public Sprite SpriteForPlaceholderCard(ContentType contentType) => Icons.Find($"content/{contentType}") ?? throw Except.Argument(nameof(contentType));
+    public Sprite SpriteForPlaceholderCard(ContentType contentType) =>
+        Icons.Find($"content/{contentType}") ?? throw Except.Argument(nameof(contentType));
 
     /// <summary>An earlier picture of the same class stays.</summary>
     public void AddTrooperToTrooperIcons(TrooperClass trooperClass, Sprite trooperSprite) => trooperIcons.TryAdd(trooperClass, trooperSprite);
@@ -91,5 +110,19 @@ public sealed class IconsFactory
     private static Sprite? Find<T>(Dictionary<T, Sprite> table, T? key)
         where T : struct => key is { } present ? table.GetValueOrDefault(present) : null;
 
-    private static Sprite? Pile(ConsumableIcon[] piles, int amount) => Array.Find(piles, pile => pile.MinValue <= amount && amount <= pile.MaxValue)?.Sprite;
+    /// <summary>One picture from each threshold up to the next.</summary>
+    private static ConsumableIcon[] Piles(Func<int, Sprite> picture, params int[] from) =>
+        [.. from.Select((min, size) => new ConsumableIcon(min, size + 1 < from.Length ? from[size + 1] - 1 : int.MaxValue, picture(size)))];
+
+    private static int PiecesFor(int count) => count switch
+    {
+        < 10 => 1,
+        < 25 => 2,
+        < 50 => 3,
+        < 100 => 4,
+        _ => 5,
+    };
+
+    private static Sprite? Pile(ConsumableIcon[] piles, int amount) =>
+        Array.Find(piles, pile => pile.MinValue <= amount && amount <= pile.MaxValue)?.Sprite;
 }

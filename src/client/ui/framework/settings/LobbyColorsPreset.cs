@@ -21,7 +21,8 @@ public sealed class LobbyColorsPreset
     private static readonly Gradient Violet = Face(Color.Hex(0x8A4FE0));
     private static readonly Gradient Bronze = Face(Color.Hex(0x8C5E12));
     private static readonly Gradient Dark = Face(Theme.Raised);
-    private static readonly Dictionary<Grade, Gradient> CardColors = Enum.GetValues<Grade>().ToDictionary(grade => grade, grade => Theme.Wash(Theme.Of(grade)));
+    private static readonly Dictionary<Grade, Gradient> CardColors = Enum.GetValues<Grade>()
+        .ToDictionary(grade => grade, grade => Theme.Wash(Theme.Of(grade)));
 
     public static LobbyColorsPreset Default { get; } = new();
 

@@ -19,13 +19,16 @@ public sealed class MedalsDataFactory
     ];
 
     private readonly List<MedalData> medalIcons =
-        [.. Ranking.Select((medal, order) => new MedalData(medal, Icons.Get($"medals/{medal}"), medal.ToString(), SoundNames.For(medal), order))];
+        [.. Ranking.Select((medal, order) =>
+            new MedalData(medal, Icons.Get($"medals/{medal}"), medal.ToString(), SoundNames.For(medal), order))];
 
     public static MedalsDataFactory Default { get; } = new();
 
-    public bool TryGetMedalData(MedalName medalName, [NotNullWhen(true)] out MedalData? medalData) => (medalData = Find(medalName)) is not null;
+    public bool TryGetMedalData(MedalName medalName, [NotNullWhen(true)] out MedalData? medalData) =>
+        (medalData = Find(medalName)) is not null;
 
-    public bool TryGetMedalSprite(MedalName medalName, [NotNullWhen(true)] out Sprite? sprite) => (sprite = Find(medalName)?.MedalSprite) is not null;
+    public bool TryGetMedalSprite(MedalName medalName, [NotNullWhen(true)] out Sprite? sprite) =>
+        (sprite = Find(medalName)?.MedalSprite) is not null;
 
     public bool TryGetMedalLocalisation(MedalName medalName, out string translation)
     {

@@ -13,7 +13,8 @@ public sealed class OrdensSettings
     public IReadOnlyList<OrdensSettingsData> OrdensData { get; } =
     [
         .. Enum.GetValues<OrdenName>().Select(orden =>
-            new OrdensSettingsData(orden, Icons.Get($"ordens/{orden}"), Icons.Get("ordens/hidden"), ((MedalName)orden).ToString(), orden.ToString())),
+            new OrdensSettingsData(orden, Icons.Get($"ordens/{orden}"), Icons.Get("ordens/hidden"), ((MedalName)orden).ToString(),
+                orden.ToString())),
     ];
 
     public OrdensSettingsData? GetData(OrdenName ordenName) => OrdensData.FirstOrDefault(data => data.OrdenName == ordenName);

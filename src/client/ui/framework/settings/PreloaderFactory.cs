@@ -1,7 +1,8 @@
 namespace Corvane.FieldStrike.UI;
 
 /// <param name="PreloaderTemplate">An animated picture that fills its parent.</param>
-public sealed record PreloaderData(PreloadIconType PreloadIconType, Sprite PreloaderSprite, ITemplate<UiRect>? PreloaderTemplate, float AspectRatio = 1.33f);
+public sealed record PreloaderData(
+    PreloadIconType PreloadIconType, Sprite PreloaderSprite, ITemplate<UiRect>? PreloaderTemplate, float AspectRatio = 1.33f);
 
 /// <summary>What the player looks at while a match is found.</summary>
 public sealed class PreloaderFactory
@@ -17,7 +18,8 @@ public sealed class PreloaderFactory
     public PreloaderData? GetNormalPreloaderData(IReadOnlyList<MatchType>? requestedTypes) =>
         GetPreloaderData(requestedTypes is [var only] ? MatchTypeToPreloadIconType(only) : AnyWithoutMode, normalPreloaderDatas);
 
-    public PreloaderData? GetSandboxPreloaderData(PreloadIconType preloadIconType) => GetPreloaderData(preloadIconType, sandboxPreloaderDatas);
+    public PreloaderData? GetSandboxPreloaderData(PreloadIconType preloadIconType) =>
+        GetPreloaderData(preloadIconType, sandboxPreloaderDatas);
 
     public PreloaderData? GetPreloaderData(PreloadIconType preloadIconType, PreloaderData[] preloaderDatas)
     {

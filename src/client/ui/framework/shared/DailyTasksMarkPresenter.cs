@@ -13,7 +13,8 @@ public sealed class DailyTasksMarkPresenter : IDisposablePresenter
         UpdateView();
     }
 
-    public void UpdateView() => markView.SetActive(metaGame.DailyTasks.IsTaskRewardAvailable() || metaGame.DailyTasks.IsMainRewardAvailable());
+    public void UpdateView() =>
+        markView.SetActive(metaGame.DailyTasks.IsTaskRewardAvailable() || metaGame.DailyTasks.IsMainRewardAvailable());
 
     public void Dispose() => metaGame.DailyTasks.StateUpdated -= UpdateView;
 }

@@ -15,7 +15,8 @@ public sealed class FreeChestMarkPresenter : IDisposablePresenter
     public FreeChestMarkPresenter(MetaGame metaGame, SceneObject markView)
     {
         (this.metaGame, this.markView) = (metaGame, markView);
-        var band = metaGame.ConfigProvider.GetChestsConfig.FirstOrDefault(entry => entry.MinLevel <= metaGame.Player.Level && metaGame.Player.Level <= entry.MaxLevel);
+        var level = metaGame.Player.Level;
+        var band = metaGame.ConfigProvider.GetChestsConfig.FirstOrDefault(entry => entry.MinLevel <= level && level <= entry.MaxLevel);
         if (band is null)
             markView.SetActive(false);
         else if (band.Chests.TryGetValue(ChestType.FreeChest, out var chest))

@@ -10,7 +10,8 @@ public sealed class GradeUpView : UiComponent
     private readonly StarsControl starsTo;
 
     public GradeUpView(float starSize = 24f) => Compose(
-        Row(starsFrom = new StarsControl(starSize), Icon("ui/forward", starSize).Tint(Theme.Gain), starsTo = new StarsControl(starSize)).CenterAll());
+        Row(starsFrom = new StarsControl(starSize), Icon("ui/forward", starSize).Tint(Theme.Gain), starsTo = new StarsControl(starSize))
+            .CenterAll());
 
     public void Setup(Prestige prestigeFrom, Prestige prestigeTo)
     {
@@ -33,7 +34,8 @@ public sealed class LevelUpView : UiComponent
             levelTextTo = Number().Font(size).Tint(Theme.Gain)).CenterAll());
 
     public void Setup(int levelFrom, int levelTo) =>
-        (levelTextFrom.Text, levelTextTo.Text) = (levelFrom.ToString(CultureInfo.InvariantCulture), levelTo.ToString(CultureInfo.InvariantCulture));
+        (levelTextFrom.Text, levelTextTo.Text) =
+            (levelFrom.ToString(CultureInfo.InvariantCulture), levelTo.ToString(CultureInfo.InvariantCulture));
 }
 
 public sealed class LevelAndGradeView : UiComponent

@@ -33,7 +33,8 @@ public sealed class ClassFilterConfig
     public Color DefaultIconColor => Theme.Quiet;
     public Color SelectedIconColor => Theme.Gold;
 
-    public ClassFilterSettingsData? GetData(FilterType filterType) => Array.Find(classFilterSettingsDatas, data => data.FilterType == filterType);
+    public ClassFilterSettingsData? GetData(FilterType filterType) =>
+        Array.Find(classFilterSettingsDatas, data => data.FilterType == filterType);
 
     private static ClassFilterSettingsData Filter(FilterType filter, WeaponType weapon) => new(filter, Icons.Get($"weapon-types/{weapon}"));
 }

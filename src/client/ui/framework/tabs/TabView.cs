@@ -14,7 +14,8 @@ public sealed class TabView : UiComponent
     /// <summary>An icon over a caption.</summary>
     public TabView()
     {
-        tabBackgroundImage = Panel(tabImage = Icon(size: 34f), caption = Caption().Font(13f, FontWeight.ExtraBold).Centered()).Pad(3, 0).Gap(4f).CenterAll();
+        tabBackgroundImage = Panel(tabImage = Icon(size: 34f), caption = Caption().Font(13f, FontWeight.ExtraBold).Centered()).Pad(3, 0)
+            .Gap(4f).CenterAll();
         Mark = Widgets.Mark().Object;
         Compose(TabButton = Clickable(tabBackgroundImage).Size(88f, 78f).With(Mark));
     }

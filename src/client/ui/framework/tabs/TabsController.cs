@@ -82,14 +82,17 @@ public sealed partial class TabsController : UiComponent
     private void SpawnTabs()
     {
         Spawn(TabType.ShopTab, new(OpenShop, typeof(ShopScreen)));
-        Spawn(TabType.TroopersTab, Opening<CharacterSelectionScreen>(() => new CharacterSelectionScreenParams { Main = main, CheckMetaConnection = true }));
+        Spawn(TabType.TroopersTab,
+            Opening<CharacterSelectionScreen>(() => new CharacterSelectionScreenParams { Main = main, CheckMetaConnection = true }));
         Spawn(TabType.BattleTab, Opening<LobbyScreen>(() => new LobbyScreenParams { Main = main }, typeof(MatchModeSelectorScreen)));
         Spawn(TabType.DailyTab, Opening<DailyTasksScreen>(() => new DailyScreenParams { Main = main }));
-        Spawn(TabType.SettingsTab, Opening<SettingsScreen>(() => new SettingsScreenParams { PrevScreenName = Screens.CurrentScreen?.Object.Name }));
+        Spawn(TabType.SettingsTab,
+            Opening<SettingsScreen>(() => new SettingsScreenParams { PrevScreenName = Screens.CurrentScreen?.Object.Name }));
         tabs.GetAt(0).Key.SetSelectionStatus(true);
 
         profileTabView.Setup(TabType.ProfileInfoTab);
-        Add(profileTabView, Opening<ProfileInfoScreen>(() => new ProfileScreenParams { MetaGame = main.MetaGame, ProfileMarkPresenter = profileMarkPresenter! }));
+        Add(profileTabView, Opening<ProfileInfoScreen>(() =>
+            new ProfileScreenParams { MetaGame = main.MetaGame, ProfileMarkPresenter = profileMarkPresenter! }));
 
         static TabEntry Opening<T>(Func<IScreenData> record, params Type[] otherScreens)
             where T : BaseScreen => new(() => Screens.ShowScreen<T>(record()), [typeof(T), .. otherScreens]);
@@ -113,7 +116,8 @@ public sealed partial class TabsController : UiComponent
         var game = main.MetaGame;
         var products = game.Shop.GetVisibleShopProductsWithCategory(game, ShopCategory.Offers);
         var hasOffer = products.Any(product => game.Offers.GetOffers().Any(offer => offer.Id == product.Id));
-        Screens.ShowScreen<ShopScreen>(new ShopScreenParams { Source = "Tab", CategoryType = hasOffer ? ShopCategory.Offers : ShopCategory.Premium });
+        Screens.ShowScreen<ShopScreen>(
+            new ShopScreenParams { Source = "Tab", CategoryType = hasOffer ? ShopCategory.Offers : ShopCategory.Premium });
     }
 
     // Each of them holds on to one account's model.

@@ -66,7 +66,8 @@ public static partial class LocKeys
 
     public static class TrooperNames
     {
-        public static IReadOnlyDictionary<TrooperClass, string> TrooperClassesNames { get; } = TableOf<TrooperClass>("SoldierClasses/Character_Name_");
+        public static IReadOnlyDictionary<TrooperClass, string> TrooperClassesNames { get; } =
+            TableOf<TrooperClass>("SoldierClasses/Character_Name_");
     }
 
     public static class WeaponNames
@@ -86,13 +87,15 @@ public static partial class LocKeys
 
     public static class WeaponTypes
     {
-        public static IReadOnlyDictionary<WeaponType, string> WeaponTypesCollection { get; } = TableOf<WeaponType>("WeaponType/Lobby_WeaponType_");
+        public static IReadOnlyDictionary<WeaponType, string> WeaponTypesCollection { get; } =
+            TableOf<WeaponType>("WeaponType/Lobby_WeaponType_");
     }
 
     public static class SkillNames
     {
         public static IReadOnlyDictionary<SkillName, string> SkillNamesCollection { get; } = TableOf<SkillName>("Abilities/Ability_Name_");
-        public static IReadOnlyDictionary<SkillName, string> SkillDescriptionCollections { get; } = TableOf<SkillName>("Abilities/Ability_Description_");
+        public static IReadOnlyDictionary<SkillName, string> SkillDescriptionCollections { get; } =
+            TableOf<SkillName>("Abilities/Ability_Description_");
     }
 
     public static class Premium

@@ -50,7 +50,8 @@ public static partial class LocKeys
 
         public static string GetSupportedLanguageKey(string language) => Array.Find(Table, entry => entry.Name == language).Key ?? English;
 
-        public static string GetSupportedLanguageByKey(string key) => Array.Find(Table, entry => entry.Key == key).Name ?? SupprtedLanguages.English;
+        public static string GetSupportedLanguageByKey(string key) =>
+            Array.Find(Table, entry => entry.Key == key).Name ?? SupprtedLanguages.English;
 
         /// <summary>The names by which the translations know the languages.</summary>
         public static class SupprtedLanguages

@@ -27,12 +27,14 @@ internal readonly record struct TimeUnits(string Key, int? First = null, int? Se
         < TimeSpanStringFormat.ShortSingleTimeComponent or > TimeSpanStringFormat.LongSingleTimeComponent => null,
         _ when span.TotalDays >= 1 => Short(format, Time.DAYS_TEMPLATE_SHORT, Time.DAYS_HOURS_TEMPLATE_SHORT, span.Days, span.Hours),
         _ when span.TotalHours >= 1 => Short(format, Time.HOURS_TEMPLATE_SHORT, Time.HOURS_MINUTES_TEMPLATE_SHORT, span.Hours, span.Minutes),
-        _ when span.TotalMinutes >= 1 => Short(format, Time.MINUTES_TEMPLATE_SHORT, Time.MINUTES_SECONDS_TEMPLATE_SHORT, span.Minutes, span.Seconds),
+        _ when span.TotalMinutes >= 1 =>
+            Short(format, Time.MINUTES_TEMPLATE_SHORT, Time.MINUTES_SECONDS_TEMPLATE_SHORT, span.Minutes, span.Seconds),
         _ => new TimeUnits(Time.SECONDS_TEMPLATE_SHORT, span.Seconds),
     };
 
     private static TimeUnits Short(TimeSpanStringFormat format, string singleKey, string coupleKey, int first, int second) =>
-        format == TimeSpanStringFormat.ShortSingleTimeComponent || (format == TimeSpanStringFormat.ShortCoupleTimeComponentTrimmed && second == 0)
+        format == TimeSpanStringFormat.ShortSingleTimeComponent
+            || (format == TimeSpanStringFormat.ShortCoupleTimeComponentTrimmed && second == 0)
             ? new TimeUnits(singleKey, first)
             : new TimeUnits(coupleKey, first, second);
 
@@ -46,5 +48,6 @@ internal readonly record struct TimeUnits(string Key, int? First = null, int? Se
         _ => Counted(Time.ONE_SECOND, Time.SECONDS_TEMPLATE, (int)span.TotalSeconds),
     };
 
-    private static TimeUnits Counted(string oneKey, string manyKey, int count) => count < 2 ? new TimeUnits(oneKey) : new TimeUnits(manyKey, count);
+    private static TimeUnits Counted(string oneKey, string manyKey, int count) =>
+        count < 2 ? new TimeUnits(oneKey) : new TimeUnits(manyKey, count);
 }

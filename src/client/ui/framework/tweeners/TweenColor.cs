@@ -1,6 +1,8 @@
 namespace Corvane.FieldStrike.UI.Animation;
 
-/// <summary>Animates the colour of its target's <see cref="IColorTween"/>, else of its graphic, else of its renderer's shared material.</summary>
+/// <summary>
+/// Animates the colour of its target's <see cref="IColorTween"/>, else of its graphic, else of its renderer's shared material.
+/// </summary>
 public sealed class TweenColor : Tweener
 {
     private IColorTween? objectColor;

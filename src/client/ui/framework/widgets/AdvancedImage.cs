@@ -27,7 +27,8 @@ public sealed class AdvancedImage : MeshEffect
     public static AdvancedImage On(UiImage image, Gradient? gradient = null, GradientType type = GradientType.Vertical) =>
         image.Object.Add(new AdvancedImage { Skew = Vector2.Zero, GradientType = type, Gradient = gradient });
 
-    public static Vector2 Shear(Vector2 point, Vector2 pivot, Vector2 skew) => point + skew * new Vector2(point.Y - pivot.Y, point.X - pivot.X);
+    public static Vector2 Shear(Vector2 point, Vector2 pivot, Vector2 skew) =>
+        point + skew * new Vector2(point.Y - pivot.Y, point.X - pivot.X);
 
     public bool CheckIsNonModifiedImage() => GradientType == GradientType.None && Skew == Vector2.Zero;
 
