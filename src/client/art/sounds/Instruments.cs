@@ -18,7 +18,7 @@ internal static class Instruments
         new(Noise, 1f, 0.035f, gain) { LowPass = pitch, Resonance = 6f, HighPass = pitch * 0.4f, Attack = 0.0005f };
 
     public static Tone Clank(float pitch, float length, float gain = 1f) =>
-        new(Sine, pitch, length, gain) { Overtone = (1.414f, 4f), Decay = 5f };
+        new(Sine, pitch, length, gain) { Overtone = (1.414f, MathF.Min(4f, 2400f / pitch)), Decay = 5f };
 
     public static Tone Whoosh(float from, float to, float length, float gain = 1f) =>
         new(Noise, 1f, length, gain) { LowPass = (from, to), Resonance = 2.5f, HighPass = 200f, Attack = length * 0.4f, Decay = 2f };

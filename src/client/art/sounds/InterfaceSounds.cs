@@ -27,7 +27,7 @@ internal static class InterfaceSounds
         (SoundNames.Headshot, new(0.3f, Click(4200f), Clank(2100f, 0.28f)) { Range = 0f }),
         (SoundNames.Kill, Bright(0.4f, Thump(180f, 0.2f), Bell(81, 0.2f), Bell(88, 0.45f).At(0.07f))),
         (SoundNames.Medal, Bright(0.34f, [Thump(200f, 0.15f), Whoosh(1200f, 6000f, 0.2f), .. Chimes(0.07f, 79, 86)])),
-        (SoundNames.GreatMedal, Bright(0.45f, [Thump(140f, 0.4f, 1.5f), Hiss(0.8f), .. Chord(0f, 0.16f, 55, 62), .. Chord(0.16f, 0.7f, 60, 67, 72)])),
+        (SoundNames.GreatMedal, Bright(0.45f, [Thump(140f, 0.4f, 1.5f), Hiss(0.8f, 0.5f), .. Chord(0f, 0.16f, 55, 62), .. Chord(0.16f, 0.7f, 60, 67, 72)])),
         (SoundNames.SkillReady, Bright(0.18f, Run(note => Pluck(note, 0.15f), 0.06f, 81, 88))),
         (SoundNames.Denied, new(0.2f, Run(note => Pluck(note, 0.12f), 0.1f, 50, 46)) { Range = 0f }),
         (SoundNames.Countdown, new(0.22f, Pluck(81, 0.14f)) { Range = 0f }),
@@ -47,7 +47,7 @@ internal static class InterfaceSounds
             .. Run(note => Brass(root + note, 0.14f), 0.15f, -5, 0, 4),
             .. Chord(0.45f, 1.2f, root - 12, root, root + 7, root + 16),
             Thump(120f, 0.5f, 1.5f).At(0.45f),
-            Hiss(1.2f).At(0.45f),
+            Hiss(1.2f, 0.4f).At(0.45f),
             .. extras,
         ]);
 }

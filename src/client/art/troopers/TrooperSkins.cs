@@ -8,7 +8,7 @@ public static class TrooperSkins
     /// <summary>With <see cref="OutlineWidth"/> and <see cref="RimOf"/>, tells friend from enemy at 30 m without drowning a trooper's own colours.</summary>
     public const float RimPower = 3f;
 
-    public const float OutlineWidth = 0.014f;
+    public const float OutlineWidth = 0.02f;
 
     public static Color RimOf(Color side) => side.WithAlpha(0.6f);
 

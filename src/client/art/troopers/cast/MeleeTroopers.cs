@@ -34,7 +34,7 @@ internal static class MeleeTroopers
             .Face(TanSkin, red, scowl: 22).Bandolier(Ink, side: -1, depth: 32).Pauldrons(Gunmetal, red, 1.15f, -1).ShoulderSpikes(Chrome, 1.1f, -1)
             .Bracers(Ink).KneePads(Gunmetal).Holster(Ink)
             .OnHead(m => m
-                .Fin(red, 3.6f, (11, 9), (21, 22), (9, 18), (12, 32), (2, 21), (-2, 35), (-7, 20), (-17, 29), (-13, 14), (-25, 14), (-12, 0))
+                .Fin(red, 6, (11, 9), (21, 22), (9, 18), (12, 32), (2, 21), (-2, 35), (-7, 20), (-17, 29), (-13, 14), (-25, 14), (-12, 0))
                 .Band(Hex(0x28304A), 5, new(1.3f, 23.3f, 12, 6.6f))
                 .Pair(() => m.Box(new(5.5f, -4.5f, 12.4f), new(1.4f, 5, 0.8f), Snow).Puck(new(12.5f, -5, 0), 1.8f, 1, Gold, 6)))
             .OnForearms(m => m.Spike(new(6, -12, 0), new(14, -10, 0), 2.2f, Chrome).Spike(new(5, -19, 0), new(13, -18, 0), 2.2f, Chrome))

@@ -79,7 +79,7 @@ internal static class RocketTroopers
                 .Box(new(0, -8.4f, 12.6f), new(7, 2, 0.8f), Snow)
                 .Around(Vector3.Up, 8, i => m.Tube(blond, new(0, 14, 4, 4.4f), new(2, 13, 13, 4), new(4, i is 0 or 1 or 7 ? 7 : -7, 17, 0.3f))))
             .OnChest(m => m
-                .Placed(new(0, 41, 3), new(32, 0, 0), () => m.Around(Vector3.Up, 10, i => m.Sphere(new(0, 0, 14.5f), 4.2f, i % 2 == 0 ? coral : Snow, 5, 3)))
+                .Placed(new(0, 43, 5), new(24, 0, 0), () => m.Around(Vector3.Up, 10, i => m.Sphere(new(0, 0, 14.5f), 4.2f, i % 2 == 0 ? coral : Snow, 5, 3)))
                 .Placed(new(-3, 22, -17), new(0, 0, 18), () => m
                     .Hull(Amber, new(-62, 14, 2), new(-35, 31, 4), new(15, 34, 4), new(48, 22, 3), new(68, 2, 1.5f))
                     .TeamLit(() => m.Box(new(0, -2, 0), new(7, 104, 4.6f), coral))

@@ -37,9 +37,9 @@ internal static class ShotgunTroopers
 
     public static void Kordal(Figure figure)
     {
-        var (navy, cloth) = (Hex(0x2F4B86), Hex(0x232B40));
+        var (navy, cloth) = (Hex(0x3F68BC), Hex(0x2C3448));
         figure.Torso(cloth).Arms(cloth, cloth, Ink).Legs(cloth).Boots(Ink).Cuirass(navy, Snow).Collar(navy, 9).Belt(Ink, Steel).HipPouches(Charcoal)
-            .Pauldrons(navy, Snow, 1.1f).Bracers(navy).Greaves(navy).ThighPlates(navy).Skull(DarkSkin).Helmet(navy, Snow).Headset(Ink, Cyan)
+            .Pauldrons(navy, Snow, 1.1f).Bracers(Chrome).Greaves(Chrome).ThighPlates(navy).Skull(DarkSkin).Helmet(navy, Snow).Headset(Ink, Cyan)
             .OnHead(m => m
                 .Shiny(() => m.Hull(Hex(0x8FD0F0), new(-12, 22, 14, 11), new(-7, 28, 18, 9.5f), new(5, 29, 18, 8.5f)))
                 .Row(2, new(0, -5, 0), _ => m.Band(Ink, 1.1f, new(-2, 29.6f, 18.6f, 9.4f))))

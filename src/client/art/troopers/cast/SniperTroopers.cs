@@ -34,13 +34,13 @@ internal static class SniperTroopers
     public static void Steadeye(Figure figure)
     {
         var coat = Hex(0x6F7C8C);
-        figure.Torso(coat).Arms(coat, coat, Ink).Legs(Charcoal).Boots(Ink, Ink, 30).Skirt(coat, coat.Shade(0.8f), 40).Belt(Leather, Gold).Buttons(Gold, 6).Cuffs(Crimson)
+        figure.Torso(coat).Arms(coat, coat, Ink).Legs(Charcoal).Boots(Ink, Ink, 30).Skirt(coat, Crimson, 30).Belt(Leather, Gold).Buttons(Gold, 6).Cuffs(Crimson)
             .Face(FairSkin, Snow, scowl: 16).Hair(Chrome).Moustache(Snow, -3).Collar(Crimson, 6).Bandolier(Leather, depth: 28)
             .OnShoulders(m => m.Shiny(() => m.Box(new(2, 7, 0), new(16, 2.6f, 13), Gold, 1).Row(4, new(0, 0, 3.2f), _ => m.Box(new(9.4f, 3, -4.8f), new(1.6f, 7, 2), Brass))))
             .OnHead(m => m
                 .Puck(new(-4.8f, 1, 13.2f), 3.8f, 1.2f, Ink, 6)
                 .Placed(new(0, 3, 0), new(0, 0, 18), () => m.Band(Ink, 1.2f, new(0, 24.6f, 25.8f)))
-                .RoundHull(Hex(0x1F5F58), new(7, 26, 28), new(11.5f, 26, 28))
+                .RoundHull(Hex(0x1F5F58), new(7, 27.4f, 29.8f), new(12, 27.4f, 29.8f))
                 .Placed(new(0, 11.5f, 0), new(-10, 0, 0), () => m.RoundHull(coat, new(-1, 25, 27), new(4.5f, 33, 36, 1), new(7, 28, 31, 1)))
                 .Shiny(() => m.TiltedBox(new(0, 6.6f, 16), new(20, 1.6f, 10), new(16, 0, 0), Ink, 0.7f).Star(new(0, 12, 16), 3.4f, 2, Gold, 4, 0.5f)))
             .OnChest(m => m.Box(new(0, 27, -16), new(22, 24, 7), Charcoal, 1.5f).Placed(new(0, 28, -22), new(-90, 0, 0), () => GearModels.Drone(m), 0.75f));

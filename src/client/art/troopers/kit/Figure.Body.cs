@@ -63,7 +63,7 @@ internal sealed partial class Figure
 
     public Figure Beard(Color color, float length) =>
         OnHead(m => m
-            .Hull(color, new(-14 - length, 8, 6, 11), new(-13, 21, 19, 6), new(-5.5f, 24, 19, 4.4f))
+            .Hull(color, new(-14 - length, 8, 6, 10 + length * 0.6f), new(-13, 22, 21, 7), new(-5.5f, 24, 19, 4.4f))
             .Pair(() => m.Box(new(11, -1, 4), new(2.2f, 11, 5), color))
             .Box(new(0, -9, 14.6f), new(5, 1.4f, 1), Hex(0x5A2420)))
         .Moustache(color.Shade(1.08f), -3.5f);

@@ -12,7 +12,10 @@ internal sealed partial class Figure
     public Figure Helmet(Color shell, Color trim) =>
         Crown(shell).OnHead(m => m
             .RoundHull(trim, new(4.8f, 29.5f, 33, 1), new(7.4f, 29, 31.5f, 0.5f))
-            .RoundHull(shell, new(-8, 29.5f, 20, -6.5f), new(5, 28, 22, -4)));
+            .RoundHull(shell, new(-8, 29.5f, 20, -6.5f), new(5, 28, 22, -4))
+            .RoundHull(trim.Shade(0.7f), new(-10, 30, 20.5f, -6.8f), new(-7.5f, 30.4f, 21, -6.5f))
+            .Box(new(0, -1, -16), new(11, 6, 3), Charcoal)
+            .TeamLit(() => m.Box(new(0, -1, -17.4f), new(8, 2.6f, 1), trim)));
 
     /// <summary>Closed all round; it needs a visor.</summary>
     public Figure FullHelmet(Color shell, Color chin) =>
