@@ -48,9 +48,12 @@ public sealed class ArtCoverageTests
     {
         string[] names =
         [
-            .. In<SkillName>("skills"), .. In<MedalName>("medals"), .. In<OrdenName>("ordens"), .. In<DailyTaskName>("tasks"), .. In<MatchType>("modes"),
-            .. In<WeaponType>("weapon-types"), .. In<PreloadIconType>("preloaders"), .. In<BoosterType>("boosters"), .. In<ChestIconType>("chests"),
-            .. In<UpgradePointsType>("upgrade-points"), .. In<OffensiveName>("offensives"), .. In<SupportName>("supports"), .. In<PremiumAccountOption>("premium"),
+            .. In<SkillName>("skills"), .. In<MedalName>("medals"), .. In<OrdenName>("ordens"),
+            .. In<DailyTaskName>("tasks"), .. In<MatchType>("modes"),
+            .. In<WeaponType>("weapon-types"), .. In<PreloadIconType>("preloaders"),
+            .. In<BoosterType>("boosters"), .. In<ChestIconType>("chests"),
+            .. In<UpgradePointsType>("upgrade-points"), .. In<OffensiveName>("offensives"),
+            .. In<SupportName>("supports"), .. In<PremiumAccountOption>("premium"),
         ];
         Assert.All(names, name => Assert.NotNull(Icons.Find(name)));
 

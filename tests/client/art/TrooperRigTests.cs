@@ -49,8 +49,10 @@ public sealed class TrooperRigTests : IDisposable
                 rig.Advance(0.5f);
 
                 var leftHand = rig[TrooperBone.LeftForearm].PointToWorld(Vector3.Down * Skeleton.Forearm);
-                Assert.True(Vector3.Angle(weapon.Object.Forward, Quaternion.Euler(pitch, 0f, 0f) * Vector3.Forward) < 1f, $"{trooper} at {pitch}");
-                Assert.True(Vector3.Distance(leftHand, weapon.Object.PointToWorld(weapon.ForeGrip!.Value)) < 0.12f, $"{trooper}'s hand at {pitch}");
+                Assert.True(Vector3.Angle(weapon.Object.Forward, Quaternion.Euler(pitch, 0f, 0f) * Vector3.Forward) < 1f,
+                    $"{trooper} at {pitch}");
+                Assert.True(Vector3.Distance(leftHand, weapon.Object.PointToWorld(weapon.ForeGrip!.Value)) < 0.12f,
+                    $"{trooper}'s hand at {pitch}");
             }
         }
     }

@@ -11,7 +11,8 @@ public sealed class EffectSheet : Sheet
 
     private static readonly EffectType[] Wide =
     [
-        EffectType.Grenade, EffectType.ShockWave, EffectType.DiveAim, EffectType.DiveExplosion, EffectType.RootWaveTraps, EffectType.RootWaveTrails,
+        EffectType.Grenade, EffectType.ShockWave, EffectType.DiveAim, EffectType.DiveExplosion,
+        EffectType.RootWaveTraps, EffectType.RootWaveTrails,
         EffectType.HealAoE, EffectType.AreaDamageDominator, EffectType.SiegeModeHeal, EffectType.HealAoESanta, EffectType.LifestealSkulls,
     ];
 
@@ -27,13 +28,16 @@ public sealed class EffectSheet : Sheet
 
     public void Blasts() => Cells(5, 7f,
     [
-        .. new[] { ("Grenade", WeaponEffects.GrenadeBlast), ("Stun", WeaponEffects.StunBlast), ("Snow", WeaponEffects.SnowBlast) }.SelectMany(blast =>
-            new[] { 0.06f, 0.15f, 0.3f, 0.5f, 0.85f }.Select(seconds => new Cell(blast.Item1, set => Play(blast.Item2, set.AddChild("Blast"), seconds)))),
+        .. new[] { ("Grenade", WeaponEffects.GrenadeBlast), ("Stun", WeaponEffects.StunBlast),
+            ("Snow", WeaponEffects.SnowBlast) }.SelectMany(blast =>
+            new[] { 0.06f, 0.15f, 0.3f, 0.5f,
+                0.85f }.Select(seconds => new Cell(blast.Item1, set => Play(blast.Item2, set.AddChild("Blast"), seconds)))),
     ]);
 
     public void Shots() => Cells(5, 2.8f,
     [
-        .. new[] { TrooperClass.Scout, TrooperClass.Brakka, TrooperClass.Torquer, TrooperClass.Vexton, TrooperClass.Battler }.Select(trooper => new Cell($"{trooper}", set =>
+        .. new[] { TrooperClass.Scout, TrooperClass.Brakka, TrooperClass.Torquer, TrooperClass.Vexton,
+            TrooperClass.Battler }.Select(trooper => new Cell($"{trooper}", set =>
         {
             var weapon = Stand(set, trooper, yaw: 40f);
             Play(WeaponEffects.MuzzleFlash(weapon.Type), weapon.Muzzle.AddChild("Flash"), 0.03f);
@@ -85,7 +89,13 @@ public sealed class EffectSheet : Sheet
     {
         Stand(set, TrooperClass.Nameless, yaw: 140f);
         var design = SkillEffects.DesignOf(type);
-        var height = type switch { EffectType.StunStars or EffectType.StunStarsEnd => 2f, EffectType.Reload => 1.5f, EffectType.LifestealSkulls => 1f, _ => 0f };
+        var height = type switch
+        {
+            EffectType.StunStars or EffectType.StunStarsEnd => 2f,
+            EffectType.Reload => 1.5f,
+            EffectType.LifestealSkulls => 1f,
+            _ => 0f
+        };
         var place = set.AddChild("Effect", Vector3.Up * height);
         place.LocalAngles = Vector3.Up * (type == EffectType.Dash ? 0f : 140f);
         Play(design, place, design.Loops ? 1.5f : 0.25f, speed: type is EffectType.Sprint or EffectType.MoneyTrail ? 4f : 0f);
@@ -132,7 +142,8 @@ public sealed class EffectSheet : Sheet
     {
         var size = new Vector2(1280f / columns, 720f / MathF.Ceiling((float)cells.Length / columns)) - new Vector2(4f);
         Show(Solid(Theme.Night).Fill().With(Grid(columns, size.X, size.Y, cells.Select(cell =>
-            Picture(Photograph(cell, size, metres)).With(Label().Font(13f).Literal(cell.Name).Centered().Size(size.X, 18f).At(Anchor.Bottom)))).Gap(4f).Fill(2)));
+            Picture(Photograph(cell, size, metres))
+                .With(Label().Font(13f).Literal(cell.Name).Centered().Size(size.X, 18f).At(Anchor.Bottom)))).Gap(4f).Fill(2)));
     }
 
     private static Sprite Photograph(Cell cell, Vector2 size, float metres)

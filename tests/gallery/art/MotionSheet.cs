@@ -26,13 +26,17 @@ public sealed class MotionSheet : Sheet
 
     public void RunDiagonally() => Strips(TrooperClass.Scout, Running(0.7f, 0.7f, 0f), Running(-0.7f, 0.7f, 160f), Running(0.7f, -0.7f, 160f));
 
-    public void JumpDashStun() => Strips(TrooperClass.Marrek, new(0.95f, 110f, Once("Jump")), new(0.4f, 110f, While("StealthDash")), new(1.6f, 160f, While("Stunned")));
+    public void JumpDashStun() =>
+        Strips(TrooperClass.Marrek, new(0.95f, 110f, Once("Jump")), new(0.4f, 110f, While("StealthDash")), new(1.6f, 160f, While("Stunned")));
 
-    public void Throws() => Strips(TrooperClass.Steadeye, new(0.6f, 110f, Once("ThrowGrenade")), new(0.9f, 130f, Once("Deadeye")), new(1f, 140f, Once("Dive")));
+    public void Throws() =>
+        Strips(TrooperClass.Steadeye, new(0.6f, 110f, Once("ThrowGrenade")), new(0.9f, 130f, Once("Deadeye")), new(1f, 140f, Once("Dive")));
 
-    public void Waves() => Strips(TrooperClass.Kordal, new(1f, 150f, Once("Shockwave")), new(1f, 150f, Once("ShockwaveJump")), new(1f, 170f, Once("RootWave")));
+    public void Waves() =>
+        Strips(TrooperClass.Kordal, new(1f, 150f, Once("Shockwave")), new(1f, 150f, Once("ShockwaveJump")), new(1f, 170f, Once("RootWave")));
 
-    public void HealRoarIdle() => Strips(TrooperClass.Relicka, new(1.2f, 140f, Once("HealAoE")), new(1f, 160f, Once("BerserkerLifesteal")), new(9f, 170f, Once("Idle")));
+    public void HealRoarIdle() =>
+        Strips(TrooperClass.Relicka, new(1.2f, 140f, Once("HealAoE")), new(1f, 160f, Once("BerserkerLifesteal")), new(9f, 170f, Once("Idle")));
 
     private static Move Running(float x, float z, float yaw) => new(0.55f, yaw, (animator, _) =>
     {

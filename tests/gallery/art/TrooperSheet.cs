@@ -83,7 +83,13 @@ public sealed class TrooperSheet : Sheet
             Place(trooper, default, yaw: 165f, podium).Animator.SetTrigger("Idle");
         }
 
-        var camera = set.AddChild("Camera", new Vector3(0f, 1.9f, -7f)).Add(new Camera { Enabled = false, Subject = set, FieldOfView = 22f, Lighting = Lighting.Studio() });
+        var camera = set.AddChild("Camera", new Vector3(0f, 1.9f, -7f)).Add(new Camera
+        {
+            Enabled = false,
+            Subject = set,
+            FieldOfView = 22f,
+            Lighting = Lighting.Studio(),
+        });
         camera.Object.LookAt(Vector3.Up * 0.98f);
         var troops = Sprite.FromImage("Troopers", Display.Size, () => camera.Snapshot(Display.Width, Display.Height));
         Show(Picture(LobbyBackdrop.Picture).Do(image => image.Fit = ImageFit.Cover).Fill().With(Picture(troops).Fill()));

@@ -8,7 +8,8 @@ internal static class LegClips
     // Standing lasts as long as a stride, so that half the speed blends into half the step at the same beat.
     private const float Stride = 0.62f;
 
-    public static MotionClip Stand { get; } = Pose(new MotionClip("Stand", Stride, loops: true), 0.035f, new(0.19f, 0f, -0.1f), new(-0.17f, 0f, 0.11f));
+    public static MotionClip Stand { get; } =
+        Pose(new MotionClip("Stand", Stride, loops: true), 0.035f, new(0.19f, 0f, -0.1f), new(-0.17f, 0f, 0.11f));
 
     public static MotionClip Jump { get; } = Pose(new MotionClip("Jump", 0.6f), 0f, new(0.14f, 0.2f, -0.3f), new(-0.14f, 0.4f, 0.16f), toes: 35f);
 
@@ -16,7 +17,8 @@ internal static class LegClips
         .Move(nameof(RigControl.Pelvis), (0f, new(0f, -0.08f, 0f)), (0.3f, new(0f, -0.27f, -0.04f)), (1f, new(0f, -0.05f, 0f)))
         .Rotate(nameof(RigControl.Lean), (0f, default), (0.3f, new(16f, 0f, 0f)), (1f, default));
 
-    public static MotionClip Lunge { get; } = Pose(new MotionClip("Lunge", 1f), 0.24f, new(0.13f, 0.14f, -0.6f), new(-0.12f, 0.04f, 0.3f), toes: 30f);
+    public static MotionClip Lunge { get; } =
+        Pose(new MotionClip("Lunge", 1f), 0.24f, new(0.13f, 0.14f, -0.6f), new(-0.12f, 0.04f, 0.3f), toes: 30f);
 
     public static IEnumerable<(float X, float Z, MotionClip Clip)> Runs { get; } =
         [.. Enumerable.Range(-3, 8).Select(eighth => (Sculpting.Heading(eighth * 45f).X, Sculpting.Heading(eighth * 45f).Z, Run(eighth * 45f)))];
@@ -65,6 +67,7 @@ internal static class LegClips
             return direction * reach * along + Vector3.Up * (isBackward ? 0.16f : 0.36f) * float.SinPi(MathF.Pow(swing, 0.75f));
         }
 
-        float Heel(float phase) => phase < contact ? 0f : (isBackward ? 20f : 65f) * float.SinPi(MathF.Pow((phase - contact) / (1f - contact), 0.55f));
+        float Heel(float phase) =>
+            phase < contact ? 0f : (isBackward ? 20f : 65f) * float.SinPi(MathF.Pow((phase - contact) / (1f - contact), 0.55f));
     }
 }

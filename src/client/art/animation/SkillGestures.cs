@@ -15,7 +15,13 @@ internal sealed class SkillGestures(WeaponType type, Stance ready)
     public MotionClip ThrowGrenade => Stance.Clip("ThrowGrenade", 0.55f,
             (0f, windUp),
             (0.26f, (windUp with { Hand = new(22, 30, 34), Weapon = new(20, 0, 0), Torso = new(8, -10, 0) }).WithLeft(-30, -20, 20)),
-            (0.55f, (windUp with { Hand = new(0, -26, 46), Weapon = new(70, 0, 0), Torso = new(20, -34, 0), Crouch = 6 }).WithLeft(-34, -36, -12)),
+            (0.55f, (windUp with
+            {
+                Hand = new(0, -26, 46),
+                Weapon = new(70, 0, 0),
+                Torso = new(20, -34, 0),
+                Crouch = 6,
+            }).WithLeft(-34, -36, -12)),
             (1f, ready))
         .Event(0.24f, "ThrowGrenade").Event(0.8f, "EndThrowGrenade");
 
@@ -62,7 +68,13 @@ internal sealed class SkillGestures(WeaponType type, Stance ready)
         get
         {
             var held = (aside with { Hand = new(26, -22, 34), Weapon = default }).WithLeft(-16, -22, 34);
-            var raised = (held with { Hand = new(28, 44, 16), Weapon = new(-20, 0, 0), Torso = new(-9, -6, 0), Gaze = new(-24, 0, 0) }).WithLeft(-42, -30, 4);
+            var raised = (held with
+            {
+                Hand = new(28, 44, 16),
+                Weapon = new(-20, 0, 0),
+                Torso = new(-9, -6, 0),
+                Gaze = new(-24, 0, 0),
+            }).WithLeft(-42, -30, 4);
             var planted = raised with { Hand = new(22, -50, 36), Weapon = default, Torso = new(30, 0, 0), Gaze = new(12, 0, 0), Crouch = 32 };
             return Stance.Clip("Hill", 1.2f, (0f, ready), (0.15f, held), (0.42f, raised), (0.62f, planted), (0.76f, planted), (1f, ready))
                 .Event(0.05f, "HealAoEShow").Event(0.4f, "HealAuraStarted").Event(0.62f, "HealAoEAction")
@@ -90,15 +102,18 @@ internal sealed class SkillGestures(WeaponType type, Stance ready)
         }
     }
 
-    public static MotionClip Stunned { get; } = Stance.Loop("Stunned", 1.5f, [.. Enumerable.Range(0, 6).Select(i => (i / 6f, Reeling(Sculpting.Heading(i * 60f))))]);
+    public static MotionClip Stunned { get; } =
+        Stance.Loop("Stunned", 1.5f, [.. Enumerable.Range(0, 6).Select(i => (i / 6f, Reeling(Sculpting.Heading(i * 60f))))]);
 
     private static Stance Reeling(Vector3 sway) =>
-        new Stance(new(30 + sway.X * 8, -54, 12), new(50, 0, 0), new(16 + sway.Z * 9, 0, sway.X * -11)) { Gaze = new(20 + sway.X * 14, 0, sway.Z * 18), Crouch = 9 }
+        new Stance(new(30 + sway.X * 8, -54, 12), new(50, 0, 0), new(16 + sway.Z * 9, 0, sway.X * -11))
+        { Gaze = new(20 + sway.X * 14, 0, sway.Z * 18), Crouch = 9 }
             .WithLeft(-17, 20, 14);
 
     private MotionClip Slam(string name)
     {
         var down = (aside with { Torso = new(48, 22, 0), Crouch = 44, Gaze = new(10, 0, 0) }).WithLeft(-12, -62, 18);
-        return Stance.Clip(name, 1f, (0f, ready), (0.38f, (aside with { Torso = new(-12, -16, 0), Gaze = new(-12, 0, 0) }).WithLeft(-28, 52, 4)), (0.58f, down), (0.76f, down), (1f, ready));
+        var raised = (aside with { Torso = new(-12, -16, 0), Gaze = new(-12, 0, 0) }).WithLeft(-28, 52, 4);
+        return Stance.Clip(name, 1f, (0f, ready), (0.38f, raised), (0.58f, down), (0.76f, down), (1f, ready));
     }
 }

@@ -42,7 +42,8 @@ internal readonly record struct Stance(Vector3 Hand, Vector3 Weapon, Vector3 Tor
     /// <summary>A clip that holds this pose.</summary>
     public MotionClip Held(string name) => Clip(name, 1f, (0f, this));
 
-    public static MotionClip Clip(string name, float length, params (float Phase, Stance Stance)[] keys) => Into(new MotionClip(name, length), keys);
+    public static MotionClip Clip(string name, float length, params (float Phase, Stance Stance)[] keys) =>
+        Into(new MotionClip(name, length), keys);
 
     public static MotionClip Loop(string name, float length, params (float Phase, Stance Stance)[] keys) =>
         Into(new MotionClip(name, length, loops: true), keys);

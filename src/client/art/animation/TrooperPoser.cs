@@ -67,7 +67,8 @@ internal sealed class TrooperPoser(SceneObject figure, SceneObject[] bones, Scen
     {
         var root = hipsAt + hips * Bone(RightThigh.OnSide(side)).LocalPosition;
         var pole = Vector3.Cross(step.LocalRotation * Vector3.Right, Vector3.Up);
-        var (thigh, shin) = Solve(root, step.LocalPosition + Vector3.Up * Skeleton.AnkleHeight, pole, Skeleton.Thigh, Skeleton.Shin, isKnee: true);
+        var (thigh, shin) =
+            Solve(root, step.LocalPosition + Vector3.Up * Skeleton.AnkleHeight, pole, Skeleton.Thigh, Skeleton.Shin, isKnee: true);
         Turn(RightThigh.OnSide(side), hips, thigh);
         Turn(RightShin.OnSide(side), thigh, shin);
         Turn(RightFoot.OnSide(side), shin, step.LocalRotation);
@@ -106,7 +107,8 @@ internal sealed class TrooperPoser(SceneObject figure, SceneObject[] bones, Scen
         return held.Rig;
     }
 
-    private void Turn(TrooperBone bone, Quaternion parent, Quaternion rotation) => Bone(bone).LocalRotation = Quaternion.Conjugate(parent) * rotation;
+    private void Turn(TrooperBone bone, Quaternion parent, Quaternion rotation) =>
+        Bone(bone).LocalRotation = Quaternion.Conjugate(parent) * rotation;
 
     private SceneObject Bone(TrooperBone bone) => bones[(int)bone];
 

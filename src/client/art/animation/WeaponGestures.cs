@@ -27,29 +27,41 @@ internal static class WeaponGestures
     public static MotionClip Reload(WeaponType type, Stance ready)
     {
         const string name = "AimingReload";
-        var tilted = ready with { Hand = new(20, -16, 27), Weapon = new(-26, -26, -28), Gaze = new(16, 4, 0), Torso = new(6, 18, 0), FollowsPitch = 0.2f };
+        var tilted = ready with
+        {
+            Hand = new(20, -16, 27),
+            Weapon = new(-26, -26, -28),
+            Gaze = new(16, 4, 0),
+            Torso = new(6, 18, 0),
+            FollowsPitch = 0.2f,
+        };
         var atBelt = tilted.WithLeft(-20, -46, 16);
         switch (type)
         {
             case WeaponType.Shotgun:
                 var atBreech = tilted.WithLeft(10, -16, 38);
-                return Stance.Clip(name, 2f, (0f, ready), (0.12f, atBelt), (0.25f, atBreech), (0.38f, atBelt), (0.5f, atBreech), (0.62f, atBelt), (0.74f, atBreech),
+                return Stance.Clip(name, 2f, (0f, ready), (0.12f, atBelt), (0.25f, atBreech),
+                    (0.38f, atBelt), (0.5f, atBreech), (0.62f, atBelt), (0.74f, atBreech),
                     (0.86f, tilted with { Weapon = new(-40, -10, 0) }), (1f, ready));
             case WeaponType.MG:
                 var raised = ready with { Hand = new(30, -42, 18), Weapon = new(-38, -22, 0), Gaze = new(14, 14, 0), FollowsPitch = 0f };
                 var (onCage, cranked) = (raised.WithLeft(12, -4, 48), raised.WithLeft(6, -20, 48));
-                return Stance.Clip(name, 2.4f, (0f, ready), (0.2f, raised), (0.32f, onCage), (0.42f, cranked), (0.55f, onCage), (0.64f, cranked), (0.73f, onCage),
+                return Stance.Clip(name, 2.4f, (0f, ready), (0.2f, raised), (0.32f, onCage),
+                    (0.42f, cranked), (0.55f, onCage), (0.64f, cranked), (0.73f, onCage),
                     (0.85f, cranked), (1f, ready));
             case WeaponType.RocketLauncher:
                 var lowered = ready with { Hand = new(28, -42, 22), Weapon = new(-52, -24, 0), Gaze = new(-4, 12, 0), FollowsPitch = 0f };
-                return Stance.Clip(name, 2f, (0f, ready), (0.2f, lowered), (0.4f, lowered.WithLeft(-26, 14, -12)), (0.62f, lowered.WithLeft(8, 22, 44)),
+                return Stance.Clip(name, 2f, (0f, ready), (0.2f, lowered),
+                    (0.4f, lowered.WithLeft(-26, 14, -12)), (0.62f, lowered.WithLeft(8, 22, 44)),
                     (0.76f, lowered.WithLeft(14, 2, 38) with { Crouch = 4 }), (1f, ready));
             case WeaponType.AR or WeaponType.Sniper:
                 var atWell = tilted.WithLeft(8, -20, 42);
                 return Stance.Clip(name, 2f, (0f, ready), (0.14f, atWell), (0.36f, atBelt), (0.46f, atBelt), (0.62f, atWell),
-                    (0.68f, atWell with { Hand = new(20, -12, 27), Left = new(9, -14, 42) }), (0.8f, tilted.WithLeft(10, 2, 38)), (0.87f, tilted.WithLeft(12, -3, 28)), (1f, ready));
+                    (0.68f, atWell with { Hand = new(20, -12, 27), Left = new(9, -14, 42) }), (0.8f, tilted.WithLeft(10, 2, 38)),
+                    (0.87f, tilted.WithLeft(12, -3, 28)), (1f, ready));
             default:
-                return Stance.Clip(name, 1f, (0f, ready), (0.3f, ready with { Weapon = new(70, 0, -40) }), (0.6f, ready with { Weapon = new(-30, 0, 20) }), (1f, ready));
+                return Stance.Clip(name, 1f, (0f, ready), (0.3f, ready with { Weapon = new(70, 0, -40) }),
+                    (0.6f, ready with { Weapon = new(-30, 0, 20) }), (1f, ready));
         }
     }
 
@@ -58,7 +70,14 @@ internal static class WeaponGestures
         (0f, guard),
         (0.16f, guard with { Hand = new(36, 18, 10), Weapon = new(-35, 20, -45), Torso = new(-4, 55, 0), Left = new(-8, -8, 42) }),
         (0.33f, guard with { Hand = new(12, -8, 54), Weapon = new(72, 0, -20), Torso = new(16, -5, 0), Crouch = 9 }),
-        (0.5f, guard with { Hand = new(-20, -36, 34), Weapon = new(112, -72, -20), Torso = new(20, -42, 0), Left = new(-36, -34, -8), Crouch = 11 }),
+        (0.5f, guard with
+        {
+            Hand = new(-20, -36, 34),
+            Weapon = new(112, -72, -20),
+            Torso = new(20, -42, 0),
+            Left = new(-36, -34, -8),
+            Crouch = 11,
+        }),
         (1f, guard)).Value(SwingParameter, Cutting);
 
     public static MotionClip Backhand(Stance guard) => Stance.Clip("Backhand", 0.48f,

@@ -26,7 +26,8 @@ internal static class Barriers
             {
                 using var turned = m.At(default, new Vector3(0f, (column - columns / 2) * degreesPerColumn, 0f));
                 var isShifted = (column - columns / 2) % 2 != 0;
-                m.Row(isShifted ? 4 : 5, new(0, CellRadius * 1.8f, 0), _ => m.Placed(new(0, isShifted ? 49 : 30, WallRadius), new(90, 0, 0), () => m
+                m.Row(isShifted ? 4 : 5, new(0, CellRadius * 1.8f, 0),
+                    _ => m.Placed(new(0, isShifted ? 49 : 30, WallRadius), new(90, 0, 0), () => m
                     .Disc(default, CellRadius - 2f, Cyan.WithAlpha(0.2f), sides: 6)
                     .Disc(default, CellRadius, Hex(0xBFF4FF).WithAlpha(0.75f), CellRadius - 2f, 6)));
             }
@@ -46,7 +47,8 @@ internal static class Barriers
         field.AddMesh(Sculpting.Model(m => m.Around(Vector3.Up, 6, _ => m
             .Box(new(0, 16, 100), new(26, 32, 14), Gunmetal, 3, taper: new(0.6f, 0.6f), lean: new(0, -8))
             .Glowing(() => m.Box(new(0, 33, 92), new(12, 6, 8), color)))));
-        field.AddChild("Field").AddMesh(Sculpting.Model(m => m.FadingWall(98, 120, color.WithAlpha(0.55f), 18)), Material.Transparent(Color.White));
+        field.AddChild("Field")
+            .AddMesh(Sculpting.Model(m => m.FadingWall(98, 120, color.WithAlpha(0.55f), 18)), Material.Transparent(Color.White));
     }
 
     private static SceneObject Unfolded(SceneObject root) => root.AddChild("Barrier").Add(new AnimationMachine(Unfolding)).Object;

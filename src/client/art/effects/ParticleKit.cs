@@ -12,7 +12,8 @@ internal static class ParticleKit
     public static readonly Curve Expand = Curve.Smooth((0f, 0.1f), (0.3f, 0.72f), (1f, 1f));
     public static readonly Curve Billow = Curve.Smooth((0f, 0.35f), (0.25f, 1f), (0.7f, 0.85f), (1f, 0.1f));
     public static readonly Curve Shrink = Curve.Linear((0f, 1f), (1f, 0.1f));
-    public static readonly Gradient FadeInOut = new(new(0f, Color.White.WithAlpha(0f)), new(0.2f, Color.White), new(0.7f, Color.White), new(1f, Color.White.WithAlpha(0f)));
+    public static readonly Gradient FadeInOut =
+        new(new(0f, Color.White.WithAlpha(0f)), new(0.2f, Color.White), new(0.7f, Color.White), new(1f, Color.White.WithAlpha(0f)));
 
     /// <summary>A style that emits once, at its start.</summary>
     public static ParticleStyle Once(int count, QuadShape shape, Color color, Spread size, Spread lifetime) =>
@@ -20,25 +21,44 @@ internal static class ParticleKit
 
     /// <summary>A style that emits until it is stopped, and moves with its object.</summary>
     public static ParticleStyle Stream(float perSecond, QuadShape shape, Color color, Spread size, Spread lifetime) =>
-        new() { PerSecond = perSecond, Loops = true, IsLocal = true, Shape = shape, Color = color, Size = size, Lifetime = lifetime, ColorOverLife = FadeInOut };
+        Once(0, shape, color, size, lifetime) with
+        {
+            PerSecond = perSecond,
+            Duration = 1f,
+            Loops = true,
+            IsLocal = true,
+            ColorOverLife = FadeInOut,
+        };
 
     public static ParticleStyle Flash(Color color, float size, float seconds = 0.14f) =>
         Once(1, QuadShape.Flash, color, size, seconds) with { Roll = (0f, 360f), SizeOverLife = Billow };
 
-    public static ParticleStyle Glow(Color color, float size, float seconds) => Once(1, QuadShape.Soft, color, size, seconds) with { SizeOverLife = Expand };
+    public static ParticleStyle Glow(Color color, float size, float seconds) =>
+        Once(1, QuadShape.Soft, color, size, seconds) with { SizeOverLife = Expand };
 
     /// <summary>A ring that spreads over the ground.</summary>
     public static EffectLayer Ripple(Color color, float radius, float seconds, float delay = 0f) =>
-        (Once(1, ParticleShapes.Wave, color, radius * 2f, seconds) with { Facing = QuadFacing.AcrossAxis, SizeOverLife = Expand, Delay = delay }).At(0.08f);
+        (Once(1, ParticleShapes.Wave, color, radius * 2f, seconds) with
+        {
+            Facing = QuadFacing.AcrossAxis,
+            SizeOverLife = Expand,
+            Delay = delay,
+        }).At(0.08f);
 
     /// <summary>A mark that stays on the ground, turning.</summary>
     public static EffectLayer Sigil(QuadShape shape, Color color, float radius) =>
         (Stream(0f, shape, color, radius * 2f, 1.3f) with { Burst = 1, Facing = QuadFacing.AcrossAxis, Spin = 90f }).At(0.06f);
 
     public static ParticleStyle Sparks(int count, Color color, float speed, float size = 0.16f) =>
-        Once(count, QuadShape.Spark, color, (size * 0.6f, size), (0.2f, 0.5f))
-            with
-        { Speed = (speed * 0.4f, speed), Drag = 2.5f, Gravity = 7f, Aspect = 3.5f, Facing = QuadFacing.AlongAxis, SizeOverLife = Shrink };
+        Once(count, QuadShape.Spark, color, (size * 0.6f, size), (0.2f, 0.5f)) with
+        {
+            Speed = (speed * 0.4f, speed),
+            Drag = 2.5f,
+            Gravity = 7f,
+            Aspect = 3.5f,
+            Facing = QuadFacing.AlongAxis,
+            SizeOverLife = Shrink,
+        };
 
     public static ParticleStyle Puffs(int count, Color color, float size, float speed, float seconds) =>
         Once(count, ParticleShapes.Puff, color, (size * 0.6f, size), (seconds * 0.6f, seconds)) with
@@ -53,12 +73,24 @@ internal static class ParticleKit
 
     /// <summary>Puffs that roll outwards along the ground.</summary>
     public static EffectLayer Skirt(int count, Color color, float radius, float size) =>
-        (Puffs(count, color, size, 0f, 0.7f) with { Source = ParticleSource.Circle, Radius = 0.3f, FromRim = true, Speed = (radius * 4f, radius * 5f) }).At(size * 0.3f);
+        (Puffs(count, color, size, 0f, 0.7f) with
+        {
+            Source = ParticleSource.Circle,
+            Radius = 0.3f,
+            FromRim = true,
+            Speed = (radius * 4f, radius * 5f),
+        }).At(size * 0.3f);
 
     public static ParticleStyle Debris(int count, Color color, float speed, float size) =>
-        Once(count, ParticleShapes.Shard, color, (size * 0.4f, size), (0.5f, 0.9f))
-            with
-        { OtherColor = color.Shade(0.6f), Source = ParticleSource.Cone, ConeAngle = 60f, Speed = (speed * 0.5f, speed), Gravity = 16f, Spin = (-500f, 500f) };
+        Once(count, ParticleShapes.Shard, color, (size * 0.4f, size), (0.5f, 0.9f)) with
+        {
+            OtherColor = color.Shade(0.6f),
+            Source = ParticleSource.Cone,
+            ConeAngle = 60f,
+            Speed = (speed * 0.5f, speed),
+            Gravity = 16f,
+            Spin = (-500f, 500f),
+        };
 
     extension(ParticleStyle style)
     {
@@ -69,7 +101,12 @@ internal static class ParticleKit
             style with { Source = ParticleSource.Cone, ConeAngle = 0f, Radius = radius, FromRim = fromRim, Speed = speed, SizeOverLife = Billow };
 
         /// <summary>Thrown along +z.</summary>
-        public ParticleStyle Forward(float coneAngle) => style with { Source = ParticleSource.Cone, Direction = Vector3.Forward, ConeAngle = coneAngle };
+        public ParticleStyle Forward(float coneAngle) => style with
+        {
+            Source = ParticleSource.Cone,
+            Direction = Vector3.Forward,
+            ConeAngle = coneAngle,
+        };
 
         /// <summary>A stream that ends by itself.</summary>
         public ParticleStyle For(float seconds) => style with { Loops = false, Duration = seconds };

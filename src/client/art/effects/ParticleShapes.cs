@@ -6,7 +6,8 @@ namespace Corvane.FieldStrike.Client.Art;
 /// <summary>The pictures on the game's particles.</summary>
 internal static class ParticleShapes
 {
-    public static readonly QuadShape Puff = QuadShape.From(p => (0.8f + 0.16f * MathF.Abs(MathF.Sin(3.5f * MathF.Atan2(p.Y, p.X))) - p.Length()) * 14f);
+    public static readonly QuadShape Puff =
+        QuadShape.From(p => (0.8f + 0.16f * MathF.Abs(MathF.Sin(3.5f * MathF.Atan2(p.Y, p.X))) - p.Length()) * 14f);
 
     /// <summary>A ring with a sharp rim that fades inwards.</summary>
     public static readonly QuadShape Wave = QuadShape.From(p => MathF.Min((0.98f - p.Length()) * 50f, MathF.Pow(p.Length() / 0.95f, 9f)));

@@ -23,7 +23,8 @@ internal static class ArmorModels
         var (_, _, plate, cloth, trim, light) = tier;
         var collarHeight = tier.Type is WeaponType.Shotgun or WeaponType.MG ? 8f : 4f;
         figure.Torso(cloth).Collar(tier.Rank == 0 ? cloth : plate, collarHeight)
-            .OnShoulders(m => m.Placed(default, new(0, 0, 32), () => m.Hull(cloth, new(-17, 13, 14), new(-1, 15, 16), new(6, 9, 11)).Band(trim, 3, new(-16, 14, 15))))
+            .OnShoulders(m => m.Placed(default, new(0, 0, 32), () => m.Hull(cloth, new(-17, 13, 14), new(-1, 15, 16), new(6, 9, 11))
+                .Band(trim, 3, new(-16, 14, 15))))
             .OnChest(m => m
                 .Band(Ink, 1, new(44 + collarHeight, 19, 17, -1.5f))
                 .Band(DarkLeather, 6.5f, new(-1, 34, 25))
@@ -54,8 +55,10 @@ internal static class ArmorModels
         else if (tier.Number % 2 == 0)
             figure.Pauldrons(plate, trim, 0.8f, side: -1);
         if (tier.Rank >= 3)
-            figure.OnChest(m => m.Row(3, new(11, 0, 0), i => m.Box(new(-11, -12, i == 1 ? 12 : 10), new(9, i == 1 ? 16 : 12, 3), plate, 1, taper: new(1.15f, 1))));
+            figure.OnChest(m => m.Row(3, new(11, 0, 0),
+                i => m.Box(new(-11, -12, i == 1 ? 12 : 10), new(9, i == 1 ? 16 : 12, 3), plate, 1, taper: new(1.15f, 1))));
         if (tier.Rank == 4)
-            figure.ShoulderSpikes(trim, 1.1f).OnChest(m => m.Star(new(0, 32, 19), 8, 2, trim, 4).Glowing(() => m.Puck(new(0, 32, 20), 3, 2, light, 6)));
+            figure.ShoulderSpikes(trim, 1.1f)
+                .OnChest(m => m.Star(new(0, 32, 19), 8, 2, trim, 4).Glowing(() => m.Puck(new(0, 32, 20), 3, 2, light, 6)));
     }
 }

@@ -11,13 +11,15 @@ internal static class TreasureModels
         if (size < 4)
         {
             foreach (var (x, z, count) in stacks[..(size == 0 ? 1 : size * 2)])
-                m.Row(count, new(0, 3.1f, 0), i => m.Placed(new(x + i * 7 % 3 * 0.7f, 0, z + i * 5 % 3 * 0.6f), new(0, i * 17, 0), () => BankModels.Coin(m)));
+                m.Row(count, new(0, 3.1f, 0),
+                    i => m.Placed(new(x + i * 7 % 3 * 0.7f, 0, z + i * 5 % 3 * 0.6f), new(0, i * 17, 0), () => BankModels.Coin(m)));
         }
 
         if (size == 3)
             m.Row(2, new(60, 0, 0), i => m.Placed(new(-28, 0, 8), new(0, 40 - i * 70, 0), () => BankModels.Ingot(m)));
         if (size >= 4)
-            m.Row(size - 1, new(0, 10, 0), row => m.Row(size - 1 - row, new(18, 0, 0), _ => m.Placed(new(-9 * (size - 2 - row), 0, -14), default, () => BankModels.Ingot(m))));
+            m.Row(size - 1, new(0, 10, 0), row =>
+                m.Row(size - 1 - row, new(18, 0, 0), _ => m.Placed(new(-9 * (size - 2 - row), 0, -14), default, () => BankModels.Ingot(m))));
         m.Placed(new(4, 9, 12), new(62, 12, 0), () => BankModels.Coin(m));
     }
 
@@ -37,7 +39,8 @@ internal static class TreasureModels
             .Fin(body.Shade(1.12f), 66, (-22, 36), (22, 36), (21, 47), (12, 56), (-12, 56), (-21, 47)))
         .Glowing(() => m.Box(new(0, 35, 0), new(64, 3, 42), ParticleKit.Flare))
         .Shiny(() => m
-            .Box(new(0, 3, 0), new(70, 7, 48), bands, 1.5f).Box(new(0, 31.5f, 0), new(69, 4.5f, 47), bands, 1).Box(new(0, 38.5f, 0), new(69, 4.5f, 47), bands, 1)
+            .Box(new(0, 3, 0), new(70, 7, 48), bands, 1.5f).Box(new(0, 31.5f, 0), new(69, 4.5f, 47), bands, 1)
+            .Box(new(0, 38.5f, 0), new(69, 4.5f, 47), bands, 1)
             .Pair(() => m.Placed(new(27, 0, 0), default, () => m
                 .Fin(bands, 9, (-24, 0), (24, 0), (24, 37), (23, 48), (13, 58), (-13, 58), (-23, 48), (-24, 37))
                 .Row(2, new(0, 11, 0), _ => m.Puck(new(0, 12, 24), 1.6f, 2, bands.Shade(0.6f), 6))))
@@ -51,7 +54,8 @@ internal static class TreasureModels
     public static void Booster(MeshBuilder m, Color fluid, Action emblem) => m
         .Placed(default, new(0, 0, 14), () => m
             .Glowing(() => m.Shaded(() => m.Cylinder(default, 15, 38, fluid)))
-            .Shiny(() => m.Cylinder(new(0, 22, 0), 17.5f, 9, Steel, bevel: 2).Cylinder(new(0, -22, 0), 17.5f, 9, Steel, bevel: 2).Cylinder(new(0, 29, 0), 8, 7, Gunmetal))
+            .Shiny(() => m.Cylinder(new(0, 22, 0), 17.5f, 9, Steel, bevel: 2).Cylinder(new(0, -22, 0), 17.5f, 9, Steel, bevel: 2)
+                .Cylinder(new(0, 29, 0), 8, 7, Gunmetal))
             .Placed(new(0, 0, 0), new(0, 20, 0), () => Chevrons(m, new(0, -3, 15), Snow)))
         .Placed(new(-17, -15, 20), new(0, 20, 0), emblem);
 

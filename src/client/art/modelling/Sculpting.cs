@@ -77,7 +77,8 @@ internal static class Sculpting
         }
 
         public MeshBuilder Star(Vector3 center, float radius, float thickness, Color color, int points = 5, float waist = 0.45f) =>
-            mesh.Extrude(center, [.. Enumerable.Range(0, points * 2).Select(i => Dial(180f * i / points) * radius * (i % 2 == 0 ? 1f : waist))], thickness, color);
+            mesh.Extrude(center,
+                [.. Enumerable.Range(0, points * 2).Select(i => Dial(180f * i / points) * radius * (i % 2 == 0 ? 1f : waist))], thickness, color);
 
         public MeshBuilder Cross(Vector3 center, float size, float thickness, Color color) =>
             mesh.Box(center, new(size, size / 3f, thickness), color).Box(center, new(size / 3f, size, thickness), color);
@@ -157,7 +158,8 @@ internal static class Sculpting
                 bounds = bounds.Include(position);
                 return color;
             });
-            return mesh.Paint(first, (position, _, color) => color.Shade(float.Lerp(0.84f, 1.04f, Scalar.InverseLerp(bounds.Min.Y, bounds.Max.Y, position.Y))));
+            return mesh.Paint(first,
+                (position, _, color) => color.Shade(float.Lerp(0.84f, 1.04f, Scalar.InverseLerp(bounds.Min.Y, bounds.Max.Y, position.Y))));
         }
     }
 
@@ -167,7 +169,8 @@ internal static class Sculpting
     private static Vector2 Dial(float degrees) => new(MathF.Sin(degrees * Scalar.DegToRad), MathF.Cos(degrees * Scalar.DegToRad));
 
     private static Vector3[][] Rings(Vector2[] outline, Slice[] slices) =>
-        Array.ConvertAll(slices, slice => Array.ConvertAll(outline, at => new Vector3(at.X * slice.Width / 2f, slice.Y, slice.Z + at.Y * slice.Depth / 2f)));
+        Array.ConvertAll(slices,
+            slice => Array.ConvertAll(outline, at => new Vector3(at.X * slice.Width / 2f, slice.Y, slice.Z + at.Y * slice.Depth / 2f)));
 
     private static Vector2[] Quadrants(params Vector2[] first)
     {

@@ -34,7 +34,8 @@ public static class LobbyBackdrop
     public static Mesh Podium => field ??= Sculpting.Model(m => m
         .Cylinder(new(0, -5, 0), 86, 10, Hex(0x4A5872), 24, 2.5f).Cylinder(new(0, -15, 0), 95, 10, Hex(0x2A3448), 24, 2.5f)
         .Disc(new(0, 0.2f, 0), 66, Hex(0x5A6A88), 63)
-        .Glowing(() => m.Cylinder(new(0, -9.4f, 0), 88, 2.4f, Strip, 24).Around(Vector3.Up, 6, _ => m.Disc(new(0, 0.3f, 0), 79, Strip, 76, 3, arc: 34))));
+        .Glowing(() => m.Cylinder(new(0, -9.4f, 0), 88, 2.4f, Strip, 24)
+            .Around(Vector3.Up, 6, _ => m.Disc(new(0, 0.3f, 0), 79, Strip, 76, 3, arc: 34))));
 
     private static void Hangar(MeshBuilder m)
     {
@@ -50,7 +51,8 @@ public static class LobbyBackdrop
             .Box(new(0, 590, 1560), new(1080, 70, 90), Charcoal, 10)
             .Glowing(() => m.Row(5, new(180, 0, 0), _ => m.Box(new(-360, 575, 1512), new(110, 12, 6), Hex(0xCFE6FF))))
             .Star(new(0, 330, 1560), 90, 8, Wall.Shade(1.6f))
-            .Pair(() => m.Row(3, new(0, -44, 0), i => m.Plate(Wall.Shade(1.6f), new(0, 380, 1560), 8, (110 - i * 14, -16), (330 - i * 70, -16), (360 - i * 70, 16), (100 - i * 8, 16))));
+            .Pair(() => m.Row(3, new(0, -44, 0), i => m.Plate(Wall.Shade(1.6f), new(0, 380, 1560), 8, (110 - i * 14, -16),
+                (330 - i * 70, -16), (360 - i * 70, 16), (100 - i * 8, 16))));
 
         m.Placed(new(-640, 0, 900), new(0, -38, 0), () => BankModels.Wagon(m, Hex(0x2F6FB0), Strip));
         Crate(m, new(-500, 0, 160), 12, Olive);
@@ -60,7 +62,8 @@ public static class LobbyBackdrop
         Crate(m, new(760, 0, 1050), 8, Gunmetal);
         Crate(m, new(750, 78, 1050), -6, Olive);
         m.Row(3, new(66, 0, 38), i => m.Placed(new(560, 0, 180 + i % 2 * 60), default, () => m
-            .Cylinder(new(0, 46, 0), 30, 92, i == 1 ? Hex(0xA8402F) : Hex(0x2F5F9A), 12).Row(2, new(0, 34, 0), _ => m.Cylinder(new(0, 29, 0), 31.5f, 4, Charcoal, 12))));
+            .Cylinder(new(0, 46, 0), 30, 92, i == 1 ? Hex(0xA8402F) : Hex(0x2F5F9A), 12)
+            .Row(2, new(0, 34, 0), _ => m.Cylinder(new(0, 29, 0), 31.5f, 4, Charcoal, 12))));
         m.Placed(new(520, 0, 800), new(0, 24, 0), () => Rack(m));
     }
 
@@ -76,7 +79,8 @@ public static class LobbyBackdrop
         .Glowing(() => m.Row(7, new(0, 0, 220), _ => m.Box(new(335, 1, 100), new(14, 3, 44), Strip)));
 
     private static void Crate(MeshBuilder m, Vector3 place, float yaw, Color paint) => m.Placed(place, new(0, yaw, 0), () => m
-        .Box(new(0, 38, 0), new(150, 76, 90), paint, 6).Box(new(0, 58, 0), new(154, 6, 94), Ink).Box(new(0, 32, -45), new(44, 18, 2), Ivory.Shade(0.8f))
+        .Box(new(0, 38, 0), new(150, 76, 90), paint, 6).Box(new(0, 58, 0), new(154, 6, 94), Ink)
+        .Box(new(0, 32, -45), new(44, 18, 2), Ivory.Shade(0.8f))
         .Pair(() => m.Box(new(52, 39, 0), new(12, 80, 94), paint.Shade(0.7f), 2)));
 
     private static void Rack(MeshBuilder m)
@@ -84,6 +88,7 @@ public static class LobbyBackdrop
         WeaponName[] weapons = [WeaponName.AR_AH74U, WeaponName.Sniper_SVD, WeaponName.Rocket_RPG, WeaponName.Shotgun_MP133, WeaponName.AR_M16A4];
         m.Box(new(0, 115, 14), new(260, 210, 12), Wall.Shade(1.2f), 4).Box(new(0, 20, 0), new(270, 40, 60), Charcoal, 4)
             .Glowing(() => m.Box(new(0, 208, 4), new(230, 6, 6), Hex(0xCFE6FF)))
-            .Row(weapons.Length, new(48, 0, 0), i => m.Placed(new(-88, 106, -4), new(-90, 90, 0), () => m.Append(WeaponDesigns.All[weapons[i]].Model.Mesh), 100f));
+            .Row(weapons.Length, new(48, 0, 0),
+                i => m.Placed(new(-88, 106, -4), new(-90, 90, 0), () => m.Append(WeaponDesigns.All[weapons[i]].Model.Mesh), 100f));
     }
 }

@@ -41,7 +41,8 @@ internal static class PhotoStudio
         using var vignette = new SKPaint
         {
             Shader = SKShader.CreateRadialGradient(
-                new SKPoint(sharp.Width / 2f, sharp.Height / 2f), sharp.Width * 0.6f, [0x307FB8FF, 0x00243858, 0xB80B1018], [0f, 0.4f, 1f], SKShaderTileMode.Clamp),
+                new SKPoint(sharp.Width / 2f, sharp.Height / 2f), sharp.Width * 0.6f,
+                [0x307FB8FF, 0x00243858, 0xB80B1018], [0f, 0.4f, 1f], SKShaderTileMode.Clamp),
         };
         surface.Canvas.DrawImage(sharp, 0f, 0f, SKSamplingOptions.Default, blur);
         surface.Canvas.DrawPaint(vignette);

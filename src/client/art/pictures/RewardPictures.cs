@@ -13,9 +13,11 @@ public static class RewardPictures
     private static readonly Vector3 FromAbove = new(24f, -22f, 0f);
     private static readonly Vector3 Frontal = new(8f, -20f, 0f);
 
-    public static Sprite Experience => Still("experience", Frontal, m => Token(m, Chrome, Hex(0x2A86D1), () => m.Glowing(() => m.Star(default, 16, 3, Snow))));
+    public static Sprite Experience =>
+        Still("experience", Frontal, m => Token(m, Chrome, Hex(0x2A86D1), () => m.Glowing(() => m.Star(default, 16, 3, Snow))));
 
-    public static Sprite AdToken => Still("ad-token", Frontal, m => Token(m, Chrome, Hex(0x8A4FE0), () => m.Placed(default, default, () => Play(m, Snow), 1.9f)));
+    public static Sprite AdToken =>
+        Still("ad-token", Frontal, m => Token(m, Chrome, Hex(0x8A4FE0), () => m.Placed(default, default, () => Play(m, Snow), 1.9f)));
 
     public static Sprite GoldPile(int size) => Still($"gold{size}", FromAbove, m => TreasureModels.GoldPile(m, Math.Clamp(size, 0, LargestPile)));
 
@@ -25,10 +27,12 @@ public static class RewardPictures
     public static Sprite Offensive(OffensiveName name, int count = 1) => name == OffensiveName.GLauncher
         ? ItemPictures.Weapon(WeaponName.GrenadeLauncherN79)
         : Still($"{name}{count}", new(14f, -10f, 0f), m =>
-            Group(m, Math.Clamp(count, 1, 5), 10f, name == OffensiveName.Grenade ? GearModels.Grenade : canister => GearModels.Canister(canister, Cyan)));
+            Group(m, Math.Clamp(count, 1, 5), 10f,
+                name == OffensiveName.Grenade ? GearModels.Grenade : canister => GearModels.Canister(canister, Cyan)));
 
     /// <inheritdoc cref="Offensive"/>
-    public static Sprite Support(SupportName name, int count = 1) => Still($"{name}{count}", new(16f, -22f, name == SupportName.StimGun ? -35f : 0f), m =>
+    public static Sprite Support(SupportName name, int count = 1) =>
+        Still($"{name}{count}", new(16f, -22f, name == SupportName.StimGun ? -35f : 0f), m =>
         Group(m, Math.Clamp(count, 1, 5), 20f, name switch
         {
             SupportName.MedKit => GearModels.Medkit,
@@ -74,12 +78,15 @@ public static class RewardPictures
         {
             _ = type switch
             {
-                UpgradePointsType.Trooper => m.Puck(new(0, 7, 0), 6.5f, 3, Snow, 10).Plate(Snow, default, 3, (-12, -12), (-10, -3), (-4, -1), (4, -1), (10, -3), (12, -12)),
-                UpgradePointsType.Weapon => m.Row(3, new(9, 0, 0), _ => m.Plate(Snow, new(-9, 0, 0), 3, (-3.2f, -11), (3.2f, -11), (3.2f, 5), (0, 13), (-3.2f, 5))),
+                UpgradePointsType.Trooper => m.Puck(new(0, 7, 0), 6.5f, 3, Snow, 10)
+                    .Plate(Snow, default, 3, (-12, -12), (-10, -3), (-4, -1), (4, -1), (10, -3), (12, -12)),
+                UpgradePointsType.Weapon =>
+                    m.Row(3, new(9, 0, 0), _ => m.Plate(Snow, new(-9, 0, 0), 3, (-3.2f, -11), (3.2f, -11), (3.2f, 5), (0, 13), (-3.2f, 5))),
                 _ => m.Plate(Snow, default, 3, (0, 14), (11, 10), (11, -3), (0, -15), (-11, -3), (-11, 10)),
             };
             Chevrons(m, new(-18, -17, 3), ParticleKit.Health);
         }));
 
-    private static Sprite Still(string name, Vector3 angles, Action<MeshBuilder> draw) => ItemPictures.Still($"reward/{name}", () => Sculpting.Model(draw), angles);
+    private static Sprite Still(string name, Vector3 angles, Action<MeshBuilder> draw) =>
+        ItemPictures.Still($"reward/{name}", () => Sculpting.Model(draw), angles);
 }

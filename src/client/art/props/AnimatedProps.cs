@@ -17,7 +17,8 @@ public static class AnimatedProps
             .Event(1f, "DroneRisen")),
         ("Fly", new MotionClip("Fly", 0.5f, loops: true).Rotate(Body, phase => new(14f, 0f, 16f * float.SinPi(2f * phase)))));
 
-    private static readonly AnimationGraph MedkitGraph = Triggered(("Start", new MotionClip("Start", 0.3f).Scale(Body, (0f, 0.3f), (0.6f, 1.15f), (1f, 1f))));
+    private static readonly AnimationGraph MedkitGraph =
+        Triggered(("Start", new MotionClip("Start", 0.3f).Scale(Body, (0f, 0.3f), (0.6f, 1.15f), (1f, 1f))));
 
     /// <summary>Takes the triggers "Rise" and "Fly", and raises "DroneRisen" when it has risen.</summary>
     public static PropRig Drone(SceneObject root) => Build(root, PropMeshes.Drone, DroneGraph);

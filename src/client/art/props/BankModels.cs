@@ -19,7 +19,8 @@ internal static class BankModels
             m.Placed(new(0, 0, -8.5f * ((rows - row - 1) / 2)), new(0, (row * 5 + i * 3) % 7 * 4 - 12, 0), () => Wad(m))));
 
     public static void Bag(MeshBuilder m, Color cloth) => m
-        .Shaded(() => m.Lathe(default, [new(0, 0), new(18, 0), new(26, 10), new(25, 26), new(16, 40), new(7, 47), new(13, 57), new(0, 53)], cloth, 8))
+        .Shaded(() =>
+            m.Lathe(default, [new(0, 0), new(18, 0), new(26, 10), new(25, 26), new(16, 40), new(7, 47), new(13, 57), new(0, 53)], cloth, 8))
         .Cylinder(new(0, 46.5f, 0), 8.6f, 3.6f, Leather, 8)
         .Around(Vector3.Up, 2, _ => m.Placed(new(0, 20, 23.6f), new(-3, 0, 0), () =>
         {
@@ -57,7 +58,8 @@ internal static class BankModels
             .Shiny(() => m.Placed(new(93, 0, 0), default, () => m.Fin(Hex(0x24405E), 2, (-112, 142), (-92, 186), (-24, 186), (-24, 142))))
             .Box(new(93.5f, 112, -105), new(2, 12, 206), Snow)
             .Glowing(() => m
-                .Box(new(38, 215, -62), new(40, 14, 18), lamps, 3).Puck(new(68, 96, -223), 13, 5, Hex(0xFFF4C8)).Box(new(89, 112, 196), new(9, 22, 3), Scarlet))
+                .Box(new(38, 215, -62), new(40, 14, 18), lamps, 3).Puck(new(68, 96, -223), 13, 5, Hex(0xFFF4C8))
+                .Box(new(89, 112, 196), new(9, 22, 3), Scarlet))
             .Row(2, new(0, 0, 262), _ => m
                 .Box(new(90, 90, -142), new(34, 12, 104), Charcoal, 3)
                 .Limb(new(70, 41, -142), new(104, 41, -142), 42, 42, Ink, 12)
@@ -65,6 +67,7 @@ internal static class BankModels
 
     /// <summary>A dollar sign 15 high, seen from +z.</summary>
     private static void Dollar(MeshBuilder m, Color color) => m
-        .Plate(color, new(0, 0, 1), 1, (-4, 6), (4, 6), (4, -1), (-1.6f, -1), (-1.6f, -3.8f), (4, -3.8f), (4, -6), (-4, -6), (-4, 1.1f), (1.6f, 1.1f), (1.6f, 3.8f), (-4, 3.8f))
+        .Plate(color, new(0, 0, 1), 1, (-4, 6), (4, 6), (4, -1), (-1.6f, -1), (-1.6f, -3.8f), (4, -3.8f),
+            (4, -6), (-4, -6), (-4, 1.1f), (1.6f, 1.1f), (1.6f, 3.8f), (-4, 3.8f))
         .Box(new(0, 0, 1), new(1.3f, 16, 1.1f), color);
 }

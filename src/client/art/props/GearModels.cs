@@ -8,14 +8,16 @@ internal static class GearModels
     public static void Grenade(MeshBuilder m)
     {
         m.Ellipsoid(default, new(5.4f, 6.8f, 5.4f), Olive.Shade(0.6f), 8, 5)
-            .Around(Vector3.Up, 8, _ => m.Row(3, new(0, 3.6f, 0), i => m.TiltedBox(new(0, -3.6f, i == 1 ? 5.2f : 4.4f), new(3.1f, 3, 1.8f), new(26 - i * 26, 0, 0), Hex(0x6F9440))))
+            .Around(Vector3.Up, 8, _ => m.Row(3, new(0, 3.6f, 0),
+                i => m.TiltedBox(new(0, -3.6f, i == 1 ? 5.2f : 4.4f), new(3.1f, 3, 1.8f), new(26 - i * 26, 0, 0), Hex(0x6F9440))))
             .Cylinder(new(0, 6, 0), 3.2f, 1.4f, Amber, 8);
         Fuse(m);
     }
 
     public static void Canister(MeshBuilder m, Color light)
     {
-        m.Cylinder(default, 4.4f, 13, Gunmetal, 8, 0.8f).Glowing(() => m.Row(2, new(0, 5, 0), _ => m.Cylinder(new(0, -2.5f, 0), 4.6f, 2.2f, light, 8)));
+        m.Cylinder(default, 4.4f, 13, Gunmetal, 8, 0.8f)
+            .Glowing(() => m.Row(2, new(0, 5, 0), _ => m.Cylinder(new(0, -2.5f, 0), 4.6f, 2.2f, light, 8)));
         Fuse(m);
     }
 
@@ -37,7 +39,8 @@ internal static class GearModels
         .Ellipsoid(default, new(8, 5.5f, 11), Snow, 8, 4).Box(new(0, 4.5f, -1), new(5, 2.4f, 13), Crimson).Puck(new(0, 0, 9.5f), 4, 4, Ink)
         .Glowing(() => m.Puck(new(0, 0, 11.4f), 2.6f, 1, Scarlet, 6))
         .Placed(default, new(0, 45, 0), () => m.Around(Vector3.Up, 4, _ => m
-            .Box(new(0, 1, 11), new(2.4f, 2, 10), Charcoal).Cylinder(new(0, 2, 16), 2, 5, Gunmetal, 5).Cylinder(new(0, 4.6f, 16), 6.5f, 0.5f, Steel, 6)));
+            .Box(new(0, 1, 11), new(2.4f, 2, 10), Charcoal).Cylinder(new(0, 2, 16), 2, 5, Gunmetal, 5)
+            .Cylinder(new(0, 4.6f, 16), 6.5f, 0.5f, Steel, 6)));
 
     public static void Medkit(MeshBuilder m) => m
         .Box(default, new(30, 22, 12), Snow, 2.4f).Box(default, new(30.6f, 22.6f, 1.6f), Steel)
@@ -65,7 +68,8 @@ internal static class GearModels
 
     public static void Syringe(MeshBuilder m) => m
         .Glowing(() => m.Cylinder(default, 4, 16, Acid, 8)).Cylinder(new(0, 9, 0), 6, 2.4f, Snow, 8).Cylinder(new(0, -9.5f, 0), 4.4f, 4, Snow, 8)
-        .Cylinder(new(0, 14, 0), 1.4f, 9, Steel, 6).Cylinder(new(0, 19, 0), 4.4f, 2, Crimson, 8).Limb(new(0, -11, 0), new(0, -24, 0), 0.9f, 0.2f, Chrome, 4);
+        .Cylinder(new(0, 14, 0), 1.4f, 9, Steel, 6).Cylinder(new(0, 19, 0), 4.4f, 2, Crimson, 8)
+        .Limb(new(0, -11, 0), new(0, -24, 0), 0.9f, 0.2f, Chrome, 4);
 
     public static void Toolbox(MeshBuilder m) => m
         .Box(default, new(34, 16, 16), Hex(0x2A68C8), 1.5f).Box(new(0, 9, 0), new(35, 6, 17), Hex(0x3F82E6), 2)

@@ -70,7 +70,8 @@ public static class ModeProps
         var alarm = Look("Alarm", Hex(0xFFC21E), Scarlet, isOn: false);
         var beams = Sculpting.Model(m => m.Around(Vector3.Up, 2, _ =>
             m.Face([default, new(0, 70, 330), new(0, -70, 330)], [Scarlet, Scarlet.WithAlpha(0f), Scarlet.WithAlpha(0f)])));
-        alarm.AddChild("Beams", new Vector3(0f, 2.2f, -0.62f)).AddMesh(beams, Material.Transparent(Color.White)).Object.Add(new AnimationMachine(Sweeping));
+        alarm.AddChild("Beams", new Vector3(0f, 2.2f, -0.62f)).AddMesh(beams, Material.Transparent(Color.White))
+            .Object.Add(new AnimationMachine(Sweeping));
 
         return new WagonRig(
             Look("Friendly", Hex(0x2F8FE0), Theme.Friend, isOn: true),
@@ -95,11 +96,13 @@ public static class ModeProps
 
             var bags = new MeshBuilder();
             for (var i = 0; i < level * 3; i++)
-                bags.Placed(new Vector3(i % 3 * 0.52f - 0.52f, i / 9 * 0.42f, i / 3 % 3 * 0.55f - 0.58f + i / 9 * 0.25f), Vector3.Up * (i * 53f), () => bags.Append(Bag), 1.1f);
+                bags.Placed(new Vector3(i % 3 * 0.52f - 0.52f, i / 9 * 0.42f, i / 3 % 3 * 0.55f - 0.58f + i / 9 * 0.25f),
+                    Vector3.Up * (i * 53f), () => bags.Append(Bag), 1.1f);
             return load.AddMesh(bags.Build()).Object;
         }
     }
 
     private static Mesh Halo(float radius, float height) =>
-        Sculpting.Model(m => m.Disc(new(0, 4, 0), radius, Color.White.WithAlpha(0.9f), radius - 6f).FadingWall(radius, height, Color.White.WithAlpha(0.5f), 24));
+        Sculpting.Model(m => m.Disc(new(0, 4, 0), radius, Color.White.WithAlpha(0.9f), radius - 6f)
+            .FadingWall(radius, height, Color.White.WithAlpha(0.5f), 24));
 }

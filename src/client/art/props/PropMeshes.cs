@@ -34,5 +34,6 @@ public static class PropMeshes
     public static Mesh RoundOf(WeaponName launcher) => launcher == WeaponName.RocketLauncher_Santa ? Snowball : Rocket;
 
     // At their true size, small things could not be seen in flight.
-    private static Mesh Enlarged(Action<MeshBuilder> draw, float scale = 1.4f) => Sculpting.Model(m => m.Placed(default, default, () => draw(m), scale));
+    private static Mesh Enlarged(Action<MeshBuilder> draw, float scale = 1.4f) =>
+        Sculpting.Model(m => m.Placed(default, default, () => draw(m), scale));
 }

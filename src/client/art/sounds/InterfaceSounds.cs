@@ -10,12 +10,15 @@ internal static class InterfaceSounds
         ("PlayButtonClick", new(0.22f, Click(2400f, 0.6f), new Tone(Waveform.Sine, (900f, 620f), 0.06f)) { Range = 0f }),
         ("PlayBuyAll", Bright(0.35f, [.. Coins(4), Bell(88).At(0.12f), Bell(93, 0.7f).At(0.2f)])),
         ("PlayBuyDonate", Bright(0.42f, [.. Coins(10), .. Chimes(0.08f, 76, 81, 85, 88), .. Chord(0.32f, 0.7f, 57, 64, 73)])),
-        ("PlayChestRewards", Bright(0.45f, [Thump(150f, 0.2f), Click(900f), Whoosh(500f, 5000f, 0.5f), .. Coins(9, 0.3f), .. Chord(0.3f, 0.8f, 60, 67, 76)])),
-        ("PlayLevelUp", Bright(0.4f, [.. Run(note => Pluck(note), 0.08f, 67, 72, 76, 79), .. Chord(0.32f, 0.6f, 60, 72, 76), Bell(96, 0.8f).At(0.32f)])),
+        ("PlayChestRewards",
+            Bright(0.45f, [Thump(150f, 0.2f), Click(900f), Whoosh(500f, 5000f, 0.5f), .. Coins(9, 0.3f), .. Chord(0.3f, 0.8f, 60, 67, 76)])),
+        ("PlayLevelUp",
+            Bright(0.4f, [.. Run(note => Pluck(note), 0.08f, 67, 72, 76, 79), .. Chord(0.32f, 0.6f, 60, 72, 76), Bell(96, 0.8f).At(0.32f)])),
         ("PlayRankUp", Fanfare(0.48f, 62)),
         ("PlayPremiumAccount", Fanfare(0.45f, 65, Coins(8, 0.45f))),
         ("PlayBooster", Bright(0.38f, Sweep(180f, 900f, 0.45f), Whoosh(500f, 6000f, 0.5f), Bell(86).At(0.35f), Bell(93).At(0.42f))),
-        ("PlayAlarmStart", new(0.3f, new Tone(Waveform.Square, 700f, 1f) { Vibrato = (2f, 0.22f), LowPass = 2000f, Decay = 0f }) { LoopLength = 1f, Range = 60f }),
+        ("PlayAlarmStart", new(0.3f, new Tone(Waveform.Square, 700f, 1f) { Vibrato = (2f, 0.22f), LowPass = 2000f, Decay = 0f })
+            { LoopLength = 1f, Range = 60f }),
         ("PlayChangingSpawnPoint", Bright(0.35f, Chimes(0.16f, 76, 72, 79))),
         ("PlayPickUpMoneyFromGround", Bright(0.28f, [.. Coins(2), Bell(88, 0.25f)])),
         ("PlayPickUpMoneyFromSpawnPoint", Bright(0.28f, [Hiss(0.1f), .. Chimes(0.06f, 83, 88)])),
@@ -27,7 +30,8 @@ internal static class InterfaceSounds
         (SoundNames.Headshot, new(0.3f, Click(4200f), Clank(2100f, 0.28f)) { Range = 0f }),
         (SoundNames.Kill, Bright(0.4f, Thump(180f, 0.2f), Bell(81, 0.2f), Bell(88, 0.45f).At(0.07f))),
         (SoundNames.Medal, Bright(0.34f, [Thump(200f, 0.15f), Whoosh(1200f, 6000f, 0.2f), .. Chimes(0.07f, 79, 86)])),
-        (SoundNames.GreatMedal, Bright(0.45f, [Thump(140f, 0.4f, 1.5f), Hiss(0.8f, 0.5f), .. Chord(0f, 0.16f, 55, 62), .. Chord(0.16f, 0.7f, 60, 67, 72)])),
+        (SoundNames.GreatMedal,
+            Bright(0.45f, [Thump(140f, 0.4f, 1.5f), Hiss(0.8f, 0.5f), .. Chord(0f, 0.16f, 55, 62), .. Chord(0.16f, 0.7f, 60, 67, 72)])),
         (SoundNames.SkillReady, Bright(0.18f, Run(note => Pluck(note, 0.15f), 0.06f, 81, 88))),
         (SoundNames.Denied, new(0.2f, Run(note => Pluck(note, 0.12f), 0.1f, 50, 46)) { Range = 0f }),
         (SoundNames.Countdown, new(0.22f, Pluck(81, 0.14f)) { Range = 0f }),
@@ -36,7 +40,8 @@ internal static class InterfaceSounds
         (SoundNames.ZoneCaptured, Bright(0.36f, [.. Chord(0f, 0.18f, 60, 67), .. Chord(0.18f, 0.5f, 65, 72)])),
         (SoundNames.ZoneLost, Bright(0.32f, [.. Chord(0f, 0.18f, 56, 63), .. Chord(0.18f, 0.5f, 51, 57)])),
         (SoundNames.Victory, Fanfare(0.5f, 60)),
-        (SoundNames.Defeat, Bright(0.4f, [.. Chord(0f, 0.4f, 55, 58, 62), .. Chord(0.4f, 0.4f, 53, 56, 60), .. Chord(0.8f, 1.3f, 36, 48, 51, 55)])),
+        (SoundNames.Defeat,
+            Bright(0.4f, [.. Chord(0f, 0.4f, 55, 58, 62), .. Chord(0.4f, 0.4f, 53, 56, 60), .. Chord(0.8f, 1.3f, 36, 48, 51, 55)])),
     ];
 
     private static SoundRecipe Bright(float peak, params Tone[] tones) => new(peak, tones) { Room = 0.3f, Range = 0f };

@@ -36,11 +36,18 @@ public static class SoundBank
         foreach (var (weapon, design) in WeaponDesigns.All)
             events.Add(SoundNames.Shot(weapon), Event(SoundNames.Shot(weapon), WeaponSounds.Shot(design.Type, design.Pitch)));
         foreach (var (trooper, design) in TrooperDesigns.All)
-            events.Add(SoundNames.Footsteps(trooper), Event(SoundNames.Footsteps(trooper), WeaponSounds.Footstep(design.Physique.Width, design.IsMetal)));
+            events.Add(SoundNames.Footsteps(trooper),
+                Event(SoundNames.Footsteps(trooper), WeaponSounds.Footstep(design.Physique.Width, design.IsMetal)));
         foreach (var (name, stopped) in StoppedBy)
             events.TryAdd(name, new SoundEvent { Stops = [stopped] });
 
-        events.Add(SoundNames.ResumeLobbyMusic, new SoundEvent(() => Clip(LobbyTheme.Recipe)) { Bus = MusicBus, Loops = true, FadeIn = 2f, FadeOut = 1f });
+        events.Add(SoundNames.ResumeLobbyMusic, new SoundEvent(() => Clip(LobbyTheme.Recipe))
+        {
+            Bus = MusicBus,
+            Loops = true,
+            FadeIn = 2f,
+            FadeOut = 1f,
+        });
         return events;
     }
 

@@ -35,7 +35,8 @@ public static class SoundNames
     public static string Footsteps(TrooperClass trooper) => $"PlayFootsteps{trooper}";
 
     public static string For(MedalName medal) =>
-        medal is MedalName.MVP or MedalName.FirstPlace or MedalName.ACE or MedalName.TripleKill or (>= MedalName.MultiKill and <= MedalName.KingSlayer)
+        medal is MedalName.MVP or MedalName.FirstPlace or MedalName.ACE or MedalName.TripleKill
+            or (>= MedalName.MultiKill and <= MedalName.KingSlayer)
             ? GreatMedal
             : Medal;
 }

@@ -18,7 +18,8 @@ internal sealed class AmmoFeed
     private static readonly Mesh BeltMesh = Sculpting.Model(m => m.Shiny(() =>
     {
         for (m.Bone = 0; m.Bone < Links; m.Bone++)
-            m.Box(default, new(2, 4, 12), Charcoal).Row(3, new(0, 0, 3.6f), _ => m.Box(new(0, 0, -3.6f), new(2.8f, 11, 2.8f), Gold, taper: new(0.5f)));
+            m.Box(default, new(2, 4, 12), Charcoal)
+                .Row(3, new(0, 0, 3.6f), _ => m.Box(new(0, 0, -3.6f), new(2.8f, 11, 2.8f), Gold, taper: new(0.5f)));
     }));
 
     private readonly SceneObject hips;

@@ -5,7 +5,7 @@ namespace Corvane.FieldStrike.Client.Art;
 /// <summary>The materials that skills put on a trooper. Each call makes a new one.</summary>
 public static class TrooperSkins
 {
-    /// <summary>With <see cref="OutlineWidth"/> and <see cref="RimOf"/>, tells friend from enemy at 30 m without drowning a trooper's own colours.</summary>
+    /// <summary>Rim and outline tell friend from enemy at 30 m without drowning a trooper's own colours.</summary>
     public const float RimPower = 3f;
 
     public const float OutlineWidth = 0.02f;

@@ -75,14 +75,17 @@ internal sealed class Gunsmith(MeshBuilder mesh, WeaponFinish finish)
         return Draw(() => mesh.Row(count, new(0f, 0f, pitch * 2f), _ => Block(color, (z.From, z.From + pitch), y, width)));
     }
 
-    public Gunsmith Lamp((float From, float To) z, (float From, float To) y, float width) => Draw(() => mesh.Glowing(() => Block(Light, z, y, width)));
+    public Gunsmith Lamp((float From, float To) z, (float From, float To) y, float width) =>
+        Draw(() => mesh.Glowing(() => Block(Light, z, y, width)));
 
     public Gunsmith Grip(Color color) => Slab(color, 4.6f, (-2, 7), (4, 7), (1, -7), (-5.5f, -6)).Trigger();
 
-    public Gunsmith Trigger() => Slab(Dark, 1.4f, (3, 0), (10, 0), (11.5f, 6), (10, 6), (9, 1.3f), (3, 1.3f)).Block(Trim, (5, 6.2f), (2.5f, 6), 1);
+    public Gunsmith Trigger() =>
+        Slab(Dark, 1.4f, (3, 0), (10, 0), (11.5f, 6), (10, 6), (9, 1.3f), (3, 1.3f)).Block(Trim, (5, 6.2f), (2.5f, 6), 1);
 
     public Gunsmith Butt(Color color, float length = 31f) =>
-        Slab(color, 5.2f, (-6, 14), (-6, 7), (-14, 5.5f), (2 - length, -2), (2 - length, 13.5f)).Block(Ink, (-length, 2.4f - length), (-2.5f, 14), 5.6f);
+        Slab(color, 5.2f, (-6, 14), (-6, 7), (-14, 5.5f), (2 - length, -2), (2 - length, 13.5f))
+            .Block(Ink, (-length, 2.4f - length), (-2.5f, 14), 5.6f);
 
     /// <summary>Butt and wrist in one piece, as on a hunting gun.</summary>
     public Gunsmith HuntingButt(Color color) =>
@@ -94,10 +97,12 @@ internal sealed class Gunsmith(MeshBuilder mesh, WeaponFinish finish)
 
     public Gunsmith CurvedMagazine(Color color, float z, float length, float width = 8f) =>
         Part(WeaponPart.Magazine, () => Slab(color, 4f,
-            (z, 7), (z + width, 7), (z + width + 1.5f, 7 - length * 0.45f), (z + width + 6, 10 - length), (z + 6.5f, 6 - length), (z + 1.5f, 5 - length * 0.5f)));
+            (z, 7), (z + width, 7), (z + width + 1.5f, 7 - length * 0.45f), (z + width + 6, 10 - length),
+            (z + 6.5f, 6 - length), (z + 1.5f, 5 - length * 0.5f)));
 
     public Gunsmith BoxMagazine(Color color, (float From, float To) z, float length, float width = 4.2f) =>
-        Part(WeaponPart.Magazine, () => Block(color, z, (7 - length, 7), width).Block(Trim, (z.From - 0.4f, z.To + 0.4f), (6 - length, 8 - length), width + 0.8f));
+        Part(WeaponPart.Magazine,
+            () => Block(color, z, (7 - length, 7), width).Block(Trim, (z.From - 0.4f, z.To + 0.4f), (6 - length, 8 - length), width + 0.8f));
 
     public Gunsmith Drum(Color color, float z, float y, float radius, float width) =>
         Part(WeaponPart.Magazine, () => mesh
@@ -105,7 +110,8 @@ internal sealed class Gunsmith(MeshBuilder mesh, WeaponFinish finish)
             .Limb(new(-width / 2f - 0.8f, y, z), new(width / 2f + 0.8f, y, z), radius * 0.45f, radius * 0.45f, Trim));
 
     public Gunsmith Pump(Color color, (float From, float To) z, float y) =>
-        Part(WeaponPart.Slide, () => Block(color, z, (y - 3.5f, y + 3), 7).Ribs(color.Shade(0.65f), 5, (z.From + 2, z.To - 2), (y - 3.8f, y + 1.5f), 7.4f));
+        Part(WeaponPart.Slide,
+            () => Block(color, z, (y - 3.5f, y + 3), 7).Ribs(color.Shade(0.65f), 5, (z.From + 2, z.To - 2), (y - 3.8f, y + 1.5f), 7.4f));
 
     public Gunsmith Bolt(float z) =>
         Part(WeaponPart.Slide, () => mesh.Limb(new(0, 13, z), new(7, 11, z), 0.9f, 0.9f, Steel, 4).Sphere(new(7, 11, z), 1.9f, Steel, 5, 3));
@@ -113,9 +119,11 @@ internal sealed class Gunsmith(MeshBuilder mesh, WeaponFinish finish)
     public Gunsmith Scope((float From, float To) z, float radius)
     {
         var y = 17.5f + radius;
-        return Pipe(Dark, z, y, radius * 0.65f).Pipe(Dark, (z.From, z.From + 6), y, radius, radius * 0.8f).Pipe(Dark, (z.To - 9, z.To), y, radius * 0.7f, radius * 1.2f)
+        return Pipe(Dark, z, y, radius * 0.65f).Pipe(Dark, (z.From, z.From + 6), y, radius, radius * 0.8f)
+            .Pipe(Dark, (z.To - 9, z.To), y, radius * 0.7f, radius * 1.2f)
             .Pipe(Trim, (z.To, z.To + 1.5f), y, radius * 1.25f).Ribs(Metal, 2, (z.From + 8, z.To - 10), (13, y + radius * 0.8f), radius * 1.4f)
-            .Draw(() => mesh.Glowing(() => Pipe(Light, (z.To + 1, z.To + 1.8f), y, radius).Pipe(Light, (z.From - 0.3f, z.From), y, radius * 0.7f)));
+            .Draw(() => mesh.Glowing(() => Pipe(Light, (z.To + 1, z.To + 1.8f), y, radius)
+                .Pipe(Light, (z.From - 0.3f, z.From), y, radius * 0.7f)));
     }
 
     public Gunsmith Reflex(float z, float y) => Block(Dark, (z, z + 8), (y, y + 6.5f), 5).Lamp((z - 0.2f, z + 8.2f), (y + 2.5f, y + 5.2f), 3);

@@ -83,9 +83,11 @@ internal static class WeaponDesigns
     private static readonly (WeaponName Gold, WeaponName Plain)[] GoldVariants =
     [
         (Melee_GoldKatana, Melee_Katana), (Melee_GoldReaper, Melee_Reaper),
-        (Shotgun_GoldMP133, Shotgun_MP133), (Shotgun_GoldMoss500, Shotgun_Moss500), (Shotgun_GoldA13, Shotgun_A13), (Shotgun_GoldUTS15, Shotgun_UTS15),
+        (Shotgun_GoldMP133, Shotgun_MP133), (Shotgun_GoldMoss500, Shotgun_Moss500),
+        (Shotgun_GoldA13, Shotgun_A13), (Shotgun_GoldUTS15, Shotgun_UTS15),
         (AR_AH74UGold, AR_AH74U), (AR_GoldNP5, AR_NP5), (AR_GoldM16A4, AR_M16A4), (AR_GoldM249, AR_M249),
-        (MG_GoldMinimi, MG_Minimi), (MG_GoldDuplet, MG_Duplet), (MG_GoldMinigun, MG_Minigun), (MG_GoldDeath, MG_BlackDeath), (MG_GoldTRex, MG_TRex),
+        (MG_GoldMinimi, MG_Minimi), (MG_GoldDuplet, MG_Duplet), (MG_GoldMinigun, MG_Minigun),
+        (MG_GoldDeath, MG_BlackDeath), (MG_GoldTRex, MG_TRex),
         (Sniper_GoldNosin, Sniper_Nosin), (Sniper_GoldBaikal, Sniper_Baikal), (Sniper_GoldSVD, Sniper_SVD),
         (Sniper_GoldBarret, Sniper_Barret), (Sniper_GoldAVP, Sniper_AVP),
         (Rocket_GoldRPG, Rocket_RPG), (Rocket_GoldenTubes, Rocket_TwoTube), (Rocket_GoldenSting, Rocket_Sting),

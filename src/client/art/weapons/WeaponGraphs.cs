@@ -11,7 +11,8 @@ internal static class WeaponGraphs
 
     private static AnimationGraph Build(WeaponType type)
     {
-        var graph = new AnimationGraph($"Weapon {type}").Pulse("Launch").Pulse("Shoot").Pulse("Finish").Pulse("Reload").Bool("Aim").Float("ShootSpeedMultiplier");
+        var graph = new AnimationGraph($"Weapon {type}").Pulse("Launch").Pulse("Shoot").Pulse("Finish")
+            .Pulse("Reload").Bool("Aim").Float("ShootSpeedMultiplier");
         var layer = graph.Layer("Action");
         var rest = layer.Empty();
         var cycle = layer.State(Cycle(type));
@@ -39,7 +40,8 @@ internal static class WeaponGraphs
 
         var atBelt = new Vector3(-0.2f, -0.34f, -0.18f);
         return new MotionClip("Reload", 2f)
-            .Move(nameof(WeaponPart.Magazine), (0.14f, default), (0.36f, atBelt), (0.46f, atBelt), (0.62f, Vector3.Down * 0.05f), (0.68f, default))
+            .Move(nameof(WeaponPart.Magazine), (0.14f, default), (0.36f, atBelt), (0.46f, atBelt),
+                (0.62f, Vector3.Down * 0.05f), (0.68f, default))
             .Move(nameof(WeaponPart.Slide), (0.8f, default), (0.87f, Vector3.Back * 0.07f), (0.93f, default));
     }
 

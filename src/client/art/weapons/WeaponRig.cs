@@ -23,7 +23,8 @@ public sealed class WeaponRig : Component
         Rounds = [.. model.Rounds.Select(place => root.AddChild("Round", place).AddMesh(PropMeshes.RoundOf(weapon)))];
         Animator = Type == WeaponType.Melee ? null : root.Add(new AnimationMachine(WeaponGraphs.For(Type)));
 
-        SwingTrail = Type == WeaponType.Melee ? WeaponEffects.AddTrail(root.AddChild("Swing", model.Muzzle * 0.8f), Color.White, 0.22f, 0.14f) : null;
+        SwingTrail = Type == WeaponType.Melee ? WeaponEffects.AddTrail(root.AddChild("Swing", model.Muzzle * 0.8f),
+            Color.White, 0.22f, 0.14f) : null;
         SwingTrail?.Enabled = false;
 
         var bounds = model.Mesh.Bounds;

@@ -117,7 +117,8 @@ internal sealed class Prop
     /// <summary>A slope that rises towards +z.</summary>
     public void Ramp(Vector3 foot, Vector3 size) => AddSolid(SolidForm.Ramp, foot, size);
 
-    public void Post(Vector3 foot, float radius, float height) => AddSolid(SolidForm.Cylinder, foot, new Vector3(radius * 2f, height, radius * 2f));
+    public void Post(Vector3 foot, float radius, float height) =>
+        AddSolid(SolidForm.Cylinder, foot, new Vector3(radius * 2f, height, radius * 2f));
 
     /// <summary>A box that is both seen and felt.</summary>
     public void Solid(Vector3 foot, Vector3 size, Color color)
@@ -149,7 +150,8 @@ internal sealed class Prop
         return new MapSolid(form, ToWorld(foot + new Vector3(0f, size.Y / 2f, 0f)), Rotation(), size * scale);
     }
 
-    private void AddFixture(Vector3 position, Action<SceneObject> attach) => Draft.Fixtures.Add(new Fixture(ToWorld(position), Rotation(), attach));
+    private void AddFixture(Vector3 position, Action<SceneObject> attach) =>
+        Draft.Fixtures.Add(new Fixture(ToWorld(position), Rotation(), attach));
 
     private void AddSolid(SolidForm form, Vector3 foot, Vector3 size)
     {

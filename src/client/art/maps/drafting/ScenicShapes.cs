@@ -44,7 +44,8 @@ internal static class ScenicShapes
             var r = width / 2f;
             var (spring, haunch) = pointed ? (height - r * 1.7f, new Vector2(0.7f, 0.95f) * r) : (height - r, new Vector2(0.72f, 0.72f) * r);
             return mesh.Face(
-                [On(-r, 0f), On(r, 0f), On(r, spring), On(haunch.X, spring + haunch.Y), On(0f, height), On(-haunch.X, spring + haunch.Y), On(-r, spring)],
+                [On(-r, 0f), On(r, 0f), On(r, spring), On(haunch.X, spring + haunch.Y),
+                    On(0f, height), On(-haunch.X, spring + haunch.Y), On(-r, spring)],
                 color);
 
             Vector3 On(float x, float y) => foot + new Vector3(x, y, 0f);
@@ -100,7 +101,8 @@ internal static class ScenicShapes
                 foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
                 {
                     using (mesh.At(Vector3.Zero, new Vector3(0f, yaw, 0f)))
-                        mesh.Roundel(new(0f, 0f, width / 2f), radius, tyre, sides).Roundel(new(0f, 0f, width / 2f + 0.015f), radius * 0.6f, hub, 6);
+                        mesh.Roundel(new(0f, 0f, width / 2f), radius, tyre, sides)
+                            .Roundel(new(0f, 0f, width / 2f + 0.015f), radius * 0.6f, hub, 6);
                 }
             }
 
@@ -112,7 +114,8 @@ internal static class ScenicShapes
         {
             var first = mesh.VertexCount;
             mesh.Rock(center, radii, color, random.Next(), sides);
-            return mesh.Paint(first, (_, normal, paint) => Color.Lerp(paint.Shade(0.84f), paint * new Color(1.22f, 1.16f, 0.95f), normal.Y * 0.6f + 0.4f));
+            return mesh.Paint(first,
+                (_, normal, paint) => Color.Lerp(paint.Shade(0.84f), paint * new Color(1.22f, 1.16f, 0.95f), normal.Y * 0.6f + 0.4f));
         }
 
         /// <summary>Eight triangles that pass for a small round thing: a fruit, a blossom, a flame.</summary>

@@ -54,5 +54,6 @@ internal sealed class SolidGrid
 
     private static int Index(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / CellSize) + Side / 2, 0, Side - 1);
 
-    private ReadOnlySpan<MapSolid> Near(Vector3 point) => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cells[Index(point.X) * Side + Index(point.Z)]);
+    private ReadOnlySpan<MapSolid> Near(Vector3 point) =>
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cells[Index(point.X) * Side + Index(point.Z)]);
 }

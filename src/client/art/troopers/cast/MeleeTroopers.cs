@@ -24,14 +24,16 @@ internal static class MeleeTroopers
             .OnForearms(m => m.Row(2, new(0, -8, 0), i => m.Band(Ivory.Shade(0.75f), 1.6f, new(-10, 13 - i * 2, 13 - i * 1.6f))))
             .OnChest(m => m.Shiny(() => m
                 .Row(3, new(-5, -5.5f, 0), _ => m.Spike(new(4, 36, 16), new(12, 27, 16.5f), 2, Chrome))
-                .Pair(() => m.Beam(new(-13, 6, -15), new(12, 40, -17), new(2, 5), Steel).Beam(new(12, 40, -17), new(20, 51, -17), new(3, 3), Crimson))));
+                .Pair(() => m.Beam(new(-13, 6, -15), new(12, 40, -17), new(2, 5), Steel)
+                    .Beam(new(12, 40, -17), new(20, 51, -17), new(3, 3), Crimson))));
     }
 
     public static void Irokez(Figure figure)
     {
         var red = Hex(0xF0352B);
         figure.Torso(TanSkin).Muscles(TanSkin).Arms(TanSkin, TanSkin, Ink).Legs(Hex(0x7C2A30)).Boots(Ink, Steel, 26).Belt(Ink, Chrome)
-            .Face(TanSkin, red, scowl: 22).Bandolier(Ink, side: -1, depth: 32).Pauldrons(Gunmetal, red, 1.15f, -1).ShoulderSpikes(Chrome, 1.1f, -1)
+            .Face(TanSkin, red, scowl: 22).Bandolier(Ink, side: -1, depth: 32)
+            .Pauldrons(Gunmetal, red, 1.15f, -1).ShoulderSpikes(Chrome, 1.1f, -1)
             .Bracers(Ink).KneePads(Gunmetal).Holster(Ink)
             .OnHead(m => m
                 .Fin(red, 6, (11, 9), (21, 22), (9, 18), (12, 32), (2, 21), (-2, 35), (-7, 20), (-17, 29), (-13, 14), (-25, 14), (-12, 0))
@@ -53,7 +55,8 @@ internal static class MeleeTroopers
                 .Shiny(() => m
                     .Pair(() => m.Plate(Gold, new(0, 8, 16), 1.4f, (0, 0), (9, 3), (15, 12), (15, 24), (10, 12), (0, 6)))
                     .Puck(new(0, 11, 17), 3.6f, 1.5f, Crimson)))
-            .OnShoulders(m => m.Row(3, new(2.4f, -5.5f, 0), i => m.TiltedBox(new(7, 5, 0), new(2.5f, 10, 20), new(0, 0, 32), i == 2 ? Gold : indigo)))
+            .OnShoulders(m =>
+                m.Row(3, new(2.4f, -5.5f, 0), i => m.TiltedBox(new(7, 5, 0), new(2.5f, 10, 20), new(0, 0, 32), i == 2 ? Gold : indigo)))
             .OnChest(m => m
                 .Row(3, new(0, 6.5f, 0.8f), i => m.Band(Gold, 1, new(10, 35.6f + i * 3.2f, 27.6f + i * 0.4f, -i * 0.4f)))
                 .Limb(new(-9, 10, -17), new(-12, 96, -21), 1.1f, 0.9f, Wood, 5)
@@ -68,7 +71,8 @@ internal static class MeleeTroopers
             .Lapels(Snow, night, Snow).Face(pale, Ink, Scarlet, 24).Hair(Ink).Cape(night, blood, 118, 92).Pauldrons(night, blood, 0.85f)
             .OnHead(m => m
                 .Plate(Ink, new(0, 0, 12.9f), 1.2f, (-7, 9), (7, 9), (0, 4.2f))
-                .Pair(() => m.Spike(new(2.2f, -8.4f, 12.8f), new(2.2f, -12.4f, 13), 1.1f, Snow).Spike(new(11, -1, 0), new(18, 8, -4), 3.2f, pale)))
+                .Pair(() => m.Spike(new(2.2f, -8.4f, 12.8f), new(2.2f, -12.4f, 13), 1.1f, Snow)
+                    .Spike(new(11, -1, 0), new(18, 8, -4), 3.2f, pale)))
             .OnChest(m => m
                 .Pair(() => m.Placed(new(0, 43, -14), new(-14, -36, 0), () => m
                     .Plate(night, default, 1.4f, (0, 0), (19, 0), (31, 31), (15, 22), (0, 24))
@@ -84,7 +88,8 @@ internal static class MeleeTroopers
             .Face(hide, Ink, scowl: 28).GlowingEyes(Gold).Horns(Hex(0x2A2230), 1.15f).Bracers(Ink).ShoulderSpikes(Ivory)
             .OnHead(m => m
                 .Spike(new(0, -12, 9), new(0, -23, 14), 4, Ink)
-                .Pair(() => m.Spike(new(3.6f, -9.5f, 12.8f), new(4.4f, -4.5f, 13.6f), 1.3f, Ivory).Spike(new(11, -1, 0), new(20, 4, -4), 3.2f, hide)))
+                .Pair(() => m.Spike(new(3.6f, -9.5f, 12.8f), new(4.4f, -4.5f, 13.6f), 1.3f, Ivory)
+                    .Spike(new(11, -1, 0), new(20, 4, -4), 3.2f, hide)))
             .OnShins(m => m.Spike(new(0, 0, 5), new(0, 8, 17), 4, Ivory))
             .OnHips(m => m
                 .Tube(hide, new(0, -3, -10, 3.4f), new(0, -22, -26, 2.6f), new(-8, -34, -44, 2), new(-14, -24, -58, 1.2f))

@@ -17,7 +17,8 @@ internal static class RifleTroopers
     public static void Brakka(Figure figure)
     {
         var slate = Hex(0x4A5C7A);
-        figure.Torso(slate).Arms(slate, slate, Ink).Legs(slate).Boots(Charcoal).Cuirass(Snow, Cyan).Collar(Charcoal).Belt(Ink, Gold).HipPouches(Charcoal)
+        figure.Torso(slate).Arms(slate, slate, Ink).Legs(slate).Boots(Charcoal).Cuirass(Snow, Cyan)
+            .Collar(Charcoal).Belt(Ink, Gold).HipPouches(Charcoal)
             .Pauldrons(Snow, Cyan, 1.1f).Bracers(Snow).Greaves(Snow).ThighPlates(Snow).Holster(Ink)
             .Skull(TanSkin).Helmet(Snow, Chrome).Crest(Amber, 1.6f, 5).Visor(Cyan).Respirator(Charcoal, Gunmetal).Headset(Charcoal, Cyan)
             .Backpack(Charcoal, Cyan).Antenna(Cyan);
@@ -26,7 +27,8 @@ internal static class RifleTroopers
     public static void Clonar(Figure figure)
     {
         var (mint, deep) = (Hex(0x9FE5CF), Hex(0x24695F));
-        figure.Torso(mint).Arms(mint, mint, deep).Legs(mint).Boots(Snow, deep, 26).Belt(deep, Acid).Collar(Snow, 6).Tanks(Snow, Acid).Bracers(Snow)
+        figure.Torso(mint).Arms(mint, mint, deep).Legs(mint).Boots(Snow, deep, 26).Belt(deep, Acid)
+            .Collar(Snow, 6).Tanks(Snow, Acid).Bracers(Snow)
             .Pauldrons(deep, Snow, 0.9f).KneePads(deep)
             .OnHead(m => m
                 .Sphere(new(0, 2, 0), 18, Snow, 10, 6)
@@ -42,7 +44,8 @@ internal static class RifleTroopers
     public static void Marrek(Figure figure)
     {
         var (jungle, beard) = (Hex(0x37673C), Hex(0x3A2A20));
-        figure.Torso(Khaki).Arms(Khaki, TanSkin, DarkLeather).Legs(jungle).Boots(Ink).Vest(jungle).Bandolier(Leather, Gold, depth: 33).Belt(Leather, Brass)
+        figure.Torso(Khaki).Arms(Khaki, TanSkin, DarkLeather).Legs(jungle).Boots(Ink).Vest(jungle)
+            .Bandolier(Leather, Gold, depth: 33).Belt(Leather, Brass)
             .Face(TanSkin, beard).Hair(beard).Beard(beard, 5).Backpack(Olive, Amber).Antenna(Amber).Holster(Leather, 0).HipPouches(Olive)
             .OnArms(m => m.Band(Khaki.Shade(1.1f), 6, new(-26, 14, 14.5f)))
             .OnThighs(m => m.Box(new(-1, -12, 10), new(8, 6, 1.4f), Olive).Box(new(2, -31, 8.4f), new(7, 5, 1.4f), beard))
@@ -67,27 +70,32 @@ internal static class RifleTroopers
                 .Glowing(() => m.Star(new(-12, 33, 15), 3, 1.4f, Scarlet, 6, 0.7f))
                 .Limb(new(12, 2, -15), new(-14, 46, -16), 1, 3.4f, Ink, 6)
                 .Tube(Wood, new(-14, 46, -16, 1.2f), new(-20, 57, -16, 1.2f), new(-25, 58, -16, 1.2f), new(-26, 53, -16, 1.2f)))
-            .OnHips(m => m.Pair(() => m.Placed(new(0, 6, -12), new(12, -8, 0), () => m.Plate(plum, default, 2.5f, (0.5f, 0), (16, 0), (17, -26), (7, -52)))));
+            .OnHips(m => m.Pair(() =>
+                m.Placed(new(0, 6, -12), new(12, -8, 0), () => m.Plate(plum, default, 2.5f, (0.5f, 0), (16, 0), (17, -26), (7, -52)))));
     }
 
     public static void Relicka(Figure figure)
     {
         var (hair, jade) = (Hex(0x2A1C1A), Hex(0x2FC9A0));
-        figure.Torso(Ivory).Arms(Ivory, BrownSkin, Leather).Legs(Hex(0xA5502F)).Boots(Leather, Khaki, 32).Vest(Khaki).Belt(DarkLeather, Gold).Holster(Leather, 0)
-            .Face(BrownSkin, hair, Hex(0x1C7A5E), 6).Hair(hair).Fringe(hair).Crown(Ivory).Scarf(jade).Backpack(Leather, jade).Cuffs(Gold).Pouches(Leather, 2)
+        figure.Torso(Ivory).Arms(Ivory, BrownSkin, Leather).Legs(Hex(0xA5502F)).Boots(Leather, Khaki, 32)
+            .Vest(Khaki).Belt(DarkLeather, Gold).Holster(Leather, 0)
+            .Face(BrownSkin, hair, Hex(0x1C7A5E), 6).Hair(hair).Fringe(hair).Crown(Ivory).Scarf(jade)
+            .Backpack(Leather, jade).Cuffs(Gold).Pouches(Leather, 2)
             .OnHead(m => m.RoundHull(Ivory, new(5, 42, 46), new(9.5f, 28, 30)).RoundHull(Leather, new(9, 28.8f, 30.8f), new(12, 27.6f, 29.6f)))
             .OnChest(m => m
                 .Row(5, new(0.5f, -6, 1), i => m.Sphere(new(13, 49, 12), 4.6f - i * 0.3f, hair, 5, 3))
                 .Placed(new(-14, 49, -23), new(0, 200, -14), () => m
                     .Shiny(() => m
-                        .Box(default, new(17, 19, 11), Gold, 2.5f).Star(new(0, 7, -2), 14, 2, Brass, 8, 0.7f).Box(new(0, -5, 5.6f), new(9, 2, 1), Ink))
+                        .Box(default, new(17, 19, 11), Gold, 2.5f).Star(new(0, 7, -2), 14, 2, Brass, 8, 0.7f)
+                        .Box(new(0, -5, 5.6f), new(9, 2, 1), Ink))
                     .Glowing(() => m.Pair(() => m.Box(new(4, 2, 5.6f), new(4, 3, 1), jade)))));
     }
 
     public static void Anime(Figure figure)
     {
         var (pink, navy) = (Hex(0xFF7DB8), Hex(0x343C74));
-        figure.Torso(navy).Arms(Snow, navy, Snow).Legs(navy, Snow).Boots(Snow, pink, 30).Cuirass(Snow, pink).Skirt(Snow, pink, 9).Belt(pink, Cyan).Bracers(Snow)
+        figure.Torso(navy).Arms(Snow, navy, Snow).Legs(navy, Snow).Boots(Snow, pink, 30).Cuirass(Snow, pink)
+            .Skirt(Snow, pink, 9).Belt(pink, Cyan).Bracers(Snow)
             .Skull(FairSkin).Hair(pink).Fringe(pink).Headset(Snow, Cyan).Pauldrons(Snow, pink, 0.9f).KneePads(pink)
             .OnHead(m => m.Box(new(0, -8, 12.4f), new(3.4f, 1.2f, 0.8f), Crimson).Pair(() => m
                 .Box(new(4.8f, -0.6f, 12.4f), new(5, 6, 0.8f), Snow)
@@ -96,7 +104,8 @@ internal static class RifleTroopers
                 .Box(new(4.9f, 2.7f, 12.9f), new(6, 1, 0.8f), Ink)
                 .Plate(Snow, new(0, 13, 1), 4, (3, 2), (13, -3), (12, 13))
                 .TeamLit(() => m.Plate(Cyan, new(0, 13, 1), 4.6f, (6.5f, 3), (11, 1), (10.8f, 8.5f)))))
-            .OnHair(m => m.Pair(() => m.Tube(pink, new(10, 1, 5, 3), new(19, 4, 1, 5.5f), new(25, -12, -3, 6.5f), new(23, -36, -6, 4.5f), new(29, -56, -7, 0.4f))))
+            .OnHair(m => m.Pair(() =>
+                m.Tube(pink, new(10, 1, 5, 3), new(19, 4, 1, 5.5f), new(25, -12, -3, 6.5f), new(23, -36, -6, 4.5f), new(29, -56, -7, 0.4f))))
             .OnChest(m => m.Box(new(0, 28, -18), new(20, 20, 9), Snow, 2.5f).TeamLit(() => m.Star(new(0, 28, -22.6f), 7, 1, pink)));
     }
 }

@@ -7,20 +7,24 @@ internal static class RocketTroopers
     public static void Battler(Figure figure)
     {
         var (sand, padding) = (Hex(0xD2B274), Hex(0x5A3E28));
-        figure.Torso(sand).Arms(sand, sand, padding).Legs(sand).Boots(padding).Vest(Hex(0x8A6F3C)).Collar(Olive, 8).Pouches(Olive).Belt(padding, Steel)
+        figure.Torso(sand).Arms(sand, sand, padding).Legs(sand).Boots(padding).Vest(Hex(0x8A6F3C))
+            .Collar(Olive, 8).Pouches(Olive).Belt(padding, Steel)
             .Face(FairSkin, Ink, scowl: 16).Helmet(padding, padding).Headset(padding, Amber).Goggles(Brass, Hex(0xBFE8FF), 11, 15.5f, 4.2f)
             .Pauldrons(Olive, Amber).KneePads(Olive).Holster(padding)
-            .OnHead(m => m.Row(3, new(7, 0, 0), _ => m.Tube(Leather, new(-7, 16, 9, 2.4f), new(-7, 19, 0, 2.4f), new(-7, 15.5f, -11, 2.4f), new(-7, 4, -15, 2.4f))))
+            .OnHead(m => m.Row(3, new(7, 0, 0),
+                _ => m.Tube(Leather, new(-7, 16, 9, 2.4f), new(-7, 19, 0, 2.4f), new(-7, 15.5f, -11, 2.4f), new(-7, 4, -15, 2.4f))))
             .OnChest(m => m
                 .Box(new(-3, 21, -20), new(28, 26, 11), Olive, 2)
                 .TeamLit(() => m.Box(new(-3, 21, -25.6f), new(22, 6, 1), Amber))
-                .Row(3, new(-9, 0, 0), i => m.Lathe(new(6, 32 + i * 3, -21), [new(2, 0), new(2, 10), new(4.6f, 16), new(4.6f, 21), new(0, 33)], i == 1 ? Crimson : Olive, 6)));
+                .Row(3, new(-9, 0, 0), i => m.Lathe(new(6, 32 + i * 3, -21),
+                    [new(2, 0), new(2, 10), new(4.6f, 16), new(4.6f, 21), new(0, 33)], i == 1 ? Crimson : Olive, 6)));
     }
 
     public static void Skittar(Figure figure)
     {
         var (shell, belly) = (Hex(0x1F9E6E), Hex(0xD8B94A));
-        figure.Torso(Ink).Arms(Charcoal, Charcoal, shell).Legs(Charcoal).Shoes(shell, Ink).Belt(Ink, belly).Pauldrons(shell, belly).Bracers(shell).Greaves(shell)
+        figure.Torso(Ink).Arms(Charcoal, Charcoal, shell).Legs(Charcoal).Shoes(shell, Ink).Belt(Ink, belly)
+            .Pauldrons(shell, belly).Bracers(shell).Greaves(shell)
             .FullHelmet(shell, Ink)
             .OnHead(m => m.Pair(() => m
                 .Glowing(() => m.Ellipsoid(new(7.5f, 3, 11.5f), new(6.5f, 7.5f, 5.5f), Ember, 7, 4))
@@ -37,8 +41,10 @@ internal static class RocketTroopers
     public static void Droplin(Figure figure)
     {
         var (suit, wing) = (Hex(0x5AA9D6), Hex(0xE4EAF0));
-        figure.Torso(suit).Arms(suit, suit, Snow).Legs(suit).Boots(Charcoal, Snow).Belt(Charcoal, Chrome).Bandolier(Snow).Bandolier(Snow, side: -1, depth: 29.5f)
-            .Skull(TanSkin).Helmet(Snow, Crimson).Crest(Crimson, 1.4f, 7).Visor(Gold, 7).Respirator(Gunmetal, Gunmetal).Collar(Charcoal).KneePads(Charcoal).Holster(Charcoal, 0)
+        figure.Torso(suit).Arms(suit, suit, Snow).Legs(suit).Boots(Charcoal, Snow).Belt(Charcoal, Chrome)
+            .Bandolier(Snow).Bandolier(Snow, side: -1, depth: 29.5f)
+            .Skull(TanSkin).Helmet(Snow, Crimson).Crest(Crimson, 1.4f, 7).Visor(Gold, 7).Respirator(Gunmetal, Gunmetal)
+            .Collar(Charcoal).KneePads(Charcoal).Holster(Charcoal, 0)
             .OnChest(m => m
                 .Puck(new(0, 25, 15.4f), 4.4f, 2, Gunmetal)
                 .Tube(Gunmetal, new(0, 47, 16, 2.2f), new(-5, 38, 20, 2.2f), new(-13, 28, 15, 2.2f))
@@ -54,7 +60,8 @@ internal static class RocketTroopers
     public static void Cyberon(Figure figure)
     {
         var blue = Hex(0x2A5FD0);
-        figure.Torso(Charcoal).Arms(Charcoal, Charcoal, Gunmetal).Legs(Charcoal).Boots(Steel, blue, 12).Cuirass(Chrome, Cyan).Bracers(Chrome).Greaves(Chrome)
+        figure.Torso(Charcoal).Arms(Charcoal, Charcoal, Gunmetal).Legs(Charcoal).Boots(Steel, blue, 12)
+            .Cuirass(Chrome, Cyan).Bracers(Chrome).Greaves(Chrome)
             .ThighPlates(blue).Belt(Gunmetal, Cyan).Pauldrons(blue, Cyan, 1.1f).Backpack(Gunmetal, Cyan)
             .OnHead(m => m.Shiny(() => m
                 .Hull(Chrome, new(-13, 15, 18, 2), new(-4, 24, 25), new(8, 24, 26), new(13, 16, 20, -1))
@@ -72,14 +79,17 @@ internal static class RocketTroopers
     public static void Surfer(Figure figure)
     {
         var (blond, lagoon, coral) = (Hex(0xFFDC6A), Hex(0x18B9D0), Hex(0xFF6680));
-        figure.Torso(TanSkin).Muscles(TanSkin).Arms(TanSkin, TanSkin, TanSkin).Legs(lagoon, TanSkin).Shoes(TanSkin, coral).Belt(Snow, coral).Cuffs(coral)
+        figure.Torso(TanSkin).Muscles(TanSkin).Arms(TanSkin, TanSkin, TanSkin).Legs(lagoon, TanSkin)
+            .Shoes(TanSkin, coral).Belt(Snow, coral).Cuffs(coral)
             .Face(TanSkin, blond, scowl: -6).Hair(blond).Shades(Hex(0xFF8A2A)).Skirt(lagoon, Snow, 35)
-            .OnThighs(m => m.Star(new(1, -10, 11.6f), 5, 1, Snow, 5, 0.7f).Star(new(4, -25, 11.8f), 4, 1, coral, 5, 0.7f).Star(new(2, -18, -14.6f), 5, 1, Snow, 5, 0.7f))
+            .OnThighs(m => m.Star(new(1, -10, 11.6f), 5, 1, Snow, 5, 0.7f).Star(new(4, -25, 11.8f), 4, 1, coral, 5, 0.7f)
+                .Star(new(2, -18, -14.6f), 5, 1, Snow, 5, 0.7f))
             .OnHead(m => m
                 .Box(new(0, -8.4f, 12.6f), new(7, 2, 0.8f), Snow)
                 .Around(Vector3.Up, 8, i => m.Tube(blond, new(0, 14, 4, 4.4f), new(2, 13, 13, 4), new(4, i is 0 or 1 or 7 ? 7 : -7, 17, 0.3f))))
             .OnChest(m => m
-                .Placed(new(0, 43, 5), new(24, 0, 0), () => m.Around(Vector3.Up, 10, i => m.Sphere(new(0, 0, 14.5f), 4.2f, i % 2 == 0 ? coral : Snow, 5, 3)))
+                .Placed(new(0, 43, 5), new(24, 0, 0),
+                    () => m.Around(Vector3.Up, 10, i => m.Sphere(new(0, 0, 14.5f), 4.2f, i % 2 == 0 ? coral : Snow, 5, 3)))
                 .Placed(new(-3, 22, -17), new(0, 0, 18), () => m
                     .Hull(Amber, new(-62, 14, 2), new(-35, 31, 4), new(15, 34, 4), new(48, 22, 3), new(68, 2, 1.5f))
                     .TeamLit(() => m.Box(new(0, -2, 0), new(7, 104, 4.6f), coral))

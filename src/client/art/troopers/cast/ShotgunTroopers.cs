@@ -18,7 +18,8 @@ internal static class ShotgunTroopers
     {
         var (overalls, hardHat, copper) = (Hex(0x2A68C8), Hex(0xFFD426), Hex(0xD9773A));
         figure.Torso(Steel).Arms(Steel, BrownSkin, hardHat).Legs(overalls).Boots(Leather).Vest(overalls).Belt(Leather, Chrome).HipPouches(Ember)
-            .Face(BrownSkin, Ink, scowl: 6).Moustache(Ink, -4).Crown(hardHat).Crest(hardHat.Shade(0.9f), 2.5f, 6).Headset(Ember, Cyan).Bracers(hardHat)
+            .Face(BrownSkin, Ink, scowl: 6).Moustache(Ink, -4).Crown(hardHat)
+            .Crest(hardHat.Shade(0.9f), 2.5f, 6).Headset(Ember, Cyan).Bracers(hardHat)
             .Holster(Leather, -1)
             .OnHead(m => m
                 .RoundHull(hardHat, new(5, 33, 40, 3), new(7, 30, 35, 1.5f))
@@ -38,7 +39,8 @@ internal static class ShotgunTroopers
     public static void Kordal(Figure figure)
     {
         var (navy, cloth) = (Hex(0x3F68BC), Hex(0x2C3448));
-        figure.Torso(cloth).Arms(cloth, cloth, Ink).Legs(cloth).Boots(Ink).Cuirass(navy, Snow).Collar(navy, 9).Belt(Ink, Steel).HipPouches(Charcoal)
+        figure.Torso(cloth).Arms(cloth, cloth, Ink).Legs(cloth).Boots(Ink).Cuirass(navy, Snow)
+            .Collar(navy, 9).Belt(Ink, Steel).HipPouches(Charcoal)
             .Pauldrons(navy, Snow, 1.1f).Bracers(Chrome).Greaves(Chrome).ThighPlates(navy).Skull(DarkSkin).Helmet(navy, Snow).Headset(Ink, Cyan)
             .OnHead(m => m
                 .Shiny(() => m.Hull(Hex(0x8FD0F0), new(-12, 22, 14, 11), new(-7, 28, 18, 9.5f), new(5, 29, 18, 8.5f)))
@@ -53,7 +55,8 @@ internal static class ShotgunTroopers
     public static void Scrapjaw(Figure figure)
     {
         var (rust, skin) = (Hex(0xB0592A), Hex(0xD3AE8A));
-        figure.Torso(Hex(0x59604A)).Arms(skin, skin, DarkLeather).Legs(Hex(0x4F4034)).Boots(Charcoal, rust).Belt(Ink, Amber).Bandolier(Steel, side: -1)
+        figure.Torso(Hex(0x59604A)).Arms(skin, skin, DarkLeather).Legs(Hex(0x4F4034))
+            .Boots(Charcoal, rust).Belt(Ink, Amber).Bandolier(Steel, side: -1)
             .Face(skin, Ink, scowl: 24).Bracers(rust, 1).KneePads(Steel).Pauldrons(rust, Amber, 1f, 1).Holster(DarkLeather, -1)
             .OnHead(m => m
                 .Shiny(() => m
@@ -62,13 +65,15 @@ internal static class ShotgunTroopers
                     .TiltedBox(new(5, 12, 2), new(13, 4, 19), new(0, 0, -22), Steel, 1))
                 .Puck(new(4.8f, 1.5f, 13), 4, 3, Charcoal)
                 .Glowing(() => m.Puck(new(4.8f, 1.5f, 14.4f), 2.4f, 1, Scarlet)))
-            .OnShoulders(m => m.Placed(new(3, 3, 0), new(0, 0, -40), () => m.Torus(default, 9.5f, 5, Ink, 10, 5).Cylinder(default, 7, 7, Steel, 6)), -1)
+            .OnShoulders(m =>
+                m.Placed(new(3, 3, 0), new(0, 0, -40), () => m.Torus(default, 9.5f, 5, Ink, 10, 5).Cylinder(default, 7, 7, Steel, 6)), -1)
             .OnChest(m => m
                 .TiltedBox(new(3, 27, 15), new(19, 19, 2), new(0, 0, 40), Amber, 0.8f)
                 .Box(new(3, 29, 16.2f), new(2.6f, 9, 1), Ink).Box(new(3, 21.5f, 16.2f), new(2.6f, 2.6f, 1), Ink)
                 .Box(new(0, 22, -20), new(25, 24, 15), rust, 2.5f)
                 .TeamLit(() => m.Row(3, new(0, 5, 0), _ => m.Box(new(0, 17, -27.6f), new(15, 2.6f, 1), Ember)))
-                .Shiny(() => m.Pair(() => m.Tube(Steel, new(10, 18, -22, 3.4f), new(16, 28, -22, 3.4f), new(16, 56, -21, 3.4f), new(18, 66, -28, 4.2f)))));
+                .Shiny(() => m.Pair(() =>
+                    m.Tube(Steel, new(10, 18, -22, 3.4f), new(16, 28, -22, 3.4f), new(16, 56, -21, 3.4f), new(18, 66, -28, 4.2f)))));
     }
 
     public static void Jestra(Figure figure)

@@ -30,7 +30,8 @@ internal sealed partial class Figure
             .Pair(() => m.Plate(lapel, new(0, 0, 13.6f), 2.4f, (0.5f, 17), (7.5f, 43), (13, 38), (9.5f, 35), (11, 32))));
 
     public Figure Buttons(Color color, float x = 0f) =>
-        OnChest(m => m.Pair(() => m.Puck(new(x, 32, 14), 1.5f, 1.5f, color, 5).Puck(new(x, 23, 13.5f), 1.5f, 1.5f, color, 5).Puck(new(x, 14, 12), 1.5f, 1.5f, color, 5)));
+        OnChest(m => m.Pair(() => m.Puck(new(x, 32, 14), 1.5f, 1.5f, color, 5).Puck(new(x, 23, 13.5f), 1.5f, 1.5f, color, 5)
+            .Puck(new(x, 14, 12), 1.5f, 1.5f, color, 5)));
 
     public Figure Pouches(Color color, int count = 3) =>
         OnChest(m => m.Row(count, new(9.6f, 0, 0), _ => m.Placed(new(4.8f - count * 4.8f, 14, 15), default, () => m
@@ -42,7 +43,8 @@ internal sealed partial class Figure
     public Figure Bandolier(Color strap, Color? rounds = null, int side = 1, float depth = 30f) =>
         OnChest(m => m.Placed(new(0, 25, 0), new(0, 0, side * 48), () => m
             .Band(strap, 6, new(0, 50, depth))
-            .Row(rounds is null ? 0 : 7, new(4, 0, 0), _ => m.Box(new(-12, 0, depth / 2f + 0.8f), new(2.6f, 8.5f, 2.4f), rounds ?? strap, taper: new(0.5f, 0.6f)))));
+            .Row(rounds is null ? 0 : 7, new(4, 0, 0),
+                _ => m.Box(new(-12, 0, depth / 2f + 0.8f), new(2.6f, 8.5f, 2.4f), rounds ?? strap, taper: new(0.5f, 0.6f)))));
 
     public Figure Belt(Color color, Color buckle) =>
         OnHips(m => m.Band(color, 6.5f, new(3.5f, 35, 25)).Shiny(() => m.Box(new(0, 3.5f, 12.8f), new(8, 7, 2.5f), buckle, 1)));

@@ -24,7 +24,8 @@ internal sealed partial class Figure
 
     public Figure Boots(Color color, Color? cuff = null, float height = 20f) =>
         Shoes(color, color.Shade(0.55f))
-        .OnShins(m => m.Hull(color, new(-41, 12.5f, 13.5f), new(height - 41, 15.5f, 17, -0.8f)).Band(cuff ?? color.Shade(1.25f), 4.5f, new(height - 40, 17, 18.5f, -0.8f)));
+        .OnShins(m => m.Hull(color, new(-41, 12.5f, 13.5f), new(height - 41, 15.5f, 17, -0.8f))
+            .Band(cuff ?? color.Shade(1.25f), 4.5f, new(height - 40, 17, 18.5f, -0.8f)));
 
     public Figure Shoes(Color color, Color sole) =>
         OnFeet(m => m.Hull(color, new(-7, 15, 29, 6), new(-1, 14.5f, 27, 5.5f), new(4, 11.5f, 14)).Band(sole, 3.4f, new(-8.3f, 16, 30.5f, 6)));

@@ -32,7 +32,8 @@ internal sealed partial class Figure
     public Figure Goggles(Color frame, Color lens, float y = 1.5f, float z = 13.5f, float radius = 4.8f) =>
         OnHead(m => m
             .Band(Ink, 3.2f, new(y, z * 2f - 2.4f, z * 2f - 0.6f))
-            .Pair(() => m.Puck(new(radius + 0.6f, y, z), radius, 4.5f, frame).Glowing(() => m.Puck(new(radius + 0.6f, y, z + 2), radius - 1.3f, 1, lens))));
+            .Pair(() => m.Puck(new(radius + 0.6f, y, z), radius, 4.5f, frame)
+                .Glowing(() => m.Puck(new(radius + 0.6f, y, z + 2), radius - 1.3f, 1, lens))));
 
     public Figure Shades(Color lens) =>
         OnHead(m => m.Shiny(() => m
@@ -79,5 +80,6 @@ internal sealed partial class Figure
 
     /// <summary>A ridge from brow to nape.</summary>
     public Figure Crest(Color color, float height, float width = 4f) =>
-        OnHead(m => m.Fin(color, width, (16, 7), (15.5f, 12 + height * 0.3f), (12, 17 + height * 0.7f), (5, 19 + height), (-6, 19 + height), (-12.5f, 17 + height * 0.7f), (-16.5f, 9)));
+        OnHead(m => m.Fin(color, width, (16, 7), (15.5f, 12 + height * 0.3f), (12, 17 + height * 0.7f), (5, 19 + height),
+            (-6, 19 + height), (-12.5f, 17 + height * 0.7f), (-16.5f, 9)));
 }
