@@ -8,10 +8,14 @@ public sealed class YamlValue
 {
     private readonly YamlNode node;
 
-    internal YamlValue(YamlNode node, string file)
+    internal YamlValue(YamlNode node, string file) : this(node, new SourceLine(file, (int)node.Start.Line))
+    {
+    }
+
+    private YamlValue(YamlNode node, SourceLine source)
     {
         this.node = node;
-        Source = new SourceLine(file, (int)node.Start.Line);
+        Source = source;
     }
 
     public SourceLine Source { get; }
@@ -41,6 +45,16 @@ public sealed class YamlValue
         return this;
     }
 
+    /// <summary>This mapping, completed by the keys that only <paramref name="defaults"/>, of the same file, has.</summary>
+    public YamlValue Over(YamlValue defaults) =>
+        new(new YamlMappingNode(Mapping.UnionBy(defaults.Mapping, entry => entry.Key)), Source);
+
+    public YamlValue Without(params string[] keys) =>
+        new(new YamlMappingNode(Mapping.Where(entry => !keys.Contains(Wrap(entry.Key).AsText()))), Source);
+
+    /// <summary>A piece of this value's text, to be read on its own.</summary>
+    public YamlValue Piece(string text) => new(new YamlScalarNode(text), Source);
+
     public string AsText() => (node as YamlScalarNode)?.Value ?? throw Error("expected a single value.");
 
     public int AsInt() =>
@@ -50,6 +64,21 @@ public sealed class YamlValue
         float.TryParse(AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
             ? value
             : throw Expected("a number");
+
+    public double AsDouble() =>
+        double.TryParse(AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : throw Expected("a number");
+
+    /// <summary>A number with its unit: 1.5s, 5m, 4h or 7d.</summary>
+    public TimeSpan AsDuration() => AsText() switch
+    {
+        [.. var number, 's'] => TimeSpan.FromSeconds(Piece(number).AsDouble()),
+        [.. var number, 'm'] => TimeSpan.FromMinutes(Piece(number).AsDouble()),
+        [.. var number, 'h'] => TimeSpan.FromHours(Piece(number).AsDouble()),
+        [.. var number, 'd'] => TimeSpan.FromDays(Piece(number).AsDouble()),
+        _ => throw Expected("a time such as 1.5s, 5m, 4h or 7d"),
+    };
 
     public bool AsBool() => bool.TryParse(AsText(), out var value) ? value : throw Expected("true or false");
 
