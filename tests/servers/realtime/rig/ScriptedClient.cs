@@ -32,6 +32,7 @@ internal sealed class ScriptedClient
     public Room? Room { get; private set; }
     public Game Game => Room!.Game;
     public List<BotSimulationData> Bots { get; } = [];
+    public TrooperClass Class { get; init; } = TrooperClass.Scout;
     public bool IsFrozen { get; set; }
     public DisconnectReason? Ending => (controller.CurrentState as GameDisconnectedState)?.DisconnectReason;
 
@@ -55,7 +56,7 @@ internal sealed class ScriptedClient
         if (!IsFrozen) controller.UpdateCurrentState();
     }
 
-    private static SpawnTrooperCommandData Spawn(bool isInitial) => new(TrooperClass.Scout, isInitial, true, false, false);
+    private SpawnTrooperCommandData Spawn(bool isInitial) => new(Class, isInitial, true, false, false);
 
     private void Begin(Room room)
     {
@@ -66,7 +67,7 @@ internal sealed class ScriptedClient
         {
             Drive(room.Game, room.LocalPlayerSimulation, Spawn(isInitial: false));
             foreach (var bot in Bots)
-                Drive(bot.Context, bot.ClientSimulation, new SpawnBotTrooperCommandData(bot.BotInfo.Id, TrooperClass.Scout));
+                Drive(bot.Context, bot.ClientSimulation, new SpawnBotTrooperCommandData(bot.BotInfo.Id, bot.BotInfo.Troopers[0].Class));
         });
     }
 

@@ -1,0 +1,138 @@
+using System.Net;
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Text;
+using Corvane.FieldStrike.Formatters;
+using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Servers.Meta;
+using Microsoft.Extensions.DependencyInjection;
+using Newtonsoft.Json.Linq;
+
+namespace Corvane.FieldStrike.Servers.Tests.Meta;
+
+public sealed class LoginTests
+{
+    [Fact]
+    public async Task ANewDeviceFindsTheServerRegistersAndDownloadsTheConfiguration()
+    {
+        await using var rig = await MetaRig.Start();
+        Assert.Equal(rig.Servers.BaseUri.ToString(), (string?)(await rig.Get("servers/data/admin?deviceId="))["Uri"]);
+
+        var token = await rig.LogIn("device");
+        var player = await rig.Connect(await rig.LogIn("device"));
+        var blob = (byte[])(await rig.Post(WebApiPaths.DownloadConfig, "", token)).Body["Data"]!;
+        var hash = Convert.ToHexString(MD5.HashData(blob));
+        var config = ConfigBlob.Load(blob);
+
+        Assert.Equal(blob, ConfigBlob.Encode(ConfigBlob.Decode(blob)));
+        Assert.False((await player.Hub.NeedUpdateConfig(hash)).Ok!.Data);
+        Assert.True((await player.Hub.NeedUpdateConfig(hash.ToLowerInvariant())).Ok!.Data);
+        Assert.Equal($"{rig.Servers.BaseUri}social", config.SocialConfig.SocialServiceUrl);
+        Assert.NotNull((await rig.Get(config.AdConfig.ForcedAdConfig.ShowingSettings.Geo.CheckIpServiceURL!))["country_code"]);
+
+        var state = (await player.GetState()).Player;
+        Assert.All([state.SocialData.ProfileId, state.SocialData.SessionToken, state.SocialData.ChatToken], Assert.NotNull);
+        Assert.True(state.DailyTasks.Tasks.Count >= config.DailyTasksConfig.MainRewards[^1].TasksCount);
+        Assert.DoesNotContain(state.SocialData.SessionToken!, player.Stored);
+        Assert.DoesNotContain(rig.Log, entry => entry.Text.Contains(token.Split('.')[^1]));
+    }
+
+    [Theory]
+    [InlineData(WebApiPaths.LoginDevice, """{"DeviceId":"new","ClientVersion":"1.2"}""", 50)]
+    [InlineData(WebApiPaths.LoginDevice, """{"DeviceId":"' OR 1=1 --","ClientVersion":"1.2"}""", 50)]
+    [InlineData(WebApiPaths.LoginDevice, """{"DeviceId":"known","ClientVersion":"0.9"}""", 105)]
+    [InlineData(WebApiPaths.LoginDevice, """{"DeviceId":"known","ClientVersion":"dev"}""", 105)]
+    [InlineData(WebApiPaths.LoginDevice, """{"DeviceId":""", 71)]
+    [InlineData(WebApiPaths.LoginDevice, """{"$type":"System.IO.FileInfo, System.IO.FileSystem"}""", 71)]
+    [InlineData(WebApiPaths.RegisterDevice, """{"DeviceId":"known","ClientVersion":"1.2"}""", 110)]
+    [InlineData(WebApiPaths.RegisterDevice, """{"ClientVersion":"1.2"}""", 70)]
+    [InlineData(WebApiPaths.RegisterDevice, "", 70)]
+    [InlineData(WebApiPaths.LoginGooglePlay, """{"SocialId":"nobody","ClientVersion":"1.2"}""", 50)]
+    public async Task EveryRefusalIsAConflictWithItsCode(string path, string body, int code)
+    {
+        await using var rig = await MetaRig.Start();
+        await rig.LogIn("known");
+
+        var (status, answer) = await rig.Post(path, body);
+
+        Assert.Equal((HttpStatusCode.Conflict, code), (status, (int)answer["Code"]!));
+    }
+
+    [Fact]
+    public async Task OnlyAFreshPlayerTokenOfThisServerOpensAnything()
+    {
+        await using var rig = await MetaRig.Start();
+        await using var elsewhere = await MetaRig.Start();
+        var expired = await rig.LogIn("old");
+        rig.Clock.Advance(TimeSpan.FromDays(2));
+        var victim = await rig.Join("victim");
+        var own = await rig.LogIn("thief");
+        string[] tokens =
+        [
+            "", "x.y.z", expired, $"{victim.Id:N}{own[32..]}", (await victim.GetState()).Player.SocialData.ChatToken!,
+            elsewhere.Servers.Services.GetRequiredService<Tokens>().Issue(TokenPurpose.Player, victim.Id),
+        ];
+
+        foreach (var token in tokens)
+        {
+            Assert.Equal(HttpStatusCode.Unauthorized, (await rig.Post(WebApiPaths.DownloadConfig, "", token)).Status);
+            await Assert.ThrowsAsync<WebSocketException>(() => rig.Connect(token));
+        }
+    }
+
+    [Fact]
+    public async Task MalformedHubTrafficCostsOnlyItsOwnConnection()
+    {
+        await using var rig = await MetaRig.Start();
+        var bystander = await rig.Join();
+        var before = bystander.Stored;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using var socket = new ClientWebSocket();
+        socket.Options.SetRequestHeader("Authorization", $"Bearer {await rig.LogIn("device")}");
+        socket.Options.SetRequestHeader(RequestHeaders.ClientVersion, MetaRig.Production);
+        await socket.ConnectAsync(new Uri($"ws://{rig.Servers.BaseUri.Authority}/{IGameHub.Name}"), patience.Token);
+
+        string[] messages =
+        [
+            """{"protocol":"json","version":1}""", """{"type":1,"target":"OpenChest","arguments":["x",{}]}""",
+            """{"type":1,"target":"ChangeNickname","arguments":[null]}""", """{"type":1,"target":""",
+        ];
+        foreach (var message in messages) await socket.SendAsync(Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, patience.Token);
+        while (socket.State == WebSocketState.Open) await socket.ReceiveAsync(new byte[4096], patience.Token);
+
+        Assert.Equal(before, bystander.Stored);
+        await bystander.GetState();
+    }
+
+    [Fact]
+    public async Task AnIdentityMovesToAnotherAccountOnlyWithItsSecretAndOnRequest()
+    {
+        await using var rig = await MetaRig.Start();
+        var (first, second) = (await rig.LogIn("first"), await rig.LogIn("second"));
+        var (firstPlayer, secondPlayer) = (await rig.Connect(first), await rig.Connect(second));
+        await firstPlayer.Hub.ChangeNickname("Ann");
+
+        var link = (await Link(first, "secret"))["Data"]!["SocialConnection"]!;
+        Assert.Equal(firstPlayer.Id, await LogInAs(new() { LoginToken = (string?)link["LoginToken"] }));
+        Assert.Equal(72, (int)(await Login(new() { ClientAccessToken = "guess" }))["Code"]!);
+        Assert.Equal(72, (int)(await Link(second, "guess", overwrite: true))["Code"]!);
+        Assert.Equal(74, (int)(await Link(first, "secret", socialId: "other"))["Code"]!);
+
+        var conflict = await Link(second, "secret");
+        Assert.Equal((75, "Ann", 1), ((int)conflict["Code"]!, (string?)conflict["SocialUserNickname"], (int)conflict["DeviceData"]!["Level"]!));
+
+        await Link(second, "secret", overwrite: true);
+        Assert.Equal(secondPlayer.Id, await LogInAs(new() { ClientAccessToken = "secret" }));
+
+        async Task<JObject> Link(string token, string secret, bool overwrite = false, string socialId = "g1") => (await rig.Post(
+            WebApiPaths.ConnectGooglePlay, new GoogleConnectRequest { SocialId = socialId, ClientAccessToken = secret, OverwriteProfile = overwrite }, token)).Body;
+
+        async Task<JObject> Login(GoogleLoginRequest request)
+        {
+            (request.SocialId, request.ClientVersion) = ("g1", MetaRig.Production);
+            return (await rig.Post(WebApiPaths.LoginGooglePlay, request)).Body;
+        }
+
+        async Task<Guid> LogInAs(GoogleLoginRequest request) => (await rig.Connect((string)(await Login(request))["Data"]!["AuthToken"]!)).Id;
+    }
+}

@@ -1,0 +1,166 @@
+using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Realtime;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Networking;
+using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Servers.Tests.Realtime;
+using Microsoft.AspNetCore.SignalR;
+
+namespace Corvane.FieldStrike.Servers.Tests.Meta;
+
+public sealed class MatchTests
+{
+    private static readonly MatchRequest AnyMode = new([.. Enum.GetValues<MatchType>()], GameType.PvP, "local");
+
+    [Fact]
+    public async Task ANewPlayerFightsTheTutorialAloneAndIsPaidOnce()
+    {
+        await using var rig = await MetaRig.Start();
+        var (player, stranger) = (await rig.Join(), await rig.Join("stranger"));
+        var cashBefore = player.Read(game => game.Player.Cash);
+        Assert.NotEmpty((await player.Hub.GetServerFromEachRegion()).Ok!.Data);
+
+        Assert.True((await player.Hub.MakeMatch(AnyMode)).IsOk);
+        var match = await player.NextMatch();
+        var battle = Enter(rig, player, match);
+        Assert.Equal((MapName.Tutorial, 0), (match.Map, battle.Bots.Count));
+        Assert.Equal(ApiErrorCode.MatchResultsNotFound, (await player.Hub.GetMatchResults(RoomOf(battle))).Error!.Code);
+        var roomId = Win(rig, battle);
+
+        var results = (await player.Hub.GetMatchResults(roomId)).Ok!.Data;
+        Assert.Equivalent(results, (await player.Hub.GetMatchResults(roomId)).Ok!.Data);
+        Assert.Equal(ApiErrorCode.MatchResultsNotFound, (await stranger.Hub.GetMatchResults(roomId)).Error!.Code);
+        var state = (await player.GetState()).Player;
+        Assert.Equal((true, 1, 1, 1), (results.IsWinner, state.MatchStats.Count, state.MatchStats.Wins, state.MatchStats.TutorialWins));
+        Assert.Equal(results.Reward.MatchCommonReward.Cash + LevelUpCash(1, state.Level), state.Cash - cashBefore);
+    }
+
+    [Fact]
+    public async Task ASquadSharesASideAndABonusAndALatecomerSharesTheRoom()
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var (leader, mate, rival) = (await Veteran(rig, "leader"), await Veteran(rig, "mate"), await Veteran(rig, "rival"));
+        await Veteran(rig, "idler");
+        rig.Squad = new Squad("squad", leader.Id, [mate.Id, leader.Id]);
+        var booster = MetaRig.Config.BoostersConfig.Boosters.First(info => info.Type == BoosterType.Cash).Id;
+        leader.Arrange(game => game.ApplyContent(new BoosterContent(booster, 1)));
+        await leader.Hub.ActivateBooster(booster);
+
+        Assert.True((await mate.Hub.MakeMatchWithTeam(AnyMode)).IsError);
+        await leader.Hub.MakeMatchWithTeam(new([MatchType.Bank], GameType.PvP, "local"));
+        rig.Clock.Advance(Matchmaker.GatheringTime / 2);
+        await rival.Hub.MakeMatch(AnyMode);
+        rig.Clock.Advance(Matchmaker.GatheringTime / 2);
+
+        var battles = new List<ScriptedClient>();
+        foreach (var player in new[] { leader, mate, rival }) battles.Add(Enter(rig, player, await player.NextMatch(), [.. battles]));
+        Assert.Equal((0, 1), (leader.SquadSearches, mate.SquadSearches));
+        Assert.Equal([TeamNo.First, TeamNo.First, TeamNo.Second], battles.Select(battle => battle.Game.LocalPlayer!.Team));
+        var roomId = Win(rig, [.. battles]);
+
+        var (won, lost) = ((await leader.Hub.GetMatchResults(roomId)).Ok!.Data, (await rival.Hub.GetMatchResults(roomId)).Ok!.Data);
+        Assert.Equal((true, false, -1), (won.IsWinner, lost.IsWinner, won.LearningMeter));
+        Assert.Equal(4, won.OtherPlayerStats.OfType<BankPlayerMatchStatsData>().Count());
+        Assert.Equal("squad", Assert.Single(won.OtherPlayerStats, row => row.SocialProfileId != "").TeamId);
+        Assert.True(won.Reward.TeamCommonReward.Cash > 0 && won.Reward.BoostersReward.Cash > 0);
+        Assert.Equal((0, 0), (lost.Reward.TeamCommonReward.Cash, lost.Reward.BoostersReward.Cash));
+
+        await Assert.ThrowsAsync<HubException>(() => rival.Hub.ActivateMatchPremiumReward(roomId));
+        rival.Arrange(game => game.ApplyContent(new PremiumContent("day", TimeSpan.FromDays(1), 0)));
+        var cashBefore = rival.Read(game => game.Player.Cash);
+        await rival.Hub.ActivateMatchPremiumReward(roomId);
+        await Assert.ThrowsAsync<HubException>(() => rival.Hub.ActivateMatchPremiumReward(roomId));
+        Assert.Equal(lost.Reward.MatchPremiumReward.Cash - lost.Reward.MatchCommonReward.Cash, rival.Read(game => game.Player.Cash) - cashBefore);
+    }
+
+    [Fact]
+    public async Task LeavingCancelsASearchAndForfeitsAMatch()
+    {
+        await using var rig = await MetaRig.Start();
+        var player = await Veteran(rig, "player", MetaRig.Production);
+        await Veteran(rig, "idler", MetaRig.Production);
+        await player.Hub.LeaveGame();
+        await player.Hub.MakeMatch(AnyMode);
+        await player.Hub.LeaveGame();
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        Assert.Equal(0, rig.Servers.Realtime.RoomCount);
+
+        await player.Hub.MakeMatch(AnyMode);
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        var battle = Enter(rig, player, await player.NextMatch());
+        var (roomId, before) = (RoomOf(battle), player.Stored);
+        RunUntil(rig, () => battle.Bots.Count == 9, battle);
+        await player.Hub.LeaveGame();
+        RunUntil(rig, () => rig.Servers.Realtime.RoomCount == 0);
+
+        Assert.True((await player.Hub.GetMatchResults(roomId)).IsError);
+        Assert.Equal(before, player.Stored);
+    }
+
+    [Fact]
+    public async Task AnOpenCheatRoomCanBeJoinedWithEveryTrooper()
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var (host, guest) = (await Veteran(rig, "host"), await Veteran(rig, "guest"));
+        await guest.Hub.Cheat_UnlockContent();
+        Assert.True((await guest.Hub.Cheat_JoinMatch("local")).IsError);
+        Assert.True((await host.Hub.Cheat_StartMatch(new(MatchType.Bank, MapName.Custom, false, "local", GameType.PvP))).IsError);
+
+        await host.Hub.Cheat_StartMatch(new(MatchType.DeathMatch, MapName.Peru, false, "local", GameType.PvP));
+        await guest.Hub.Cheat_JoinMatch("local");
+        var hosted = Enter(rig, host, await host.NextMatch());
+        var match = await guest.NextMatch();
+
+        Assert.Equal((MapName.Peru, MatchType.DeathMatch, 2), (match.Map, match.MatchType, match.PlayersData.Count));
+        Assert.Equal(RoomOf(hosted), RoomOf(Enter(rig, guest, match, hosted)));
+    }
+
+    private static async Task<TestPlayer> Veteran(MetaRig rig, string device, string version = "dev")
+    {
+        var player = await rig.Join(device, version);
+        await player.Hub.SetTutorialCompleted(true);
+        player.Arrange(game =>
+        {
+            game.Cheats.FinishLearning();
+            game.PlayerState.Level = game.ConfigProvider.PlayerConfiguration.GetMaxLevel();
+            game.PlayerState.MatchStats.Count = 100;
+        });
+        return player;
+    }
+
+    private static int LevelUpCash(int before, int after) => MetaRig.Config.PlayerLevelsConfig
+        .Where(level => level.Level > before && level.Level <= after).SelectMany(level => level.Reward).OfType<CashContent>().Sum(cash => cash.Value);
+
+    private static Guid RoomOf(ScriptedClient battle) => battle.Room!.Id;
+
+    private static ScriptedClient Enter(MetaRig rig, TestPlayer player, MatchMakingResultData match, params ScriptedClient[] others)
+    {
+        var battle = new ScriptedClient(rig.Network, match.ServerAddress, new JoinRoomCommandData(player.Id))
+        {
+            Class = player.Read(game => game.Army.Troopers[0].Class),
+        };
+        RunUntil(rig, () => battle.Room?.Game?.LocalPlayer is not null, [battle, .. others]);
+        return battle;
+    }
+
+    /// <summary>The first client ends the match in its team's favour.</summary>
+    private static Guid Win(MetaRig rig, params ScriptedClient[] battles)
+    {
+        var roomId = RoomOf(battles[0]);
+        battles[0].Script = game => game == battles[0].Game ? [new CheatCommandData(game.LocalPlayerId, CheatType.EndGame)] : [];
+        RunUntil(rig, () => battles[0].Ending == DisconnectReason.GameEnd, battles);
+        return roomId;
+    }
+
+    private static void RunUntil(MetaRig rig, Func<bool> condition, params ScriptedClient[] battles)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 3000, "The condition never held.");
+            rig.Clock.Advance(TimeSpan.FromMilliseconds(20));
+            rig.Servers.Realtime.Pump();
+            foreach (var battle in battles) battle.Update();
+        }
+    }
+}
