@@ -101,7 +101,10 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
             .AddSingleton<IDateTimeProvider>(new SystemTimeProvider(options.Clock))
             .AddSingleton(_ => new Database(options.DataFolder is { } folder ? Path.Combine(folder, DatabaseFileName) : null))
             .AddSingleton(services => new RealtimeServer(
-                options.Network, BattleAddress(options.Address), services.GetRequiredService<ILogger<RealtimeServer>>(), options.CreateRandom()))
+                options.Network,
+                BattleAddress(options.Address),
+                services.GetRequiredService<ILogger<RealtimeServer>>(),
+                options.CreateRandom()))
             .AddMetaServer();
         replaceServices?.Invoke(builder.Services);
         return builder.Build();

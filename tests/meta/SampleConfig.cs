@@ -19,8 +19,10 @@ internal static class SampleConfig
         return ConfigBlob.Encode(new GameConfigEntity(tree));
     }
 
-    public static WeaponContent Weapon(WeaponName name, int level = 1, Prestige prestige = default) => new(true, name, default, prestige, level, 0);
-    public static TrooperContent Trooper(TrooperClass name, int level = 1, Prestige prestige = default) => new(true, name, default, prestige, level, 0);
+    public static WeaponContent Weapon(WeaponName name, int level = 1, Prestige prestige = default) =>
+        new(true, name, default, prestige, level, 0);
+    public static TrooperContent Trooper(TrooperClass name, int level = 1, Prestige prestige = default) =>
+        new(true, name, default, prestige, level, 0);
 
     private static GameConfig Tree()
     {
@@ -70,7 +72,8 @@ internal static class SampleConfig
                 new() { Id = "rifle", Content = [Weapon(OtherRifle, level: 13)] },
                 new() { Id = "sniper", Content = [new CashContent(5), Trooper(TrooperClass.Sniper)] },
             ],
-            RosterProductsConfig = [new() { Id = "sniper", ContentPackId = "sniper", Price = Price.CreateCash(300), RealPrice = Price.Zero }],
+            RosterProductsConfig =
+                [new() { Id = "sniper", ContentPackId = "sniper", Price = Price.CreateCash(300), RealPrice = Price.Zero }],
             OfferProductsConfig =
             [
                 new() { Id = "rifle", ContentPackId = "rifle", Price = Price.CreateGold(10), PresentationConfig = { DiscountPercent = 0.3 } },

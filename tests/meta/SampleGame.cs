@@ -37,7 +37,8 @@ internal sealed class SampleGame : MetaGameBase
     public override IDateTimeProvider DateTimeProvider { get; }
 
     public string Snapshot() => JsonConvert.SerializeObject(State, new DefaultSerializerSettings());
-    public SimpleTimerState StartTimer(double minutes) => new() { StartTime = DateTimeProvider.UtcNow, Duration = TimeSpan.FromMinutes(minutes) };
+    public SimpleTimerState StartTimer(double minutes) =>
+        new() { StartTime = DateTimeProvider.UtcNow, Duration = TimeSpan.FromMinutes(minutes) };
 
     /// <summary>Lets time pass and then finishes what has expired, as the scheduler does.</summary>
     public void Wait(double minutes, params IHasRunnables[] others)

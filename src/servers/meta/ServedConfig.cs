@@ -16,7 +16,9 @@ public sealed class ServedConfig(GameConfig tree)
 
     public Version Version => tree.Version;
 
-    /// <summary>The services' addresses are part of the blob, so there is one for each address under which this machine is reached.</summary>
+    /// <summary>
+    /// The services' addresses are part of the blob, so there is one for each address under which this machine is reached.
+    /// </summary>
     public (byte[] Bytes, string Hash) BlobFor(Uri baseAddress) => _blobs.GetOrAdd(baseAddress, _ => new(() => Encode(baseAddress))).Value;
 
     private static T Copy<T>(T record) =>

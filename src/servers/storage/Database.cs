@@ -12,7 +12,8 @@ public sealed class Database : IDisposable
     /// <param name="path">Null for a database that lives in memory.</param>
     public Database(string? path)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false }.ToString());
+        _connection =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path ?? ":memory:", Pooling = false }.ToString());
         try
         {
             _connection.Open();

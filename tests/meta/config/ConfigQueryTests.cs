@@ -32,7 +32,8 @@ public sealed class ConfigQueryTests
     [InlineData(3600, 0, 20)]
     [InlineData(90_000, 0, 20)]
     public void FinishingEarlyIsPricedOnTheCurve(int seconds, int extraTicks, int gold) =>
-        Assert.Equal(gold, _config.ArmyConfiguration.GetItemProgressCompletePrice(TimeSpan.FromSeconds(seconds) + new TimeSpan(extraTicks)).Amount);
+        Assert.Equal(
+            gold, _config.ArmyConfiguration.GetItemProgressCompletePrice(TimeSpan.FromSeconds(seconds) + new TimeSpan(extraTicks)).Amount);
 
     [Fact]
     public void ARosterProductShowsTheMainContentOfItsPack() =>

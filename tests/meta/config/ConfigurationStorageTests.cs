@@ -13,7 +13,8 @@ public sealed class ConfigurationStorageTests : IDisposable
 
     public ConfigurationStorageTests() => File.WriteAllBytes(ShippedFile, Shipped);
 
-    public static TheoryData<byte[]> BadCaches => [[], Shipped[..(Shipped.Length / 2)], [0xC0], [0x91, 0x90], [0x91, 0x91, 0x92, 0x63, 0], Unindexable];
+    public static TheoryData<byte[]> BadCaches =>
+        [[], Shipped[..(Shipped.Length / 2)], [0xC0], [0x91, 0x90], [0x91, 0x91, 0x92, 0x63, 0], Unindexable];
 
     private string ShippedFile => Path.Join(_root, ConfigurationStorage.FILE_NAME);
     private string CacheFile => Path.Join(_root, "cache", ConfigurationStorage.FILE_NAME);

@@ -19,7 +19,9 @@ public sealed class EncodingTests
         { typeof(GradeWeight), new GradeWeight { Grade = Grade.Rare, Weight = 300 }, "9202CD012C" },
         { typeof(IContent), new GoldContent(true, 100), "92D20000000B92C364" },
         { typeof(IContent), new PremiumContent("p", TimeSpan.FromSeconds(1), 1.5f), "92D20000000E94C2A170CE00989680CA3FC00000" },
-        { typeof(IContent), new TrooperContent(true, (TrooperClass)200, Grade.Epic, Prestige.Second, 13, 3), "92D20000000296C3CCC803010D03" },
+        {
+            typeof(IContent), new TrooperContent(true, (TrooperClass)200, Grade.Epic, Prestige.Second, 13, 3), "92D20000000296C3CCC803010D03"
+        },
         { typeof(ICondition), new LevelCondition(CompareOperation.Gte, 5), "92D20000000E920005" },
         { typeof(ICondition), new IAPMinCondition(CompareOperation.Eq, 0.5), "92D2000000139202CB3FE0000000000000" },
         { typeof(ICondition), new TrueCondition(), "92D20000000090" },
@@ -27,13 +29,23 @@ public sealed class EncodingTests
         { typeof(Condition), new AndCondition([]), "C0" },
         { typeof(IEntityWithId), new EntityWithId { Id = "x" }, "92D20000001891A178" },
         { typeof(IEntityWithId), new BotsFearBehaviour(), "C0" },
-        { typeof(IEntityWithId), new WeaponDataConfig { Name = (WeaponName)7, Grade = Grade.Rare, WeaponType = WeaponType.AR }, "92D20000001595C0070302C2" },
-        { typeof(IEntityWithId), new HelmetDataConfig { Name = (HelmetName)7, Grade = Grade.Rare, WeaponType = WeaponType.AR }, "92D20000000795C0070203C2" },
+        {
+            typeof(IEntityWithId), new WeaponDataConfig { Name = (WeaponName)7, Grade = Grade.Rare, WeaponType = WeaponType.AR }, "92D20000001595C0070302C2"
+        },
+        {
+            typeof(IEntityWithId), new HelmetDataConfig { Name = (HelmetName)7, Grade = Grade.Rare, WeaponType = WeaponType.AR }, "92D20000000795C0070203C2"
+        },
         { typeof(IChest), new BuyableChest { RewardsAmount = 2, Price = Price.CreateCash(5) }, "92D20000000296C0C0029003930105C0" },
         { typeof(IBoosterReward), new BoosterRewardBattleRewardMultiplier { Multiplier = 1.5f }, "92D20000000191CA3FC00000" },
-        { typeof(AdConfig), new AdConfig { KilnAdsIsOn = true }, "DC0011C000000000C0CB0000000000000000CB0000000000000000C000C0C0CA0000000090C0C2C3" },
-        { typeof(OfferProductGlobalConfig), new OfferProductGlobalConfig { StartTime = DateTime.UnixEpoch.AddSeconds(10) }, "93C2D6FF0000000AC70CFF00000000FFFFFFF1886E0900" },
-        { typeof(EnumHolder), new EnumHolder { Offensive = OffensiveName.Grenade, OrdenName = OrdenName.OrdenMVP }, "DC001401" + new string('0', 36) + "03" },
+        {
+            typeof(AdConfig), new AdConfig { KilnAdsIsOn = true }, "DC0011C000000000C0CB0000000000000000CB0000000000000000C000C0C0CA0000000090C0C2C3"
+        },
+        {
+            typeof(OfferProductGlobalConfig), new OfferProductGlobalConfig { StartTime = DateTime.UnixEpoch.AddSeconds(10) }, "93C2D6FF0000000AC70CFF00000000FFFFFFF1886E0900"
+        },
+        {
+            typeof(EnumHolder), new EnumHolder { Offensive = OffensiveName.Grenade, OrdenName = OrdenName.OrdenMVP }, "DC001401" + new string('0', 36) + "03"
+        },
     };
 
     [Theory]
@@ -55,7 +67,8 @@ public sealed class EncodingTests
     [InlineData(typeof(OrdensConfig), "91A178", "92A17880")] // but the map of ordens stays
     [InlineData(typeof(TrooperClass), "FF", "CCFF")]
     [InlineData(typeof(GameConfigEntity), "91929263910192D20000001891A178", "9192C092D20000001891A178")] // unknown key
-    public void OtherFormsDecodeToTheCanonicalOne(Type type, string hex, string canonical) => Assert.Equal(canonical, Encode(type, Decode(type, hex)));
+    public void OtherFormsDecodeToTheCanonicalOne(Type type, string hex, string canonical) =>
+        Assert.Equal(canonical, Encode(type, Decode(type, hex)));
 
     [Theory]
     [InlineData(typeof(IChest), "93000000", "Invalid Union data was detected. Type:global::Corvane.FieldStrike.Meta.Entities.Chest.IChest")]
@@ -69,7 +82,9 @@ public sealed class EncodingTests
     [Fact]
     public void EveryRecordAndUnionKeepsItsKeys()
     {
-        var unions = MetaTypes.Where(type => type.IsDefined(typeof(UnionAttribute), false)).OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
+        var unions =
+            MetaTypes.Where(type => type.IsDefined(typeof(UnionAttribute), false)).OrderBy(type => type.Name, StringComparer.Ordinal)
+            .ToList();
         var cases = Records.Select(record => (Declared: record, Actual: record)).Concat(
             unions.SelectMany(union => Records.Where(union.IsAssignableFrom).Select(record => (Declared: union, Actual: record))));
 
@@ -87,8 +102,10 @@ public sealed class EncodingTests
         Assert.Equal(blob, ConfigBlob.Encode(ConfigBlob.Decode(blob)));
     }
 
-    private static string Encode(Type type, object? value) => Convert.ToHexString(MessagePackSerializer.Serialize(type, value, ConfigBlob.Options));
-    private static object? Decode(Type type, string hex) => MessagePackSerializer.Deserialize(type, Convert.FromHexString(hex), ConfigBlob.Options);
+    private static string Encode(Type type, object? value) =>
+        Convert.ToHexString(MessagePackSerializer.Serialize(type, value, ConfigBlob.Options));
+    private static object? Decode(Type type, string hex) =>
+        MessagePackSerializer.Deserialize(type, Convert.FromHexString(hex), ConfigBlob.Options);
 
     private static object Sample(Type type, string name)
     {
@@ -114,7 +131,8 @@ public sealed class EncodingTests
 
     private static object SampleCollection(Type[] arguments, string name)
     {
-        var collection = Activator.CreateInstance((arguments.Length == 1 ? typeof(List<>) : typeof(Dictionary<,>)).MakeGenericType(arguments))!;
+        var collection =
+            Activator.CreateInstance((arguments.Length == 1 ? typeof(List<>) : typeof(Dictionary<,>)).MakeGenericType(arguments))!;
         if (collection is IList list) list.Add(Sample(arguments[0], name));
         else ((IDictionary)collection).Add(Sample(arguments[0], name), Sample(arguments[1], name));
         return collection;

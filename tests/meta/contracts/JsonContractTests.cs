@@ -56,7 +56,8 @@ public sealed class JsonContractTests
     public void MatchmakingRecordsHaveTheirAgreedForm()
     {
         PlayerId player = Guid.Parse("11111111-2222-3333-4444-555555555555");
-        var match = Write(new MatchMakingResultData(new(IPAddress.Loopback, 5055), MapName.Peru, MatchType.Bank, new() { [player] = new(9, null) }, 0));
+        var match = Write(
+            new MatchMakingResultData(new(IPAddress.Loopback, 5055), MapName.Peru, MatchType.Bank, new() { [player] = new(9, null) }, 0));
 
         Assert.Equal("""{"GameType":0,"MatchTypes":[1,2],"Region":"r"}""", Write(new MatchRequest([MatchType.Bank, MatchType.DeathMatch], default, "r")));
         Assert.Contains("""{"11111111-2222-3333-4444-555555555555":{"Power":9}}""", match);

@@ -13,7 +13,8 @@ public sealed class ArmyTests
     [Fact]
     public void AGrantOnlyEverRaisesAnOwnedItem()
     {
-        _game.ApplyContent(SampleConfig.Weapon(SampleConfig.Rifle, 7), new WeaponContent(false, SampleConfig.Rifle, Grade.Epic, default, 2, 2));
+        _game.ApplyContent(
+            SampleConfig.Weapon(SampleConfig.Rifle, 7), new WeaponContent(false, SampleConfig.Rifle, Grade.Epic, default, 2, 2));
 
         var rifle = Assert.Single(Army.Weapons);
         Assert.Equal((RifleId, 7, Grade.Epic), (rifle.Id, rifle.Level, rifle.Grade));
@@ -33,7 +34,8 @@ public sealed class ArmyTests
     [Fact]
     public void AWeaponCountsAtItsTroopersPrestige()
     {
-        _game.ApplyContent(SampleConfig.Weapon(SampleConfig.Rifle, 27, Prestige.Third), SampleConfig.Trooper(SampleConfig.Rifleman, 11, Prestige.Second));
+        _game.ApplyContent(
+            SampleConfig.Weapon(SampleConfig.Rifle, 27, Prestige.Third), SampleConfig.Trooper(SampleConfig.Rifleman, 11, Prestige.Second));
 
         var carried = Army.FindTrooper(SampleConfig.Rifleman)!.CurrentWeapon!;
         Assert.Equal((Prestige.Second, 17, 117), (carried.Prestige, carried.Level, carried.Stats.Power));
@@ -45,7 +47,9 @@ public sealed class ArmyTests
     public void EquipmentWaitsForATrooperOfAHigherPrestige()
     {
         _game.ApplyContent(SampleConfig.Weapon(SampleConfig.Rifle, 10), SampleConfig.Trooper(TrooperClass.Sniper, 11, Prestige.Second));
-        Assert.Equal("Can't prestige up weapon now.", Assert.Throws<InvalidOperationException>(() => Army.PrestigeUpWeapon(SampleConfig.Rifle)).Message);
+        Assert.Equal(
+            "Can't prestige up weapon now.",
+            Assert.Throws<InvalidOperationException>(() => Army.PrestigeUpWeapon(SampleConfig.Rifle)).Message);
         Assert.Equal(1 + 50, Army.GetPriceForInstantUpgrade(Army.FindItem(RifleId)!).Amount);
 
         _game.ApplyContent(SampleConfig.Trooper(SampleConfig.OtherRifleman, 11, Prestige.Second));

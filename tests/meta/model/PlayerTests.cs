@@ -36,7 +36,9 @@ public sealed class PlayerTests
 
         Assert.Equal([6], pushed);
         Assert.Equal((10, 4), (Player.CommonStats.EarnedCash, Player.CommonStats.SpentCash));
-        Assert.Equal("Player can't pay provided price now.", Assert.Throws<InvalidOperationException>(() => Player.PayPrice(Price.CreateCash(7))).Message);
+        Assert.Equal(
+            "Player can't pay provided price now.",
+            Assert.Throws<InvalidOperationException>(() => Player.PayPrice(Price.CreateCash(7))).Message);
         Assert.Throws<InvalidOperationException>(() => Player.PayPrice(Price.CreateRealCurrency("x")));
         Assert.Throws<NotImplementedException>(() => Player.CanPayPrice(Price.CreateUpgradePoints(1)));
         Assert.False(Player.CanPayUpgradePoints(Price.Zero, UpgradePointsType.Weapon));
@@ -110,7 +112,8 @@ public sealed class PlayerTests
         stats.RegisterWeaponsKills(new Dictionary<WeaponName, int> { [SampleConfig.Rifle] = 2 });
 
         Assert.Equal((2, 1, 2), (stats.Count, stats.CountSinceLastIAP, stats.MedalStatsStates.Single().MedalsCount));
-        Assert.Equal((TrooperClass.Sniper, SampleConfig.Rifle), (stats.TrooperStatsStates[0].TrooperClass, stats.WeaponStateStates[0].WeaponName));
+        Assert.Equal(
+            (TrooperClass.Sniper, SampleConfig.Rifle), (stats.TrooperStatsStates[0].TrooperClass, stats.WeaponStateStates[0].WeaponName));
         Assert.Equal((2, 5, 7), (Player.IAPStats.MinEUR, Player.IAPStats.MaxEUR, Player.IAPStats.TotalEUR));
     }
 

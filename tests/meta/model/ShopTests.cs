@@ -49,7 +49,8 @@ public sealed class ShopTests
         hub.Answer = Task.FromResult(ResponseError.CreateOption<List<OfferProductState>>(ApiErrorCode.InternalServerError));
         Assert.Empty(await offers.RollOffers());
 
-        hub.Answer = Task.FromResult(ResponseOk.CreateOption<List<OfferProductState>>([new() { Id = "rifle", Timer = _game.StartTimer(99) }]));
+        hub.Answer =
+            Task.FromResult(ResponseOk.CreateOption<List<OfferProductState>>([new() { Id = "rifle", Timer = _game.StartTimer(99) }]));
         Assert.Equal(await offers.RollOffers(), offers.GetOffers());
         Assert.Equal(14.3.ToString(), offers.GetOffers()[0].FormattedOldPrice);
     }

@@ -15,7 +15,8 @@ public sealed class AgreementTests
         var player = await rig.Join();
         player.Arrange(game => game.ApplyContent(
             new CashContent(2000 * wealth), new GoldContent(100 * wealth), new ExperienceContent(200 * wealth), new AdTokenContent(10),
-            new UpgradePointsContent(false, wealth, UpgradePointsType.Weapon), new BoosterContent(MetaRig.Config.BoostersConfig.Boosters[0].Id, 3)));
+            new UpgradePointsContent(false, wealth, UpgradePointsType.Weapon),
+            new BoosterContent(MetaRig.Config.BoostersConfig.Boosters[0].Id, 3)));
         var random = new Random(seed);
         var state = await player.GetState();
 

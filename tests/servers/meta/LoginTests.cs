@@ -97,7 +97,10 @@ public sealed class LoginTests
             """{"protocol":"json","version":1}""", """{"type":1,"target":"OpenChest","arguments":["x",{}]}""",
             """{"type":1,"target":"ChangeNickname","arguments":[null]}""", """{"type":1,"target":""",
         ];
-        foreach (var message in messages) await socket.SendAsync(Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, patience.Token);
+        foreach (var message in messages)
+        {
+            await socket.SendAsync(Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, patience.Token);
+        }
         while (socket.State == WebSocketState.Open) await socket.ReceiveAsync(new byte[4096], patience.Token);
 
         Assert.Equal(before, bystander.Stored);
@@ -119,13 +122,16 @@ public sealed class LoginTests
         Assert.Equal(74, (int)(await Link(first, "secret", socialId: "other"))["Code"]!);
 
         var conflict = await Link(second, "secret");
-        Assert.Equal((75, "Ann", 1), ((int)conflict["Code"]!, (string?)conflict["SocialUserNickname"], (int)conflict["DeviceData"]!["Level"]!));
+        Assert.Equal(
+            (75, "Ann", 1), ((int)conflict["Code"]!, (string?)conflict["SocialUserNickname"], (int)conflict["DeviceData"]!["Level"]!));
 
         await Link(second, "secret", overwrite: true);
         Assert.Equal(secondPlayer.Id, await LogInAs(new() { ClientAccessToken = "secret" }));
 
         async Task<JObject> Link(string token, string secret, bool overwrite = false, string socialId = "g1") => (await rig.Post(
-            WebApiPaths.ConnectGooglePlay, new GoogleConnectRequest { SocialId = socialId, ClientAccessToken = secret, OverwriteProfile = overwrite }, token)).Body;
+            WebApiPaths.ConnectGooglePlay,
+            new GoogleConnectRequest { SocialId = socialId, ClientAccessToken = secret, OverwriteProfile = overwrite },
+            token)).Body;
 
         async Task<JObject> Login(GoogleLoginRequest request)
         {
@@ -133,6 +139,7 @@ public sealed class LoginTests
             return (await rig.Post(WebApiPaths.LoginGooglePlay, request)).Body;
         }
 
-        async Task<Guid> LogInAs(GoogleLoginRequest request) => (await rig.Connect((string)(await Login(request))["Data"]!["AuthToken"]!)).Id;
+        async Task<Guid> LogInAs(GoogleLoginRequest request) =>
+            (await rig.Connect((string)(await Login(request))["Data"]!["AuthToken"]!)).Id;
     }
 }

@@ -71,7 +71,8 @@ public sealed class MatchTests
         var cashBefore = rival.Read(game => game.Player.Cash);
         await rival.Hub.ActivateMatchPremiumReward(roomId);
         await Assert.ThrowsAsync<HubException>(() => rival.Hub.ActivateMatchPremiumReward(roomId));
-        Assert.Equal(lost.Reward.MatchPremiumReward.Cash - lost.Reward.MatchCommonReward.Cash, rival.Read(game => game.Player.Cash) - cashBefore);
+        Assert.Equal(
+            lost.Reward.MatchPremiumReward.Cash - lost.Reward.MatchCommonReward.Cash, rival.Read(game => game.Player.Cash) - cashBefore);
     }
 
     [Fact]
@@ -130,7 +131,8 @@ public sealed class MatchTests
     }
 
     private static int LevelUpCash(int before, int after) => MetaRig.Config.PlayerLevelsConfig
-        .Where(level => level.Level > before && level.Level <= after).SelectMany(level => level.Reward).OfType<CashContent>().Sum(cash => cash.Value);
+        .Where(level => level.Level > before && level.Level <= after).SelectMany(level => level.Reward).OfType<CashContent>()
+            .Sum(cash => cash.Value);
 
     private static Guid RoomOf(ScriptedClient battle) => battle.Room!.Id;
 

@@ -82,7 +82,8 @@ public sealed class ProgressionTests
         var offer = MetaRig.Config.OfferProductsConfig.First(config => config.Id == rolled[0].Id);
         rig.Clock.Advance(offer.ActivityInterval);
         Assert.DoesNotContain((await player.Hub.RefreshOfferProducts()).Ok!.Data, again => again.Id == offer.Id);
-        Assert.All((await player.Hub.GetFutureRollableOffers()).Ok!.Data, future => Assert.True(future.Time > rig.Clock.GetUtcNow().UtcDateTime));
+        Assert.All(
+            (await player.Hub.GetFutureRollableOffers()).Ok!.Data, future => Assert.True(future.Time > rig.Clock.GetUtcNow().UtcDateTime));
     }
 
     [Fact]
@@ -95,7 +96,10 @@ public sealed class ProgressionTests
         Func<Task>[] cheats =
         [
             () => hub.Cheat_AddResources(5, 5), () => hub.Cheat_AddUpgradePoints(5), hub.Cheat_LevelUpPlayer, hub.Cheat_ChangeGroup,
-            hub.Cheat_UpPlayerLearningMeter, hub.Cheat_UnlockAllOffers, hub.Cheat_DailyTaskAddProgressToRandomTask, hub.Cheat_DailyTasksReset,
+            hub.Cheat_UpPlayerLearningMeter,
+            hub.Cheat_UnlockAllOffers,
+            hub.Cheat_DailyTaskAddProgressToRandomTask,
+            hub.Cheat_DailyTasksReset,
             hub.Cheat_AddRandomBooster, hub.Cheat_AddDailyReward, hub.Cheat_ResetDailyRewards, hub.Cheat_UnlockContent,
             () => hub.Cheat_UpgradeSelectedTrooperAndEquipment(TrooperClass.Dracula), hub.Cheat_ResetPlayerArmyContent,
         ];

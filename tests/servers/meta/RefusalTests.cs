@@ -17,7 +17,8 @@ public sealed class RefusalTests
         var task = player.Read(game => game.PlayerState.DailyTasks.Tasks[^1].Id);
         var forGold = config.ShopProductsConfig.First(product => product.Price.Type == PriceType.Gold);
         var forMoney = config.ShopProductsConfig.First(product => product.Price.Type == PriceType.RealCurrency);
-        var locked = config.RosterProductsConfig.Where(product => product.Price.Type == PriceType.Cash).MaxBy(product => product.PlayerLevelRequired)!;
+        var locked = config.RosterProductsConfig.Where(product => product.Price.Type == PriceType.Cash)
+            .MaxBy(product => product.PlayerLevelRequired)!;
         var dearest = config.ConvertGoldIntoCashConfig.ConvertGoldIntoCashRange[^1];
         var (orden, ordenData) = config.OrdensConfigs.Ordens.First();
 
@@ -35,6 +36,7 @@ public sealed class RefusalTests
         {
             game.ApplyContent(new CashContent(100_000_000), new GoldContent(100_000_000));
             game.Army.FindItem(weapon.Id)!.Level = weapon.MaxLevel;
+            game.Army.FindItem(trooper.Id)!.Level = trooper.MaxLevel - 1;
             game.Army.StartItemProgress(trooper.Id, false);
         });
         await AssertRefused(
@@ -52,6 +54,7 @@ public sealed class RefusalTests
             () => hub.OpenChest((ChestType)99, 1),
             () => hub.PrestigeUpWeaponInstant(weapon.Name),
             () => hub.InstantUpgradeWeapon(weapon.Name),
+            () => hub.LevelUpTrooperInstant(trooper.Class),
             () => hub.LevelUpArmorInstant((ArmorName)255),
             () => hub.SyncArmyItemProgress(trooper.Id),
             () => hub.CompleteArmyItemProgress(weapon.Id),

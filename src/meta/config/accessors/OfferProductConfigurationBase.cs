@@ -16,7 +16,8 @@ public class OfferProductConfigurationBase(GameConfig gameConfig) : IOfferProduc
     protected IList<OfferProductConfig> Offers => gameConfig.OfferProductsConfig;
 
     public Price GetPrice(string productId) => GetOfferProductConfig(productId).Price;
-    public IList<IContent> GetContent(string productId) => gameConfig.GetContentPackConfig(GetOfferProductConfig(productId).ContentPackId).Content;
+    public IList<IContent> GetContent(string productId) =>
+        gameConfig.GetContentPackConfig(GetOfferProductConfig(productId).ContentPackId).Content;
     public OfferGroup GetGroup(string productId) => GetOfferProductConfig(productId).Group;
     public string? GetGroupId(string productId) => GetOfferProductConfig(productId).GroupId;
 

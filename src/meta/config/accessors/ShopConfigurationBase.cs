@@ -41,7 +41,8 @@ public class ShopConfigurationBase(GameConfig gameConfig) : IShopConfigurationBa
             gameConfig.ShopProductsConfig.FirstOrDefault(product => product.Id == itemId)?.ContentPackId,
             gameConfig.OfferProductsConfig.FirstOrDefault(product => product.Id == itemId)?.ContentPackId,
         ];
-        return packIds.FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? throw new ConfigurationException("Can't find product with id " + itemId);
+        return packIds.FirstOrDefault(id => !string.IsNullOrEmpty(id))
+            ?? throw new ConfigurationException("Can't find product with id " + itemId);
     }
 
     public InAppPurchase GetPurchase(string purchaseId) =>

@@ -9,7 +9,10 @@ public static class ConfigBlob
     /// <summary>The game's own formatters first; the library's for strings, numbers, times and collections.</summary>
     public static MessagePackSerializerOptions Options { get; } = MessagePackSerializerOptions.Standard.WithResolver(
         CompositeResolver.Create(
-            MetaCommonGeneratedResolver.Instance, CommonGeneratedResolver.Instance, BuiltinResolver.Instance, DynamicGenericResolver.Instance));
+            MetaCommonGeneratedResolver.Instance,
+            CommonGeneratedResolver.Instance,
+            BuiltinResolver.Instance,
+            DynamicGenericResolver.Instance));
 
     public static byte[] Encode(GameConfigEntity entity) => MessagePackSerializer.Serialize(entity, Options);
 

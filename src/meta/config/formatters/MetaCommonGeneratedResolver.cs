@@ -4,7 +4,9 @@ using MessagePack.Formatters;
 
 namespace Corvane.FieldStrike.Resolvers;
 
-/// <summary>Generates, once for each type, the formatters of this assembly's records, unions and enumerations from their key tables.</summary>
+/// <summary>
+/// Generates, once for each type, the formatters of this assembly's records, unions and enumerations from their key tables.
+/// </summary>
 public sealed class MetaCommonGeneratedResolver : IFormatterResolver
 {
     public static readonly MetaCommonGeneratedResolver Instance = new();

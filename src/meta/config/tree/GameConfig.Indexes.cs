@@ -11,7 +11,9 @@ public sealed partial class GameConfig
     public GameConfig()
     {
         _troopers = new("trooper",
-            (() => TrooperClassesConfig, r => r.Class), (() => TrooperLevelsConfig, r => r.Class), (() => TrooperPrestigesConfig, r => r.Class));
+            (() => TrooperClassesConfig, r => r.Class),
+            (() => TrooperLevelsConfig, r => r.Class),
+            (() => TrooperPrestigesConfig, r => r.Class));
         _weapons = new("weapon",
             (() => WeaponsDataConfig, r => r.Name), (() => WeaponLevelsConfig, r => r.Name), (() => WeaponPrestigesConfig, r => r.Name));
         _helmets = new("helmet",

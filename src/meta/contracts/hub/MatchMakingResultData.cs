@@ -3,7 +3,11 @@ using System.Net;
 namespace Corvane.FieldStrike.Meta.Contracts;
 
 public sealed class MatchMakingResultData(
-    IPEndPoint serverAddress, MapName map, MatchType matchType, Dictionary<PlayerId, MatchMakingResultPlayerData> playersData, int powerRangeIndex)
+    IPEndPoint serverAddress,
+    MapName map,
+    MatchType matchType,
+    Dictionary<PlayerId, MatchMakingResultPlayerData> playersData,
+    int powerRangeIndex)
 {
     private MatchMakingResultData() : this(null!, default, default, [], 0) { }
 

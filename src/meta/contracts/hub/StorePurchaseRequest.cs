@@ -9,4 +9,5 @@ public enum StoreProductKind
 
 /// <param name="StoreProductId">The purchase's id, or either store's id for it.</param>
 /// <param name="IsReal">For a roster product: it was sold for its real-money price and not for its own.</param>
-public sealed record StorePurchaseRequest(string StoreProductId, string ProductId, StoreProductKind Kind, bool IsReal, string TransactionId);
+public sealed record StorePurchaseRequest(
+    string StoreProductId, string ProductId, StoreProductKind Kind, bool IsReal, string TransactionId);

@@ -26,7 +26,8 @@ public sealed class Ad(AdState state, int adTokensLimit)
         _state.WatchBalance--;
     }
 
-    public void ResetForcedAdWithRewardAllowedAmount(Dictionary<int, int> allowances) => _state.ForcedAdWithRewardAllowedAmount = allowances;
+    public void ResetForcedAdWithRewardAllowedAmount(Dictionary<int, int> allowances) =>
+        _state.ForcedAdWithRewardAllowedAmount = allowances;
     public bool IsForcedAdWithRewardInitialized() => Allowances.Count > 0;
     public bool CanConsumeForcedAdWithReward(int index) => Allowances[index] > 0;
     public void ConsumeForcedAdWithReward(int index) => Allowances[index] = Math.Max(0, Allowances[index] - 1);

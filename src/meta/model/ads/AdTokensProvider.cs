@@ -7,7 +7,8 @@ public class AdTokensProviderBase : Runnable
     private readonly IPlayerConfigurationBase _playerConfiguration;
     private readonly IAdConfigurationBase _adConfiguration;
 
-    public AdTokensProviderBase(Ad ad, SimpleTimer timer, IPlayerConfigurationBase playerConfiguration, IAdConfigurationBase adConfiguration)
+    public AdTokensProviderBase(
+        Ad ad, SimpleTimer timer, IPlayerConfigurationBase playerConfiguration, IAdConfigurationBase adConfiguration)
         : base(timer)
     {
         _ad = ad;
@@ -28,7 +29,11 @@ public class AdTokensProviderBase : Runnable
 }
 
 public sealed class AdTokensProvider(
-    Ad ad, SimpleTimer timer, IPlayerConfigurationBase playerConfiguration, IAdConfigurationBase adConfiguration, IGameHubClient gameHubClient)
+    Ad ad,
+    SimpleTimer timer,
+    IPlayerConfigurationBase playerConfiguration,
+    IAdConfigurationBase adConfiguration,
+    IGameHubClient gameHubClient)
     : AdTokensProviderBase(ad, timer, playerConfiguration, adConfiguration)
 {
     public override void Finish()

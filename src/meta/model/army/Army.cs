@@ -46,7 +46,8 @@ public sealed class Army(
     public List<ArmyItemProgress> GetItemsProgress(int excludeItemId = NoItem) =>
         [.. Queue.Where(entry => entry.ItemId != excludeItemId).Select(Wrap)];
 
-    public List<int> GetItemsProgressIds(int excludeItemId = NoItem) => [.. Queue.Select(entry => entry.ItemId).Where(id => id != excludeItemId)];
+    public List<int> GetItemsProgressIds(int excludeItemId = NoItem) =>
+        [.. Queue.Select(entry => entry.ItemId).Where(id => id != excludeItemId)];
 
     /// <summary>Walks a copy of the queue, so the caller may finish upgrades as it goes.</summary>
     public override IEnumerable<IRunnable> GetRunnables()

@@ -44,5 +44,6 @@ public abstract partial class ArmyBase
         State.Troopers.Find(trooper => trooper.CurrentWeapon == weaponName && (trooperClass is null || trooper.Class == trooperClass));
 
     // Prestige plays no part: a trooper may carry a higher item, which then counts at the trooper's prestige.
-    private bool Fits(TrooperClass trooperClass, ArmyItem? item) => item is not null && FindTrooper(trooperClass)?.WeaponType == item.WeaponType;
+    private bool Fits(TrooperClass trooperClass, ArmyItem? item) =>
+        item is not null && FindTrooper(trooperClass)?.WeaponType == item.WeaponType;
 }

@@ -30,7 +30,8 @@ public abstract partial class ArmyBase
                 AddItem(State.Armors, armor.ToState());
                 break;
             case OffensiveContent offensive:
-                State.Offensives.FindOrAdd(stock => stock.Name == offensive.Name, () => new() { Name = offensive.Name }).Count += offensive.Count;
+                State.Offensives.FindOrAdd(stock => stock.Name == offensive.Name, () => new() { Name = offensive.Name })
+                    .Count += offensive.Count;
                 break;
             case SupportContent support:
                 State.Supports.FindOrAdd(stock => stock.Name == support.Name, () => new() { Name = support.Name }).Count += support.Count;
@@ -58,15 +59,27 @@ public abstract partial class ArmyBase
     }
 
     public static WeaponState? SelectRandomWeapon(
-        TrooperClass trooperClass, ITrooperConfigurationBase troopers, IWeaponConfigurationBase weapons, List<WeaponState> owned, Random random) =>
+        TrooperClass trooperClass,
+        ITrooperConfigurationBase troopers,
+        IWeaponConfigurationBase weapons,
+        List<WeaponState> owned,
+        Random random) =>
         owned.SelectRandom(weapon => weapons.GetWeaponType(weapon.Name) == troopers.GetWeaponType(trooperClass), random);
 
     public static HelmetState? SelectRandomHelmet(
-        TrooperClass trooperClass, ITrooperConfigurationBase troopers, IHelmetConfigurationBase helmets, List<HelmetState> owned, Random random) =>
+        TrooperClass trooperClass,
+        ITrooperConfigurationBase troopers,
+        IHelmetConfigurationBase helmets,
+        List<HelmetState> owned,
+        Random random) =>
         owned.SelectRandom(helmet => helmets.GetWeaponType(helmet.Name) == troopers.GetWeaponType(trooperClass), random);
 
     public static ArmorState? SelectRandomArmor(
-        TrooperClass trooperClass, ITrooperConfigurationBase troopers, IArmorConfigurationBase armors, List<ArmorState> owned, Random random) =>
+        TrooperClass trooperClass,
+        ITrooperConfigurationBase troopers,
+        IArmorConfigurationBase armors,
+        List<ArmorState> owned,
+        Random random) =>
         owned.SelectRandom(armor => armors.GetWeaponType(armor.Name) == troopers.GetWeaponType(trooperClass), random);
 
     private OffensiveState? SelectedOffensiveStock => State.Offensives.Find(stock => stock.Name == SelectedOffensive);

@@ -63,9 +63,12 @@ public abstract partial class ArmyBase(
     {
         TrooperState s => new TrooperContent(
             false, s.Class, s.Grade, s.Prestige, s.Level, trooperConfiguration.GetTrooperPrestigeLevel(s.Class, s.Level)),
-        WeaponState s => new WeaponContent(false, s.Name, s.Grade, s.Prestige, s.Level, weaponConfiguration.GetWeaponPrestigeLevel(s.Name, s.Level)),
-        ArmorState s => new ArmorContent(false, s.Name, s.Grade, s.Prestige, s.Level, armorConfiguration.GetArmorPrestigeLevel(s.Name, s.Level)),
-        HelmetState s => new HelmetContent(false, s.Name, s.Grade, s.Prestige, s.Level, helmetConfiguration.GetHelmetPrestigeLevel(s.Name, s.Level)),
+        WeaponState s =>
+            new WeaponContent(false, s.Name, s.Grade, s.Prestige, s.Level, weaponConfiguration.GetWeaponPrestigeLevel(s.Name, s.Level)),
+        ArmorState s =>
+            new ArmorContent(false, s.Name, s.Grade, s.Prestige, s.Level, armorConfiguration.GetArmorPrestigeLevel(s.Name, s.Level)),
+        HelmetState s =>
+            new HelmetContent(false, s.Name, s.Grade, s.Prestige, s.Level, helmetConfiguration.GetHelmetPrestigeLevel(s.Name, s.Level)),
         _ => null,
     };
 
@@ -87,14 +90,16 @@ public abstract partial class ArmyBase(
     public bool HasArmor(ArmorName name) => FindRecord(name) is not null;
 
     private ArmyItemState? FindRecord(int id) =>
-        State.Troopers.Concat<ArmyItemState>(State.Weapons).Concat(State.Armors).Concat(State.Helmets).FirstOrDefault(item => item.Id == id);
+        State.Troopers.Concat<ArmyItemState>(State.Weapons).Concat(State.Armors).Concat(State.Helmets)
+            .FirstOrDefault(item => item.Id == id);
 
     private TrooperState? FindRecord(TrooperClass trooperClass) => State.Troopers.Find(trooper => trooper.Class == trooperClass);
     private WeaponState? FindRecord(WeaponName name) => State.Weapons.Find(weapon => weapon.Name == name);
     private HelmetState? FindRecord(HelmetName name) => State.Helmets.Find(helmet => helmet.Name == name);
     private ArmorState? FindRecord(ArmorName name) => State.Armors.Find(armor => armor.Name == name);
 
-    private Trooper View(TrooperState record) => new(State, record, trooperConfiguration, weaponConfiguration, helmetConfiguration, armorConfiguration);
+    private Trooper View(TrooperState record) =>
+        new(State, record, trooperConfiguration, weaponConfiguration, helmetConfiguration, armorConfiguration);
     private Weapon View(WeaponState record) => new(record, weaponConfiguration);
     private Helmet View(HelmetState record) => new(record, helmetConfiguration);
     private Armor View(ArmorState record) => new(record, armorConfiguration);

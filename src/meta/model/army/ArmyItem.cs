@@ -96,10 +96,13 @@ public abstract class ArmyItem<TKey>(ArmyItemState state, IItemConfiguration<TKe
     public override bool IsPremium => configuration.IsPremium(Key);
     public override int MaxPotentialPower => configuration.GetMaxPotentialPower(Key);
     public override Price InstantLevelUpPrice => CanLevelUp() ? configuration.GetInstantLevelUpPrice(Key, Level + 1) : Price.Zero;
-    public override Price UpgradePointsLevelUpPrice => CanLevelUp() ? configuration.GetUpgradePointsLevelUpPrice(Key, Level + 1) : Price.Zero;
+    public override Price UpgradePointsLevelUpPrice =>
+        CanLevelUp() ? configuration.GetUpgradePointsLevelUpPrice(Key, Level + 1) : Price.Zero;
     public override Price RegularLevelUpPrice => CanLevelUp() ? configuration.GetRegularLevelUpPrice(Key, Level + 1) : Price.Zero;
-    public override TimeSpan RegularLevelUpDuration => CanLevelUp() ? configuration.GetRegularLevelUpDuration(Key, Level + 1) : TimeSpan.Zero;
-    public override Price InstantPrestigeUpPrice => CanPrestigeUp() ? configuration.GetInstantPrestigeUpPrice(Key, Prestige + 1) : Price.Zero;
+    public override TimeSpan RegularLevelUpDuration =>
+        CanLevelUp() ? configuration.GetRegularLevelUpDuration(Key, Level + 1) : TimeSpan.Zero;
+    public override Price InstantPrestigeUpPrice =>
+        CanPrestigeUp() ? configuration.GetInstantPrestigeUpPrice(Key, Prestige + 1) : Price.Zero;
 
     protected abstract TKey Key { get; }
 

@@ -6,7 +6,8 @@ public sealed class ArmyItemProgress : ArmyItemProgressBase
     private readonly Army _army;
     private readonly IGameHubClient _gameHubClient;
 
-    public ArmyItemProgress(Army army, int itemId, SimpleTimer timer, IArmyConfigurationBase armyConfiguration, IGameHubClient gameHubClient)
+    public ArmyItemProgress(
+        Army army, int itemId, SimpleTimer timer, IArmyConfigurationBase armyConfiguration, IGameHubClient gameHubClient)
         : base(army, itemId, timer, armyConfiguration)
     {
         _army = army;

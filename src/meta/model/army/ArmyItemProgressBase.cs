@@ -8,7 +8,8 @@ public enum ArmyItemProgressResult
 }
 
 /// <summary>A view of one running upgrade. The caller pays its prices.</summary>
-public class ArmyItemProgressBase(ArmyBase armyBase, int itemId, SimpleTimer timer, IArmyConfigurationBase armyConfiguration) : Runnable(timer)
+public class ArmyItemProgressBase(ArmyBase armyBase, int itemId, SimpleTimer timer, IArmyConfigurationBase armyConfiguration)
+    : Runnable(timer)
 {
     public int ItemId => itemId;
     public ArmyItemProgressResult ResultState { get; private set; }

@@ -13,5 +13,6 @@ public abstract class HelmetBase(HelmetState state, IHelmetConfigurationBase con
 
 public sealed class Helmet(HelmetState state, IHelmetConfigurationBase configuration) : HelmetBase(state, configuration)
 {
-    public static Helmet FromContent(HelmetContent content, IHelmetConfigurationBase configuration) => new(content.ToState(), configuration);
+    public static Helmet FromContent(HelmetContent content, IHelmetConfigurationBase configuration) =>
+        new(content.ToState(), configuration);
 }

@@ -3,7 +3,8 @@ namespace Corvane.FieldStrike.Meta.Entities;
 /// <summary>One of a trooper's skills, at the trooper's prestige.</summary>
 public sealed record Skill(SkillName Name, Prestige Prestige);
 
-public abstract class TrooperBase(TrooperState state, ITrooperConfigurationBase configuration) : ArmyItem<TrooperClass>(state, configuration)
+public abstract class TrooperBase(TrooperState state, ITrooperConfigurationBase configuration)
+    : ArmyItem<TrooperClass>(state, configuration)
 {
     public TrooperClass Class => State.Class;
     public override ContentType Kind => ContentType.Trooper;

@@ -14,5 +14,6 @@ public abstract class WeaponBase(WeaponState state, IWeaponConfigurationBase con
 
 public sealed class Weapon(WeaponState state, IWeaponConfigurationBase configuration) : WeaponBase(state, configuration)
 {
-    public static Weapon FromContent(WeaponContent content, IWeaponConfigurationBase configuration) => new(content.ToState(), configuration);
+    public static Weapon FromContent(WeaponContent content, IWeaponConfigurationBase configuration) =>
+        new(content.ToState(), configuration);
 }

@@ -8,7 +8,9 @@ public partial class DailyTasksBase
         if (GetTaskState(id) is not { } task || !IsOpen(task)) return (false, null, 0);
 
         var type = configuration.TaskConfigsById[id].Type;
-        return type is DailyTaskType.Login or DailyTaskType.AdsChest ? (false, null, 0) : PickTask(type, Math.Max(0, task.Difficulty - 1), game);
+        return type is DailyTaskType.Login or DailyTaskType.AdsChest
+            ? (false, null, 0)
+            : PickTask(type, Math.Max(0, task.Difficulty - 1), game);
     }
 
     public bool CanGiveTask(DailyTaskConfig config, int difficulty, IGameHolder game)

@@ -98,7 +98,8 @@ public partial class DailyTasksBase(
     /// <summary>The rewards at a difficulty, scaled by the day's modifiers and without empty ones; null when no id is known.</summary>
     public List<IContent>? GetRewardsContent(IEnumerable<string> rewardIds, int difficulty)
     {
-        var rewards = rewardIds.Select(id => configuration.RewardConfigsById.GetValueOrDefault(id)).OfType<DailyTaskRewardConfig>().ToList();
+        var rewards =
+            rewardIds.Select(id => configuration.RewardConfigsById.GetValueOrDefault(id)).OfType<DailyTaskRewardConfig>().ToList();
         if (rewards.Count == 0) return null;
 
         return

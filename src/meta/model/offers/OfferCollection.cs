@@ -2,7 +2,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Corvane.FieldStrike.Meta.Entities;
 
-/// <summary>The player's offers in display order. It reads the pushed state only once; new offers come from <see cref="RollOffers"/>.</summary>
+/// <summary>
+/// The player's offers in display order. It reads the pushed state only once; new offers come from <see cref="RollOffers"/>.
+/// </summary>
 public sealed class OfferCollection : IRunnable, IHasRunnables
 {
     private readonly IOfferProductConfiguration _configuration;
@@ -94,7 +96,10 @@ public sealed class OfferCollection : IRunnable, IHasRunnables
     public async Task<IReadOnlyList<(string Id, DateTime Time)>> GetFutureRollableOffers()
     {
         var answer = await _gameHubClient.GetFutureRollableOffers();
-        if (!answer.IsOk) NetLog.Log.LogError("GetFutureRollableOffers error. Reason: {0} : {1}", answer.Error?.Message, answer.Error?.Code);
+        if (!answer.IsOk)
+        {
+            NetLog.Log.LogError("GetFutureRollableOffers error. Reason: {0} : {1}", answer.Error?.Message, answer.Error?.Code);
+        }
         return answer.Ok?.Data ?? [];
     }
 

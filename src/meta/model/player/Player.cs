@@ -81,7 +81,8 @@ public sealed class Player(
         var refill = State.AdTokensProvider.Timer;
         if (refill.StartTime == DateTime.MinValue) yield break;
 
-        yield return new AdTokensProvider(GetAd(), new SimpleTimer(refill, DateTimeProvider), PlayerConfiguration, adConfiguration, gameHubClient);
+        yield return new AdTokensProvider(
+            GetAd(), new SimpleTimer(refill, DateTimeProvider), PlayerConfiguration, adConfiguration, gameHubClient);
     }
 
     protected override void UpgradePointsChangedHandler() => _upgradePointsChanged.OnNext(UpgradePoints);

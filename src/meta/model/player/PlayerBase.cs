@@ -135,13 +135,18 @@ public abstract class PlayerBase(
     }
 
     public void ApplyMatchReward(
-        MatchReward commonReward, MatchReward premiumReward, MatchTeamReward? teamReward, MatchBoostersReward? boostersReward, bool isPremium)
+        MatchReward commonReward,
+        MatchReward premiumReward,
+        MatchTeamReward? teamReward,
+        MatchBoostersReward? boostersReward,
+        bool isPremium)
     {
         var (team, boosters) = (teamReward ?? new(), boostersReward ?? new());
         MatchStats.SetLastReward(commonReward, team, boosters, isPremium);
 
         var own = isPremium ? premiumReward : commonReward;
-        ApplyEach(new CashContent(own.Cash), new GoldContent(own.Gold), new ExperienceContent(own.Experience), new AdTokenContent(own.AdTokens));
+        ApplyEach(
+            new CashContent(own.Cash), new GoldContent(own.Gold), new ExperienceContent(own.Experience), new AdTokenContent(own.AdTokens));
         ApplyEach(new CashContent(team.Cash), new ExperienceContent(team.Experience));
         ApplyEach(new CashContent(boosters.Cash), new ExperienceContent(boosters.Experience), new GoldContent(boosters.Gold));
     }
@@ -157,7 +162,8 @@ public abstract class PlayerBase(
     protected virtual void BoostersChangedHandler() { }
     protected virtual void OnExperienceChanged(int addValue) { }
 
-    private static NotImplementedException Unsupported(Price price) => Except.NotImplemented($"The price type {price.Type} is not supported.");
+    private static NotImplementedException Unsupported(Price price) =>
+        Except.NotImplemented($"The price type {price.Type} is not supported.");
 
     private void ApplyEach(params ReadOnlySpan<IPlayerContent> contents)
     {

@@ -34,5 +34,6 @@ public sealed class Tutorial(TutorialState state, ITutorialConfiguration tutoria
         state.Version = TutorialState.CurrentVersion;
     }
 
-    private TutorialSequenceState GetSequence(string name) => state.Sequences.FindOrAdd(entry => entry.Name == name, () => new() { Name = name });
+    private TutorialSequenceState GetSequence(string name) =>
+        state.Sequences.FindOrAdd(entry => entry.Name == name, () => new() { Name = name });
 }

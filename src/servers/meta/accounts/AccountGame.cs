@@ -56,7 +56,13 @@ public sealed class AccountGame : MetaGameBase
 
     // Nothing runs out by itself on the server: the client reports each timer, and shows the player its result.
     private sealed class ServerPlayer(PlayerStateBase state, IDateTimeProvider clock, IConfigurationsProvider config)
-        : PlayerBase(state, clock, config.PlayerConfiguration, config.ConditionsConfiguration, config.BoostersConfiguration, config.TutorialConfiguration)
+        : PlayerBase(
+            state,
+            clock,
+            config.PlayerConfiguration,
+            config.ConditionsConfiguration,
+            config.BoostersConfiguration,
+            config.TutorialConfiguration)
     {
         public override IEnumerable<IRunnable> GetRunnables() => [];
     }

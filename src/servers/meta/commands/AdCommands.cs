@@ -10,7 +10,8 @@ public sealed class AdCommands(AccountGame game)
     /// <summary>Gives a new account its allowances and a running token timer, and decides whether it sees forced ads.</summary>
     public void Start()
     {
-        game.PlayerState.AdTokensProvider.Timer = new SimpleTimerState { StartTime = game.Now, Duration = game.Config.AdConfig.TokensBonusInterval };
+        game.PlayerState.AdTokensProvider.Timer =
+            new SimpleTimerState { StartTime = game.Now, Duration = game.Config.AdConfig.TokensBonusInterval };
         game.Player.GetAd().IsForcedEnabled = game.Random.NextDouble() < game.Config.AdConfig.ForcedAdConfig.IsEnabledChance;
         TokenTimer().ResetForcedAdWithReward();
     }
@@ -25,7 +26,10 @@ public sealed class AdCommands(AccountGame game)
     /// <summary>Rewards that were added to the configuration need an allowance before the client asks about them.</summary>
     public void MendAllowances()
     {
-        if (game.PlayerState.Ad.ForcedAdWithRewardAllowedAmount?.Count != Config.AdWithRewardContent.Count) TokenTimer().ResetForcedAdWithReward();
+        if (game.PlayerState.Ad.ForcedAdWithRewardAllowedAmount?.Count != Config.AdWithRewardContent.Count)
+        {
+            TokenTimer().ResetForcedAdWithReward();
+        }
     }
 
     /// <summary>The level's own reward. It has no allowance, so it is held to one for each match, as the ads themselves are.</summary>
@@ -33,14 +37,16 @@ public sealed class AdCommands(AccountGame game)
     {
         var matches = game.Player.MatchStats.Count;
         Refusal.Unless(
-            game.Player.GetAd().IsForcedEnabled && Config.IsForcedAdRewarded && matches > game.Account.ForcedAdRewardMatch, "No ad reward is due.");
+            game.Player.GetAd().IsForcedEnabled && Config.IsForcedAdRewarded && matches > game.Account.ForcedAdRewardMatch,
+            "No ad reward is due.");
 
         game.Account.ForcedAdRewardMatch = matches;
         game.Pay(Config.ForcedAdRewardPrice);
         game.ApplyContent(Config.GetForcedAdReward(game.Player.Level));
     }
 
-    public void ApplyForcedVideoReward(int index) => ApplyChosenReward(index, game.Player.GetAd().IsForcedEnabled, Config.ForcedAdRewardPrice);
+    public void ApplyForcedVideoReward(int index) =>
+        ApplyChosenReward(index, game.Player.GetAd().IsForcedEnabled, Config.ForcedAdRewardPrice);
 
     public void ApplyUnforcedVideoReward(int index) => ApplyChosenReward(index, Config.IsUnforcedAdEnabled, Config.UnforcedAdRewardPrice);
 

@@ -45,5 +45,6 @@ public sealed class CheatCommands(AccountGame game)
     public void LevelUpPlayer() =>
         game.ApplyContent(new ExperienceContent(Math.Max(0, game.Player.MaxExperienceInLevel - game.Player.ExperienceInLevel)));
 
-    public void AddRandomBooster() => game.ApplyContent(new BoosterContent(game.Config.BoostersConfig.Boosters.SelectRandom(game.Random)!.Id, 1));
+    public void AddRandomBooster() =>
+        game.ApplyContent(new BoosterContent(game.Config.BoostersConfig.Boosters.SelectRandom(game.Random)!.Id, 1));
 }

@@ -49,7 +49,8 @@ public sealed class DailyTaskCommands(AccountGame game) : DailyTasksBase(
     {
         var areKnown =
             State.Tasks.TrueForAll(task => task.Difficulty < Configuration.TaskConfigsById.GetValueOrDefault(task.Id)?.Counts.Count)
-            && State.MainRewards.TrueForAll(reward => reward.RewardIndex < Configuration.MainRewardConfigsById.GetValueOrDefault(reward.Id)?.Rewards.Count);
+            && State.MainRewards.TrueForAll(
+                reward => reward.RewardIndex < Configuration.MainRewardConfigsById.GetValueOrDefault(reward.Id)?.Rewards.Count);
         if (!areKnown) Deal();
     }
 

@@ -9,7 +9,8 @@ public sealed class OfferRoller(AccountGame game)
     private List<OfferProductState> Running => game.PlayerState.Offers.Current;
     private IList<OfferProductConfig> Configs => game.Config.OfferProductsConfig;
 
-    public OfferProductData GetHeld(string id) => View(Running.Find(offer => offer.Id == id) ?? throw new Refusal("The player has no such offer."));
+    public OfferProductData GetHeld(string id) =>
+        View(Running.Find(offer => offer.Id == id) ?? throw new Refusal("The player has no such offer."));
 
     /// <summary>Starts offers, drawn by weight, until no more fit; returns the new ones.</summary>
     public List<OfferProductState> Roll()
@@ -50,7 +51,8 @@ public sealed class OfferRoller(AccountGame game)
         var history = Record(offer.Id);
         history.Activations++;
         history.RollableAt = end + offer.ExpireRerollInterval;
-        Running.Add(new OfferProductState { Id = offer.Id, Timer = new SimpleTimerState { StartTime = game.Now, Duration = end - game.Now } });
+        Running.Add(
+            new OfferProductState { Id = offer.Id, Timer = new SimpleTimerState { StartTime = game.Now, Duration = end - game.Now } });
         return Running[^1];
     }
 
@@ -79,7 +81,8 @@ public sealed class OfferRoller(AccountGame game)
         if (!string.IsNullOrEmpty(offer.GroupId) && others.Exists(other => other.GroupId == offer.GroupId)) return false;
 
         var tokens = offer.TokensConsumption + others.Where(other => other.Group == offer.Group).Sum(other => other.TokensConsumption);
-        return !game.Config.GetPlayerLevelConfig(game.Player.Level).OfferTokensLimit.TryGetValue(offer.Group, out var limit) || tokens <= limit;
+        var limits = game.Config.GetPlayerLevelConfig(game.Player.Level).OfferTokensLimit;
+        return !limits.TryGetValue(offer.Group, out var limit) || tokens <= limit;
     }
 
     private OfferHistory History(OfferProductConfig offer) => game.Account.Offers.GetValueOrDefault(offer.Id) ?? new();

@@ -19,8 +19,12 @@ public sealed class ProfileCommands(AccountGame game)
     public void SpendMedals(MedalName medalName, OrdenName ordenName, int medals)
     {
         var stats = game.Player.MatchStats;
-        Refusal.Unless(game.Config.OrdensConfigs.Ordens.TryGetValue(ordenName, out var orden) && orden.MedalRequired == medalName, "There is no such orden.");
-        Refusal.Unless(medals > 0 && medals <= stats.MedalStatsStates.Find(held => held.MedalName == medalName)?.MedalsCount, "The player lacks the medals.");
+        Refusal.Unless(
+            game.Config.OrdensConfigs.Ordens.TryGetValue(ordenName, out var orden) && orden.MedalRequired == medalName,
+            "There is no such orden.");
+        Refusal.Unless(
+            medals > 0 && medals <= stats.MedalStatsStates.Find(held => held.MedalName == medalName)?.MedalsCount,
+            "The player lacks the medals.");
 
         var steps = orden.GetOrdenRequirements(stats.OrdenStatsStates.Find(held => held.OrdenName == ordenName)?.OrdensCount ?? 0, medals);
         Refusal.Unless(steps.Sum(step => step.MedalsCountRequired) == medals, "That is not the price.");
@@ -34,7 +38,8 @@ public sealed class ProfileCommands(AccountGame game)
     {
         game.Player.Tutorial.CompleteSequence(name);
         Refusal.Unless(
-            name.Length <= MaxSequenceNameLength && game.PlayerState.TutorialState.Sequences.Count <= MaxSequences, "The tutorial has no such sequence.");
+            name.Length <= MaxSequenceNameLength && game.PlayerState.TutorialState.Sequences.Count <= MaxSequences,
+            "The tutorial has no such sequence.");
     }
 
     public void SetTimeSpent(TimeSpan total)

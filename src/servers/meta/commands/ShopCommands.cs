@@ -90,7 +90,8 @@ public sealed class ShopCommands(AccountGame game)
     private ShopProductBase AvailableShopProduct(string productId)
     {
         var product = new ShopProductBase(productId, Catalogue);
-        Refusal.Unless(product.MinPlayerLevel <= game.Player.Level && game.Player.Level <= product.MaxPlayerLevel, "The product is locked.");
+        Refusal.Unless(
+            product.MinPlayerLevel <= game.Player.Level && game.Player.Level <= product.MaxPlayerLevel, "The product is locked.");
         Refusal.Unless(!game.Army.HasAnyContent(product.Content.OfType<IUniqueContent>()), "The player owns that already.");
         return product;
     }

@@ -22,7 +22,6 @@ public sealed class UpgradeCommands(AccountGame game)
 
     public void LevelUpRegular(ArmyItem? item)
     {
-        // The queue would also take an item at its cap, and turn it into a prestige-up that costs nothing.
         RequireLevelUp(item);
         game.Pay(item.RegularLevelUpPrice);
         game.Army.StartItemProgress(item.Id, game.Player.PremiumData.IsActive);
@@ -69,10 +68,17 @@ public sealed class UpgradeCommands(AccountGame game)
         progress.SpeedUp();
     }
 
-    private static void RequireLevelUp([NotNull] ArmyItem? item) => Refusal.Unless(item is { IsMaxLevel: false }, "The item cannot level up.");
+    private void RequireLevelUp([NotNull] ArmyItem? item)
+    {
+        Refusal.Unless(item is { IsMaxLevel: false }, "The item cannot level up.");
+
+        // A queued item that finds itself at its cap prestiges up instead, for nothing and past the equipment's gate.
+        Refusal.Unless(!game.Army.HasItemProgress(item.Id) || item.Level + 1 < item.MaxLevel, "The item's last level is queued.");
+    }
 
     private void RequirePrestigeUp([NotNull] ArmyItem? item) =>
         Refusal.Unless(item is not null && game.Army.CanPrestigeUp(item), "The item cannot prestige up.");
 
-    private ArmyItemProgressBase Running(int itemId) => game.Army.GetItemProgress(itemId) ?? throw new Refusal("The item is not being upgraded.");
+    private ArmyItemProgressBase Running(int itemId) =>
+        game.Army.GetItemProgress(itemId) ?? throw new Refusal("The item is not being upgraded.");
 }

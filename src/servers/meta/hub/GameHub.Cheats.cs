@@ -5,7 +5,8 @@ namespace Corvane.FieldStrike.Servers.Meta;
 
 public sealed partial class GameHub
 {
-    public Task Cheat_UpgradeSelectedTrooperAndEquipment(TrooperClass trooperClass) => Cheat(game => game.Cheats.MaxOutTrooper(trooperClass));
+    public Task Cheat_UpgradeSelectedTrooperAndEquipment(TrooperClass trooperClass) =>
+        Cheat(game => game.Cheats.MaxOutTrooper(trooperClass));
     public Task Cheat_UpPlayerLearningMeter() => Cheat(game => game.Cheats.FinishLearning());
     public Task Cheat_UnlockContent() => Cheat(game => game.Cheats.UnlockContent());
     public Task Cheat_ResetPlayerArmyContent() => Cheat(game => game.Cheats.ResetArmy());

@@ -33,7 +33,8 @@ public sealed partial class GameHub
         return Task.CompletedTask;
     }
 
-    public Task<ResponseOption<MatchResultsData>> GetMatchResults(Guid roomId) => Ok(accounts.Read(AccountId, game => game.Matches.GetResults(roomId)));
+    public Task<ResponseOption<MatchResultsData>> GetMatchResults(Guid roomId) =>
+        Ok(accounts.Read(AccountId, game => game.Matches.GetResults(roomId)));
     public Task IncreaseMatchReward(Guid roomId) => Apply(game => game.Matches.IncreaseReward(roomId));
     public Task ActivateMatchPremiumReward(Guid roomId) => Apply(game => game.Matches.GrantPremiumDifference(roomId));
 }

@@ -10,9 +10,11 @@ public sealed partial class GameHub
     public Task BuyOfferProduct(string productId) => Apply(game => game.Shop.BuyOfferProduct(productId));
     public Task OpenChest(ChestType type, int seed) => Apply(game => game.Shop.OpenChest(type, seed));
     public Task ConvertGoldIntoCash(int goldPrice, int cashReward) => Apply(game => game.Shop.ConvertGoldIntoCash(goldPrice, cashReward));
-    public Task<ResponseOption> ConfirmStorePurchase(StorePurchaseRequest request) => Ok(Apply(game => game.Shop.ConfirmStorePurchase(request)));
+    public Task<ResponseOption> ConfirmStorePurchase(StorePurchaseRequest request) =>
+        Ok(Apply(game => game.Shop.ConfirmStorePurchase(request)));
 
-    public Task<ResponseOption<List<OfferProductState>>> RefreshOfferProducts() => Ok(accounts.Change(AccountId, game => game.Offers.Roll()));
+    public Task<ResponseOption<List<OfferProductState>>> RefreshOfferProducts() =>
+        Ok(accounts.Change(AccountId, game => game.Offers.Roll()));
 
     public Task<ResponseOption<List<(string Id, DateTime Time)>>> GetFutureRollableOffers() =>
         Ok(accounts.Read(AccountId, game => game.Offers.GetFutureRollable()));

@@ -22,7 +22,8 @@ public sealed partial class GameHub(
 
     public override Task OnConnectedAsync()
     {
-        Context.Items[typeof(PlayerConnection)] = new PlayerConnection(Context.ConnectionId, Http.ReachedAddress, versions.MayCheat(Http.ClientVersion));
+        Context.Items[typeof(PlayerConnection)] =
+            new PlayerConnection(Context.ConnectionId, Http.ReachedAddress, versions.MayCheat(Http.ClientVersion));
         online.Add(AccountId, Connection);
         return ApplyAndPush(game =>
         {
@@ -42,7 +43,8 @@ public sealed partial class GameHub(
 
     public Task GetGameState() => Clients.Caller.ReceiveGameState(accounts.GetGameState(AccountId));
 
-    public Task<ResponseOption<bool>> NeedUpdateConfig(string configHashSum) => Ok(configHashSum != config.BlobFor(Http.ReachedBaseUri).Hash);
+    public Task<ResponseOption<bool>> NeedUpdateConfig(string configHashSum) =>
+        Ok(configHashSum != config.BlobFor(Http.ReachedBaseUri).Hash);
 
     public Task<ResponseOption> ChangeNickname(string newNickname) => Ok(Apply(game => game.Profile.ChangeNickname(newNickname)));
 

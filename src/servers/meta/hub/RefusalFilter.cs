@@ -7,7 +7,8 @@ namespace Corvane.FieldStrike.Servers.Meta;
 /// <summary>Turns a refused hub command into its error answer.</summary>
 public sealed class RefusalFilter(IDateTimeProvider clock, ILogger<RefusalFilter> log) : IHubFilter
 {
-    public async ValueTask<object?> InvokeMethodAsync(HubInvocationContext invocationContext, Func<HubInvocationContext, ValueTask<object?>> next)
+    public async ValueTask<object?> InvokeMethodAsync(
+        HubInvocationContext invocationContext, Func<HubInvocationContext, ValueTask<object?>> next)
     {
         var command = invocationContext.HubMethodName;
         try

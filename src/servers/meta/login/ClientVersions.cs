@@ -13,7 +13,8 @@ public sealed class ClientVersions(LocalServerOptions options)
         if (!Admits(version)) throw new Refusal(NotAdmitted());
     }
 
-    public static ResponseError NotAdmitted() => new(ApiErrorCode.InvalidClientVersion, "This server does not admit that version of the game.");
+    public static ResponseError NotAdmitted() =>
+        new(ApiErrorCode.InvalidClientVersion, "This server does not admit that version of the game.");
 
     private static bool IsNonProduction(string? version) =>
         version is not null && (version == "dev" || version.Contains("stage") || version.Contains("test"));

@@ -24,7 +24,8 @@ public sealed class DeviceLogins(AccountStore store, AccountService accounts, To
         versions.Require(request.ClientVersion);
         Refusal.Unless(!string.IsNullOrEmpty(request.DeviceId), "The device id is missing.", ApiErrorCode.InvalidLoginRequest);
 
-        var accountId = store.FindByDevice(request.DeviceId) ?? throw new Refusal("The device is not registered.", ApiErrorCode.UserNotFound);
+        var accountId = store.FindByDevice(request.DeviceId)
+            ?? throw new Refusal("The device is not registered.", ApiErrorCode.UserNotFound);
         return new LoginResponseData { AuthToken = OpenSession(accountId) };
     }
 

@@ -37,7 +37,8 @@ public sealed class SocialLogins
     public SocialLoginResponseData Login(SocialNetworkName network, SocialLoginRequest request, string? accessToken)
     {
         _versions.Require(request.ClientVersion);
-        var link = Find(network, request.SocialId) ?? throw new Refusal("No account is linked to this identity.", ApiErrorCode.UserNotFound);
+        var link = Find(network, request.SocialId)
+            ?? throw new Refusal("No account is linked to this identity.", ApiErrorCode.UserNotFound);
         RequireProof(link.SecretHash == Hash(accessToken) || _tokens.Verify(TokenPurpose.SocialLogin, request.LoginToken) == link.Id);
 
         return new SocialLoginResponseData { AuthToken = _devices.OpenSession(link.AccountId), SocialConnection = Describe(network, link) };
@@ -56,12 +57,18 @@ public sealed class SocialLogins
         {
             var existing = Find(network, request.SocialId);
             RequireProof(existing is null || existing.SecretHash == Hash(accessToken));
-            if (existing is not null && existing.AccountId != accountId && !request.OverwriteProfile) throw Conflict(accountId, existing.AccountId);
+            if (existing is not null && existing.AccountId != accountId && !request.OverwriteProfile)
+            {
+                throw Conflict(accountId, existing.AccountId);
+            }
 
-            var held = _database.QueryText("SELECT social_id FROM social_links WHERE network = $1 AND account_id = $2", (int)network, accountId);
-            Refusal.Unless(held is null || held == request.SocialId, "The account is linked to another identity.", ApiErrorCode.UserAlreadyConnected);
+            var held =
+                _database.QueryText("SELECT social_id FROM social_links WHERE network = $1 AND account_id = $2", (int)network, accountId);
+            Refusal.Unless(
+                held is null || held == request.SocialId, "The account is linked to another identity.", ApiErrorCode.UserAlreadyConnected);
 
-            var link = new Link(existing?.Id ?? Guid.NewGuid(), request.SocialId, accountId, Hash(accessToken), userName ?? existing?.UserName);
+            var link =
+                new Link(existing?.Id ?? Guid.NewGuid(), request.SocialId, accountId, Hash(accessToken), userName ?? existing?.UserName);
             _database.Execute(
                 "INSERT OR REPLACE INTO social_links VALUES ($1, $2, $3, $4, $5, $6)",
                 (int)network, link.SocialId, link.Id, link.AccountId, link.SecretHash, link.UserName);
@@ -87,7 +94,8 @@ public sealed class SocialLogins
 
     private Refusal Conflict(Guid deviceAccount, Guid linkedAccount)
     {
-        var error = new SocialConnectResponseError(ApiErrorCode.SocialAccountConnectedToAnotherUser, "The identity is linked to another account.");
+        var error =
+            new SocialConnectResponseError(ApiErrorCode.SocialAccountConnectedToAnotherUser, "The identity is linked to another account.");
         (error.DeviceUserNickname, error.DeviceData) = _accounts.Read(deviceAccount, Summarise);
         (error.SocialUserNickname, error.SocialData) = _accounts.Read(linkedAccount, Summarise);
         return new Refusal(error);

@@ -33,7 +33,8 @@ internal sealed record Entrant(Seat Seat, PlayerInfo Info, int ItemLevel)
 
     public static BotStrength MeanStrength(List<Entrant> entrants, bool isLearning)
     {
-        return new BotStrength(Mean(entrant => entrant.Info.Power), Mean(entrant => entrant.ItemLevel), Mean(entrant => entrant.Info.Level), isLearning);
+        return new BotStrength(
+            Mean(entrant => entrant.Info.Power), Mean(entrant => entrant.ItemLevel), Mean(entrant => entrant.Info.Level), isLearning);
 
         int Mean(Func<Entrant, int> figure) => (int)Math.Round(entrants.Average(figure));
     }

@@ -24,12 +24,15 @@ public sealed class MatchCommands(AccountGame game)
         RecordStatistics(own, results.IsWinner);
         var reward = results.Reward;
         game.ApplyMatchReward(
-            reward.MatchCommonReward, reward.MatchPremiumReward, isPremium ? reward.TeamPremiumReward : reward.TeamCommonReward, reward.BoostersReward);
+            reward.MatchCommonReward,
+            reward.MatchPremiumReward,
+            isPremium ? reward.TeamPremiumReward : reward.TeamCommonReward,
+            reward.BoostersReward);
 
         var learning = game.Content.Learning;
         game.Account.LearningMeter = Math.Min(game.Account.LearningMeter + learning.PointsPerMatch, learning.Threshold);
-        game.Account.Matches =
-            [.. game.Account.Matches.TakeLast(MatchesKept - 1), new() { RoomId = match.RoomId, Results = results, IsPremiumGranted = isPremium }];
+        var finished = new FinishedMatch { RoomId = match.RoomId, Results = results, IsPremiumGranted = isPremium };
+        game.Account.Matches = [.. game.Account.Matches.TakeLast(MatchesKept - 1), finished];
     }
 
     public MatchResultsData GetResults(Guid roomId) => Find(roomId).Results;

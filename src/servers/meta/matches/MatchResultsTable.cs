@@ -18,7 +18,8 @@ internal static class MatchResultsTable
             .. match.Players.Where(other => other != own && other.Team == own.Team && !other.HasLeft)
                 .OrderBy(other => other.Place).Take(MaxOtherRows).Select(other => Row(match.MatchType, other)),
         ],
-        PlayerMedals = [.. own.Medals.CountBy(medal => medal.MedalName).Select(kind => new MedalStatsData(kind.Key) { MedalsAmount = kind.Value })],
+        PlayerMedals =
+            [.. own.Medals.CountBy(medal => medal.MedalName).Select(kind => new MedalStatsData(kind.Key) { MedalsAmount = kind.Value })],
     };
 
     private static PlayerMatchStatsData Row(MatchType mode, PlayerOutcome player)

@@ -11,7 +11,8 @@ internal sealed class MatchRewards(AccountGame game)
     {
         var isWinner = match.Winner == own.Team;
         var common = new MatchReward(0, 0, 0, isWinner ? game.Config.AdConfig.TokensForMatchWin : game.Config.AdConfig.TokensForMatchLost);
-        common.Add(game.Content.GetMatchReward(new(game.Player.Level, isWinner, match.Winner == TeamNo.None, own.Place, own.Kills, isTutorial)));
+        common.Add(
+            game.Content.GetMatchReward(new(game.Player.Level, isWinner, match.Winner == TeamNo.None, own.Place, own.Kills, isTutorial)));
 
         var premium = new MatchReward();
         premium.Add(common);
@@ -32,7 +33,8 @@ internal sealed class MatchRewards(AccountGame game)
 
     private static int Part(int amount, double share) => (int)Math.Round(amount * share);
 
-    private static MatchTeamReward SquadReward(MatchReward reward, float share) => new(Part(reward.Cash, share), Part(reward.Experience, share));
+    private static MatchTeamReward SquadReward(MatchReward reward, float share) =>
+        new(Part(reward.Cash, share), Part(reward.Experience, share));
 
     private float? Option(PremiumAccountOption option) =>
         game.Config.PremiumConfig.IsOptionEnabled(option) ? game.Config.PremiumConfig.GetOptionValue(option) : null;
@@ -54,7 +56,9 @@ internal sealed class MatchRewards(AccountGame game)
         {
             BoosterRewardBattleRewardMultiplier multiplier => Part(amount, Math.Max(0, multiplier.Multiplier - 1)),
             BoosterRewardBattleRewardMedals medals => Math.Clamp(
-                medals.Medals.Sum(info => info.Value * own.Medals.Count(medal => medal.MedalName == info.MedalName)), medals.MinValue, medals.MaxValue),
+                medals.Medals.Sum(info => info.Value * own.Medals.Count(medal => medal.MedalName == info.MedalName)),
+                medals.MinValue,
+                medals.MaxValue),
             _ => 0,
         };
     }

@@ -35,7 +35,8 @@ public sealed class MatchRooms
     public MatchRooms(
         RealtimeServer realtime, AccountService accounts, OnlinePlayers online, LocalServerOptions options, ILogger<MatchRooms> log)
     {
-        (_realtime, _accounts, _online, _content, _log, _random) = (realtime, accounts, online, options.Content, log, options.CreateRandom());
+        (_realtime, _accounts, _online, _content, _log, _random) =
+            (realtime, accounts, online, options.Content, log, options.CreateRandom());
         realtime.RoomFinished += Settle;
     }
 
@@ -45,11 +46,14 @@ public sealed class MatchRooms
     {
         var entrants = seats.Select(Enter).ToList();
         var isLearning = entrants is [var only] && only.Info.LearningMeter < _content.Learning.Threshold;
-        return Open(new Room(isLearning ? RoomKind.Learning : RoomKind.Ordinary, _content.CreateMode(mode, map), map, entrants), withBots: true);
+        var kind = isLearning ? RoomKind.Learning : RoomKind.Ordinary;
+        return Open(new Room(kind, _content.CreateMode(mode, map), map, entrants), withBots: true);
     }
 
     public Task OpenTutorialRoom(Guid accountId) =>
-        Open(new Room(RoomKind.Tutorial, _content.CreateTutorialMode(), MapName.Tutorial, [Enter(new(accountId, TeamNo.First))]), withBots: false);
+        Open(
+            new Room(RoomKind.Tutorial, _content.CreateTutorialMode(), MapName.Tutorial, [Enter(new(accountId, TeamNo.First))]),
+            withBots: false);
 
     public Task OpenCheatRoom(Guid accountId, InCheatRoomMatchRequest request)
     {
@@ -66,10 +70,8 @@ public sealed class MatchRooms
         var entrant = Enter(new(accountId, TeamNo.None));
         lock (_gate)
         {
-            if (_cheatRoom is not { } id || !_rooms.TryGetValue(id, out var room) || !_realtime.TryAddPlayer(id, new RoomMember(entrant.Info)))
-            {
-                throw new Refusal("No cheat room has a seat free.");
-            }
+            if (_cheatRoom is not { } id || !_rooms.TryGetValue(id, out var room)) throw new Refusal("No cheat room is open.");
+            Refusal.Unless(_realtime.TryAddPlayer(id, new RoomMember(entrant.Info)), "The cheat room has no seat free.");
 
             room.Entrants.RemoveAll(other => other.Seat.AccountId == accountId);
             room.Entrants.Add(entrant);
@@ -98,12 +100,14 @@ public sealed class MatchRooms
         var strength = Entrant.MeanStrength(room.Entrants, isLearning);
         var roomRandom = new Random(_random.Next());
         var players = room.Entrants.ConvertAll(entrant => new RoomMember(entrant.Info, entrant.Seat.Team));
-        return new RoomSetup(room.Mode, players, [.. _content.CreateBots(botCount, strength, roomRandom).Select(bot => new RoomMember(bot))])
+        var bots = _content.CreateBots(botCount, strength, roomRandom);
+        var meter = room.Entrants[0].Info.LearningMeter;
+        return new RoomSetup(room.Mode, players, [.. bots.Select(bot => new RoomMember(bot))])
         {
             BotsBehaviour = _content.BotsBehaviour,
             Medals = _content.Medals,
             DevilTrigger = _content.DevilTrigger,
-            Sandbox = new(room.Entrants[0].Info.LearningMeter, _content.Learning.Threshold, isLearning) { WinScoreTutor = room.Mode.WinScoreTutor },
+            Sandbox = new(meter, _content.Learning.Threshold, isLearning) { WinScoreTutor = room.Mode.WinScoreTutor },
             AllowsCheats = room.Entrants.TrueForAll(entrant => _online.MayCheat(entrant.Seat.AccountId)),
             IsTutorial = room.Kind == RoomKind.Tutorial,
             CreateBot = () => _content.CreateBots(1, strength, roomRandom)[0],
@@ -120,7 +124,8 @@ public sealed class MatchRooms
         var powerRange = room.Entrants[0].ItemLevel / LevelsPerPowerRange;
         return _online.Push(
             entrant.Seat.AccountId,
-            (client, connection) => client.MatchMaked(new MatchMakingResultData(AddressFor(connection), room.Map, room.Mode.Mode, players, powerRange)));
+            (client, connection) =>
+                client.MatchMaked(new MatchMakingResultData(AddressFor(connection), room.Map, room.Mode.Mode, players, powerRange)));
     }
 
     private void Settle(MatchOutcome outcome)

@@ -21,7 +21,8 @@ public sealed class Matchmaker(
     private readonly Lock _gate = new();
     private readonly List<Gathering> _gatherings = [];
     private readonly Random _random = options.CreateRandom();
-    private readonly Lazy<int> _teamSize = new(() => content.Config.MatchConfig.Min(match => content.CreateMode(match.Mode, default).MaxPlayers) / 2);
+    private readonly Lazy<int> _teamSize =
+        new(() => content.Config.MatchConfig.Min(match => content.CreateMode(match.Mode, default).MaxPlayers) / 2);
 
     public Task Search(Guid accountId, MatchRequest request)
     {

@@ -12,7 +12,8 @@ public sealed class PlayerGate(Tokens tokens, AccountStore store, ClientVersions
     {
         if (tokens.Verify(TokenPurpose.Player, http.BearerToken) is not { } accountId || !store.Exists(accountId))
         {
-            await answers.Refuse(http, new(ApiErrorCode.InvalidLoginRequest, "The token is missing or not valid."), StatusCodes.Status401Unauthorized);
+            await answers.Refuse(
+                http, new(ApiErrorCode.InvalidLoginRequest, "The token is missing or not valid."), StatusCodes.Status401Unauthorized);
         }
         else if (!versions.Admits(http.ClientVersion))
         {

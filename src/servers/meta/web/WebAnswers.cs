@@ -7,7 +7,8 @@ namespace Corvane.FieldStrike.Servers.Meta;
 public sealed class WebAnswers(IDateTimeProvider clock)
 {
     /// <param name="malformed">The code that answers a body which is not a <typeparamref name="TRequest"/>.</param>
-    public RequestDelegate Action<TRequest, TData>(ApiErrorCode malformed, Func<TRequest, HttpContext, TData> handle) where TRequest : class =>
+    public RequestDelegate Action<TRequest, TData>(
+        ApiErrorCode malformed, Func<TRequest, HttpContext, TData> handle) where TRequest : class =>
         async http =>
         {
             try

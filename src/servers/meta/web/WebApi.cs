@@ -33,7 +33,8 @@ public sealed class WebApi(
 
         void MapConnect<TRequest>(string path, Func<TRequest, Guid, SocialConnectResponseData> connect) where TRequest : class =>
             routes.MapPost(path, gate.Guard(answers.Action(
-                ApiErrorCode.InvalidSocialConnectRequest, (TRequest request, HttpContext http) => connect(request, PlayerGate.AccountOf(http.User)))));
+                ApiErrorCode.InvalidSocialConnectRequest,
+                (TRequest request, HttpContext http) => connect(request, PlayerGate.AccountOf(http.User)))));
     }
 
     // A stand-in: everyone who can reach a local server is taken to be in its machine's country.

@@ -15,7 +15,8 @@ internal sealed class Lobby : MetaGameBase
     private readonly Random _random;
     private readonly OfferCollection _offers;
 
-    public Lobby(TestPlayer link, ClientGameState state, TimeProvider clock, Random random) : base(ConfigurationsProvider.Over(MetaRig.Config))
+    public Lobby(TestPlayer link, ClientGameState state, TimeProvider clock, Random random)
+        : base(ConfigurationsProvider.Over(MetaRig.Config))
     {
         (_link, _random, State, DateTimeProvider) = (link, random, state, new SystemTimeProvider(clock));
         var config = ConfigProvider;
@@ -34,18 +35,23 @@ internal sealed class Lobby : MetaGameBase
     public override IDateTimeProvider DateTimeProvider { get; }
 
     private IGameHubClient Hub => _link.Hub;
-    private DailyTasksBase Tasks => new(State.Player.DailyTasks, DateTimeProvider, ConfigProvider.DailyTasksConfiguration, ConfigProvider.ConditionsConfiguration);
+    private DailyTasksBase Tasks =>
+        new(State.Player.DailyTasks, DateTimeProvider, ConfigProvider.DailyTasksConfiguration, ConfigProvider.ConditionsConfiguration);
 
     public async Task ActAtRandom()
     {
-        Func<Task>[] actions = [Upgrade, Upgrade, Upgrade, Hurry, Equip, BuyItem, BuyProduct, BuyOffer, OpenChest, Exchange, Boost, WatchAd, WorkOnTasks];
+        Func<Task>[] actions =
+            [Upgrade, Upgrade, Upgrade, Hurry, Equip, BuyItem, BuyProduct, BuyOffer, OpenChest, Exchange, Boost, WatchAd, WorkOnTasks];
         await Pick(actions)();
         await _link.Settle();
     }
 
     public Task Tick()
     {
-        foreach (var runnable in Player.GetRunnables().Concat(Army.GetRunnables()).Append(_offers).Where(runnable => runnable.IsExpired)) runnable.Finish();
+        foreach (var runnable in Player.GetRunnables().Concat(Army.GetRunnables()).Append(_offers).Where(runnable => runnable.IsExpired))
+        {
+            runnable.Finish();
+        }
         return _link.Settle();
     }
 
@@ -67,7 +73,10 @@ internal sealed class Lobby : MetaGameBase
         if (item.IsMaxLevel)
         {
             var isDirect = _random.Next(2) == 0;
-            if (!Army.CanPrestigeUp(item) || !TryPay(isDirect ? item.InstantPrestigeUpPrice : Army.GetPriceForInstantUpgrade(item))) return Task.CompletedTask;
+            if (!Army.CanPrestigeUp(item) || !TryPay(isDirect ? item.InstantPrestigeUpPrice : Army.GetPriceForInstantUpgrade(item)))
+            {
+                return Task.CompletedTask;
+            }
             item.PrestigeUpToFirstLevel();
             command = isDirect ? $"PrestigeUp{item.Kind}Instant" : $"InstantUpgrade{item.Kind}";
         }
@@ -132,7 +141,8 @@ internal sealed class Lobby : MetaGameBase
 
         if (offer.Price.PurchaseId is { } purchaseId)
         {
-            Assert.True((await Hub.ConfirmStorePurchase(new(purchaseId, offer.Id, StoreProductKind.Offer, false, $"{_random.Next()}"))).IsOk);
+            Assert.True(
+                (await Hub.ConfirmStorePurchase(new(purchaseId, offer.Id, StoreProductKind.Offer, false, $"{_random.Next()}"))).IsOk);
             ApplyContent(offer.Content);
             Player.IAPStats.RegisterPurchase(ConfigProvider.ShopConfiguration.GetPurchase(purchaseId));
             _offers.RemoveOffer(offer.Id);
@@ -145,7 +155,10 @@ internal sealed class Lobby : MetaGameBase
 
     private async Task<bool> Buy(bool isOpen, Price price, IEnumerable<IContent> content, Func<Task> send)
     {
-        if (!isOpen || price.Type == PriceType.RealCurrency || !Player.CanPayPrice(price) || content.Any(Army.HasUniqueContent)) return false;
+        if (!isOpen || price.Type == PriceType.RealCurrency || !Player.CanPayPrice(price) || content.Any(Army.HasUniqueContent))
+        {
+            return false;
+        }
 
         await send();
         ApplyContent(content);
@@ -155,7 +168,8 @@ internal sealed class Lobby : MetaGameBase
 
     private async Task OpenChest()
     {
-        var chest = Pick(ConfigProvider.GetChestsConfig.First(band => band.MinLevel <= Player.Level && Player.Level <= band.MaxLevel).Chests.Values);
+        var chest = Pick(
+            ConfigProvider.GetChestsConfig.First(band => band.MinLevel <= Player.Level && Player.Level <= band.MaxLevel).Chests.Values);
         if (!chest.CanOpen(Player)) return;
 
         var seed = _random.Next(int.MinValue, int.MaxValue);
@@ -166,7 +180,8 @@ internal sealed class Lobby : MetaGameBase
     private async Task Exchange()
     {
         var cash = _random.Next(1, 5000);
-        var gold = new RangeValuesHelper(MetaRig.Config.ConvertGoldIntoCashConfig.ConvertGoldIntoCashRange).ConvertSoftValueToHardValue(cash);
+        var gold =
+            new RangeValuesHelper(MetaRig.Config.ConvertGoldIntoCashConfig.ConvertGoldIntoCashRange).ConvertSoftValueToHardValue(cash);
         await Buy(true, Price.CreateGold(gold), [new CashContent(cash)], () => Hub.ConvertGoldIntoCash(gold, cash));
     }
 
@@ -195,7 +210,10 @@ internal sealed class Lobby : MetaGameBase
         var config = ConfigProvider.DailyTasksConfiguration;
         var (task, main, amount) = (Pick(State.Player.DailyTasks.Tasks), Pick(State.Player.DailyTasks.MainRewards), _random.Next(7));
         if (Tasks.AddProgress(config.TaskNamesById[task.Id], amount)) await Hub.AddDailyTaskProgress(config.TaskNamesById[task.Id], amount);
-        if (!task.IsCompleted && TryPay(config.SkipPricesByDifficulty[task.Difficulty]) && Tasks.SkipTask(task.Id)) await Hub.SkipDailyTask(task.Id);
+        if (!task.IsCompleted && TryPay(config.SkipPricesByDifficulty[task.Difficulty]) && Tasks.SkipTask(task.Id))
+        {
+            await Hub.SkipDailyTask(task.Id);
+        }
         if (Tasks.GetReward(task.Id).Content is { } reward)
         {
             ApplyContent(reward);

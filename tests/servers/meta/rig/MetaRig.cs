@@ -15,7 +15,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Corvane.FieldStrike.Servers.Tests.Meta;
 
-/// <summary>The local servers with the shipped content, on a virtual clock and behind real HTTP. Any error that they log fails the test.</summary>
+/// <summary>
+/// The local servers with the shipped content, on a virtual clock and behind real HTTP. Any error that they log fails the test.
+/// </summary>
 internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISquadDirectory
 {
     public const string Production = "1.2.0";
@@ -52,7 +54,8 @@ internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISqu
 
     public static string Json(object value) => JsonConvert.SerializeObject(value, new DefaultSerializerSettings());
 
-    public async Task<(HttpStatusCode Status, JObject Body)> Post(string path, object body, string? token = null, string version = Production)
+    public async Task<(HttpStatusCode Status, JObject Body)> Post(
+        string path, object body, string? token = null, string version = Production)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Servers.BaseUri, path));
         request.Content = new StringContent(body as string ?? Json(body), Encoding.UTF8, "application/json");
@@ -72,7 +75,8 @@ internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISqu
         return (string)body["Data"]!["AuthToken"]!;
     }
 
-    public async Task<TestPlayer> Join(string device = "device", string version = Production) => await Connect(await LogIn(device, version), version);
+    public async Task<TestPlayer> Join(string device = "device", string version = Production) =>
+        await Connect(await LogIn(device, version), version);
 
     public async Task<TestPlayer> Connect(string token, string version = Production)
     {
@@ -97,6 +101,7 @@ internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISqu
     bool ILogger.IsEnabled(LogLevel logLevel) => true;
     void IDisposable.Dispose() { }
 
-    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+    void ILogger.Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         Log.Enqueue((logLevel, $"{formatter(state, exception)} {exception}"));
 }

@@ -30,7 +30,7 @@ public abstract class EquipmentConfiguration<TName>(GameConfig gameConfig, strin
     protected TName? FindCommonTwin(TName item)
     {
         var (type, grade) = (GetWeaponType(item), GetGrade(item));
-        return DataConfigs.FirstOrDefault(data => data.WeaponType == type && data.Grade == grade && !data.IsPremium && !data.Name.Equals(item))
-            ?.Name;
+        return DataConfigs.Where(data => !data.IsPremium && !data.Name.Equals(item))
+            .FirstOrDefault(data => data.WeaponType == type && data.Grade == grade)?.Name;
     }
 }
