@@ -9,20 +9,18 @@ public sealed class Launcher : ILauncher
     {
         using var clientData = options.Data.ClaimClient();
         using var serverData = options.Server is null ? options.Data.ClaimServer() : null;
-
-        // PENDING: start the local servers on serverData, when there is one.
+        using var servers = serverData is null ? null : ServerLaunch.StartEmbedded(serverData.Path, options.IsDev);
         using var host = new DesktopHost(options.Window, clientData.Path);
 
-        // PENDING: start the client.
+        // PENDING: start the client on options.Server ?? servers.BaseUri.
         return host.Run();
     }
 
     public int Serve(ServeOptions options)
     {
         using var serverData = options.Data.ClaimServer();
-
-        // PENDING: run the local servers until the process is told to stop.
-        throw new StartupException("This build has no local servers.");
+        ServerLaunch.Serve(serverData.Path, options.Address, options.IsDev);
+        return 0;
     }
 
     // PENDING: start the admin panel.

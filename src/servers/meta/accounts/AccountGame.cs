@@ -15,10 +15,10 @@ public sealed class AccountGame : MetaGameBase
     {
         Account = account;
         Content = content;
-        DateTimeProvider = clock;
+        DateTimeProvider = new Moment(clock.UtcNow);
         Random = random;
-        Player = new ServerPlayer(account.State.Player, clock, ConfigProvider);
-        Army = new ServerArmy(account.State.Army, clock, ConfigProvider, random);
+        Player = new ServerPlayer(account.State.Player, DateTimeProvider, ConfigProvider);
+        Army = new ServerArmy(account.State.Army, DateTimeProvider, ConfigProvider, random);
     }
 
     public Account Account { get; }
@@ -53,6 +53,9 @@ public sealed class AccountGame : MetaGameBase
         RequireAffordable(price);
         Player.PayPrice(price);
     }
+
+    // A command happens at one instant, so that a price cannot change between its check and its payment.
+    private sealed record Moment(DateTime UtcNow) : IDateTimeProvider;
 
     // Nothing runs out by itself on the server: the client reports each timer, and shows the player its result.
     private sealed class ServerPlayer(PlayerStateBase state, IDateTimeProvider clock, IConfigurationsProvider config)

@@ -27,7 +27,7 @@ internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISqu
 
     private MetaRig() => Network = new InMemoryNetwork(Clock, seed: 1);
 
-    public static IGameContent Content => null!;
+    public static IGameContent Content => GameContent.Shipped;
     public static GameConfig Config => Content.Config;
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));

@@ -1,0 +1,71 @@
+using System.Data.Common;
+using System.Net;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Content.Yaml;
+using Corvane.FieldStrike.Desktop.Hosting;
+using Corvane.FieldStrike.Servers;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Desktop.Commands;
+
+/// <summary>Starts the local servers for a command, and says in one sentence why they cannot start.</summary>
+internal static class ServerLaunch
+{
+    /// <summary>Beside the client, on loopback.</summary>
+    public static LocalServers StartEmbedded(string folder, bool isDev) => Start(folder, isDev, address: null, LogLevel.Warning);
+
+    /// <summary>Alone, until the process is interrupted or told to end.</summary>
+    public static void Serve(string folder, Uri address, bool isDev)
+    {
+        using var stop = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var servers = Start(folder, isDev, Resolve(address), LogLevel.Information);
+        Console.WriteLine($"FieldStrike is serving on {servers.BaseUri}; press Ctrl+C to stop.");
+        stop.Wait();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Set();
+        }
+    }
+
+    private static LocalServers Start(string folder, bool isDev, IPEndPoint? address, LogLevel logLevel)
+    {
+        try
+        {
+            return LocalServers.Start(new LocalServerOptions(GameContent.Shipped, folder)
+            {
+                Address = address,
+                IsDev = isDev,
+                ConfigureLogging = logging => logging.SetMinimumLevel(logLevel).AddSimpleConsole(console => console.SingleLine = true),
+            });
+        }
+        catch (DbException error)
+        {
+            throw new StartupException($"The database {Path.Combine(folder, LocalServers.DatabaseFileName)} cannot be opened.", error);
+        }
+        catch (ContentException error)
+        {
+            throw new StartupException(error.Message, error);
+        }
+    }
+
+    private static IPEndPoint Resolve(Uri address)
+    {
+        if (address.Scheme != Uri.UriSchemeHttp) throw new StartupException("The local servers speak http only.");
+        if (IPAddress.TryParse(address.DnsSafeHost, out var literal)) return new IPEndPoint(literal, address.Port);
+
+        try
+        {
+            return new IPEndPoint(Dns.GetHostAddresses(address.DnsSafeHost, AddressFamily.InterNetwork)[0], address.Port);
+        }
+        catch (Exception error) when (error is SocketException or IndexOutOfRangeException)
+        {
+            throw new StartupException($"The name {address.Host} has no address to listen on.", error);
+        }
+    }
+}
