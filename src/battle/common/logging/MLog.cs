@@ -23,6 +23,13 @@ public static class MLog
         FactoryReplaced?.Invoke();
     }
 
+    /// <summary>Discards all entries until the next <see cref="Setup"/>, which then reaches the categories used in between too.</summary>
+    public static void Mute()
+    {
+        Factory = new LoggerFactory();
+        FactoryReplaced?.Invoke();
+    }
+
     public static List<string> GetCategories() =>
     [
         .. typeof(MLog).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ICategoryLog))).Select(CategoryOf),

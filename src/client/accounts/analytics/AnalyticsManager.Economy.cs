@@ -1,0 +1,19 @@
+namespace Corvane.FieldStrike.Modules.Analytics;
+
+// PENDING: the events of the economy and of ads.
+public sealed partial class AnalyticsManager
+{
+    public void SendCurrencyIncomingForBattle(MatchReward reward) { }
+
+    public void SendCurrencyIncomingForLevelUp(IEnumerable<IContent> contents) { }
+
+    public void TrySendConsumablesIncomingForLevelUp(IEnumerable<IContent> contents) { }
+
+    public void SendInGameProductAcquiringSucceeded(ShopProduct product) { }
+
+    public void SendInAppPurchaseProductAcquiringSucceeded(string purchaseId, IInAppPurchaseShopProduct product, string transactionId) { }
+
+    public void SendOpenNewTrooperWithInGamePrice(TrooperClass trooperClass, int level, string rank, Price price) { }
+
+    public void SendAdsAvailable(bool isAvailable, AdvertisementPlacement placement, AdvertisementType type) { }
+}

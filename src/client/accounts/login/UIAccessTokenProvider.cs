@@ -1,0 +1,72 @@
+using Corvane.FieldStrike.Client.Accounts;
+using Corvane.FieldStrike.Meta.Communication;
+
+namespace Corvane.FieldStrike.Authorization;
+
+/// <summary>Logs in until it has a token. It registers an unknown device once the terms are accepted, and stops at an outdated client.</summary>
+public sealed class UIAccessTokenProvider(AuthorizationController authorization) : IAccessTokenProvider
+{
+    /// <summary>Shared, so that the terms are shown once in a run however many requests need them.</summary>
+    private Task? gdprAccepted;
+
+    public async Task<string?> GetAccessToken()
+    {
+        await MainThread.Enter();
+        AuthLog.Debug("start GetAccessToken");
+        var answer = await authorization.Login();
+        if (!answer.IsOk)
+            AuthLog.Debug("loginResponse.IsError: {0}, {1}", answer.Error?.Code, answer.Error?.Message);
+        if (!answer.IsOk && answer.Error?.Code != ApiErrorCode.UserNotFound)
+            AnalyticsManager.Instance.SendLogin(isSuccess: false);
+
+        for (var hasRegistered = false; !answer.IsOk; answer = await authorization.Login())
+        {
+            switch (answer.Error?.Code)
+            {
+                case ApiErrorCode.UserNotFound when !hasRegistered:
+                    await Register();
+                    hasRegistered = true;
+                    break;
+                case ApiErrorCode.InvalidClientVersion:
+                    await StopAtVersionPopup();
+                    break;
+                default:
+                    AuthLog.Debug("loginResponse.IsError: retry login");
+                    break;
+            }
+        }
+
+        AnalyticsManager.Instance.SendLogin(isSuccess: true);
+        return answer.Ok.Data.AuthToken;
+    }
+
+    /// <summary>Never ends.</summary>
+    private static Task StopAtVersionPopup()
+    {
+        KilnSynchronizationContext.Current.Post(() =>
+        {
+            ProgressHUD.Instance.Hide();
+            ScreensController.Instance.ShowPopup<VersionInfoPopup>();
+        });
+        return new TaskCompletionSource().Task;
+    }
+
+    private static Task AcceptGDPR()
+    {
+        var accepted = new TaskCompletionSource();
+        var popup = ScreensController.Instance.ShowPopup<AndroidTermsPopup>();
+        popup.Object.SetParent(ProgressHUD.Instance.Object.Parent);
+        popup.Object.MakeLastSibling();
+        popup.Successed += () => accepted.TrySetResult();
+        return accepted.Task;
+    }
+
+    private async Task Register()
+    {
+        await (gdprAccepted ??= AcceptGDPR());
+        ResponseOption<RegisterResponseData> answer;
+        do
+            answer = await authorization.RegisterWithDevice();
+        while (!answer.IsOk && answer.Error?.Code != ApiErrorCode.DeviceAlreadyExist);
+    }
+}

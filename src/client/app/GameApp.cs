@@ -1,0 +1,45 @@
+using Corvane.FieldStrike.Battle.Transport;
+using Newtonsoft.Json;
+
+namespace Corvane.FieldStrike.Client.App;
+
+/// <param name="Router">Where the client asks for its meta server.</param>
+public sealed record LaunchOptions(Uri Router)
+{
+    /// <summary>Runs as the non-production version, with its cheats and debug keys.</summary>
+    public bool IsDev { get; init; }
+
+    /// <summary>What battles are played over.</summary>
+    public INetwork Network { get; init; } = UdpNetwork.Default;
+
+    /// <summary>Runs after every installer, so it can replace any service.</summary>
+    public Action<Bindings>? Override { get; init; }
+}
+
+/// <summary>The client's way in.</summary>
+public static class GameApp
+{
+    public const string LoaderScene = "Loader";
+    public const string MainScene = "Main";
+    public const string DevVersion = "dev";
+
+    /// <summary>Starts the game on the running host. It unfolds as the host runs its frames.</summary>
+    public static void Start(LaunchOptions launch)
+    {
+        var configuration = ConfigurationProvider.LoadConfiguration();
+        configuration.RouterServiceUri = launch.Router;
+        configuration.Version = launch.IsDev ? DevVersion : configuration.Version;
+        Catalog.Add(ConfigurationProvider.AppConfigurationFile, () => JsonConvert.SerializeObject(configuration));
+
+        Stage.Register(LoaderScene, _ => BuildLoader());
+        Stage.Register(MainScene, _ => new SceneObject("Installer").Add<BinderyInstaller>().InstallBindings(launch));
+        Stage.Load(LoaderScene);
+    }
+
+    private static void BuildLoader()
+    {
+        var screen = new LoadingScreen();
+        UiCanvas.Create().With(screen);
+        new SceneObject(nameof(Loading)).Add(new Loading(screen, new NoExternalStorage()));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Corvane.FieldStrike.Client.App;
+
+/// <summary>The settings of a build.</summary>
+public interface IAppConfiguration
+{
+    string Version { get; }
+    string VersionCode { get; }
+    string BundleId { get; }
+    string KilnAdsGameId { get; }
+
+    /// <summary>When set, the router is not asked.</summary>
+    Uri? CustomMetaServerUri { get; }
+
+    Uri RouterServiceUri { get; }
+    string DeviceIdPostfix { get; }
+    string TraceflyKey { get; }
+    string AdwellSdkKey { get; }
+    string AdwellAdUnitId { get; }
+    string AdwellInterstitialAdUnitId { get; }
+    bool HaveAgeRestriction { get; }
+}

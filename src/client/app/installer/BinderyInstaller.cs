@@ -1,0 +1,53 @@
+using Autofac;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Core;
+
+/// <summary>Builds the object graph of the main scene: logging first, then every <see cref="FeatureInstaller"/>.</summary>
+public sealed class BinderyInstaller : Component
+{
+    public const string LogFileName = "FieldStrike.log";
+
+    public void InstallBindings(LaunchOptions launch)
+    {
+        using var scope = BuildScope.Open();
+        var bindings = new Bindings(launch);
+        bindings.Instance(CreateLogging());
+        foreach (var installer in FindInstallers())
+            installer.Install(bindings);
+
+        launch.Override?.Invoke(bindings);
+        Injector.Container = PerHost<Graph>.Instance.Container = bindings.Builder.Build();
+    }
+
+    private static ILoggerFactory CreateLogging()
+    {
+        ILoggerProvider[] providers =
+        [
+            new ConsoleLoggerProvider((severity, text) => EngineLog.Write(severity, text.TrimEnd())),
+            new FileLoggerProvider(new FileLoggerSettings(LogFileName, Host.Current.DataFolder), Host.Current.Time),
+        ];
+        var (options, configuration) = (new LoggerFilterOptions(), new LoggerConfiguration(TextResources.Load));
+        var factory = new LoggerFactory(providers, new LoggerFilterOptionsMonitor(options, configuration));
+        MLog.Setup(factory, options, configuration);
+        return factory;
+    }
+
+    private static IEnumerable<FeatureInstaller> FindInstallers() => typeof(FeatureInstaller).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(FeatureInstaller)) && !type.IsAbstract)
+        .Select(type => (FeatureInstaller)Activator.CreateInstance(type)!)
+        .OrderBy(installer => installer.Order)
+        .ThenBy(installer => installer.GetType().Name, StringComparer.Ordinal);
+
+    /// <summary>Ends the services with the host, and so after every object that uses them.</summary>
+    private sealed class Graph : IDisposable
+    {
+        public IContainer? Container { get; set; }
+
+        public void Dispose()
+        {
+            Container?.Dispose();
+            MLog.Mute();
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Corvane.FieldStrike.Networking;
+using Corvane.FieldStrike.Realtime.Data;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Core;
+
+public partial class Main
+{
+    public Task StartMatchInCheatRoom(MapName mapName, MatchType matchType, bool isBotEnable)
+    {
+        NetLog.Information("Starting match in cheat room. Match type {matchType}, Match map {matchMap}.", matchType, mapName);
+        return EnterCheatRoom(
+            new MatchMakingScreensParams { MatchTypes = [matchType] },
+            () => Hub.Cheat_StartMatch(new InCheatRoomMatchRequest(matchType, mapName, isBotEnable, region, GameType.PvP)),
+            TeamNo.First);
+    }
+
+    public Task JoinToCheatMatch(TeamNo team)
+    {
+        NetLog.Information("Joining to match in cheat room");
+        return EnterCheatRoom(new MatchMakingScreensParams(), () => Hub.Cheat_JoinMatch(region), team);
+    }
+
+    private Task EnterCheatRoom(MatchMakingScreensParams screen, Func<Task<ResponseOption>> request, TeamNo team)
+    {
+        var search = BeginSearch();
+        AppStateManager.CurrentState = AppState.Battle;
+        Screens.ShowScreen<MatchmakingScreen>(screen);
+        return Run(search, RequestAndJoin, onFailure: exception =>
+        {
+            AppStateManager.CurrentState = AppState.Lobby;
+            NetLog.Log.LogError(exception, "Starting match in cheat room failed.");
+        });
+
+        async Task RequestAndJoin()
+        {
+            await CheckRegion();
+            if (search.IsLeft)
+                return;
+
+            ThrowIfRefused((await request()).Error);
+            if (await WaitForMatch(search) is not { } match)
+                return;
+
+            NetLog.Information("Match founded on server {0}", match.ServerAddress);
+            var session = new GameSession(match.ServerAddress, MetaGame.Player.Id);
+            ConnectionState = ConnectionState.JoiningRoom;
+            Connect(session, new JoinCheatRoomCommandData(session.Player, team));
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Corvane.FieldStrike.Client.App;
+
+/// <summary>Covers the wait for a match, and gives it up after a while.</summary>
+public sealed partial class MatchmakingScreen : BaseScreen
+{
+    public const int MatchMakingTimeoutS = 40;
+
+    private const int TipCount = 12;
+
+    private readonly PreloaderFactory preloaderFactory = PreloaderFactory.Default;
+    private TimeSpan elapsed;
+
+    [Inject] private RealtimeRunBehavior RunBehavior { get; set; } = null!;
+    [Inject] private ScreensController Screens { get; set; } = null!;
+    [Inject] private Main Main { get; set; } = null!;
+
+    public override void Setup(IScreenData screenParams)
+    {
+        if (screenParams is not MatchMakingScreensParams search)
+            return;
+
+        base.Setup(search);
+        AddSecond();
+        tipsLabel.SetLocalizedText($"Matchmaking/Tip{Chance.Shared.Next(TipCount) + 1}");
+        SchedulerManager.Instance.CallActionWithDelay(this, OnSecond, 1f, isRepeating: true);
+        ShowPreloader(search.UseNormalPreloader
+            ? preloaderFactory.GetNormalPreloaderData(search.MatchTypes)
+            : preloaderFactory.GetSandboxPreloaderData(search.PreloadIconType));
+    }
+
+    /// <summary>Matchmaking has failed.</summary>
+    public void ForceClose()
+    {
+        OpenLobby();
+        Screens.ShowMessageBox(LocKeys.BattleDisconnectTitle, LocKeys.BattleDisconnectDescription, new(LocKeys.BattleDisconnectButton));
+    }
+
+    protected override void OnEnable() => backButton.Clicked += RunBehavior.ManualDisconnect;
+
+    protected override void OnDisable() => backButton.Clicked -= RunBehavior.ManualDisconnect;
+
+    private void AddSecond()
+    {
+        elapsed += TimeSpan.FromSeconds(1);
+        timerLabel.Text = $"{elapsed.Seconds} {LocKeys.SecondsShort.Localized()}";
+    }
+
+    private void OnSecond()
+    {
+        // A screen that has been replaced lives to the end of the frame.
+        if (Screens.CurrentScreen != this)
+            return;
+
+        AddSecond();
+        if (elapsed.Seconds < MatchMakingTimeoutS)
+            return;
+
+        RunBehavior.ManualDisconnect();
+        OpenLobby();
+
+        // Last, because opening a screen closes every popup.
+        Screens.ShowMessageBox(LocKeys.MatchNotFoundTitle, LocKeys.MatchNotFoundDescription, new(LocKeys.MatchNotFoundButton));
+    }
+
+    private void OpenLobby()
+    {
+        Screens.SetTabsVisibility(true);
+        Screens.ShowScreen<LobbyScreen>(new LobbyScreenParams { Main = Main });
+    }
+}

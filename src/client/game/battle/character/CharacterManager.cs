@@ -1,0 +1,4 @@
+namespace Corvane.FieldStrike.Client.Battle;
+
+// PENDING: the battle's characters.
+public sealed class CharacterManager;

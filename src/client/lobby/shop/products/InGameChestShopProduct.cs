@@ -1,0 +1,35 @@
+using Corvane.FieldStrike.Meta.Entities.Chest;
+
+namespace Corvane.FieldStrike.Client.Lobby;
+
+/// <summary>Its content lists the possible rewards until it is opened, and the drawn ones afterwards.</summary>
+public sealed class InGameChestShopProduct(ChestProductData data, IGameHubClient shopComponent, MetaGame game) : ShopProduct(data, shopComponent, game)
+{
+    /// <summary>The server repeats the draw from it.</summary>
+    private int seed;
+
+    public IChest Chest => data.Chest;
+
+    /// <summary>The free chest and the cash chest take turns in one place.</summary>
+    public override bool IsVisible => base.IsVisible && Chest.Type switch
+    {
+        ChestType.FreeChest => Game.Player.CanGetFreeReward(),
+        ChestType.CashChest => !Game.Player.CanGetFreeReward(),
+        _ => true,
+    };
+
+    public override bool CanAcquire() => Chest.CanOpen(Game.Player);
+
+    protected override ShopProductAcquiringFlow CreateAcquiringFlow() =>
+        new InGameChestShopProductAcquiringFlow(ShopComponent, Chest, seed = Chance.Shared.Next(int.MinValue, int.MaxValue));
+
+    protected override async Task OnAcquiringSucceeded()
+    {
+        data.Content = Chest.Open(Game.Player, seed);
+        Game.ApplyContent(Content);
+        AnalyticsManager.Instance.SendInGameProductAcquiringSucceeded(this);
+        await Game.DailyTasks.AddDailyTaskProgress(DailyTaskName.OpenChest, 1);
+        if (Chest.Type == ChestType.AdsChest)
+            await Game.DailyTasks.AddDailyTaskProgress(DailyTaskName.AdsChest, 1);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Corvane.FieldStrike.Meta.Communication;
+
+/// <summary>Hears which kinds of client have lost their link. Any thread may tell it, and more than once.</summary>
+public interface IConnectionListener
+{
+    void Disconnected(Type client);
+
+    void Connected(Type client);
+
+    Task ShowProgressHUDIfDisconnected();
+}

@@ -1,0 +1,204 @@
+using Corvane.FieldStrike.Meta.Data;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Meta.Communication;
+
+public interface IMetaHubClient
+{
+    /// <summary>Keeps trying until it is connected.</summary>
+    Task ConnectAsync();
+
+    Task DisconnectAsync();
+}
+
+/// <summary>
+/// A connection to a hub of the meta server, for use on the main thread. A call that finds the link down repairs it first, and then
+/// returns only once the server has pushed the player's state.
+/// </summary>
+public abstract class MetaHubClient : IMetaHubClient
+{
+    private readonly string hubName;
+    private readonly IConnectionListener connectionListener;
+    private readonly MetaHubConnectionBuilder builder;
+    private readonly Uplink uplink = Uplink.Current;
+    private Task connecting = Task.CompletedTask;
+
+    /// <summary>Shared by all calls that wait for a push.</summary>
+    private TaskCompletionSource? gameStateReceived;
+
+    protected MetaHubClient(
+        Uri baseUri,
+        string hubName,
+        string clientVersion,
+        IAccessTokenProvider accessTokenProvider,
+        ILoggerFactory loggerFactory,
+        IConnectionListener connectionListener,
+        SynchronizationContext synchronizationContext)
+    {
+        (this.hubName, this.connectionListener, SynchronizationContext) = (hubName, connectionListener, synchronizationContext);
+        builder = new MetaHubConnectionBuilder(baseUri, accessTokenProvider, clientVersion, loggerFactory);
+        Connection = builder.Build(hubName);
+        Connection.Closed += Connection_Closed;
+        uplink.Adopt(Connection);
+        Logger = loggerFactory.CreateLogger(GetType());
+
+        // Before any subclass's handler: a caller applies its command to the old state, which the pushed one then replaces.
+        Connection.OnWithContext<ClientGameState>(nameof(IGameHubObserver.ReceiveGameState), _ => ReleaseWaitingCalls(), synchronizationContext);
+    }
+
+    protected ILogger Logger { get; }
+    protected HubConnection Connection { get; }
+    protected SynchronizationContext SynchronizationContext { get; }
+    protected IConnectionListener ConnectionListener => connectionListener;
+
+    private bool IsUp => Connection.State == HubConnectionState.Connected && connecting.IsCompleted;
+
+    public virtual async Task ConnectAsync()
+    {
+        try
+        {
+            if (!IsUp)
+                await (connecting.IsCompleted ? connecting = StartConnectionAsync() : connecting);
+        }
+        catch (Exception exception)
+        {
+            Logger.LogError(exception, "An error has occurred while connecting to {hubName} hub.", hubName);
+            throw;
+        }
+    }
+
+    public virtual async Task DisconnectAsync()
+    {
+        try
+        {
+            await uplink.CallHub(() => Connection.StopAsync());
+        }
+        catch (Exception exception)
+        {
+            Logger.LogError(exception, "An error has occurred while disconnecting from {hubName} hub.", hubName);
+            throw;
+        }
+    }
+
+    protected Task SendAsync(string methodName, params object?[] arguments) => Call(methodName, async () =>
+    {
+        await uplink.CallHub(() => Connection.SendCoreAsync(methodName, arguments));
+        return true;
+    });
+
+    protected Task<ResponseOption> InvokeAsync(string methodName, params object?[] arguments) =>
+        Invoke(methodName, arguments, error => new ResponseOption(error));
+
+    protected Task<ResponseOption<T>> InvokeAsync<T>(string methodName, params object?[] arguments) =>
+        Invoke(methodName, arguments, error => new ResponseOption<T>(error));
+
+    private Task<TAnswer> Invoke<TAnswer>(string methodName, object?[] arguments, Func<ResponseError, TAnswer> refusal) => Call(methodName, async () =>
+    {
+        try
+        {
+            return await uplink.CallHub(() => Connection.InvokeCoreAsync<TAnswer>(methodName, arguments));
+        }
+        catch (HubException exception)
+        {
+            return refusal(ResponseError.Create(ApiErrorCode.InternalServerError, exception.Message));
+        }
+    });
+
+    private async Task<T> Call<T>(string methodName, Func<Task<T>> call)
+    {
+        try
+        {
+            var wasDisconnected = await TryRepairConnectionAsync();
+            var result = await call();
+            if (wasDisconnected && methodName != nameof(IGameHub.GetGameState))
+            {
+                var pushed = (gameStateReceived ??= new TaskCompletionSource()).Task;
+                var asked = SendAsync(nameof(IGameHub.GetGameState));
+
+                // The push can come before the send has reported back, and the caller must resume with the push.
+                await await Task.WhenAny(pushed, asked);
+                await pushed;
+            }
+
+            return result;
+        }
+        catch (Exception exception)
+        {
+            Logger.LogError(exception, "An error has occurred while calling {methodName} hub method.", methodName);
+            throw;
+        }
+    }
+
+    private async Task<bool> TryRepairConnectionAsync()
+    {
+        if (IsUp)
+            return false;
+
+        Logger.LogTrace("Connection is broken. Force reconnecting.");
+        await ConnectAsync();
+        Logger.LogTrace("Reconnected successfully.");
+        return true;
+    }
+
+    private async Task StartConnectionAsync()
+    {
+        await EndlessRetry.Run(TryConnect, attempt => attempt.Exception is not null, (attempt, wait) =>
+        {
+            connectionListener.Disconnected(typeof(MetaHubClient));
+            Logger.LogWarning(attempt.Exception, "An error has occurred while starting connection to {hubName}", hubName);
+            Logger.LogWarning("Schedule next hub connect attempt after {nextAfter}", wait);
+        });
+        Logger.LogWarning("Connected to {hubName}", hubName);
+        connectionListener.Connected(typeof(MetaHubClient));
+
+        async Task<bool> TryConnect(CancellationToken cancellation)
+        {
+            Logger.LogWarning("Starting connection to {hubName}", hubName);
+            await builder.RenewAccessToken();
+            await uplink.CallHub(() => Connection.StartAsync(cancellation));
+            return true;
+        }
+    }
+
+    private Task Connection_Closed(Exception? error)
+    {
+        if (uplink.IsClosed)
+            return Task.CompletedTask;
+
+        if (error is null)
+        {
+            Logger.LogInformation("Connection to {hubName} was gracefully closed", hubName);
+
+            // Nothing reconnects by itself now, so no push is coming.
+            SynchronizationContext.Post(_ => ReleaseWaitingCallsIfDown(), null);
+        }
+        else
+        {
+            Logger.LogWarning(error, "Connection to {hubName} was closed with error", hubName);
+            SynchronizationContext.Post(_ => Reconnect().Forget(), null);
+        }
+
+        return Task.CompletedTask;
+    }
+
+    private async Task Reconnect()
+    {
+        // The link that has just closed may be that of a connect which has not reported back yet.
+        await connecting;
+        if (IsUp)
+            return;
+
+        connectionListener.Disconnected(typeof(MetaHubClient));
+        await ConnectAsync();
+    }
+
+    private void ReleaseWaitingCallsIfDown()
+    {
+        if (!IsUp)
+            ReleaseWaitingCalls();
+    }
+
+    private void ReleaseWaitingCalls() => Interlocked.Exchange(ref gameStateReceived, null)?.SetResult();
+}
