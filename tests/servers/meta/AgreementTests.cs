@@ -23,13 +23,12 @@ public sealed class AgreementTests
         for (var round = 0; round < 20; round++)
         {
             var lobby = new Lobby(player, state, rig.Clock, random);
-            var ownedBefore = state.Army.Troopers.Count;
             rig.Clock.Advance(TimeSpan.FromMinutes(random.Next(120)));
             await lobby.Tick();
             for (var action = 0; action < 15; action++) await lobby.ActAtRandom();
 
             state = await player.GetState();
-            AdoptTheServersOwnChoices(lobby.State, state, ownedBefore);
+            AdoptTheServersOwnChoices(lobby.State, state, lobby.PushedTroopers);
             Assert.Equal(MetaRig.Json(state), MetaRig.Json(lobby.State));
         }
     }

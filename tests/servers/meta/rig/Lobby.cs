@@ -25,11 +25,16 @@ internal sealed class Lobby : MetaGameBase
             config.BoostersConfiguration, config.TutorialConfiguration, Hub);
         Army = new Army(
             state.Army, DateTimeProvider, config.ArmyConfiguration, config.TrooperConfiguration, config.WeaponConfiguration,
-            config.HelmetConfiguration, config.ArmorConfiguration, Hub, config.BasicPricesConfiguration, config.PremiumConfiguration);
+            config.HelmetConfiguration, config.ArmorConfiguration, Hub, config.BasicPricesConfiguration, config.PremiumConfiguration, random);
+        PushedTroopers = state.Army.Troopers.Count;
         _offers = new OfferCollection(state.Player.Offers, config.OfferProductConfiguration, DateTimeProvider, Army, Hub);
     }
 
     public ClientGameState State { get; }
+
+    /// <summary>Each side draws the equipment of any later trooper for itself, so only these are known to carry the same.</summary>
+    public int PushedTroopers { get; }
+
     public override Player Player { get; }
     public override Army Army { get; }
     public override IDateTimeProvider DateTimeProvider { get; }
@@ -113,7 +118,7 @@ internal sealed class Lobby : MetaGameBase
 
     private async Task Equip()
     {
-        var trooper = Pick(Army.Troopers).Class;
+        var trooper = Pick(Army.Troopers.Take(PushedTroopers)).Class;
         if (Pick(Army.Weapons.Where(weapon => Army.CanEquipWeapon(trooper, weapon.Name))) is not { } weapon) return;
 
         await Hub.EquipWeapon(trooper, weapon.Name);
