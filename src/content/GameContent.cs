@@ -57,13 +57,15 @@ public sealed class GameContent : IGameContent
         troopers.Create(troopers.Muster(trooperClass, weapon ?? sheets.Army.Troopers[trooperClass].Weapon, level));
 
     public TrooperInfo? CreateTutorialTrooper(TrooperClass trooperClass, WeaponName weaponName) =>
-        sheets.Army.Troopers.TryGetValue(trooperClass, out var trooper) && sheets.Army.Weapons.GetValueOrDefault(weaponName)?.Type == trooper.Type
+        sheets.Army.Troopers.TryGetValue(trooperClass, out var trooper)
+        && sheets.Army.Weapons.GetValueOrDefault(weaponName)?.Type == trooper.Type
             ? troopers.Create(troopers.Muster(trooperClass, weaponName, level: 1), sheets.Bots.Casting.LearningShare)
             : null;
 
     public IReadOnlyList<PlayerInfo> CreateBots(int count, BotStrength strength, Random random) => bots.Create(count, strength, random);
 
-    public IModeInfo CreateTutorialMode() => sheets.Modes.Create(sheets.Modes.Tutorial.Mode, MapName.Tutorial, sheets.Modes.Tutorial.Duration);
+    public IModeInfo CreateTutorialMode() =>
+        sheets.Modes.Create(sheets.Modes.Tutorial.Mode, MapName.Tutorial, sheets.Modes.Tutorial.Duration);
 
     public IModeInfo CreateMode(MatchType mode, MapName map) => sheets.Modes.Create(mode, map, sheets.Modes.Duration);
 

@@ -10,7 +10,10 @@ internal sealed class ItemRows(ArmySheets army, RangeValuesHelper hurryCurve, Ra
     public void AddTo(GameConfig config)
     {
         config.PrestigesConfig =
-            [.. growth.LevelCaps.Select((cap, index) => new PrestigeConfig { Id = $"prestige_{index + 1}", Prestige = (Prestige)index, MaxLevel = cap })];
+        [
+            .. growth.LevelCaps.Select((cap, index) =>
+                new PrestigeConfig { Id = $"prestige_{index + 1}", Prestige = (Prestige)index, MaxLevel = cap }),
+        ];
 
         var troopers = army.Troopers.Values;
         config.TrooperClassesConfig = Data(troopers, item => new TrooperClassConfig
@@ -23,23 +26,24 @@ internal sealed class ItemRows(ArmySheets army, RangeValuesHelper hurryCurve, Ra
         });
         config.TrooperLevelsConfig = Levels(troopers, item => new TrooperLevelConfig { Class = item.Name });
         config.TrooperPrestigesConfig = Prestiges(troopers, item => new TrooperPrestigeConfig { Class = item.Name });
-        foreach (var row in config.TrooperPrestigesConfig) row.CooldownTime = (int)growth.RespawnCooldowns[(int)row.Prestige].TotalMilliseconds;
+        foreach (var row in config.TrooperPrestigesConfig)
+            row.CooldownTime = (int)growth.RespawnCooldowns[(int)row.Prestige].TotalMilliseconds;
 
         var weapons = army.Weapons.Values;
-        config.WeaponsDataConfig =
-            Data(weapons, item => new WeaponDataConfig { Name = item.Name, WeaponType = item.Type, Grade = item.Grade, IsPremium = item.Premium });
+        config.WeaponsDataConfig = Data(weapons, item =>
+            new WeaponDataConfig { Name = item.Name, WeaponType = item.Type, Grade = item.Grade, IsPremium = item.Premium });
         config.WeaponLevelsConfig = Levels(weapons, item => new WeaponLevelConfig { Name = item.Name });
         config.WeaponPrestigesConfig = Prestiges(weapons, item => new WeaponPrestigeConfig { Name = item.Name });
 
         var armors = army.Armors.Values;
-        config.ArmorsDataConfig =
-            Data(armors, item => new ArmorDataConfig { Name = item.Name, WeaponType = item.Type, Grade = item.Grade, IsPremium = item.Premium });
+        config.ArmorsDataConfig = Data(armors, item =>
+            new ArmorDataConfig { Name = item.Name, WeaponType = item.Type, Grade = item.Grade, IsPremium = item.Premium });
         config.ArmorLevelsConfig = Levels(armors, item => new ArmorLevelConfig { Name = item.Name });
         config.ArmorPrestigesConfig = Prestiges(armors, item => new ArmorPrestigeConfig { Name = item.Name });
 
         var helmets = army.Helmets.Values;
-        config.HelmetsDataConfig =
-            Data(helmets, item => new HelmetDataConfig { Name = item.Name, WeaponType = item.Type, Grade = item.Grade, IsPremium = item.Premium });
+        config.HelmetsDataConfig = Data(helmets, item =>
+            new HelmetDataConfig { Name = item.Name, WeaponType = item.Type, Grade = item.Grade, IsPremium = item.Premium });
         config.HelmetLevelsConfig = Levels(helmets, item => new HelmetLevelConfig { Name = item.Name });
         config.HelmetPrestigesConfig = Prestiges(helmets, item => new HelmetPrestigeConfig { Name = item.Name });
     }

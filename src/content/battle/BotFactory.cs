@@ -30,7 +30,9 @@ internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFac
     {
         var power = strength.Power * double.Lerp(casting.MinPower, casting.MaxPower, random.NextDouble());
         var share = strength.IsLearning ? casting.LearningShare : 1;
-        var squad = Shuffled(cast, random).Take(casting.TroopersEach).Select(sheet => troopers.Create(AtPower(sheet, power), share)).ToArray();
+        var squad = Shuffled(cast, random).Take(casting.TroopersEach)
+            .Select(sheet => troopers.Create(AtPower(sheet, power), share))
+            .ToArray();
 
         Span<byte> id = stackalloc byte[16];
         random.NextBytes(id);

@@ -19,8 +19,8 @@ internal sealed record BotSheet(
 
     public void AddTo(GameConfig config)
     {
-        var fears = Types.Select(type =>
-            YamlBinder.Plain.Read<BotsFearBehaviour>(Fears[type.ToString()].Over(FearDefaults), ("id", $"fear_{type}"), ("weaponClass", type)));
+        var fears = Types.Select(type => YamlBinder.Plain.Read<BotsFearBehaviour>(
+            Fears[type.ToString()].Over(FearDefaults), ("id", $"fear_{type}"), ("weaponClass", type)));
         config.BotsFearConfig = YamlBinder.Plain.Read<BotsFearConfig>(Fear, ("id", "bot_fear"), ("fearBehaviours", fears.ToList()));
         config.BotCSconfig = YamlBinder.Plain.Read<BotCSconfig>(Judgement, ("id", "bot_judgement"));
     }

@@ -39,7 +39,9 @@ internal sealed record ModeSheet(
             MatchType.Domination => Bind<DominationModeInfo>(map.ToDominationInfo()),
             MatchType.DeathMatch => Bind<DeathMatchModeInfo>(map.ToDeathMatchInfo()),
             _ => Bind<BankModeInfo>(
-                map.ToBankInfo(), ("firstTeamWagonInfo", map.ToWagonInfo(TeamNo.First)), ("secondTeamWagonInfo", map.ToWagonInfo(TeamNo.Second))),
+                map.ToBankInfo(),
+                ("firstTeamWagonInfo", map.ToWagonInfo(TeamNo.First)),
+                ("secondTeamWagonInfo", map.ToWagonInfo(TeamNo.Second))),
         };
 
         T Bind<T>(MapInfo mapInfo, params (string, object)[] more) => BattleBinder.Instance.Read<T>(

@@ -19,7 +19,7 @@ internal sealed class SkillBook
     public SkillInfo Create(SkillName name, double strength)
     {
         var entry = entries[name];
-        var timing = new SkillInfo { Name = name, CooldownTime = Ticks(entry.Optional("cooldown")), ActiveTime = Ticks(entry.Optional("active")) };
+        var timing = new SkillInfo { Name = name, CooldownTime = Ticks(entry, "cooldown"), ActiveTime = Ticks(entry, "active") };
         if (timing.CooldownTime < timing.ActiveTime) throw entry.Error("the cooldown includes the active time, so it cannot be shorter.");
 
         var record = entry.Optional("record") is { } named
@@ -30,7 +30,7 @@ internal sealed class SkillBook
         return (SkillInfo)binder.Read(record, entry.Without("record", "cooldown", "active"), ("baseInfo", timing));
     }
 
-    private static int Ticks(YamlValue? time) => time is null ? 0 : BattleBinder.Instance.Read<int>(time);
+    private static int Ticks(YamlValue entry, string key) => entry.Optional(key) is { } time ? BattleBinder.Instance.Read<int>(time) : 0;
 
     private static Type? FindRecord(string name) => typeof(SkillInfo).Assembly.GetType($"{typeof(SkillInfo).Namespace}.{name}SkillInfo");
 }

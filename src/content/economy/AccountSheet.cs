@@ -21,7 +21,8 @@ internal sealed record AccountSheet(List<IContent> Start, PlayerLevels Levels, M
             ItemsProgress = [],
             NextItemId = 1,
         };
-        foreach (var item in army.Troopers.Concat<ArmyItemState>(army.Weapons).Concat(army.Armors).Concat(army.Helmets)) item.Id = army.NextItemId++;
+        foreach (var item in army.Troopers.Concat<ArmyItemState>(army.Weapons).Concat(army.Armors).Concat(army.Helmets))
+            item.Id = army.NextItemId++;
         foreach (var trooper in army.Troopers)
         {
             var type = config.GetTrooperDataConfig(trooper.Class).WeaponType;

@@ -12,7 +12,8 @@ internal sealed record BoosterSheet(
     public BoostersConfig ToConfig()
     {
         var config = new BoostersConfig { Id = "boosters", Boosters = Boosters };
-        foreach (var (type, multiplier) in Multipliers) config.BoostersReward[type] = new BoosterRewardBattleRewardMultiplier { Multiplier = multiplier };
+        foreach (var (type, multiplier) in Multipliers)
+            config.BoostersReward[type] = new BoosterRewardBattleRewardMultiplier { Multiplier = multiplier };
         config.BoostersReward[BoosterType.Gold] = GoldForMedals;
         return config;
     }

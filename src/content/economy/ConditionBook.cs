@@ -20,7 +20,8 @@ internal sealed class ConditionBook
 
     private static ICondition ReadComparison(YamlValue value)
     {
-        if (value.AsText().Split(' ') is not [var figure, var sign, var number]) throw value.Error("expected a comparison such as 'level >= 4'.");
+        if (value.AsText().Split(' ') is not [var figure, var sign, var number])
+            throw value.Error("expected a comparison such as 'level >= 4'.");
 
         var amount = value.Piece(number).AsInt();
         var operation = sign switch
@@ -46,7 +47,9 @@ internal sealed class ConditionBook
     {
         if (!value.IsMapping) return value.AsText() == Always ? new TrueCondition() : ReadComparison(value);
 
-        return value.Optional("all") is null ? new OrCondition(Ids(value.Only("any")["any"])) : new AndCondition(Ids(value.Only("all")["all"]));
+        return value.Optional("all") is null
+            ? new OrCondition(Ids(value.Only("any")["any"]))
+            : new AndCondition(Ids(value.Only("all")["all"]));
 
         string[] Ids(YamlValue list) => list.AsList(id => Find(id).Value);
     }

@@ -27,8 +27,12 @@ internal sealed record DailySheet(
             SkipPrice = ByDifficulty<Price>(SkipPrice),
             RefreshPrice = ByDifficulty<Price>(RefreshPrice),
             TaskTypes =
-                [.. Deal.Select((type, order) => new DailyTaskTypeConfig { Type = type.Key, Order = order, Amount = ByDifficulty<int>(type.Value) })],
-            Rewards = [.. Rewards.Select(reward => new DailyTaskRewardConfig { Id = reward.Key, Amount = ByDifficulty<IContent>(reward.Value) })],
+            [
+                .. Deal.Select((type, order) =>
+                    new DailyTaskTypeConfig { Type = type.Key, Order = order, Amount = ByDifficulty<int>(type.Value) }),
+            ],
+            Rewards =
+                [.. Rewards.Select(reward => new DailyTaskRewardConfig { Id = reward.Key, Amount = ByDifficulty<IContent>(reward.Value) })],
             Tasks =
             [
                 .. Tasks.Select(task => new DailyTaskConfig
@@ -42,7 +46,7 @@ internal sealed record DailySheet(
                     Rewards = RewardIds(task.Value.Rewards),
                 }),
             ],
-            MainRewards = [.. Milestones.OrderBy(milestone => milestone.Key).Select((milestone, index) => Milestone(index, milestone.Key, milestone.Value))],
+            MainRewards = [.. Milestones.Keys.Order().Select((tasks, index) => Milestone(index, tasks, Milestones[tasks]))],
         };
 
         List<T> ByDifficulty<T>(YamlValue list) =>

@@ -14,8 +14,10 @@ internal sealed record ShopSheet(
 {
     public void AddTo(GameConfig config, ArmySheets army, Stockroom stock)
     {
-        config.BasicPricesConfig = new BasicPricesConfig { Id = "basic_prices", FreeTimeLimit = FreeFinish, TimeIntoGoldRanges = Points(HurryCurve) };
-        config.ConvertGoldIntoCashConfig = new ConvertGoldIntoCashConfig { Id = "exchange", ConvertGoldIntoCashRange = Points(ExchangeCurve) };
+        config.BasicPricesConfig =
+            new BasicPricesConfig { Id = "basic_prices", FreeTimeLimit = FreeFinish, TimeIntoGoldRanges = Points(HurryCurve) };
+        config.ConvertGoldIntoCashConfig =
+            new ConvertGoldIntoCashConfig { Id = "exchange", ConvertGoldIntoCashRange = Points(ExchangeCurve) };
         config.RosterProductsConfig =
             [.. army.All.Select(item => item is TrooperSheet trooper ? SellTrooper(trooper, army, stock) : SellEquipment(item, stock))];
         config.ShopProductsConfig =
@@ -56,7 +58,8 @@ internal sealed record ShopSheet(
     }
 
     // A roster product's title is the translation of its id.
-    private static RosterProductConfig RosterProduct(ItemSheet item, Price price, double? euros, int level, SourceLine source, Stockroom stock) =>
+    private static RosterProductConfig RosterProduct(
+        ItemSheet item, Price price, double? euros, int level, SourceLine source, Stockroom stock) =>
         new()
         {
             Id = item.NameKey,

@@ -96,7 +96,8 @@ public sealed class YamlBinder
 
         try
         {
-            var result = constructor.Invoke([.. constructor.GetParameters().Select(slot => values.GetValueOrDefault(slot.Name!, Type.Missing))]);
+            var arguments = constructor.GetParameters().Select(parameter => values.GetValueOrDefault(parameter.Name!, Type.Missing));
+            var result = constructor.Invoke([.. arguments]);
             foreach (var slot in slots.Where(slot => values.ContainsKey(slot.Name))) slot.Set?.Invoke(result, values[slot.Name]);
             return result;
         }

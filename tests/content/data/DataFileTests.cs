@@ -9,8 +9,8 @@ public sealed class DataFileTests
         Assert.Equal(GameContent.Shipped.Blob.ToArray(), new GameContent(name => YamlFile.Load($"data/{name}.yaml")).Blob.ToArray());
 
     [Theory]
-    [InlineData("weapons", "damage: 390", "damge: 390", "unknown key 'damge'")]
-    [InlineData("weapons", "interval: 0.45s", "interval: 9", "expected a time")]
+    [InlineData("weapons", "{damage: 600", "{damge: 600", "unknown key 'damge'")]
+    [InlineData("weapons", "interval: 0.7s", "interval: 9", "expected a time")]
     [InlineData("weapons", "like: AR_B90", "like: MG_Minimi", "there is no 'MG_Minimi' of this type")]
     [InlineData("troopers", "weapon: Melee_Knife", "weapon: AR_NP5", "AR_NP5 is not of type Melee")]
     [InlineData("troopers", "[StunningHit,", "[Bastion,", "Bastion is not in the skills file")]

@@ -20,7 +20,7 @@ internal sealed class Skirmish
     {
         Match = new Match(setup ?? new RoomSetup(Mode(MatchType.DeathMatch), [], []) { AllowsCheats = true }, new Random(1));
         foreach (var member in new[] { Member(TeamNo.First, hero), Member(TeamNo.Second), Member(TeamNo.First), Member(TeamNo.Second) })
-            Match.Add(member, Role.Player).RequestSpawn(TrooperClass.Scout);
+            Match.Add(member, Role.Player).RequestSpawn(member.Info.Troopers[0].Class);
         Do();
     }
 
