@@ -8,6 +8,8 @@ namespace Corvane.FieldStrike.Gallery;
 /// </summary>
 public abstract class Sheet : IDisposable
 {
+    private GameRig? game;
+
     /// <summary>Pictures that come from a table instead of from methods. Listing them must not need a host.</summary>
     public virtual IEnumerable<(string Name, Action Stage)> Generated => [];
 
@@ -25,7 +27,17 @@ public abstract class Sheet : IDisposable
     protected static ScreensController Screens =>
         ScreensController.Instance ?? ScreensController.Create(new SceneObject("Signals").Add<SignalBus>());
 
-    public virtual void Dispose() => GC.SuppressFinalize(this);
+    public virtual void Dispose()
+    {
+        game?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Runs the whole game on this sheet's host, as far as the lobby.</summary>
+    protected GameRig StartGame(GameSetup? setup = null) => LaunchGame(setup).RunToLobby();
+
+    /// <summary>As <see cref="StartGame"/>, but no frame has run yet.</summary>
+    protected GameRig LaunchGame(GameSetup? setup = null) => game = GameRig.Launch(setup, Host);
 
     /// <summary>Puts a widget on the gallery's canvas.</summary>
     protected T Show<T>(T widget)

@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Client.Art;
 using Corvane.FieldStrike.Desktop.Hosting;
 
 namespace Corvane.FieldStrike.Desktop.Commands;
@@ -7,12 +9,13 @@ public sealed class Launcher : ILauncher
 {
     public int Play(PlayOptions options)
     {
+        MLog.Mute();
         using var clientData = options.Data.ClaimClient();
         using var serverData = options.Server is null ? options.Data.ClaimServer() : null;
         using var servers = serverData is null ? null : ServerLaunch.StartEmbedded(serverData.Path, options.IsDev);
         using var host = new DesktopHost(options.Window, clientData.Path);
-
-        // PENDING: start the client on options.Server ?? servers.BaseUri.
+        ArtWarmUp.Start();
+        GameApp.Start(new LaunchOptions(options.Server ?? servers!.BaseUri) { IsDev = options.IsDev });
         return host.Run();
     }
 

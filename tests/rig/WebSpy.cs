@@ -1,0 +1,48 @@
+using Corvane.FieldStrike.Desktop.Lockstep;
+using Corvane.FieldStrike.Engine.Scenes;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Client;
+
+namespace Corvane.FieldStrike.Rig;
+
+/// <param name="Path">Without the leading slash and the query.</param>
+/// <param name="Time">On the host's clock, in seconds.</param>
+public sealed record WebRequest(string Path, string? Authorization, string Body, float Time);
+
+/// <summary>Sits on the client's way out: it notes every web request, and can answer in the server's place.</summary>
+public sealed class WebSpy(HubSpy hub) : LockstepUplink
+{
+    private bool isCut;
+
+    public List<WebRequest> Requests { get; } = [];
+    public List<string> Paths => Requests.ConvertAll(request => request.Path);
+
+    /// <summary>Gives an answer, or null to let the request through.</summary>
+    public Func<WebRequest, HttpResponseMessage?>? Answer { get; set; }
+
+    /// <summary>Breaks the hub's connection as a crash would, and fails every request until <see cref="Restore"/>.</summary>
+    public void Cut()
+    {
+        isCut = true;
+        foreach (var connection in Hubs.Where(connection => connection.State == HubConnectionState.Connected))
+        {
+            var closed = new TaskCompletionSource();
+            connection.Closed += _ => Task.FromResult(closed.TrySetResult());
+            foreach (var context in hub.Connections)
+                context.GetHttpContext()!.Abort();
+            Block(closed.Task);
+        }
+    }
+
+    public void Restore() => isCut = false;
+
+    protected override Task<HttpResponseMessage> Send(HttpRequestMessage request, Func<Task<HttpResponseMessage>> send)
+    {
+        var body = request.Content?.ReadAsStringAsync().GetAwaiter().GetResult() ?? "";
+        Requests.Add(new WebRequest(request.RequestUri!.AbsolutePath[1..], request.Headers.Authorization?.ToString(), body, Clock.Time));
+        if (isCut)
+            return base.Send(request, () => throw new HttpRequestException("The line is cut."));
+
+        return base.Send(request, Answer?.Invoke(Requests[^1]) is { } answer ? () => Task.FromResult(answer) : send);
+    }
+}
