@@ -42,6 +42,7 @@ internal sealed class Prop
 
     public Random Random { get; }
     public string? Text => placement.Text;
+    public IReadOnlyList<Color> Paints => field ??= [.. placement.Colors.Select(rgb => Color.Hex(rgb))];
     public MeshBuilder Mesh => Draft.Structures;
     public MeshBuilder Ground => Draft.Ground;
     public MeshBuilder Detail => Draft.Detail;
@@ -53,7 +54,7 @@ internal sealed class Prop
     /// <summary>The colour that the map gives in this place of its list, or else the usual one.</summary>
     public Color Paint(int index, uint usual) => Paint(index, Color.Hex(usual));
 
-    public Color Paint(int index, Color usual) => index < placement.Colors.Count ? Color.Hex(placement.Colors[index]) : usual;
+    public Color Paint(int index, Color usual) => index < Paints.Count ? Paints[index] : usual;
 
     /// <summary>Any of the map's colours for this prop, or of the usual ones if it gives none.</summary>
     public Color AnyPaint(params uint[] usual) => Color.Hex(Random.Pick(placement.Colors.Count > 0 ? placement.Colors : usual));
@@ -71,9 +72,9 @@ internal sealed class Prop
     public Scope At(Vector3 position, float yaw = 0f, float scale = 1f) => At(position, new Vector3(0f, yaw, 0f), scale);
 
     public Scope At(Vector3 position, Vector3 angles, float scale = 1f) =>
-        At(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles)) * Matrix4x4.CreateTranslation(position));
+        Within(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles)) * Matrix4x4.CreateTranslation(position));
 
-    public Scope At(Matrix4x4 transform) => new(Mesh.At(transform), Ground.At(transform), Detail.At(transform));
+    public Scope Within(Matrix4x4 transform) => new(Mesh.At(transform), Ground.At(transform), Detail.At(transform));
 
     /// <summary>Draws once for each upright side of a box, with that side as the plane z = 0, looking along +z; hands over its width.</summary>
     public void EachSide(Vector3 foot, Vector3 size, Action<int, float> draw)
@@ -89,7 +90,7 @@ internal sealed class Prop
     public void Mirrored(Action draw)
     {
         draw();
-        using (At(Matrix4x4.CreateScale(-1f, 1f, 1f)))
+        using (Within(Matrix4x4.CreateScale(-1f, 1f, 1f)))
             draw();
     }
 
@@ -99,7 +100,7 @@ internal sealed class Prop
         var frame = Mesh.Transform;
         Draft.Finish(() =>
         {
-            using (At(frame))
+            using (Within(frame))
                 draw();
         });
     }

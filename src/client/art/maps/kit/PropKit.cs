@@ -9,7 +9,8 @@ internal static class PropKit
 {
     private static readonly Dictionary<string, PropKind> Kinds = new[]
     {
-        Floors.Kinds,
+        Floors.Kinds, Stonework.Kinds, Houses.Kinds, Goods.Kinds, Streets.Kinds, Vehicles.Kinds, Plants.Kinds, Scatter.Kinds, Skyline.Kinds,
+        Pueblo.Kinds, Railway.Kinds,
     }.SelectMany(kinds => kinds).ToDictionary(kind => kind.Name);
 
     public static void Draw(MapDraft draft, PropPlacement placement)
@@ -18,7 +19,7 @@ internal static class PropKit
             throw placement.Source.Error($"the kit has no prop named '{placement.Kind}'.");
 
         var prop = new Prop(draft, placement, new Vector3(kind.Width, kind.Height, kind.Depth));
-        using (prop.At(prop.Frame))
+        using (prop.Within(prop.Frame))
             kind.Draw(prop);
     }
 }

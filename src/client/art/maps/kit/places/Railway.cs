@@ -1,0 +1,6 @@
+namespace Corvane.FieldStrike.Client.Art.Maps;
+
+internal static class Railway
+{
+    public static PropKind[] Kinds { get; } = [new("watertower", _ => { })];
+}
