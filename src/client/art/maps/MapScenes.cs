@@ -11,6 +11,7 @@ public static class MapScenes
     /// <summary>Low enough that a trooper's feet, and a drone above them, stay within the heights that a packet can carry.</summary>
     public const float Ceiling = 13.5f;
 
+    private const float HighestWalk = 7.5f;
     private const float BorderThickness = 4f;
     private const float DetailDistance = 28f;
 
@@ -48,7 +49,7 @@ public static class MapScenes
     }
 
     private static Bounds WalkableVolume(MapDefinition map) =>
-        new(new Vector3(-map.Size.X / 2f, -3f, -map.Size.Y / 2f), new Vector3(map.Size.X / 2f, Ceiling, map.Size.Y / 2f));
+        new(new Vector3(-map.Size.X / 2f, -3f, -map.Size.Y / 2f), new Vector3(map.Size.X / 2f, HighestWalk, map.Size.Y / 2f));
 
     private static void AddSolids(SceneObject owner, MapModel model)
     {

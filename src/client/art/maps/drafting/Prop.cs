@@ -145,6 +145,15 @@ internal sealed class Prop
         });
     }
 
+    /// <summary>Something in the sky: it may be translucent, and neither light nor fog touches it.</summary>
+    public void Shine(Action<MeshBuilder> draw)
+    {
+        var builder = new MeshBuilder();
+        draw(builder);
+        var mesh = builder.Build();
+        AddFixture(Vector3.Zero, owner => owner.AddMesh(mesh, Material.Transparent(Color.White, lit: false)).Material.TakesFog = false);
+    }
+
     public MapSolid Place(SolidForm form, Vector3 foot, Vector3 size)
     {
         var scale = Vector3.TransformNormal(Vector3.UnitY, Mesh.Transform).Length();
