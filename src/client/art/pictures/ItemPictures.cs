@@ -49,7 +49,7 @@ public static class ItemPictures
         return rig;
     }
 
-    private static Mesh Loaded(WeaponName weapon)
+    internal static Mesh Loaded(WeaponName weapon)
     {
         var model = WeaponDesigns.All[weapon].Model;
         var mesh = new MeshBuilder().Append(model.Mesh);

@@ -9,7 +9,7 @@ internal static class PhotoStudio
     private const float Margin = 1.1f;
 
     // Lifts dark models off the dark panels.
-    private static readonly Material Backlit = new() { RimColor = Color.Hex(0xDCEBFF, 0.3f), RimPower = 3f, Emission = 0.08f };
+    public static readonly Material Backlit = new() { RimColor = Color.Hex(0xDCEBFF, 0.3f), RimPower = 3f, Emission = 0.08f };
 
     /// <param name="stage">Builds the subject, facing -z, and returns the part of the x-y plane to show.</param>
     public static Sprite Shoot(string name, Vector2 size, Func<SceneObject, Bounds> stage) =>

@@ -5,5 +5,9 @@ internal sealed class BattleInstaller : FeatureInstaller
 {
     public override InstallOrder Order => InstallOrder.Battle;
 
-    public override void Install(Bindings bindings) => bindings.Manager<RealtimeRunBehavior>();
+    public override void Install(Bindings bindings)
+    {
+        bindings.Manager<TrooperCreator>();
+        bindings.Manager<RealtimeRunBehavior>();
+    }
 }

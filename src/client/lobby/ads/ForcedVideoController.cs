@@ -4,4 +4,10 @@ namespace Corvane.FieldStrike.Client.Lobby;
 public sealed class ForcedVideoController
 {
     public ForcedVideoController(MetaGame metaGame, RewardedVideoController rewardedVideoController) { }
+
+    public bool IsForceAdVideoAllowed() => false;
+
+    public Task<bool> TryShowForcedAdVideo(AnalyticsManager.AdvertisementPlacement placement) => Task.FromResult(false);
+
+    public Task<bool> TryShowUnforcedAdVideo(AnalyticsManager.AdvertisementPlacement placement) => Task.FromResult(false);
 }

@@ -5,6 +5,8 @@ public sealed class NotificationController(IList<Notification> notifications)
 {
     public IList<Notification> Notifications => notifications;
 
+    public void Notify() { }
+
     public void OnAppFocus(bool hasFocus) { }
 }
 

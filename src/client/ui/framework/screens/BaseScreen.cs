@@ -8,7 +8,7 @@ public interface IDisposablePresenter : IDisposable;
 /// </summary>
 public abstract class BaseScreen : UiComponent
 {
-    private readonly List<IDisposablePresenter> disposables = [];
+    private readonly List<IDisposable> disposables = [];
 
     /// <summary>What <see cref="Setup"/> was given; null for a popup.</summary>
     public IScreenData? ScreenParams { get; private set; }
@@ -26,6 +26,17 @@ public abstract class BaseScreen : UiComponent
     public void Hide() => ScreensController.Instance?.HideScreen(this, fromBackButton: false);
 
     protected void AddDisposablePresenter(IDisposablePresenter presenter) => disposables.Add(presenter);
+
+    /// <summary>Registers a presenter and hands it back.</summary>
+    protected T Own<T>(T presenter)
+        where T : IDisposablePresenter
+    {
+        AddDisposablePresenter(presenter);
+        return presenter;
+    }
+
+    /// <summary>Runs when the presenters are disposed.</summary>
+    protected void OnClose(Action cleanUp) => disposables.Add(new ActionDisposable(cleanUp));
 
     protected void DisposePresenters()
     {

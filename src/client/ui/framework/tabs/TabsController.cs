@@ -83,7 +83,8 @@ public sealed partial class TabsController : UiComponent
     {
         Spawn(TabType.ShopTab, new(OpenShop, typeof(ShopScreen)));
         Spawn(TabType.TroopersTab,
-            Opening<CharacterSelectionScreen>(() => new CharacterSelectionScreenParams { Main = main, CheckMetaConnection = true }));
+            Opening<CharacterSelectionScreen>(
+                () => new CharacterSelectionScreenParams { Main = main, CheckMetaConnection = true }, typeof(EquipmentScreen)));
         Spawn(TabType.BattleTab, Opening<LobbyScreen>(() => new LobbyScreenParams { Main = main }, typeof(MatchModeSelectorScreen)));
         Spawn(TabType.DailyTab, Opening<DailyTasksScreen>(() => new DailyScreenParams { Main = main }));
         Spawn(TabType.SettingsTab,

@@ -2,7 +2,7 @@ using static Corvane.FieldStrike.Client.Ui.Widgets;
 
 namespace Corvane.FieldStrike.Client.Lobby;
 
-/// <summary>The player's level, name and experience, at the left of the top bar.</summary>
+/// <summary>The player's level, name and experience, at the left of the top bar. The tab around it leads to where the name is changed.</summary>
 public sealed class LobbyProfileView : UiComponent
 {
     public LobbyProfileView() => Compose(
@@ -14,7 +14,6 @@ public sealed class LobbyProfileView : UiComponent
                     ProfileLevelProgressPercent = Caption().Font(13f)),
                 ProfileLevelProgress = new UIProgressBar(Theme.Gold)).Gap(3f).Width(176f)));
 
-    // PENDING: the button that changes the name.
     public UiImage ProfileIcon { get; }
     public UiText ProfileLevelLabel { get; }
     public UiText ProfileUsernameLabel { get; }

@@ -1,7 +1,0 @@
-namespace Corvane.FieldStrike.Client.Lobby;
-
-// PENDING: the lobby.
-public sealed class LobbyScreen : BaseScreen
-{
-    public LobbyScreen() => Compose(Widgets.Page(Widgets.Backdrop()));
-}

@@ -1,0 +1,34 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
+namespace Corvane.FieldStrike.Client.Lobby;
+
+/// <summary>One orden on the profile page: how many the player holds, or how far the first one is.</summary>
+public sealed class OrdenView : UiComponent
+{
+    private readonly UiImage ordenImage;
+    private readonly UiImage attentionMark;
+    private readonly UiText nameLabel;
+    private readonly UiText stateText;
+
+    public OrdenView() => Compose(Clickable(Tile(
+            ordenImage = Picture().Size(66f),
+            nameLabel = Label().Font(13f).Centered().Wrapped().Height(32f),
+            stateText = Number().Font(16f).Centered(),
+            attentionMark = Mark().At(Anchor.TopRight, 4f, 4f)).Pad(4, 4).Gap(0f).CenterAll())
+        .OnClick(() => OnOrdenClick?.Invoke()));
+
+    public event Action? OnOrdenClick;
+
+    public static UiTemplate<OrdenView> Template { get; } = new(() => new OrdenView());
+
+    public void SetName(string key) => nameLabel.SetLocalizedText(key);
+
+    public void SetAttentionMark(bool isShown) => attentionMark.SetActive(isShown);
+
+    public void SetSprite(Sprite sprite) => ordenImage.Sprite = sprite;
+
+    public void SetupOrdenState(bool isAquired) =>
+        (nameLabel.Color, stateText.Color) = isAquired ? (Theme.Text, Theme.Gold) : (Theme.Quiet, Theme.Quiet);
+
+    public void SetTextCount(string text) => stateText.Text = text;
+}

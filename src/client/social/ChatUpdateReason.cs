@@ -1,0 +1,9 @@
+namespace Corvane.FieldStrike.Client.Social;
+
+public enum ChatUpdateReason
+{
+    None,
+    Reset,
+    NewMessage,
+    MessageRead,
+}
