@@ -36,6 +36,9 @@ public abstract class Sheet : IDisposable
     /// <summary>Runs the whole game on this sheet's host, as far as the lobby.</summary>
     protected GameRig StartGame(GameSetup? setup = null) => LaunchGame(setup).RunToLobby();
 
+    /// <summary>Runs the whole game on this sheet's host, into a battle.</summary>
+    protected BattleRig StartBattle(BattleSetup setup) => new BattleRig(StartGame(setup.Game)).Enter(setup);
+
     /// <summary>As <see cref="StartGame"/>, but no frame has run yet.</summary>
     protected GameRig LaunchGame(GameSetup? setup = null) => game = GameRig.Launch(setup, Host);
 

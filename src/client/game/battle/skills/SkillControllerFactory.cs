@@ -1,9 +1,30 @@
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities.Skills;
+using Skill = Corvane.FieldStrike.Realtime.Entities.Skills.Skill;
+
 namespace Corvane.FieldStrike.Client.Battle;
 
-// PENDING: the specs and controllers of the skills.
-public sealed class SkillControllerFactory
+/// <summary>Knows which classes serve which skill, and holds every skill's spec.</summary>
+public sealed class SkillControllerFactory(IReadOnlyList<SkillSpec> skillSpecs)
 {
-    public static SkillControllerFactory Default { get; } = new();
+    // PENDING: the specs of the skill families.
+    public static SkillControllerFactory Default { get; } = new(
+    [
+        new ThermalImagerSkillSpec { SkillName = SkillName.ThermalImager },
+        .. Enum.GetValues<SkillName>().Select(name => new SkillSpec { SkillName = name }),
+    ]);
 
-    public SkillSpec? GetSkillSpec(SkillName name) => new() { SkillName = name };
+    /// <summary>The first spec of that name.</summary>
+    public SkillSpec? GetSkillSpec(SkillName name) => skillSpecs.FirstOrDefault(spec => spec.SkillName == name);
+
+    // PENDING: the controllers of the skill families, and the passive ones.
+    public SkillController CreateLocalSkillController(OwnedSkill skillModel, LocalCharacter character) =>
+        new(skillModel, GetSkillSpec(skillModel.Name), character);
+
+    // PENDING: the visualizers of the skill families.
+    public SkillVisualizer CreateSkillVisualizer(Skill skillModel, NetworkCharacter character) =>
+        new(skillModel, GetSkillSpec(skillModel.Name), character);
+
+    public HiddenPassiveMoveSpeedController CreateHiddenPassiveIncreaseMoveSpeedController(
+        LocalCharacter character, HiddenPassiveIncreaseMoveSpeedInfo info) => new(info, character.Model);
 }

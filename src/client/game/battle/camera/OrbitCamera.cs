@@ -1,0 +1,151 @@
+namespace Corvane.FieldStrike.Client.Battle;
+
+/// <summary>The battle's camera: it orbits a point over the trooper's shoulder and keeps out of walls.</summary>
+public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantConfiguration) : Component
+{
+    private const float NoLimit = int.MaxValue;
+    private const float VerticalLimit = 80f;
+
+    /// <summary>Degrees of pitch for a unit of look input; yaw turns twice as far.</summary>
+    private const float RotationSpeed = 10f;
+
+    /// <summary>Added to a target's distance while zoomed, where the same turn looks faster.</summary>
+    private const float ZoomedExtraDistance = 3f;
+
+    private SceneObject? followedTransform;
+    private Vector3 currentFollowPosition;
+    private float currentDistance;
+    private float targetVerticalAngle;
+    private float targetHorizontalAngle;
+    private (float Min, float Max) yawLimits = (-NoLimit, NoLimit);
+    private float defaultFOV;
+    private bool killerViewEnabled;
+
+    public required Camera Camera { get; init; }
+
+    public required CameraShake CameraShake { get; init; }
+
+    public Blur? Blur { get; init; }
+
+    public float FollowingSharpness { get; init; } = 30f;
+
+    public float RotationSharpness { get; init; } = 30f;
+
+    public float DefaultDistance { get; set; } = 6f;
+
+    public SceneObject Transform => Object;
+
+    private Quaternion TargetRotation => Quaternion.Euler(targetVerticalAngle, targetHorizontalAngle, 0f);
+
+    /// <summary>Tuned for a mouse: the view answers within a frame or so, and the lens never trails behind its orbit.</summary>
+    public static OrbitCamera Build(SceneObject root) => root.Add(new OrbitCamera(AimAssistantConfiguration.Default)
+    {
+        Camera = root.Add(new Camera { Near = 0.1f }),
+        CameraShake = root.Add(new CameraShake(CameraShakePresetsConfiguration.Default)),
+        Blur = new Blur(Downsample: 2, BlurIterations: 2),
+        FollowingSharpness = 45f,
+        RotationSharpness = 70f,
+        LayerMask = GameLayers.Scenery,
+        MinFollowPointDistanceToWall = 0.36f,
+    });
+
+    public void UpdateWithInput(float deltaTime, Vector3 rotationInput, SceneObject? target)
+    {
+        if (!followedTransform.IsAlive())
+        {
+            return;
+        }
+
+        var (shoulder, followPoint) = ComputeFollowPoint(followedTransform);
+        if (target.IsAlive())
+        {
+            currentFollowPosition = followPoint;
+            TurnTo(target, deltaTime);
+        }
+        else
+        {
+            currentFollowPosition = Vector3.Lerp(currentFollowPosition, followPoint, Scalar.Damp(FollowingSharpness, deltaTime));
+            TurnBy(rotationInput, deltaTime);
+        }
+
+        KeepFollowPositionInSightOf(shoulder);
+        AvoidObstructions(deltaTime);
+        var wanted = currentFollowPosition - Object.Forward * currentDistance;
+        Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+    }
+
+    /// <summary>Ignored while the killer view is on.</summary>
+    public void SetFollowTransform(SceneObject transformToFollow, bool resetVerticalAngle)
+    {
+        if (killerViewEnabled)
+        {
+            return;
+        }
+
+        (followedTransform, currentFollowPosition) = (transformToFollow, transformToFollow.Position);
+        lastTargetFollowPointXOffset = transformToFollow.LocalPosition.X;
+        if (resetVerticalAngle)
+        {
+            (targetVerticalAngle, targetHorizontalAngle) = (0f, transformToFollow.Angles.Y);
+        }
+
+        (yawLimits, currentDistance) = ((-NoLimit, NoLimit), DefaultDistance);
+    }
+
+    /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
+    public void Snap() => Object.SetPlacement(currentFollowPosition - TargetRotation * Vector3.Forward * currentDistance, TargetRotation);
+
+    public void SetKillerViewActive(bool isActive, SceneObject? transformToFollow)
+    {
+        if (isActive && transformToFollow is not null)
+        {
+            SetFollowTransform(transformToFollow, resetVerticalAngle: true);
+        }
+
+        killerViewEnabled = isActive;
+    }
+
+    /// <summary>Holds the yaw within half of each delta from where it is now, or lifts the limits.</summary>
+    public void SetHorizontalBorders(float minHorizontalDelta, float maxHorizontalDelta, bool isActive) => yawLimits = isActive
+        ? (targetHorizontalAngle + minHorizontalDelta / 2f, targetHorizontalAngle + maxHorizontalDelta / 2f)
+        : (-NoLimit, NoLimit);
+
+    public void UpdateCameraSetings(WeaponViewParameters parameters)
+    {
+        if (defaultFOV == 0f)
+        {
+            defaultFOV = parameters.ZoomCameraFieldOfView;
+        }
+
+        (Camera.FieldOfView, DefaultDistance) = (parameters.ZoomCameraFieldOfView, parameters.ZoomCameraDistance);
+    }
+
+    public void EnableBlur(bool isEnabled) => Blur?.Apply(Camera, isEnabled);
+
+    public void SetPositionAndRotation(Vector3 pos, Vector3 rot) => (Object.LocalPosition, Object.LocalAngles) = (pos, rot);
+
+    protected override void OnCreate() => currentDistance = DefaultDistance;
+
+    private void TurnBy(Vector3 input, float deltaTime)
+    {
+        SetTargetAngles(targetVerticalAngle - input.Y * RotationSpeed, targetHorizontalAngle + input.X * RotationSpeed * 2f);
+        Object.Rotation = Quaternion.SlerpClamped(Object.Rotation, TargetRotation, Scalar.Damp(RotationSharpness, deltaTime));
+    }
+
+    private void TurnTo(SceneObject target, float deltaTime)
+    {
+        var config = aimAssistantConfiguration;
+        var direction = target.Position - Object.Position;
+        var extra = Camera.FieldOfView == defaultFOV ? 0f : ZoomedExtraDistance;
+        var distance = Scalar.Clamp(direction.Length() + extra, config.MinDistance, config.MaxDistance);
+        var sharpness = Scalar.Lerp(config.MaxCameraSharpness, config.MinCameraSharpness, distance / config.MaxDistance);
+        Object.Rotation = Quaternion.LerpClamped(Object.Rotation, Quaternion.Look(direction), sharpness * deltaTime);
+
+        // The limits are in unwrapped degrees, so the yaw is taken on the turn nearest to the last.
+        var angles = Object.Angles;
+        SetTargetAngles(Scalar.AngleBetween(0f, angles.X), targetHorizontalAngle + Scalar.AngleBetween(targetHorizontalAngle, angles.Y));
+    }
+
+    private void SetTargetAngles(float pitch, float yaw) =>
+        (targetVerticalAngle, targetHorizontalAngle) = (Scalar.Clamp(pitch, -VerticalLimit, VerticalLimit), Scalar.Clamp(yaw, yawLimits.Min, yawLimits.Max));
+}

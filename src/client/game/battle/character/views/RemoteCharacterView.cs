@@ -1,0 +1,89 @@
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities;
+
+namespace Corvane.FieldStrike.Client.Battle;
+
+/// <summary>Also drives the status bar over another player's head.</summary>
+public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : CharacterView
+{
+    public const float StatusBarHidingTime = 0.25f;
+    public const float StatusBarScaleResetTime = 0.1f;
+
+    private Routine? hideStatusBarCoroutine;
+
+    /// <summary>When the in-sight look ends. It is renewed in every frame of sight, so it is a time and not a routine.</summary>
+    private float? backToNormalAt;
+    private string nickname = "";
+    private bool isEnemy;
+    private TeamStatus teamStatus;
+
+    public CharacterStatusBarView StatusBarView => statusBarView;
+
+    public void SetupStatusBar(IRemotePlayer player, string nickname, bool isEnemy, TeamStatus teamStatus)
+    {
+        (this.nickname, this.isEnemy, this.teamStatus) = (nickname, isEnemy, teamStatus);
+        ResetHideStatusBarCoroutine();
+        statusBarView.SetPointerActivityState(true);
+        statusBarView.SetRootActivityState(true);
+        statusBarView.Object.SetActive(true);
+        statusBarView.Setup(player, nickname, isEnemy, teamStatus);
+    }
+
+    public void ResetStatusBar(IRemotePlayer player)
+    {
+        statusBarView.UpdateStatusBar(player);
+        statusBarView.ResetDelayedHealth(isEnemy);
+        statusBarView.SetStatusBarInSightState(teamStatus, false);
+    }
+
+    public void ShowStatusBar(IRemotePlayer player)
+    {
+        if (isEnemy)
+        {
+            ResetHideStatusBarCoroutine();
+        }
+
+        statusBarView.Object.SetActive(true);
+        statusBarView.UpdateStatusBar(player);
+    }
+
+    public void ReInitStatusBar(IRemotePlayer player) => statusBarView.ResetStatusBar(player, nickname, isEnemy, teamStatus);
+
+    public void UpdateItemsCount(int itemCount, ItemType itemType, IPlayer player) => statusBarView.UpdateItemBar(itemCount, itemType, player);
+
+    public void HideStatusBarImmediately() => statusBarView.Object.SetActive(false);
+
+    public void PlayDeathMarkerAnimation(IRemotePlayer player)
+    {
+        StopBackToNormalStatusBarCoroutine();
+        statusBarView.UpdateStatusBar(player);
+        statusBarView.InitDeathMarker(player, nickname, StatusBarHidingTime);
+        statusBarView.SetPointerActivityState(false);
+        hideStatusBarCoroutine = Routine.After(StatusBarHidingTime, () => statusBarView.SetRootActivityState(false), this);
+    }
+
+    public void VisualizeInSight()
+    {
+        statusBarView.SetStatusBarInSightState(teamStatus, true);
+        backToNormalAt = Clock.Time + StatusBarScaleResetTime;
+    }
+
+    public void DisposeStatusBar() => statusBarView.DisposeStatusBarView();
+
+    public void ResetHideStatusBarCoroutine()
+    {
+        hideStatusBarCoroutine?.Stop();
+        hideStatusBarCoroutine = null;
+    }
+
+    public void StopBackToNormalStatusBarCoroutine() => backToNormalAt = null;
+
+    protected override void OnLateFrame()
+    {
+        if (Clock.Time >= backToNormalAt)
+        {
+            backToNormalAt = null;
+            statusBarView.SetStatusBarInSightState(teamStatus, false);
+        }
+    }
+}

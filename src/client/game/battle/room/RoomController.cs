@@ -1,0 +1,204 @@
+using Corvane.FieldStrike.Client.Social;
+using Corvane.FieldStrike.Client.Tutorials;
+using Corvane.FieldStrike.Realtime;
+using Corvane.FieldStrike.Realtime.Entities;
+using Corvane.FieldStrike.Realtime.Simulation;
+using R3;
+
+namespace Corvane.FieldStrike.Client.Battle;
+
+/// <summary>One joined battle: it opens the match, mirrors the world into the scene, ends the match and tears it all down.</summary>
+public sealed partial class RoomController : IDisposable
+{
+    private const string FirstTutorialSequence = "Intro1";
+
+    private readonly Room room;
+    private readonly ZonesManager zonesManager;
+    private readonly ItemsManager itemsManager;
+    private readonly ScreensController screensController;
+    private readonly MapSceneManager mapSceneManager;
+    private readonly MetaGame metaGame;
+    private readonly CompositeDisposable subscriptions = [];
+    private bool isGameStarted;
+    private bool isMatchmakingMinimumTimeCompleted;
+    private bool isDisposed;
+
+    /// <param name="matchmakingMinimumTime">Seconds from now before the match may open.</param>
+    public RoomController(
+        Room room,
+        ZonesManager zonesManager,
+        CharacterManager characterManager,
+        ItemsManager itemsManager,
+        BotManager botManager,
+        ScreensController screensController,
+        MapSceneManager mapSceneManager,
+        MetaGame metaGame,
+        int matchmakingMinimumTime)
+    {
+        (this.room, this.zonesManager, this.itemsManager) = (room, zonesManager, itemsManager);
+        (this.screensController, this.mapSceneManager, this.metaGame) = (screensController, mapSceneManager, metaGame);
+        (CharacterManager, BotManager) = (characterManager, botManager);
+
+        subscriptions.Add(room.GameStarted.Subscribe(OnGameStarted));
+        subscriptions.Add(room.GameEnded.Subscribe(OnGameEnded));
+        subscriptions.Add(room.BotSpawned.Subscribe(CreateBot));
+        subscriptions.Add(room.BotRespawned.Subscribe(ReplaceBot));
+        subscriptions.Add(room.BotReleased.Subscribe(DeleteBot));
+        mapSceneManager.MapSceneLoaded += StartMatchActions;
+        Analytics.SetupBattleManagers(characterManager, botManager);
+        SchedulerManager.Instance.CallActionWithDelay(screensController.Object, OnMinimumTimePassed, matchmakingMinimumTime, false);
+    }
+
+    public Room CurrentRoom => room;
+
+    public Game Game => room.Game;
+
+    public IClientSimulation LocalPlayerSimulation => room.LocalPlayerSimulation;
+
+    public INetworkSimulation NetworkSimulationController => room.NetworkSimulation;
+
+    public CharacterManager CharacterManager { get; }
+
+    public BotManager BotManager { get; }
+
+    /// <summary>True once the zones stand and the player may spawn.</summary>
+    public bool IsMatchStarted { get; private set; }
+
+    public bool IsGameEnded { get; private set; }
+
+    private static AnalyticsManager Analytics => AnalyticsManager.Instance;
+
+    private bool IsOver => IsGameEnded || isDisposed || room.ManualDisconnectRequested;
+
+    public static TeamStatus GetTeamStatus(string? localPlayerTeamId, string? remotePlayerTeamId, bool isEnemy) =>
+        string.IsNullOrEmpty(remotePlayerTeamId) ? TeamStatus.None
+        : isEnemy ? TeamStatus.Enemy
+        : localPlayerTeamId == remotePlayerTeamId ? TeamStatus.Own
+        : TeamStatus.Friendly;
+
+    public bool IsTutorialGame() => metaGame.Player.Tutorial.IsTutorialGame();
+
+    public void Dispose()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        isDisposed = true;
+        deathWait?.Cancel();
+        mapSceneManager.MapSceneLoaded -= StartMatchActions;
+        CharacterManager.Dispose();
+        BotManager.Dispose();
+        zonesManager.Dispose();
+        subscriptions.Dispose();
+        room.Dispose();
+
+        ReportPerformance();
+        if (room.IsGameStarted && Game.ConsumablesState.PlayerStats.TryGetValue(Game.LocalPlayerId, out var consumables))
+        {
+            metaGame.Army.RemoveSelectedOffensive(consumables.UsedOffensives);
+            metaGame.Army.RemoveSelectedSupport(consumables.UsedSupports);
+        }
+
+        FinishObservers();
+    }
+
+    private void OnMinimumTimePassed()
+    {
+        isMatchmakingMinimumTimeCompleted = true;
+        StartMatchActions();
+    }
+
+    private void OnGameStarted(Game game)
+    {
+        CharacterManager.Setup(room.NetworkSimulation.TickProvider);
+        subscriptions.Add(game.RemotePlayerJoined.Subscribe(joined => OnRemotePlayerJoined(joined.RemotePlayer)));
+        subscriptions.Add(game.RemotePlayerLeaved.Subscribe(left => CharacterManager.DisableCharacter(left.RemotePlayer)));
+        subscriptions.Add(game.WorldCleared.Subscribe(_ => CharacterManager.DeleteRemoteCharacters()));
+        subscriptions.Add(game.ItemAppear.Subscribe(OnItemAppeared));
+        subscriptions.Add(game.ItemDissapear.Subscribe(OnItemDisappeared));
+        subscriptions.Add(game.RemotePlayerRespawned.Subscribe(respawned => ShowRemotePlayer(game.Players[respawned.RemotePlayer.Id])));
+        subscriptions.Add(game.LocalPlayerSpawned.Subscribe(spawned => BeginLife(spawned.ClientPlayer, isRespawn: false)));
+        subscriptions.Add(game.LocalPlayerRespawned.Subscribe(respawned => BeginLife(respawned.ClientPlayer, isRespawn: true)));
+        subscriptions.Add(game.StateUpdated.Subscribe(ReportPosition));
+        isGameStarted = true;
+        StartMatchActions();
+    }
+
+    /// <summary>Runs on whichever comes last of the minimum time, the game's start and the map.</summary>
+    private void StartMatchActions()
+    {
+        if (IsOver || IsMatchStarted || !isMatchmakingMinimumTimeCompleted || !isGameStarted || mapSceneManager.CurrentMapSceneInfo is not { } map)
+        {
+            return;
+        }
+
+        IsMatchStarted = true;
+        itemsManager.Initialize(Game.ModeInfo.Mode);
+        foreach (var item in Game.Items)
+        {
+            ShowItem(item);
+        }
+
+        Analytics.SendBattleStart(room.Id, map.MapName);
+        var playerChooses = TutorialManager.Instance.IsSequenceCompleted(FirstTutorialSequence);
+        var spawnHandler = new TrooperSelectionSpawnHandler(LocalPlayerSimulation);
+        if (playerChooses)
+        {
+            screensController.HideCurrentScreen();
+            screensController.ShowScreen<TrooperSelectionScreen>(
+                new TrooperSelectionScreenParams { Handler = spawnHandler, Simulation = LocalPlayerSimulation, Room = room });
+        }
+
+        zonesManager.Initialize(room);
+        zonesManager.SpawnZones();
+        Analytics.LogStartMatch();
+        metaGame.DailyTasks.HandleBattleStart(Game, CharacterManager);
+        SocialManager.Instance.HandleBattleStart();
+
+        if (!playerChooses)
+        {
+            var boosters = metaGame.Player.BoostersData;
+            spawnHandler.OnSelected(new TrooperSelectionParameters(
+                metaGame.ConfigProvider.TutorialConfiguration.FirstBattleConfig.PlayerTrooperClass,
+                null,
+                boosters.IsActive(BoosterType.Cash),
+                boosters.IsActive(BoosterType.Exp),
+                boosters.IsActive(BoosterType.Gold)));
+        }
+    }
+
+    private void OnGameEnded(Game game)
+    {
+        var (first, second) = (game.Team1.State, game.Team2.State);
+        var isDraw = first.Score == second.Score;
+        var weWin = !isDraw && room.Team == (first.Score > second.Score ? first : second).Number;
+
+        IsGameEnded = true;
+        deathWait?.Cancel();
+        if (screensController.CurrentScreen is BattleHUDScreen hud)
+        {
+            hud.Hide();
+        }
+
+        screensController.ShowScreen<EndBattleScreen>(new EndBattleScreenParams { RoomId = room.Id, IsDraw = isDraw, WeWin = weWin });
+        ReportPerformance();
+        Analytics.SavePlayerBattleFinishData(AnalyticsManager.FinishBattleReason.Normal, isDraw, weWin);
+        FinishObservers();
+    }
+
+    private void ReportPerformance()
+    {
+        if (mapSceneManager.CurrentMapSceneInfo is { } map)
+        {
+            Analytics.SendMatchPerfomance(map.MapName);
+        }
+    }
+
+    private void FinishObservers()
+    {
+        metaGame.DailyTasks.HandleBattleFinish(Game);
+        SocialManager.Instance.HandleBattleFinish();
+    }
+}

@@ -1,0 +1,78 @@
+using Corvane.FieldStrike.Realtime.Simulation;
+using R3;
+
+namespace Corvane.FieldStrike.Client.Battle;
+
+/// <summary>The sniper's scope: it moves the camera to the muzzle, zooms, and hides the trooper.</summary>
+public sealed class WeaponScopeBehaviour(WeaponViewSettings weaponViewSettings) : Component, IInputSensetivityProvider
+{
+    private readonly CompositeDisposable subscriptions = [];
+    private LocalCharacter localCharacter = null!;
+    private OrbitCamera orbitCamera = null!;
+
+    /// <summary>Death, a stun or a skill is about to end the scope.</summary>
+    public event Action? ScopeOut;
+
+    public bool IsScopeActive { get; private set; }
+
+    public WeaponViewParameters CurrentViewParameters { get; private set; } = weaponViewSettings.GetDefaultWeaponViewParameters();
+
+    public float InputSensetivityMultiplier => CurrentViewParameters.ZoomControlSensetivityMultiplier;
+
+    public void Setup(OrbitCamera orbitCamera)
+    {
+        this.orbitCamera = orbitCamera;
+        var events = localCharacter.ModelEvents;
+        subscriptions.Add(events.Killed.Subscribe(_ => Leave(interactWeapon: true)));
+        subscriptions.Add(events.StunChanged.Where(isStunned => isStunned).Subscribe(_ => Leave(interactWeapon: false)));
+        subscriptions.Add(events.SkillStateChanged.Subscribe(SkillStateChanged));
+        subscriptions.Add(events.SkillAimChanged.Where(aim => IsScopeActive && aim.IsAiming).Subscribe(_ => Leave(interactWeapon: true)));
+        Use(false, true);
+    }
+
+    /// <param name="interactWeapon">Whether the weapon is hidden and shown with the trooper.</param>
+    public void Use(bool value, bool interactWeapon)
+    {
+        var common = localCharacter.CharacterCommon;
+        var weaponView = localCharacter.CharacterView.WeaponView.OrNull();
+        common.AudioController.PostEvent("PlaySniperScope");
+        IsScopeActive = value;
+        common.TrooperAvatar.OrNull()?.SetMeshesVisible(!value);
+        if (interactWeapon)
+        {
+            weaponView?.SetVisible(!value);
+        }
+
+        CurrentViewParameters = value
+            ? weaponViewSettings.GetWeaponViewParameters(localCharacter.Model.CurrentWeapon.Name)
+            : weaponViewSettings.GetDefaultWeaponViewParameters();
+        orbitCamera.UpdateCameraSetings(CurrentViewParameters);
+        orbitCamera.SetFollowTransform(value ? common.ShotOriginTransfrom : common.CameraFollowPoint, resetVerticalAngle: false);
+
+        var bullets = weaponView?.Get<BulletController>();
+        bullets?.SetTrailStartPoint(value ? common.ShiperTrailStartTransfrom : bullets.TrailStartPoint);
+    }
+
+    public void Disable()
+    {
+        Use(false, true);
+        subscriptions.Clear();
+    }
+
+    protected override void OnCreate() => localCharacter = Get<LocalCharacter>()!;
+
+    private void SkillStateChanged(SkillStateChangedEvent change)
+    {
+        if (change.Activated && IsScopeActive
+            && !localCharacter.SkillControllers.Any(skill => skill is PassiveSkillController && skill.SkillName == change.SkillName))
+        {
+            Leave(interactWeapon: true);
+        }
+    }
+
+    private void Leave(bool interactWeapon)
+    {
+        ScopeOut?.Invoke();
+        Use(false, interactWeapon);
+    }
+}
