@@ -37,7 +37,7 @@ public sealed partial class LobbyProfileBar
         FightButton = MainButton("Lobby/Fight", FightHeight).Named(nameof(FightButton)).OnClick(() => OnFightClick?.Invoke());
         TeamButton = Clickable(
                 Panel(Icon("ui/team", 38f), Caption("Lobby/Squad").Font(14f, FontWeight.ExtraBold).Tint(Theme.Text))
-                    .Do(face => face.Sprite = null).Slanted().Tint(Theme.Slate).Pad(0).Gap(2f).CenterAll())
+                    .Do(face => face.Sprite = null).Slanted().Tint(ButtonColors.Info).Pad(0).Gap(2f).CenterAll())
             .Size(132f, FightHeight).Named(nameof(TeamButton)).OnClick(() => OnTeamClick?.Invoke());
 
         Compose(Page(

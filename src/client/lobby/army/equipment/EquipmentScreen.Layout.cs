@@ -16,7 +16,7 @@ public sealed partial class EquipmentScreen
         EquipmentSelectionView = new EquipmentSelectionView().Fill(AboveRoster);
         EquipmentSelectionView.Sidebar.With(LobbyButtonsView = new LobbyButtonsView());
         Compose(Page(
-            Picture(LobbyBackdrop.Picture).Covering().Tint(Color.Hex(0x9099AD)).Fill(-2),
+            Hangar().Tint(Color.Hex(0x9099AD)),
             EquipmentSelectionView,
             RosterRow(),
             CharacterProfileBar = new CharacterSelectionProfileBar(header, PremiumBannerView),

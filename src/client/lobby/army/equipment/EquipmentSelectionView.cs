@@ -10,7 +10,7 @@ public sealed class EquipmentSelectionView : UiComponent
 
     private readonly UiImage rays;
     private readonly UiImage glow;
-    private readonly ModelView stage = Model().Fill();
+    private readonly ModelView stage = Model().Size(774f, 478f).At(Anchor.Center);
     private readonly SceneObject turntable;
     private string? shownItem;
 
@@ -20,8 +20,10 @@ public sealed class EquipmentSelectionView : UiComponent
         stage.BlocksPointer = true;
         stage.Object.Add(new ItemRotationHelper(turntable));
         Compose(Page(
-            ItemPreviewRoot = Box(rays = Rays(Color.White, 520f).At(Anchor.Center), glow = Glow(Color.White).Size(620f, 460f).At(Anchor.Center), stage)
-                .Fill(new Insets(0, 0, CharacterMainCard.Width + 10, 0)),
+            ItemPreviewRoot = Box(
+                rays = Rays(Color.White, 520f).At(Anchor.Center),
+                glow = Glow(Color.White).Size(620f, 460f).At(Anchor.Center),
+                stage).Fill(new Insets(0, 0, CharacterMainCard.Width + 10, 0)),
             Sidebar = Column(WeaponCard = new CharacterMainCard(), ArmorCard = new CharacterMainCard().Hidden()).Gap(10f)
                 .Width(CharacterMainCard.Width).At(Anchor.TopRight)));
     }

@@ -19,15 +19,15 @@ public sealed partial class LobbyScreen
                 selectedModesCountLabel = Number().Font(17f).Tint(Theme.Gold),
                 Spacer(),
                 modeIcons = Row().Gap(6f),
-                Icon("ui/forward", 16f).Tint(Theme.Quiet)).Tint(Theme.Slate).Pad(22, 0, 18, 0))
-            .Size(width - 16f, 46f).Named(nameof(ChooseModesButton)).OnClick(OpenModes);
+                Icon("ui/forward", 16f).Tint(Theme.Quiet)).Tint(Theme.Night.WithAlpha(0.9f)).Bordered(Theme.Slate).Pad(22, 0, 18, 0))
+            .Size(width - 18f, 46f).Named(nameof(ChooseModesButton)).OnClick(OpenModes);
 
         Compose(Page(
             Picture(LobbyBackdrop.Picture).Covering().Fill(-2),
-            LobbySelectionView = new LobbySelectionView().Fill(new Insets(110, Theme.TopBarHeight, (int)width + 10, 0)),
+            LobbySelectionView = new LobbySelectionView().Fill(new Insets(0, Theme.TopBarHeight, 100, 0)),
             Column(chestView = new LobbyChestView(), offerBannersContainer = Column().Gap(12f)).Gap(12f).Width(width - 16f)
                 .At(Anchor.TopRight, Theme.Margin, Theme.BesideTabs.Top),
-            ChooseModesButton.At(Anchor.BottomRight, Theme.Margin - 10f, Theme.Margin + LobbyProfileBar.FightHeight + 8f),
+            ChooseModesButton.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + LobbyProfileBar.FightHeight + 8f),
             LobbyProfileBar));
     }
 

@@ -5,11 +5,11 @@ namespace Corvane.FieldStrike.Client.Lobby;
 /// <summary>The middle of the lobby: the player's trooper, flanked by the strongest others of the army.</summary>
 public sealed class LobbySelectionView : BaseSelectionView
 {
-    /// <summary>Where each stands and how it is turned; the leader first.</summary>
-    private static readonly (Vector3 Place, float Yaw)[] Formation =
-        [(Vector3.Zero, 172f), (new(-1.22f, -0.2f, 1.5f), 156f), (new(1.22f, -0.2f, 1.5f), 200f)];
+    /// <summary>Where each stands, how it is turned and how wide its podium is; the leader first.</summary>
+    private static readonly (Vector3 Place, float Yaw, float Podium)[] Formation =
+        [(Vector3.Zero, 170f, 0.82f), (new(-1.3f, -0.14f, 1.7f), 156f, 0.62f), (new(1.3f, -0.14f, 1.7f), 196f, 0.62f)];
 
-    private readonly ModelView stage = Model().Fill();
+    private readonly ModelView stage = Model().Size(860f, 620f).At(Anchor.Center);
 
     public LobbySelectionView()
     {
@@ -17,7 +17,7 @@ public sealed class LobbySelectionView : BaseSelectionView
         ItemSummary = new LobbyItemSummaryView("stats/Power");
         Compose(Page(
             ItemPreviewRoot,
-            Plate(ItemName, ItemSummary).Gap(16f).Pad(26, 0).Height(40f).At(Anchor.Bottom, 0f, 118f),
+            Plate(ItemName, ItemSummary).Tint(Theme.Night.WithAlpha(0.9f)).Gap(16f).Pad(26, 0).Height(40f).At(Anchor.Center, 0f, -208f),
             Details));
     }
 
@@ -34,12 +34,12 @@ public sealed class LobbySelectionView : BaseSelectionView
         var chosen = new TrooperSelectionHandler(game).CurrentTrooperClass;
         var squad = game.GetTrooperItems().OfType<TrooperRosterItem>().OrderBy(trooper => trooper.Class != chosen).ToList();
         stage.Clear();
-        stage.Set.AddChild("Podium").AddMesh(LobbyBackdrop.Podium);
-        stage.Frame(Vector3.Up * 0.68f, 3.25f, pitch: 7f);
-        foreach (var (trooper, (place, yaw)) in squad.Zip(Formation))
+        stage.Frame(Vector3.Up * 0.7f, 2.85f, pitch: 7f);
+        foreach (var (trooper, (place, yaw, podium)) in squad.Zip(Formation))
         {
             var dummy = TrooperCreator.CreateDummyTrooper(ResourceManager, trooper.Class, EmissiveSettingsType.Scene, trooper.WeaponName, game);
             stage.Show(dummy, yaw).LocalPosition = place;
+            stage.Set.AddChild("Podium", place).AddMesh(LobbyBackdrop.Podium).Object.LocalScale = new Vector3(podium);
         }
 
         if (squad is not [var leader, ..])

@@ -21,7 +21,8 @@ public sealed partial class MatchTypeView
             Box(
                 wash = Solid(Color.White).Passive().Rounded().Fill(),
                 Glow(Color.White.WithAlpha(0.22f)).Fill(10),
-                currentMoveView = Picture().Fill(new Insets(0, 10, 0, 0))).Grow().Grouped(out art),
+                currentMoveView = Picture().Fill(new Insets(0, 10, 0, 0)),
+                Ring(Color.White.WithAlpha(0.5f), 38f, 2.5f).At(Anchor.TopLeft, 14f, 14f)).Grow().Grouped(out art),
             Row(
                 modeIcon = Icon(size: 34f),
                 lockSpriteHeader = Icon("ui/lock", 28f).Tint(Theme.Quiet),
@@ -31,7 +32,6 @@ public sealed partial class MatchTypeView
                 Row(Heading("Lobby/UnlocksAtLevel").Font(18f), availableLevelText = Number().Font(24f).Tint(Theme.Gold)))
                 .Tint(Theme.Night.WithAlpha(0.7f)).CenterAll().Fill(new Insets(0, 0, 0, 72)),
             Outline(Theme.Line, 1f),
-            Ring(Color.White.WithAlpha(0.5f), 38f, 2.5f).At(Anchor.TopLeft, 14f, 14f),
             selectionFrame = Page(
                 Outline(Theme.Gold, 4f, 9f).Fill(-4),
                 Disc(Theme.Gold, 40f).At(Anchor.TopLeft, 13f, 13f).With(Icon("ui/check", 26f).Tint(Theme.Ink).At(Anchor.Center))),

@@ -20,7 +20,7 @@ public sealed class OrdenPresenter : IDisposablePresenter
     {
         (this.ordenView, this.ordenConfigData, this.ordensSettingsData) = (ordenView, ordenConfigData, ordensSettingsData);
         (this.ordenName, this.metaGame, this.profileMarkPresenter) = (ordenName, metaGame, profileMarkPresenter);
-        ordenView.Named($"Orden{ordenName}").SetName(LocKeys.Medals.GetMedalTitleKey(ordensSettingsData.OrdenNamelockKey));
+        ordenView.Named(ordenName.ToString()).SetName(LocKeys.Medals.GetMedalTitleKey(ordensSettingsData.OrdenNamelockKey));
         ordenView.OnOrdenClick += ShowInfo;
         metaGame.GameStateChanged += OnGameStateChanged;
         Update();

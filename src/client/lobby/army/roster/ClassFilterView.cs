@@ -14,8 +14,8 @@ public sealed class ClassFilterView : UiComponent
         FilterType = filterType;
         back = Solid(Theme.Panel).Slanted().With(
             underline = Solid(Theme.Gold).Passive().Slanted().Filled(FillMethod.FromBottom, 0.09f).Fill(),
-            image = Icon(size: 28f).At(Anchor.Center));
-        Compose(Clickable(back).Size(56f, 36f).OnClick(() => FillterCliked?.Invoke(FilterType)));
+            image = Icon(size: 30f).At(Anchor.Center));
+        Compose(Clickable(back).Size(54f, 36f).OnClick(() => FillterCliked?.Invoke(FilterType)));
         Object.Name = $"Filter{filterType}";
     }
 
@@ -28,7 +28,7 @@ public sealed class ClassFilterView : UiComponent
 
     public void SetState(bool isSelected)
     {
-        (back.Color, image.Color) = isSelected ? (Theme.Slate, colors.Selected) : (Theme.Panel, colors.Unselected);
+        (back.Color, image.Color) = isSelected ? (Theme.Slate, colors.Selected) : (Theme.Night, colors.Unselected);
         underline.SetActive(isSelected);
     }
 }

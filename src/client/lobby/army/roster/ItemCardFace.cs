@@ -24,8 +24,8 @@ public sealed class ItemCardFace : UiComponent
             cardHighlight = Solid(Color.White).Passive().Rounded().Graded(Upwards).Tint(Color.White.WithAlpha(0.6f)).Fill(underFooter),
             itemIcon = Picture().Fill(),
             kindIcon = Icon(size: 20f).Shadowed().At(Anchor.TopLeft, 6f, 4f),
-            starsSmall = new StarsControl(11f).At(Anchor.TopRight, 6f, 6f),
-            starsBig = new StarsControl(12f).At(Anchor.TopRight, 6f, 6f).Hidden()).Grow();
+            AsRow(Solid(FooterColor).Passive().Rounded()).Pad(7, 3, 6, 7).At(Anchor.BottomLeft, 0f, -6f)
+                .With(starsSmall = new StarsControl(11f), starsBig = new StarsControl(12f).Hidden())).Grow();
         Figures = Row(Icon("stats/Power", 13f).Tint(Theme.Quiet), CardPowerLabel = Number().Font(14f).Tint(Theme.Quiet), Spacer()).Gap(2f);
         var footer = AsColumn(Solid(FooterColor).Rounded()).Pad(8, 0).Gap(0f).Justify(Align.Center).Height(44f).With(
             Solid(FooterColor).Height(8f).Dock(Edge.Top), nameLabel = Heading().Font(15f).Do(text => text.Elides = true), Figures);
@@ -56,7 +56,7 @@ public sealed class ItemCardFace : UiComponent
 
         itemIcon.Sprite = iconsFactory.SpriteForItem(item);
         itemIcon.Fit = trooper is null ? ImageFit.Contain : ImageFit.Cover;
-        itemIcon.Fill(trooper is null ? new Insets(4, 16, 4, 2) : new Insets(8, 10, 8, 0));
+        itemIcon.Fill(trooper is null ? new Insets(4, 6, 4, 10) : new Insets(8, 2, 8, 0));
         kindIcon.Sprite = trooper is null ? Icons.Get($"grades/{item.Grade}") : iconsFactory.SpriteForLobbyWeaponType(trooper.WeaponType);
         kindIcon.Color = trooper is null ? gradeColor : Color.White;
 

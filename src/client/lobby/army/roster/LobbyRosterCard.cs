@@ -22,7 +22,7 @@ public sealed class LobbyRosterCard : RecycleScrollRectItem
             PurchaseView = new RosterPurchaseView());
         Face.Art.With(
             WeaponIcon = Picture().Size(60f, 30f).Shadowed().At(Anchor.BottomRight, 2f),
-            ProgressAnimationRoot = Disc(Theme.Night.WithAlpha(0.85f), 32f).Named("Upgrading").At(Anchor.BottomLeft, 4f, 4f).Hidden()
+            ProgressAnimationRoot = Disc(Theme.Night.WithAlpha(0.85f), 32f).Named("Upgrading").At(Anchor.TopRight, 4f, 4f).Hidden()
                 .With(Spinner(30f).Tint(Theme.Gain).At(Anchor.Center), Icon("ui/upgrade", 16f).Tint(Theme.Gain).At(Anchor.Center)).Rect,
             AttentionMark = Icon("ui/warning", 22f).Tint(Theme.Gold).Shadowed().At(Anchor.BottomRight, 5f, 4f).Hidden().Rect,
             TrooperCardCooldownView = new TrooperCardCooldownView());

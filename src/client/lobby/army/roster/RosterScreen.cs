@@ -30,6 +30,10 @@ public abstract class RosterScreen : MainMenuScreen
 
     public TrooperClass GetSelectedTrooperClass() => RosterPresenter.CurrentTrooperClass;
 
+    /// <summary>The hangar, darkened towards the strip so that the cards stand out.</summary>
+    protected static UiImage Hangar() => Picture(LobbyBackdrop.Picture).Covering().Fill(-2).With(
+        Solid(Color.White).Passive().Graded(Gradient.Of(Theme.Night.WithAlpha(0.8f), Theme.Night.WithAlpha(0f))).Height(260f).Dock(Edge.Bottom));
+
     protected UiRect RosterRow() => Row(SpecialCardRoot, RosterView).Gap(0f).Dock(Edge.Bottom, Theme.Margin - LobbyRosterCard.Margin);
 
     protected void SetupRoster(Action<ILobbyRosterItem> onSelected)

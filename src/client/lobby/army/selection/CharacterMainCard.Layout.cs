@@ -29,10 +29,10 @@ public partial class CharacterMainCard
                     raretyText = Caption(),
                     icon = Icon(size: 20f).Tint(Theme.Quiet),
                     descriptionLabel = Caption().GrowX(),
-                    levelCell = new LobbyStatsCell(16f).Named("LevelCell")).Gap(7f));
+                    levelCell = new LobbyStatsCell(16f).Named("LevelCell").GrowX(0f)).Gap(7f));
         premiumItemHighlight = Tag("Army/PremiumItem", Theme.Gold).Hidden().At(Anchor.TopRight, 14f, -12f);
         Body = Column(stats).Pad(20, 10, 16, 14).Gap(8f);
-        Compose(Panel(background, Body, premiumItemHighlight).Pad(0).Gap(0f).Width(Width));
+        Compose(Panel(background, Body, premiumItemHighlight).Tint(Theme.Panel.WithAlpha(0.94f)).Pad(0).Gap(0f).Width(Width));
     }
 
     /// <summary>The column of the stat rows; more can be added under them.</summary>

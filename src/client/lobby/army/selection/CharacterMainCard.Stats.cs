@@ -76,14 +76,15 @@ public partial class CharacterMainCard
         return timeType switch
         {
             TimeType.None => number.ToFormattedString(1),
-            TimeType.Seconds => Duration(number).ToUpperInvariant(),
+            TimeType.Seconds => Duration(number, gap: " ").ToUpperInvariant(),
             TimeType.DivideBySecond => $"{number}/{Duration(1f)}",
             _ => throw new ArgumentOutOfRangeException(nameof(timeType), timeType, null),
         };
 
-        // Whole seconds would show a reload of 0.8 s as no time at all.
-        string Duration(float seconds) => seconds < 60f
-            ? new KeyWithParameters(LocKeys.Time.SECONDS_TEMPLATE_SHORT, new() { ["0"] = seconds.ToFormattedString(1) }).GetLocalizedString()
+        // Whole seconds would show a reload of 0.8 s as no time at all, and without the gap "7S" reads as 75.
+        string Duration(float seconds, string gap = "") => seconds < 60f
+            ? new KeyWithParameters(LocKeys.Time.SECONDS_TEMPLATE_SHORT, new() { ["0"] = seconds.ToFormattedString(1) + gap })
+                .GetLocalizedString()
             : timer.Convert(TimeSpan.FromSeconds(seconds)).GetLocalizedString();
     }
 

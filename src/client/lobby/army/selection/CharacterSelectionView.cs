@@ -17,7 +17,7 @@ public sealed class CharacterSelectionView : UiComponent
         MainCard.Body.With(Row(Caption("Army/Skills").GrowX(), SkillButton1, SkillButton2, SkillButton3).Gap(10f).Pad(0, 4, 0, 0));
 
         Compose(Page(
-            ItemPreviewRoot = Box(Stage = new TrooperStage().Fill(new Insets(-40, -16, -40, -24)), ItemPreview = Picture().Fill())
+            ItemPreviewRoot = Box(Stage = new TrooperStage().Fill(new Insets(-40, -16, -40, -26)), ItemPreview = Picture().Fill())
                 .Fill(new Insets(166, 0, CharacterMainCard.Width + 10, 0)),
             Column(
                 WeaponButton = new LobbyAmmunitionButton("Army/Weapon", "stats/Attack").Named(nameof(WeaponButton)),

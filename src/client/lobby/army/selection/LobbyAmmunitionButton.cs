@@ -18,7 +18,7 @@ public sealed class LobbyAmmunitionButton : UiComponent
     {
         var face = Panel(
             gradeHighlight = Solid(Color.White).Passive().Rounded().Graded(Gradient.Of(Color.White, Color.White.WithAlpha(0f)))
-                .Tint(Color.White.WithAlpha(0.42f)).Fill(),
+                .Tint(Color.White.WithAlpha(0.34f)).Fill(),
             Row(Caption(captionKey).Font(13f).GrowX(), stars = new StarsControl(11f)).Gap(2f),
             Box(icon = Picture().Fill(new Insets(0, -3))).GrowY(),
             Row(
@@ -27,7 +27,7 @@ public sealed class LobbyAmmunitionButton : UiComponent
                 levelRoot = Row(Caption(LocKeys.Level).Font(13f).Tint(Theme.Text), levelLabel = Number().Font(15f)).Gap(3f)).Gap(4f),
             premiumFrameRoot = Outline(Theme.Gold.WithAlpha(0.7f), 1.5f),
             plusBg = Disc(ButtonColors.Confirm, 26f).At(Anchor.Right, -11f).With(Icon("ui/plus", 15f).At(Anchor.Center)))
-            .Pad(10, 7).Gap(0f);
+            .Tint(Theme.Panel.WithAlpha(0.96f)).Pad(10, 7).Gap(0f);
         Compose(Button = Clickable(face).Size(156f, 112f).OnClick(() => OnClick?.Invoke()));
     }
 

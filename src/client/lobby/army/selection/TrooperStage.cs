@@ -16,7 +16,7 @@ public sealed class TrooperStage : UiComponent
         view.BlocksPointer = true;
         view.Set.AddChild("Podium").AddMesh(LobbyBackdrop.Podium);
         turntable = view.Set.AddChild("Turntable");
-        view.Frame(Vector3.Up * 0.87f, 2.56f, pitch: 8f);
+        view.Frame(Vector3.Up * 0.86f, 2.46f, pitch: 8f);
         view.Object.Add(new ItemRotationHelper(turntable));
         Compose(Box(view));
     }

@@ -11,7 +11,7 @@ public sealed partial class CharacterSelectionScreen
         LobbySelectionView = new CharacterSelectionView().Fill(AboveRoster);
         LobbySelectionView.Sidebar.With(CharacterSelectionButtonsView = new CharacterSelectionButtonsView());
         Compose(Page(
-            Picture(LobbyBackdrop.Picture).Covering().Fill(-2),
+            Hangar(),
             LobbySelectionView,
             classFilterController = new ClassFilterController().At(Anchor.BottomLeft, Theme.Margin, AboveRoster.Bottom - 4f),
             RosterRow(),

@@ -1,0 +1,96 @@
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Core;
+using Corvane.FieldStrike.Meta.Contracts;
+using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
+
+namespace Corvane.FieldStrike.Client.Tests.Lobby;
+
+public sealed class LobbyScreenTests
+{
+    [Fact]
+    public void TheChosenModesAreCountedAndAskedForAndALockedOneCannotBeChosen()
+    {
+        using var game = GameRig.Start(new GameSetup { Prepare = account => account.PlayerState.Level = 3 });
+        Assert.Contains("2/3", TextsOf("ChooseModesButton"));
+
+        var selector = game.Visit("ChooseModesButton", "ModeDomination/SelectionButton").Screen<MatchModeSelectorScreen>();
+        Assert.Equal([MatchType.Domination, MatchType.DeathMatch], selector.GetAvailableModeViews().Select(card => card.MatchType));
+        game.Host.Click(selector.GetModeView(MatchType.Bank)!.Rect.WorldArea.Center);
+        game.Visit("BackButton");
+        Assert.Contains("1/3", TextsOf("ChooseModesButton"));
+
+        game.Host.Click("FightButton");
+        game.Host.RunUntil(() => game.Hub.Names.Contains(nameof(IGameHub.MakeMatch)));
+        var request = (MatchRequest)game.Hub.Commands.Single(command => command.Name == nameof(IGameHub.MakeMatch)).Arguments[0]!;
+        Assert.Equal([MatchType.DeathMatch], request.MatchTypes);
+    }
+
+    [Fact]
+    public void ChoosingNoModeMeansEveryOpenOne()
+    {
+        using var game = GameRig.Start(new GameSetup { Prepare = account => account.PlayerState.Level = 1 });
+
+        game.Visit("ChooseModesButton", "ModeDomination/SelectionButton").Host.Tap(Key.Escape);
+        game.Host.Step();
+
+        Assert.Contains("1/3", TextsOf("ChooseModesButton"));
+    }
+
+    [Fact]
+    public void TheBackKeyAsksBeforeQuitting()
+    {
+        using var game = GameRig.Start();
+
+        game.Host.Tap(Key.Escape);
+        game.Host.Run(0.3f);
+        game.Visit("CloseButton");
+        Assert.Null(game.Host.ExitCode);
+
+        game.Host.Tap(Key.Escape);
+        game.Host.Run(0.3f);
+        game.Host.Click("Option1");
+        Assert.Equal(0, game.Host.ExitCode);
+    }
+
+    [Fact]
+    public void TheBannersCountDownAndPremiumIsRecalledBeforeItEnds()
+    {
+        using var game = GameRig.Start(new GameSetup
+        {
+            Prepare = account =>
+            {
+                var lastReminder = account.Config.PremiumConfig.ProlongRemindersTimeBeforeEnd.Min();
+                account.Player.PremiumData.Activate("premium_01d", lastReminder + TimeSpan.FromMinutes(6));
+                account.Player.UpdateFreeRewardTime(TimeSpan.FromMinutes(2));
+            },
+        });
+        Assert.DoesNotContain("Claim", TextsOf(nameof(LobbyChestView)));
+        Assert.Contains("Premium", TextsOf(nameof(LobbyPremiumBannerView)));
+
+        game.Host.Run(350f, frameTime: 0.25f);
+        Assert.False(game.Screens.IsPopupActive<PremiumRenewReminderPopup>());
+        game.Host.Run(15f, frameTime: 0.25f);
+
+        Assert.True(game.Screens.IsPopupActive<PremiumRenewReminderPopup>());
+        Assert.Contains("Claim", TextsOf(nameof(LobbyChestView)));
+    }
+
+    [Fact]
+    public void TheTabsMarksFollowTheAccountAfterASwitch()
+    {
+        using var game = GameRig.Start();
+        var (chest, profile) = (game.Screens.TabsController.GetTab(TabType.ShopTab)!, game.Screens.TabsController.GetTab(TabType.ProfileInfoTab)!);
+        game.Host.Run(11f, frameTime: 0.25f);
+        Assert.Equal((true, false), (chest.Mark.IsActive, profile.Mark.IsActive));
+
+        game.Server<Servers.Meta.AccountService>().Change(game.MetaGame.Player.Id, account =>
+        {
+            account.Player.UpdateFreeRewardTime(TimeSpan.FromHours(1));
+            account.PlayerState.MatchStats.MedalStatsState.Add(new() { MedalName = MedalName.Kill, MedalsCount = 500 });
+        });
+        game.Host.Await(game.Main.ReInitializeGame());
+        game.Host.Run(11f, frameTime: 0.25f);
+
+        Assert.Equal((false, true), (chest.Mark.IsActive, profile.Mark.IsActive));
+    }
+}

@@ -1,0 +1,109 @@
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Client.Social;
+using Corvane.FieldStrike.Meta.Contracts;
+using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
+
+namespace Corvane.FieldStrike.Client.Tests.Lobby;
+
+public sealed class ProfileTests
+{
+    private const int KillOrdenPrice = 40;
+
+    private static readonly GameSetup WithMedals = new()
+    {
+        Prepare = account =>
+            account.PlayerState.MatchStats.MedalStatsState.Add(new() { MedalName = MedalName.Kill, MedalsCount = KillOrdenPrice + 2 }),
+    };
+
+    [Theory]
+    [InlineData(10, 3, 2, 3, "3.33", "67%")]
+    [InlineData(7, 0, 0, 0, "7", "0%")]
+    [InlineData(1, 2, 57, 100, "0.5", "57%")]
+    public void TheRecordShowsItsRatios(int kills, int deaths, int wins, int battles, string ratio, string winRate)
+    {
+        using var game = GameRig.Start(new GameSetup
+        {
+            Prepare = account => account.PlayerState.MatchStats = new() { TotallKills = kills, TotallDeaths = deaths, Wins = wins, Count = battles },
+        }).Visit("ProfileInfoTab");
+
+        var results = game.Screen<ProfileInfoScreen>().Object.GetAllInChildren<StatisticksHolder>().Select(row => row.ResultStat.Text);
+
+        Assert.Equal([ratio, winRate], results);
+    }
+
+    [Fact]
+    public void TheBestCardsOpenTheirDetailsWithoutAnyStatistics()
+    {
+        using var game = GameRig.Start().Visit("ProfileInfoTab");
+        game.MetaGame.Player.MatchStats.TrooperStatsStates.Clear();
+
+        Assert.IsType<TrooperInfoPopUp>(game.Visit("BestTrooper").Screens.CurrentPopup).Hide();
+        game.Host.Step();
+        Assert.IsType<EquipmentInfoPopUp>(game.Visit("BestWeapon").Screens.CurrentPopup);
+    }
+
+    [Fact]
+    public void AValidNicknameReachesTheServerAndThePanelAndAnInvalidOneIsPutBack()
+    {
+        using var game = GameRig.Start().Visit("ProfileInfoTab");
+
+        Rename(game, "Fifteen Letters");
+        Assert.Equal("Fifteen Letters", game.OnServer(account => account.Player.Nickname));
+        Assert.Contains("Fifteen Letter...", TextsOf("ProfileInfoTab"));
+
+        game.Hub.Clear();
+        Rename(game, "Fifteen Letters");
+        Rename(game, "no?");
+        Assert.IsType<ChangeNameErrorPopup>(game.Screens.CurrentPopup);
+        Assert.Equal("Fifteen Letters", UiDriver.Find("NicknameField")!.Get<InputField>()!.Text);
+        Assert.DoesNotContain(nameof(IGameHub.ChangeNickname), game.Hub.Names);
+    }
+
+    [Fact]
+    public void MedalsPayForAnOrdenOnceEvenWhenItIsClaimedAgainBeforeTheServersState()
+    {
+        using var game = GameRig.Start(WithMedals).Visit("ProfileInfoTab");
+        var cash = game.MetaGame.Player.Cash;
+        Assert.Contains($"{KillOrdenPrice}/{KillOrdenPrice}", TextsOf("OrdenKill"));
+
+        game.Hub.Answer(nameof(IGameHub.GetGameState), _ => null);
+        game.Visit("OrdenKill", "AquireButton", "BattleTab", "ProfileInfoTab", "OrdenKill", "AquireButton");
+        var paid = game.MetaGame.Player.Cash;
+        game.Hub.Restore(nameof(IGameHub.GetGameState));
+        game.ChangeAccount(_ => { });
+        game.Host.Step();
+
+        Assert.True(paid > cash);
+        Assert.Equal(paid, game.MetaGame.Player.Cash);
+        Assert.Single(game.Hub.Names, nameof(IGameHub.SpendMedals));
+        Assert.Contains("1", TextsOf("OrdenKill"));
+        Assert.False(game.Screens.TabsController.GetTab(TabType.ProfileInfoTab)!.Mark.IsActive);
+    }
+
+    [Fact]
+    public void ARefusedClaimIsTakenBackAndCanBeMadeAgain()
+    {
+        using var game = GameRig.Start(WithMedals).Visit("ProfileInfoTab");
+        var cash = game.MetaGame.Player.Cash;
+
+        game.Hub.Answer(nameof(IGameHub.SpendMedals), _ => new ResponseOption(new ResponseError(default, "refused")));
+        game.Visit("OrdenKill", "AquireButton");
+        Assert.Equal(cash, game.MetaGame.Player.Cash);
+        Assert.DoesNotContain(game.Analytics, report => report.Name == "order_received");
+
+        game.Hub.Restore(nameof(IGameHub.SpendMedals));
+        game.Visit("OrdenKill", "AquireButton");
+        Assert.True(game.MetaGame.Player.Cash > cash);
+    }
+
+    private static void Rename(GameRig game, string nickname)
+    {
+        game.Visit("ChangeNicknameButton");
+        game.Host.Press(Key.LeftControl);
+        game.Host.Tap(Key.A);
+        game.Host.Release(Key.LeftControl);
+        game.Host.Type(nickname);
+        game.Host.Tap(Key.Enter);
+        game.Host.Run(0.3f);
+    }
+}
