@@ -1,6 +1,6 @@
 using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Core;
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Data;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
@@ -76,6 +76,21 @@ public sealed class LobbyScreenTests
     }
 
     [Fact]
+    public void TheTrooperScreenRollsOffersOnceAfterABattle()
+    {
+        using var game = GameRig.Start();
+        game.Hub.Clear();
+        var noOffers = new ResponseOption<List<OfferProductState>>(new ResponseOk<List<OfferProductState>> { Data = [] });
+        game.Hub.Answer(nameof(IGameHub.RefreshOfferProducts), _ => noOffers);
+
+        game.Screens.ShowScreen<CharacterSelectionScreen>(new CharacterSelectionScreenParams { Main = game.Main, IsAfterBattle = true });
+        game.Host.Run(0.5f);
+        game.Visit("WeaponButton", "BackButton");
+
+        Assert.Single(game.Hub.Names, nameof(IGameHub.RefreshOfferProducts));
+    }
+
+    [Fact]
     public void TheTabsMarksFollowTheAccountAfterASwitch()
     {
         using var game = GameRig.Start();
@@ -88,6 +103,7 @@ public sealed class LobbyScreenTests
             account.Player.UpdateFreeRewardTime(TimeSpan.FromHours(1));
             account.PlayerState.MatchStats.MedalStatsState.Add(new() { MedalName = MedalName.Kill, MedalsCount = 500 });
         });
+        game.Host.Await(game.MetaGame.GameHubClient.DisconnectAsync());
         game.Host.Await(game.Main.ReInitializeGame());
         game.Host.Run(11f, frameTime: 0.25f);
 

@@ -66,11 +66,12 @@ public sealed class ProfileTests
         var cash = game.MetaGame.Player.Cash;
         Assert.Contains($"{KillOrdenPrice}/{KillOrdenPrice}", TextsOf("OrdenKill"));
 
+        game.Hub.Answer(nameof(IGameHub.SpendMedals), _ => new ResponseOption(new ResponseOk()));
         game.Hub.Answer(nameof(IGameHub.GetGameState), _ => null);
         game.Visit("OrdenKill", "AquireButton", "BattleTab", "ProfileInfoTab", "OrdenKill", "AquireButton");
         var paid = game.MetaGame.Player.Cash;
         game.Hub.Restore(nameof(IGameHub.GetGameState));
-        game.ChangeAccount(_ => { });
+        game.ChangeAccount(account => account.Profile.SpendMedals(MedalName.Kill, OrdenName.OrdenKill, KillOrdenPrice));
         game.Host.Step();
 
         Assert.True(paid > cash);

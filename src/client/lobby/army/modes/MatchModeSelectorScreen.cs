@@ -20,6 +20,7 @@ public sealed class MatchModeSelectorScreen : BaseScreen
         LobbyProfileBar = new LobbyProfileBar(ProfileBarParts.Back | ProfileBarParts.Profile)));
 
     public LobbyProfileBar LobbyProfileBar { get; }
+    public bool IsInTutorial { get; private set; }
 
     [Inject]
     private Main Main { get; set; } = null!;
@@ -59,6 +60,13 @@ public sealed class MatchModeSelectorScreen : BaseScreen
     public bool IsModeChosen(MatchType mode) => GetModeView(mode) is { IsChosen: true };
 
     public void SetCardActivation(MatchType cardType, bool state) => GetModeView(cardType)?.IsChosen = state;
+
+    public void SetTutorialState(bool state, MatchType? toDisable = null)
+    {
+        IsInTutorial = state;
+        if (toDisable is { } mode)
+            SetCardActivation(mode, false);
+    }
 
     private void Leave()
     {
