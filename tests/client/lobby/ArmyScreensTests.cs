@@ -62,7 +62,8 @@ public sealed class ArmyScreensTests
     {
         using var game = GameRig.Start().Visit("TroopersTab", "SkillButton2");
         var tooltip = game.Screen<CharacterSelectionScreen>().LobbySelectionView.ItemTooltipView;
-        Assert.Contains(LocKeys.GetLocKeyForDescriptionSkillName(((ITrooperItem)game.Roster.SelectedItem!).Skill2).Localized(), TextsOf(tooltip));
+        var skill = ((ITrooperItem)game.Roster.SelectedItem!).Skill2;
+        Assert.Contains(LocKeys.GetLocKeyForDescriptionSkillName(skill).Localized(), TextsOf(tooltip));
 
         Assert.False(game.Visit("FilterAll").Screens.IsAnyPopupActive || tooltip.Object.IsActive);
     }

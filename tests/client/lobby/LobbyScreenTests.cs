@@ -94,7 +94,8 @@ public sealed class LobbyScreenTests
     public void TheTabsMarksFollowTheAccountAfterASwitch()
     {
         using var game = GameRig.Start();
-        var (chest, profile) = (game.Screens.TabsController.GetTab(TabType.ShopTab)!, game.Screens.TabsController.GetTab(TabType.ProfileInfoTab)!);
+        var tabs = game.Screens.TabsController;
+        var (chest, profile) = (tabs.GetTab(TabType.ShopTab)!, tabs.GetTab(TabType.ProfileInfoTab)!);
         game.Host.Run(11f, frameTime: 0.25f);
         Assert.Equal((true, false), (chest.Mark.IsActive, profile.Mark.IsActive));
 

@@ -23,7 +23,8 @@ public sealed class ProfileTests
     {
         using var game = GameRig.Start(new GameSetup
         {
-            Prepare = account => account.PlayerState.MatchStats = new() { TotallKills = kills, TotallDeaths = deaths, Wins = wins, Count = battles },
+            Prepare = account =>
+                account.PlayerState.MatchStats = new() { TotallKills = kills, TotallDeaths = deaths, Wins = wins, Count = battles },
         }).Visit("ProfileInfoTab");
 
         var results = game.Screen<ProfileInfoScreen>().Object.GetAllInChildren<StatisticksHolder>().Select(row => row.ResultStat.Text);

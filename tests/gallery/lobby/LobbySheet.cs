@@ -8,7 +8,8 @@ namespace Corvane.FieldStrike.Gallery.Lobby;
 /// <summary>The lobby and the army screens, each reached by clicks: for a beginner, and for a veteran with a grown army.</summary>
 public sealed class LobbySheet : Sheet
 {
-    private static readonly GameSetup Beginner = new() { Prepare = game => (game.PlayerState.Level, game.PlayerState.MatchStats.Count) = (2, 0) };
+    private static readonly GameSetup Beginner =
+        new() { Prepare = game => (game.PlayerState.Level, game.PlayerState.MatchStats.Count) = (2, 0) };
     private static readonly GameSetup Veteran = new(TestAccount.Rich) { Prepare = MakeVeteran };
 
     private static readonly (string Name, string[] Clicks)[] Places =
@@ -107,7 +108,8 @@ public sealed class LobbySheet : Sheet
         stats.WeaponStatsStates = [new() { WeaponName = leader.CurrentWeapon!.Name, WeaponKill = 742 }];
         stats.MedalStatsState = [.. Enum.GetValues<MedalName>().Select(medal => new MedalStatsState { MedalName = medal, MedalsCount = 2 })];
         stats.MedalStatsState.Find(medal => medal.MedalName == MedalName.Kill)!.MedalsCount = 180;
-        stats.OrdenStatsState = [.. Enum.GetValues<OrdenName>().Take(14).Select((orden, i) => new Orden { OrdenName = orden, OrdensCount = 2 + i % 4 })];
+        stats.OrdenStatsState =
+            [.. Enum.GetValues<OrdenName>().Take(14).Select((orden, i) => new Orden { OrdenName = orden, OrdensCount = 2 + i % 4 })];
     }
 
     private GameRig Visit(GameSetup account, params string[] clicks)

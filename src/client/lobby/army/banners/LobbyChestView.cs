@@ -37,11 +37,12 @@ public sealed class LobbyChestView : UiComponent
 
     public void SetState(LobbyChestState state)
     {
+        var colors = LobbyColorsPreset.Default;
         var isForAd = state == LobbyChestState.AvailableforAd;
         var chest = isForAd ? ChestType.AdsChest : ChestType.FreeChest;
         icon.Sprite = RewardPictures.Chest(chest);
         title.SetLocalizedText($"Lobby/{chest}");
-        buttonView.Gradient = isForAd ? LobbyColorsPreset.Default.GetPriceColor(Price.CreateAdToken(1)).Button : LobbyColorsPreset.Default.GreenButton;
+        buttonView.Gradient = isForAd ? colors.GetPriceColor(Price.CreateAdToken(1)).Button : colors.GreenButton;
         buttonView.SetActive(state != LobbyChestState.Unavailable);
         mark.SetActive(state != LobbyChestState.Unavailable);
         buttonText.SetActive(!isForAd);

@@ -14,7 +14,7 @@ public sealed class LobbyDailyTasksButtonPresenter : IDisposablePresenter
     public LobbyDailyTasksButtonPresenter(MetaGame metaGame, LobbyDailyTasksButtonView view, LobbySelectionPresenter selectionPresenter)
     {
         (tasks, this.view, this.selectionPresenter) = (metaGame.DailyTasks, view, selectionPresenter);
-        scheduler = new SimpleScheduler(() => view.TimeLeftLabel.SetLocalizedText(timer.Convert(tasks.GetRemainingTimeToTasksReset())), UpdateTimerInterval);
+        scheduler = new SimpleScheduler(UpdateTimer, UpdateTimerInterval);
         tasks.StateUpdated += Refresh;
         selectionPresenter.OnSelectionChanged += OnSelectionChanged;
         view.ButtonClicked += OnClick;
@@ -32,6 +32,8 @@ public sealed class LobbyDailyTasksButtonPresenter : IDisposablePresenter
         selectionPresenter.OnSelectionChanged -= OnSelectionChanged;
         view.ButtonClicked -= OnClick;
     }
+
+    private void UpdateTimer() => view.TimeLeftLabel.SetLocalizedText(timer.Convert(tasks.GetRemainingTimeToTasksReset()));
 
     private void OnClick() => ButtonClicked?.Invoke();
 

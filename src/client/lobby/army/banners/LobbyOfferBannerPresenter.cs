@@ -60,8 +60,8 @@ public sealed class LobbyOfferBannerPresenter : IDisposablePresenter
         item.DiscountRoot.SetActive(offer.DiscountPercent > 0);
         item.DiscountLabel.Text = $"-{offer.DiscountPercent * 100:0.##}%";
         item.ItemLabel.SetLocalizedText(nameKey.Length > 0 ? nameKey : LocKeys.Offers.GetOfferTitleKey(offer.OfferTitle));
-        item.Background.Gradient = (content is IHasGradeAndLevel graded ? colors.GetCardColor(graded.Grade) : colors.GetOfferCardGradient(content))
-            ?? item.Background.Gradient;
+        var gradient = content is IHasGradeAndLevel graded ? colors.GetCardColor(graded.Grade) : colors.GetOfferCardGradient(content);
+        item.Background.Gradient = gradient ?? item.Background.Gradient;
     }
 
     private void UpdateTimer()

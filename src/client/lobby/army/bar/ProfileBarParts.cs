@@ -1,6 +1,6 @@
 namespace Corvane.FieldStrike.Client.Lobby;
 
-/// <summary>The groups of a <see cref="LobbyProfileBar"/> that are visible when it is made. Its owner may show or hide any of them later.</summary>
+/// <summary>The groups of a <see cref="LobbyProfileBar"/> that are visible when it is made. Its owner may change that later.</summary>
 [Flags]
 public enum ProfileBarParts
 {

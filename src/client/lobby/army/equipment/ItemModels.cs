@@ -8,7 +8,8 @@ internal static class ItemModels
     {
         var (mesh, angles, room) = item switch
         {
-            IWeaponItem { Type: WeaponType.Melee } blade => (ItemPictures.Loaded(blade.Name), new Vector3(8f, -80f, -66f), new Vector2(1.2f, 0.7f)),
+            IWeaponItem { Type: WeaponType.Melee } blade =>
+                (ItemPictures.Loaded(blade.Name), new Vector3(8f, -80f, -66f), new Vector2(1.2f, 0.7f)),
             IWeaponItem gun => (ItemPictures.Loaded(gun.Name), new Vector3(10f, -68f, 10f), new Vector2(1.1f, 0.58f)),
             IArmorItem armor => (ArmorModels.Of(armor.Name), new Vector3(8f, -16f, 0f), new Vector2(0.9f, 0.66f)),
             IHelmetItem helmet => (HelmetModels.Of(helmet.Name), new Vector3(8f, -24f, 0f), new Vector2(0.6f)),

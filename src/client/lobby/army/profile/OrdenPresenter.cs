@@ -55,7 +55,8 @@ public sealed class OrdenPresenter : IDisposablePresenter
 
         var (ordens, medals) = Counts;
         var popup = ScreensController.Instance.ShowPopup<OrdenInfoPopUp>();
-        popup.Setup(ordensSettingsData, ordens, medals, next.MedalsCountRequired, [.. ClaimableSteps.DefaultIfEmpty(next).Select(step => step.Reward)]);
+        var rewards = ClaimableSteps.DefaultIfEmpty(next).Select(step => step.Reward).ToList();
+        popup.Setup(ordensSettingsData, ordens, medals, next.MedalsCountRequired, rewards);
         popup.AquireButtonClick += () => Claim().Forget();
         AnalyticsManager.Instance.SendOrdenWatched(ordenName, ordens > 0, Scalar.Clamp01((float)medals / next.MedalsCountRequired));
     }

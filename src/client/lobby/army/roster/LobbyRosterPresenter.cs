@@ -13,7 +13,8 @@ public partial class LobbyRosterPresenter : ILobbyRosterPresenter, IDisposablePr
     private int selectedCardIndex;
     private bool firstFrame;
 
-    public LobbyRosterPresenter(LobbyRosterView rosterView, IconsFactory itemsFactory, TrooperSelectionHandler trooperSelection, MetaGame metaGame)
+    public LobbyRosterPresenter(
+        LobbyRosterView rosterView, IconsFactory itemsFactory, TrooperSelectionHandler trooperSelection, MetaGame metaGame)
     {
         (RosterView, ItemsFactory, this.trooperSelection, MetaGame) = (rosterView, itemsFactory, trooperSelection, metaGame);
         rosterView.RosterScroll.OnScrollIndexUpdated += OnScrollIndexUpdated;

@@ -6,7 +6,8 @@ namespace Corvane.FieldStrike.Client.Lobby;
 public abstract class RosterScreen : MainMenuScreen
 {
     /// <summary>What the strip, the tabs and the top bar leave to the selected item.</summary>
-    protected static readonly Insets AboveRoster = new(Theme.BesideTabs.Left, Theme.BesideTabs.Top, Theme.Margin, (int)LobbyRosterView.Height + 20);
+    protected static readonly Insets AboveRoster =
+        new(Theme.BesideTabs.Left, Theme.BesideTabs.Top, Theme.Margin, (int)LobbyRosterView.Height + 20);
 
     private SpecialCardManager? specialCardManager;
 

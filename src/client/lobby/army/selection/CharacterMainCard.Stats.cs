@@ -62,7 +62,9 @@ public partial class CharacterMainCard
         var isBetterThanCommon = compareWithCommonByGreater ? commonItemValue < currentValue : commonItemValue > currentValue;
         var (current, next) = (TryGetTimeValue(currentValue, isInt, timeType), TryGetTimeValue(nextValue, isInt, timeType));
         var changes = next is not null && next != current;
-        var nextColor = nextMaxValue is not null && nextMaxValue != nextValue ? colorsPreset.ItemStatsColors.Normal : colorsPreset.ItemStatsColors.Max;
+        var nextColor = nextMaxValue is not null && nextMaxValue != nextValue
+            ? colorsPreset.ItemStatsColors.Normal
+            : colorsPreset.ItemStatsColors.Max;
         stats[index++].Setup(statIcon, title, current, changes, changes ? next : null, nextColor,
             isBetterThanCommon ? colorsPreset.LobbyItemStarsColorPremium.Active : null);
     }
@@ -95,7 +97,8 @@ public partial class CharacterMainCard
         IWeaponItem weapon => (
             ItemStats.CreateForWeapon(item.Power, (int)weapon.Attack, (int)weapon.Distance, (int)weapon.Capacity, weapon.Reload),
             WeaponRows.Where(row => row.Title != LocKeys.Capacity || weapon.Type != WeaponType.Melee)),
-        IArmorItem armor => (new ItemStats(item.Power, armor: armor.Armor, regen: armor.Regen, regenIntervalMs: armor.RegenIntervalMs), ArmorRows),
+        IArmorItem armor =>
+            (new ItemStats(item.Power, armor: armor.Armor, regen: armor.Regen, regenIntervalMs: armor.RegenIntervalMs), ArmorRows),
         _ => (new ItemStats(), []),
     };
 

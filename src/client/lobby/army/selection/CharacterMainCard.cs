@@ -80,7 +80,8 @@ public partial class CharacterMainCard : UiComponent
         else
         {
             var nextLevel = outlook?.Level == item.PrestigeLevel ? null : outlook?.Level.ToString();
-            levelCell.Setup(null, LocKeys.Level, item.PrestigeLevel.ToString(), nextLevel is not null, nextLevel, colorsPreset.ItemStatsColors.Max);
+            levelCell.Setup(
+                null, LocKeys.Level, item.PrestigeLevel.ToString(), nextLevel is not null, nextLevel, colorsPreset.ItemStatsColors.Max);
         }
 
         ShowStats(item, outlook);

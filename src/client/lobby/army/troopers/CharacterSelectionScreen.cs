@@ -20,9 +20,10 @@ public sealed partial class CharacterSelectionScreen : RosterScreen
 
         BeginSetup(opening, opening.Main);
         SetupRoster(ShowTrooper);
-        selectionPresenter = Own(new LobbySelectionPresenter(ResourceManager, LobbySelectionView, TrooperCreator, IconsFactory.Default, MetaGame));
-        UpgradeButtonsPresenter = Own(
-            new CharacterUpgradeButtonsPresenter(CharacterSelectionButtonsView, selectionPresenter, SideUpgradePopupView, RosterPresenter, Main));
+        selectionPresenter = Own(
+            new LobbySelectionPresenter(ResourceManager, LobbySelectionView, TrooperCreator, IconsFactory.Default, MetaGame));
+        UpgradeButtonsPresenter = Own(new CharacterUpgradeButtonsPresenter(
+            CharacterSelectionButtonsView, selectionPresenter, SideUpgradePopupView, RosterPresenter, Main));
         Own(new CharacterSelectionScreenPresenter(CharacterProfileBar, MetaGame));
         Subscribe();
         SetupFilters();
