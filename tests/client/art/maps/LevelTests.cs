@@ -92,7 +92,7 @@ public sealed class LevelTests
         var contested = map.SecondSpawns.Select(spawn => spawn.Position).Concat(map.CaptureZones.Select(zone => zone.Center)).ToList();
         foreach (var (spawn, yaw) in map.FirstSpawns)
         {
-            Expect(!contested.Any(place => Sees(spawn, place)), $"the spawn at {spawn} can be shot from a zone or the other spawn");
+            faults.AddRange(contested.Where(place => Sees(spawn, place)).Select(place => $"the spawn at {spawn} can be shot from {place}"));
             Expect(Sees(spawn, spawn + Quaternion.Around(Vector3.UnitY, yaw) * new Vector3(0f, 0f, 5f)), $"the spawn at {spawn} faces a wall");
             Expect(Walk(spawn, map.SecondSpawns[0].Position) / 2f < 15f * WalkingSpeed, $"the spawn at {spawn} is too far from the fight");
         }

@@ -51,8 +51,8 @@ internal sealed class BakedLight(SolidGrid solids, List<Lamp> lamps)
             return;
 
         // A glowing vertex shows its own colour whatever the sky does, so that colour becomes the lamplit one.
-        var lit = (color * 0.85f + new Vector3(0.38f)) * light / strength;
-        strength = MathF.Min(strength * 1.25f, 0.9f);
+        var lit = (color * 1.1f + new Vector3(0.1f)) * Vector3.Lerp(light / strength, Vector3.One, 0.22f);
+        strength = MathF.Min(strength * 1.15f, 0.8f);
         color = Vector3.Lerp(color, lit, strength);
         vertex.Glow = (byte)(strength * 255f);
     }

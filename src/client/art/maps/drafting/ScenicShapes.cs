@@ -41,14 +41,17 @@ internal static class ScenicShapes
         /// <summary>A panel with a round or a pointed head.</summary>
         public MeshBuilder ArchPanel(Vector3 foot, float width, float height, Color color, bool pointed = false)
         {
-            var r = width / 2f;
-            var (spring, haunch) = pointed ? (height - r * 1.7f, new Vector2(0.7f, 0.95f) * r) : (height - r, new Vector2(0.72f, 0.72f) * r);
-            return mesh.Face(
-                [On(-r, 0f), On(r, 0f), On(r, spring), On(haunch.X, spring + haunch.Y),
-                    On(0f, height), On(-haunch.X, spring + haunch.Y), On(-r, spring)],
-                color);
+            var radius = width / 2f;
+            var (rise, steps) = (radius * (pointed ? 1.7f : 1f), pointed ? 4 : 6);
+            Span<Vector3> rim = stackalloc Vector3[steps + 3];
+            (rim[0], rim[1]) = (foot with { X = foot.X - radius }, foot with { X = foot.X + radius });
+            for (var i = 0; i <= steps; i++)
+            {
+                var (sin, cos) = float.SinCosPi((float)i / steps);
+                rim[i + 2] = foot + new Vector3(cos * radius, height - rise + rise * (pointed ? sin * sin : sin), 0f);
+            }
 
-            Vector3 On(float x, float y) => foot + new Vector3(x, y, 0f);
+            return mesh.Face(rim, color);
         }
 
         /// <summary>A disc that faces +z.</summary>
@@ -60,11 +63,18 @@ internal static class ScenicShapes
             return mesh.Face(rim, color);
         }
 
+        /// <summary>A leaf on the origin that faces +z.</summary>
+        public MeshBuilder Leaf(float reach, Color color) =>
+            mesh.Quad(new(0f, -reach, 0f), new(reach * 0.62f, -reach * 0.2f, 0f), new(0f, reach, 0f), new(-reach * 0.62f, -reach * 0.2f, 0f), color);
+
         /// <summary>A flat line on a wall that faces +z.</summary>
         public MeshBuilder Stroke(Vector3 from, Vector3 to, float width, Color color)
         {
             var along = (to - from).Normalized * (width / 2f);
             var across = new Vector3(-along.Y, along.X, 0f);
+
+            // Level and upright strokes overshoot to square their corners; on a slanted one that would leave a spike.
+            along *= MathF.Abs(along.X * along.Y) < 1e-6f ? 1f : 0.3f;
             return mesh.Quad(from - along - across, to + along - across, to + along + across, from - along + across, color);
         }
 
@@ -102,7 +112,7 @@ internal static class ScenicShapes
                 {
                     using (mesh.At(Vector3.Zero, new Vector3(0f, yaw, 0f)))
                         mesh.Roundel(new(0f, 0f, width / 2f), radius, tyre, sides)
-                            .Roundel(new(0f, 0f, width / 2f + 0.015f), radius * 0.6f, hub, 6);
+                            .Roundel(new(0f, 0f, width / 2f + 0.015f), radius * (radius > 0.6f ? 0.8f : 0.6f), hub, sides);
                 }
             }
 

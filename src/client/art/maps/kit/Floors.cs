@@ -5,15 +5,14 @@ internal static class Floors
 {
     private const float SoilCell = 1.5f;
 
-    /// <summary>How far a pavement lies above the ground, so that the two never flicker.</summary>
-    private const float PavementLift = 0.025f;
+    /// <summary>How far a pavement lies above the ground: enough not to flicker, and less than a zone's marker.</summary>
+    private const float PavementLift = 0.012f;
 
     public static PropKind[] Kinds { get; } =
     [
         new("ground", Ground),
         new("paving", Paving),
         new("stain", Stain, 0f, 0f, 3f),
-        new("block", p => p.Solid(Vector3.Zero, p.Size, p.Paint(0, 0x888888))),
     ];
 
     /// <summary>Covers a level rectangle with soil, or with the paving that the prop asks for.</summary>
@@ -52,7 +51,7 @@ internal static class Floors
     {
         var stones = Math.Max(1, (int)(length / 1.6f));
         for (var i = 0; i < stones; i++)
-            p.Ground.Tile(new(length * ((i + 0.5f) / stones - 0.5f), 0.012f, 0f), length / stones - 0.04f, 0.34f, p.Vary(color));
+            p.Ground.Tile(new(length * ((i + 0.5f) / stones - 0.5f), 0.007f, 0f), length / stones - 0.04f, 0.34f, p.Vary(color));
     }
 
     private static void Stain(Prop p)
@@ -125,7 +124,7 @@ internal static class Floors
         p.Ground.Face(corners, colors);
 
         // One sliver a side makes a joint; its taper passes for wear.
-        var (joint, lift) = (colors[0].Shade(0.76f), new Vector3(0f, 0.006f, 0f));
+        var (joint, lift) = (colors[0].Shade(0.76f), new Vector3(0f, 0.004f, 0f));
         p.Detail.Triangle(min + lift, min + lift + new Vector3(0f, 0f, 0.06f), corners[3] + lift, joint);
         p.Detail.Triangle(min + lift, corners[1] + lift, corners[1] + lift + new Vector3(0.06f, 0f, 0f), joint);
     }

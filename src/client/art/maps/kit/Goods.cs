@@ -74,16 +74,17 @@ internal static class Goods
         var (color, bags) = (p.Paint(0, 0xBFA873), (int)MathF.Round(p.Size.X / 0.85f));
         var (length, height) = (p.Size.X / bags, p.Size.Y / Courses);
         p.Block(Vector3.Zero, p.Size);
-        p.Mesh.Stand(Vector3.Zero, new(p.Size.X - length, p.Size.Y - 0.1f, p.Size.Z * 0.5f), color.Shade(0.55f));
+        p.Mesh.Stand(Vector3.Zero, new(p.Size.X - length, p.Size.Y - 0.1f, p.Size.Z * 0.5f), color.Shade(0.7f));
         for (var course = 0; course < Courses; course++)
         {
             var count = bags - course % 2;
             for (var i = 0; i < count; i++)
             {
                 var center = new Vector3((i - (count - 1) / 2f) * length, (course + 0.5f) * height, p.Spread(0.04f));
-                using var bag = p.Mesh.At(center, new Vector3(0f, p.Spread(6f), 90f), new Vector3(height * 0.62f, length * 0.53f, p.Size.Z * 0.55f));
+                using var bag = p.Mesh.At(center, new Vector3(0f, p.Spread(6f), 90f), new Vector3(height * 0.66f, length * 0.5f, p.Size.Z * 0.52f));
                 var cloth = p.Has("snow") && course == Courses - 1 ? Color.Lerp(color, Hues.Snow, 0.6f) : p.Vary(color, 0.09f);
-                p.Mesh.Lathe(Vector3.Zero, [new(0f, -1.05f), new(1f, -0.72f), new(1f, 0.72f), new(0f, 1.05f)], cloth, 6);
+                var first = p.Mesh.VertexCount;
+                p.Mesh.Lathe(Vector3.Zero, [new(0f, -1.06f), new(0.92f, -0.92f), new(1.08f, 0f), new(0.92f, 0.92f), new(0f, 1.06f)], cloth, 6).Smooth(first, 80f);
             }
         }
     }

@@ -20,7 +20,7 @@ internal static class Plants
 
     public static void Flowering(Prop p, Vector3 center, float radius, Color petals)
     {
-        p.Mesh.Clump(center, new(radius, radius * 0.7f, radius), p.Vary(Hues.Leaf), p.Random, 5);
+        Foliage(p, center, new(radius, radius * 0.7f, radius), p.Vary(Hues.Leaf), 5);
         Blossom(p, center, new(radius, radius * 0.7f, radius), petals, 5);
     }
 
@@ -42,11 +42,27 @@ internal static class Plants
             var (width, tall) = (radius * (1f - share * 0.72f), height * 1.55f / (tiers + 0.55f));
             using var frame = mesh.At(foot + new Vector3(0f, tier * height / (tiers + 0.55f), 0f), new Vector3(0f, p.Range(0f, 90f), 0f));
             var needles = p.Vary(color).Shade(0.9f + share * 0.25f);
-            if (tiers > 2)
+            if (mesh == p.Mesh)
                 mesh.Lathe(Vector3.Zero, [new(0f, tall * 0.12f), new(width, 0f)], needles.Shade(0.7f), sides);
             mesh.Spire(Vector3.Zero, width, tall, needles, sides);
             if (p.Has("snow"))
-                mesh.Spire(new(0f, tall * 0.3f, 0f), width * 0.75f, tall * 0.72f, Hues.Snow, sides);
+            {
+                using var askew = mesh.At(Vector3.Zero, new Vector3(0f, 180f / sides, 0f));
+                mesh.Spire(new(0f, tall * 0.3f, 0f), width * 0.8f, tall * 0.72f, Hues.Snow, sides);
+            }
+        }
+    }
+
+    /// <summary>A clump with loose leaves that break its outline from close by.</summary>
+    private static void Foliage(Prop p, Vector3 center, Vector3 radii, Color color, int sides)
+    {
+        p.Mesh.Clump(center, radii, color, p.Random, sides);
+        for (var i = 0; i < 8f + radii.X * 22f; i++)
+        {
+            var outwards = p.Random.OnSphere();
+            var facing = Quaternion.Look(outwards + p.Random.OnSphere() * 0.6f + Vector3.UnitY * 0.3f, p.Random.OnSphere());
+            using var leaf = p.Detail.At(center + outwards * radii * 1.03f, facing);
+            p.Detail.Leaf(0.09f + radii.X * 0.12f, color.Shade(p.Range(0.9f, 1.25f)));
         }
     }
 
@@ -55,7 +71,7 @@ internal static class Plants
         for (var i = 0; i < count; i++)
         {
             var direction = p.Random.OnSphere();
-            p.Detail.Bead(center + (direction with { Y = MathF.Abs(direction.Y) * 0.9f - 0.1f }) * radii * 0.98f, 0.1f, p.Vary(color));
+            p.Detail.Bead(center + (direction with { Y = MathF.Abs(direction.Y) * 0.9f - 0.1f }) * radii * 0.98f, MathF.Max(0.08f, radii.X * 0.12f), p.Vary(color));
         }
     }
 
@@ -119,7 +135,8 @@ internal static class Plants
             var reach = Quaternion.Around(Vector3.UnitY, i * 90f + p.Spread(25f)) * new Vector3(i == 4 ? 0f : radius * 0.56f, 0f, 0f);
             var radii = new Vector3(1f, squash, 1f) * radius * p.Range(0.5f, 0.62f);
             var center = reach with { Y = height - radii.Y * (i == 4 ? 1f : p.Range(1.5f, 2f)) };
-            p.Mesh.Rod(fork, center, 0.17f, Hues.Bark, 4, 0.08f).Clump(center, radii, p.Vary(leaves, 0.09f), p.Random);
+            p.Mesh.Rod(fork, center, 0.17f, Hues.Bark, 4, 0.08f);
+            Foliage(p, center, radii, p.Vary(leaves, 0.09f), 7);
             if (p.Paints.Count > 1)
                 Blossom(p, center - new Vector3(0f, radii.Y * 0.3f, 0f), radii, p.Paints[1], 6);
         }
@@ -170,7 +187,7 @@ internal static class Plants
         {
             var radii = p.Size * (i == 0 ? 0.5f : p.Range(0.28f, 0.36f));
             var center = new Vector3(i == 0 ? 0f : (i * 2 - 3) * p.Size.X * 0.4f, radii.Y * 0.8f, p.Spread(p.Size.Z * 0.2f));
-            p.Mesh.Clump(center, radii, p.Vary(p.Paint(0, Hues.Leaf), 0.1f), p.Random, 5);
+            Foliage(p, center, radii, p.Vary(p.Paint(0, Hues.Leaf), 0.1f), 5);
             if (p.Paints.Count > 1)
                 Blossom(p, center, radii, p.Paints[1], 4);
         }
@@ -190,10 +207,13 @@ internal static class Plants
 
         p.EachSide(Vector3.Zero, size + new Vector3(0.14f), (_, width) =>
         {
-            for (var i = 0; i < width * size.Y * 5f; i++)
+            for (var i = 0; i < width * size.Y * 8f; i++)
             {
                 using var leaf = p.Detail.At(new(p.Spread(width / 2f - 0.1f), p.Range(0.15f, size.Y - 0.1f), 0.03f), new Vector3(-25f, p.Spread(30f), p.Spread(180f)));
-                p.Detail.Roundel(Vector3.Zero, 0.15f, p.Paints.Count > 1 && p.Odds(0.2f) ? p.Paints[1] : color.Shade(p.Range(0.75f, 1.3f)), 3);
+                if (p.Paints.Count > 1 && p.Odds(0.15f))
+                    p.Detail.Roundel(Vector3.Zero, 0.07f, p.Paints[1], 5);
+                else
+                    p.Detail.Leaf(0.15f, color.Shade(p.Range(0.75f, 1.25f)));
             }
         });
     }

@@ -9,7 +9,7 @@ internal static class PropKit
 {
     private static readonly Dictionary<string, PropKind> Kinds = new[]
     {
-        Floors.Kinds, Stonework.Kinds, Houses.Kinds, Goods.Kinds, Streets.Kinds, Vehicles.Kinds, Plants.Kinds, Scatter.Kinds, Skyline.Kinds,
+        Floors.Kinds, Inlays.Kinds, Stonework.Kinds, Houses.Kinds, Goods.Kinds, Streets.Kinds, Vehicles.Kinds, Plants.Kinds, Scatter.Kinds, Skyline.Kinds,
         Pueblo.Kinds, Harbour.Kinds, Citadel.Kinds, Graveyard.Kinds, Railway.Kinds, RollingStock.Kinds, Camp.Kinds,
     }.SelectMany(kinds => kinds).ToDictionary(kind => kind.Name);
 

@@ -114,9 +114,10 @@ internal static class Skyline
         var summit = p.Paint(2, foot);
         ReadOnlySpan<Vector2> profile = p.Has("steep")
             ? [new(1f, 0f), new(0.72f, 0.3f), new(0.55f, 0.52f), new(0.42f, 0.72f), new(0.3f, 0.86f), new(0.15f, 0.96f), new(0f, 1f)]
-            : [new(1f, 0f), new(0.7f, 0.22f), new(0.48f, 0.44f), new(0.3f, 0.64f), new(0.14f, 0.82f), new(0f, 1f)];
-        Mountain(p, size, profile, 11, 0.24f, (height, flatness) =>
-            height + p.Spread(0.08f) > 0.6f && (flatness > 0.3f || !p.Has("steep")) ? summit : height < 0.2f || flatness > (p.Has("steep") ? 0.27f : 0.66f) ? foot : rock);
+            : [new(1.1f, 0f), new(0.82f, 0.18f), new(0.62f, 0.36f), new(0.46f, 0.53f), new(0.31f, 0.69f), new(0.16f, 0.85f), new(0f, 1f)];
+        Mountain(p, size, profile, 13, 0.26f, (height, flatness) => p.Has("steep")
+            ? Color.Lerp(rock, Color.Lerp(foot, summit, height), flatness * 2.6f + p.Spread(0.25f))
+            : height + p.Spread(0.1f) > 0.56f ? summit : Color.Lerp(rock, foot, (flatness - 0.55f) * 5f + (0.3f - height) * 2f));
     }
 
     private static void Hill(Prop p, Vector3 size)
@@ -135,8 +136,13 @@ internal static class Skyline
             var (height, color) = (p.Size.Y * p.Range(0.7f, 1.25f), p.Vary(p.AnyPaint(0x2F6B4A), 0.1f));
             if (p.Has("round"))
             {
-                p.Ground.Rod(foot, foot with { Y = height * 0.4f }, height * 0.04f, Hues.Bark);
-                p.Ground.Clump(foot with { Y = height * 0.62f }, new Vector3(0.36f, 0.38f, 0.36f) * height, color, p.Random);
+                p.Ground.Rod(foot, foot with { Y = height * 0.6f }, height * 0.04f, Hues.Bark);
+                p.Ground.Clump(foot with { Y = height * 0.78f }, new Vector3(0.23f, 0.2f, 0.23f) * height, color, p.Random);
+                for (var bough = 0; bough < 3; bough++)
+                {
+                    var center = Quaternion.Around(Vector3.UnitY, bough * 120f + p.Spread(40f)) * new Vector3(0.19f, p.Range(0.46f, 0.6f), 0f);
+                    p.Ground.Clump(foot + center * height, new Vector3(0.21f, 0.17f, 0.21f) * height, p.Vary(color).Shade(0.94f), p.Random, 5);
+                }
             }
             else if (p.Has("slim"))
             {
@@ -144,7 +150,7 @@ internal static class Skyline
             }
             else
             {
-                Plants.Conifer(p, p.Ground, foot, height * 0.27f, height, color, 2, 6);
+                Plants.Conifer(p, p.Ground, foot, height * 0.25f, height, color, 4, 5);
             }
         }
     }

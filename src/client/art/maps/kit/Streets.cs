@@ -18,7 +18,6 @@ internal static class Streets
         new("fence", Fence, 4f, 1.2f),
         new("sign", Sign, Height: 2.6f),
         new("rug", Rug, 2.4f, 1f, 1.5f),
-        new("mosaic", Mosaic, 9f),
     ];
 
     /// <summary>A lantern on its foot that lights its surroundings if the prop is "lit".</summary>
@@ -233,22 +232,7 @@ internal static class Streets
     /// <summary>A blanket on the ground, or with "hung" on the wall behind it.</summary>
     private static void Rug(Prop p)
     {
-        using var frame = p.Has("hung") ? p.At(new(0f, 0f, 0.14f)) : p.At(new(0f, 0.045f, p.Size.Z / 2f), new Vector3(-90f, 0f, 0f));
+        using var frame = p.Has("hung") ? p.At(new(0f, 0f, 0.14f)) : p.At(new(0f, 0.025f, p.Size.Z / 2f), new Vector3(-90f, 0f, 0f));
         Weave(p, p.Has("hung") ? p.Mesh : p.Ground, Vector3.Zero, p.Size.X, p.Size.Z);
-    }
-
-    /// <summary>Rings and a star laid into a pavement. Colours: field, pattern.</summary>
-    private static void Mosaic(Prop p)
-    {
-        const int Points = 16;
-        var (field, pattern, radius) = (p.Paint(0, 0xE9DCC0), p.Paint(1, 0xB9694A), p.Size.X / 2f);
-        for (var i = 0; i < Points; i++)
-        {
-            using var sector = p.At(new(0f, 0.042f, 0f), i * 360f / Points);
-            p.Ground.Disc(Vector3.Zero, radius, p.Vary(pattern), radius - 0.35f, 2, 360f / Points);
-            p.Ground.Disc(Vector3.Zero, radius - 0.35f, p.Vary(field, 0.035f), 0f, 2, 360f / Points);
-            var (tip, waist) = (new Vector3(0f, 0.008f, radius * (i % 2 == 0 ? 0.88f : 0.7f)), new Vector3(radius * 0.07f, 0.008f, radius * 0.36f));
-            p.Ground.Quad(new(0f, 0.008f, 0f), waist with { X = -waist.X }, tip, waist, i % 2 == 0 ? pattern : Color.Lerp(pattern, field, 0.55f));
-        }
     }
 }

@@ -6,6 +6,8 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
     public const float Storey = 3.1f;
     private const float Bay = 2.7f;
 
+    private static readonly string[] PosterWords = ["FIESTA", "SOL", "TOUR", "RADIO", "CINEMA", "RALLY"];
+
     private readonly bool isArched = p.Has("arched") || (p.Has("mixed") && p.Odds(0.4f));
 
     public void Draw(float width, float height, bool isFront, string? sign)
@@ -27,10 +29,10 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
                     Door(isShop);
                 else if (floor > 0 && p.Has("mixed") && (floor > 1 || sign is null) && p.Odds(0.22f))
                     Balcony();
-                else if (floor > 0 || p.Odds(0.82f))
+                else if (floor > 0 || p.Odds(0.88f))
                     Window(floor);
                 else
-                    Posters();
+                    Poster();
             }
         }
 
@@ -44,7 +46,7 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
             return;
 
         if (p.Has("brick"))
-            Masonry.Blocks(p, width, 0.9f, height, new Vector2(0.8f, 0.34f), wall.Shade(0.93f), share: 0.13f);
+            Masonry.Bricks(p, width, 0.8f, height, wall);
         if (p.Has("quoins"))
         {
             Masonry.Quoins(p, width, 0.85f, height, trim);
@@ -61,7 +63,7 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
         for (var i = 0; i < width / 4f; i++)
             Masonry.BareBricks(p, new(p.Spread(width / 2f - 0.8f), p.Range(1f, height - 1f), 0f), Color.Lerp(wall, Hues.Terracotta, 0.35f).Shade(0.85f));
         var corner = (width / 2f - 0.7f) * (p.Odds(0.5f) ? 1f : -1f);
-        if (p.Odds(0.3f) && p.IsExposed(new(corner, 1f, 0f)))
+        if (!p.Has("snow") && p.Odds(0.3f) && p.IsExposed(new(corner, 1f, 0f)))
             Masonry.Creeper(p, corner, MathF.Min(height, 5f), Hues.Leaf, p.Odds(0.7f) ? Color.Hex(0xE0489A) : null);
         else
             p.Detail.Rod(new(corner + MathF.CopySign(0.5f, corner), 0f, 0.1f), new(corner + MathF.CopySign(0.5f, corner), height, 0.1f), 0.07f, wall.Shade(0.62f));
@@ -96,7 +98,7 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
 
         var isShut = !isArched && p.Odds(0.14f);
         p.Mirrored(() => Shutter(isShut ? Width / 4f : Width / 2f + 0.38f, Sill, Height));
-        if (!isShut && p.Odds(floor == 0 ? 0.2f : 0.3f))
+        if (!isShut && !p.Has("snow") && p.Odds(floor == 0 ? 0.2f : 0.3f))
             FlowerBox(new(0f, Sill - 0.28f, 0.05f), 1.1f);
     }
 
@@ -163,14 +165,15 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
             p.Detail.Bead(new(width / 2f + 0.5f, 2.25f, 0.22f), 0.13f, Hues.Flame, 1.5f);
     }
 
-    private void Posters()
+    /// <summary>A travel poster: a sun behind two hills, over a word.</summary>
+    private void Poster()
     {
-        for (var i = 0; i < 2; i++)
-        {
-            using var frame = p.At(new(i * 0.8f - 0.4f, 1.3f + p.Spread(0.15f), 0.03f), new Vector3(0f, 0f, p.Spread(6f)));
-            var ink = p.Random.Pick(Hues.Festive).Shade(0.85f);
-            p.Detail.Panel(Vector3.Zero, 0.66f, 0.9f, Hues.Linen).Roundel(new(0f, 0.56f, 0.01f), 0.22f, ink, 6 + i * 2);
-            p.Detail.Panel(new(0f, 0.12f, 0.01f), 0.5f, 0.1f, ink);
-        }
+        using var frame = p.At(new(p.Spread(0.3f), 1.15f, 0.04f), new Vector3(0f, 0f, p.Spread(2.5f)));
+        var (sky, land) = (p.Random.Pick(Hues.Festive), Color.Lerp(accent, Hues.Shadow, 0.35f));
+        p.Mesh.Panel(Vector3.Zero, 0.95f, 1.3f, Hues.Linen).Panel(new(0f, 0.34f, 0.012f), 0.83f, 0.9f, Hues.Gold, sky.Shade(0.85f));
+        p.Detail.Roundel(new(p.Spread(0.18f), 0.88f, 0.02f), 0.17f, Hues.Linen, 12);
+        p.Detail.Triangle(new(-0.415f, 0.34f, 0.026f), new(0.25f, 0.34f, 0.026f), new(-0.15f, p.Range(0.7f, 0.95f), 0.026f), land.Shade(1.3f));
+        p.Detail.Triangle(new(-0.15f, 0.34f, 0.032f), new(0.415f, 0.34f, 0.032f), new(0.2f, p.Range(0.6f, 0.8f), 0.032f), land);
+        Lettering.Write(p.Detail, p.Random.Pick(PosterWords), new(0f, 0.1f, 0.012f), 0.15f, land);
     }
 }

@@ -5,8 +5,8 @@ internal static class Masonry
 {
     private const float Joint = 0.05f;
 
-    /// <summary>Picks out courses of blocks, or only a share of them. They stand proud of the wall, whose own colour shows as the joints.</summary>
-    public static void Blocks(Prop p, float width, float bottom, float top, Vector2 block, Color color, float share = 1f)
+    /// <summary>Picks out courses of blocks. They stand proud of the wall, whose own colour shows as the joints.</summary>
+    public static void Blocks(Prop p, float width, float bottom, float top, Vector2 block, Color color)
     {
         var courses = Math.Max(1, (int)MathF.Round((top - bottom) / block.Y));
         var height = (top - bottom) / courses;
@@ -17,13 +17,28 @@ internal static class Masonry
                 var right = left + block.X * p.Range(0.6f, 1.4f);
                 right = right > width / 2f - block.X * 0.3f ? width / 2f : right;
                 var foot = new Vector3((left + right) / 2f, bottom + course * height + Joint / 2f, 0.02f);
-                if (p.Odds(share) && p.IsExposed(foot with { Y = foot.Y + height * 0.9f }))
+                if (p.IsExposed(foot with { Y = foot.Y + height * 0.9f }))
                 {
                     var tone = p.Vary(color, 0.09f);
                     p.Mesh.Panel(foot, right - left - Joint, height - Joint, tone.Shade(0.94f), tone.Shade(1.04f));
                 }
 
                 left = right;
+            }
+        }
+    }
+
+    /// <summary>Lines of mortar, with a brick of another shade here and there.</summary>
+    public static void Bricks(Prop p, float width, float bottom, float top, Color color)
+    {
+        const float Course = 0.26f, Length = 0.62f;
+        for (var (y, shift) = (bottom, 0f); y < top - Course; y += Course, shift = 0.5f - shift)
+        {
+            p.Detail.Panel(new(0f, y, 0.012f), width, 0.022f, color.Shade(0.84f));
+            for (var x = Length * (shift + 0.5f) - width / 2f; x < width / 2f - Length / 2f; x += Length)
+            {
+                if (p.Odds(0.24f))
+                    p.Detail.Panel(new(x, y + 0.022f, 0.012f), Length - 0.03f, Course - 0.022f, color.Shade(p.Odds(0.5f) ? 0.89f : 1.1f));
             }
         }
     }
@@ -61,13 +76,13 @@ internal static class Masonry
     /// <summary>A climber that spreads as it rises, with blossom if it is given a colour for that.</summary>
     public static void Creeper(Prop p, float x, float height, Color leaves, Color? blossom)
     {
-        for (var i = 0; i < 46; i++)
+        for (var i = 0; i < 110; i++)
         {
             var share = MathF.Sqrt(p.Range(0f, 1f));
-            var at = new Vector3(x + p.Spread(0.25f + share * share * 1.1f), share * height, 0.1f + i * 0.003f);
+            var at = new Vector3(x + p.Spread(0.25f + share * share * 1.1f), share * height, 0.1f + i * 0.0015f);
             var color = p.Vary(blossom is { } petals && share > 0.5f && p.Odds(0.6f) ? petals : leaves, 0.16f);
             using (p.At(at, new Vector3(p.Range(-28f, 0f), p.Spread(25f), p.Spread(180f))))
-                p.Mesh.Roundel(Vector3.Zero, p.Range(0.2f, 0.36f), color, 4);
+                (i < 45 ? p.Mesh : p.Detail).Leaf(i < 45 ? 0.3f : 0.19f, color);
         }
     }
 

@@ -62,6 +62,13 @@ internal static class Camp
             using var turned = p.At(Vector3.Zero, yaw);
             using var end = p.At(new(0f, 0f, size.Z / 2f + 0.02f));
             p.Mesh.Face([.. section.Select(point => new Vector3(point * 0.95f, 0f))], p.Paint(1, 0xD9CDA8));
+            for (var x = 0.45f - size.X / 2f; x < size.X / 2f - 0.3f; x += 0.45f)
+            {
+                var height = size.Y * 0.9f * MathF.Sqrt(MathF.Max(0f, 1f - MathF.Pow(x / (size.X * 0.47f), 2f)));
+                p.Detail.Panel(new(x, 0f, 0.01f), 0.03f, height, p.Paint(1, 0xD9CDA8).Shade(0.8f));
+            }
+
+            p.Mesh.Panel(new(0f, 0f, 0.02f), size.X * 0.9f, 0.6f, Olive);
             p.Mesh.Ledge(Vector3.Zero, new(1.5f, 2.3f, 0.06f), Olive.Shade(0.8f)).Ledge(new(0f, 2.35f, 0f), new(2.1f, 0.1f, 0.6f), Hues.Iron);
             Star(p, new(0f, 1.5f, 0.08f), 0.36f, Hues.Linen);
             p.Mirrored(() => p.Mesh.Ledge(new(2.1f, 1.1f, 0f), new(1.2f, 1f, 0.05f), Hues.Linen).Panel(new(2.1f, 1.2f, 0.065f), 1f, 0.8f, Hues.Glass, Hues.Glint));
@@ -155,7 +162,7 @@ internal static class Camp
                 p.Mesh.Quad(At(i, band), At(i + 1, band), At(i + 1, band + 1), At(i, band + 1), band == 1 ? p.Paint(1, 0x1E2938) : cloth, twoSided: true);
         }
 
-        Vector3 At(int fold, int band) => new(fold * 0.48f, height - 0.15f - band * 0.58f - fold * fold * 0.012f, MathF.Sin(fold * 1.7f) * 0.2f);
+        Vector3 At(int fold, int band) => new(fold * 0.62f, height - 1f - (band - 1.5f) * 0.58f * (1f - (float)fold / Folds) - fold * fold * 0.012f, MathF.Sin(fold * 1.7f) * 0.2f);
     }
 
     private static void Radar(Prop p)

@@ -19,23 +19,21 @@ internal static class Citadel
         new("maize", Maize, 5f, 1.2f, 3f),
         new("loom", Loom, 2.6f, 2.3f),
         new("hillside", Hillside, 60f, 14f, 30f),
-        new("waterfall", Waterfall, 6f, 60f),
         new("ropebridge", RopeBridge),
         new("mist", Mist, 100f, 8f, 40f),
     ];
 
     public static ParticleStyle Fire(Color color) => new()
     {
-        PerSecond = 14f,
+        PerSecond = 22f,
         Lifetime = (0.45f, 0.8f),
         Source = ParticleSource.Cone,
         Radius = 0.25f,
         ConeAngle = 4f,
         Speed = (0.9f, 1.6f),
-        Size = (0.35f, 0.6f),
+        Size = (0.5f, 0.8f),
         SizeOverLife = Curve.Linear((0f, 1f), (1f, 0.1f)),
-        Roll = (0f, 360f),
-        Shape = Engine.Rendering.QuadShape.Smoke,
+        Aspect = 1.7f,
         Color = color,
         OtherColor = Color.Lerp(color, Color.Yellow, 0.7f),
     };
@@ -207,7 +205,12 @@ internal static class Citadel
         p.Post(Vector3.Zero, 0.4f, 1.3f);
         p.Mesh.Lathe(Vector3.Zero, [new(0.55f, 0f), new(0.3f, 0.3f), new(0.28f, 0.85f), new(0.66f, 1.2f), new(0.66f, 1.32f), new(0.5f, 1.32f)], p.Paint(0, Granite).Shade(0.85f), 6);
         using (p.Mesh.With(glow: 1f))
-            p.Mesh.Spire(new(0f, 1.28f, 0f), 0.52f, 0.35f, flame, 6);
+        {
+            p.Mesh.Disc(new(0f, 1.3f, 0f), 0.52f, flame.Shade(0.7f), sides: 6);
+            for (var i = 0; i < 4; i++)
+                p.Mesh.Spire(new(p.Spread(0.2f), 1.3f, p.Spread(0.2f)), 0.2f, p.Range(0.35f, 0.65f), Color.Lerp(flame, Color.Yellow, i * 0.15f));
+        }
+
         p.Emit(new(0f, 1.5f, 0f), Fire(flame));
         if (p.Has("lit"))
             p.Light(new(0f, 2f, 0f), flame, 7f);
@@ -271,23 +274,17 @@ internal static class Citadel
         {
             var share = (float)i / count;
             var (tier, foot) = (new Vector3(size.X * (1f - share * 0.5f), size.Y / count, size.Z * (1f - share * 0.8f)), new Vector3(0f, share * size.Y, -size.Z * share * 0.3f));
-            p.Ground.Stand(foot, tier, stone.Shade(0.85f), top: p.Vary(turf)).Stand(foot with { Y = foot.Y + tier.Y - 0.3f }, new(tier.X + 0.3f, 0.32f, tier.Z + 0.3f), p.Vary(turf));
-            p.EachSide(foot, tier, (side, width) =>
+            var (wall, bank) = (tier with { Y = tier.Y * 0.55f }, p.Vary(turf, 0.06f));
+            p.Ground.Stand(foot, wall, stone.Shade(0.9f));
+            var step = new Vector2(1f - 0.5f / count / (1f - share * 0.5f), 1f - 0.8f / count / (1f - share * 0.8f));
+            p.Ground.Box(foot with { Y = foot.Y + tier.Y * 0.775f }, new(tier.X + 0.3f, tier.Y * 0.45f, tier.Z + 0.3f), bank, taper: Vector2.Lerp(Vector2.One, step, 0.6f));
+            p.EachSide(foot, wall, (side, width) =>
             {
-                for (var k = 0; side != 2 && k < width * 0.9f; k++)
-                    p.Ground.Panel(new(p.Spread(width / 2f - 0.8f), p.Random.Next(3) * (tier.Y - 0.3f) / 3f, 0.04f + k * 0.001f), p.Range(0.9f, 1.5f), (tier.Y - 0.4f) / 3f, p.Vary(stone, 0.16f));
+                for (var x = 1f - width / 2f; side != 2 && x < width / 2f - 1f; x += p.Range(1.3f, 3f))
+                    p.Ground.Panel(new(x, p.Random.Next(2) * wall.Y / 2f, 0.05f), 1.2f, wall.Y * 0.45f, p.Vary(stone, 0.12f).Shade(0.92f));
+                for (var shrub = 0; side == 0 && foot.Y + p.Frame.Translation.Y >= 0f && shrub < 4; shrub++)
+                    p.Ground.Clump(new(p.Spread(width / 2f), wall.Y + 0.5f, -0.5f), new Vector3(1.5f, 1f, 1.2f) * p.Range(0.6f, 1.2f), p.Vary(Hues.Leaf, 0.15f), p.Random, 5);
             });
-        }
-    }
-
-    private static void Waterfall(Prop p)
-    {
-        using var bright = p.Ground.With(glow: 0.85f);
-        for (var i = 0; i < 7; i++)
-        {
-            var (x, color) = (p.Size.X * (i - 3f) / 7f, Color.Lerp(Hues.Water, Color.White, p.Range(0.4f, 0.95f)));
-            var (low, high) = (new Vector3(x * 1.5f, 0f, p.Size.Z), new Vector3(x * 0.6f, p.Size.Y, 0f));
-            p.Ground.Quad(low, low + new Vector3(p.Size.X * 0.22f, 0f, 0f), high + new Vector3(p.Size.X * 0.09f, 0f, 0f), high, color);
         }
     }
 

@@ -161,7 +161,7 @@ internal static class Graveyard
                 return;
             }
 
-            p.Light(new(0f, 1.6f, 1f), light, 5.5f);
+            p.Light(new(0f, 1.6f, 1f), light, 4.4f);
             p.Mesh.Ledge(Vector3.Zero, new(2.8f, 0.2f, 0.6f), stone.Shade(0.85f));
             p.Mirrored(() => p.Mesh.Lathe(new(1.3f, 0f, 0.15f), [new(0.3f, 0.2f), new(0.2f, 0.5f), new(0.17f, size.Y - 0.5f), new(0.3f, size.Y - 0.2f)], stone.Shade(1.1f), 6));
             if (p.Text is { } name)
@@ -243,7 +243,7 @@ internal static class Graveyard
         {
             using var side = p.At(Vector3.Zero, yaw);
             RoseWindow(p, new(0f, Eaves + 2.1f, size.Z / 2f), 2.05f, stone.Shade(1.12f), glow: 1f);
-            p.Light(new(0f, 4f, 2.5f), StainedGlass[3], 8f);
+            p.Light(new(0f, 4f, 2.5f), StainedGlass[3], 6f);
         }
     }
 
@@ -255,12 +255,12 @@ internal static class Graveyard
         Stonework.Coping(p, new(0f, size.Y, 0f), size.X, size.Z, stone.Shade(1.08f));
         for (var i = 0; i <= bays; i++)
         {
-            var x = (size.X - 0.7f) * ((float)i / bays - 0.5f);
-            p.Solid(new(x, 0f, 0f), new(0.7f, size.Y * 0.5f, size.Z + 1f), stone.Shade(0.95f));
+            var x = (size.X - 0.8f) * ((float)i / bays - 0.5f);
+            p.Solid(new(x, 0f, 0f), new(0.7f, size.Y * 0.5f, size.Z + 0.9f), stone.Shade(0.95f));
             p.Mesh.Stand(new(x, size.Y * 0.5f, 0f), new(0.6f, size.Y * 0.6f, size.Z + 0.4f), stone).Spire(new(x, size.Y * 1.1f, 0f), 0.5f, 1.6f, stone);
             for (var side = 0; side < 2 && i < bays; side++)
             {
-                using var bay = p.At(new(x + (size.X - 0.7f) / bays / 2f, 0f, 0f), side * 180f);
+                using var bay = p.At(new(x + (size.X - 0.8f) / bays / 2f, 0f, 0f), side * 180f);
                 Lancet(p, new(0f, 2.2f, size.Z / 2f + 0.04f), 1.1f, size.Y - 3f, stone);
             }
         }
@@ -282,11 +282,12 @@ internal static class Graveyard
     {
         var (stone, size, bays) = (p.Paint(0, Stone), p.Size, Math.Max(1, (int)(p.Size.X / 5.5f)));
         var (pitch, iron) = (size.X / bays, p.Paint(2, 0x22242F));
-        p.Mesh.Stand(Vector3.Zero, new(size.X, 0.7f, 0.5f), stone.Shade(0.8f));
         for (var bay = 0; bay <= bays; bay++)
         {
             var foot = new Vector3(bay * pitch - size.X / 2f, 0f, 0f);
             p.Mesh.Stand(foot, new(0.75f, size.Y, 0.75f), p.Vary(stone)).Box(foot with { Y = size.Y }, new(0.95f, 0.2f, 0.95f), p.Has("snow") ? Hues.Snow : stone);
+            if (bay < bays)
+                p.Mesh.Stand(foot with { X = foot.X + pitch / 2f }, new(pitch, 0.7f, 0.5f), stone.Shade(0.8f), top: p.Has("snow") ? Hues.Snow : stone);
             if (bay % 3 == 1)
                 Streets.Lantern(p, foot with { Y = size.Y + 0.1f }, 7f);
             else

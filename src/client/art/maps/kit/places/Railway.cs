@@ -46,7 +46,7 @@ internal static class Railway
         var length = p.Size.X;
         p.Draft.Stains.Add(new Stain(p.ToWorld(new(-length / 2f, 0f, 0f)), p.ToWorld(new(length / 2f, 0f, 0f)), 1.75f, p.Paint(0, 0x9A98A3)));
         for (var x = 0.4f - length / 2f; x < length / 2f; x += 0.85f)
-            p.Ground.Tile(new(x, 0.045f, p.Spread(0.05f)), 0.3f, 2.5f, p.Vary(Color.Hex(0x6B5444), 0.12f));
+            p.Ground.Tile(new(x, 0.022f, p.Spread(0.05f)), 0.3f, 2.5f, p.Vary(Color.Hex(0x6B5444), 0.12f));
         foreach (var z in (ReadOnlySpan<float>)[-0.78f, 0.78f])
         {
             using var polished = p.Ground.With(gloss: 0.6f);
@@ -145,6 +145,7 @@ internal static class Railway
             p.Mesh.Box(new(0f, y, 0f), new(size.X + 0.5f, 0.4f, size.Z + 0.5f), trim);
         p.EachSide(Vector3.Zero, size, (side, width) =>
         {
+            Masonry.Bricks(p, width, 0f, size.Y - 5f, brick);
             Masonry.Quoins(p, width, 0f, size.Y, trim);
             Harbour.Clock(p, new(0f, size.Y - 2.5f, 0f), 1.7f, trim);
             using var alight = p.Mesh.With(glow: 0.9f);

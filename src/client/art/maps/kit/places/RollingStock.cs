@@ -52,11 +52,24 @@ internal static class RollingStock
         p.Mirrored(() =>
         {
             for (var i = 0; i < 3; i++)
-                p.Mesh.Wheel(new(1.15f, 0.9f, i * 1.75f - 2.6f), 0.8f, 0.2f, Hues.Steel.Shade(0.8f), red, 12);
+                DrivingWheel(p, new(1.15f, 0.9f, i * 1.75f - 2.6f), red);
             p.Mesh.Wheel(new(1.15f, 0.52f, 4.5f), 0.42f, 0.2f, Hues.Steel.Shade(0.8f), red).Wheel(new(1.15f, 0.52f, -4.6f), 0.42f, 0.2f, Hues.Steel.Shade(0.8f), red);
             p.Mesh.Box(new(1.33f, 0.65f, -0.1f), new(0.07f, 0.15f, 5.4f), Hues.Steel.Shade(1.3f)).Limb(new(1.15f, 0.9f, 2.5f), new(1.15f, 0.9f, 3.8f), 0.42f, 0.42f, paint);
             p.Detail.Rod(new(1.12f, 3f, -2.3f), new(1.12f, 3f, 4.5f), 0.035f, Hues.Gold);
         });
+    }
+
+    private static void DrivingWheel(Prop p, Vector3 center, Color spokes)
+    {
+        p.Mesh.Wheel(center, 0.8f, 0.2f, spokes, Hues.Shadow, 14);
+        using var face = p.At(center + new Vector3(0.13f, 0f, 0f), 90f);
+        for (var i = 0; i < 6; i++)
+        {
+            var spoke = new Vector3(float.CosPi(i / 6f + 0.1f), float.SinPi(i / 6f + 0.1f), 0f) * 0.66f;
+            p.Mesh.Stroke(-spoke, spoke, 0.08f, spokes);
+        }
+
+        p.Mesh.Roundel(new(0f, 0f, 0.015f), 0.17f, Hues.Gold, 8);
     }
 
     private static void Carriage(Prop p)
