@@ -110,7 +110,7 @@ internal sealed class Prop
     {
         var ahead = ToWorld(point + new Vector3(0f, 0f, 0.45f));
         var outward = ahead - ToWorld(point);
-        return !Draft.Solids.Buries(ahead) && (Draft.IsInPlay(ahead) || Vector3.Dot(outward.Normalized, ahead.Flat.Normalized) < 0.1f);
+        return !Draft.Solids.Contains(ahead) && (Draft.IsInPlay(ahead) || Vector3.Dot(outward.Normalized, ahead.Flat.Normalized) < 0.1f);
     }
 
     public void Block(Vector3 foot, Vector3 size) => AddSolid(SolidForm.Box, foot, size);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.FieldStrike.Client.Art.Maps;
 
 /// <summary>The solids of a map under construction, sorted into squares for the questions that dressing and shading ask.</summary>
@@ -24,12 +26,14 @@ internal sealed class SolidGrid
         }
     }
 
-    /// <summary>Whether one box holds all of the points, and so hides whatever lies between them.</summary>
-    public bool Buries(params ReadOnlySpan<Vector3> points)
+    public bool Contains(Vector3 point) => Buries([point], 0f);
+
+    /// <summary>Whether one box, at least so wide and deep, holds all of the points and so whatever lies between them.</summary>
+    public bool Buries(ReadOnlySpan<Vector3> points, float leastSize)
     {
         foreach (var solid in Near(points[0]))
         {
-            var holdsAll = solid.Form == SolidForm.Box;
+            var holdsAll = solid.Form == SolidForm.Box && MathF.Min(solid.Size.X, solid.Size.Z) >= leastSize;
             for (var i = 0; holdsAll && i < points.Length; i++)
                 holdsAll = solid.DistanceTo(points[i]) <= 0.001f;
             if (holdsAll)
@@ -55,5 +59,5 @@ internal sealed class SolidGrid
     private static int Index(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / CellSize) + Side / 2, 0, Side - 1);
 
     private ReadOnlySpan<MapSolid> Near(Vector3 point) =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cells[Index(point.X) * Side + Index(point.Z)]);
+        CollectionsMarshal.AsSpan(cells[Index(point.X) * Side + Index(point.Z)]);
 }

@@ -144,6 +144,8 @@ internal static class Floors
     {
         (a, b, c) = (p.ToWorld(a), p.ToWorld(b), p.ToWorld(c));
         var above = new Vector3(0f, 0.1f, 0f);
-        return p.Draft.Pavements.Buries(a, b, c) || p.Draft.Solids.Buries(a + above, b + above, c + above);
+
+        // Only buildings and terraces are this broad; one can see the ground under a vehicle.
+        return p.Draft.Pavements.Buries([a, b, c], 0f) || p.Draft.Solids.Buries([a + above, b + above, c + above], 3f);
     }
 }

@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Engine.Particles;
+using Corvane.FieldStrike.Engine.Rendering;
 
 namespace Corvane.FieldStrike.Client.Art.Maps;
 
@@ -38,7 +39,7 @@ internal static class Houses
         Size = (size, 1.4f * size),
         SizeOverLife = Curve.Linear((0f, 0.4f), (1f, 1.8f)),
         Roll = (0f, 360f),
-        Shape = Engine.Rendering.QuadShape.Smoke,
+        Shape = QuadShape.Smoke,
         Color = Color.White.WithAlpha(0.6f),
     };
 

@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Engine.Rendering;
+
 namespace Corvane.FieldStrike.Client.Art.Maps;
 
 /// <summary>Trees and shrubs. Only trunks and hedges are solid, and crowns stay above the camera.</summary>
@@ -34,7 +36,7 @@ internal static class Plants
     }
 
     /// <summary>Tiers of needles; with "snow" each carries a white cap.</summary>
-    public static void Conifer(Prop p, Engine.Rendering.MeshBuilder mesh, Vector3 foot, float radius, float height, Color color, int tiers, int sides)
+    public static void Conifer(Prop p, MeshBuilder mesh, Vector3 foot, float radius, float height, Color color, int tiers, int sides)
     {
         for (var tier = 0; tier < tiers; tier++)
         {
@@ -46,10 +48,7 @@ internal static class Plants
                 mesh.Lathe(Vector3.Zero, [new(0f, tall * 0.12f), new(width, 0f)], needles.Shade(0.7f), sides);
             mesh.Spire(Vector3.Zero, width, tall, needles, sides);
             if (p.Has("snow"))
-            {
-                using var askew = mesh.At(Vector3.Zero, new Vector3(0f, 180f / sides, 0f));
-                mesh.Spire(new(0f, tall * 0.3f, 0f), width * 0.8f, tall * 0.72f, Hues.Snow, sides);
-            }
+                mesh.Spire(new(0f, tall * 0.28f, 0f), width * 0.78f, tall * 0.74f, Hues.Snow, sides);
         }
     }
 
@@ -123,17 +122,17 @@ internal static class Plants
         }
     }
 
-    /// <summary>Colours: leaves, then fruit or blossom if any. "flat" spreads the crown like a stone pine's.</summary>
+    /// <summary>Colours: leaves, then fruit or blossom if any.</summary>
     private static void Tree(Prop p)
     {
         var (leaves, radius, height) = (p.Paint(0, Hues.Leaf), p.Size.X / 2f, p.Size.Y);
-        var (fork, squash) = (new Vector3(p.Spread(0.25f), height * 0.48f, p.Spread(0.25f)), p.Has("flat") ? 0.42f : 0.8f);
+        var fork = new Vector3(p.Spread(0.25f), height * 0.48f, p.Spread(0.25f));
         p.Post(Vector3.Zero, 0.32f, fork.Y);
         p.Mesh.Lathe(Vector3.Zero, [new(0.55f, 0f), new(0.3f, 0.45f)], Hues.Bark, 6).Rod(new(0f, 0.3f, 0f), fork, 0.32f, Hues.Bark, 6, 0.22f);
         for (var i = 0; i < 5; i++)
         {
             var reach = Quaternion.Around(Vector3.UnitY, i * 90f + p.Spread(25f)) * new Vector3(i == 4 ? 0f : radius * 0.56f, 0f, 0f);
-            var radii = new Vector3(1f, squash, 1f) * radius * p.Range(0.5f, 0.62f);
+            var radii = new Vector3(1f, 0.8f, 1f) * radius * p.Range(0.5f, 0.62f);
             var center = reach with { Y = height - radii.Y * (i == 4 ? 1f : p.Range(1.5f, 2f)) };
             p.Mesh.Rod(fork, center, 0.17f, Hues.Bark, 4, 0.08f);
             Foliage(p, center, radii, p.Vary(leaves, 0.09f), 7);

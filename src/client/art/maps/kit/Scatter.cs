@@ -29,7 +29,7 @@ internal static class Scatter
             var at = new Vector3(p.Spread(p.Size.X / 2f), 0f, p.Spread(p.Size.Z / 2f));
             var world = p.ToWorld(at);
             var clearance = p.Draft.Solids.Clearance(world);
-            var hasFloor = p.Draft.Solids.Buries(world - new Vector3(0f, 0.05f, 0f));
+            var hasFloor = p.Draft.Solids.Contains(world - new Vector3(0f, 0.05f, 0f));
             var odds = clearance < 0.6f ? 1f : p.Has("edges") ? 0f : 0.22f + Noise.Smooth(world, 4f) * 0.3f;
             if (clearance < 0.05f || !hasFloor || !p.Odds(odds) || !Suits(p.Draft, world, ground))
                 continue;
@@ -43,7 +43,7 @@ internal static class Scatter
     private static bool Suits(MapDraft draft, Vector3 point, Ground ground)
     {
         var wear = draft.Stains.Select(stain => stain.StrengthAt(point)).DefaultIfEmpty().Max();
-        return ground == Ground.Any || (!draft.Pavements.Buries(point) && (ground == Ground.Paths ? wear > 0.9f : wear < 0.35f));
+        return ground == Ground.Any || (!draft.Pavements.Contains(point) && (ground == Ground.Paths ? wear > 0.9f : wear < 0.35f));
     }
 
     /// <summary>Flat stones trodden into a path.</summary>

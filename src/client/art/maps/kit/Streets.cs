@@ -15,7 +15,6 @@ internal static class Streets
         new("bench", Bench),
         new("cafe", Cafe),
         new("bunting", Bunting),
-        new("fence", Fence, 4f, 1.2f),
         new("sign", Sign, Height: 2.6f),
         new("rug", Rug, 2.4f, 1f, 1.5f),
     ];
@@ -68,8 +67,11 @@ internal static class Streets
         {
             var (tray, fruit) = (new Vector3((i - 1) * size.X * 0.31f, 1.06f, 0f), p.Random.Pick([0xE8483Fu, 0xF5A02Eu, 0x8CC63Fu, 0xF4D03Fu, 0x8E4A9Eu]));
             p.Mesh.Stand(tray, new(0.85f, 0.14f, 1f), Hues.DarkTimber, top: Color.Hex(fruit).Shade(0.75f));
-            for (var k = 0; k < 7; k++)
-                p.Detail.Bead(tray + new Vector3(k == 6 ? 0f : (k % 2 - 0.5f) * 0.36f, k == 6 ? 0.38f : 0.22f, k == 6 ? 0f : (k / 2 - 1) * 0.3f), 0.19f, p.Vary(Color.Hex(fruit)), 0.8f);
+            for (var k = 0; k < 8; k++)
+            {
+                var place = k < 6 ? new Vector3((k % 2 - 0.5f) * 0.34f, 0.2f, (k / 2 - 1) * 0.3f) : new Vector3(0f, 0.38f, (k - 6.5f) * 0.3f);
+                p.Detail.Sphere(tray + place, 0.17f, p.Vary(Color.Hex(fruit)), 5, 3);
+            }
         }
     }
 
@@ -200,22 +202,6 @@ internal static class Streets
         }
     }
 
-    /// <summary>Posts and rails for the edge of a map; they stop nothing themselves.</summary>
-    private static void Fence(Prop p)
-    {
-        var (wood, size, bays) = (p.Paint(0, Hues.Timber), p.Size, Math.Max(1, (int)(p.Size.X / 2.4f)));
-        for (var i = 0; i <= bays; i++)
-        {
-            var foot = new Vector3(size.X * ((float)i / bays - 0.5f), 0f, 0f);
-            p.Mesh.Stand(foot, new(0.18f, size.Y + p.Spread(0.08f), 0.18f), p.Vary(wood).Shade(0.85f), top: p.Has("snow") ? Hues.Snow : wood);
-            for (var rail = 1; rail <= 2 && i < bays; rail++)
-            {
-                var y = size.Y * rail * 0.4f;
-                p.Mesh.Rod(foot with { Y = y + p.Spread(0.04f) }, new(foot.X + size.X / bays, y + p.Spread(0.04f), 0f), 0.075f, p.Vary(wood));
-            }
-        }
-    }
-
     /// <summary>A board between two posts that reads from both sides. Colours: board, ink.</summary>
     private static void Sign(Prop p)
     {
@@ -229,10 +215,10 @@ internal static class Streets
         }
     }
 
-    /// <summary>A blanket on the ground, or with "hung" on the wall behind it.</summary>
+    /// <summary>A blanket on the ground.</summary>
     private static void Rug(Prop p)
     {
-        using var frame = p.Has("hung") ? p.At(new(0f, 0f, 0.14f)) : p.At(new(0f, 0.025f, p.Size.Z / 2f), new Vector3(-90f, 0f, 0f));
-        Weave(p, p.Has("hung") ? p.Mesh : p.Ground, Vector3.Zero, p.Size.X, p.Size.Z);
+        using var frame = p.At(new(0f, 0.025f, p.Size.Z / 2f), new Vector3(-90f, 0f, 0f));
+        Weave(p, p.Ground, Vector3.Zero, p.Size.X, p.Size.Z);
     }
 }

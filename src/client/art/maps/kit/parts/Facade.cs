@@ -13,6 +13,9 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
     public void Draw(float width, float height, bool isFront, string? sign)
     {
         var (bays, floors) = (Math.Max(1, (int)(width / Bay)), Math.Max(1, (int)((height + 0.3f) / Storey)));
+
+        // A sign hangs in the middle, and the door belongs under it.
+        bays -= sign is not null && bays % 2 == 0 ? 1 : 0;
         var doorBay = isFront || p.Odds(0.35f) ? (sign is null ? p.Random.Next(bays) : bays / 2) : -1;
         var isShop = isFront && (sign is not null || (p.Has("mixed") && p.Odds(0.35f)));
         Dress(width, height, floors);
@@ -111,7 +114,7 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
 
     private void FlowerBox(Vector3 foot, float width)
     {
-        var petals = p.Random.Pick(Hues.Festive.AsSpan(0, 2).ToArray());
+        var petals = Hues.Festive[p.Random.Next(2)];
         p.Detail.Ledge(foot, new(width, 0.22f, 0.3f), Hues.Terracotta);
         for (var i = 0; i < 5; i++)
             p.Detail.Bead(foot + new Vector3(width * (i - 2) / 5f, 0.3f + p.Spread(0.05f), 0.2f), i % 2 == 0 ? 0.2f : 0.15f, i % 2 == 0 ? Hues.Leaf : petals);

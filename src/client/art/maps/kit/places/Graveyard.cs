@@ -149,7 +149,7 @@ internal static class Graveyard
     {
         var (stone, light, roof, size) = (p.Paint(0, Stone), p.Paint(1, Ghostly), p.Paint(2, Slate), p.Size);
         Masonry.Ashlar(p, Vector3.Zero, size, stone, 0.76f);
-        p.Mesh.Stand(Vector3.Zero, new(size.X + 0.3f, 0.4f, size.Z + 0.3f), stone.Shade(0.75f)).Box(new(0f, size.Y, 0f), new(size.X + 0.6f, 0.4f, size.Z + 0.6f), stone.Shade(1.06f));
+        p.Mesh.Stand(Vector3.Zero, new(size.X + 0.42f, 0.4f, size.Z + 0.42f), stone.Shade(0.75f)).Box(new(0f, size.Y, 0f), new(size.X + 0.6f, 0.4f, size.Z + 0.6f), stone.Shade(1.06f));
         p.EachSide(Vector3.Zero, size, (side, width) =>
         {
             p.Mesh.Stand(new(width / 2f - 0.15f, 0f, -0.15f), new(0.6f, size.Y + 0.5f, 0.6f), stone.Shade(1.04f)).Spire(new(width / 2f - 0.15f, size.Y + 0.5f, -0.15f), 0.42f, 1.1f, stone);

@@ -17,6 +17,7 @@ internal static class Railway
         new("gantry", Gantry, 16f, 11f, 7f),
         new("container", p => Container(p, Vector3.Zero, p.Size, p.Paint(0, 0xC2553B)), 6f, 2.6f, 2.5f),
         new("tunnel", Tunnel, 9f, 9f, 1.5f),
+        new("sheddoors", ShedDoors, 4.6f, 5.4f, 0.3f),
         new("signal", Signal, Height: 5.5f),
         new("luggage", Luggage),
         new("snowman", Snowman),
@@ -216,6 +217,24 @@ internal static class Railway
         p.Mesh.Ledge(new(0f, 6.4f, 0f), new(0.8f, 1.2f, 0.3f), stone.Shade(1.2f));
         for (var i = 0; i < 8; i++)
             p.Mesh.Ledge(new((i - 3.5f) * 0.65f, 1f, 0.1f), new(0.65f, 0.3f, 0.1f), i % 2 == 0 ? Hues.Festive[0] : Hues.Linen);
+    }
+
+    /// <summary>Doors tall enough for an engine, set against a wall.</summary>
+    private static void ShedDoors(Prop p)
+    {
+        var (paint, trim, size) = (p.Paint(0, Girder), p.Paint(1, 0xF1E4CC), p.Size);
+        var (leaf, front) = (new Vector2(size.X / 2f - 0.35f, size.Y - 1.1f), size.Z / 2f);
+        p.Solid(Vector3.Zero, size, trim);
+        Lettering.Board(p.Mesh, p.Text ?? "", new(0f, leaf.Y + 0.15f, front), 0.8f, paint.Shade(0.7f), Hues.Linen);
+        p.Mirrored(() =>
+        {
+            for (var plank = 0; plank < 5; plank++)
+                p.Mesh.Panel(new(0.02f + (plank + 0.5f) * leaf.X / 5f, 0f, front + 0.02f), leaf.X / 5f, leaf.Y, p.Vary(paint));
+            var (inner, outer, z) = (0.12f, leaf.X - 0.08f, front + 0.04f);
+            p.Mesh.Stroke(new(inner, 2.6f, z), new(outer, 0.3f, z), 0.16f, paint.Shade(0.7f));
+            p.Mesh.Stroke(new(inner, 2.6f, z), new(outer, 2.6f, z), 0.16f, paint.Shade(0.7f));
+            p.Mesh.Panel(new(leaf.X / 2f, 3.1f, z), leaf.X * 0.6f, 0.8f, Hues.Glass, Hues.Glint);
+        });
     }
 
     private static void Signal(Prop p)
