@@ -8,7 +8,9 @@ using Corvane.FieldStrike.Engine.Scenes;
 
 namespace Corvane.FieldStrike.Benchmarks;
 
-/// <summary>Loads each map, with the background work done in line, and draws it alone at the lowest quality from its eye-level views.</summary>
+/// <summary>
+/// Loads each map, with the background work done in line, and draws it alone at the lowest quality from its eye-level views.
+/// </summary>
 internal sealed class MapBenchmark : IBenchmark
 {
     public string Name => "maps";
@@ -23,7 +25,8 @@ internal sealed class MapBenchmark : IBenchmark
             host.Await(Stage.Load(name.ToString()).Completion);
             output.WriteLine($"{name} load ms: {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0}");
 
-            var meshes = Stage.FindAll<MeshRenderer>().ToLookup(renderer => float.IsFinite(renderer.DrawDistance), renderer => renderer.Mesh!.TriangleCount);
+            var meshes = Stage.FindAll<MeshRenderer>()
+                .ToLookup(renderer => float.IsFinite(renderer.DrawDistance), renderer => renderer.Mesh!.TriangleCount);
             output.WriteLine($"{name} triangles: {meshes[false].Sum()}");
             output.WriteLine($"{name} detail triangles: {meshes[true].Sum()}");
 

@@ -9,7 +9,8 @@ public static class MapCatalog
     private static readonly ConcurrentDictionary<MapName, MapDefinition> Loaded = new();
 
     /// <summary>The maps of ordinary matches; each suits every mode.</summary>
-    public static IReadOnlyList<MapName> Rotation { get; } = [MapName.Mexico, MapName.Italy, MapName.Peru, MapName.Cemetery, MapName.TrainStation];
+    public static IReadOnlyList<MapName> Rotation { get; } =
+        [MapName.Mexico, MapName.Italy, MapName.Peru, MapName.Cemetery, MapName.TrainStation];
 
     public static IReadOnlyList<MapName> All { get; } = [.. Rotation, MapName.Tutorial];
 

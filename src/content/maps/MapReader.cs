@@ -60,7 +60,8 @@ public sealed class MapReader
 
     private static MapAtmosphere ReadAtmosphere(YamlValue sky, Palette palette) => new()
     {
-        SunDirection = sky.Only("sun", "sunlight", "intensity", "skylight", "bounce", "zenith", "horizon", "fog", "cloud", "clouds", "stars")["sun"]
+        SunDirection = sky.Only(
+            "sun", "sunlight", "intensity", "skylight", "bounce", "zenith", "horizon", "fog", "cloud", "clouds", "stars")["sun"]
             .AsVector(),
         SunColor = palette.Read(sky["sunlight"]),
         SunIntensity = sky["intensity"].AsFloat(),

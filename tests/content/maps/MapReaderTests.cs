@@ -15,7 +15,8 @@ public sealed class MapReaderTests
         tutorial: {player: {at: [0, -5]}, bot: {at: [0, 5], yaw: 180}}
         waypoints: [[0, 0], [2, -4]]
         views: [{at: [0, 5, -10], pitch: 12}]
-        sky: {sun: [1, 1, 1], sunlight: FFFFFF, intensity: 1, skylight: sand, bounce: sand, zenith: sand, horizon: sand, fog: 0, cloud: sand, clouds: 0}
+        sky: {sun: [1, 1, 1], sunlight: FFFFFF, intensity: 1, skylight: sand, bounce: sand, zenith: sand, horizon: sand,
+              fog: 0, cloud: sand, clouds: 0}
         palette: {sand: E3BE8C}
         props: []
         pairs:
@@ -41,8 +42,8 @@ public sealed class MapReaderTests
     [InlineData("[3, -15]", "[3, -25]", "yard.yaml:3: the point lies outside")]
     [InlineData("radius: 2", "radius: wide", "yard.yaml:4: expected a number, not 'wide'")]
     [InlineData("money: 50, ", "", "yard.yaml:5: 'money' is missing")]
-    [InlineData("to: [4", "too: [4", "yard.yaml:13: unknown key 'too'")]
-    [InlineData("color: sand", "color: snad", "yard.yaml:13: 'snad' is neither")]
+    [InlineData("to: [4", "too: [4", "yard.yaml:14: unknown key 'too'")]
+    [InlineData("color: sand", "color: snad", "yard.yaml:14: 'snad' is neither")]
     [InlineData("symmetry: mirror", "symmetry: 1", "yard.yaml:2: expected a MapSymmetry")]
     [InlineData("[[0, 0], [2, -4]]", "[[0, 0], [2, -4]", "yard.yaml:")]
     public void AMistakeNamesItsFileAndLine(string sound, string broken, string message) =>
@@ -50,7 +51,9 @@ public sealed class MapReaderTests
 
     [Fact]
     public void EveryMapHasRoomForTwoFullTeams() =>
-        Assert.All(MapCatalog.All, name => Assert.All(MapCatalog.Get(name).ToDominationInfo().Teams, team => Assert.True(team.SpawnPoints.Length >= 5)));
+        Assert.All(
+            MapCatalog.All,
+            name => Assert.All(MapCatalog.Get(name).ToDominationInfo().Teams, team => Assert.True(team.SpawnPoints.Length >= 5)));
 
     private static MapDefinition Read(string text) => MapReader.Read(MapName.Custom, YamlFile.Parse(text, "yard.yaml"));
 }

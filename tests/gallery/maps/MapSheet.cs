@@ -14,7 +14,11 @@ public sealed class MapSheet : Sheet
 
     public override IEnumerable<(string Name, Action Stage)> Generated =>
         MapCatalog.All.Select(MapCatalog.Get).SelectMany(map => map.Views
-            .Select((view, index) => ($"{map.Name}.{(index == 0 ? "Opening" : $"View{index}")}", (Action)(index == 0 ? () => Look(map, view) : () => Play(map, view))))
+            .Select(
+                (view, index) =>
+                    (
+                        $"{map.Name}.{(index == 0 ? "Opening" : $"View{index}")}",
+                        (Action)(index == 0 ? () => Look(map, view) : () => Play(map, view))))
             .Concat(map.FirstSpawns.Take(2).Concat(map.SecondSpawns.Skip(2).Take(2)).Select((spawn, index) =>
                 ($"{map.Name}.Spawn{index + 1}", (Action)(() => Play(map, Behind(spawn))))))
             .Append(($"{map.Name}.Plan", () => Plan(map))));

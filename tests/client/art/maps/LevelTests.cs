@@ -42,7 +42,8 @@ public sealed class LevelTests
         var text = File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "maps/tutorial.yaml")).Replace("{ground:", "{gruond:");
         var line = text.AsSpan(0, text.IndexOf("gruond", StringComparison.Ordinal)).Count('\n') + 1;
 
-        var error = Assert.Throws<ContentException>(() => MapDraft.Compose(MapReader.Read(MapName.Custom, YamlFile.Parse(text, "camp.yaml"))));
+        var error = Assert.Throws<ContentException>(
+            () => MapDraft.Compose(MapReader.Read(MapName.Custom, YamlFile.Parse(text, "camp.yaml"))));
 
         Assert.Equal($"camp.yaml:{line}: the kit has no prop named 'gruond'.", error.Message);
     }
@@ -64,9 +65,11 @@ public sealed class LevelTests
     private void CheckPlaces(MapDefinition map)
     {
         MapSpot[] spots = [.. map.FirstSpawns, .. map.SecondSpawns, map.FirstWagon, map.SecondWagon, map.TutorialPlayer, map.TutorialBot];
-        var waypoints = Stage.Active.Roots[0].Children.Where(child => child.Tag == GameTags.Waypoint).Select(child => child.Position).ToList();
+        var waypoints = Stage.Active.Roots[0].Children.Where(child => child.Tag == GameTags.Waypoint)
+            .Select(child => child.Position).ToList();
         Expect(waypoints.Count >= 6, "too few waypoints");
-        foreach (var place in spots.Select(spot => spot.Position).Concat(map.CaptureZones.Concat(map.MoneyZones).Select(zone => zone.Center)).Concat(waypoints))
+        var zones = map.CaptureZones.Concat(map.MoneyZones).Select(zone => zone.Center);
+        foreach (var place in spots.Select(spot => spot.Position).Concat(zones).Concat(waypoints))
         {
             Expect(WalkableSurface.Current!.TryFindNearest(place, 0.25f, out _), $"{place} is off the walkable surface");
             Expect(float.IsFinite(Walk(map.FirstSpawns[0].Position, place)), $"{place} cannot be reached");
@@ -74,7 +77,8 @@ public sealed class LevelTests
 
         foreach (var wagon in (MapSpot[])[map.FirstWagon, map.SecondWagon])
         {
-            var berth = PhysicsWorld.OverlapBox(wagon.Position + Eye, new Vector3(1.6f, 1.4f, 3.4f), Quaternion.Euler(new Vector3(0f, wagon.Yaw, 0f)));
+            var berth = PhysicsWorld.OverlapBox(
+                wagon.Position + Eye, new Vector3(1.6f, 1.4f, 3.4f), Quaternion.Euler(new Vector3(0f, wagon.Yaw, 0f)));
             Expect(berth.Count == 0, $"the wagon at {wagon.Position} has no room");
         }
     }
@@ -84,7 +88,8 @@ public sealed class LevelTests
         foreach (var (first, second) in Distances(TeamNo.First).Zip(Distances(TeamNo.Second)))
             Expect(MathF.Max(first, second) <= MathF.Min(first, second) * 1.1f, $"{objectives}: {first:F0} m against {second:F0} m");
 
-        IEnumerable<float> Distances(TeamNo team) => placesOf(team).Select(place => map.Spawns(team).Average(spawn => Walk(spawn.Position, place))).Order();
+        IEnumerable<float> Distances(TeamNo team) =>
+            placesOf(team).Select(place => map.Spawns(team).Average(spawn => Walk(spawn.Position, place))).Order();
     }
 
     private void CheckSight(MapDefinition map)
@@ -93,7 +98,8 @@ public sealed class LevelTests
         foreach (var (spawn, yaw) in map.FirstSpawns)
         {
             faults.AddRange(contested.Where(place => Sees(spawn, place)).Select(place => $"the spawn at {spawn} can be shot from {place}"));
-            Expect(Sees(spawn, spawn + Quaternion.Around(Vector3.UnitY, yaw) * new Vector3(0f, 0f, 5f)), $"the spawn at {spawn} faces a wall");
+            Expect(
+                Sees(spawn, spawn + Quaternion.Around(Vector3.UnitY, yaw) * new Vector3(0f, 0f, 5f)), $"the spawn at {spawn} faces a wall");
             Expect(Walk(spawn, map.SecondSpawns[0].Position) / 2f < 15f * WalkingSpeed, $"the spawn at {spawn} is too far from the fight");
         }
 

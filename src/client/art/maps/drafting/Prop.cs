@@ -72,11 +72,15 @@ internal sealed class Prop
     public Scope At(Vector3 position, float yaw = 0f, float scale = 1f) => At(position, new Vector3(0f, yaw, 0f), scale);
 
     public Scope At(Vector3 position, Vector3 angles, float scale = 1f) =>
-        Within(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles)) * Matrix4x4.CreateTranslation(position));
+        Within(
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(
+                Quaternion.Euler(angles)) * Matrix4x4.CreateTranslation(position));
 
     public Scope Within(Matrix4x4 transform) => new(Mesh.At(transform), Ground.At(transform), Detail.At(transform));
 
-    /// <summary>Draws once for each upright side of a box, with that side as the plane z = 0, looking along +z; hands over its width.</summary>
+    /// <summary>
+    /// Draws once for each upright side of a box, with that side as the plane z = 0, looking along +z; hands over its width.
+    /// </summary>
     public void EachSide(Vector3 foot, Vector3 size, Action<int, float> draw)
     {
         for (var side = 0; side < 4; side++)

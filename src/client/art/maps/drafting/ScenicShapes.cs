@@ -65,7 +65,12 @@ internal static class ScenicShapes
 
         /// <summary>A leaf on the origin that faces +z.</summary>
         public MeshBuilder Leaf(float reach, Color color) =>
-            mesh.Quad(new(0f, -reach, 0f), new(reach * 0.62f, -reach * 0.2f, 0f), new(0f, reach, 0f), new(-reach * 0.62f, -reach * 0.2f, 0f), color);
+            mesh.Quad(
+                new(0f, -reach, 0f),
+                new(reach * 0.62f, -reach * 0.2f, 0f),
+                new(0f, reach, 0f),
+                new(-reach * 0.62f, -reach * 0.2f, 0f),
+                color);
 
         /// <summary>A flat line on a wall that faces +z.</summary>
         public MeshBuilder Stroke(Vector3 from, Vector3 to, float width, Color color)

@@ -29,7 +29,8 @@ internal static class Goods
             p.Mesh.Panel(new(0f, edge * 0.11f, 0.012f), inner * 2f, inner * 2f, color, color.Shade(0.9f));
             for (var i = 1; i < 4; i++)
                 p.Detail.Panel(new(inner * (i / 2f - 1f), edge * 0.11f, 0.02f), 0.018f, inner * 2f, color.Shade(0.66f));
-            p.Mesh.Stroke(new(-inner * slant, edge * 0.11f, 0.03f), new(inner * slant, edge * 0.89f, 0.03f), edge * 0.12f, batten.Shade(1.08f));
+            p.Mesh.Stroke(
+                new(-inner * slant, edge * 0.11f, 0.03f), new(inner * slant, edge * 0.89f, 0.03f), edge * 0.12f, batten.Shade(1.08f));
         });
     }
 
@@ -56,7 +57,8 @@ internal static class Goods
     private static void Crates(Prop p)
     {
         var count = p.Count(3);
-        ReadOnlySpan<Vector3> places = [new(count > 1 ? -0.63f : 0f, 0f, 0f), new(0.63f, 0f, 0.05f), new(-0.25f, CrateSize, 0f), new(0.3f, 0f, 1.2f)];
+        ReadOnlySpan<Vector3> places =
+            [new(count > 1 ? -0.63f : 0f, 0f, 0f), new(0.63f, 0f, 0.05f), new(-0.25f, CrateSize, 0f), new(0.3f, 0f, 1.2f)];
         for (var i = 0; i < count; i++)
             Crate(p, places[i], i < 2 ? CrateSize : 1.05f, p.Spread(i < 2 ? 4f : 16f), p.Vary(p.AnyPaint(0xC08A4A, 0xB27B42)));
     }
@@ -81,10 +83,13 @@ internal static class Goods
             for (var i = 0; i < count; i++)
             {
                 var center = new Vector3((i - (count - 1) / 2f) * length, (course + 0.5f) * height, p.Spread(0.04f));
-                using var bag = p.Mesh.At(center, new Vector3(0f, p.Spread(6f), 90f), new Vector3(height * 0.66f, length * 0.5f, p.Size.Z * 0.52f));
+                using var bag = p.Mesh.At(
+                    center, new Vector3(0f, p.Spread(6f), 90f), new Vector3(height * 0.66f, length * 0.5f, p.Size.Z * 0.52f));
                 var cloth = p.Has("snow") && course == Courses - 1 ? Color.Lerp(color, Hues.Snow, 0.6f) : p.Vary(color, 0.09f);
                 var first = p.Mesh.VertexCount;
-                p.Mesh.Lathe(Vector3.Zero, [new(0f, -1.06f), new(0.92f, -0.92f), new(1.08f, 0f), new(0.92f, 0.92f), new(0f, 1.06f)], cloth, 6).Smooth(first, 80f);
+                p.Mesh.Lathe(
+                    Vector3.Zero, [new(0f, -1.06f), new(0.92f, -0.92f), new(1.08f, 0f), new(0.92f, 0.92f), new(0f, 1.06f)], cloth, 6);
+                p.Mesh.Smooth(first, 80f);
             }
         }
     }
@@ -105,7 +110,8 @@ internal static class Goods
     private static void Bales(Prop p)
     {
         var size = new Vector3(1.5f, 0.62f, 0.9f);
-        ReadOnlySpan<Vector3> places = [new(-0.77f, 0f, 0f), new(0.77f, 0f, 0f), new(-0.7f, size.Y, 0f), new(0.82f, size.Y, 0f), new(0f, size.Y * 2f, 0f)];
+        ReadOnlySpan<Vector3> places =
+            [new(-0.77f, 0f, 0f), new(0.77f, 0f, 0f), new(-0.7f, size.Y, 0f), new(0.82f, size.Y, 0f), new(0f, size.Y * 2f, 0f)];
         foreach (var place in places[..p.Count(4)])
         {
             using var frame = p.At(place, p.Spread(5f));
@@ -142,7 +148,10 @@ internal static class Goods
         {
             p.Mesh.Extrude(
                 Vector3.Zero,
-                [new(-half, 0f), new(half, 0f), new(half, 0.2f), new(neck, 0.5f), new(neck, size.Y), new(-neck, size.Y), new(-neck, 0.5f), new(-half, 0.2f)],
+                [
+                    new(-half, 0f), new(half, 0f), new(half, 0.2f), new(neck, 0.5f), new(neck, size.Y), new(-neck, size.Y),
+                    new(-neck, 0.5f), new(-half, 0.2f),
+                ],
                 size.X,
                 color);
         }
@@ -152,7 +161,12 @@ internal static class Goods
         p.EachSide(Vector3.Zero, size with { Z = neck * 2f + 0.03f }, (side, width) =>
         {
             for (var (x, i) = (0.1f - width / 2f, 0); side % 2 == 0 && x < width / 2f - 0.5f; x += 0.3f, i++)
-                p.Mesh.Quad(new(x, 0.68f, 0f), new(x + 0.3f, 0.68f, 0f), new(x + 0.5f, 1f, 0f), new(x + 0.2f, 1f, 0f), i % 2 == 0 ? p.Paint(1, 0xF0B429) : Hues.Iron);
+                p.Mesh.Quad(
+                    new(x, 0.68f, 0f),
+                    new(x + 0.3f, 0.68f, 0f),
+                    new(x + 0.5f, 1f, 0f),
+                    new(x + 0.2f, 1f, 0f),
+                    i % 2 == 0 ? p.Paint(1, 0xF0B429) : Hues.Iron);
         });
     }
 }

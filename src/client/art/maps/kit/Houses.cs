@@ -20,7 +20,10 @@ internal static class Houses
     public static void Body(Prop p, Vector3 foot, Vector3 size, Color wall, Color accent, Color trim, string? sign = null)
     {
         p.Solid(foot, size, wall);
-        p.Mesh.Stand(foot, new(size.X + 0.12f, 0.8f, size.Z + 0.12f), p.Has("beams") ? accent.Shade(0.9f) : Color.Lerp(trim, wall, 0.25f).Shade(0.76f));
+        p.Mesh.Stand(
+            foot,
+            new(size.X + 0.12f, 0.8f, size.Z + 0.12f),
+            p.Has("beams") ? accent.Shade(0.9f) : Color.Lerp(trim, wall, 0.25f).Shade(0.76f));
         p.Later(() =>
         {
             var facade = new Facade(p, wall, accent, trim);
@@ -104,7 +107,12 @@ internal static class Houses
             default:
                 p.Mesh.Rod(at, at + new Vector3(0f, 2.8f, 0f), 0.05f, Hues.Iron, 3);
                 for (var i = 0; i < 3; i++)
-                    p.Mesh.Rod(at + new Vector3(i * 0.12f - 0.6f, 2f + i * 0.3f, 0f), at + new Vector3(0.6f - i * 0.12f, 2f + i * 0.3f, 0f), 0.035f, Hues.Iron, 3);
+                    p.Mesh.Rod(
+                        at + new Vector3(i * 0.12f - 0.6f, 2f + i * 0.3f, 0f),
+                        at + new Vector3(0.6f - i * 0.12f, 2f + i * 0.3f, 0f),
+                        0.035f,
+                        Hues.Iron,
+                        3);
                 break;
         }
     }

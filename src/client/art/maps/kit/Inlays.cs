@@ -23,7 +23,8 @@ internal static class Inlays
             using var sector = p.At(Vector3.Zero, i * 360f / Points);
             p.Ground.Disc(Field, radius, p.Vary(pattern), radius - 0.35f, 2, 360f / Points);
             p.Ground.Disc(Field, radius - 0.35f, p.Vary(field, 0.025f), 0f, 2, 360f / Points);
-            var (tip, waist) = (Pattern with { Z = radius * (i % 2 == 0 ? 0.88f : 0.7f) }, new Vector3(radius * 0.07f, Pattern.Y, radius * 0.36f));
+            var tip = Pattern with { Z = radius * (i % 2 == 0 ? 0.88f : 0.7f) };
+            var waist = new Vector3(radius * 0.07f, Pattern.Y, radius * 0.36f);
             p.Ground.Quad(Pattern, waist with { X = -waist.X }, tip, waist, i % 2 == 0 ? pattern : Color.Lerp(pattern, field, 0.55f));
         }
     }
@@ -40,9 +41,15 @@ internal static class Inlays
             for (var i = 0; i < tiles; i++)
             {
                 using var sector = p.At(Vector3.Zero, i * 360f / tiles);
-                p.Ground.Disc(Field, (ring + 1) * width, p.Vary(ring % 2 == 0 ? pattern : field, 0.05f), ring * width, 24 / tiles, 360f / tiles);
+                p.Ground.Disc(
+                    Field, (ring + 1) * width, p.Vary(ring % 2 == 0 ? pattern : field, 0.05f), ring * width, 24 / tiles, 360f / tiles);
                 if (ring % 2 == 1)
-                    p.Ground.Quad(middle - Vector3.UnitZ * 0.34f, middle - Vector3.UnitX * 0.22f, middle + Vector3.UnitZ * 0.34f, middle + Vector3.UnitX * 0.22f, glaze);
+                    p.Ground.Quad(
+                        middle - Vector3.UnitZ * 0.34f,
+                        middle - Vector3.UnitX * 0.22f,
+                        middle + Vector3.UnitZ * 0.34f,
+                        middle + Vector3.UnitX * 0.22f,
+                        glaze);
             }
         }
     }
@@ -57,7 +64,8 @@ internal static class Inlays
             {
                 var steps = Math.Abs(x) + Math.Abs(z);
                 if (steps <= Reach + 1)
-                    p.Ground.Tile(Field + new Vector3(x, 0f, z) * tile, tile - 0.04f, tile - 0.04f, p.Vary(p.Paint(steps % 3, 0xD9A531), 0.05f));
+                    p.Ground.Tile(
+                        Field + new Vector3(x, 0f, z) * tile, tile - 0.04f, tile - 0.04f, p.Vary(p.Paint(steps % 3, 0xD9A531), 0.05f));
             }
         }
     }

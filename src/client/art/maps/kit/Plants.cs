@@ -70,7 +70,10 @@ internal static class Plants
         for (var i = 0; i < count; i++)
         {
             var direction = p.Random.OnSphere();
-            p.Detail.Bead(center + (direction with { Y = MathF.Abs(direction.Y) * 0.9f - 0.1f }) * radii * 0.98f, MathF.Max(0.08f, radii.X * 0.12f), p.Vary(color));
+            p.Detail.Bead(
+                center + (direction with { Y = MathF.Abs(direction.Y) * 0.9f - 0.1f }) * radii * 0.98f,
+                MathF.Max(0.08f, radii.X * 0.12f),
+                p.Vary(color));
         }
     }
 
@@ -85,7 +88,10 @@ internal static class Plants
             p.Mesh.Bead(Trunk(Joints) + new Vector3(p.Spread(0.3f), -0.15f, p.Spread(0.3f)), 0.22f, Hues.DarkTimber);
         for (var i = 0; i < Fronds; i++)
         {
-            using var frond = p.At(Trunk(Joints), new Vector3(i % 2 == 0 ? p.Range(-38f, -20f) : p.Range(-6f, 14f), i * 360f / Fronds + p.Spread(9f), 0f), p.Range(0.9f, 1.15f));
+            using var frond = p.At(
+                Trunk(Joints),
+                new Vector3(i % 2 == 0 ? p.Range(-38f, -20f) : p.Range(-6f, 14f), i * 360f / Fronds + p.Spread(9f), 0f),
+                p.Range(0.9f, 1.15f));
             Frond(p, p.Vary(p.Paint(0, 0x4FA23C), 0.14f));
         }
 
@@ -101,7 +107,8 @@ internal static class Plants
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 var tip = Vector3.Lerp(spine[i - 1], spine[i], 0.95f) + new Vector3(side * (i == 4 ? 0.22f : 0.5f), -0.26f, 0f);
-                p.Mesh.Triangle(spine[Math.Max(i - 2, 0)] * 0.3f + spine[i - 1] * 0.7f, spine[i], tip, color.Shade(1f + side * 0.06f), twoSided: true);
+                p.Mesh.Triangle(
+                    spine[Math.Max(i - 2, 0)] * 0.3f + spine[i - 1] * 0.7f, spine[i], tip, color.Shade(1f + side * 0.06f), twoSided: true);
             }
         }
     }
@@ -111,14 +118,22 @@ internal static class Plants
         var (color, height) = (p.Vary(p.Paint(0, 0x5C9A4E)), p.Size.Y);
         var radius = height * 0.085f;
         p.Post(Vector3.Zero, radius, height);
-        p.Mesh.Lathe(Vector3.Zero, [new(radius * 0.9f, 0f), new(radius, height * 0.9f), new(radius * 0.6f, height * 0.98f), new(0f, height)], color, 7);
+        p.Mesh.Lathe(
+            Vector3.Zero,
+            [new(radius * 0.9f, 0f), new(radius, height * 0.9f), new(radius * 0.6f, height * 0.98f), new(0f, height)],
+            color,
+            7);
         p.Detail.Bead(new(0f, height, 0f), 0.12f, Color.Hex(0xF06AA0));
         for (var arm = 0; arm < 2; arm++)
         {
             using var frame = p.At(new(0f, height * p.Range(0.36f, 0.56f), 0f), arm * 180f + p.Spread(25f));
             var elbow = new Vector3(height * 0.22f, height * 0.06f, 0f);
             p.Mesh.Rod(Vector3.Zero, elbow, radius * 0.62f, color, 5);
-            p.Mesh.Lathe(elbow, [new(0f, -radius * 0.7f), new(radius * 0.7f, 0f), new(radius * 0.7f, height * 0.26f), new(0f, height * 0.31f)], color.Shade(1.06f), 6);
+            p.Mesh.Lathe(
+                elbow,
+                [new(0f, -radius * 0.7f), new(radius * 0.7f, 0f), new(radius * 0.7f, height * 0.26f), new(0f, height * 0.31f)],
+                color.Shade(1.06f),
+                6);
         }
     }
 
@@ -147,7 +162,11 @@ internal static class Plants
         p.Post(Vector3.Zero, radius * 0.7f, height * 0.7f);
         p.Mesh.Rod(Vector3.Zero, new(0f, 0.8f, 0f), 0.2f, Hues.Bark, 5);
         p.Mesh.Clump(new(0f, height * 0.32f, 0f), new(radius, height * 0.26f, radius), color, p.Random);
-        p.Mesh.Lathe(Vector3.Zero, [new(radius * 0.6f, height * 0.42f), new(radius * 0.74f, height * 0.56f), new(radius * 0.42f, height * 0.8f), new(0f, height)], color.Shade(1.1f), 6);
+        p.Mesh.Lathe(
+            Vector3.Zero,
+            [new(radius * 0.6f, height * 0.42f), new(radius * 0.74f, height * 0.56f), new(radius * 0.42f, height * 0.8f), new(0f, height)],
+            color.Shade(1.1f),
+            6);
     }
 
     private static void Fir(Prop p)
@@ -163,14 +182,21 @@ internal static class Plants
         var (bark, height) = (p.Paint(0, 0x4A3F4E), p.Size.Y);
         p.Post(Vector3.Zero, 0.45f, height * 0.45f);
         for (var i = 0; i < 5; i++)
-            p.Mesh.Rod(new(0f, 0.8f, 0f), Quaternion.Around(Vector3.UnitY, i * 72f + p.Spread(20f)) * new Vector3(1.15f, -0.1f, 0f), 0.3f, bark, 4, 0.08f);
+            p.Mesh.Rod(
+                new(0f, 0.8f, 0f),
+                Quaternion.Around(Vector3.UnitY, i * 72f + p.Spread(20f)) * new Vector3(1.15f, -0.1f, 0f),
+                0.3f,
+                bark,
+                4,
+                0.08f);
         Grow(Vector3.Zero, new Vector3(p.Spread(0.12f), 1f, p.Spread(0.12f)), height * 0.4f, height * 0.07f, 3);
 
         void Grow(Vector3 from, Vector3 direction, float length, float radius, int forks)
         {
             var knee = from + (direction.Normalized + p.Random.OnSphere() * 0.22f) * length * 0.5f;
             var tip = from + direction.Normalized * length;
-            p.Mesh.Rod(from, knee, radius, bark, forks + 3, radius * 0.8f).Rod(knee, tip, radius * 0.8f, bark, forks + 3, forks == 0 ? 0f : radius * 0.6f);
+            p.Mesh.Rod(from, knee, radius, bark, forks + 3, radius * 0.8f);
+            p.Mesh.Rod(knee, tip, radius * 0.8f, bark, forks + 3, forks == 0 ? 0f : radius * 0.6f);
             var (count, turn) = (forks == 0 ? 0 : forks == 3 ? 3 : 2, p.Range(0f, 360f));
             for (var i = 0; i < count; i++)
             {
@@ -199,7 +225,8 @@ internal static class Plants
         p.Block(Vector3.Zero, size);
         for (var i = 0; i < pieces; i++)
         {
-            var (piece, tone) = (new Vector3(size.X / pieces + 0.1f, size.Y + p.Spread(0.06f) - 0.18f, size.Z + p.Range(0f, 0.14f)), p.Vary(color));
+            var piece = new Vector3(size.X / pieces + 0.1f, size.Y + p.Spread(0.06f) - 0.18f, size.Z + p.Range(0f, 0.14f));
+            var tone = p.Vary(color);
             var foot = new Vector3(size.X * ((i + 0.5f) / pieces - 0.5f), 0f, 0f);
             p.Mesh.Stand(foot, piece, tone).Stand(foot with { Y = piece.Y }, piece with { Y = 0.2f }, tone.Shade(1.16f), 0.8f);
         }
@@ -208,7 +235,9 @@ internal static class Plants
         {
             for (var i = 0; i < width * size.Y * 8f; i++)
             {
-                using var leaf = p.Detail.At(new(p.Spread(width / 2f - 0.1f), p.Range(0.15f, size.Y - 0.1f), 0.03f), new Vector3(-25f, p.Spread(30f), p.Spread(180f)));
+                using var leaf = p.Detail.At(
+                    new(p.Spread(width / 2f - 0.1f), p.Range(0.15f, size.Y - 0.1f), 0.03f),
+                    new Vector3(-25f, p.Spread(30f), p.Spread(180f)));
                 if (p.Paints.Count > 1 && p.Odds(0.15f))
                     p.Detail.Roundel(Vector3.Zero, 0.07f, p.Paints[1], 5);
                 else

@@ -9,8 +9,10 @@ internal static class PropKit
 {
     private static readonly Dictionary<string, PropKind> Kinds = new[]
     {
-        Floors.Kinds, Inlays.Kinds, Stonework.Kinds, Houses.Kinds, Goods.Kinds, Streets.Kinds, Vehicles.Kinds, Plants.Kinds, Scatter.Kinds, Skyline.Kinds,
-        Pueblo.Kinds, Harbour.Kinds, Citadel.Kinds, Graveyard.Kinds, Railway.Kinds, RollingStock.Kinds, Camp.Kinds,
+        Floors.Kinds, Inlays.Kinds, Stonework.Kinds, Houses.Kinds, Goods.Kinds, Streets.Kinds, Vehicles.Kinds,
+        Plants.Kinds, Scatter.Kinds, Skyline.Kinds,
+        Pueblo.Kinds, Piazza.Kinds, Harbour.Kinds, Citadel.Kinds, Highlands.Kinds, Graveyard.Kinds, Chapel.Kinds, NightSky.Kinds,
+        Station.Kinds, Railway.Kinds, RollingStock.Kinds, Camp.Kinds,
     }.SelectMany(kinds => kinds).ToDictionary(kind => kind.Name);
 
     public static void Draw(MapDraft draft, PropPlacement placement)

@@ -51,7 +51,8 @@ internal static class Scatter
     {
         for (var i = 0; i < 3; i++)
         {
-            using var frame = p.Detail.At(new((i - 1) * 0.55f, 0f, p.Spread(0.4f)), new Vector3(0f, p.Spread(180f), 0f), new Vector3(1.3f, 1f, 1f));
+            using var frame = p.Detail.At(
+                new((i - 1) * 0.55f, 0f, p.Spread(0.4f)), new Vector3(0f, p.Spread(180f), 0f), new Vector3(1.3f, 1f, 1f));
             var radius = p.Range(0.12f, 0.24f);
             p.Detail.Spire(Vector3.Zero, radius, 0.025f, p.Vary(p.AnyPaint(0xC2B49C)), 5);
         }
@@ -65,7 +66,8 @@ internal static class Scatter
         foreach (var blot in (ReadOnlySpan<Vector3>)[new(0f, 0.55f, 0f), new(0.95f, 0.22f, 0.3f)])
         {
             for (var i = 0; i < rim.Length; i++)
-                rim[i] = (blot with { Y = 0.006f }) + new Vector3(float.SinPi(2f * i / rim.Length) * 1.4f, 0f, float.CosPi(2f * i / rim.Length)) * blot.Y * p.Range(0.75f, 1.1f);
+                rim[i] = (blot with { Y = 0.006f }) + new Vector3(
+                    float.SinPi(2f * i / rim.Length) * 1.4f, 0f, float.CosPi(2f * i / rim.Length)) * blot.Y * p.Range(0.75f, 1.1f);
             p.Ground.Face(rim, color);
         }
     }
@@ -77,7 +79,12 @@ internal static class Scatter
         for (var i = 0; i < 5; i++)
         {
             using var blade = p.Detail.At(Vector3.Zero, new Vector3(p.Range(8f, 34f), i * 72f + p.Spread(20f), 0f));
-            p.Detail.Triangle(new(-0.045f, 0f, 0.04f), new(0.045f, 0f, 0.04f), new(0f, p.Range(0.28f, 0.52f), 0.04f), color.Shade(0.85f + i * 0.06f), twoSided: true);
+            p.Detail.Triangle(
+                new(-0.045f, 0f, 0.04f),
+                new(0.045f, 0f, 0.04f),
+                new(0f, p.Range(0.28f, 0.52f), 0.04f),
+                color.Shade(0.85f + i * 0.06f),
+                twoSided: true);
         }
     }
 
@@ -105,7 +112,12 @@ internal static class Scatter
         for (var i = 0; i < 3; i++)
         {
             using var frame = p.Detail.At(new(p.Spread(0.5f), 0.03f, p.Spread(0.5f)), new Vector3(0f, p.Spread(180f), 0f));
-            p.Detail.Quad(new(-0.06f, 0f, 0f), new(0f, 0.015f, 0.11f), new(0.06f, 0f, 0f), new(0f, 0.01f, -0.09f), p.Vary(p.AnyPaint(0xC9772E), 0.15f));
+            p.Detail.Quad(
+                new(-0.06f, 0f, 0f),
+                new(0f, 0.015f, 0.11f),
+                new(0.06f, 0f, 0f),
+                new(0f, 0.01f, -0.09f),
+                p.Vary(p.AnyPaint(0xC9772E), 0.15f));
         }
     }
 

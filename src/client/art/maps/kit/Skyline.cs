@@ -22,7 +22,8 @@ internal static class Skyline
     ];
 
     /// <summary>A mountain of jagged rings that take their colour by height: foot, rock, summit.</summary>
-    public static void Mountain(Prop p, Vector3 size, ReadOnlySpan<Vector2> profile, int sides, float roughness, Func<float, float, Color> paint)
+    private static void Mountain(
+        Prop p, Vector3 size, ReadOnlySpan<Vector2> profile, int sides, float roughness, Func<float, float, Color> paint)
     {
         var rings = new Vector3[profile.Length, sides];
         for (var side = 0; side < sides; side++)
@@ -74,7 +75,9 @@ internal static class Skyline
         for (var i = 1; i < bands.Length; i++)
         {
             var (near, far) = (Color.Lerp(shallow, deep, (i - 1) / 2f), Color.Lerp(shallow, deep, i / 2f));
-            p.Ground.Face([new(bands[i - 1], 0f, -Horizon), new(bands[i - 1], 0f, Horizon), new(bands[i], 0f, Horizon), new(bands[i], 0f, -Horizon)], [near, near, far, far]);
+            p.Ground.Face(
+                [new(bands[i - 1], 0f, -Horizon), new(bands[i - 1], 0f, Horizon), new(bands[i], 0f, Horizon), new(bands[i], 0f, -Horizon)],
+                [near, near, far, far]);
         }
 
         for (var i = 0; i < p.Count(300); i++)
@@ -92,7 +95,9 @@ internal static class Skyline
         var count = p.Count(1);
         for (var i = 0; i < count; i++)
         {
-            var along = count == 1 ? Vector3.Zero : new Vector3(p.Size.X * (i + p.Spread(0.3f)) / (count - 1) - p.Size.X / 2f, 0f, p.Spread(p.Size.Z * 0.22f));
+            var along = count == 1
+                ? Vector3.Zero
+                : new Vector3(p.Size.X * (i + p.Spread(0.3f)) / (count - 1) - p.Size.X / 2f, 0f, p.Spread(p.Size.Z * 0.22f));
             using var frame = p.At(along, p.Spread(40f));
             var scale = count == 1 ? Vector3.One : new Vector3(p.Range(0.9f, 1.4f), p.Range(0.62f, 1.15f), p.Range(0.8f, 1.1f));
             draw(p, new Vector3(p.Size.Z, p.Size.Y, p.Size.Z) * scale);
@@ -103,7 +108,10 @@ internal static class Skyline
     {
         var (rock, sand, top) = (p.Paint(0, 0xC97B56), p.Paint(1, 0xE0AE7E), p.Range(0.3f, 0.6f));
         ReadOnlySpan<Vector2> profile =
-            [new(1.15f, 0f), new(top + 0.14f, 0.36f), new(top + 0.1f, 0.6f), new(top + 0.05f, 0.64f), new(top + 0.03f, 0.8f), new(top - 0.02f, 1f), new(0f, 1.02f)];
+            [
+                new(1.15f, 0f), new(top + 0.14f, 0.36f), new(top + 0.1f, 0.6f), new(top + 0.05f, 0.64f), new(top + 0.03f, 0.8f),
+                new(top - 0.02f, 1f), new(0f, 1.02f),
+            ];
         Mountain(p, size, profile, 9, 0.16f, (height, flatness) =>
             height < 0.34f || flatness > 0.8f ? sand : height is > 0.57f and < 0.7f ? Color.Lerp(rock, sand, 0.55f) : rock);
     }
@@ -123,7 +131,13 @@ internal static class Skyline
     private static void Hill(Prop p, Vector3 size)
     {
         var (color, other) = (p.Paint(0, 0x7FA850), p.Paint(1, 0x9DB85A));
-        Mountain(p, size, [new(1.1f, 0f), new(0.8f, 0.45f), new(0.5f, 0.8f), new(0.22f, 0.97f), new(0f, 1f)], 10, 0.12f, (_, _) => Color.Lerp(color, other, p.Range(0f, 1f)));
+        Mountain(
+            p,
+            size,
+            [new(1.1f, 0f), new(0.8f, 0.45f), new(0.5f, 0.8f), new(0.22f, 0.97f), new(0f, 1f)],
+            10,
+            0.12f,
+            (_, _) => Color.Lerp(color, other, p.Range(0f, 1f)));
     }
 
     /// <summary>Simple trees over a rectangle: conifers, or "round" or "slim" ones.</summary>
@@ -140,8 +154,10 @@ internal static class Skyline
                 p.Ground.Clump(foot with { Y = height * 0.78f }, new Vector3(0.23f, 0.2f, 0.23f) * height, color, p.Random);
                 for (var bough = 0; bough < 3; bough++)
                 {
-                    var center = Quaternion.Around(Vector3.UnitY, bough * 120f + p.Spread(40f)) * new Vector3(0.19f, p.Range(0.46f, 0.6f), 0f);
-                    p.Ground.Clump(foot + center * height, new Vector3(0.21f, 0.17f, 0.21f) * height, p.Vary(color).Shade(0.94f), p.Random, 5);
+                    var center = Quaternion.Around(Vector3.UnitY, bough * 120f + p.Spread(40f))
+                        * new Vector3(0.19f, p.Range(0.46f, 0.6f), 0f);
+                    p.Ground.Clump(
+                        foot + center * height, new Vector3(0.21f, 0.17f, 0.21f) * height, p.Vary(color).Shade(0.94f), p.Random, 5);
                 }
             }
             else if (p.Has("slim"))
@@ -164,7 +180,8 @@ internal static class Skyline
         {
             var back = (float)(i % Streets) / (Streets - 1);
             var size = new Vector3(p.Range(5f, 8f), p.Range(5f, 8f) + back * p.Size.Y, 6f);
-            using var frame = p.At(new(p.Size.X * ((i + p.Range(0f, 2f)) / count - 0.5f) * (1f - back * 0.35f), 0f, p.Size.Z * (0.5f - back)), p.Spread(14f));
+            using var frame = p.At(
+                new(p.Size.X * ((i + p.Range(0f, 2f)) / count - 0.5f) * (1f - back * 0.35f), 0f, p.Size.Z * (0.5f - back)), p.Spread(14f));
             var roof = p.Has("snow") ? Hues.Snow : p.Vary(Hues.Terracotta);
             p.Ground.Stand(Vector3.Zero, size, p.AnyPaint(0xE8D5B0));
             p.Ground.Box(new(0f, size.Y + 0.9f, 0f), new(size.X + 0.8f, 1.8f, size.Z + 0.8f), roof, taper: new Vector2(0.7f, 0f));
@@ -172,7 +189,11 @@ internal static class Skyline
             {
                 using var lamplight = p.Ground.With(glow: p.Has("lit") ? 1f : 0f);
                 for (var window = 0; side != 2 && window < 4; window++)
-                    p.Ground.Panel(new((window % 2 - 0.5f) * width * 0.45f, size.Y - 2.1f - window / 2 * 2.6f, 0.08f), 0.9f, 1.3f, p.Has("lit") ? Hues.Flame : Hues.Glass);
+                    p.Ground.Panel(
+                        new((window % 2 - 0.5f) * width * 0.45f, size.Y - 2.1f - window / 2 * 2.6f, 0.08f),
+                        0.9f,
+                        1.3f,
+                        p.Has("lit") ? Hues.Flame : Hues.Glass);
             });
         }
     }
@@ -185,7 +206,8 @@ internal static class Skyline
         for (var i = 0; i < p.Count(5); i++)
         {
             using var orbit = mesh.At(Vector3.Zero, new Vector3(0f, p.Range(0f, 250f), 0f));
-            using var bird = mesh.At(new(-p.Size.X / 2f * p.Range(0.7f, 1f), p.Spread(2.5f), 0f), new Vector3(0f, 0f, -14f), new Vector3(p.Size.Y / 2f));
+            using var bird = mesh.At(
+                new(-p.Size.X / 2f * p.Range(0.7f, 1f), p.Spread(2.5f), 0f), new Vector3(0f, 0f, -14f), new Vector3(p.Size.Y / 2f));
             mesh.Mirrored(_ => mesh
                 .Triangle(new(0f, 0f, 0.25f), new(0.45f, 0.2f, 0.2f), new(0f, 0f, -0.3f), color, twoSided: true)
                 .Triangle(new(0.45f, 0.2f, 0.2f), new(1f, 0.05f, -0.15f), new(0.2f, 0.08f, -0.1f), color, twoSided: true));
@@ -211,7 +233,8 @@ internal static class Skyline
             Shape = hovers ? QuadShape.Soft : QuadShape.Disc,
             Glows = hovers,
             Color = p.Paint(0, Color.White),
-            ColorOverLife = new Gradient(new(0f, Color.White.WithAlpha(0f)), new(0.2f, Color.White), new(0.8f, Color.White), new(1f, Color.White.WithAlpha(0f))),
+            ColorOverLife = new Gradient(
+                new(0f, Color.White.WithAlpha(0f)), new(0.2f, Color.White), new(0.8f, Color.White), new(1f, Color.White.WithAlpha(0f))),
         });
     }
 }

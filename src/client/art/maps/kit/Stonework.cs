@@ -30,12 +30,19 @@ internal static class Stonework
         p.EachSide(foot, size, (_, width) =>
         {
             for (var i = 0; i < (width - 1.5f) / 3f; i++)
-                Masonry.BareBricks(p, new(p.Spread(width / 2f - 0.7f), p.Range(0.4f, size.Y - 0.6f), 0f), Color.Lerp(color, Hues.Terracotta, 0.5f).Shade(0.9f));
+                Masonry.BareBricks(
+                    p,
+                    new(p.Spread(width / 2f - 0.7f), p.Range(0.4f, size.Y - 0.6f), 0f),
+                    Color.Lerp(color, Hues.Terracotta, 0.5f).Shade(0.9f));
         });
     }
 
     public static void Coping(Prop p, Vector3 foot, float width, float depth, Color color) =>
-        p.Mesh.Box(foot + new Vector3(0f, 0.04f, 0f), new(width + 0.16f, 0.16f, depth + 0.16f), p.Has("snow") ? Hues.Snow : color, taper: new Vector2(0.99f, 0.8f));
+        p.Mesh.Box(
+            foot + new Vector3(0f, 0.04f, 0f),
+            new(width + 0.16f, 0.16f, depth + 0.16f),
+            p.Has("snow") ? Hues.Snow : color,
+            taper: new Vector2(0.99f, 0.8f));
 
     /// <summary>Colours: the sides, then the two of the floor on top.</summary>
     private static void Terrace(Prop p)
@@ -61,7 +68,8 @@ internal static class Stonework
         for (var i = 0; i < steps; i++)
         {
             var tone = p.Vary(color, 0.04f);
-            p.Mesh.Stand(new(0f, 0f, (i + 0.5f) * tread - p.Size.Z / 2f), new(p.Size.X, (i + 0.6f) * rise, tread), tone.Shade(0.84f), top: tone);
+            p.Mesh.Stand(
+                new(0f, 0f, (i + 0.5f) * tread - p.Size.Z / 2f), new(p.Size.X, (i + 0.6f) * rise, tread), tone.Shade(0.84f), top: tone);
         }
 
         if (p.Has("open"))
@@ -71,7 +79,11 @@ internal static class Stonework
         {
             var (half, x) = (p.Size.Z / 2f, p.Size.X / 2f + 0.2f);
             using (p.At(new(x, 0f, 0f), -90f))
-                p.Mesh.Extrude(Vector3.Zero, [new(-half, 0f), new(half, 0f), new(half, p.Size.Y + 0.25f), new(-half, 0.25f)], 0.4f, p.Paint(1, color.Shade(0.9f)));
+                p.Mesh.Extrude(
+                    Vector3.Zero,
+                    [new(-half, 0f), new(half, 0f), new(half, p.Size.Y + 0.25f), new(-half, 0.25f)],
+                    0.4f,
+                    p.Paint(1, color.Shade(0.9f)));
             p.Ramp(new(x, 0f, 0f), p.Size with { X = 0.4f });
         });
     }
@@ -100,7 +112,12 @@ internal static class Stonework
             var foot = new Vector3((i + 0.5f) * width - p.Size.X / 2f, 0f, 0f);
             Masonry.Ashlar(p, foot, new(width, height, p.Size.Z), color, 0.58f);
             p.Mesh.Stand(foot with { Y = height }, new(width * p.Range(0.6f, 0.95f), 0.07f, p.Size.Z + 0.05f), p.Paint(1, 0x6F9A48), 0.85f);
-            p.Detail.Rock(new(foot.X + p.Spread(0.4f), 0.08f, (i % 2 - 0.5f) * (p.Size.Z + 0.7f)), new(0.3f, 0.16f, 0.24f), p.Vary(color), p.Random.Next(), 4);
+            p.Detail.Rock(
+                new(foot.X + p.Spread(0.4f), 0.08f, (i % 2 - 0.5f) * (p.Size.Z + 0.7f)),
+                new(0.3f, 0.16f, 0.24f),
+                p.Vary(color),
+                p.Random.Next(),
+                4);
         }
     }
 
@@ -112,7 +129,11 @@ internal static class Stonework
         p.Mesh.Box(new(0f, size.Y - 0.08f, 0f), size with { Y = 0.16f }, color);
         var balusters = (int)(size.X / 0.42f);
         for (var i = 1; i < balusters; i++)
-            p.Mesh.Lathe(new(size.X * ((float)i / balusters - 0.5f), 0.22f, 0f), [new(0.19f, 0f), new(0.09f, size.Y - 0.38f)], color.Shade(0.94f), 4);
+            p.Mesh.Lathe(
+                new(size.X * ((float)i / balusters - 0.5f), 0.22f, 0f),
+                [new(0.19f, 0f), new(0.09f, size.Y - 0.38f)],
+                color.Shade(0.94f),
+                4);
         p.Mirrored(() => Pier(p, new(size.X / 2f, 0f, 0f), 0.55f, size.Y + 0.1f, color, color));
     }
 
@@ -134,7 +155,11 @@ internal static class Stonework
             return;
 
         var crest = Lettering.Width(text, 0.42f) / 2f + 0.6f;
-        p.Mesh.Extrude(new(0f, size.Y, 0f), [new(-crest - 0.6f, 0f), new(crest + 0.6f, 0f), new(crest, 1f), new(0f, 1.4f), new(-crest, 1f)], size.Z * 0.6f, color);
+        p.Mesh.Extrude(
+            new(0f, size.Y, 0f),
+            [new(-crest - 0.6f, 0f), new(crest + 0.6f, 0f), new(crest, 1f), new(0f, 1.4f), new(-crest, 1f)],
+            size.Z * 0.6f,
+            color);
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
         {
             using (p.At(Vector3.Zero, yaw))
@@ -182,7 +207,11 @@ internal static class Stonework
     private static void Pier(Prop p, Vector3 foot, float width, float height, Color color, Color cap)
     {
         p.Solid(foot, new(width, height, width), color);
-        p.Mesh.Box(foot + new Vector3(0f, height + 0.12f, 0f), new(width + 0.16f, 0.24f, width + 0.16f), p.Has("snow") ? Hues.Snow : cap, taper: new Vector2(0.5f));
+        p.Mesh.Box(
+            foot + new Vector3(0f, height + 0.12f, 0f),
+            new(width + 0.16f, 0.24f, width + 0.16f),
+            p.Has("snow") ? Hues.Snow : cap,
+            taper: new Vector2(0.5f));
     }
 
     private static void Ivy(Prop p, float height) => p.EachSide(Vector3.Zero, p.Size, (side, width) =>

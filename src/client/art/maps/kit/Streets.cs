@@ -56,7 +56,8 @@ internal static class Streets
         {
             using var side = p.At(Vector3.Zero, yaw);
             Roofs.Awning(p, new(0f, size.Y + 0.35f, 0f), size.X + 0.5f, size.Z / 2f + 0.55f, cloth, 0.5f);
-            p.Mirrored(() => p.Mesh.Rod(new(size.X / 2f, 0f, size.Z / 2f), new(size.X / 2f, size.Y + 0.05f, size.Z / 2f), 0.07f, Hues.DarkTimber));
+            p.Mirrored(
+                () => p.Mesh.Rod(new(size.X / 2f, 0f, size.Z / 2f), new(size.X / 2f, size.Y + 0.05f, size.Z / 2f), 0.07f, Hues.DarkTimber));
             if (p.Has("cloth"))
                 Weave(p, p.Mesh, new(0f, 0.15f, size.Z / 2f + 0.02f), size.X - 0.4f, 0.8f);
             for (var x = 0.4f - size.X / 2f; !p.Has("cloth") && x < size.X / 2f; x += 0.4f)
@@ -65,7 +66,8 @@ internal static class Streets
 
         for (var i = 0; i < 3; i++)
         {
-            var (tray, fruit) = (new Vector3((i - 1) * size.X * 0.31f, 1.06f, 0f), p.Random.Pick([0xE8483Fu, 0xF5A02Eu, 0x8CC63Fu, 0xF4D03Fu, 0x8E4A9Eu]));
+            var tray = new Vector3((i - 1) * size.X * 0.31f, 1.06f, 0f);
+            var fruit = p.Random.Pick([0xE8483Fu, 0xF5A02Eu, 0x8CC63Fu, 0xF4D03Fu, 0x8E4A9Eu]);
             p.Mesh.Stand(tray, new(0.85f, 0.14f, 1f), Hues.DarkTimber, top: Color.Hex(fruit).Shade(0.75f));
             for (var k = 0; k < 8; k++)
             {
@@ -82,15 +84,30 @@ internal static class Streets
         p.Post(Vector3.Zero, 0.5f, height);
         p.Mesh.Lathe(Vector3.Zero, [new(radius + 0.12f, 0f), new(radius + 0.12f, 0.15f), new(radius - 0.05f, 0.2f)], stone.Shade(0.88f), 8);
         p.Mesh.Lathe(Vector3.Zero, [new(radius - 0.05f, 0.2f), new(radius - 0.05f, 0.68f)], p.Paint(1, stone.Shade(0.94f)), 8);
-        p.Mesh.Lathe(Vector3.Zero, [new(radius - 0.05f, 0.68f), new(radius + 0.1f, 0.74f), new(radius + 0.1f, 0.88f), new(radius - 0.35f, 0.88f), new(radius - 0.35f, 0.6f)], stone, 8);
+        p.Mesh.Lathe(
+            Vector3.Zero,
+            [
+                new(radius - 0.05f, 0.68f), new(radius + 0.1f, 0.74f), new(radius + 0.1f, 0.88f), new(radius - 0.35f, 0.88f),
+                new(radius - 0.35f, 0.6f),
+            ],
+            stone,
+            8);
         for (var i = 0; i < 8; i++)
         {
             using var face = p.At(Vector3.Zero, i * 45f);
             for (var k = -1; k <= 1; k++)
-                p.Detail.Roundel(new(k * radius * 0.24f, 0.44f, (radius - 0.05f) * 0.924f + 0.012f), 0.19f, k == 0 ? Hues.Gold : Hues.Linen, 4);
+                p.Detail.Roundel(
+                    new(k * radius * 0.24f, 0.44f, (radius - 0.05f) * 0.924f + 0.012f), 0.19f, k == 0 ? Hues.Gold : Hues.Linen, 4);
         }
 
-        p.Mesh.Lathe(Vector3.Zero, [new(0.7f, 0.6f), new(0.38f, 1f), new(0.5f, height * 0.45f), new(0.25f, height * 0.85f), new(0.16f, height), new(0f, height + 0.1f)], stone, 8);
+        p.Mesh.Lathe(
+            Vector3.Zero,
+            [
+                new(0.7f, 0.6f), new(0.38f, 1f), new(0.5f, height * 0.45f), new(0.25f, height * 0.85f), new(0.16f, height),
+                new(0f, height + 0.1f),
+            ],
+            stone,
+            8);
         Bowl(radius * 0.58f, height * 0.58f);
         Bowl(radius * 0.3f, height * 0.86f);
         Pool(radius - 0.3f, 0.7f);
@@ -119,7 +136,10 @@ internal static class Streets
         void Pool(float size, float y)
         {
             using (p.Mesh.With(glow: 0.45f, gloss: 0.8f))
-                p.Mesh.Disc(new(0f, y, 0f), size, Hues.Water, sides: 8).Disc(new(0f, y + 0.012f, 0f), size * 0.7f, Color.Hex(0xB5EAF5), size * 0.63f, 12);
+            {
+                p.Mesh.Disc(new(0f, y, 0f), size, Hues.Water, sides: 8);
+                p.Mesh.Disc(new(0f, y + 0.012f, 0f), size * 0.7f, Color.Hex(0xB5EAF5), size * 0.63f, 12);
+            }
         }
     }
 
@@ -141,7 +161,11 @@ internal static class Streets
     {
         var (iron, height) = (p.Paint(0, Hues.Iron), p.Size.Y);
         p.Post(Vector3.Zero, 0.14f, height);
-        p.Mesh.Lathe(Vector3.Zero, [new(0.24f, 0f), new(0.15f, 0.8f), new(0.08f, 0.95f), new(0.06f, height - 0.65f), new(0.17f, height - 0.5f)], iron, 5);
+        p.Mesh.Lathe(
+            Vector3.Zero,
+            [new(0.24f, 0f), new(0.15f, 0.8f), new(0.08f, 0.95f), new(0.06f, height - 0.65f), new(0.17f, height - 0.5f)],
+            iron,
+            5);
         p.Detail.Rod(new(-0.35f, height - 0.85f, 0f), new(0.35f, height - 0.85f, 0f), 0.035f, iron);
         Lantern(p, new(0f, height - 0.5f, 0f), height * 1.9f);
     }
@@ -152,7 +176,10 @@ internal static class Streets
         p.Block(Vector3.Zero, new(1.9f, 0.9f, 0.55f));
         p.Mesh.Box(new(0f, 0.46f, 0.03f), new(1.9f, 0.07f, 0.5f), p.Has("snow") ? Hues.Snow : wood);
         p.Mesh.Box(new(0f, 0.68f, -0.24f), new(1.9f, 0.14f, 0.05f), wood).Box(new(0f, 0.88f, -0.27f), new(1.9f, 0.14f, 0.05f), wood);
-        p.Mirrored(() => p.Mesh.Stand(new(0.8f, 0f, 0.2f), new(0.08f, 0.44f, 0.08f), Hues.Iron).Stand(new(0.8f, 0f, -0.3f), new(0.08f, 0.95f, 0.07f), Hues.Iron));
+        p.Mirrored(
+            () =>
+                p.Mesh.Stand(new(0.8f, 0f, 0.2f), new(0.08f, 0.44f, 0.08f), Hues.Iron)
+                    .Stand(new(0.8f, 0f, -0.3f), new(0.08f, 0.95f, 0.07f), Hues.Iron));
     }
 
     /// <summary>A laid table with stools under a parasol.</summary>
@@ -161,14 +188,16 @@ internal static class Streets
         const int Gores = 8;
         var cloth = p.Paint(0, 0xD9483F);
         p.Post(Vector3.Zero, 0.62f, 0.85f);
-        p.Mesh.Lathe(Vector3.Zero, [new(0.66f, 0.5f), new(0.6f, 0.85f), new(0f, 0.85f)], Hues.Linen, 8).Rod(Vector3.Zero, new(0f, 3.3f, 0f), 0.05f, Hues.DarkTimber);
+        p.Mesh.Lathe(Vector3.Zero, [new(0.66f, 0.5f), new(0.6f, 0.85f), new(0f, 0.85f)], Hues.Linen, 8);
+        p.Mesh.Rod(Vector3.Zero, new(0f, 3.3f, 0f), 0.05f, Hues.DarkTimber);
         p.Detail.Lathe(new(0.25f, 0.85f, 0.1f), [new(0.06f, 0f), new(0.06f, 0.18f), new(0.02f, 0.34f)], Color.Hex(0x2E6B3E), 5);
         p.Detail.Disc(new(-0.25f, 0.865f, -0.1f), 0.2f, Hues.Gold, sides: 7);
         for (var i = 0; i < Gores; i++)
         {
             using var gore = p.At(Vector3.Zero, i * 360f / Gores);
             using (p.Mesh.With(glow: 0.3f))
-                p.Mesh.Triangle(new(0f, 3.35f, 0f), new(-0.62f, 2.75f, 1.5f), new(0.62f, 2.75f, 1.5f), i % 2 == 0 ? cloth : Hues.Linen, twoSided: true);
+                p.Mesh.Triangle(
+                    new(0f, 3.35f, 0f), new(-0.62f, 2.75f, 1.5f), new(0.62f, 2.75f, 1.5f), i % 2 == 0 ? cloth : Hues.Linen, twoSided: true);
             p.Mesh.Panel(new(0f, 2.6f, 1.5f), 1.24f, 0.15f, cloth);
             if (i % 3 == 0)
                 p.Detail.Drum(new(0f, 0.42f, 1f), 0.22f, 0.06f, cloth, 6).Spire(new(0f, 0f, 1f), 0.17f, 0.45f, Hues.Iron);
@@ -183,14 +212,21 @@ internal static class Streets
         for (var i = 0; i < count; i++)
         {
             var (from, to) = (Line(i), Line(i + 1));
-            var (end, color) = (Vector3.Lerp(from, to, 0.74f), p.Paints.Count > 0 ? p.Paints[i % p.Paints.Count] : Hues.Festive[(i + shift) % Hues.Festive.Length]);
+            var end = Vector3.Lerp(from, to, 0.74f);
+            var color = p.Paints.Count > 0 ? p.Paints[i % p.Paints.Count] : Hues.Festive[(i + shift) % Hues.Festive.Length];
             var hang = new Vector3(0f, isWashing ? -p.Range(0.6f, 1.2f) : -0.5f, p.Spread(0.14f));
             p.Mesh.Quad(from, to, to + Vector3.UnitY * 0.03f, from + Vector3.UnitY * 0.03f, Hues.Iron, twoSided: true);
             using var translucent = p.Mesh.With(glow: p.Has("bulbs") ? 1f : 0.45f);
             if (p.Has("bulbs"))
                 p.Mesh.Bead(to - Vector3.UnitY * 0.12f, 0.1f, color, 1.3f);
             else if (isWashing || p.Has("paper"))
-                p.Mesh.Quad(from, end, end + hang, from + hang, isWashing ? Color.Lerp(color, Hues.Linen, p.Range(0.2f, 0.9f)) : color, twoSided: true);
+                p.Mesh.Quad(
+                    from,
+                    end,
+                    end + hang,
+                    from + hang,
+                    isWashing ? Color.Lerp(color, Hues.Linen, p.Range(0.2f, 0.9f)) : color,
+                    twoSided: true);
             else
                 p.Mesh.Triangle(from, end, (from + end) / 2f + hang * 1.1f, color, twoSided: true);
         }

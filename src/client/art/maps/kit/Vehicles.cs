@@ -30,7 +30,11 @@ internal static class Vehicles
         {
             var canvas = p.Paint(2, 0xB5AA7E);
             p.Block(new(0f, 1.35f, -1.4f), new(2f, 1.4f, 2.4f));
-            p.Mesh.Extrude(new(0f, 1.35f, -1.4f), [new(-1.02f, 0f), new(1.02f, 0f), new(1.02f, 1.05f), new(0.65f, 1.45f), new(-0.65f, 1.45f), new(-1.02f, 1.05f)], 2.4f, canvas);
+            p.Mesh.Extrude(
+                new(0f, 1.35f, -1.4f),
+                [new(-1.02f, 0f), new(1.02f, 0f), new(1.02f, 1.05f), new(0.65f, 1.45f), new(-0.65f, 1.45f), new(-1.02f, 1.05f)],
+                2.4f,
+                canvas);
             using (p.At(new(0f, 1.4f, -2.615f), 180f))
                 p.Mesh.ArchPanel(Vector3.Zero, 1.3f, 1.15f, Hues.Shadow);
             return;
@@ -57,10 +61,12 @@ internal static class Vehicles
     {
         var wood = p.Paint(0, Hues.Timber);
         p.Block(Vector3.Zero, new(1.7f, 1.3f, 2.5f));
-        p.Mesh.Box(new(0f, 0.72f, 0f), new(1.5f, 0.12f, 2.5f), wood.Shade(0.8f)).Stand(new(0f, 0f, 1.1f), new(0.12f, 0.7f, 0.12f), Hues.DarkTimber);
+        p.Mesh.Box(new(0f, 0.72f, 0f), new(1.5f, 0.12f, 2.5f), wood.Shade(0.8f));
+        p.Mesh.Stand(new(0f, 0f, 1.1f), new(0.12f, 0.7f, 0.12f), Hues.DarkTimber);
         p.EachSide(new(0f, 0.78f, 0f), new(1.5f, 0f, 2.5f), (_, width) =>
         {
-            p.Mesh.Box(new(0f, 0.12f, 0f), new(width, 0.2f, 0.06f), p.Vary(wood)).Box(new(0f, 0.4f, 0f), new(width, 0.2f, 0.06f), p.Vary(wood));
+            p.Mesh.Box(new(0f, 0.12f, 0f), new(width, 0.2f, 0.06f), p.Vary(wood));
+            p.Mesh.Box(new(0f, 0.4f, 0f), new(width, 0.2f, 0.06f), p.Vary(wood));
             p.Detail.Stand(new(width / 2f, -0.1f, 0f), new(0.11f, 0.72f, 0.11f), Hues.DarkTimber);
         });
         p.Mirrored(() =>
@@ -91,10 +97,13 @@ internal static class Vehicles
         var paint = p.Paint(0, 0x7FD1C0);
         p.Block(Vector3.Zero, new(0.5f, 0.9f, 1.6f));
         using var leaning = p.At(Vector3.Zero, new Vector3(0f, 0f, 7f));
-        p.Mesh.Wheel(new(0f, 0.24f, 0.68f), 0.24f, 0.14f, Hues.Rubber, Hues.Linen, 8).Wheel(new(0f, 0.24f, -0.55f), 0.24f, 0.14f, Hues.Rubber, Hues.Linen, 8);
-        p.Mesh.Ellipsoid(new(0f, 0.52f, -0.45f), new(0.3f, 0.26f, 0.48f), paint, 6, 4).Box(new(0f, 0.3f, 0.1f), new(0.42f, 0.07f, 0.7f), paint);
+        p.Mesh.Wheel(new(0f, 0.24f, 0.68f), 0.24f, 0.14f, Hues.Rubber, Hues.Linen, 8);
+        p.Mesh.Wheel(new(0f, 0.24f, -0.55f), 0.24f, 0.14f, Hues.Rubber, Hues.Linen, 8);
+        p.Mesh.Ellipsoid(new(0f, 0.52f, -0.45f), new(0.3f, 0.26f, 0.48f), paint, 6, 4);
+        p.Mesh.Box(new(0f, 0.3f, 0.1f), new(0.42f, 0.07f, 0.7f), paint);
         p.Mesh.Box(new(0f, 0.66f, 0.5f), new(0.52f, 0.74f, 0.1f), paint, taper: new Vector2(0.55f, 1f), lean: new Vector2(0f, -0.1f));
-        p.Mesh.Dome(new(0f, 0.38f, 0.7f), new(0.14f, 0.18f, 0.28f), paint, 6, 2).Box(new(0f, 0.82f, -0.35f), new(0.3f, 0.1f, 0.66f), Hues.DarkTimber);
+        p.Mesh.Dome(new(0f, 0.38f, 0.7f), new(0.14f, 0.18f, 0.28f), paint, 6, 2);
+        p.Mesh.Box(new(0f, 0.82f, -0.35f), new(0.3f, 0.1f, 0.66f), Hues.DarkTimber);
         p.Mesh.Rod(new(-0.33f, 1.08f, 0.4f), new(0.33f, 1.08f, 0.4f), 0.035f, Hues.Steel).Bead(new(0f, 1.08f, 0.45f), 0.12f, Hues.Linen);
     }
 
@@ -104,7 +113,11 @@ internal static class Vehicles
         p.Block(foot, size * new Vector3(0.9f, 1f, 0.9f));
         using (p.Mesh.With(gloss: 0.9f))
             p.Mesh.Stand(foot, size, Color.Lerp(Hues.Glass, Hues.Glint, 0.45f), Taper);
-        p.Mesh.Box(foot + new Vector3(0f, size.Y + 0.03f, 0f), new(size.X * Taper + 0.1f, 0.13f, size.Z * Taper + 0.1f), p.Has("snow") ? Hues.Snow : roof, 0.05f);
+        p.Mesh.Box(
+            foot + new Vector3(0f, size.Y + 0.03f, 0f),
+            new(size.X * Taper + 0.1f, 0.13f, size.Z * Taper + 0.1f),
+            p.Has("snow") ? Hues.Snow : roof,
+            0.05f);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
         {
             var corner = new Vector3(x * size.X, 0f, z * size.Z) / 2f;

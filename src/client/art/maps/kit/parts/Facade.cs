@@ -64,12 +64,17 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
             return;
 
         for (var i = 0; i < width / 4f; i++)
-            Masonry.BareBricks(p, new(p.Spread(width / 2f - 0.8f), p.Range(1f, height - 1f), 0f), Color.Lerp(wall, Hues.Terracotta, 0.35f).Shade(0.85f));
+            Masonry.BareBricks(
+                p, new(p.Spread(width / 2f - 0.8f), p.Range(1f, height - 1f), 0f), Color.Lerp(wall, Hues.Terracotta, 0.35f).Shade(0.85f));
         var corner = (width / 2f - 0.7f) * (p.Odds(0.5f) ? 1f : -1f);
         if (!p.Has("snow") && p.Odds(0.3f) && p.IsExposed(new(corner, 1f, 0f)))
             Masonry.Creeper(p, corner, MathF.Min(height, 5f), Hues.Leaf, p.Odds(0.7f) ? Color.Hex(0xE0489A) : null);
         else
-            p.Detail.Rod(new(corner + MathF.CopySign(0.5f, corner), 0f, 0.1f), new(corner + MathF.CopySign(0.5f, corner), height, 0.1f), 0.07f, wall.Shade(0.62f));
+            p.Detail.Rod(
+                new(corner + MathF.CopySign(0.5f, corner), 0f, 0.1f),
+                new(corner + MathF.CopySign(0.5f, corner), height, 0.1f),
+                0.07f,
+                wall.Shade(0.62f));
     }
 
     private void Opening(float bottom, float width, float height, float lift, Color color)
@@ -87,8 +92,13 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
         using (p.Mesh.With(glow: isLit ? 1f : 0f))
             Opening(bottom, width, height, 0.05f, isLit ? p.Vary(Hues.Flame) : Hues.Glass);
         if (!isLit)
-            p.Detail.Triangle(new(-width / 2f, bottom, 0.058f), new(width / 2f, bottom + height * 0.7f, 0.058f), new(-width / 2f, bottom + height * 0.5f, 0.058f), Hues.Glint);
-        p.Detail.Panel(new(0f, bottom, 0.068f), 0.06f, height + 0.1f, trim).Panel(new(0f, bottom + height * 0.62f, 0.068f), width, 0.06f, trim);
+            p.Detail.Triangle(
+                new(-width / 2f, bottom, 0.058f),
+                new(width / 2f, bottom + height * 0.7f, 0.058f),
+                new(-width / 2f, bottom + height * 0.5f, 0.058f),
+                Hues.Glint);
+        p.Detail.Panel(new(0f, bottom, 0.068f), 0.06f, height + 0.1f, trim);
+        p.Detail.Panel(new(0f, bottom + height * 0.62f, 0.068f), width, 0.06f, trim);
     }
 
     private void Window(int floor)
@@ -117,7 +127,10 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
         var petals = Hues.Festive[p.Random.Next(2)];
         p.Detail.Ledge(foot, new(width, 0.22f, 0.3f), Hues.Terracotta);
         for (var i = 0; i < 5; i++)
-            p.Detail.Bead(foot + new Vector3(width * (i - 2) / 5f, 0.3f + p.Spread(0.05f), 0.2f), i % 2 == 0 ? 0.2f : 0.15f, i % 2 == 0 ? Hues.Leaf : petals);
+            p.Detail.Bead(
+                foot + new Vector3(width * (i - 2) / 5f, 0.3f + p.Spread(0.05f), 0.2f),
+                i % 2 == 0 ? 0.2f : 0.15f,
+                i % 2 == 0 ? Hues.Leaf : petals);
     }
 
     private void Balcony()
@@ -175,7 +188,8 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
         var (sky, land) = (p.Random.Pick(Hues.Festive), Color.Lerp(accent, Hues.Shadow, 0.35f));
         p.Mesh.Panel(Vector3.Zero, 0.95f, 1.3f, Hues.Linen).Panel(new(0f, 0.34f, 0.012f), 0.83f, 0.9f, Hues.Gold, sky.Shade(0.85f));
         p.Detail.Roundel(new(p.Spread(0.18f), 0.88f, 0.02f), 0.17f, Hues.Linen, 12);
-        p.Detail.Triangle(new(-0.415f, 0.34f, 0.026f), new(0.25f, 0.34f, 0.026f), new(-0.15f, p.Range(0.7f, 0.95f), 0.026f), land.Shade(1.3f));
+        p.Detail.Triangle(
+            new(-0.415f, 0.34f, 0.026f), new(0.25f, 0.34f, 0.026f), new(-0.15f, p.Range(0.7f, 0.95f), 0.026f), land.Shade(1.3f));
         p.Detail.Triangle(new(-0.15f, 0.34f, 0.032f), new(0.415f, 0.34f, 0.032f), new(0.2f, p.Range(0.6f, 0.8f), 0.032f), land);
         Lettering.Write(p.Detail, p.Random.Pick(PosterWords), new(0f, 0.1f, 0.012f), 0.15f, land);
     }

@@ -22,5 +22,6 @@ internal static class Hues
     public static readonly Color Water = Color.Hex(0x4FBFD9);
 
     /// <summary>For flags, fruit, washing and flowers.</summary>
-    public static readonly Color[] Festive = [.. new uint[] { 0xE8483F, 0xF5B02E, 0x2FA79B, 0xF4EBDD, 0xE85C9C, 0x3E7FD0, 0x7DBB42 }.Select(rgb => Color.Hex(rgb))];
+    public static readonly Color[] Festive =
+        [.. new uint[] { 0xE8483F, 0xF5B02E, 0x2FA79B, 0xF4EBDD, 0xE85C9C, 0x3E7FD0, 0x7DBB42 }.Select(rgb => Color.Hex(rgb))];
 }

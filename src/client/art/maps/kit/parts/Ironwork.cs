@@ -14,7 +14,10 @@ internal static class Ironwork
             {
                 p.Mesh.Rod(Corner(-1f, stage + 1), Corner(1f, stage + 1), 0.07f, color, 3);
                 if (stage > 0 || stages < 3)
-                    p.Mesh.Rod(Corner(-1f, stage), Corner(1f, stage + 1), 0.06f, color, 3).Rod(Corner(1f, stage), Corner(-1f, stage + 1), 0.06f, color, 3);
+                {
+                    p.Mesh.Rod(Corner(-1f, stage), Corner(1f, stage + 1), 0.06f, color, 3);
+                    p.Mesh.Rod(Corner(1f, stage), Corner(-1f, stage + 1), 0.06f, color, 3);
+                }
             }
         }
 

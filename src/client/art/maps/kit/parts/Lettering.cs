@@ -64,7 +64,8 @@ internal static class Lettering
                 for (var at = 2; at < stroke.Length; at += 2)
                     mesh.Stroke(Point(at - 2), Point(at), unit * 0.62f, color);
 
-                Vector3 Point(int at) => foot + new Vector3((left + (stroke[at] - '0') * unit) * rightwards, (stroke[at + 1] - '0') * unit, 0f);
+                Vector3 Point(int at) =>
+                    foot + new Vector3((left + (stroke[at] - '0') * unit) * rightwards, (stroke[at + 1] - '0') * unit, 0f);
             }
         }
     }

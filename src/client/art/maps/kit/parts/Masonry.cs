@@ -101,7 +101,12 @@ internal static class Masonry
                 using var face = p.At(Vector3.Zero, yaw);
                 p.Mesh.Quad(a + half, b + half, (b with { Y = height }) + half, (a with { Y = height }) + half, wall);
                 var proud = half + new Vector3(0f, 0f, 0.03f);
-                p.Mesh.Quad(a + proud, b + proud, b + b.Normalized * 0.24f + proud, a + a.Normalized * 0.24f + proud, ring.Shade(i % 2 == 0 ? 1f : 0.92f));
+                p.Mesh.Quad(
+                    a + proud,
+                    b + proud,
+                    b + b.Normalized * 0.24f + proud,
+                    a + a.Normalized * 0.24f + proud,
+                    ring.Shade(i % 2 == 0 ? 1f : 0.92f));
             }
         }
 

@@ -33,7 +33,8 @@ internal static class Roofs
 
             p.Mesh.Triangle(new(size.X / 2f, 0f, z), new(size.X / 2f, 0f, -z), new(size.X / 2f, size.Y, 0f), wall);
             var drop = new Vector3(0f, -Thickness * 1.6f, 0f);
-            p.Mesh.Quad(right + drop, near + drop, near, right, tiles.Shade(0.8f)).Quad(far + drop, left + drop, left, far, tiles.Shade(0.8f));
+            p.Mesh.Quad(right + drop, near + drop, near, right, tiles.Shade(0.8f));
+            p.Mesh.Quad(far + drop, left + drop, left, far, tiles.Shade(0.8f));
             p.Mesh.Quad(right, left, far, near, Hues.DarkTimber);
         }
 
@@ -45,7 +46,11 @@ internal static class Roofs
     public static void Flat(Prop p, Vector3 foot, Vector3 size, Color wall, Color coping)
     {
         p.Mesh.Box(foot + new Vector3(0f, 0.08f, 0f), new(size.X + 0.3f, 0.2f, size.Z + 0.3f), coping);
-        p.Mesh.Tile(foot + new Vector3(0f, 0.2f, 0f), size.X - 0.5f, size.Z - 0.5f, p.Has("snow") ? Hues.Snow : Color.Lerp(wall, coping, 0.5f).Shade(0.85f));
+        p.Mesh.Tile(
+            foot + new Vector3(0f, 0.2f, 0f),
+            size.X - 0.5f,
+            size.Z - 0.5f,
+            p.Has("snow") ? Hues.Snow : Color.Lerp(wall, coping, 0.5f).Shade(0.85f));
         p.Block(foot, size with { Y = 0.18f });
     }
 
@@ -73,7 +78,10 @@ internal static class Roofs
             var (from, to) = ((float)i / strips, (i + 1f) / strips);
             var (lit, dark) = (p.Vary(color, 0.04f).Shade(1.04f), color.Shade(p.Has("snow") ? 1f : 0.87f));
             p.Mesh.Face(
-                [Vector3.Lerp(left, right, from), Vector3.Lerp(left, right, to), Vector3.Lerp(topLeft, topRight, to), Vector3.Lerp(topLeft, topRight, from)],
+                [
+                    Vector3.Lerp(left, right, from), Vector3.Lerp(left, right, to), Vector3.Lerp(topLeft, topRight, to),
+                    Vector3.Lerp(topLeft, topRight, from),
+                ],
                 [lit, dark, dark, lit]);
         }
     }

@@ -24,10 +24,15 @@ internal static class Camp
         var (canvas, size) = (p.Paint(0, Olive), p.Size);
         var half = size.X / 2f;
         p.Block(Vector3.Zero, size with { Y = Eaves + 0.3f });
-        p.Mesh.Extrude(Vector3.Zero, [new(-half, 0f), new(half, 0f), new(half - 0.15f, Eaves), new(0f, size.Y), new(0.15f - half, Eaves)], size.Z, canvas);
+        p.Mesh.Extrude(
+            Vector3.Zero,
+            [new(-half, 0f), new(half, 0f), new(half - 0.15f, Eaves), new(0f, size.Y), new(0.15f - half, Eaves)],
+            size.Z,
+            canvas);
         p.Mirrored(() =>
         {
-            p.Mesh.Beam(new(half + 0.15f, Eaves - 0.12f, 0f), new(0f, size.Y + 0.05f, 0f), new Vector2(size.Z + 0.5f, 0.06f), canvas.Shade(1.12f));
+            p.Mesh.Beam(
+                new(half + 0.15f, Eaves - 0.12f, 0f), new(0f, size.Y + 0.05f, 0f), new Vector2(size.Z + 0.5f, 0.06f), canvas.Shade(1.12f));
             for (var i = -1; i <= 1; i++)
                 p.Detail.Rod(new(half, Eaves, i * size.Z / 2f), new(half + 0.8f, 0f, i * size.Z / 2f), 0.02f, Hues.Linen, 3);
         });
@@ -50,13 +55,21 @@ internal static class Camp
     {
         const int Facets = 8;
         var (sheet, size) = (p.Paint(0, 0x8FA08A), p.Size);
-        Vector2[] section = [.. Enumerable.Range(0, Facets + 1).Select(i => new Vector2(float.CosPi((float)i / Facets) * size.X / 2f, float.SinPi((float)i / Facets) * size.Y))];
+        Vector2[] section =
+        [
+            .. Enumerable.Range(0, Facets + 1).Select(i => (float)i / Facets)
+                .Select(turn => new Vector2(float.CosPi(turn) * size.X / 2f, float.SinPi(turn) * size.Y)),
+        ];
         p.Block(Vector3.Zero, size * new Vector3(0.95f, 0.5f, 1f));
         p.Block(Vector3.Zero, size * new Vector3(0.6f, 0.92f, 1f));
         p.Mesh.Extrude(Vector3.Zero, section, size.Z, sheet);
         var ribs = (int)(size.Z / 1.5f);
         for (var i = 0; i <= ribs; i++)
-            p.Mesh.Extrude(new(0f, 0f, (size.Z - 0.2f) * ((float)i / ribs - 0.5f)), [.. section.Select(point => point * 1.02f)], 0.14f, sheet.Shade(0.8f));
+            p.Mesh.Extrude(
+                new(0f, 0f, (size.Z - 0.2f) * ((float)i / ribs - 0.5f)),
+                [.. section.Select(point => point * 1.02f)],
+                0.14f,
+                sheet.Shade(0.8f));
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
         {
             using var turned = p.At(Vector3.Zero, yaw);
@@ -71,7 +84,10 @@ internal static class Camp
             p.Mesh.Panel(new(0f, 0f, 0.02f), size.X * 0.9f, 0.6f, Olive);
             p.Mesh.Ledge(Vector3.Zero, new(1.5f, 2.3f, 0.06f), Olive.Shade(0.8f)).Ledge(new(0f, 2.35f, 0f), new(2.1f, 0.1f, 0.6f), Hues.Iron);
             Star(p, new(0f, 1.5f, 0.08f), 0.36f, Hues.Linen);
-            p.Mirrored(() => p.Mesh.Ledge(new(2.1f, 1.1f, 0f), new(1.2f, 1f, 0.05f), Hues.Linen).Panel(new(2.1f, 1.2f, 0.065f), 1f, 0.8f, Hues.Glass, Hues.Glint));
+            p.Mirrored(
+                () =>
+                    p.Mesh.Ledge(new(2.1f, 1.1f, 0f), new(1.2f, 1f, 0.05f), Hues.Linen)
+                        .Panel(new(2.1f, 1.2f, 0.065f), 1f, 0.8f, Hues.Glass, Hues.Glint));
             if (p.Text is { } text)
                 Lettering.Board(p.Mesh, text, new(0f, 2.65f, 0f), 0.7f, Olive.Shade(0.7f), Hues.Linen);
         }
@@ -97,30 +113,38 @@ internal static class Camp
         p.Block(new(0f, 0f, 0.4f), new(2.3f, 2.7f, 5.4f));
         using (p.Mesh.With(gloss: 0.3f))
         {
-            p.Mesh.Box(new(0f, 1.65f, 0f), new(2.4f, 2.1f, 4.6f), paint, 0.5f).Box(new(0f, 2.9f, -0.4f), new(1.3f, 0.7f, 2.8f), paint.Shade(0.85f), 0.2f);
-            p.Mesh.Ellipsoid(new(0f, 1.25f, 2.3f), new(1.08f, 0.66f, 1.35f), paint, 8, 4).Rod(new(0f, 2f, -2f), new(0f, 2.6f, -7.4f), 0.62f, paint, 6, 0.2f);
+            p.Mesh.Box(new(0f, 1.65f, 0f), new(2.4f, 2.1f, 4.6f), paint, 0.5f);
+            p.Mesh.Box(new(0f, 2.9f, -0.4f), new(1.3f, 0.7f, 2.8f), paint.Shade(0.85f), 0.2f);
+            p.Mesh.Ellipsoid(new(0f, 1.25f, 2.3f), new(1.08f, 0.66f, 1.35f), paint, 8, 4);
+            p.Mesh.Rod(new(0f, 2f, -2f), new(0f, 2.6f, -7.4f), 0.62f, paint, 6, 0.2f);
         }
 
         using (p.Mesh.With(gloss: 0.9f))
             p.Mesh.Dome(new(0f, 1.5f, 2.05f), new(1.02f, 1.1f, 1.3f), Color.Lerp(Hues.Glass, Hues.Glint, 0.6f), 8, 3);
-        p.Mesh.Beam(new(0f, 2.4f, -7.1f), new(0f, 4f, -7.9f), new Vector2(0.12f, 0.7f), Hues.Gold).Box(new(0f, 2.5f, -5.8f), new(2.2f, 0.08f, 0.55f), paint);
+        p.Mesh.Beam(new(0f, 2.4f, -7.1f), new(0f, 4f, -7.9f), new Vector2(0.12f, 0.7f), Hues.Gold);
+        p.Mesh.Box(new(0f, 2.5f, -5.8f), new(2.2f, 0.08f, 0.55f), paint);
         p.Mesh.Rod(new(0f, 3.1f, 0f), new(0f, 3.9f, 0f), 0.14f, Hues.Iron, 6);
         p.Mirrored(() =>
         {
             p.Mesh.Rod(new(1.25f, 0.1f, -1.8f), new(1.25f, 0.1f, 2.4f), 0.08f, Hues.Iron);
-            p.Mesh.Rod(new(1.25f, 0.1f, -1f), new(0.8f, 0.8f, -1f), 0.07f, Hues.Iron).Rod(new(1.25f, 0.1f, 1.4f), new(0.8f, 0.8f, 1.4f), 0.07f, Hues.Iron);
+            p.Mesh.Rod(new(1.25f, 0.1f, -1f), new(0.8f, 0.8f, -1f), 0.07f, Hues.Iron);
+            p.Mesh.Rod(new(1.25f, 0.1f, 1.4f), new(0.8f, 0.8f, 1.4f), 0.07f, Hues.Iron);
             using var flank = p.At(new(1.215f, 0f, 0f), 90f);
             p.Mesh.Panel(new(-0.7f, 1.15f, 0f), 1.7f, 1.05f, Hues.Shadow);
             Star(p, new(1f, 1.68f, 0f), 0.48f, Hues.Linen);
         });
         p.Spin(new(0f, 3.9f, 0f), new Vector3(0f, 50f, 0f), rotor => rotor
-            .Box(Vector3.Zero, new(11f, 0.05f, 0.36f), Hues.Iron).Box(Vector3.Zero, new(0.36f, 0.05f, 11f), Hues.Iron).Bead(Vector3.Zero, 0.35f, Hues.Steel, 0.6f));
+            .Box(Vector3.Zero, new(11f, 0.05f, 0.36f), Hues.Iron).Box(Vector3.Zero, new(0.36f, 0.05f, 11f), Hues.Iron)
+            .Bead(Vector3.Zero, 0.35f, Hues.Steel, 0.6f));
     }
 
     private static void Target(Prop p)
     {
         p.Block(Vector3.Zero, new(1.2f, 2.2f, 0.15f));
-        p.Mirrored(() => p.Mesh.Stand(new(0.45f, 0f, -0.08f), new(0.1f, 2.1f, 0.1f), Hues.Timber).Rod(new(0.45f, 1.4f, -0.1f), new(0.45f, 0f, -0.7f), 0.05f, Hues.Timber));
+        p.Mirrored(
+            () =>
+                p.Mesh.Stand(new(0.45f, 0f, -0.08f), new(0.1f, 2.1f, 0.1f), Hues.Timber)
+                    .Rod(new(0.45f, 1.4f, -0.1f), new(0.45f, 0f, -0.7f), 0.05f, Hues.Timber));
         p.Mesh.Box(new(0f, 1.55f, 0f), new(1.25f, 1.35f, 0.06f), Color.Hex(0xE3CFA0));
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
         {
@@ -154,15 +178,27 @@ internal static class Camp
         const int Folds = 6;
         var (cloth, height) = (p.Paint(0, 0xFFB92E), p.Size.Y);
         p.Post(Vector3.Zero, 0.15f, height);
-        p.Mesh.Drum(Vector3.Zero, 0.6f, 0.3f, Hues.Linen).Rod(Vector3.Zero, new(0f, height, 0f), 0.09f, Hues.Linen, 5).Bead(new(0f, height + 0.1f, 0f), 0.17f, Hues.Gold);
+        p.Mesh.Drum(Vector3.Zero, 0.6f, 0.3f, Hues.Linen);
+        p.Mesh.Rod(Vector3.Zero, new(0f, height, 0f), 0.09f, Hues.Linen, 5);
+        p.Mesh.Bead(new(0f, height + 0.1f, 0f), 0.17f, Hues.Gold);
         using var backlit = p.Mesh.With(glow: 0.4f);
         for (var i = 0; i < Folds; i++)
         {
             for (var band = 0; band < 3; band++)
-                p.Mesh.Quad(At(i, band), At(i + 1, band), At(i + 1, band + 1), At(i, band + 1), band == 1 ? p.Paint(1, 0x1E2938) : cloth, twoSided: true);
+                p.Mesh.Quad(
+                    At(i, band),
+                    At(i + 1, band),
+                    At(i + 1, band + 1),
+                    At(i, band + 1),
+                    band == 1 ? p.Paint(1, 0x1E2938) : cloth,
+                    twoSided: true);
         }
 
-        Vector3 At(int fold, int band) => new(fold * 0.62f, height - 1f - (band - 1.5f) * 0.58f * (1f - (float)fold / Folds) - fold * fold * 0.012f, MathF.Sin(fold * 1.7f) * 0.2f);
+        Vector3 At(int fold, int band) =>
+            new(
+                fold * 0.62f,
+                height - 1f - (band - 1.5f) * 0.58f * (1f - (float)fold / Folds) - fold * fold * 0.012f,
+                MathF.Sin(fold * 1.7f) * 0.2f);
     }
 
     private static void Radar(Prop p)
@@ -195,7 +231,8 @@ internal static class Camp
                 p.Mesh.Panel(new(x, 0f, 0.115f), width - 0.04f, height, tone.Shade(0.85f), tone);
         }
 
-        p.Mesh.Box(new(0f, 0.6f, 0f), new(size.X, 0.14f, 0.34f), wood.Shade(0.8f)).Box(new(0f, size.Y - 0.6f, 0f), new(size.X, 0.14f, 0.34f), wood.Shade(0.8f));
+        p.Mesh.Box(new(0f, 0.6f, 0f), new(size.X, 0.14f, 0.34f), wood.Shade(0.8f));
+        p.Mesh.Box(new(0f, size.Y - 0.6f, 0f), new(size.X, 0.14f, 0.34f), wood.Shade(0.8f));
     }
 
     private static void Star(Prop p, Vector3 center, float radius, Color color)

@@ -5,7 +5,7 @@ namespace Corvane.FieldStrike.Client.Art.Maps;
 /// <summary>The sights of the mountain citadel.</summary>
 internal static class Citadel
 {
-    private static readonly Color Granite = Color.Hex(0xB5AE9E);
+    public static readonly Color Granite = Color.Hex(0xB5AE9E);
     private static readonly Color Turquoise = Color.Hex(0x2FB5A8);
 
     public static PropKind[] Kinds { get; } =
@@ -15,12 +15,6 @@ internal static class Citadel
         new("sungate", SunGate),
         new("idol", Idol, 1.4f, 3.6f, 1.2f),
         new("brazier", Brazier),
-        new("llama", Llama),
-        new("maize", Maize, 5f, 1.2f, 3f),
-        new("loom", Loom, 2.6f, 2.3f),
-        new("hillside", Hillside, 60f, 14f, 30f),
-        new("ropebridge", RopeBridge),
-        new("mist", Mist, 100f, 8f, 40f),
     ];
 
     public static ParticleStyle Fire(Color color) => new()
@@ -76,8 +70,11 @@ internal static class Citadel
                 for (var i = 0; i < bundles; i++)
                 {
                     var (left, right, tone) = (x * (2f * i / bundles - 1f), x * (2f * (i + 1) / bundles - 1f), p.Vary(straw, 0.08f));
-                    var (low, high) = (Along((layer - p.Range(0.04f, 0.2f)) / Layers) + Vector3.UnitY * 0.24f, Along((layer + 1f) / Layers) + Vector3.UnitY * 0.04f);
-                    p.Mesh.Face([low with { X = left }, low with { X = right }, high with { X = right }, high with { X = left }], [tone.Shade(1.08f), tone.Shade(1.08f), tone.Shade(0.8f), tone.Shade(0.8f)]);
+                    var low = Along((layer - p.Range(0.04f, 0.2f)) / Layers) + Vector3.UnitY * 0.24f;
+                    var high = Along((layer + 1f) / Layers) + Vector3.UnitY * 0.04f;
+                    p.Mesh.Face(
+                        [low with { X = left }, low with { X = right }, high with { X = right }, high with { X = left }],
+                        [tone.Shade(1.08f), tone.Shade(1.08f), tone.Shade(0.8f), tone.Shade(0.8f)]);
                 }
             }
 
@@ -126,7 +123,8 @@ internal static class Citadel
         });
         var lintel = new Vector3(size.X + 0.5f, 0.9f, size.Z + 0.2f);
         p.Block(new(0f, size.Y - 0.9f, 0f), lintel);
-        p.Mesh.Box(new(0f, size.Y - 0.45f, 0f), lintel, stone, 0.08f).Stand(new(0f, size.Y, 0f), lintel * new Vector3(0.7f, 0.1f, 0.8f), Color.Hex(0x6F9A48), 0.8f);
+        p.Mesh.Box(new(0f, size.Y - 0.45f, 0f), lintel, stone, 0.08f);
+        p.Mesh.Stand(new(0f, size.Y, 0f), lintel * new Vector3(0.7f, 0.1f, 0.8f), Color.Hex(0x6F9A48), 0.8f);
         p.EachSide(new(0f, size.Y - 0.7f, 0f), lintel, (_, width) => Fret(p, new(0f, 0f, 0.015f), width - 0.4f, 0.5f, p.Paint(1, 0xB8452F)));
     }
 
@@ -147,7 +145,9 @@ internal static class Citadel
         });
         var lintel = new Vector3(12.8f, 1.2f, 2.6f);
         p.Block(new(0f, 5.4f, 0f), lintel);
-        p.Mesh.Box(new(0f, 6f, 0f), lintel, stone, 0.1f).Stand(new(0f, 6.6f, 0f), new(7f, 0.8f, 2f), stone.Shade(0.94f)).Stand(new(0f, 7.4f, 0f), new(4f, 0.8f, 1.6f), stone);
+        p.Mesh.Box(new(0f, 6f, 0f), lintel, stone, 0.1f);
+        p.Mesh.Stand(new(0f, 6.6f, 0f), new(7f, 0.8f, 2f), stone.Shade(0.94f));
+        p.Mesh.Stand(new(0f, 7.4f, 0f), new(4f, 0.8f, 1.6f), stone);
         p.EachSide(new(0f, 5.6f, 0f), lintel, (_, width) => Fret(p, new(0f, 0f, 0.015f), width - 0.4f, 0.8f, Turquoise.Shade(0.8f)));
 
         using var disc = p.At(new(0f, 10.6f, 0f));
@@ -162,7 +162,9 @@ internal static class Citadel
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
         {
             using var side = p.At(Vector3.Zero, yaw);
-            p.Mesh.Roundel(new(0f, 0f, 0.3f), 2.15f, Hues.Gold.Shade(0.88f), 16).Roundel(new(0f, 0f, 0.33f), 1.85f, Turquoise, 16).Roundel(new(0f, 0f, 0.36f), 1.62f, Hues.Gold, 16);
+            p.Mesh.Roundel(new(0f, 0f, 0.3f), 2.15f, Hues.Gold.Shade(0.88f), 16);
+            p.Mesh.Roundel(new(0f, 0f, 0.33f), 1.85f, Turquoise, 16);
+            p.Mesh.Roundel(new(0f, 0f, 0.36f), 1.62f, Hues.Gold, 16);
             Mask(p, new(0f, -0.1f, 0.37f), 2.1f, Hues.Gold.Shade(0.62f));
         }
     }
@@ -170,7 +172,10 @@ internal static class Citadel
     private static void Mask(Prop p, Vector3 center, float width, Color carving)
     {
         using var frame = p.At(center, 0f, width);
-        p.Mirrored(() => p.Mesh.Ledge(new(0.24f, 0.1f, 0f), new(0.3f, 0.22f, 0.03f), carving).Roundel(new(0.24f, 0.21f, 0.04f), 0.08f, Turquoise, 6));
+        p.Mirrored(
+            () =>
+                p.Mesh.Ledge(new(0.24f, 0.1f, 0f), new(0.3f, 0.22f, 0.03f), carving)
+                    .Roundel(new(0.24f, 0.21f, 0.04f), 0.08f, Turquoise, 6));
         p.Mesh.Ledge(new(0f, -0.1f, 0f), new(0.13f, 0.3f, 0.1f), carving).Ledge(new(0f, -0.38f, 0f), new(0.58f, 0.18f, 0.03f), carving);
         for (var i = 0; i < 4; i++)
             p.Mesh.Panel(new((i - 1.5f) * 0.125f, -0.34f, 0.04f), 0.09f, 0.1f, Hues.Linen);
@@ -181,13 +186,15 @@ internal static class Citadel
         var (stone, size) = (p.Paint(0, Granite.Shade(0.92f)), p.Size);
         p.Block(Vector3.Zero, size);
         p.Mesh.Stand(Vector3.Zero, size * new Vector3(1.25f, 0.1f, 1.25f), stone.Shade(0.85f));
-        p.Mesh.Box(new(0f, size.Y * 0.32f, 0f), size with { Y = size.Y * 0.48f }, stone, 0.1f).Box(new(0f, size.Y * 0.74f, 0f), size * new Vector3(1.08f, 0.38f, 1.08f), stone.Shade(1.06f), 0.12f);
+        p.Mesh.Box(new(0f, size.Y * 0.32f, 0f), size with { Y = size.Y * 0.48f }, stone, 0.1f);
+        p.Mesh.Box(new(0f, size.Y * 0.74f, 0f), size * new Vector3(1.08f, 0.38f, 1.08f), stone.Shade(1.06f), 0.12f);
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
         {
             using var side = p.At(Vector3.Zero, yaw);
             Mask(p, new(0f, size.Y * 0.73f, size.Z * 0.54f), size.X * 0.95f, stone.Shade(0.66f));
             Fret(p, new(0f, size.Y * 0.2f, size.Z / 2f + 0.015f), size.X - 0.2f, 0.3f, Color.Hex(0xB8452F));
-            p.Mirrored(() => p.Mesh.Ledge(new(size.X * 0.27f, size.Y * 0.37f, size.Z / 2f), new(size.X * 0.36f, 0.2f, 0.09f), stone.Shade(0.85f)));
+            p.Mirrored(
+                () => p.Mesh.Ledge(new(size.X * 0.27f, size.Y * 0.37f, size.Z / 2f), new(size.X * 0.36f, 0.2f, 0.09f), stone.Shade(0.85f)));
         }
 
         using var gilded = p.Mesh.With(glow: 0.25f, gloss: 0.7f);
@@ -203,117 +210,21 @@ internal static class Citadel
     {
         var flame = p.Paint(1, 0xFF7A24);
         p.Post(Vector3.Zero, 0.4f, 1.3f);
-        p.Mesh.Lathe(Vector3.Zero, [new(0.55f, 0f), new(0.3f, 0.3f), new(0.28f, 0.85f), new(0.66f, 1.2f), new(0.66f, 1.32f), new(0.5f, 1.32f)], p.Paint(0, Granite).Shade(0.85f), 6);
+        p.Mesh.Lathe(
+            Vector3.Zero,
+            [new(0.55f, 0f), new(0.3f, 0.3f), new(0.28f, 0.85f), new(0.66f, 1.2f), new(0.66f, 1.32f), new(0.5f, 1.32f)],
+            p.Paint(0, Granite).Shade(0.85f),
+            6);
         using (p.Mesh.With(glow: 1f))
         {
             p.Mesh.Disc(new(0f, 1.3f, 0f), 0.52f, flame.Shade(0.7f), sides: 6);
             for (var i = 0; i < 4; i++)
-                p.Mesh.Spire(new(p.Spread(0.2f), 1.3f, p.Spread(0.2f)), 0.2f, p.Range(0.35f, 0.65f), Color.Lerp(flame, Color.Yellow, i * 0.15f));
+                p.Mesh.Spire(
+                    new(p.Spread(0.2f), 1.3f, p.Spread(0.2f)), 0.2f, p.Range(0.35f, 0.65f), Color.Lerp(flame, Color.Yellow, i * 0.15f));
         }
 
         p.Emit(new(0f, 1.5f, 0f), Fire(flame));
         if (p.Has("lit"))
             p.Light(new(0f, 2f, 0f), flame, 7f);
-    }
-
-    private static void Llama(Prop p)
-    {
-        var wool = p.Paint(0, 0xF2E8D5);
-        p.Block(Vector3.Zero, new(0.7f, 1.35f, 1.5f));
-        p.Mesh.Box(new(0f, 1.02f, 0f), new(0.68f, 0.68f, 1.45f), wool, 0.2f).Bead(new(0f, 1.25f, -0.78f), 0.15f, wool, 1.3f);
-        var head = p.Has("grazing") ? new Vector3(0f, 0.42f, 1.3f) : new Vector3(0f, 2.08f, 0.72f);
-        p.Mesh.Rod(new(0f, 1.08f, 0.5f), head, 0.24f, wool, 6, 0.15f);
-        p.Mesh.Box(new(0f, 1.14f, -0.05f), new(0.73f, 0.5f, 0.7f), p.Paint(1, 0xD9304F), 0.09f).Box(new(0f, 1.14f, -0.05f), new(0.75f, 0.52f, 0.2f), Hues.Gold, 0.09f);
-        p.Mirrored(() => p.Mesh.Rod(new(0.2f, 0f, 0.48f), new(0.2f, 0.85f, 0.48f), 0.06f, wool.Shade(0.85f), 5, 0.14f).Rod(new(0.2f, 0f, -0.52f), new(0.2f, 0.85f, -0.48f), 0.06f, wool.Shade(0.85f), 5, 0.16f));
-        using var frame = p.At(head, new Vector3(p.Has("grazing") ? 55f : 0f, p.Spread(30f), 0f));
-        p.Mesh.Box(new(0f, 0.03f, 0.03f), new(0.32f, 0.3f, 0.36f), wool, 0.07f).Box(new(0f, -0.03f, 0.28f), new(0.18f, 0.16f, 0.2f), wool.Shade(0.8f));
-        p.Mirrored(() => p.Mesh.Spire(new(0.1f, 0.15f, -0.05f), 0.07f, 0.3f, wool).Bead(new(0.14f, 0.08f, 0.14f), 0.04f, Hues.Shadow).Bead(new(0.15f, 0.3f, -0.05f), 0.05f, Hues.Festive[4]));
-    }
-
-    /// <summary>Rows of a crop, too low to hide in.</summary>
-    private static void Maize(Prop p)
-    {
-        var green = p.Paint(0, 0x86B843);
-        for (var z = 0.4f - p.Size.Z / 2f; z < p.Size.Z / 2f; z += 0.9f)
-        {
-            p.Ground.Stand(new(0f, 0f, z), new(p.Size.X, 0.1f, 0.6f), Hues.Earth.Shade(1.35f), 0.9f);
-            for (var x = 0.4f - p.Size.X / 2f; x < p.Size.X / 2f - 0.2f; x += 0.7f)
-            {
-                using var plant = p.At(new(x, 0f, z), p.Range(0f, 180f), p.Size.Y * p.Range(0.8f, 1.05f));
-                using var translucent = p.Mesh.With(glow: 0.35f);
-                p.Mesh.Spire(Vector3.Zero, 0.04f, 1f, green, 3);
-                p.Detail.Bead(new(0.06f, 0.6f, 0f), 0.05f, Hues.Gold, 2.6f);
-                for (var leaf = 0; leaf < 3; leaf++)
-                {
-                    using var turn = p.At(new(0f, 0.2f + leaf * 0.2f, 0f), leaf * 130f);
-                    p.Mesh.Triangle(Vector3.Zero, new(0.09f, 0.3f, 0.18f), new(-0.04f, 0.22f, 0.48f), p.Vary(green, 0.12f), twoSided: true);
-                }
-            }
-        }
-    }
-
-    /// <summary>A frame with blankets hung out on it.</summary>
-    private static void Loom(Prop p)
-    {
-        var size = p.Size;
-        p.Block(Vector3.Zero, size with { Z = 0.15f });
-        p.Mesh.Rod(new(-size.X / 2f - 0.3f, size.Y, 0f), new(size.X / 2f + 0.3f, size.Y, 0f), 0.07f, Hues.Bark);
-        foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
-        {
-            using var side = p.At(Vector3.Zero, yaw);
-            p.Mesh.Rod(new(size.X / 2f, 0f, 0f), new(size.X / 2f, size.Y + 0.25f, 0f), 0.08f, Hues.Bark);
-            p.Mirrored(() => Streets.Weave(p, p.Mesh, new(size.X * 0.235f, 0.3f, 0.05f), size.X * 0.44f, size.Y - 0.3f));
-        }
-    }
-
-    /// <summary>A hillside of farming terraces that climbs away along -z. Colours: stone, turf.</summary>
-    private static void Hillside(Prop p)
-    {
-        var (stone, turf, size, count) = (p.Paint(0, Granite), p.Paint(1, 0x7DB04C), p.Size, p.Count(6));
-        for (var i = 0; i < count; i++)
-        {
-            var share = (float)i / count;
-            var (tier, foot) = (new Vector3(size.X * (1f - share * 0.5f), size.Y / count, size.Z * (1f - share * 0.8f)), new Vector3(0f, share * size.Y, -size.Z * share * 0.3f));
-            var (wall, bank) = (tier with { Y = tier.Y * 0.55f }, p.Vary(turf, 0.06f));
-            p.Ground.Stand(foot, wall, stone.Shade(0.9f));
-            var step = new Vector2(1f - 0.5f / count / (1f - share * 0.5f), 1f - 0.8f / count / (1f - share * 0.8f));
-            p.Ground.Box(foot with { Y = foot.Y + tier.Y * 0.775f }, new(tier.X + 0.3f, tier.Y * 0.45f, tier.Z + 0.3f), bank, taper: Vector2.Lerp(Vector2.One, step, 0.6f));
-            p.EachSide(foot, wall, (side, width) =>
-            {
-                for (var x = 1f - width / 2f; side != 2 && x < width / 2f - 1f; x += p.Range(1.3f, 3f))
-                    p.Ground.Panel(new(x, p.Random.Next(2) * wall.Y / 2f, 0.05f), 1.2f, wall.Y * 0.45f, p.Vary(stone, 0.12f).Shade(0.92f));
-                for (var shrub = 0; side == 0 && foot.Y + p.Frame.Translation.Y >= 0f && shrub < 4; shrub++)
-                    p.Ground.Clump(new(p.Spread(width / 2f), wall.Y + 0.5f, -0.5f), new Vector3(1.5f, 1f, 1.2f) * p.Range(0.6f, 1.2f), p.Vary(Hues.Leaf, 0.15f), p.Random, 5);
-            });
-        }
-    }
-
-    private static void RopeBridge(Prop p)
-    {
-        var planks = (int)(p.Size.X / 1.2f);
-        for (var i = 0; i < planks; i++)
-        {
-            var (from, to) = (Deck(i), Deck(i + 1));
-            p.Ground.Beam(from, Vector3.Lerp(from, to, 0.8f), new Vector2(2.2f, 0.14f), p.Vary(Hues.Timber, 0.14f));
-            foreach (var rail in (ReadOnlySpan<Vector3>)[new(0f, 1.4f, 1.1f), new(0f, 1.4f, -1.1f)])
-                p.Ground.Rod(from + rail, to + rail, 0.1f, Hues.Gold.Shade(0.75f), 3).Rod(from + (rail with { Y = 0f }), from + rail, 0.05f, Hues.Bark, 3);
-        }
-
-        Vector3 Deck(int step)
-        {
-            var along = (float)step / planks - 0.5f;
-            return new Vector3(along * p.Size.X, along * p.Rise - (1f - 4f * along * along) * p.Size.X * 0.07f, 0f);
-        }
-    }
-
-    /// <summary>A bank of cloud below or among the peaks.</summary>
-    private static void Mist(Prop p)
-    {
-        using var bright = p.Ground.With(glow: 0.75f);
-        for (var i = 0; i < p.Count(10); i++)
-        {
-            var radius = p.Size.Y * p.Range(0.7f, 1.3f);
-            p.Ground.Dome(new(p.Spread(p.Size.X / 2f), 0f, p.Spread(p.Size.Z / 2f)), new(radius * 2.6f, radius, radius * 2.2f), p.Paint(0, Color.White), 7, 2);
-        }
     }
 }

@@ -3,10 +3,9 @@ namespace Corvane.FieldStrike.Client.Art.Maps;
 /// <summary>The sights of the burial ground.</summary>
 internal static class Graveyard
 {
-    private static readonly Color Stone = Color.Hex(0xA9AEC2);
-    private static readonly Color Slate = Color.Hex(0x56607F);
+    public static readonly Color Stone = Color.Hex(0xA9AEC2);
+    public static readonly Color Slate = Color.Hex(0x56607F);
     private static readonly Color Ghostly = Color.Hex(0x5FF2B0);
-    private static readonly Color[] StainedGlass = [Color.Hex(0xFFB84A), Color.Hex(0xE8488A), Color.Hex(0x4FC3FF), Color.Hex(0xA86BFF)];
 
     public static PropKind[] Kinds { get; } =
     [
@@ -14,14 +13,9 @@ internal static class Graveyard
         new("tomb", Tomb, 2.6f, 1.15f, 1.2f),
         new("crypt", Crypt, 5f, 3.8f, 5f),
         new("obelisk", Obelisk, 1.3f, 5f, 1.3f),
-        new("steeple", Steeple, 6f, 14f, 6f),
-        new("gable", Gable, 12f, 13f, 1f),
-        new("lancets", Lancets, 6f, 6.5f, 0.9f),
         new("railings", Railings, 4f, 3f),
         new("pumpkins", Pumpkins),
         new("candles", p => Candles(p, Vector3.Zero, p.Count(6))),
-        new("castle", Castle),
-        new("moon", Moon, 60f),
     ];
 
     public static void Pumpkin(Prop p, Vector3 foot, float radius, bool isCarved)
@@ -41,28 +35,14 @@ internal static class Graveyard
         p.Light(new(0f, 2f, 1.5f), Color.Hex(0xFFA040), 3.6f);
     }
 
-    public static void RoseWindow(Prop p, Vector3 center, float radius, Color tracery, float glow)
-    {
-        const int Petals = 12;
-        using var frame = p.At(center, 0f, radius);
-        p.Mesh.Roundel(new(0f, 0f, 0.02f), 1.18f, tracery, Petals).Roundel(new(0f, 0f, 0.035f), 1.02f, Hues.Shadow, Petals);
-        using var alight = p.Mesh.With(glow: glow);
-        p.Mesh.Roundel(new(0f, 0f, 0.05f), 0.2f, StainedGlass[0], 8);
-        for (var i = 0; i < Petals; i++)
-        {
-            using var petal = p.At(new(0f, 0f, 0.05f), new Vector3(0f, 0f, i * 360f / Petals));
-            p.Mesh.Quad(new(0f, 0.24f, 0f), new(0.13f, 0.58f, 0f), new(0f, 0.74f, 0f), new(-0.13f, 0.58f, 0f), StainedGlass[1 + i % 2]);
-            p.Mesh.Roundel(new(0.215f, 0.8f, 0f), 0.14f, StainedGlass[i % 2 * 3], 5);
-        }
-    }
-
     private static void Candles(Prop p, Vector3 around, int count)
     {
         for (var i = 0; i < count; i++)
         {
             var (foot, height) = (around + new Vector3(p.Spread(0.35f), 0f, p.Spread(0.3f)), p.Range(0.14f, 0.42f));
             using var alight = p.Detail.With(glow: 0.9f);
-            p.Detail.Drum(foot, 0.055f, height, Color.Hex(0xF5DDB0), 4).Spire(foot with { Y = foot.Y + height + 0.02f }, 0.04f, 0.14f, Color.Hex(0xFFF6B8), 3);
+            p.Detail.Drum(foot, 0.055f, height, Color.Hex(0xF5DDB0), 4);
+            p.Detail.Spire(foot with { Y = foot.Y + height + 0.02f }, 0.04f, 0.14f, Color.Hex(0xFFF6B8), 3);
         }
 
         p.Light(around + new Vector3(0f, 0.9f, 0f), Hues.Flame, 3.2f);
@@ -79,7 +59,11 @@ internal static class Graveyard
             if (p.Odds(0.5f))
                 p.Ground.Stand(new(0f, 0f, 1.15f), new(1f, 0.16f, 1.9f), p.Vary(Color.Hex(0x6B5A5C)), 0.72f);
             else
-                p.Ground.Stand(new(0f, 0f, 1.15f), new(1f, 0.1f, 1.9f), stone.Shade(0.8f), 0.96f).Tile(new(0f, 0.11f, 1.15f), 0.68f, 1.55f, stone.Shade(0.62f));
+            {
+                p.Ground.Stand(new(0f, 0f, 1.15f), new(1f, 0.1f, 1.9f), stone.Shade(0.8f), 0.96f);
+                p.Ground.Tile(new(0f, 0.11f, 1.15f), 0.68f, 1.55f, stone.Shade(0.62f));
+            }
+
             if (p.Odds(0.16f))
                 Candles(p, new(0f, 0.1f, 0.6f), 3);
             p.Block(Vector3.Zero, new(0.85f, 1.2f, 0.28f));
@@ -101,9 +85,17 @@ internal static class Graveyard
 
         ReadOnlySpan<Vector2> outline = kind switch
         {
-            1 => [new(-0.42f, 0f), new(0.42f, 0f), new(0.42f, height - 0.3f), new(0.24f, height), new(-0.24f, height), new(-0.42f, height - 0.3f)],
+            1 =>
+                [
+                    new(-0.42f, 0f), new(0.42f, 0f), new(0.42f, height - 0.3f), new(0.24f, height), new(-0.24f, height),
+                    new(-0.42f, height - 0.3f),
+                ],
             2 => [new(-0.36f, 0f), new(0.36f, 0f), new(0.46f, height - 0.25f), new(0f, height + 0.15f), new(-0.46f, height - 0.25f)],
-            _ => [new(-0.44f, 0f), new(0.44f, 0f), new(0.44f, height - 0.45f), new(0.1f, height - 0.25f), new(0f, height), new(-0.44f, height)],
+            _ =>
+                [
+                    new(-0.44f, 0f), new(0.44f, 0f), new(0.44f, height - 0.45f), new(0.1f, height - 0.25f), new(0f, height),
+                    new(-0.44f, height),
+                ],
         };
         p.Mesh.Extrude(Vector3.Zero, outline, 0.22f, stone);
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
@@ -113,7 +105,11 @@ internal static class Graveyard
             if (kind == 1 && yaw == 0f)
                 Lettering.Write(p.Detail, "RIP", new(0f, height - 0.56f, 0.12f), 0.24f, cut);
             else
-                p.Detail.Panel(new(-0.05f, height - 0.62f, 0.12f), 0.06f, 0.34f, cut).Panel(new(-0.05f, height - 0.44f, 0.12f), 0.24f, 0.06f, cut);
+            {
+                p.Detail.Panel(new(-0.05f, height - 0.62f, 0.12f), 0.06f, 0.34f, cut);
+                p.Detail.Panel(new(-0.05f, height - 0.44f, 0.12f), 0.24f, 0.06f, cut);
+            }
+
             p.Detail.Panel(new(0f, 0.44f, 0.12f), 0.5f, 0.035f, cut).Panel(new(0f, 0.33f, 0.12f), 0.36f, 0.035f, cut);
         }
     }
@@ -124,12 +120,14 @@ internal static class Graveyard
         var (stone, size) = (p.Vary(p.Paint(0, Stone)), p.Size);
         var chest = size with { Y = size.Y - 0.2f };
         p.Block(Vector3.Zero, size);
-        p.Mesh.Stand(Vector3.Zero, chest, stone.Shade(0.9f)).Stand(Vector3.Zero, new(size.X + 0.24f, 0.22f, size.Z + 0.24f), stone.Shade(0.78f));
+        p.Mesh.Stand(Vector3.Zero, chest, stone.Shade(0.9f));
+        p.Mesh.Stand(Vector3.Zero, new(size.X + 0.24f, 0.22f, size.Z + 0.24f), stone.Shade(0.78f));
         p.EachSide(Vector3.Zero, size, (_, width) =>
         {
             var niches = (int)(width / 0.55f);
             for (var i = 0; i < niches; i++)
-                p.Detail.ArchPanel(new(width * ((i + 0.5f) / niches - 0.5f), 0.32f, 0.015f), 0.32f, chest.Y - 0.42f, stone.Shade(0.62f), pointed: true);
+                p.Detail.ArchPanel(
+                    new(width * ((i + 0.5f) / niches - 0.5f), 0.32f, 0.015f), 0.32f, chest.Y - 0.42f, stone.Shade(0.62f), pointed: true);
         });
         if (p.Has("open"))
         {
@@ -141,7 +139,8 @@ internal static class Graveyard
 
         using var lid = p.Has("open") ? p.At(new(-0.45f, chest.Y, 0.25f), 24f) : p.At(new(0f, chest.Y, 0f));
         p.Mesh.Box(new(0f, 0.11f, 0f), new(size.X + 0.2f, 0.22f, size.Z + 0.2f), stone, taper: new Vector2(0.9f, 0.75f));
-        p.Detail.Tile(new(0f, 0.23f, 0f), size.X * 0.6f, 0.13f, stone.Shade(0.7f)).Tile(new(size.X * 0.14f, 0.23f, 0f), 0.13f, size.Z * 0.5f, stone.Shade(0.7f));
+        p.Detail.Tile(new(0f, 0.23f, 0f), size.X * 0.6f, 0.13f, stone.Shade(0.7f));
+        p.Detail.Tile(new(size.X * 0.14f, 0.23f, 0f), 0.13f, size.Z * 0.5f, stone.Shade(0.7f));
     }
 
     /// <summary>A family vault with a lit grille, under a pediment or "domed". Colours: stone, light, roof.</summary>
@@ -149,10 +148,12 @@ internal static class Graveyard
     {
         var (stone, light, roof, size) = (p.Paint(0, Stone), p.Paint(1, Ghostly), p.Paint(2, Slate), p.Size);
         Masonry.Ashlar(p, Vector3.Zero, size, stone, 0.76f);
-        p.Mesh.Stand(Vector3.Zero, new(size.X + 0.42f, 0.4f, size.Z + 0.42f), stone.Shade(0.75f)).Box(new(0f, size.Y, 0f), new(size.X + 0.6f, 0.4f, size.Z + 0.6f), stone.Shade(1.06f));
+        p.Mesh.Stand(Vector3.Zero, new(size.X + 0.42f, 0.4f, size.Z + 0.42f), stone.Shade(0.75f));
+        p.Mesh.Box(new(0f, size.Y, 0f), new(size.X + 0.6f, 0.4f, size.Z + 0.6f), stone.Shade(1.06f));
         p.EachSide(Vector3.Zero, size, (side, width) =>
         {
-            p.Mesh.Stand(new(width / 2f - 0.15f, 0f, -0.15f), new(0.6f, size.Y + 0.5f, 0.6f), stone.Shade(1.04f)).Spire(new(width / 2f - 0.15f, size.Y + 0.5f, -0.15f), 0.42f, 1.1f, stone);
+            p.Mesh.Stand(new(width / 2f - 0.15f, 0f, -0.15f), new(0.6f, size.Y + 0.5f, 0.6f), stone.Shade(1.04f));
+            p.Mesh.Spire(new(width / 2f - 0.15f, size.Y + 0.5f, -0.15f), 0.42f, 1.1f, stone);
             Grille(p, new(0f, side == 0 ? 0.4f : 1.5f, 0.05f), side == 0 ? 1.5f : 0.6f, side == 0 ? 2.5f : 1.5f, stone, light);
             if (side != 0)
             {
@@ -163,7 +164,13 @@ internal static class Graveyard
 
             p.Light(new(0f, 1.6f, 1f), light, 4.4f);
             p.Mesh.Ledge(Vector3.Zero, new(2.8f, 0.2f, 0.6f), stone.Shade(0.85f));
-            p.Mirrored(() => p.Mesh.Lathe(new(1.3f, 0f, 0.15f), [new(0.3f, 0.2f), new(0.2f, 0.5f), new(0.17f, size.Y - 0.5f), new(0.3f, size.Y - 0.2f)], stone.Shade(1.1f), 6));
+            p.Mirrored(
+                () =>
+                    p.Mesh.Lathe(
+                        new(1.3f, 0f, 0.15f),
+                        [new(0.3f, 0.2f), new(0.2f, 0.5f), new(0.17f, size.Y - 0.5f), new(0.3f, size.Y - 0.2f)],
+                        stone.Shade(1.1f),
+                        6));
             if (p.Text is { } name)
                 Lettering.Write(p.Mesh, name, new(0f, size.Y - 0.12f, 0.32f), 0.24f, Hues.Shadow);
         });
@@ -203,78 +210,10 @@ internal static class Graveyard
         var (stone, size) = (p.Vary(p.Paint(0, Stone)), p.Size);
         p.Solid(Vector3.Zero, size with { Y = 1.3f }, stone.Shade(0.88f));
         p.Block(Vector3.Zero, size * new Vector3(0.6f, 1f, 0.6f));
-        p.Mesh.Stand(Vector3.Zero, new(size.X + 0.3f, 0.3f, size.Z + 0.3f), stone.Shade(0.76f)).Box(new(0f, 1.35f, 0f), new(size.X + 0.2f, 0.18f, size.Z + 0.2f), stone);
+        p.Mesh.Stand(Vector3.Zero, new(size.X + 0.3f, 0.3f, size.Z + 0.3f), stone.Shade(0.76f));
+        p.Mesh.Box(new(0f, 1.35f, 0f), new(size.X + 0.2f, 0.18f, size.Z + 0.2f), stone);
         p.Mesh.Lathe(Vector3.Zero, [new(size.X * 0.52f, 1.4f), new(size.X * 0.33f, size.Y - 0.6f), new(0f, size.Y)], stone, 4);
         p.EachSide(Vector3.Zero, size, (_, width) => p.Detail.Panel(new(0f, 0.5f, 0.015f), width * 0.6f, 0.55f, stone.Shade(0.6f)));
-    }
-
-    private static void Steeple(Prop p)
-    {
-        var (stone, size) = (p.Paint(0, Stone), p.Size);
-        Masonry.Ashlar(p, Vector3.Zero, size, stone, 1f);
-        p.Mesh.Box(new(0f, 7f, 0f), new(size.X + 0.4f, 0.35f, size.Z + 0.4f), stone.Shade(1.08f));
-        p.EachSide(Vector3.Zero, size, (_, width) =>
-        {
-            var corner = new Vector3(width / 2f - 0.2f, 0f, -0.2f);
-            p.Solid(corner, new(1.1f, size.Y + 1f, 1.1f), stone.Shade(0.95f));
-            p.Mesh.Spire(corner with { Y = size.Y + 1f }, 0.8f, 3f, Slate);
-            Lancet(p, new(0f, 2.2f, 0.04f), 1.5f, 3.9f, stone);
-            Harbour.Clock(p, new(0f, size.Y - 3.2f, 0.02f), 1.45f, Hues.Iron);
-            p.Light(new(0f, 3f, 1.4f), StainedGlass[0], 6f);
-        });
-        Pueblo.Belfry(p, new(0f, size.Y, 0f), size.X - 1.4f, 4f, stone, stone.Shade(1.08f));
-        p.Mesh.Lathe(new(0f, size.Y + 4.1f, 0f), [new(size.X * 0.52f, 0f), new(size.X * 0.28f, 2f), new(0f, 11f)], p.Paint(1, Slate), 8);
-        Pueblo.Cross(p, new(0f, size.Y + 14.6f, 0f), 2f, Hues.Gold);
-    }
-
-    /// <summary>The end wall of a roofless chapel: a doorway below a rose window.</summary>
-    private static void Gable(Prop p)
-    {
-        const float Door = 3.6f, Eaves = 6.5f;
-        var (stone, size) = (p.Paint(0, Stone), p.Size);
-        p.Mirrored(() => Masonry.Ashlar(p, new((size.X + Door) / 4f, 0f, 0f), new((size.X - Door) / 2f, Eaves, size.Z), stone, 0.8f));
-        Masonry.Arch(p, new(0f, 2.6f, 0f), Door, Eaves - 2.6f, size.Z, stone.Shade(0.9f), stone.Shade(1.1f), pointed: true);
-        var half = size.X / 2f;
-        p.Mesh.Extrude(new(0f, Eaves, 0f), [new(-half, 0f), new(half, 0f), new(0f, size.Y - Eaves + 1f)], size.Z, stone.Shade(0.9f));
-        p.Block(new(0f, Eaves, 0f), new(half, (size.Y - Eaves) * 0.6f, size.Z));
-        p.Mirrored(() => p.Mesh.Beam(new(half + 0.2f, Eaves - 0.1f, 0f), new(0f, size.Y + 1.1f, 0f), new Vector2(size.Z + 0.3f, 0.35f), stone.Shade(1.08f)));
-        Pueblo.Cross(p, new(0f, size.Y + 1f, 0f), 1.8f, stone);
-        foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
-        {
-            using var side = p.At(Vector3.Zero, yaw);
-            RoseWindow(p, new(0f, Eaves + 2.1f, size.Z / 2f), 2.05f, stone.Shade(1.12f), glow: 1f);
-            p.Light(new(0f, 4f, 2.5f), StainedGlass[3], 6f);
-        }
-    }
-
-    /// <summary>A buttressed chapel wall with coloured windows.</summary>
-    private static void Lancets(Prop p)
-    {
-        var (stone, size, bays) = (p.Paint(0, Stone), p.Size, Math.Max(1, (int)(p.Size.X / 2.8f)));
-        Masonry.Ashlar(p, Vector3.Zero, size, stone, 0.8f);
-        Stonework.Coping(p, new(0f, size.Y, 0f), size.X, size.Z, stone.Shade(1.08f));
-        for (var i = 0; i <= bays; i++)
-        {
-            var x = (size.X - 0.8f) * ((float)i / bays - 0.5f);
-            p.Solid(new(x, 0f, 0f), new(0.7f, size.Y * 0.5f, size.Z + 0.9f), stone.Shade(0.95f));
-            p.Mesh.Stand(new(x, size.Y * 0.5f, 0f), new(0.6f, size.Y * 0.6f, size.Z + 0.4f), stone).Spire(new(x, size.Y * 1.1f, 0f), 0.5f, 1.6f, stone);
-            for (var side = 0; side < 2 && i < bays; side++)
-            {
-                using var bay = p.At(new(x + (size.X - 0.8f) / bays / 2f, 0f, 0f), side * 180f);
-                Lancet(p, new(0f, 2.2f, size.Z / 2f + 0.04f), 1.1f, size.Y - 3f, stone);
-            }
-        }
-    }
-
-    private static void Lancet(Prop p, Vector3 foot, float width, float height, Color stone)
-    {
-        p.Mesh.ArchPanel(foot - new Vector3(0f, 0.15f, 0f), width + 0.4f, height + 0.42f, stone.Shade(1.12f), pointed: true);
-        p.Mesh.ArchPanel(foot + new Vector3(0f, 0f, 0.015f), width, height, Hues.Shadow, pointed: true);
-        using var alight = p.Mesh.With(glow: 1f);
-        var pane = (height - width * 0.85f) / 4f;
-        for (var i = 0; i < 8; i++)
-            p.Mesh.Panel(foot + new Vector3((i % 2 - 0.5f) * width * 0.47f, 0.06f + i / 2 * pane, 0.03f), width * 0.4f, pane - 0.07f, p.Random.Pick(StainedGlass), StainedGlass[0]);
-        p.Mesh.Roundel(foot + new Vector3(0f, height - width * 0.5f, 0.03f), width * 0.3f, StainedGlass[2], 4);
     }
 
     /// <summary>Spiked bars on a plinth between stone piers, for the edge of a map; they stop nothing themselves.</summary>
@@ -285,15 +224,25 @@ internal static class Graveyard
         for (var bay = 0; bay <= bays; bay++)
         {
             var foot = new Vector3(bay * pitch - size.X / 2f, 0f, 0f);
-            p.Mesh.Stand(foot, new(0.75f, size.Y, 0.75f), p.Vary(stone)).Box(foot with { Y = size.Y }, new(0.95f, 0.2f, 0.95f), p.Has("snow") ? Hues.Snow : stone);
+            p.Mesh.Stand(foot, new(0.75f, size.Y, 0.75f), p.Vary(stone));
+            p.Mesh.Box(foot with { Y = size.Y }, new(0.95f, 0.2f, 0.95f), p.Has("snow") ? Hues.Snow : stone);
             if (bay < bays)
-                p.Mesh.Stand(foot with { X = foot.X + pitch / 2f }, new(pitch, 0.7f, 0.5f), stone.Shade(0.8f), top: p.Has("snow") ? Hues.Snow : stone);
+                p.Mesh.Stand(
+                    foot with { X = foot.X + pitch / 2f },
+                    new(pitch, 0.7f, 0.5f),
+                    stone.Shade(0.8f),
+                    top: p.Has("snow") ? Hues.Snow : stone);
             if (bay % 3 == 1)
                 Streets.Lantern(p, foot with { Y = size.Y + 0.1f }, 7f);
             else
                 p.Mesh.Spire(foot with { Y = size.Y + 0.1f }, 0.45f, 0.6f, p.Has("snow") ? Hues.Snow : stone);
             for (var x = foot.X + 0.6f; bay < bays && x < foot.X + pitch - 0.4f; x += 0.36f)
-                p.Mesh.Triangle(new(x - 0.055f, 0.7f, 0f), new(x + 0.055f, 0.7f, 0f), new(x, size.Y + float.SinPi((x - foot.X) / pitch) * 0.4f, 0f), iron, twoSided: true);
+                p.Mesh.Triangle(
+                    new(x - 0.055f, 0.7f, 0f),
+                    new(x + 0.055f, 0.7f, 0f),
+                    new(x, size.Y + float.SinPi((x - foot.X) / pitch) * 0.4f, 0f),
+                    iron,
+                    twoSided: true);
         }
 
         p.Mesh.Box(new(0f, 1.05f, 0f), new(size.X, 0.07f, 0.05f), iron).Box(new(0f, size.Y - 0.75f, 0f), new(size.X, 0.07f, 0.05f), iron);
@@ -305,35 +254,4 @@ internal static class Graveyard
         for (var i = 0; i < p.Count(3); i++)
             Pumpkin(p, places[i].Flat, places[i].Y * p.Size.Y, isCarved: i == 0);
     }
-
-    /// <summary>A keep of thin towers with a few lights on, to be seen from afar.</summary>
-    private static void Castle(Prop p)
-    {
-        var (wall, roof) = (p.Paint(0, 0x3A3B5E), p.Paint(1, 0x2A2848));
-        p.Ground.Stand(Vector3.Zero, new(34f, 20f, 14f), wall).Box(new(0f, 24f, 0f), new(24f, 8f, 14f), roof, taper: new Vector2(0.7f, 0f));
-        foreach (var (x, radius, height) in (ReadOnlySpan<(float, float, float)>)[(-18f, 3.6f, 28f), (-8f, 2.6f, 38f), (2f, 4.4f, 46f), (10f, 2.2f, 34f), (18f, 3.6f, 25f)])
-        {
-            var foot = new Vector3(x, 0f, 6f);
-            p.Ground.Lathe(foot, [new(radius, 0f), new(radius, height - 5f), new(radius * 1.25f, height - 4f), new(radius * 1.25f, height)], wall, 6);
-            p.Ground.Cone(foot with { Y = height }, radius * 1.55f, radius * 3.6f, roof, 6);
-            using var alight = p.Ground.With(glow: 1f);
-            for (var y = height - 3.2f; y > 12f; y -= 8f)
-                p.Ground.ArchPanel(foot + new Vector3(0f, y, radius * 1.15f), 1.3f, 2.6f, Hues.Flame);
-        }
-    }
-
-    /// <summary>A full moon that looks along +z, drawn clear of the fog.</summary>
-    private static void Moon(Prop p) => p.Shine(mesh =>
-    {
-        const int Sides = 28;
-        var (radius, pale) = (p.Size.X / 2f, p.Paint(0, 0xF4F3DC));
-        var (halo, clear) = (pale.WithAlpha(0.3f), pale.WithAlpha(0f));
-        for (var i = 0; i < Sides; i++)
-            mesh.Face([Rim(i), Rim(i) * 2.3f, Rim(i + 1) * 2.3f, Rim(i + 1)], [halo, clear, clear, halo]);
-        mesh.Roundel(Vector3.Zero, radius, pale, Sides);
-        foreach (var crater in (ReadOnlySpan<Vector3>)[new(-0.35f, 0.35f, 0.24f), new(0.3f, 0.45f, 0.13f), new(0.4f, -0.2f, 0.28f), new(-0.25f, -0.5f, 0.15f), new(-0.62f, -0.1f, 0.09f)])
-            mesh.Roundel((crater * radius) with { Z = 2f }, crater.Z * radius, pale.Shade(0.91f), 12);
-
-        Vector3 Rim(int step) => new Vector3(float.CosPi(2f * step / Sides), float.SinPi(2f * step / Sides), 0f) * radius;
-    });
 }

@@ -25,7 +25,11 @@ internal static class RollingStock
         using (p.Mesh.With(gloss: 0.45f))
         {
             p.Mesh.Lathe(Vector3.Zero, [new(1.05f, -2.4f), new(1.05f, 3.2f)], paint, 12);
-            p.Mesh.Lathe(Vector3.Zero, [new(1.05f, 3.2f), new(1.12f, 3.2f), new(1.12f, 4.7f), new(0.9f, 4.75f), new(0.6f, 5f), new(0f, 5.08f)], Hues.Iron, 12);
+            p.Mesh.Lathe(
+                Vector3.Zero,
+                [new(1.05f, 3.2f), new(1.12f, 3.2f), new(1.12f, 4.7f), new(0.9f, 4.75f), new(0.6f, 5f), new(0f, 5.08f)],
+                Hues.Iron,
+                12);
             for (var y = -1.4f; y < 3.3f; y += 1.5f)
                 p.Mesh.Lathe(Vector3.Zero, [new(1.08f, y), new(1.08f, y + 0.12f)], Hues.Gold, 12);
         }
@@ -53,8 +57,10 @@ internal static class RollingStock
         {
             for (var i = 0; i < 3; i++)
                 DrivingWheel(p, new(1.15f, 0.9f, i * 1.75f - 2.6f), red);
-            p.Mesh.Wheel(new(1.15f, 0.52f, 4.5f), 0.42f, 0.2f, Hues.Steel.Shade(0.8f), red).Wheel(new(1.15f, 0.52f, -4.6f), 0.42f, 0.2f, Hues.Steel.Shade(0.8f), red);
-            p.Mesh.Box(new(1.33f, 0.65f, -0.1f), new(0.07f, 0.15f, 5.4f), Hues.Steel.Shade(1.3f)).Limb(new(1.15f, 0.9f, 2.5f), new(1.15f, 0.9f, 3.8f), 0.42f, 0.42f, paint);
+            p.Mesh.Wheel(new(1.15f, 0.52f, 4.5f), 0.42f, 0.2f, Hues.Steel.Shade(0.8f), red);
+            p.Mesh.Wheel(new(1.15f, 0.52f, -4.6f), 0.42f, 0.2f, Hues.Steel.Shade(0.8f), red);
+            p.Mesh.Box(new(1.33f, 0.65f, -0.1f), new(0.07f, 0.15f, 5.4f), Hues.Steel.Shade(1.3f));
+            p.Mesh.Limb(new(1.15f, 0.9f, 2.5f), new(1.15f, 0.9f, 3.8f), 0.42f, 0.42f, paint);
             p.Detail.Rod(new(1.12f, 3f, -2.3f), new(1.12f, 3f, 4.5f), 0.035f, Hues.Gold);
         });
     }
@@ -108,8 +114,12 @@ internal static class RollingStock
             if (side % 2 == 0)
                 return;
 
-            p.Mesh.Ledge(Vector3.Zero, new(2.3f, 2.35f, 0.09f), paint.Shade(1.15f)).Ledge(new(0.6f, 2.35f, 0f), new(4f, 0.09f, 0.12f), Hues.Iron);
-            p.Mirrored(() => p.Mesh.Stroke(new(-1f, 0.15f, 0.105f), new(1f, 2.2f, 0.105f), 0.12f, Hues.Iron).Stroke(new(1.4f, 0.1f, 0.03f), new(width / 2f - 0.2f, 2.4f, 0.03f), 0.12f, Hues.Iron));
+            p.Mesh.Ledge(Vector3.Zero, new(2.3f, 2.35f, 0.09f), paint.Shade(1.15f));
+            p.Mesh.Ledge(new(0.6f, 2.35f, 0f), new(4f, 0.09f, 0.12f), Hues.Iron);
+            p.Mirrored(
+                () =>
+                    p.Mesh.Stroke(new(-1f, 0.15f, 0.105f), new(1f, 2.2f, 0.105f), 0.12f, Hues.Iron)
+                        .Stroke(new(1.4f, 0.1f, 0.03f), new(width / 2f - 0.2f, 2.4f, 0.03f), 0.12f, Hues.Iron));
             Lettering.Write(p.Detail, $"{p.Random.Next(100, 999)}", new(width * 0.28f, 1.9f, 0.04f), 0.3f, Hues.Linen);
         });
     }
@@ -122,7 +132,14 @@ internal static class RollingStock
         var first = p.Mesh.VertexCount;
         using (p.At(new(0f, 2.45f, 0f), new Vector3(90f, 0f, 0f)))
         {
-            p.Mesh.Lathe(Vector3.Zero, [new(0f, -half), new(0.9f, 0.15f - half), new(1.3f, 0.55f - half), new(1.3f, half - 0.55f), new(0.9f, half - 0.15f), new(0f, half)], paint, 12);
+            p.Mesh.Lathe(
+                Vector3.Zero,
+                [
+                    new(0f, -half), new(0.9f, 0.15f - half), new(1.3f, 0.55f - half), new(1.3f, half - 0.55f), new(0.9f, half - 0.15f),
+                    new(0f, half),
+                ],
+                paint,
+                12);
             foreach (var y in (ReadOnlySpan<float>)[-half * 0.68f, half * 0.68f])
                 p.Mesh.Lathe(Vector3.Zero, [new(1.33f, y - 0.25f), new(1.33f, y + 0.25f)], p.Paint(1, 0xE07B28), 12);
         }
@@ -149,7 +166,8 @@ internal static class RollingStock
     private static void Underframe(Prop p, float length, Color floor)
     {
         p.Block(Vector3.Zero, new(Width, Deck, length));
-        p.Mesh.Box(new(0f, Deck - 0.13f, 0f), new(Width + 0.04f, 0.26f, length - 0.3f), floor).Stand(Vector3.Zero, new(1.5f, Deck - 0.2f, length - 0.8f), Hues.Rubber.Shade(0.8f));
+        p.Mesh.Box(new(0f, Deck - 0.13f, 0f), new(Width + 0.04f, 0.26f, length - 0.3f), floor);
+        p.Mesh.Stand(Vector3.Zero, new(1.5f, Deck - 0.2f, length - 0.8f), Hues.Rubber.Shade(0.8f));
         p.Mesh.Box(new(0f, 0.62f, 0f), new(Width - 0.4f, 0.55f, length * 0.22f), Hues.Iron);
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
         {
@@ -159,7 +177,8 @@ internal static class RollingStock
                 p.Mesh.Wheel(new(0.85f, 0.52f, length / 2f - 1f), 0.42f, 0.2f, Hues.Steel.Shade(0.7f), Hues.Iron, 8);
                 p.Mesh.Wheel(new(0.85f, 0.52f, length / 2f - 2.2f), 0.42f, 0.2f, Hues.Steel.Shade(0.7f), Hues.Iron, 8);
                 p.Detail.Box(new(1.05f, 0.55f, length / 2f - 1.6f), new(0.14f, 0.2f, 1.7f), Hues.Iron);
-                p.Detail.Rod(new(0.9f, 1f, length / 2f - 0.2f), new(0.9f, 1f, length / 2f + 0.1f), 0.1f, Hues.Iron).Roundel(new(0.9f, 1f, length / 2f + 0.1f), 0.22f, Hues.Steel, 6);
+                p.Detail.Rod(new(0.9f, 1f, length / 2f - 0.2f), new(0.9f, 1f, length / 2f + 0.1f), 0.1f, Hues.Iron);
+                p.Detail.Roundel(new(0.9f, 1f, length / 2f + 0.1f), 0.22f, Hues.Steel, 6);
             });
         }
     }
@@ -168,7 +187,14 @@ internal static class RollingStock
     {
         var (first, half) = (p.Mesh.VertexCount, Width / 2f + 0.08f);
         p.Block(eaves, new(Width * 0.75f, 0.45f, length));
-        p.Mesh.Extrude(eaves, [new(-half, 0f), new(half, 0f), new(half - 0.15f, 0.2f), new(half * 0.5f, 0.5f), new(-half * 0.5f, 0.5f), new(0.15f - half, 0.2f)], length, color);
+        p.Mesh.Extrude(
+            eaves,
+            [
+                new(-half, 0f), new(half, 0f), new(half - 0.15f, 0.2f), new(half * 0.5f, 0.5f), new(-half * 0.5f, 0.5f),
+                new(0.15f - half, 0.2f),
+            ],
+            length,
+            color);
         if (p.Has("snow"))
             p.Mesh.Cap(first, Hues.Snow, 0.7f);
     }
@@ -178,6 +204,11 @@ internal static class RollingStock
         var isLit = p.Has("lit") && p.Odds(0.75f);
         p.Mesh.Panel(new(x, bottom - 0.06f, 0.03f), width + 0.12f, 0.92f, frame);
         using (p.Mesh.With(glow: isLit ? 1f : 0f))
-            p.Mesh.Panel(new(x, bottom, 0.045f), width, 0.8f, isLit ? Hues.Flame.Shade(0.92f) : Hues.Glass, isLit ? Color.Hex(0xFFE9B0) : Hues.Glint);
+            p.Mesh.Panel(
+                new(x, bottom, 0.045f),
+                width,
+                0.8f,
+                isLit ? Hues.Flame.Shade(0.92f) : Hues.Glass,
+                isLit ? Color.Hex(0xFFE9B0) : Hues.Glint);
     }
 }
