@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Desktop.Lockstep;
+using Corvane.FieldStrike.Engine.Platform;
 using Corvane.FieldStrike.Engine.Scenes;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -20,12 +21,21 @@ public sealed class WebSpy(HubSpy hub) : LockstepUplink
     /// <summary>Gives an answer, or null to let the request through.</summary>
     public Func<WebRequest, HttpResponseMessage?>? Answer { get; set; }
 
+    /// <summary>The whole seconds from each request to that path to the next.</summary>
+    public List<int> WaitsBetween(string path)
+    {
+        var times = Requests.Where(request => request.Path == path).Select(request => request.Time).ToList();
+        return [.. times.Zip(times.Skip(1), (earlier, later) => (int)MathF.Round(later - earlier))];
+    }
+
     /// <summary>Breaks the hub's connection as a crash would, and fails every request until <see cref="Restore"/>.</summary>
     public void Cut()
     {
         isCut = true;
         foreach (var connection in Hubs.Where(connection => connection.State == HubConnectionState.Connected))
         {
+            // The hub client reports a broken socket as an error of its own.
+            (Host.Current as HeadlessHost)?.ExpectError("[Microsoft.AspNetCore.");
             var closed = new TaskCompletionSource();
             connection.Closed += _ => Task.FromResult(closed.TrySetResult());
             foreach (var context in hub.Connections)

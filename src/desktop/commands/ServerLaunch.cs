@@ -6,6 +6,8 @@ using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Content.Yaml;
 using Corvane.FieldStrike.Desktop.Hosting;
 using Corvane.FieldStrike.Servers;
+using Corvane.FieldStrike.Servers.Meta;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
 namespace Corvane.FieldStrike.Desktop.Commands;
@@ -14,7 +16,15 @@ namespace Corvane.FieldStrike.Desktop.Commands;
 internal static class ServerLaunch
 {
     /// <summary>Beside the client, on loopback.</summary>
-    public static LocalServers StartEmbedded(string folder, bool isDev) => Start(folder, isDev, address: null, LogLevel.Warning);
+    public static LocalServers StartEmbedded(string folder, bool isDev)
+    {
+        var servers = Start(folder, isDev, address: null, LogLevel.Warning);
+
+        // The client is about to ask for the configuration's hash: it is made while the window opens.
+        var config = servers.Services.GetRequiredService<ServedConfig>();
+        Task.Run(() => config.BlobFor(servers.BaseUri)).Forget();
+        return servers;
+    }
 
     /// <summary>Alone, until the process is interrupted or told to end.</summary>
     public static void Serve(string folder, Uri address, bool isDev)

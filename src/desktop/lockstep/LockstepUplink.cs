@@ -26,15 +26,20 @@ public class LockstepUplink : Uplink
 
     public override Task<T> CallHub<T>(Func<Task<T>> call) => Exchange(async () =>
     {
-        try
-        {
-            return await call();
-        }
-        finally
-        {
-            await PassFence();
-        }
+        var answer = call();
+        await Fenced(answer);
+        return await answer;
     });
+
+    // As on a real line, a send is over before the pushes that it causes come in.
+    public override async Task CallHub(Func<Task> call)
+    {
+        var sent = InNextFrame();
+        var work = Task.Run(() => Fenced(call()));
+        Block(work);
+        await sent;
+        await work;
+    }
 
     /// <summary>Takes in the pushes that were caused by something other than this client's own calls.</summary>
     public void Settle() => Block(Task.Run(PassFence));
@@ -51,8 +56,25 @@ public class LockstepUplink : Uplink
     {
         var answer = Task.Run(call);
         Block(answer);
-        await Frames.Next();
+        await InNextFrame();
         return await answer;
+    }
+
+    /// <summary>Ends in its turn among the pushes.</summary>
+    private static Task InNextFrame()
+    {
+        // Between frames a test runner may have put its own context on this thread.
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        var turn = new TaskCompletionSource();
+        MainThread.Post(turn.SetResult);
+        return turn.Task;
+    }
+
+    private async Task Fenced(Task call)
+    {
+        await call.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await PassFence();
+        await call;
     }
 
     // The server runs a connection's commands in order, and the client its pushes: when this push is in, all before it are too.

@@ -31,13 +31,11 @@ public class Uplink
     /// <summary>Has the connection closed when the host ends.</summary>
     public virtual void Adopt(HubConnection hub) => hubs.Add(hub);
 
+    /// <summary>A call that waits for the server's answer.</summary>
     public virtual Task<T> CallHub<T>(Func<Task<T>> call) => call();
 
-    public Task CallHub(Func<Task> call) => CallHub(async () =>
-    {
-        await call().ConfigureAwait(false);
-        return true;
-    });
+    /// <summary>A call that is over before the server has acted on it.</summary>
+    public virtual Task CallHub(Func<Task> call) => call();
 
     protected virtual Task<HttpResponseMessage> Send(HttpRequestMessage request, Func<Task<HttpResponseMessage>> send) => Task.Run(send);
 

@@ -1,0 +1,79 @@
+using Corvane.FieldStrike.Client.Accounts;
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.SocialConnections.Core;
+using Corvane.FieldStrike.SocialConnections.SocialNetworks;
+
+namespace Corvane.FieldStrike.Client.Tests.Accounts;
+
+public sealed class LoginTests
+{
+    [Fact]
+    public void ANewDeviceRegistersEvenWhenItsFirstLoginsFailForAnotherReason()
+    {
+        using var rig = GameRig.Launch(new GameSetup(TestAccount.Unregistered));
+        var failures = 3;
+        rig.Web.Answer = request => request.Path == WebApiPaths.LoginDevice && failures-- > 0 ? FakeAnswers.Refusal(ApiErrorCode.InternalServerError) : null;
+
+        rig.RunToLobby();
+
+        Assert.Single(rig.Web.Paths, WebApiPaths.RegisterDevice);
+        Assert.Single(rig.Analytics, report => report.Name == "login" && report.Parameters["success"] is false);
+    }
+
+    [Fact]
+    public void AnOutdatedClientStopsAtThePopupThatLeadsToTheStore()
+    {
+        using var rig = GameRig.Launch();
+        rig.Web.Answer = request => request.Path == WebApiPaths.LoginDevice ? FakeAnswers.Refusal(ApiErrorCode.InvalidClientVersion) : null;
+
+        rig.Host.Run(20f, frameTime: 0.1f);
+        rig.Host.Tap(Key.Escape);
+        rig.Host.Click("AcceptButton");
+
+        Assert.IsType<VersionInfoPopup>(rig.Screens.CurrentPopup);
+        Assert.Single(rig.Web.Paths, WebApiPaths.LoginDevice);
+        Assert.Single(rig.Host.OpenedAddresses);
+    }
+
+    [Fact]
+    public void ARefusedIdentityFallsBackOnTheDeviceAndALinkedOneLogsInAlone()
+    {
+        using var rig = GameRig.Start(new GameSetup { Client = bindings => bindings.Instance(new SignedInServices()) });
+        Assert.Single(rig.Web.Paths, WebApiPaths.LoginGooglePlay);
+        Assert.Equal((false, 1), (SocialNetworkManager.GooglePlay.CanConnect, GooglePlayGamesStorage.GetFailsAmount()));
+
+        var id = rig.MetaGame.Player.Id;
+        rig.Server<SocialLogins>().Connect(id, SocialNetworkName.GooglePlay, new GoogleConnectRequest { SocialId = "user" }, "secret");
+        SocialNetworkManager.GooglePlay.SetConnected(null);
+        rig.Relaunch().RunToLobby();
+
+        Assert.Equal((id, true), (rig.MetaGame.Player.Id, SocialNetworkManager.GooglePlay.IsConnected));
+        Assert.DoesNotContain(WebApiPaths.LoginDevice, rig.Web.Paths);
+        Assert.NotNull(SocialLoginTokenStorage.GetToken("user"));
+    }
+
+    [Theory]
+    [InlineData(30, null)]
+    [InlineData(120, "token")]
+    public void ALoginTokenInItsLastMinuteIsDeleted(int secondsLeft, string? expected)
+    {
+        using var host = new HeadlessHost();
+        SocialLoginTokenStorage.StoreToken("user", new SocialLoginToken("token", DeviceTime.UtcNow.AddSeconds(secondsLeft)));
+
+        Assert.Equal((expected, expected is not null), (SocialLoginTokenStorage.GetToken("user"), Preferences.Has("SLToken_user")));
+    }
+
+    private sealed class SignedInServices : IGameServices
+    {
+        public SocialNetworkUser? LocalUser { get; private set; }
+        public string IdToken => "secret";
+
+        public void Activate() { }
+
+        public Task<bool> Authenticate(bool silent) => Task.FromResult((LocalUser = new SocialNetworkUser("user", "Sam", "")) is not null);
+
+        public void SignOut() => LocalUser = null;
+    }
+}

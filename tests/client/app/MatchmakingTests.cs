@@ -1,0 +1,134 @@
+using System.Net;
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Core;
+using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Servers.Meta;
+
+namespace Corvane.FieldStrike.Client.Tests.App;
+
+public sealed class MatchmakingTests : IDisposable
+{
+    private readonly GameRig rig = GameRig.Start();
+    private readonly List<ConnectionState> states = [];
+
+    public MatchmakingTests() => rig.Main.ConnectionStateChanged += states.Add;
+
+    private MapSceneManager Maps => rig.Resolve<MapSceneManager>();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void AFoundMatchLoadsItsMapAndIsHandedToTheRunner()
+    {
+        rig.Main.SetSelectedModes([MatchType.Bank]);
+
+        rig.Host.Await(Search());
+        rig.Host.RunUntil(() => Maps.IsMapLoaded);
+
+        Assert.Equal([ConnectionState.MatchMaking, ConnectionState.JoiningRoom, ConnectionState.Connected], states);
+        Assert.Equal((MatchType.Bank, AppState.Battle, false), (rig.Main.MatchType, rig.Main.AppStateManager.CurrentState, rig.Screens.IsTabActive));
+        var report = Assert.Single(rig.Analytics, report => report.Name == "matchmaking").Parameters;
+        Assert.Equal(["Matched", "Bank", -1], [report["result"], report["game_mode"], report["squad_leader"]]);
+        Assert.True((int)report["power"] > 0);
+    }
+
+    [Fact]
+    public void ARefusalLeadsBackToTheLobbyAndRegionsArePingedAgainOnlyAfterTwoHours()
+    {
+        rig.Host.ExpectError("Matchmaking failed.");
+        rig.Hub.Answer("MakeMatch", _ => ResponseError.CreateOption(ApiErrorCode.InternalServerError));
+        foreach (var (hours, pings) in new[] { (0, 1), (1, 1), (2, 2) })
+        {
+            rig.SkipTime(TimeSpan.FromHours(hours));
+
+            rig.Host.Await(Search());
+
+            AssertInLobby(LocKeys.BattleDisconnectTitle);
+            Assert.Equal(pings, rig.Hub.Names.Count(name => name == "GetServerFromEachRegion"));
+        }
+    }
+
+    [Fact]
+    public void TheSearchGivesUpAtFortySecondsAndSaysSo()
+    {
+        rig.Hub.Answer("MakeMatch", _ => ResponseOk.CreateOption());
+        _ = Search();
+        Assert.Contains("1 s", UiDriver.ShownTexts);
+
+        rig.Host.Run(38f, frameTime: 0.125f);
+        Assert.IsType<MatchmakingScreen>(rig.Screens.CurrentScreen);
+        rig.Host.Run(2f, frameTime: 0.125f);
+
+        AssertInLobby(LocKeys.MatchNotFoundTitle);
+        Assert.Contains("LeaveGame", rig.Hub.Names);
+    }
+
+    [Fact]
+    public void ASearchLeftDuringTheRegionCheckAsksForNoMatch()
+    {
+        var search = Search();
+
+        UiDriver.Find("MatchmakingScreen/BackButton")!.Get<UiButton>()!.Click();
+        rig.Host.Await(search);
+
+        AssertInLobby();
+        Assert.DoesNotContain("MakeMatch", rig.Hub.Names);
+    }
+
+    [Fact]
+    public void AMatchThatComesAfterThePlayerLeftIsNotJoinedAndItsMapIsGivenUp()
+    {
+        rig.Hub.Answer("MakeMatch", _ => ResponseOk.CreateOption());
+        var search = Search();
+        rig.Host.Run(1f);
+        rig.Host.Click("MatchmakingScreen/BackButton");
+        Assert.Contains("LeaveGame", rig.Hub.Names);
+
+        Push(client => client.MatchMaked(SomeMatch()));
+        rig.Host.Await(search);
+        rig.Host.Run(2f);
+
+        AssertInLobby();
+        Assert.DoesNotContain(ConnectionState.JoiningRoom, states);
+        Assert.Equal([GameApp.MainScene], Stage.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void ATeamMemberFollowsTheLeaderWithoutARequestOfItsOwn()
+    {
+        Push(client => client.MatchMakingWithTeamStarted(new()));
+        Assert.IsType<MatchmakingScreen>(rig.Screens.CurrentScreen);
+
+        Push(client => client.MatchMaked(SomeMatch()));
+
+        Assert.Equal([ConnectionState.MatchMaking, ConnectionState.JoiningRoom, ConnectionState.Connected], states);
+        Assert.DoesNotContain(rig.Hub.Names, name => name.StartsWith("MakeMatch"));
+    }
+
+    private static MatchMakingResultData SomeMatch() => new(new IPEndPoint(IPAddress.Loopback, 9), MapName.Italy, MatchType.DeathMatch, [], 0);
+
+    private Task Search()
+    {
+        rig.Host.Step();
+        return rig.Main.StartMatchMaking(rig.Main.SelectedModes, GameType.PvP);
+    }
+
+    private void Push(Func<IGameHubObserver, Task> push)
+    {
+        Task.Run(() => rig.Server<OnlinePlayers>().Push(rig.MetaGame.Player.Id, (client, _) => push(client))).GetAwaiter().GetResult();
+        rig.Web.Settle();
+        rig.Host.Step();
+    }
+
+    private void AssertInLobby(string? messageTitle = null)
+    {
+        rig.Host.Step();
+        Assert.IsType<LobbyScreen>(rig.Screens.CurrentScreen);
+        Assert.Equal(
+            (true, ConnectionState.Connected, AppState.Lobby, messageTitle is not null),
+            (rig.Screens.IsTabActive, rig.Main.ConnectionState, rig.Main.AppStateManager.CurrentState, rig.Screens.IsPopupActive<MessageBoxPopup>()));
+        if (messageTitle is not null)
+            Assert.Contains(messageTitle.Localized(), UiDriver.ShownTexts, StringComparer.OrdinalIgnoreCase);
+    }
+}

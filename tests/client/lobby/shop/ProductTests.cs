@@ -1,0 +1,157 @@
+using System.Globalization;
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Configuration.Data;
+using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Meta.Entities.Chest;
+
+namespace Corvane.FieldStrike.Client.Tests.Lobby;
+
+public sealed class ProductTests
+{
+    private static readonly GameSetup Buyer = new(TestAccount.Rich) { Client = bindings => bindings.Instance(new WillingStore()) };
+
+    [Fact]
+    public void EveryKindOfProductLeavesBothSidesWithTheSameAccount()
+    {
+        using var rig = GameRig.Start(Buyer with { IsDev = true });
+        var game = rig.MetaGame;
+        rig.Host.Await(game.GameHubClient.Cheat_UnlockAllOffers());
+        rig.Host.Await(game.Offers.RollOffers());
+        var kinds = typeof(Product).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Product)) && !type.IsAbstract);
+
+        Assert.All(kinds, kind =>
+        {
+            var product = game.Shop.GetShopProducts(product => product.GetType() == kind && product.CanAcquire())[0];
+            var before = Holdings(game);
+
+            Assert.True(Buy(rig, product));
+
+            Assert.NotEqual(before, Holdings(game));
+            Assert.Equal(rig.OnServer(Holdings), Holdings(game));
+            Assert.DoesNotContain(game.Offers.GetOffers(), offer => offer.Id == product.Id);
+        });
+    }
+
+    [Fact]
+    public void TheFreeChestOpensOnceAndGivesWayToTheCashChestUntilItIsDueAgain()
+    {
+        using var rig = GameRig.Start(Buyer);
+        var game = rig.MetaGame;
+        var chest = Chests().Single(product => product.Chest.Type == ChestType.FreeChest);
+        Assert.DoesNotContain(Chests(), product => product.Chest.Type == ChestType.CashChest);
+
+        chest.Acquire();
+        chest.Acquire();
+        game.Shop.UpdateProducts();
+        Chests().Single(product => product.Id == chest.Id).Acquire();
+        rig.Host.RunUntil(() => !chest.IsAcquiring);
+
+        Assert.Single(rig.Hub.Names, "OpenChest");
+        Assert.Equal(chest.Chest.RewardsAmount, chest.Content.Count());
+        Assert.Equal(rig.OnServer(Holdings), Holdings(game));
+        Assert.Equal([ChestType.CashChest], Chests().Select(product => product.Chest.Type).Intersect([ChestType.FreeChest, ChestType.CashChest]));
+        rig.SkipTime(game.Player.FreeRewardRemainingTime());
+        Assert.Contains(Chests(), product => product.Chest.Type == ChestType.FreeChest);
+
+        IEnumerable<InGameChestShopProduct> Chests() =>
+            game.Shop.GetVisibleShopProductsWithCategory(game, ShopCategory.Chests).Cast<InGameChestShopProduct>();
+    }
+
+    [Fact]
+    public void AStorePurchaseThatTheServerRefusesGrantsNothing()
+    {
+        using var rig = GameRig.Start(Buyer);
+        rig.Hub.Answer("ConfirmStorePurchase", _ => ResponseError.CreateOption(ApiErrorCode.InternalServerError));
+        var product = rig.MetaGame.Shop.GetShopProducts(product => product is InAppPurchaseShopProduct)[0];
+
+        Assert.False(Buy(rig, product));
+        Assert.Equal(rig.OnServer(Holdings), Holdings(rig.MetaGame));
+    }
+
+    [Fact]
+    public void TheRosterListsEachItemOnceWithItsTwinUntilItIsBought()
+    {
+        using var rig = GameRig.Start(Buyer);
+        var roster = rig.MetaGame.Roster;
+        var troopers = roster.GetAvailableTroopers();
+        Assert.Distinct(troopers.Select(trooper => trooper.Class));
+        Assert.All(roster.GetAvailableWeapons(TrooperClass.Sniper), weapon => Assert.Equal(WeaponType.Sniper, weapon.Type));
+        var premium = troopers.First(trooper => trooper.RealRosterProduct is InAppPurchaseRosterProduct && trooper.RosterProduct.CanAcquire());
+
+        Buy(rig, premium.RosterProduct);
+
+        Assert.Equal(troopers.Select(trooper => trooper.Class).Except([premium.Class]), roster.GetAvailableTroopers().Select(trooper => trooper.Class));
+    }
+
+    [Fact]
+    public void TheShopTabOpensOnTheOffersOnlyWhenThereAreSome()
+    {
+        using var rig = GameRig.Start(Buyer);
+        var offers = rig.MetaGame.Offers;
+        rig.Host.Await(offers.RollOffers());
+        Assert.Equal((ShopCategory.Offers, "Tab"), OpenShop());
+
+        foreach (var offer in offers.GetOffers())
+            offers.RemoveOffer(offer.Id);
+        Assert.Equal((ShopCategory.Premium, "Tab"), OpenShop());
+
+        (ShopCategory, string?) OpenShop()
+        {
+            rig.Screens.TabsController.SelectTab(TabType.ShopTab);
+            var opened = (ShopScreenParams)rig.Screens.CurrentScreen!.ScreenParams!;
+            return (opened.CategoryType, opened.Source);
+        }
+    }
+
+    [Theory]
+    [InlineData("$", "4.99", "$ 4.99")]
+    [InlineData("US$", "5.00", "US$ 5")]
+    [InlineData("₽", "149", "149 ₽")]
+    [InlineData("₸", "12500", "12 500 KZT")]
+    [InlineData("EUR", "4.99", "4.99 EUR")]
+    public void APriceCarriesItsCurrencyOnTheRightSide(string currency, string price, string text)
+    {
+        var entry = new PurchaseRepresentationData("id", "Gold pack (Game)", "", currency, decimal.Parse(price, CultureInfo.InvariantCulture));
+
+        Assert.Equal((text, "Gold pack "), (entry.FormattedPrice.Replace(',', '.'), entry.Title));
+    }
+
+    private static bool Buy(GameRig rig, Product product)
+    {
+        bool? isBought = null;
+        product.AcquireSucceeded += _ => isBought = true;
+        product.AcquireFailed += _ => isBought = false;
+        product.Acquire();
+        rig.Host.RunUntil(() => isBought is not null, timeout: 1f);
+        return isBought!.Value;
+    }
+
+    private static string Holdings(MetaGameBase game) => string.Join(
+        ' ',
+        game.Player.Cash,
+        game.Player.Gold,
+        game.Player.UpgradePoints.Trooper + game.Player.UpgradePoints.Weapon + game.Player.UpgradePoints.Armor,
+        game.Player.IAPStats.TotalEUR,
+        game.Player.PremiumData.IsActive,
+        game.Player.BoostersData.Storage.Values.Sum(),
+        game.Army.Items.Count(),
+        game.Army.GetSelectedOffensivesCount(),
+        game.Army.GetSelectedSupportsCount());
+
+    /// <summary>Lists what the stand-in lists, and sells without asking.</summary>
+    private sealed class WillingStore : IStoreService
+    {
+        private readonly LocalStore prices = new();
+
+        public event Action? PurchasesLoaded { add => prices.PurchasesLoaded += value; remove { } }
+        public event Action<string>? PurchasesFailedToBeLoaded { add { } remove { } }
+        public event Action<string>? BillingIsNotSupported { add { } remove { } }
+
+        public IReadOnlyList<PurchaseRepresentationData> Purchases => prices.Purchases;
+
+        public void Initialize(IReadOnlyList<InAppPurchase> purchases) => prices.Initialize(purchases);
+
+        public Task<string?> Buy(PurchaseRepresentationData purchase) => Task.FromResult<string?>(Guid.NewGuid().ToString());
+    }
+}
