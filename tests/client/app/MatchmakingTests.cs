@@ -34,6 +34,23 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void ABattleWhoseLinkBreaksLeadsBackToTheLobbyWithoutItsMap()
+    {
+        List<bool> running = [];
+        rig.Main.BattleRuuningStateChanged += running.Add;
+        rig.Host.Await(Search());
+        rig.Host.RunUntil(() => running.Count > 0 && Maps.IsMapLoaded);
+
+        rig.Network.CutLinks();
+        rig.Host.RunUntil(() => running.Count > 1);
+        rig.Host.StepFrames(5);
+
+        AssertInLobby(LocKeys.BattleDisconnectTitle);
+        Assert.Equal([true, false], running);
+        Assert.Equal([GameApp.MainScene], Stage.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
     public void ARefusalLeadsBackToTheLobbyAndRegionsArePingedAgainOnlyAfterTwoHours()
     {
         rig.Host.ExpectError("Matchmaking failed.");
