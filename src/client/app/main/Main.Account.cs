@@ -13,6 +13,7 @@ public partial class Main
 
     private TaskCompletionSource<ClientGameState>? gameStateReceived;
     private bool shouldReInitGame;
+    private AdwellAdsProvider? adwell;
 
     public virtual Task ReceiveGameState(ClientGameState gameState)
     {
@@ -152,17 +153,11 @@ public partial class Main
         var names = ConfigurationsProvider.AdConfiguration.AdProviders;
         GameLog.Debug("Ads providers:{providers}", JsonConvert.SerializeObject(names));
         List<AdwellAdsProvider> providers = [];
+        adwell?.Dispose();
         if (names.Contains(AdProviderName.Adwell))
         {
             var initialized = new TaskCompletionSource<bool>();
-            providers.Add(new AdwellAdsProvider(
-                Hub,
-                () => initialized.TrySetResult(true),
-                AdwellPriority,
-                AppConfiguration.AdwellSdkKey,
-                AppConfiguration.AdwellAdUnitId,
-                AppConfiguration.AdwellInterstitialAdUnitId,
-                AppConfiguration.HaveAgeRestriction));
+            providers.Add(adwell = new AdwellAdsProvider(AdMediation, Hub, AppConfiguration, AdwellPriority, () => initialized.TrySetResult(true)));
             await initialized.Task;
         }
 

@@ -56,6 +56,7 @@ public partial class Main : Component, IGameHubObserver
     [Inject] private SocialManager SocialManager { get; set; } = null!;
     [Inject] private ISignalBus SignalBus { get; set; } = null!;
     [Inject] private ShopScreenManager ShopScreenManager { get; set; } = null!;
+    [Inject] private IAdMediationSdk AdMediation { get; set; } = null!;
     [Inject] private ICrashReporter CrashReporter { get; set; } = null!;
 
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;

@@ -75,30 +75,11 @@ public sealed partial class DailyTasksCollection
     }
 
     /// <summary>True when the player has agreed to a video and watched it to its end.</summary>
-    private static Task<bool> WatchVideo(RewardedVideoController videos)
+    private static async Task<bool> WatchVideo(RewardedVideoController videos)
     {
-        var watched = new TaskCompletionSource<bool>();
-        ScreensController.Instance.ShowPopup<RefreshDailyTaskPopup>().Setup(() => watched.TrySetResult(false), ShowVideo);
-        return watched.Task;
-
-        void ShowVideo()
-        {
-            videos.RewardedVideoSucceed += OnSucceeded;
-            videos.RewardedVideoFailed += OnFailed;
-            AnalyticsManager.Instance.SendAdsAvailable(videos.VideoAvailable(), AdvertisementPlacement.DailyTaskRefresh, AdvertisementType.Rewarded);
-            videos.ShowRewardVideo(AdvertisementPlacement.DailyTaskRefresh);
-        }
-
-        void OnSucceeded() => End(true);
-
-        void OnFailed() => End(false);
-
-        void End(bool isWatched)
-        {
-            videos.RewardedVideoSucceed -= OnSucceeded;
-            videos.RewardedVideoFailed -= OnFailed;
-            watched.TrySetResult(isWatched);
-        }
+        var agreed = new TaskCompletionSource<bool>();
+        ScreensController.Instance.ShowPopup<RefreshDailyTaskPopup>().Setup(() => agreed.TrySetResult(false), () => agreed.TrySetResult(true));
+        return await agreed.Task && await videos.WatchRewardVideo(AdvertisementPlacement.DailyTaskRefresh);
     }
 
     private Price? PriceOf(string id, IReadOnlyDictionary<int, Price> pricesByDifficulty) =>

@@ -25,6 +25,9 @@ public abstract class BaseScreen : UiComponent
 
     public void Hide() => ScreensController.Instance?.HideScreen(this, fromBackButton: false);
 
+    /// <summary>A popup has been hidden, by itself or by the back key. One that a change of screen sweeps away is not told.</summary>
+    protected internal virtual void OnDismissed() { }
+
     protected void AddDisposablePresenter(IDisposablePresenter presenter) => disposables.Add(presenter);
 
     /// <summary>Registers a presenter and hands it back.</summary>

@@ -66,5 +66,6 @@ public sealed partial class ScreensController
             NextFrame(() => PopupHidden?.Invoke(popup));
         else
             PopupHidden?.Invoke(popup);
+        popup.OnDismissed();
     }
 }

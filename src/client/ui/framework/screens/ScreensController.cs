@@ -20,6 +20,8 @@ public sealed partial class ScreensController : Singleton<ScreensController>
     public BaseScreen? CurrentView => CurrentPopup ?? CurrentScreen;
     public bool IsTabActive => TabsController.Object.IsActive;
 
+    public bool HasPreviousScreen => previousScreenDatas.Count > 0;
+
     /// <summary>The top of the back stack, which must not be empty.</summary>
     public IScreenData PreviousScreenData => previousScreenDatas.Peek();
 

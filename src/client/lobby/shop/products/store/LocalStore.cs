@@ -22,11 +22,19 @@ public sealed class LocalStore : IStoreService
         PurchasesLoaded?.Invoke();
     });
 
-    // PENDING: ask the player to confirm, saying on screen that this is a stand-in.
-    public Task<string?> Buy(PurchaseRepresentationData purchase) => Task.FromResult<string?>(Guid.NewGuid().ToString());
+    public async Task<string?> Buy(PurchaseRepresentationData purchase) =>
+        await ScreensController.Instance.ShowPopup<StorePromptPopup>().Ask(purchase) ? Guid.NewGuid().ToString() : null;
 
     private static PurchaseRepresentationData Describe(InAppPurchase purchase) =>
-        new(purchase.Id, Translations.Get(LocKeys.GetShopItemKey(purchase.Id)) ?? purchase.Id, "", Currency, (decimal)purchase.PriceEUR);
+        new(purchase.Id, TitleOf(purchase.Id), "", Currency, (decimal)purchase.PriceEUR);
+
+    // A store product is named after what it sells: a product's id, or the text key of an item's name.
+    private static string TitleOf(string purchaseId)
+    {
+        var goods = purchaseId.Replace("store_", "");
+        string[] keys = [LocKeys.GetShopItemKey(purchaseId), LocKeys.GetShopItemKey(goods), goods];
+        return keys.Select(key => Translations.Get(key)).FirstOrDefault(title => title is not null) ?? purchaseId;
+    }
 }
 
 internal sealed class StoreInstaller : FeatureInstaller
