@@ -104,7 +104,7 @@ public abstract class BranchTask(params BehaviourTask[] children) : BehaviourTas
 
     private protected static bool Interrupts(BehaviourTask task) => task is BranchTask { InterruptsSiblings: true };
 
-    private protected void AbortChildren()
+    protected void AbortChildren()
     {
         runningChild = NoChild;
         foreach (var child in children)
