@@ -76,6 +76,14 @@ public static class Stage
     public static T? FindFirst<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
+    /// <summary>The active objects with this tag. It walks every object too.</summary>
+    public static IEnumerable<SceneObject> FindTagged(string tag)
+    {
+        return Current.Loaded.Append(Persistent).SelectMany(scene => scene.Roots).SelectMany(Family).Where(found => found.Tag == tag);
+
+        static IEnumerable<SceneObject> Family(SceneObject head) => head.IsActive ? head.Children.SelectMany(Family).Prepend(head) : [];
+    }
+
     internal static void Broadcast(Callback callback)
     {
         foreach (var component in FindAll<Component>())

@@ -1,9 +1,6 @@
 namespace Corvane.FieldStrike.Client.Bots;
 
-// PENDING: the bots' fear grades.
-public sealed class BotsFearDatas;
-
 internal sealed class BotsInstaller : FeatureInstaller
 {
-    public override void Install(Bindings bindings) => bindings.Instance(new BotsFearDatas());
+    public override void Install(Bindings bindings) => bindings.Instance(BotsFearDatas.Default);
 }

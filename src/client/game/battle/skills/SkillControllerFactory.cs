@@ -11,6 +11,7 @@ public sealed class SkillControllerFactory(IReadOnlyList<SkillSpec> skillSpecs)
     public static SkillControllerFactory Default { get; } = new(
     [
         new ThermalImagerSkillSpec { SkillName = SkillName.ThermalImager },
+        .. PendingSkillSpecs.All,
         .. Enum.GetValues<SkillName>().Select(name => new SkillSpec { SkillName = name }),
     ]);
 

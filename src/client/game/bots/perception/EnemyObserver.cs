@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Simulation;
+using Microsoft.Extensions.Logging;
 using R3;
 
 namespace Corvane.FieldStrike.Client.Bots;
@@ -71,7 +72,7 @@ public sealed partial class EnemyObserver : Component
         var weaponType = bot.Model.Info.WeaponType;
         if (settings.BotZones.Find(zones => zones.Type == weaponType) is not { } found)
         {
-            GameLog.Critical("Can't find bot settings for type:{0}", weaponType);
+            GameLog.Log.LogCritical("Can't find bot settings for type:{0}", weaponType);
             return false;
         }
 

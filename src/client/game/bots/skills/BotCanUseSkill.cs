@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 
 namespace Corvane.FieldStrike.Client.Bots;

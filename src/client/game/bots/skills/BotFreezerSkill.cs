@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Engine.Behaviour;
+using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 using R3;
 

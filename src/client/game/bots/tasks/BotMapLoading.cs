@@ -10,7 +10,7 @@ public sealed class BotMapLoading : BotAction
     public override void OnAwake()
     {
         base.OnAwake();
-        mapSceneManager = Injector.Container.Resolve<MapSceneManager>();
+        mapSceneManager = Injector.Container!.Resolve<MapSceneManager>();
     }
 
     public override BehaviourStatus OnUpdate() => mapSceneManager.IsMapLoaded ? BehaviourStatus.Success : BehaviourStatus.Running;

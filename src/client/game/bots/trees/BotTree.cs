@@ -66,7 +66,11 @@ internal abstract class BotTree(BotCharacter bot)
 
     private static BehaviourTask Sidestep() => new BotMansing
     {
-        TurnSpeed = FacingBlend, MinWanderDistance = 1f, MaxWanderDistance = 3f, ArriveDistance = 0.1f, StopOnTaskEnd = false,
+        TurnSpeed = FacingBlend,
+        MinWanderDistance = 1f,
+        MaxWanderDistance = 3f,
+        ArriveDistance = 0.1f,
+        StopOnTaskEnd = false,
     };
 
     // Each update of the step asks for a new path. A cornered bot, for which it finds none, dodges instead.

@@ -6,7 +6,7 @@ namespace Corvane.FieldStrike.Client.Bots;
 /// <summary>Walks to a wagon, and about it, until the errand is done. Started again, it first finishes the walk that is under way.</summary>
 public abstract class BotWagonVisit : BotNavMeshMovement
 {
-    private BankWagonInfo? targetZone;
+    private bool hasSetOut;
 
     protected abstract BankWagonInfo Wagon { get; }
 
@@ -15,10 +15,10 @@ public abstract class BotWagonVisit : BotNavMeshMovement
     public override void OnStart()
     {
         base.OnStart();
-        if (targetZone is null)
+        if (!hasSetOut)
         {
-            targetZone = Wagon;
-            WalkInto(targetZone.Centre, targetZone.Radius);
+            hasSetOut = true;
+            WalkInto(Wagon.Centre, Wagon.Radius);
         }
     }
 
@@ -31,7 +31,7 @@ public abstract class BotWagonVisit : BotNavMeshMovement
 
         if (HasArrived())
         {
-            WalkInto(targetZone!.Centre, targetZone.Radius);
+            WalkInto(Wagon.Centre, Wagon.Radius);
         }
 
         return BehaviourStatus.Running;
