@@ -13,7 +13,8 @@ public static class MapScenes
 
     private const float HighestWalk = 7.5f;
     private const float BorderThickness = 4f;
-    private const float DetailDistance = 28f;
+
+    private static float DetailDistance => Graphics.Quality == Quality.Low ? 20f : 36f;
 
     /// <summary>Registers every map with the running host, under its <see cref="MapDefinition.SceneName"/>.</summary>
     public static void Register()
