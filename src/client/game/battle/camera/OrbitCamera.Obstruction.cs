@@ -9,7 +9,10 @@ public sealed partial class OrbitCamera
     private const float FollowPointOffsetLerp = 0.2f;
 
     /// <summary>More than half the diagonal of the near plane on the widest screen.</summary>
-    private const float LensClearance = 0.2f;
+    private const float LensClearance = 0.15f;
+
+    /// <summary>A little more, since a sweep does not see what it starts in.</summary>
+    private const float FollowClearance = 0.2f;
 
     private float lastTargetFollowPointXOffset;
 
@@ -40,15 +43,13 @@ public sealed partial class OrbitCamera
     {
         var reach = currentFollowPosition - shoulder;
         var ray = new Ray(shoulder, reach);
-        if (ray.Direction != Vector3.Zero && PhysicsWorld.SphereCast(ray, LensClearance, out var hit, reach.Length(), LayerMask, hitsTriggers: false))
-        {
-            currentFollowPosition = ray.At(hit.Distance);
-        }
+        currentFollowPosition = ray.At(Sweep(ray, FollowClearance, reach.Length()));
     }
 
     private void AvoidObstructions(float deltaTime)
     {
-        var distance = DefaultDistance;
+        // The lens passes every nearer place as it eases out, and the lines to its corners are too narrow to vouch for those.
+        var distance = Sweep(new Ray(currentFollowPosition, -Object.Forward), LensClearance, DefaultDistance);
         for (var i = 0; i < ObstructionIterations && distance > 0f; i++)
         {
             if (TestClipPlane(currentFollowPosition - Object.Forward * distance) is not { } free)
@@ -80,6 +81,12 @@ public sealed partial class OrbitCamera
 
         return nearest;
     }
+
+    /// <summary>How far along the ray a ball gets.</summary>
+    private float Sweep(Ray ray, float radius, float length) =>
+        ray.Direction != Vector3.Zero && PhysicsWorld.SphereCast(ray, radius, out var hit, length, LayerMask, hitsTriggers: false)
+            ? hit.Distance
+            : length;
 
     private float? LineCast(Vector3 from, Vector3 to) =>
         PhysicsWorld.Linecast(from, to, out var hit, LayerMask, hitsTriggers: false) ? hit.Distance : null;

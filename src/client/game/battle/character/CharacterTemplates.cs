@@ -68,7 +68,7 @@ public static class CharacterTemplates
         {
             AnimationController = common.Add(new AnimationController { Enabled = false }),
             AudioController = common.Add(audio),
-            CameraFollowPoint = common.AddChild("CameraFollowPoint", new(0.72f, 1.76f, 0f)),
+            CameraFollowPoint = common.AddChild("CameraFollowPoint", new(0.85f, 1.78f, 0f)),
 
             // Inside the motor's capsule, and so never beyond a wall.
             ShotOriginTransfrom = common.AddChild("ShotOrigin", new(0.22f, 1.52f, 0f)),

@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Navigation;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data.Modes.GameEndCondition;
 using Corvane.FieldStrike.Realtime.Entities;
@@ -25,6 +26,8 @@ public sealed class WagonView(
     {
         var body = root.AddChild("Body");
         var rig = ModeProps.Wagon(body);
+        rig.Solid.Enabled = true;
+        body.Add(new NavigationObstacle(rig.Solid.Shape, rig.Solid.Center) { Enabled = false });
         var loads = root.Add(new ObjectsArrayStateController([.. rig.Loads.Select(load => new ObjectsArray(load))]));
         return root.Add(new WagonView([new(WagonOwnerType.Friendly, rig.Friendly), new(WagonOwnerType.Enemy, rig.Enemy)], rig.Alarm, body, loads));
     });
@@ -36,6 +39,9 @@ public sealed class WagonView(
         {
             (rootObject.LocalPosition, Object.Angles) = (Vector3.Forward * place.ZPosition, place.Rotation);
         }
+
+        // Only now: an obstacle closes the floor where it stands when it is switched on.
+        rootObject.Get<NavigationObstacle>()?.Enabled = true;
 
         var isFriendly = wagonOwner == room.Team;
         wagon = SetWagonOfTeam(isFriendly ? WagonOwnerType.Friendly : WagonOwnerType.Enemy);

@@ -85,7 +85,14 @@ public class Rocket(RocketParts parts) : Component
     /// <summary>It has burst, and waits for its explosion to end.</summary>
     protected virtual void RocketDisable() { }
 
-    protected override void OnCreate() => parts.Trigger.TriggerEntered += Detonate;
+    protected override void OnCreate() => parts.Trigger.TriggerEntered += other =>
+    {
+        // The trigger's width is for troopers. The map stops only the tip, so that a rocket clears the cover it is fired over.
+        if (other.Object.Layer is not (GameLayers.Default or GameLayers.Border))
+        {
+            Detonate(other);
+        }
+    };
 
     protected override void OnEnable()
     {

@@ -1,0 +1,178 @@
+using Autofac;
+using Corvane.FieldStrike.Client.Accounts;
+using Corvane.FieldStrike.Client.Art;
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Core;
+using Corvane.FieldStrike.Engine.Rendering;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities;
+
+namespace Corvane.FieldStrike.Client.Tests.Battle;
+
+public sealed class RoomControllerTests
+{
+    public enum Moment
+    {
+        Joining,
+        Loading,
+        Choosing,
+        Alive,
+        Dead,
+    }
+
+    [Theory]
+    [InlineData(Moment.Joining, false)]
+    [InlineData(Moment.Loading, false)]
+    [InlineData(Moment.Choosing, false)]
+    [InlineData(Moment.Alive, false)]
+    [InlineData(Moment.Dead, false)]
+    [InlineData(Moment.Dead, true)]
+    public void LeavingAtAnyMomentEndsInTheLobbyAndTheNextBattleWorks(Moment moment, bool isConnectionLost)
+    {
+        var setup = new BattleSetup(MatchType.Bank, WithBots: true);
+        using var rig = new BattleRig(GameRig.Start(setup.Game));
+        var (host, screens) = (rig.Host, rig.Game.Screens);
+        if (moment < Moment.Choosing)
+        {
+            host.Await(rig.Game.Main.StartMatchInCheatRoom(MapName.Mexico, setup.Mode, true));
+            host.RunUntil(() => moment == Moment.Joining || rig.Runner._RoomController is not null);
+            Assert.NotEqual(true, rig.Runner._RoomController?.IsMatchStarted);
+        }
+        else
+        {
+            rig.Enter(moment == Moment.Choosing ? setup with { Trooper = null } : setup);
+        }
+
+        if (moment == Moment.Dead)
+        {
+            rig.Cheat(CheatType.KillSelf);
+            host.RunUntil(() => rig.Local.IsDead);
+        }
+
+        if (isConnectionLost)
+        {
+            rig.Room.Connection.Disconnect();
+        }
+        else if (moment < Moment.Choosing)
+        {
+            rig.Runner.ManualDisconnect();
+        }
+        else
+        {
+            rig.Room.ManualDisconnect();
+        }
+
+        // Longer than the death wait and the minimum time, either of which could open the selection over the lobby.
+        host.Run(7f);
+        Assert.IsType<LobbyScreen>(screens.CurrentScreen);
+        Assert.Null(rig.Runner._RoomController);
+        Assert.Empty(Stage.FindAll<NetworkCharacter>());
+        Assert.Null(Camera.Main);
+
+        screens.HideAllPopups();
+        rig.Enter(new BattleSetup());
+        var enemy = rig.FaceEnemy(8f);
+        host.Press(Key.MouseLeft);
+        host.RunUntil(() => enemy.Character.IsDead, timeout: 15f);
+    }
+
+    [Fact]
+    public void TheSelectionReopensFiveSecondsAfterADeathWhateverScreenIsUpButNotAfterTheEnd()
+    {
+        using var rig = BattleRig.Start();
+        var screens = rig.Game.Screens;
+        screens.ShowScreen<SettingsScreen>(new SettingsScreenParams());
+        rig.Cheat(CheatType.KillSelf);
+        rig.Host.RunUntil(() => rig.Local.IsDead);
+        rig.Host.Run(4.9f);
+        Assert.IsNotType<TrooperSelectionScreen>(screens.CurrentScreen);
+        rig.Host.Run(0.2f);
+        var selection = Assert.IsType<TrooperSelectionScreenParams>(screens.CurrentScreen!.ScreenParams);
+        Assert.Equal(TrooperClass.Brakka, selection.LastClass);
+        Assert.InRange(selection.TroopersCooldownSkipTimeMs, 4990, 5100);
+
+        rig.Spawn(TrooperClass.Scout);
+        rig.Cheat(CheatType.KillSelf);
+        rig.Host.RunUntil(() => rig.Local.IsDead);
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.Run(7f);
+        Assert.IsType<EndBattleScreen>(screens.CurrentScreen);
+    }
+
+    [Fact]
+    public void AZoneTakesItsCaptorsColour()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination));
+        var view = Stage.FindFirst<ZoneView>()!;
+        Assert.Equal(rig.Room.Game.Zones.Values.First().ZoneInfo.Radius / 5f, view.Object.LocalScale.X, 3);
+
+        var enemy = rig.AddPuppet(view.Object.Position);
+        rig.Host.RunUntil(() => view.CurrentColor == ZoneColor.Enemy);
+        enemy.Place(rig.Map.SecondSpawns[0].Position);
+        rig.Teleport(view.Object.Position, 0f);
+        rig.Host.RunUntil(() => view.CurrentColor == ZoneColor.Friend);
+    }
+
+    [Fact]
+    public void MoneyThatIsDroppedLiesUntilItIsPickedUp()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank));
+        var zone = rig.Room.Game.Zones.Values.First(zone => zone.State.BankZoneState.IsActive).ZoneInfo;
+        var robber = rig.AddPuppet(new Vector3(zone.X, zone.Y, zone.Z));
+        rig.Host.RunUntil(() => robber.Player.Item.CurrentAmount > 0);
+        robber.Place(rig.Map.TutorialPlayer.Position);
+        robber.Send(new CheatCommandData(robber.Id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => LyingMoney().Count > 0, timeout: 3f);
+
+        // An id that never appeared is passed over.
+        rig.Game.Resolve<ItemsManager>().DespawnObject(200, null, isLocalPlayer: false);
+        foreach (var money in LyingMoney())
+        {
+            rig.Teleport(money.Position, 0f);
+            rig.Host.Run(1.5f);
+        }
+
+        Assert.Empty(LyingMoney());
+        Assert.NotEqual(0, rig.Local.Model.Item.CurrentAmount);
+    }
+
+    [Fact]
+    public void AShellIsReusedForTheOtherSideWithNothingOfItsLastLife()
+    {
+        using var rig = BattleRig.Start();
+        var ally = rig.AddPuppet(rig.Map.TutorialPlayer.Position, isEnemy: false);
+        var enemy = rig.AddPuppet(rig.Map.TutorialBot.Position);
+        var shell = enemy.Character;
+        enemy.Send(new CheatCommandData(enemy.Id, CheatType.Damage500));
+        rig.Host.Run(0.5f);
+        enemy.Send(new UseSkillCommandData(enemy.Id, SkillName.MedKit));
+        rig.Host.RunUntil(() => shell.Object.Find(nameof(EffectType.Heal)) is not null, timeout: 2f);
+
+        rig.Characters.DisableCharacter(enemy.Id);
+        ally.Send(new CheatCommandData(ally.Id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => ally.Character.IsDead);
+        var corpse = ally.Character.Object.Position;
+        Assert.Contains(ally.Character, rig.Characters.GetCharactersInsideSphere(corpse.X, corpse.Y, corpse.Z, 1f));
+        Assert.DoesNotContain(ally.Character, rig.Characters.GetCharactersInsideCylinder(corpse.X, corpse.Y, corpse.Z, 1f, 1f));
+        ally.Respawn(ally.Player.TrooperClass);
+
+        Assert.Same(shell, ally.Character);
+        Assert.Equal((GameLayers.Ally, GameLayers.AimAssistTarget), (shell.AimAssistantTarget.BodyCollider.Object.Layer, shell.AimAssistantTarget.Object.Layer));
+        Assert.Empty(shell.DamageImpacts);
+        Assert.Null(shell.Object.Find(nameof(EffectType.Heal)));
+    }
+
+    [Theory]
+    [InlineData("a", null, true, TeamStatus.None)]
+    [InlineData("a", "", false, TeamStatus.None)]
+    [InlineData("a", "a", true, TeamStatus.Enemy)]
+    [InlineData("a", "a", false, TeamStatus.Own)]
+    [InlineData(null, "b", false, TeamStatus.Friendly)]
+    public void ASquadIsToldByItsId(string? own, string? other, bool isEnemy, TeamStatus expected) =>
+        Assert.Equal(expected, RoomController.GetTeamStatus(own, other, isEnemy));
+
+    private static List<SceneObject> LyingMoney() => [.. Stage.Active.Roots.Where(root => root is { Name: "Money", IsActive: true })];
+}

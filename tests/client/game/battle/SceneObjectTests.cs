@@ -1,0 +1,87 @@
+using Autofac;
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Client.Art;
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Engine.Rendering;
+
+namespace Corvane.FieldStrike.Client.Tests.Battle;
+
+public sealed class SceneObjectTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(100, 1)]
+    [InlineData(200, 2)]
+    [InlineData(201, 3)]
+    [InlineData(900, 3)]
+    public void AWagonShowsOneLoadForItsScore(int score, int load)
+    {
+        using var host = new HeadlessHost();
+        var loads = Enumerable.Range(0, 4).Select(_ => new SceneObject("Load")).ToList();
+        var controller = new SceneObject().Add(new ObjectsArrayStateController([.. loads.Select(group => new ObjectsArray(group))]));
+        controller.InitState(0, 400);
+
+        controller.UpdateState(score);
+        host.Run(2f);
+
+        Assert.Same(loads[load], loads.Single(group => group.IsActive));
+    }
+
+    [Fact]
+    public void AHouseCanBeBlownUpAgainAfterItsPiecesHaveSettled()
+    {
+        using var host = new HeadlessHost();
+        var broken = new SceneObject("Broken");
+        var piece = broken.AddChild("Piece", Vector3.Right).AddMesh(PropMeshes.Trap);
+        var house = new DestructibleHouse(broken, new SceneObject("Whole"), broken, [piece.Object]);
+        var manager = new SceneObject().Add(new DestructionManager(house) { ExpolosionForce = 600f, ExplosionRadius = 5f, WaitBeforeDestroyRigidbody = 0.5f });
+        Assert.False(piece.Enabled);
+
+        host.Tap(Key.Digit1);
+        host.Run(1f);
+        var rest = piece.Object.Position;
+        manager.ActivateExplosion();
+        host.Run(1f);
+
+        Assert.True(piece.Enabled && rest.X > 2f);
+        Assert.Equal(rest, piece.Object.Position);
+    }
+
+    [Fact]
+    public void AnEffectThatHasEndedIsNotStoppedForItsNextOwner()
+    {
+        using var rig = GameRig.Start();
+        var effects = EffectsManager.Instance;
+        var (first, second) = (new SceneObject("First"), new SceneObject("Second"));
+        var held = effects.PlayEffect(EffectType.Regeneration, first, isAutoDestroy: true);
+        rig.Host.RunUntil(() => !held.IsActive, timeout: 5f);
+
+        var reused = effects.PlayEffect(EffectType.Regeneration, second, isAutoDestroy: false);
+        Assert.Same(held, reused);
+        SceneObject? stale = held;
+        effects.Release(ref stale, first);
+        rig.Host.Run(5f);
+
+        Assert.True(reused.IsActive);
+    }
+
+    [Fact]
+    public void EveryTrooperAndWeaponCanBeBuilt()
+    {
+        using var rig = GameRig.Start();
+        var (creator, resources) = (rig.Resolve<TrooperCreator>(), rig.Resolve<IResourceManager>());
+        foreach (var trooper in Enum.GetValues<TrooperClass>())
+        {
+            Assert.Null(creator.CreateDummyTrooper(resources, trooper, EmissiveSettingsType.Scene).GetInChildren<WeaponView>());
+        }
+
+        foreach (var weapon in Enum.GetValues<WeaponName>())
+        {
+            var dummy = creator.CreateDummyTrooper(resources, TrooperClass.Ambal, EmissiveSettingsType.PreCombat, weapon);
+            Assert.Equal(weapon, dummy.GetInChildren<WeaponView>()!.Rig.Name);
+        }
+
+        rig.Host.StepFrames(3);
+    }
+}
