@@ -177,14 +177,15 @@ public sealed class WeaponTests
     }
 
     [Fact]
-    public void TheScopeZoomsAndHidesTheTrooperUntilAStunEndsIt()
+    public void TheScopeZoomsOnWhatWasAimedAtUntilAStunEndsIt()
     {
         using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Sniper));
         var (scope, body) = (rig.Local.WeaponScopeBehaviour, rig.Local.CharacterCommon.TrooperAvatar.Rig.Body);
         var enemy = rig.FaceEnemy(14f).Character;
 
-        scope.Use(true, true);
         rig.AimAt(enemy.AimAssistantTarget.HeadCollider.Bounds.Center);
+        scope.Use(true, true);
+        rig.Host.Run(0.2f);
         Assert.False(body.Enabled);
         Assert.True(rig.Camera.Camera.FieldOfView < 30f);
         FireOnce(rig);

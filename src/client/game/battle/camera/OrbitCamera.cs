@@ -95,6 +95,16 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
     public void Snap() => Object.SetPlacement(currentFollowPosition - TargetRotation * Vector3.Forward * currentDistance, TargetRotation);
 
+    /// <summary>Turns at once so that the crosshair is on the point.</summary>
+    public void SnapTo(Vector3 point)
+    {
+        if (!killerViewEnabled)
+        {
+            AdoptAngles(Quaternion.Look(point - currentFollowPosition).Angles);
+            Snap();
+        }
+    }
+
     public void SetKillerViewActive(bool isActive, SceneObject? transformToFollow)
     {
         if (isActive && transformToFollow is not null)
@@ -140,11 +150,12 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         var distance = Scalar.Clamp(direction.Length() + extra, config.MinDistance, config.MaxDistance);
         var sharpness = Scalar.Lerp(config.MaxCameraSharpness, config.MinCameraSharpness, distance / config.MaxDistance);
         Object.Rotation = Quaternion.LerpClamped(Object.Rotation, Quaternion.Look(direction), sharpness * deltaTime);
-
-        // The limits are in unwrapped degrees, so the yaw is taken on the turn nearest to the last.
-        var angles = Object.Angles;
-        SetTargetAngles(Scalar.AngleBetween(0f, angles.X), targetHorizontalAngle + Scalar.AngleBetween(targetHorizontalAngle, angles.Y));
+        AdoptAngles(Object.Angles);
     }
+
+    // The limits are in unwrapped degrees, so the yaw is taken on the turn nearest to the last.
+    private void AdoptAngles(Vector3 angles) =>
+        SetTargetAngles(Scalar.AngleBetween(0f, angles.X), targetHorizontalAngle + Scalar.AngleBetween(targetHorizontalAngle, angles.Y));
 
     private void SetTargetAngles(float pitch, float yaw) =>
         (targetVerticalAngle, targetHorizontalAngle) = (Scalar.Clamp(pitch, -VerticalLimit, VerticalLimit), Scalar.Clamp(yaw, yawLimits.Min, yawLimits.Max));

@@ -6,6 +6,9 @@ namespace Corvane.FieldStrike.Client.Battle;
 /// <summary>The sniper's scope: it moves the camera to the muzzle, zooms, and hides the trooper.</summary>
 public sealed class WeaponScopeBehaviour(WeaponViewSettings weaponViewSettings) : Component, IInputSensetivityProvider
 {
+    /// <summary>Keeping the crosshair on anything nearer would jerk the view round.</summary>
+    private const float NearestHeldAim = 8f;
+
     private readonly CompositeDisposable subscriptions = [];
     private LocalCharacter localCharacter = null!;
     private OrbitCamera orbitCamera = null!;
@@ -36,6 +39,7 @@ public sealed class WeaponScopeBehaviour(WeaponViewSettings weaponViewSettings) 
         var common = localCharacter.CharacterCommon;
         var weaponView = localCharacter.CharacterView.WeaponView.OrNull();
         common.AudioController.PostEvent("PlaySniperScope");
+        var aimedAt = value == IsScopeActive ? null : FindAimPoint();
         IsScopeActive = value;
         common.TrooperAvatar.OrNull()?.SetMeshesVisible(!value);
         if (interactWeapon)
@@ -48,6 +52,11 @@ public sealed class WeaponScopeBehaviour(WeaponViewSettings weaponViewSettings) 
             : weaponViewSettings.GetDefaultWeaponViewParameters();
         orbitCamera.UpdateCameraSetings(CurrentViewParameters);
         orbitCamera.SetFollowTransform(value ? common.ShotOriginTransfrom : common.CameraFollowPoint, resetVerticalAngle: false);
+        if (aimedAt is { } point)
+        {
+            // The camera has stepped sideways by more than a trooper's width.
+            orbitCamera.SnapTo(point);
+        }
 
         var bullets = weaponView?.Get<BulletController>();
         bullets?.SetTrailStartPoint(value ? common.ShiperTrailStartTransfrom : bullets.TrailStartPoint);
@@ -60,6 +69,14 @@ public sealed class WeaponScopeBehaviour(WeaponViewSettings weaponViewSettings) 
     }
 
     protected override void OnCreate() => localCharacter = Get<LocalCharacter>()!;
+
+    private Vector3? FindAimPoint()
+    {
+        var sight = new Ray(orbitCamera.Transform.Position, orbitCamera.Transform.Forward);
+        return PhysicsWorld.Raycast(sight, out var hit, mask: GameLayers.Scenery.With(GameLayers.Enemy)) && hit.Distance > NearestHeldAim
+            ? hit.Point
+            : null;
+    }
 
     private void SkillStateChanged(SkillStateChangedEvent change)
     {
