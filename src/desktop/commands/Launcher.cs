@@ -12,11 +12,22 @@ public sealed class Launcher : ILauncher
         MLog.Mute();
         using var clientData = options.Data.ClaimClient();
         using var serverData = options.Server is null ? options.Data.ClaimServer() : null;
-        using var servers = serverData is null ? null : ServerLaunch.StartEmbedded(serverData.Path, options.IsDev);
-        using var host = new DesktopHost(options.Window, clientData.Path);
-        ArtWarmUp.Start();
-        GameApp.Start(new LaunchOptions(options.Server ?? servers!.BaseUri) { IsDev = options.IsDev });
-        return host.Run();
+
+        // Each takes about as long as the other, so the servers start while the window opens.
+        var starting = Task.Run(() => serverData is null ? null : ServerLaunch.StartEmbedded(serverData.Path, options.IsDev));
+        try
+        {
+            using var host = new DesktopHost(options.Window, clientData.Path);
+            ArtWarmUp.Start();
+            var servers = starting.GetAwaiter().GetResult();
+            GameApp.Start(new LaunchOptions(options.Server ?? servers!.BaseUri) { IsDev = options.IsDev });
+            return host.Run();
+        }
+        finally
+        {
+            // After the client, whose last commands they still take.
+            starting.GetAwaiter().GetResult()?.Dispose();
+        }
     }
 
     public int Serve(ServeOptions options)
