@@ -5,6 +5,8 @@ namespace Corvane.FieldStrike.Engine.Platform;
 /// <summary>Keyboard and mouse as of this frame. A press and release within one frame shows as both.</summary>
 public static class Input
 {
+    private static readonly Key[] ControlKeys = [Key.LeftControl, Key.RightControl, Key.LeftCommand, Key.RightCommand];
+
     /// <summary>This frame's events, in order.</summary>
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(Current.Events);
 
@@ -17,8 +19,8 @@ public static class Input
     public static bool HasFocus => Current.HasFocus;
     public static bool IsShiftHeld => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
     public static bool IsAltHeld => IsHeld(Key.LeftAlt) || IsHeld(Key.RightAlt);
-    public static bool IsControlHeld =>
-        IsHeld(Key.LeftControl) || IsHeld(Key.RightControl) || IsHeld(Key.LeftCommand) || IsHeld(Key.RightCommand);
+    /// <summary>Also when it was let go in this frame, so that a shortcut typed within one slow frame still counts.</summary>
+    public static bool IsControlHeld => Array.Exists(ControlKeys, key => IsHeld(key) || WasReleased(key));
 
     /// <summary>The game's wish to hide the pointer and read its travel alone.</summary>
     public static bool WantsPointerCapture

@@ -102,8 +102,10 @@ public sealed class ProfileTests
     {
         game.Visit("ChangeNicknameButton");
         game.Host.Press(Key.LeftControl);
-        game.Host.Tap(Key.A);
+        game.Host.Press(Key.A);
+        game.Host.Release(Key.A);
         game.Host.Release(Key.LeftControl);
+        game.Host.Step();
         game.Host.Type(nickname);
         game.Host.Tap(Key.Enter);
         game.Host.Run(0.3f);
