@@ -160,7 +160,8 @@ public sealed class RoomControllerTests
         ally.Respawn(ally.Player.TrooperClass);
 
         Assert.Same(shell, ally.Character);
-        Assert.Equal((GameLayers.Ally, GameLayers.AimAssistTarget), (shell.AimAssistantTarget.BodyCollider.Object.Layer, shell.AimAssistantTarget.Object.Layer));
+        Assert.Equal(GameLayers.Ally, shell.AimAssistantTarget.BodyCollider.Object.Layer);
+        Assert.Equal(GameLayers.AimAssistTarget, shell.AimAssistantTarget.Object.Layer);
         Assert.Empty(shell.DamageImpacts);
         Assert.Null(shell.Object.Find(nameof(EffectType.Heal)));
     }

@@ -35,7 +35,8 @@ public sealed class SceneObjectTests
         var broken = new SceneObject("Broken");
         var piece = broken.AddChild("Piece", Vector3.Right).AddMesh(PropMeshes.Trap);
         var house = new DestructibleHouse(broken, new SceneObject("Whole"), broken, [piece.Object]);
-        var manager = new SceneObject().Add(new DestructionManager(house) { ExpolosionForce = 600f, ExplosionRadius = 5f, WaitBeforeDestroyRigidbody = 0.5f });
+        var manager = new SceneObject().Add(
+            new DestructionManager(house) { ExpolosionForce = 600f, ExplosionRadius = 5f, WaitBeforeDestroyRigidbody = 0.5f });
         Assert.False(piece.Enabled);
 
         host.Tap(Key.Digit1);

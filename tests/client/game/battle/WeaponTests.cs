@@ -146,7 +146,8 @@ public sealed class WeaponTests
 
         // One that hangs in the air over a respawn.
         var rocket = MissileRocket.Template.Take(enemy.Object.Position + Vector3.Up * 3f, Quaternion.Identity);
-        rocket.Setup(rig.Local, new RocketInfo(rig.Local.Id, weapon, Vector3.Down, 0f, 0.2f), GameLayers.AllyThrowable, GameLayers.AllyTrigger);
+        rocket.Setup(
+            rig.Local, new RocketInfo(rig.Local.Id, weapon, Vector3.Down, 0f, 0.2f), GameLayers.AllyThrowable, GameLayers.AllyTrigger);
         rocket.StopRoutines();
         rig.Respawn(TrooperClass.Zenko);
         var sounds = ListenToSounds();

@@ -33,7 +33,8 @@ public sealed class AimAssistant(AimAssistantConfiguration configuration) : Comp
 
     private Vector3 Eye => MainCamera.Object.Position;
 
-    private AimRaycastSettings Rays => scopeBehaviour.IsScopeActive ? configuration.ScopeAimRaycastSettings : configuration.AimRaycastSettings;
+    private AimRaycastSettings Rays =>
+        scopeBehaviour.IsScopeActive ? configuration.ScopeAimRaycastSettings : configuration.AimRaycastSettings;
 
     private bool IsAimingAllowed =>
         GameSettings.CashedAutoAimState

@@ -1,6 +1,8 @@
 namespace Corvane.FieldStrike.Client.Battle;
 
-/// <summary>Keeps the camera on while there is a battle or its map. The lobby covers the whole screen, and needs no sky drawn under it.</summary>
+/// <summary>
+/// Keeps the camera on while there is a battle or its map. The lobby covers the whole screen, and needs no sky drawn under it.
+/// </summary>
 internal sealed class BattleCameraSwitch(Camera camera) : Component
 {
     [Inject] private RealtimeRunBehavior Runner { get; set; } = null!;

@@ -63,5 +63,6 @@ public sealed class CameraShakePresetsConfiguration
     public CameraShakePreset ExplosionPreset => new() { ShakeDuration = DefaultExplosionDuration, ShakeAmount = DefaultExplosionAmount };
 
     public CameraShakePreset GetPreset(WeaponName weaponName) =>
-        Array.Find(WeaponPresets, preset => preset.WeaponName == weaponName) ?? new() { ShakeDuration = DefaultDuration, ShakeAmount = DefaultAmount };
+        Array.Find(WeaponPresets, preset => preset.WeaponName == weaponName)
+        ?? new() { ShakeDuration = DefaultDuration, ShakeAmount = DefaultAmount };
 }

@@ -158,5 +158,6 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         SetTargetAngles(Scalar.AngleBetween(0f, angles.X), targetHorizontalAngle + Scalar.AngleBetween(targetHorizontalAngle, angles.Y));
 
     private void SetTargetAngles(float pitch, float yaw) =>
-        (targetVerticalAngle, targetHorizontalAngle) = (Scalar.Clamp(pitch, -VerticalLimit, VerticalLimit), Scalar.Clamp(yaw, yawLimits.Min, yawLimits.Max));
+        (targetVerticalAngle, targetHorizontalAngle) =
+            (Scalar.Clamp(pitch, -VerticalLimit, VerticalLimit), Scalar.Clamp(yaw, yawLimits.Min, yawLimits.Max));
 }

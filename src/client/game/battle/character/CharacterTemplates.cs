@@ -38,7 +38,8 @@ public static class CharacterTemplates
     public static Template<RemoteCharacter> Remote { get; } = new("RemoteCharacter", root =>
     {
         var common = BuildCommon(root, new RemoteCharacterAudioController());
-        var statusBar = CharacterStatusBarView.Create(root.AddChild("StatusBar", StatusBarPoint), WeaponViewSettings.Default.DefaultCameraFieldOfView);
+        var statusBar =
+            CharacterStatusBarView.Create(root.AddChild("StatusBar", StatusBarPoint), WeaponViewSettings.Default.DefaultCameraFieldOfView);
         var view = new RemoteCharacterView(statusBar) { CharacterCommon = common };
         return root.Add(new RemoteCharacter(BuildParts(root, common, view, hitBoxesAreTriggers: false))
         {
@@ -85,7 +86,8 @@ public static class CharacterTemplates
 
         // The centre collider comes first, so that a blast measures its distance to the middle of a trooper.
         var aimTarget = root.AddChild("AimTarget");
-        var centre = aimTarget.AddChild("AimAssistTarget", Vector3.Up).Add(new Collider(ColliderShape.Capsule(0.55f, 2.1f)) { IsTrigger = true });
+        var centre =
+            aimTarget.AddChild("AimAssistTarget", Vector3.Up).Add(new Collider(ColliderShape.Capsule(0.55f, 2.1f)) { IsTrigger = true });
         var hitBoxes = TrooperHitBoxes.Build(aimTarget, hitBoxesAreTriggers);
         hitBoxes.Head.Object.Tag = GameTags.Head;
         var target = centre.Object.Add(new AimAssistantTarget

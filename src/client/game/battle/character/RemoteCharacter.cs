@@ -57,7 +57,8 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
         subscriptions.Add(model.Events.Moved.Subscribe(_ => interpolator.Update(model.Transform)));
         subscriptions.Add(model.Events.WeaponStateChanged.Subscribe(ShowWeaponState));
         subscriptions.Add(model.Events.WarmingUpProgressChanged.Subscribe(ShowWarmUp));
-        subscriptions.Add(model.Events.ItemChanged.Subscribe(item => RemoteCharacterView.UpdateItemsCount(item.ItemsCount, item.ItemType, model)));
+        subscriptions.Add(
+            model.Events.ItemChanged.Subscribe(item => RemoteCharacterView.UpdateItemsCount(item.ItemsCount, item.ItemType, model)));
         WeaponComponents.SetActive(true);
         Enabled = true;
     }
@@ -103,7 +104,8 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
         {
             var isStrong = damage.DamageType is DamageType.Critical or DamageType.Extra;
             var anchor = isStrong ? CharacterCommon.HeadHintTransform : CharacterCommon.BodyHintTransform;
-            DamageHintController.ShowHint(anchor.Position, StringNumbersCache.GetString((int)damage.Damage), damage.DamageType, DirectionToCamera);
+            DamageHintController.ShowHint(
+                anchor.Position, StringNumbersCache.GetString((int)damage.Damage), damage.DamageType, DirectionToCamera);
         }
     }
 

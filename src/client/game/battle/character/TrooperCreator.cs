@@ -49,13 +49,15 @@ public sealed class TrooperCreator : Component
         var avatar = LoadAvatar(ResourceManager, model.TrooperClass);
         avatar.ShowSide(Theme.Friend);
         SetupEmissiveForPlayers(avatar, EmissiveSettingsType.Scene);
-        localCharacter.Setup(model, simulation, tickEvents, characterContainer, TroopersConfig.DeadHitPower, OrbitCamera, avatar, ResourceManager);
+        localCharacter.Setup(
+            model, simulation, tickEvents, characterContainer, TroopersConfig.DeadHitPower, OrbitCamera, avatar, ResourceManager);
         localCharacter.Object.Name = $"LocalCharacter: {model.Id}";
 
         var weapon = model.CurrentWeapon;
         var weaponConfig = WeaponsConfig.GetWeaponByName(weapon.Name);
         var raycaster = LoadRaycaster(localCharacter, weaponConfig);
-        var visualiser = ResourceManager.Instantiate<WeaponFireVisualiser>(weaponConfig.WeaponFireVisualiserPath, localCharacter.WeaponComponents);
+        var visualiser =
+            ResourceManager.Instantiate<WeaponFireVisualiser>(weaponConfig.WeaponFireVisualiserPath, localCharacter.WeaponComponents);
         visualiser.Setup(characterContainer, raycaster, localCharacter.CharacterView, model.Events, model: null, orbitFollowTransform: null);
         visualiser.SetupWeapon(weapon);
         ResourceManager.Instantiate<WeaponController>(weaponConfig.WeaponControllerPath, localCharacter.WeaponComponents)
@@ -100,8 +102,10 @@ public sealed class TrooperCreator : Component
             RealtimeConfiguration, avatar, ResourceManager);
         remoteCharacter.Object.Name = $"RemoteCharacter: {model.Id}";
 
-        var visualiser = ResourceManager.Instantiate<WeaponFireVisualiser>(weaponConfig.WeaponFireVisualiserPath, remoteCharacter.WeaponComponents);
-        visualiser.Setup(characterContainer, raycaster, remoteCharacter.CharacterView, model.Events, model, remoteCharacter.OrbitFollowTransform);
+        var visualiser =
+            ResourceManager.Instantiate<WeaponFireVisualiser>(weaponConfig.WeaponFireVisualiserPath, remoteCharacter.WeaponComponents);
+        visualiser.Setup(
+            characterContainer, raycaster, remoteCharacter.CharacterView, model.Events, model, remoteCharacter.OrbitFollowTransform);
         visualiser.SetupWeapon(weapon);
 
         var animation = remoteCharacter.CharacterCommon.AnimationController;
@@ -113,7 +117,9 @@ public sealed class TrooperCreator : Component
         remoteCharacter.SetAimAssistLayer(isEnemy);
     }
 
-    /// <summary>Without a weapon given, it holds the player's best for its class; without a meta game either, none. The caller owns it.</summary>
+    /// <summary>
+    /// Without a weapon given, it holds the player's best for its class; without a meta game either, none. The caller owns it.
+    /// </summary>
     public SceneObject CreateDummyTrooper(
         IResourceManager resourceManager,
         TrooperClass trooperClass,
@@ -133,7 +139,8 @@ public sealed class TrooperCreator : Component
 
         if ((weaponIdentifer ?? BestWeapon(metaGame, trooperClass)) is { } weapon)
         {
-            animation.SetWeaponAnimator(dummy.CharacterView.SetupWeaponView(resourceManager, weapon, avatar, trooperClass).AnimationController);
+            animation.SetWeaponAnimator(
+                dummy.CharacterView.SetupWeaponView(resourceManager, weapon, avatar, trooperClass).AnimationController);
         }
         else
         {

@@ -5,7 +5,10 @@ public sealed record SpecialWeaponSettings(WeaponName WeaponName, Vector3 StartW
 
 /// <param name="TrooperAnimator">Takes the place of the weapon's.</param>
 public sealed record SpecialTroopersSettingView(
-    TrooperClass TrooperClass, AnimationGraph? TrooperAnimator, AnimationGraph BareHandsAnimator, params SpecialWeaponSettings[] SpecialWeaponSettings)
+    TrooperClass TrooperClass,
+    AnimationGraph? TrooperAnimator,
+    AnimationGraph BareHandsAnimator,
+    params SpecialWeaponSettings[] SpecialWeaponSettings)
 {
     public SpecialWeaponSettings? TryGetSpecialWeaponSettings(WeaponName weaponName) =>
         Array.Find(SpecialWeaponSettings, settings => settings.WeaponName == weaponName);

@@ -34,6 +34,8 @@ public sealed class WagonsPositionsConfig(params WagonData[] wagonDatas)
         return scene?.GetPositionDataForTeam(teamNo);
     }
 
-    private static WagonData Describe(MapDefinition map) =>
-        new(map.SceneName, [.. new[] { TeamNo.First, TeamNo.Second }.Select(team => new WagonPositionData(team, Vector3.Up * map.Wagon(team).Yaw))]);
+    private static WagonData Describe(MapDefinition map) => new(
+        map.SceneName,
+        new WagonPositionData(TeamNo.First, Vector3.Up * map.FirstWagon.Yaw),
+        new WagonPositionData(TeamNo.Second, Vector3.Up * map.SecondWagon.Yaw));
 }

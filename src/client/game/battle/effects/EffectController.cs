@@ -24,7 +24,8 @@ public abstract class EffectController : Component
 
     protected bool IsPlaying(SceneObject? effect) => EffectsManager.IsPlayingUnder(effect, Object);
 
-    protected void Release(ref SceneObject? effect, bool isImmediately = true) => EffectsManager.Instance.Release(ref effect, Object, isImmediately);
+    protected void Release(ref SceneObject? effect, bool isImmediately = true) =>
+        EffectsManager.Instance.Release(ref effect, Object, isImmediately);
 
     /// <summary>The state that kills a player can start a status too, and a corpse shows none.</summary>
     protected void Listen<T>(Observable<T> stream, Action<T> handler) => Subscriptions.Add(stream.Subscribe(value =>

@@ -7,7 +7,9 @@ public readonly record struct EffectTypeInfo(EffectType EffectType, string Effec
 /// <summary>Only groups the table; lookups ignore it.</summary>
 public readonly record struct EffectCategoryInfo(string CategoryName, IReadOnlyList<EffectTypeInfo> EffectTypeInfos);
 
-/// <summary>Plays pooled effects by kind. An effect stays until it is stopped, or, if auto-destroying, until its particles have died.</summary>
+/// <summary>
+/// Plays pooled effects by kind. An effect stays until it is stopped, or, if auto-destroying, until its particles have died.
+/// </summary>
 public sealed class EffectsManager(IReadOnlyList<EffectCategoryInfo> effectCategoryInfos, VFXAutoDestroyer vfxAutoDestroyer)
     : Singleton<EffectsManager>
 {
@@ -44,7 +46,12 @@ public sealed class EffectsManager(IReadOnlyList<EffectCategoryInfo> effectCateg
 
     /// <summary>For callers with a template of their own. The effect takes its parent's layer.</summary>
     public SceneObject Spawn(
-        ITemplate<ParticleEmitter> template, SceneObject? parent, Vector3 localPosition, Quaternion localRotation, Vector3 localScale, bool isAutoDestroy)
+        ITemplate<ParticleEmitter> template,
+        SceneObject? parent,
+        Vector3 localPosition,
+        Quaternion localRotation,
+        Vector3 localScale,
+        bool isAutoDestroy)
     {
         // Emitters and trails clear themselves when they are shelved, and start as they are taken: so it is taken in its place.
         var position = parent?.PointToWorld(localPosition) ?? localPosition;

@@ -37,8 +37,9 @@ public sealed class BotManager(
         var path = trooperCreator.TroopersConfig.GetTrooperWithClass(botTrooper.TrooperClass).BotCharacterPath;
         var bot = resourceManager.Require<ITemplate<BotCharacter>>(path).Take(trooperCreator.GetTroopersContainer());
         bot.Setup(
-            botInfo, botTrooper, tickProvider, botClientSimulation, tickEvents, isEnemy, runBehavior, botsBehaviourSettings, characterContainer,
-            configurationsProvider.BotCSconfigurtion.GetBotCSconfig(), configurationsProvider.BotsFearConfiguration.GetBotsFearConfig(),
+            botInfo, botTrooper, tickProvider, botClientSimulation, tickEvents, isEnemy, runBehavior, botsBehaviourSettings,
+            characterContainer, configurationsProvider.BotCSconfigurtion.GetBotCSconfig(),
+            configurationsProvider.BotsFearConfiguration.GetBotsFearConfig(),
             configurationsProvider.WeaponConfiguration, botsFearDatas, this);
         bot.Object.Name = $"BotCharacter: {botTrooper.Id}";
         bot.PlaceAtPoint(botTrooper.Transform.Position, Quaternion.Euler(0f, botTrooper.Transform.Yaw, 0f));

@@ -65,7 +65,8 @@ public sealed class RealtimeRunBehavior : Component
 
         connection?.Dispose();
         connection = LumenConnection.CreateDefault(serverAddress.Address, Network);
-        stateController.SetCurrentState(new GameEntryState(stateController, connection, RealtimeConfiguration, joinCommandData, Chance.Shared));
+        stateController.SetCurrentState(
+            new GameEntryState(stateController, connection, RealtimeConfiguration, joinCommandData, Chance.Shared));
     }
 
     public void ManualDisconnect() => stateController.SetCurrentState(new GameDisconnectedState(DisconnectReason.ManualDisconnect));

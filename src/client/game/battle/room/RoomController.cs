@@ -129,7 +129,8 @@ public sealed partial class RoomController : IDisposable
     /// <summary>Runs on whichever comes last of the minimum time, the game's start and the map.</summary>
     private void StartMatchActions()
     {
-        if (IsOver || IsMatchStarted || !isMatchmakingMinimumTimeCompleted || !isGameStarted || mapSceneManager.CurrentMapSceneInfo is not { } map)
+        if (IsOver || IsMatchStarted || !isMatchmakingMinimumTimeCompleted || !isGameStarted
+            || mapSceneManager.CurrentMapSceneInfo is not { } map)
         {
             return;
         }

@@ -15,7 +15,8 @@ public sealed class HiddenPassiveMoveSpeedController : IMoveSpeedMultiplier, IDi
     public HiddenPassiveMoveSpeedController(HiddenPassiveIncreaseMoveSpeedInfo skillInfo, IClientPlayer character)
     {
         (this.skillInfo, this.character) = (skillInfo, character);
-        subscriptions = Disposable.Combine(character.Events.Damaged.Subscribe(_ => UpdateState()), character.Events.Healed.Subscribe(_ => UpdateState()));
+        subscriptions = Disposable.Combine(
+            character.Events.Damaged.Subscribe(_ => UpdateState()), character.Events.Healed.Subscribe(_ => UpdateState()));
         UpdateState();
     }
 

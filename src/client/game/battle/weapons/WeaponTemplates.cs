@@ -6,8 +6,10 @@ internal static class WeaponTemplates
     /// <summary>From the start of a swing to the moment that it lands.</summary>
     private const float SwingSeconds = 0.16f;
 
-    private static readonly Template<Trace> Tracer = new(nameof(Trace), root => WeaponEffects.AddTracer(root).Object.Add(new Trace(traceSpeed: 14f)));
-    private static readonly Template<Trail> BulletTrail = new(nameof(Trail), root => root.Add(new Trail(WeaponEffects.AddBulletTrail(root, WeaponType.AR))));
+    private static readonly Template<Trace> Tracer =
+        new(nameof(Trace), root => WeaponEffects.AddTracer(root).Object.Add(new Trace(traceSpeed: 14f)));
+    private static readonly Template<Trail> BulletTrail =
+        new(nameof(Trail), root => root.Add(new Trail(WeaponEffects.AddBulletTrail(root, WeaponType.AR))));
 
     private static readonly Template<Trail> SniperTrail = new(nameof(Trail), root =>
         root.Add(new Trail(WeaponEffects.AddBulletTrail(root, WeaponType.Sniper), trailSpeed: 20f) { FadeOut = false, ScaleDown = false }));

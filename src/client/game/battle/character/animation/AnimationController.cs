@@ -75,7 +75,8 @@ public sealed class AnimationController : Component
     public void SetCharacterAnimationReloadSpeed(int weaponReloadTime) =>
         Stretch(characterAnimator, "AimingReload", ReloadSpeedMultiplierParameter, weaponReloadTime);
 
-    public void SetCharacterAnimationShockWaveSpeed(int castTime) => Stretch(characterAnimator, "Shokwave", "ShockWaveSpeedMultiplier", castTime);
+    public void SetCharacterAnimationShockWaveSpeed(int castTime) =>
+        Stretch(characterAnimator, "Shokwave", "ShockWaveSpeedMultiplier", castTime);
 
     public void SetCharacterAnimationShockWaveJumpSpeed(int castTime) =>
         Stretch(characterAnimator, "Shokwave_Jump", "ShokwaveJumpSpeedMultiplier", castTime);
@@ -84,7 +85,8 @@ public sealed class AnimationController : Component
 
     public void SetCharacterAnimationAoeHealSpeed(int castTime) => Stretch(characterAnimator, "Hill", "HeallSpeedMultiplier", castTime);
 
-    public void SetCharacterAnimationRootWaveSpeed(int castTime) => Stretch(characterAnimator, "RootWave", "RootWaveSpeedMultiplier", castTime);
+    public void SetCharacterAnimationRootWaveSpeed(int castTime) =>
+        Stretch(characterAnimator, "RootWave", "RootWaveSpeedMultiplier", castTime);
 
     public void SetCharacterAnimationStealthDashSpeed(int castTime) =>
         Stretch(characterAnimator, "StealthDash+legs", "StealthDashSpeedMultiplier", castTime);

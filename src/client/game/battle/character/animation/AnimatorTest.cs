@@ -33,7 +33,8 @@ public sealed class AnimatorTest(IReadOnlyDictionary<TrooperClass, WeaponName> w
             Setting("SpeedZ", -1f, 0f, value => speed.Y = value));
         foreach (var (index, layer) in graph.Layers.Index().Skip(1))
         {
-            sliders.With(Setting(layer.Name, 0f, layer.DefaultWeight, weight => machines.ForEach(machine => machine.SetLayerWeight(index, weight))));
+            sliders.With(
+                Setting(layer.Name, 0f, layer.DefaultWeight, weight => machines.ForEach(machine => machine.SetLayerWeight(index, weight))));
         }
 
         var switches = Grid(2, 170f, 32f);

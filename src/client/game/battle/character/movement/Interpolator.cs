@@ -12,7 +12,8 @@ public readonly struct Interpolator
     private readonly ITickProvider tickProvider;
     private readonly IRealtimeConfiguration realtimeConfiguration;
 
-    public Interpolator(Interpolator previous, FpsTransformComponent next, ITickProvider tickProvider, IRealtimeConfiguration realtimeConfiguration)
+    public Interpolator(
+        Interpolator previous, FpsTransformComponent next, ITickProvider tickProvider, IRealtimeConfiguration realtimeConfiguration)
     {
         AssertUtils.NotNull(tickProvider, nameof(tickProvider));
         (last, this.next) = (previous.next, new TransformSample(next, tickProvider.WorldTick));
@@ -20,7 +21,9 @@ public readonly struct Interpolator
     }
 
     public (Vector3 Position, Quaternion Rotation, float Pitch) Interpolate() =>
-        realtimeConfiguration.EnableInterpolator && tickProvider.WorldTick == next.Tick && SpeedInterpolator.AllowLerp(last.Position, next.Position)
+        realtimeConfiguration.EnableInterpolator
+        && tickProvider.WorldTick == next.Tick
+        && SpeedInterpolator.AllowLerp(last.Position, next.Position)
             ? last.BlendTo(next, tickProvider.WorldTickFraction)
             : next.Pose;
 

@@ -38,7 +38,8 @@ public sealed class SpeedInterpolator
 
     public static bool AllowLerp(Vector3 a, Vector3 b) => Vector3.LessThanAll(Vector3.Abs(a - b), new Vector3(MaxLerpDistance));
 
-    public void Update(FpsTransformComponent nextTransform) => (last, next) = (next, new TransformSample(nextTransform, tickProvider.WorldTick));
+    public void Update(FpsTransformComponent nextTransform) =>
+        (last, next) = (next, new TransformSample(nextTransform, tickProvider.WorldTick));
 
     public (Vector3 Position, Quaternion Rotation, float Pitch) Interpolate(float deltaTime)
     {

@@ -70,7 +70,8 @@ public class CharacterView : Component
         WeaponView.ActivatePhysics(true, GameLayers.Dead);
     }
 
-    public WeaponView SetupWeaponView(IResourceManager resourceManager, WeaponName weaponName, TrooperAvatar trooperAvatar, TrooperClass trooperClass)
+    public WeaponView SetupWeaponView(
+        IResourceManager resourceManager, WeaponName weaponName, TrooperAvatar trooperAvatar, TrooperClass trooperClass)
     {
         var config = WeaponsConfig.GetWeaponByName(weaponName);
         WeaponView = WeaponViews.Create(resourceManager.Require<ITemplate<WeaponView>>(config.ViewPath), trooperAvatar.WeaponViewParent);

@@ -49,7 +49,8 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
 
     public void ReInitStatusBar(IRemotePlayer player) => statusBarView.ResetStatusBar(player, nickname, isEnemy, teamStatus);
 
-    public void UpdateItemsCount(int itemCount, ItemType itemType, IPlayer player) => statusBarView.UpdateItemBar(itemCount, itemType, player);
+    public void UpdateItemsCount(int itemCount, ItemType itemType, IPlayer player) =>
+        statusBarView.UpdateItemBar(itemCount, itemType, player);
 
     public void HideStatusBarImmediately() => statusBarView.Object.SetActive(false);
 

@@ -5,7 +5,8 @@ public sealed class DamagedHighlightEffectController : EffectController
 {
     private bool isHighlighted;
 
-    private static ThermalImagerSkillSpec Spec => (ThermalImagerSkillSpec)SkillControllerFactory.Default.GetSkillSpec(SkillName.ThermalImager)!;
+    private static ThermalImagerSkillSpec Spec =>
+        (ThermalImagerSkillSpec)SkillControllerFactory.Default.GetSkillSpec(SkillName.ThermalImager)!;
 
     public override void Setup(NetworkCharacter character)
     {

@@ -14,7 +14,8 @@ public sealed class ItemsManager(NullItemsCreator nullItemsCreator, params Items
 
     public void Initialize(MatchType matchType)
     {
-        activeBaseItemsCreator = Array.Find(itemsCreatersContainer, data => data.MatchType == matchType)?.BaseItemsCreator ?? nullItemsCreator;
+        activeBaseItemsCreator =
+            Array.Find(itemsCreatersContainer, data => data.MatchType == matchType)?.BaseItemsCreator ?? nullItemsCreator;
         activeBaseItemsCreator.Init();
     }
 

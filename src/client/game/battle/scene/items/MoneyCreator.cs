@@ -58,8 +58,8 @@ public sealed class MoneyCreator : BaseItemsCreator
         {
             var carrier = character.CharacterCommon.Object;
             var flying = MoneyProjectile.Take(position, Quaternion.Identity, carrier);
-            flying.TweenLocalPath(CreateReverseBezierPath(flying.LocalPosition, carrier.LocalPosition + Vector3.Up * CarryHeight), FlightSeconds)
-                .OnComplete(() => Pools.Return(flying));
+            var path = CreateReverseBezierPath(flying.LocalPosition, carrier.LocalPosition + Vector3.Up * CarryHeight);
+            flying.TweenLocalPath(path, FlightSeconds).OnComplete(() => Pools.Return(flying));
         }
     }
 
@@ -75,7 +75,9 @@ public sealed class MoneyCreator : BaseItemsCreator
 
     private static Vector3[] CreateReverseBezierPath(Vector3 start, Vector3 end) => [Bend(start, end), end];
 
-    private static Vector3 Bend(Vector3 ground, Vector3 hands) => (ground - Vector3.Abs(ground - hands) / 2f) with { Y = hands.Y + ArcHeight };
+    private static Vector3 Bend(Vector3 ground, Vector3 hands) =>
+        (ground - Vector3.Abs(ground - hands) / 2f) with { Y = hands.Y + ArcHeight };
 
-    private static void PlayRay(Vector3 position) => EffectsManager.Instance.PlayEffect(EffectType.MoneyRayEffect, position, isAutoDestroy: true);
+    private static void PlayRay(Vector3 position) =>
+        EffectsManager.Instance.PlayEffect(EffectType.MoneyRayEffect, position, isAutoDestroy: true);
 }

@@ -30,7 +30,8 @@ public sealed class CustomEmissiveTrigger : TriggerPiece
 
     public float EmissiveChangeSpeed { get; init; } = 1f;
 
-    protected override void OnEnter(Collider other) => other.Get<CharacterCustomEmissive>()?.EmissiveChanger(EmissiveIntensity, EmissiveChangeSpeed);
+    protected override void OnEnter(Collider other) =>
+        other.Get<CharacterCustomEmissive>()?.EmissiveChanger(EmissiveIntensity, EmissiveChangeSpeed);
 
     protected override void OnExit(Collider other) => other.Get<CharacterCustomEmissive>()?.EmissiveChanger(0f, EmissiveChangeSpeed);
 }

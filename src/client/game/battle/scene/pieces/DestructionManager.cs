@@ -1,7 +1,8 @@
 namespace Corvane.FieldStrike.Client.Battle;
 
 /// <param name="Cracks">The pieces of the broken model that fly.</param>
-public sealed record DestructibleHouse(SceneObject ExplosionPoint, SceneObject? Model, SceneObject? ModelBroken, IReadOnlyList<SceneObject>? Cracks);
+public sealed record DestructibleHouse(
+    SceneObject ExplosionPoint, SceneObject? Model, SceneObject? ModelBroken, IReadOnlyList<SceneObject>? Cracks);
 
 /// <summary>Up to five houses, blown up by the keys from 1 on or by animation events.</summary>
 public sealed class DestructionManager(params DestructibleHouse[] houses) : Component

@@ -27,7 +27,8 @@ public sealed class DestructionMethods : Component
         }
     }
 
-    public void DestroyRigidbody(IReadOnlyList<SceneObject>? pieces, float wait) => Routine.After(wait, () => DestroyRigidBodyComponent(pieces), this);
+    public void DestroyRigidbody(IReadOnlyList<SceneObject>? pieces, float wait) =>
+        Routine.After(wait, () => DestroyRigidBodyComponent(pieces), this);
 
     public void DestroyRigidBodyComponent(IReadOnlyList<SceneObject>? pieces)
     {

@@ -68,7 +68,8 @@ public sealed class ExplosionObj(SceneObject explosionPosition) : Component
 
     public void AddPhysicsAndForce()
     {
-        foreach (var piece in PhysicsWorld.OverlapSphere(explosionPosition.Position, ExplosionRadius).Select(collider => collider.Object).Distinct())
+        var reached = PhysicsWorld.OverlapSphere(explosionPosition.Position, ExplosionRadius);
+        foreach (var piece in reached.Select(collider => collider.Object).Distinct())
         {
             if (piece.Tag is not (GameTags.ExplosiveObjects or GameTags.ExplosiveMovingObjects) || piece.Get<PhysicsBody>() is not { } body)
             {
@@ -92,7 +93,9 @@ public sealed class ExplosionObj(SceneObject explosionPosition) : Component
     }
 
     public void CrackDissepation() => Routine.After(
-        WaitBeforeDissepation, () => Array.ForEach(ObjectsForExplosion, piece => piece.Get<AnimationMachine>()?.SetBool("FadeActive", true)), this);
+        WaitBeforeDissepation,
+        () => Array.ForEach(ObjectsForExplosion, piece => piece.Get<AnimationMachine>()?.SetBool("FadeActive", true)),
+        this);
 
     public void ActivateObstacle() => ObstacleShape?.Enabled = true;
 

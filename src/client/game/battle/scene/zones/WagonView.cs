@@ -29,7 +29,8 @@ public sealed class WagonView(
         rig.Solid.Enabled = true;
         body.Add(new NavigationObstacle(rig.Solid.Shape, rig.Solid.Center) { Enabled = false });
         var loads = root.Add(new ObjectsArrayStateController([.. rig.Loads.Select(load => new ObjectsArray(load))]));
-        return root.Add(new WagonView([new(WagonOwnerType.Friendly, rig.Friendly), new(WagonOwnerType.Enemy, rig.Enemy)], rig.Alarm, body, loads));
+        return root.Add(
+            new WagonView([new(WagonOwnerType.Friendly, rig.Friendly), new(WagonOwnerType.Enemy, rig.Enemy)], rig.Alarm, body, loads));
     });
 
     public void Setup(Room room, TeamNo wagonOwner)

@@ -81,7 +81,8 @@ public class WeaponControllerFirearm : WeaponController
         LocalCharacter.OrbitCamera.CameraShake.ShakeCamera(WeaponName.AR_M16A4);
     }
 
-    private bool TestLineOfFire(float distance) => LineOfFire.Direction != Vector3.Zero && Raycaster.Test(LineOfFire, distance, out lastTestedAim);
+    private bool TestLineOfFire(float distance) =>
+        LineOfFire.Direction != Vector3.Zero && Raycaster.Test(LineOfFire, distance, out lastTestedAim);
 
     private void UpdateAmmo(int ammo)
     {

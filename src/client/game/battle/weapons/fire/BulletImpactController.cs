@@ -23,7 +23,9 @@ public sealed class BulletImpactController(HitImpactCollection impacts)
     public static bool GetImpactInfo(Ray ray, out ImpactInfo info)
     {
         var isHit = PhysicsWorld.Raycast(ray, out var hit, ProbeLength, ProbeMask);
-        info = isHit ? new ImpactInfo(hit.Point, hit.Normal, PlayerMask.Contains(hit.Object.Layer) ? SurfaceType.Trooper : SurfaceType.Wall) : default;
+        info = isHit
+            ? new ImpactInfo(hit.Point, hit.Normal, PlayerMask.Contains(hit.Object.Layer) ? SurfaceType.Trooper : SurfaceType.Wall)
+            : default;
         return isHit;
     }
 

@@ -33,7 +33,8 @@ public sealed record FireArmsParticleHolder(FireArmsParticleType Type, ParticleE
 public sealed record FireArmsParticleCategory(string Name, IReadOnlyList<FireArmsParticleHolder> Holders);
 
 /// <summary>Shared muzzle effects by kind, for a weapon view that carries none of its own.</summary>
-public sealed class FireArmsParticleEffectsManager(IReadOnlyList<FireArmsParticleCategory> categories) : Singleton<FireArmsParticleEffectsManager>
+public sealed class FireArmsParticleEffectsManager(IReadOnlyList<FireArmsParticleCategory> categories)
+    : Singleton<FireArmsParticleEffectsManager>
 {
     public ParticleEmitter? SpawnFireArmsParticleEffects(FireArmsParticleType type)
     {

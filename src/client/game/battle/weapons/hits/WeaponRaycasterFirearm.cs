@@ -38,7 +38,8 @@ public class WeaponRaycasterFirearm : WeaponRaycaster
     }
 
     /// <summary>Starts the ray level with the muzzle, so that nothing between the camera and the trooper is hit.</summary>
-    public Ray MoveRayToShotOrigin(Ray ray) => new(ray.At(Vector3.Dot(ShotOriginTransfrom.Position - ray.Origin, ray.Direction)), ray.Direction);
+    public Ray MoveRayToShotOrigin(Ray ray) =>
+        new(ray.At(Vector3.Dot(ShotOriginTransfrom.Position - ray.Origin, ray.Direction)), ray.Direction);
 
     public Ray GetRandomizedRay(Ray ray, float dispersion)
     {

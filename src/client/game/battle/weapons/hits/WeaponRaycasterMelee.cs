@@ -15,15 +15,18 @@ public sealed class WeaponRaycasterMelee : WeaponRaycaster
     {
         var (muzzle, direction) = (ShotOriginTransfrom.Position, CrosshairRay.Direction);
         var halfSize = new Vector3(hitWidth, hitHeight, hitDistance);
-        if (PhysicsWorld.OverlapBox(muzzle + direction * hitDistance, halfSize, Object.Rotation, TargetLayerMask, buffer: overlaps) is not [var found, ..])
+        PhysicsWorld.OverlapBox(muzzle + direction * hitDistance, halfSize, Object.Rotation, TargetLayerMask, buffer: overlaps);
+        if (overlaps is not [var found, ..])
         {
             return false;
         }
 
-        if (PhysicsWorld.Raycast(new Ray(muzzle, found.Object.Position - muzzle), out var hit, mask: RaycastLayerMask) && IsTarget(hit.Object.Layer))
+        if (PhysicsWorld.Raycast(new Ray(muzzle, found.Object.Position - muzzle), out var hit, mask: RaycastLayerMask)
+            && IsTarget(hit.Object.Layer))
         {
             var isFromBehind = Vector3.Angle(hit.Object.PointToLocal(hit.Point).Flat, Vector3.Back) < BackHitAngle;
-            results.Add(new ClientShotInfo(found.GetInParents<NetworkCharacter>(), hit.Point, direction, isFromBehind, hit.Object.Tag == GameTags.Shield));
+            var target = found.GetInParents<NetworkCharacter>();
+            results.Add(new ClientShotInfo(target, hit.Point, direction, isFromBehind, hit.Object.Tag == GameTags.Shield));
         }
 
         return true;

@@ -26,7 +26,10 @@ public sealed class WeaponFireVisualizerRocketLauncher : WeaponFireVisualiser
             model.Events.LaunchRocket.Subscribe(ProcessLaunchRocket).DisposeWith(this);
 
             // A remote weapon has no ammunition to count, so its reload is told by its state.
-            playerEvents.WeaponStateChanged.Where(change => change.Previous == WeaponState.Reloading).Subscribe(_ => Refill()).DisposeWith(this);
+            playerEvents.WeaponStateChanged
+                .Where(change => change.Previous == WeaponState.Reloading)
+                .Subscribe(_ => Refill())
+                .DisposeWith(this);
         }
     }
 
@@ -83,7 +86,9 @@ public sealed class WeaponFireVisualizerRocketLauncher : WeaponFireVisualiser
         }
     }
 
-    /// <summary>Level with the round, but on the line that was aimed along, and never beyond a wall that the launcher pokes through.</summary>
+    /// <summary>
+    /// Level with the round, but on the line that was aimed along, and never beyond a wall that the launcher pokes through.
+    /// </summary>
     private Vector3 LaunchPoint(Vector3 round, Vector3 direction)
     {
         var line = new Ray(ShotOrigin, direction);

@@ -16,7 +16,8 @@ public sealed class CusomMinigunReloadAnimation(SceneObject minigunCage, Animati
         foreach (var (stage, (start, end)) in Stages.Index())
         {
             var angles = Vector3.Right * (stage + 1) * XRotationPerStage;
-            Routine.After(Wait.RealSeconds(start / framesPerSecond), () => minigunCage.TweenLocalAngles(angles, (end - start) / framesPerSecond), this);
+            var seconds = (end - start) / framesPerSecond;
+            Routine.After(Wait.RealSeconds(start / framesPerSecond), () => minigunCage.TweenLocalAngles(angles, seconds), this);
         }
     }
 }

@@ -8,12 +8,19 @@ public readonly record struct BodyAimHelperRotation(WeaponName Name, Vector3 Rot
 /// <summary>How the camera looks without a scope, and through each weapon's.</summary>
 public sealed class WeaponViewSettings
 {
+    private const float ScopeFieldOfView = 18f;
+
+    /// <summary>Slowed as much as the view is magnified, so that the mouse covers the same share of the screen.</summary>
+    private const float ScopeSensitivity = 0.32f;
+
     public static WeaponViewSettings Default { get; } = new()
     {
         DefaultCameraDistance = 2.9f,
         WeaponViewParameters =
         [
-            .. WeaponsConfig.Default.WeaponList.Where(weapon => weapon.SniperScope).Select(weapon => new WeaponViewParameters(weapon.Name, 0f, 18f, 0.32f)),
+            .. WeaponsConfig.Default.WeaponList
+                .Where(weapon => weapon.SniperScope)
+                .Select(weapon => new WeaponViewParameters(weapon.Name, 0f, ScopeFieldOfView, ScopeSensitivity)),
         ],
     };
 
