@@ -3,19 +3,155 @@ using Corvane.FieldStrike.Realtime.Entities;
 
 namespace Corvane.FieldStrike.Client.Hud;
 
-// PENDING: the bar over a trooper's head.
-public sealed class CharacterStatusBarView : Component
+public enum StatusBarState
 {
-    public static CharacterStatusBarView Create(SceneObject parent, float defaultFieldOfView) => parent.Add<CharacterStatusBarView>();
+    None,
+    DefaultFriend,
+    DefaultEnemy,
+    EnemyInSight,
+    OwnTeam,
+}
 
-    public void Setup(IPlayer player, string nickname, bool isEnemy, TeamStatus teamStatus) { }
-    public void ResetStatusBar(IPlayer player, string nickname, bool isEnemy, TeamStatus teamStatus) { }
-    public void UpdateStatusBar(IPlayer player) { }
-    public void UpdateItemBar(int amount, ItemType itemType, IPlayer player) { }
-    public void ResetDelayedHealth(bool isEnemy) { }
-    public void DisposeStatusBarView() { }
-    public void InitDeathMarker(IPlayer player, string nickname, float hideTime) { }
-    public void SetPointerActivityState(bool isActive) { }
-    public void SetRootActivityState(bool isActive) { }
-    public void SetStatusBarInSightState(TeamStatus teamStatus, bool inSight) { }
+/// <summary>The bar over another player's head. It faces the camera and keeps its size on the screen.</summary>
+public sealed partial class CharacterStatusBarView : Component
+{
+    private const float OcclusionFadeSpeed = 8f;
+
+    private static readonly UiTemplate<DeathMarkerController> DeathMarker = new(() => new DeathMarkerController());
+
+    private readonly GameVisualSettings gameVisualSettings = GameVisualSettings.Default;
+    private readonly InfoBarSettings infoBarSettings = InfoBarSettings.Default;
+    private readonly float defaultFieldOfView;
+    private DeathMarkerController? deathMarker;
+    private float maxHealth;
+    private float maxArmor;
+    private bool isEnemy;
+    private bool isInSquad;
+
+    public StatusBarState CurrentStatusBarState { get; private set; }
+
+    private InfoBarSettingsData Look => CurrentStatusBarState switch
+    {
+        StatusBarState.DefaultEnemy => infoBarSettings.EnemyDefaultInfoBarSettings,
+        StatusBarState.EnemyInSight => infoBarSettings.EnemyInSightInfoBarSettings,
+        StatusBarState.OwnTeam => infoBarSettings.OwnTeamInfoBarSettings,
+        _ => infoBarSettings.FriendDefaultInfoBarSettings,
+    };
+
+    public void Setup(IPlayer player, string nickname, bool isEnemy, TeamStatus teamStatus)
+    {
+        (maxArmor, maxHealth) = (player.Armor.MaxArmor, player.Health.MaxHealth);
+        (this.isEnemy, isInSquad) = (isEnemy, teamStatus != TeamStatus.None);
+        var color = ColorOf(teamStatus);
+        healthBar.SetColor(color);
+        ApplyLook(isEnemy ? StatusBarState.DefaultEnemy : teamStatus == TeamStatus.Own ? StatusBarState.OwnTeam : StatusBarState.DefaultFriend);
+        ResetDelayedHealth(isEnemy);
+        healthBar.SetEyeLashes(maxHealth, gameVisualSettings.HealthForSegment, EyeLashSize.X, EyeLashSize.Y);
+        armorBar.SetEyeLashes(maxArmor, gameVisualSettings.ArmorForSegment, EyeLashSize.X, EyeLashSize.Y);
+
+        characterPointer.Color = teamShieldIcon.Color = color;
+        (nicknameLabel.Text, nicknameLabel.Color) = (nickname, Color.Lerp(color, Color.White, 0.35f));
+        teamShieldIcon.SetActive(isInSquad);
+
+        var bank = gameVisualSettings.BankVisualSettings;
+        itemImage.Color = isEnemy ? bank.EnemyImageColor : bank.FriendlyImageColor;
+        (itemCountFillIndicator.Color, itemCountFillIndicator.FillAmount) = (gameVisualSettings.ColorOfSide(!isEnemy), 0f);
+        itemBarRoot.SetActive(false);
+    }
+
+    public void ResetStatusBar(IPlayer player, string nickname, bool isEnemy, TeamStatus teamStatus)
+    {
+        DisposeStatusBarView();
+        Setup(player, nickname, isEnemy, teamStatus);
+        UpdateStatusBar(player);
+    }
+
+    public void UpdateStatusBar(IPlayer player)
+    {
+        healthBar.UpdateProgress(player.Health.Health, player.Health.MaxHealth);
+        armorBar.UpdateProgress(player.Armor.Armor, player.Armor.MaxArmor);
+    }
+
+    public void UpdateItemBar(int amount, ItemType itemType, IPlayer player)
+    {
+        itemBarRoot.SetActive(amount > 0);
+        if (amount > 0)
+            itemCountFillIndicator.FillAmount = HudWidgets.Fraction(amount, player.Item.MaxAmount);
+    }
+
+    public void ResetDelayedHealth(bool isEnemy) => healthBar.Init(gameVisualSettings.HealthBarSettings, isEnemy);
+
+    public void DisposeStatusBarView()
+    {
+        healthBar.DisposeEyeLashes();
+        armorBar.DisposeEyeLashes();
+    }
+
+    public void InitDeathMarker(IPlayer player, string nickname, float hideTime)
+    {
+        ReturnDeathMarker(deathMarker);
+        deathMarker = DeathMarker.Take(deathMarkerSpawnPosition);
+        deathMarker.Init(nickname, hideTime, Look.Scale.X, Look.Scale.Y);
+        deathMarker.Complete += ReturnDeathMarker;
+    }
+
+    public void SetPointerActivityState(bool isActive) => characterPointer.SetActive(isActive);
+
+    public void SetRootActivityState(bool isActive)
+    {
+        rootObject.SetActive(isActive);
+        teamShieldIcon.SetActive(isActive && isInSquad);
+    }
+
+    /// <summary>An ally keeps the friendly look, and with it the name.</summary>
+    public void SetStatusBarInSightState(TeamStatus teamStatus, bool inSight) => ApplyLook(
+        teamStatus == TeamStatus.Own ? StatusBarState.OwnTeam
+        : inSight ? StatusBarState.EnemyInSight
+        : isEnemy ? StatusBarState.DefaultEnemy
+        : StatusBarState.DefaultFriend);
+
+    protected override void OnEnable() => visibility.Alpha = 0f;
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var eye = camera.Object.Position;
+        Object.Rotation = camera.Object.Rotation;
+        Object.LocalScale = new Vector3(MathF.Max(Vector3.Distance(eye, Object.Position), 1f) * camera.FieldOfView / defaultFieldOfView);
+
+        // The interface is drawn over the world, so an enemy's bar would give him away through walls.
+        var isHidden = isEnemy && PhysicsWorld.Linecast(eye, Object.Position + Vector3.Down * 0.4f, out _, LayerMask.Of(GameLayers.Default));
+        visibility.Alpha = Scalar.StepTowards(visibility.Alpha, isHidden ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
+    }
+
+    private Color ColorOf(TeamStatus teamStatus) => teamStatus switch
+    {
+        TeamStatus.Own => gameVisualSettings.TeamShieldColors.OwnTeam,
+        TeamStatus.Friendly => gameVisualSettings.TeamShieldColors.FriendlyTeam,
+        TeamStatus.Enemy => gameVisualSettings.TeamShieldColors.EnemyTeam,
+        _ => gameVisualSettings.ColorOfSide(!isEnemy),
+    };
+
+    private void ApplyLook(StatusBarState state)
+    {
+        if (state == CurrentStatusBarState)
+            return;
+
+        CurrentStatusBarState = state;
+        (nicknameLabel.Enabled, backgroundImage.Enabled) = (Look.ShowNickname, Look.ShowBackground);
+        foreach (var (rect, size) in scalableRectTransforms)
+            rect.SizeDelta = size * Look.Scale;
+        statusBarRectTransform.AnchoredPosition = cashedRootPosition with { Y = cashedRootPosition.Y * Look.YAxisPositionScaler };
+        healthBar.UpdateEyeLashes(maxHealth, gameVisualSettings.HealthForSegment, EyeLashSize.X, EyeLashSize.Y);
+        armorBar.UpdateEyeLashes(maxArmor, gameVisualSettings.ArmorForSegment, EyeLashSize.X, EyeLashSize.Y);
+    }
+
+    private void ReturnDeathMarker(DeathMarkerController? marker)
+    {
+        marker?.Complete -= ReturnDeathMarker;
+        Pools.Return(marker);
+        deathMarker = null;
+    }
 }

@@ -34,4 +34,7 @@ public sealed class EndBattleScreenParams : BaseScreenParams
     public bool IsDraw { get; set; }
     public bool WeWin { get; set; }
     public bool GoToPersonalView { get; set; }
+
+    /// <summary>Set by the screen, which is opened anew after each visit to the shop and must claim only once.</summary>
+    public bool IsPremiumRewardClaimed { get; set; }
 }

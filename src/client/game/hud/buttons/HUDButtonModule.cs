@@ -1,0 +1,135 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
+namespace Corvane.FieldStrike.Client.Hud;
+
+/// <summary>The pressable face of a HUD button, and the keys that hold it down.</summary>
+public sealed class HUDButtonModule : UiComponent
+{
+    public const float Diameter = 66f;
+
+    private const float SkillIconNotActiveColorAlpha = 0.35f;
+
+    private readonly List<Key> supportedKeys = [];
+    private readonly SkillButtonAnimator animator;
+    private readonly UiImage glow;
+    private readonly UiImage braces;
+    private readonly UiRect keyCaps;
+    private readonly UiRect heldKeyCaps;
+
+    /// <param name="key">What is written on its key cap.</param>
+    public HUDButtonModule(string key)
+    {
+        var face = Box(
+            glow = Glow(Color.White.WithAlpha(0f)).Fill(-30),
+            Back = Shape(HudSprites.ButtonBack, Color.White).Fill(),
+            Ring(Theme.Quiet.WithAlpha(0.5f), Diameter, 2f).Fill(),
+            braces = Ring(Color.White, Diameter, 2.5f).Fill(),
+            SkillIcon = Icon(null, 34f).At(Anchor.Center),
+            Overlay = Box().Fill());
+        Button = Clickable(face, new UIButton()).Fill();
+        var feedback = Button.Get<PointerFeedback>()!;
+        (feedback.Sound, feedback.ShowsDisabled) = (null, false);
+        Button.Clicked += () => ButtonClick?.Invoke();
+        Button.Down += () => ButtonDown?.Invoke();
+        Button.Up += () => ButtonUp?.Invoke();
+
+        keyCaps = Row(KeyCap(key), heldKeyCaps = Row().Gap(2f).Hidden()).Gap(2f).At(Anchor.Bottom, 0f, -12f);
+        var root = Box(Button.With(keyCaps)).Fill();
+        animator = root.Add(new SkillButtonAnimator(this, glow, braces) { Enabled = false });
+        Compose(root);
+    }
+
+    public event Action? ButtonClick;
+    public event Action? ButtonDown;
+    public event Action? ButtonUp;
+
+    public UIButton Button { get; }
+    public UiImage SkillIcon { get; }
+    public UiImage Back { get; }
+
+    /// <summary>Where the other modules lie, over the icon.</summary>
+    public UiRect Overlay { get; }
+
+    public bool IsInteractable { get; set; } = true;
+    public bool IsBlinking => animator.IsBlinking;
+
+    /// <summary>These keys work like a finger: down when pressed, up and click when released.</summary>
+    public void SetupKeysSupport(IEnumerable<Key> supportedKeys)
+    {
+        this.supportedKeys.Clear();
+        this.supportedKeys.AddRange(supportedKeys);
+        heldKeyCaps.DestroyChildren();
+        heldKeyCaps.With(this.supportedKeys.Select(NameOf).Distinct().Select(name => KeyCap(name).Tint(Theme.Quiet)));
+        heldKeyCaps.SetActive(this.supportedKeys.Count > 0);
+
+        static string NameOf(Key key) => key.ToString().Replace("Left", "").Replace("Right", "");
+    }
+
+    /// <summary>For a skill that no key can use.</summary>
+    public void HideKeys() => keyCaps.SetActive(false);
+
+    public void MakeSemiTransparent(bool isSemiTransparent) => Dim(SkillIcon, isSemiTransparent);
+
+    public void MakeBackSemiTransparent(bool isSemiTransparent) => Dim(Back, isSemiTransparent);
+
+    public void UpdateState(bool isInteractable, bool isBackTransparent)
+    {
+        Button.Interactable = IsInteractable = isInteractable;
+        if (isBackTransparent)
+            MakeBackSemiTransparent(!isInteractable);
+    }
+
+    public void SkillAvailable(bool isBackTransparent)
+    {
+        UpdateState(true, isBackTransparent);
+        animator.Play(SkillButtonAnimator.Clip.SkillAvailable);
+    }
+
+    public void SkillUsed(bool isBackTransparent)
+    {
+        UpdateState(false, isBackTransparent);
+        animator.Play(SkillButtonAnimator.Clip.SkillUse);
+    }
+
+    public void SkillBlocked(bool blocked, bool isBackTransparent)
+    {
+        UpdateState(!blocked, isBackTransparent);
+        DisableAnimator();
+        glow.SetActive(false);
+        braces.SetActive(false);
+        MakeSemiTransparent(blocked);
+    }
+
+    public void SetBlinking(bool isActive)
+    {
+        animator.Enabled |= isActive;
+        animator.IsBlinking = isActive;
+    }
+
+    public void DisableAnimator() => animator.Enabled = false;
+
+    protected override void OnFrame()
+    {
+        if (!Button.IsUsable)
+            return;
+
+        foreach (var key in supportedKeys)
+        {
+            if (Input.WasPressed(key))
+                ButtonDown?.Invoke();
+            if (!Input.WasReleased(key))
+                continue;
+
+            ButtonUp?.Invoke();
+            ButtonClick?.Invoke();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        supportedKeys.Clear();
+        IsInteractable = true;
+    }
+
+    private static void Dim(UiImage image, bool isDimmed) => image.Color = Color.White.WithAlpha(isDimmed ? SkillIconNotActiveColorAlpha : 1f);
+}

@@ -1,0 +1,27 @@
+using Corvane.FieldStrike.Realtime;
+using Corvane.FieldStrike.Realtime.Data.Modes.GameEndCondition;
+using Corvane.FieldStrike.Realtime.Simulation;
+using R3;
+
+namespace Corvane.FieldStrike.Client.Hud;
+
+/// <summary>What the presenters of the three mode panels share: they run the match timer.</summary>
+public abstract class ModeViewPresenter : IDisposablePresenter
+{
+    private readonly CompositeDisposable subscriptions = [];
+
+    protected ModeViewPresenter(MatchTimerView timerView, IClientSimulation simulation, Room room)
+    {
+        AssertUtils.NotNull(timerView, nameof(timerView));
+        AssertUtils.NotNull(simulation, nameof(simulation));
+        AssertUtils.NotNull(room, nameof(room));
+
+        var game = room.Game;
+        foreach (var condition in game.ModeInfo.GameEndConditions.OfType<TimeGameEndCondition>())
+            timerView.StartTimer(game.Ticker.Current, Constants.ToTicks(condition.GameDurationMs) - room.GameTime);
+        subscriptions.Add(room.GameEnded.Subscribe(_ => timerView.StopTimer()));
+        subscriptions.Add(game.StateUpdated.Subscribe(timerView.UpdateTimer));
+    }
+
+    public void Dispose() => subscriptions.Clear();
+}
