@@ -15,7 +15,7 @@ public sealed class GalleryTests
         using var host = new HeadlessHost();
         Entry.All.Single(entry => entry.Name == name).Run(host, () =>
         {
-            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (2560, 1080), (3840, 2160) })
             {
                 Display.Resize(new(width, height));
                 host.StepFrames(3);
