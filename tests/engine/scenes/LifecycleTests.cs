@@ -51,8 +51,9 @@ public sealed class LifecycleTests : SceneTest
         probe.Object.SetParent(home);
         AssertJournal("");
         probe.Object.SetParent(hidden);
-        Host.Step();
         AssertJournal("a.disable");
+        Host.Step();
+        AssertJournal("");
         hidden.SetActive(true);
         hidden.SetActive(false);
         hidden.SetActive(true);
