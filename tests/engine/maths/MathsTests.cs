@@ -34,6 +34,15 @@ public sealed class MathsTests
         Assert.Equal(1.5f, Vector3.Slerp(Vector3.Forward, Vector3.Back * 2f, 0.5f).Length(), 1e-3f);
     }
 
+    [Fact]
+    public void LerpsClampTheirFractionAndZeroCountsAsPositive()
+    {
+        Assert.Equal((0f, 10f, 5f), (Scalar.Lerp(0f, 10f, -1f), Scalar.Lerp(0f, 10f, 2f), Scalar.Lerp(0f, 10f, 0.5f)));
+        Assert.Equal(Vector3.One, Vector3.LerpClamped(Vector3.Zero, Vector3.One, 3f));
+        Assert.Equal((1f, -1f), (Scalar.Sign(0f), Scalar.Sign(-0.1f)));
+        Assert.Equal(10f, Scalar.LerpAngle(350f, 10f, 4f) % 360f, 1e-3f);
+    }
+
     [Theory]
     [InlineData(-1f, 0f)]
     [InlineData(0.25f, 0.5f)]
