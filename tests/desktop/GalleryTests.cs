@@ -1,6 +1,8 @@
 using Corvane.FieldStrike.Engine.Platform;
+using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Engine.Ui;
 using Corvane.FieldStrike.Gallery;
+using SkiaSharp;
 
 namespace Corvane.FieldStrike.Desktop.Tests;
 
@@ -23,5 +25,28 @@ public sealed class GalleryTests
                 Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Prepend($"At {width}x{height}:")));
             }
         });
+    }
+
+    [Fact]
+    public void ASettledPopupOfTheKitIsDrawnWithoutLayoutOrAllocation()
+    {
+        using var host = new HeadlessHost();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        Entry.All.Single(entry => entry.Name == "Kit.PopupWithList").Run(host, () =>
+        {
+            DrawFrames(5);
+            var (layouts, bytes) = (UiLayout.RebuildCount, GC.GetAllocatedBytesForCurrentThread());
+            DrawFrames(60);
+            Assert.Equal((layouts, bytes), (UiLayout.RebuildCount, GC.GetAllocatedBytesForCurrentThread()));
+        });
+
+        void DrawFrames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                host.Step();
+                Graphics.DrawOverlay(surface.Canvas);
+            }
+        }
     }
 }
