@@ -13,7 +13,7 @@ public sealed class KitSheet : Sheet
             Row(
                 Panel(
                     Caption().Literal("Buttons"),
-                    Row(Captioned(MainButton(), "Fight").Share(),
+                    Row(Captioned(MainButton(), "Fight").Share().Named("Fight"),
                         Captioned(PriceButton(null, ButtonColors.Confirm, out _, out var price), "Level up").Share()),
                     Row(Captioned(Button(null, ButtonColors.Confirm), "Claim").Share(),
                         Captioned(Button(null, ButtonColors.Info, "ui/ad"), "Watch").Share()),
@@ -61,6 +61,14 @@ public sealed class KitSheet : Sheet
         name.Focus();
         Host.Step();
         Host.MovePointer(UiDriver.Find("Hovered")!.WorldArea.Center);
+    }
+
+    /// <summary>A button held down under the pointer, which the other sheet cannot show beside the hovered one.</summary>
+    public void HeldButton()
+    {
+        Controls();
+        Host.MovePointer(UiDriver.Find("Fight")!.WorldArea.Center);
+        Host.Press(Key.MouseLeft);
     }
 
     public void PopupWithList()
