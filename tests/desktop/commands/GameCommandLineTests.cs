@@ -78,6 +78,16 @@ public sealed class GameCommandLineTests : ILauncher, IDisposable
         AssertRefused(GameCommandLine.CannotStart, "taken", Run(["serve"]));
     }
 
+    [Fact]
+    public void ServersRefuseAPortThatIsTaken()
+    {
+        using var holder = new TcpListener(IPAddress.Loopback, 0);
+        holder.Start();
+        var address = $"http://127.0.0.1:{((IPEndPoint)holder.LocalEndpoint).Port}";
+
+        AssertRefused(GameCommandLine.CannotStart, "taken by another program", Run(["serve", "--data", folder, "--urls", address], new Launcher()));
+    }
+
     [Theory]
     [InlineData("llvmpipe (LLVM 19.1.7, 256 bits)", true)]
     [InlineData("Software Rasterizer", true)]
