@@ -4,6 +4,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Corvane.FieldStrike.Formatters;
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Servers.Meta;
 using Microsoft.Extensions.DependencyInjection;
 using Newtonsoft.Json.Linq;
@@ -35,6 +36,42 @@ public sealed class LoginTests
         Assert.True(state.DailyTasks.Tasks.Count >= config.DailyTasksConfig.MainRewards[^1].TasksCount);
         Assert.DoesNotContain(state.SocialData.SessionToken!, player.Stored);
         Assert.DoesNotContain(rig.Log, entry => entry.Text.Contains(token.Split('.')[^1]));
+    }
+
+    [Fact]
+    public async Task ANewAccountHoldsEveryRecordThatTheClientReadsAtOnce()
+    {
+        await using var rig = await MetaRig.Start();
+        var player = await rig.Join();
+
+        var state = await player.GetState();
+        var (me, army, now) = (state.Player, state.Army, rig.Clock.GetUtcNow().UtcDateTime);
+
+        Assert.True(me is { Level: 1, Cash: > 0, Gold: > 0, Offers: not null, TutorialState: { Version: 2, IsCompleted: false } });
+        Assert.NotEqual(Guid.Empty, me.Id);
+        Assert.False(string.IsNullOrEmpty(me.Nickname));
+        Assert.InRange(me.RegisteredAt, now.AddMinutes(-1), now);
+        Assert.Empty(me.TutorialState.Sequences);
+        Assert.Null(me.PremiumData.Timer);
+        Assert.Equal(-1, me.DailyRewards.LastReward);
+
+        // The rewards of the day's tasks are multiplied by these: left at 0 they pay nothing.
+        var tasks = me.DailyTasks;
+        Assert.Equal((1f, 1f, 1f), (tasks.CashRewardModifier, tasks.GoldRewardModifier, tasks.ExpRewardModifier));
+        Assert.NotEmpty(tasks.MainRewards);
+        Assert.All(tasks.Tasks, task => Assert.Contains(MetaRig.Config.DailyTasksConfig.Tasks, known => known.Id == task.Id));
+
+        // At the earliest date the timer would never run, and no token would come.
+        Assert.InRange(me.AdTokensProvider.Timer.StartTime, now.AddMinutes(-1), now);
+        Assert.Equal(0, me.Ad.WatchBalance);
+        Assert.Equal(MetaRig.Config.AdConfig.AdWithRewardContent.Count, me.Ad.ForcedAdWithRewardAllowedAmount?.Count);
+
+        var ids = army.Troopers.Concat<ArmyItemState>(army.Weapons).Concat(army.Armors).Concat(army.Helmets).Select(item => item.Id).ToList();
+        Assert.Distinct(ids);
+        Assert.True(ids.Min() > 0 && army.NextItemId > ids.Max());
+        Assert.True(army is { SaveVersion: 1, ItemsProgress.Count: 0 });
+        Assert.Contains(army.Troopers, trooper => trooper.Class == TrooperClass.Nameless);
+        Assert.Contains(army.Weapons, weapon => weapon.Name == WeaponName.Melee_Baton);
     }
 
     [Theory]
