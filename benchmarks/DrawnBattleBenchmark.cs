@@ -24,17 +24,14 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
             using var rig = BattleRig.Start(
                 new BattleSetup(MatchType.Domination, map, WithBots: true) { AutoFire = true, AutoAim = true }, host);
 
-            var start = Stopwatch.GetTimestamp();
-            host.Draw();
-            output.WriteLine($"{map} first drawn frame ms: {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0}");
-
-            // Long enough for the teams to meet, and for the scenery to be merged and its meshes uploaded.
+            // Long enough for the teams to meet. The scenery is merged and uploaded in the first drawn frame, which is not counted.
             rig.Host.Run(20f);
+            host.Draw();
 
             var (frames, drawing) = (new double[Frames], new double[Frames]);
             for (var frame = 0; frame < Frames; frame++)
             {
-                start = Stopwatch.GetTimestamp();
+                var start = Stopwatch.GetTimestamp();
                 host.Step();
                 var stepped = Stopwatch.GetTimestamp();
                 host.Draw();

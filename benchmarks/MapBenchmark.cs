@@ -9,7 +9,8 @@ using Corvane.FieldStrike.Engine.Scenes;
 namespace Corvane.FieldStrike.Benchmarks;
 
 /// <summary>
-/// Loads each map, with the background work done in line, and draws it alone at the lowest quality from its eye-level views.
+/// Loads each map as a player sees it load, with the background work on other threads while frames go on; the first load is cold.
+/// Then loads each again with the background work done in line, and draws it alone at the lowest quality from its eye-level views.
 /// </summary>
 internal sealed class MapBenchmark : IBenchmark
 {
@@ -17,6 +18,24 @@ internal sealed class MapBenchmark : IBenchmark
 
     public void Run(TextWriter output)
     {
+        foreach (var name in MapCatalog.All)
+        {
+            using var host = new ThreadedHost();
+            MapScenes.Register();
+            var loading = Stage.Load(name.ToString()).Completion;
+            var (start, longest) = (Stopwatch.GetTimestamp(), 0.0);
+            while (!loading.IsCompleted)
+            {
+                var frame = Stopwatch.GetTimestamp();
+                host.Step();
+                longest = Math.Max(longest, Stopwatch.GetElapsedTime(frame).TotalMilliseconds);
+            }
+
+            loading.GetAwaiter().GetResult();
+            output.WriteLine($"{name} load in the background ms: {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0}");
+            output.WriteLine($"{name} load, longest frame ms: {longest:F0}");
+        }
+
         foreach (var name in MapCatalog.All)
         {
             using var host = new ScreenshotHost(1280, 720, Quality.Low);
