@@ -186,6 +186,20 @@ public sealed class ShippedDataTests
             var graduate = new SandboxMatchMakingData(meter, meter, isSandbox: true) { WinScoreTutor = mode.WinScoreTutor };
             Assert.Equal(winScore, graduate.GetWinScore(winScore));
             Assert.InRange(mode.GameEndConditions.OfType<TimeGameEndCondition>().Single().GameDurationMs, 60_000, 300_000);
+
+            Assert.Equal([TeamNo.First, TeamNo.Second], mode.Map.Teams.Select(team => team.Number));
+            Assert.All(mode.Map.Teams, team => Assert.InRange(team.SpawnPoints.Length, mode.MaxPlayers / 2, int.MaxValue));
+            Assert.InRange(mode.Map.Zones.Length, 0, 10);
+            Assert.Distinct(mode.Map.Zones.Select(zone => zone.Id));
+            Assert.All<object>([mode.Map.InitialCameraPoint, mode.Map.TutorialPlayerSpawnPoint, mode.Map.TutorialBotSpawnPoint], Assert.NotNull);
+            Assert.True(mode.GameArmorInfo is { Impact: >= 0 and <= 1, DamageFactor: > 0 });
+            if (mode is BankModeInfo bank)
+            {
+                Assert.All(bank.Map.Zones.Cast<BankZoneInfo>(), zone => Assert.True(zone.MoneyOnPoint > 0));
+                Assert.All([bank.FirstTeamWagonInfo, bank.SecondTeamWagonInfo], Assert.NotNull);
+                Assert.Equal(Enum.GetValues<WeaponType>()[1..], bank.MoneyData.Select(money => money.WeaponType).Order());
+                Assert.All(bank.MoneyData, money => Assert.True(money.MaxMoneyCarry > 0));
+            }
         });
 
     [Theory]
