@@ -118,6 +118,26 @@ public sealed partial class BitBufferReader<T> : BitBuffer, IRawReader where T :
         return (int)length;
     }
 
+    /// <summary>
+    /// The next bits, lowest first, without consuming them, and how many of them the message still holds (at most 32).
+    /// With <see cref="Skip"/> a caller can take a run of flags from a register instead of reading them one by one.
+    /// </summary>
+    [MethodImpl(Optimization.Inline)]
+    internal uint Window(out int available)
+    {
+        if (scratchUsedBits < 32 && chunkIndex < chunks.Length) LoadChunk();
+        available = Math.Max(0, Math.Min(Math.Min(scratchUsedBits, 32), BitsLeft));
+        return (uint)scratch;
+    }
+
+    /// <summary>Consumes bits that <see cref="Window"/> showed as available.</summary>
+    [MethodImpl(Optimization.Inline)]
+    internal void Skip(int numberOfBits)
+    {
+        scratch >>= numberOfBits;
+        scratchUsedBits -= numberOfBits;
+    }
+
     /// <summary>Makes every read that passes the given bit fail, until the next message is loaded.</summary>
     internal void EndAt(int bits) => readableBits = bits;
 

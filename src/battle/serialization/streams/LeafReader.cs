@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Corvane.FieldStrike;
 using Reader = Brindle.Serialization.BitBufferReader<Brindle.Serialization.SevenBitDecoding>;
 
 namespace Corvane.Realtime.Serialization;
@@ -19,13 +20,34 @@ internal static class LeafReader
     /// <summary>Overwrites the leaves that changed in <paramref name="value"/>, a copy of the baseline.</summary>
     public static void PatchLeaves(this Reader reader, StructFieldInfo[] fields, ref byte value)
     {
+        // Most leaves are unchanged, so their flags come from a window of bits that stays in a register.
+        var window = reader.Window(out var available);
+        var used = 0;
         foreach (var field in fields)
         {
+            if (used == available)
+            {
+                reader.Skip(used);
+                window = reader.Window(out available);
+                used = 0;
+                if (available == 0) Throw.InvalidOperation(Reader.PastTheEnd);
+            }
+
+            var bit = (window & 1) != 0;
+            window >>= 1;
+            used++;
             ref var leaf = ref Unsafe.Add(ref value, field.Offset);
-            var bit = reader.b();
             if (field.KnownType == KnownTypes.Boolean) Store(ref leaf, bit);
-            else if (bit) reader.ReadLeaf(field, ref leaf);
+            else if (bit)
+            {
+                reader.Skip(used);
+                reader.ReadLeaf(field, ref leaf);
+                window = reader.Window(out available);
+                used = 0;
+            }
         }
+
+        reader.Skip(used);
     }
 
     public static void ReadLeaf(this Reader reader, StructFieldInfo field, ref byte leaf)

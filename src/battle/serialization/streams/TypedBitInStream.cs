@@ -73,12 +73,17 @@ public sealed class TypedBitInStream<TNamespace>
 
     public T ReadDiff<T>(in T baseline) where T : unmanaged
     {
-        var fields = UnmanagedTypeRegistry<TNamespace, T>.Parse();
-        if (fields is []) return ReadBool() ? Stream.block<T>() : baseline;
-
         var result = baseline;
-        Stream.PatchLeaves(fields, ref Unsafe.As<T, byte>(ref result));
+        PatchDiff(ref result);
         return result;
+    }
+
+    /// <summary>Reads a diff into <paramref name="value"/>, which holds the baseline; large structs are patched where they lie.</summary>
+    public void PatchDiff<T>(ref T value) where T : unmanaged
+    {
+        var fields = UnmanagedTypeRegistry<TNamespace, T>.Parse();
+        if (fields is not []) Stream.PatchLeaves(fields, ref Unsafe.As<T, byte>(ref value));
+        else if (ReadBool()) value = Stream.block<T>();
     }
 
     public T[] ReadArray<T>() where T : unmanaged => ReadElements<T>(ReadCount());

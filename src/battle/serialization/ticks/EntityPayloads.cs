@@ -36,35 +36,38 @@ internal static class EntityPayloads
         stream.WriteDiff(baseline.Stats, updated.Stats);
     }
 
-    /// <summary>Reads what follows the id, which the caller needed first to find the baseline.</summary>
-    public static PlayerState ReadPlayerState(this InStream stream, EntityId id, in PlayerState baseline) => new()
+    /// <summary>
+    /// Reads what follows the id, which the caller needed first to find the baseline, into <paramref name="player"/>, a copy
+    /// of the baseline. Its lists are replaced, never changed, since they still belong to the baseline.
+    /// </summary>
+    public static void ReadPlayerState(this InStream stream, EntityId id, ref PlayerState player)
     {
-        Id = id,
-        TrooperClass = stream.ReadDiff(baseline.TrooperClass),
-        Team = stream.ReadOne<TeamNo>(),
-        Transform = stream.ReadDiff(baseline.Transform),
-        Health = stream.ReadDiff(baseline.Health),
-        Item = stream.ReadDiff(baseline.Item),
-        DevilTrigger = stream.ReadDiff(baseline.DevilTrigger),
-        Armor = stream.ReadDiff(baseline.Armor),
-        Weapon = stream.ReadDiff(baseline.Weapon),
-        Skill1 = stream.ReadDiff(baseline.Skill1),
-        Skill2 = stream.ReadDiff(baseline.Skill2),
-        Skill3 = stream.ReadDiff(baseline.Skill3),
-        Skill4 = stream.ReadDiff(baseline.Skill4),
-        Skill5 = stream.ReadDiff(baseline.Skill5),
-        Effects = stream.ReadDiff(baseline.Effects),
-        ServerEvents = stream.ReadDiff(baseline.ServerEvents),
-        ShootingTarget = stream.ReadDiff(baseline.ShootingTarget),
-        Shots = stream.ReadList<ShotInfo>(),
-        Damages = stream.ReadList<DamageInfo>(),
-        Heals = stream.ReadList<HealInfo>(),
-        DeadeyeTargets = stream.ReadList<Position>(),
-        Medals = stream.ReadList<Medal>(),
-        Rockets = stream.ReadList<RocketInfo>(),
-        Mines = stream.ReadList<MineInfo>(),
-        Stats = stream.ReadDiff(baseline.Stats),
-    };
+        player.Id = id;
+        stream.PatchDiff(ref player.TrooperClass);
+        player.Team = stream.ReadOne<TeamNo>();
+        stream.PatchDiff(ref player.Transform);
+        stream.PatchDiff(ref player.Health);
+        stream.PatchDiff(ref player.Item);
+        stream.PatchDiff(ref player.DevilTrigger);
+        stream.PatchDiff(ref player.Armor);
+        stream.PatchDiff(ref player.Weapon);
+        stream.PatchDiff(ref player.Skill1);
+        stream.PatchDiff(ref player.Skill2);
+        stream.PatchDiff(ref player.Skill3);
+        stream.PatchDiff(ref player.Skill4);
+        stream.PatchDiff(ref player.Skill5);
+        stream.PatchDiff(ref player.Effects);
+        stream.PatchDiff(ref player.ServerEvents);
+        stream.PatchDiff(ref player.ShootingTarget);
+        player.Shots = stream.ReadList<ShotInfo>();
+        player.Damages = stream.ReadList<DamageInfo>();
+        player.Heals = stream.ReadList<HealInfo>();
+        player.DeadeyeTargets = stream.ReadList<Position>();
+        player.Medals = stream.ReadList<Medal>();
+        player.Rockets = stream.ReadList<RocketInfo>();
+        player.Mines = stream.ReadList<MineInfo>();
+        stream.PatchDiff(ref player.Stats);
+    }
 
     public static void WriteItemsState(this OutStream stream, in GameItemState item)
     {

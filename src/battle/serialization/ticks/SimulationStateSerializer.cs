@@ -99,7 +99,8 @@ public sealed class SimulationStateSerializer(int serializationBufferSize) : IDe
         {
             var id = inStream.ReadOne<EntityId>();
             if (id == default(EntityId)) Throw.InvalidOperation("Id cannot be default");
-            players.Add(inStream.ReadPlayerState(id, BaselineOf(id, before.Players)));
+            players.Add(BaselineOf(id, before.Players));
+            inStream.ReadPlayerState(id, ref players[i]);
         }
 
         var items = new PooledList<GameItemState>(itemCount);
