@@ -19,14 +19,15 @@ internal sealed class ListStorage<T> : IReadOnlyList<T>
 
     public T this[int index] => Items.AsSpan(0, Count)[index];
 
-    public static ListStorage<T> Rent() => pool is not null && pool.TryPop(out var storage) ? storage : new ListStorage<T>();
+    // A thread-static of a generic class is slow to reach, so each call reaches it once.
+    public static ListStorage<T> Rent() => pool is { } stack && stack.TryPop(out var storage) ? storage : new ListStorage<T>();
 
     public void Return()
     {
         Clear();
         Generation++;
-        pool ??= new Stack<ListStorage<T>>();
-        if (pool.Count < MaxPooled) pool.Push(this);
+        var stack = pool ??= new Stack<ListStorage<T>>();
+        if (stack.Count < MaxPooled) stack.Push(this);
     }
 
     public void Reserve(int capacity)
