@@ -13,9 +13,28 @@ internal static class LeafWriter
         foreach (var field in fields) writer.WriteLeaf(field, in At(in value, field));
     }
 
+    /// <summary>The bits of <see cref="DiffLeaf"/> for each leaf; the flags of unchanged leaves are gathered in a register.</summary>
     public static void DiffLeaves(this Writer writer, StructFieldInfo[] fields, ref readonly byte baseline, ref readonly byte update)
     {
-        foreach (var field in fields) writer.DiffLeaf(field, in At(in baseline, field), in At(in update, field));
+        var (flags, count) = (0u, 0);
+        foreach (var field in fields)
+        {
+            ref readonly var now = ref At(in update, field);
+            if (field.KnownType == KnownTypes.Boolean) flags |= (now != 0 ? 1u : 0u) << count;
+            else if (Differs(field, in At(in baseline, field), in now))
+            {
+                writer.raw(flags | 1u << count, count + 1);
+                writer.WriteLeaf(field, in now);
+                (flags, count) = (0u, 0);
+                continue;
+            }
+
+            if (++count < 32) continue;
+            writer.raw(flags, 32);
+            (flags, count) = (0u, 0);
+        }
+
+        if (count > 0) writer.raw(flags, count);
     }
 
     public static void WriteLeaf(this Writer writer, StructFieldInfo field, ref readonly byte leaf)
