@@ -35,6 +35,17 @@ public sealed class ConfigJsonTests
     }
 
     [Fact]
+    public void OnlyASubclassInASlotIsNamedAndOnlyAGameRecordCanBeNamed()
+    {
+        var text = JsonConvert.SerializeObject(RangeTrooper.Describe(RangeTrooper.Rifle(), new GrenadeSkillInfo()), Settings);
+
+        Assert.Contains("\"Skill1\":{\"$type\":\"Corvane.FieldStrike.Realtime.Data.GrenadeSkillInfo, Corvane.FieldStrike.Common\",", text);
+        Assert.Contains("\"Skill2\":{\"Name\":", text);
+        var foreign = text.Replace("Corvane.FieldStrike.Realtime.Data.GrenadeSkillInfo", "System.Text.StringBuilder");
+        Assert.Throws<JsonSerializationException>(() => JsonConvert.DeserializeObject<TrooperInfo>(foreign, Settings));
+    }
+
+    [Fact]
     public void APlayerKeepsItsWeaponsAndConsumables()
     {
         var warming = new WarmingUpWeaponInfo(RangeTrooper.Rifle(), 1f, 2f, true);
