@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
@@ -72,6 +73,25 @@ public sealed class LoginTests
         Assert.True(army is { SaveVersion: 1, ItemsProgress.Count: 0 });
         Assert.Contains(army.Troopers, trooper => trooper.Class == TrooperClass.Nameless);
         Assert.Contains(army.Weapons, weapon => weapon.Name == WeaponName.Melee_Baton);
+    }
+
+    [Fact]
+    public async Task AClientWrittenFromTheWireProtocolAloneGetsIn()
+    {
+        await using var rig = await MetaRig.Start();
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        var script = Path.Combine(AppContext.BaseDirectory, "meta", "plain_client.py");
+        using var client = Process.Start(new ProcessStartInfo("python3", [script, rig.Servers.BaseUri.ToString(), "plain device"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var (output, errors) = (client.StandardOutput.ReadToEndAsync(patience.Token), client.StandardError.ReadToEndAsync(patience.Token));
+        await client.WaitForExitAsync(patience.Token);
+
+        Assert.True(client.ExitCode == 0, await errors);
+        Assert.EndsWith("done", (await output).TrimEnd());
+        Assert.Contains(rig.Servers.Services.GetRequiredService<AccountStore>().FindByDevice("plain device")!.Value.ToString(), await output);
     }
 
     [Theory]
