@@ -19,14 +19,22 @@ public sealed class Launcher : ILauncher
         {
             using var host = new DesktopHost(options.Window, clientData.Path);
             ArtWarmUp.Start();
+
+            // The window is open, so it keeps answering, and can be closed, while the servers start.
+            while (!starting.IsCompleted && host.ExitCode is null)
+                host.Step();
+            if (host.ExitCode is { } closed)
+                return closed;
+
             var servers = starting.GetAwaiter().GetResult();
             GameApp.Start(new LaunchOptions(options.Server ?? servers!.BaseUri) { IsDev = options.IsDev });
             return host.Run();
         }
         finally
         {
-            // After the client, whose last commands they still take.
-            starting.GetAwaiter().GetResult()?.Dispose();
+            // After the client, whose last commands they still take. Servers that are still starting have answered nothing.
+            if (starting.IsCompletedSuccessfully)
+                starting.GetAwaiter().GetResult()?.Dispose();
         }
     }
 
