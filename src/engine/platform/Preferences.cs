@@ -10,7 +10,7 @@ public static class Preferences
 
     private static Store Current => PerHost<Store>.Instance;
 
-    public static bool Has(string key) => Current.Read(key) is not null;
+    public static bool HasKey(string key) => Current.Read(key) is not null;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 

@@ -62,7 +62,7 @@ public sealed class LoginTests
         using var host = new HeadlessHost();
         SocialLoginTokenStorage.StoreToken("user", new SocialLoginToken("token", DeviceTime.UtcNow.AddSeconds(secondsLeft)));
 
-        Assert.Equal((expected, expected is not null), (SocialLoginTokenStorage.GetToken("user"), Preferences.Has("SLToken_user")));
+        Assert.Equal((expected, expected is not null), (SocialLoginTokenStorage.GetToken("user"), Preferences.HasKey("SLToken_user")));
     }
 
     private sealed class SignedInServices : IGameServices

@@ -24,7 +24,7 @@ public sealed class PreferencesTests : IDisposable
 
         using var restarted = new HeadlessHost(dataFolder: folder);
         Assert.Equal(("ü\"1", 7, 0.3f), (Preferences.GetString("id"), Preferences.GetInt("count"), Preferences.GetFloat("volume")));
-        Assert.Equal((false, 5), (Preferences.Has("gone"), Preferences.GetInt("id", fallback: 5)));
+        Assert.Equal((false, 5), (Preferences.HasKey("gone"), Preferences.GetInt("id", fallback: 5)));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
     }

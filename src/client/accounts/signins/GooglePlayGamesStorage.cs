@@ -5,13 +5,13 @@ public static class GooglePlayGamesStorage
     private const string ConnectedKey = "GPGConnected";
     private const string FailsKey = "GPGFails";
 
-    public static bool IsTokenExist(string userId) => Preferences.Has(TokenKey(userId));
+    public static bool IsTokenExist(string userId) => Preferences.HasKey(TokenKey(userId));
 
     public static void SaveToken(string userId, string token) => Preferences.SetString(TokenKey(userId), token);
 
     public static string LoadToken(string userId) => Preferences.GetString(TokenKey(userId));
 
-    public static bool IsServiceConnected() => Preferences.Has(ConnectedKey);
+    public static bool IsServiceConnected() => Preferences.HasKey(ConnectedKey);
 
     public static void SetServiceConnectedState()
     {

@@ -7,7 +7,7 @@ public static class SignInWIthAppleStorage
     private const string UserNameKey = "SignInWithAppleUserName";
     private const string FailsKey = "SignInWithAppleFails";
 
-    public static bool IsConnected() => Preferences.Has(UserIdKey) && Preferences.Has(TokenKey);
+    public static bool IsConnected() => Preferences.HasKey(UserIdKey) && Preferences.HasKey(TokenKey);
 
     public static void SaveToken(string token) => SaveCredential(TokenKey, token);
 
