@@ -53,10 +53,31 @@ public sealed class LoggingTests : IDisposable
         Assert.Single(console);
     }
 
+    [Fact]
+    public void A_category_first_used_before_any_setup_writes_through_the_next_one()
+    {
+        ProbeLog.Information("unheard");
+        using var factory = Factory(new LoggerConfiguration(_ => null));
+
+        MLog.Setup(factory, new LoggerFilterOptions(), new LoggerConfiguration(_ => null));
+        try
+        {
+            ProbeLog.Information("heard");
+        }
+        finally
+        {
+            MLog.Mute();
+        }
+
+        Assert.Contains("heard", Assert.Single(console).Item2);
+    }
+
     private LoggerFactory Factory(LoggerConfiguration configuration) => new(
         [
             new ConsoleLoggerProvider((severity, text) => console.Add((severity, text))),
             new FileLoggerProvider(new("FieldStrike.log", folder), new FakeTimeProvider(new(2030, 1, 2, 3, 4, 5, TimeSpan.Zero))),
         ],
         new LoggerFilterOptionsMonitor(new LoggerFilterOptions(), configuration));
+
+    private sealed class ProbeLog : MLog<ProbeLog>, ICategoryLog;
 }

@@ -53,7 +53,9 @@ public abstract class MLog<T> where T : ICategoryLog
 
         Category = MLog.CategoryOf(type);
         Log = MLog.Factory.CreateLogger(Category);
-        if (MLog.Factory is not NullLoggerFactory) MLog.FactoryReplaced += () => Log = MLog.Factory.CreateLogger(Category);
+
+        // Also when first used before any setup: a later one must reach it, or the category stays silent for good.
+        MLog.FactoryReplaced += () => Log = MLog.Factory.CreateLogger(Category);
     }
 
     protected MLog() => throw new NotSupportedException();
