@@ -9,6 +9,8 @@ using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
+using Corvane.FieldStrike.Realtime.Simulation;
+using R3;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
 
@@ -163,6 +165,14 @@ public sealed class RoomControllerTests
         Assert.Equal(GameLayers.Ally, shell.AimAssistantTarget.BodyCollider.Object.Layer);
         Assert.Equal(GameLayers.AimAssistTarget, shell.AimAssistantTarget.Object.Layer);
         Assert.Empty(shell.DamageImpacts);
+        Assert.Null(shell.Object.Find(nameof(EffectType.Heal)));
+
+        // The med kit of the last life must not keep a heal of this one glowing after it ends.
+        var heals = (Subject<HealChangeEvent>)ally.Character.ModelEvents.HealChanged;
+        heals.OnNext(new HealChangeEvent(Healed: true, IsEndles: false));
+        Assert.NotNull(shell.Object.Find(nameof(EffectType.Heal)));
+        heals.OnNext(new HealChangeEvent(Healed: false, IsEndles: false));
+        rig.Host.Run(0.1f);
         Assert.Null(shell.Object.Find(nameof(EffectType.Heal)));
     }
 
