@@ -1,0 +1,53 @@
+using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Simulation;
+
+namespace Corvane.FieldStrike.Client.Tests.Hud;
+
+public sealed class BattleScreensTests
+{
+    [Fact]
+    public void AKillerWhoIsNotKnownIsANamelessEnemyInTheFeedAndOnACardThatStillContinues()
+    {
+        using var rig = BattleRig.Start();
+        var hud = Assert.IsType<BattleHUDScreen>(rig.Game.Screens.CurrentScreen);
+        EntityId stranger = (short)200;
+
+        using (var feed = new KillFeedPresenter(hud.MainBattleView, rig.Room.LocalPlayerSimulation.Game, rig.Room))
+            feed.Player_OnKilled(new KilledServerEvent(stranger, rig.Local.Id, TrooperClass.Brakka, default, default, []));
+        var killer = Stage.FindAll<KillLine>().Single().Object.GetAllInChildren<UiText>()[0];
+        Assert.Equal("", killer.Text);
+        Assert.Equal(GameVisualSettings.Default.EnemyColor, killer.Color);
+
+        var continued = 0;
+        hud.KillerCardContinueButtonClicked += () => continued++;
+        hud.ShowKillerCard(stranger);
+        rig.Host.Run(0.5f);
+        var card = hud.KillerCardView;
+        Assert.True(card.Root.IsActive);
+        Assert.False(card.LevelRoot.IsActive);
+        Assert.False(card.StatsRoot.IsActive);
+        Assert.False(card.BuildRoot.IsActive);
+        rig.Host.Click("ContinueButton");
+        Assert.Equal(1, continued);
+    }
+
+    [Fact]
+    public void ATrooperThatIsPickedAndSentAtOnceAfterItsDeathWaitsForItsCooldown()
+    {
+        using var rig = BattleRig.Start();
+        var screens = rig.Game.Screens;
+        rig.Cheat(CheatType.KillSelf);
+        rig.Host.RunUntil(() => rig.Local.IsDead);
+        rig.Host.Click("ContinueButton");
+        rig.Host.RunUntil(() => screens.CurrentScreen is TrooperSelectionScreen, timeout: 1f);
+
+        var selection = (TrooperSelectionScreen)screens.CurrentScreen!;
+        selection.SelectTrooper(TrooperClass.Brakka);
+        selection.StartFight();
+        Assert.True(selection.IsSelectedTrooperOnCooldown);
+        rig.Host.Run(1f);
+        Assert.Same(selection, screens.CurrentScreen);
+    }
+}
