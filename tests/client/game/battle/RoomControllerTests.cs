@@ -102,6 +102,9 @@ public sealed class RoomControllerTests
         rig.Cheat(CheatType.EndGame);
         rig.Host.Run(7f);
         Assert.IsType<EndBattleScreen>(screens.CurrentScreen);
+
+        // Only the first lesson's script uncovers the results, and a finished tutorial runs none.
+        Assert.Null(UiDriver.Find("HideView"));
     }
 
     [Fact]

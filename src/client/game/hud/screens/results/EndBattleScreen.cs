@@ -50,8 +50,9 @@ public sealed partial class EndBattleScreen : BaseScreen
         base.Setup(screenParams);
         DisposePresenters();
         (match, playerBackCase) = (ended, ended.GoToPersonalView);
+        // The lesson that uncovers the results never runs once the tutorial is over, so the cover would stay for good.
         hideViewRoot.SetActive(MetaGame.ConfigProvider.TutorialConfiguration.SequencesVersion == TutorialSequenceVersionType.V1
-            && !TutorialManager.IsSequenceCompleted("EndBattleScreen1"));
+            && !TutorialManager.IsSequenceCompleted("EndBattleScreen1") && !TutorialManager.IsTutorialCompleted());
         SetWinnerLabel(ended.IsDraw ? Result.Draw : ended.WeWin ? Result.Win : Result.Lose);
 
         lobbyScreenPresenter = Own(new LobbyScreenPresenter(ProfileBar, Main));
