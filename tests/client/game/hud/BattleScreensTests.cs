@@ -1,4 +1,6 @@
 using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Simulation;
@@ -49,5 +51,43 @@ public sealed class BattleScreensTests
         Assert.True(selection.IsSelectedTrooperOnCooldown);
         rig.Host.Run(1f);
         Assert.Same(selection, screens.CurrentScreen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ResultsThatFailAtFirstAreCreditedOnceEvenAfterThePlayerHasLeft(bool leaves)
+    {
+        using var rig = BattleRig.Start();
+        var (game, screens) = (rig.Game, rig.Game.Screens);
+        var cash = game.MetaGame.Player.Cash;
+        var failures = 0;
+        game.Hub.Answer(nameof(IGameHub.GetMatchResults), _ =>
+        {
+            failures++;
+            throw new InvalidOperationException("The database is busy.");
+        });
+
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => screens.CurrentScreen is EndBattleScreen && failures == 1, timeout: 10f);
+        var end = (EndBattleScreen)screens.CurrentScreen!;
+        if (leaves)
+        {
+            // The way back appears once the first answer has failed.
+            rig.Host.RunUntil(() => failures == 2, timeout: 3f);
+            rig.Host.Click("BackButton");
+            rig.Host.RunUntil(() => screens.CurrentScreen is not EndBattleScreen, timeout: 5f);
+        }
+
+        game.Hub.Restore(nameof(IGameHub.GetMatchResults));
+        rig.Host.RunUntil(() => end.IsMatchResultHandled, timeout: 5f);
+        rig.Host.Run(1f);
+        var progress = game.Hub.Commands.SkipWhile(command => command.Name != nameof(IGameHub.GetMatchResults))
+            .Where(command => command.Name == nameof(IGameHub.AddDailyTaskProgress)).Select(command => command.Arguments[0]).ToList();
+        Assert.NotEmpty(progress);
+        Assert.Equal(progress.Distinct(), progress);
+        Assert.True(game.MetaGame.Player.Cash > cash);
+        Assert.Equal(game.OnServer(account => account.Player.Cash), game.MetaGame.Player.Cash);
+        Assert.Equal(leaves, screens.CurrentScreen is not EndBattleScreen);
     }
 }
