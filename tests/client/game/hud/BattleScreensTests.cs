@@ -90,4 +90,23 @@ public sealed class BattleScreensTests
         Assert.Equal(game.OnServer(account => account.Player.Cash), game.MetaGame.Player.Cash);
         Assert.Equal(leaves, screens.CurrentScreen is not EndBattleScreen);
     }
+
+    [Fact]
+    public void TheLastBoosterInStockIsActivatedAndSentOnceHoweverOftenItIsClicked()
+    {
+        var setup = new BattleSetup { Trooper = null };
+        using var rig = new BattleRig(GameRig.Start(setup.Game));
+        rig.Game.ChangeAccount(account => account.Player.BoostersData.Add("booster_cash_1h", 1));
+        rig.Enter(setup);
+        var selection = Assert.IsType<TrooperSelectionScreen>(rig.Game.Screens.CurrentScreen);
+        var booster = selection.GetFirstBoosterItem()!;
+        Assert.Equal("booster_cash_1h", booster.Info.Id);
+
+        booster.Activate();
+        booster.Activate();
+        rig.Host.Run(1f);
+        Assert.Single(rig.Game.Hub.Commands, command => command.Name == nameof(IGameHub.ActivateBooster));
+        Assert.Equal(0, rig.Game.MetaGame.Player.BoostersData.GetStorageCount("booster_cash_1h"));
+        Assert.True(rig.Game.MetaGame.Player.BoostersData.IsActive(BoosterType.Cash));
+    }
 }
