@@ -141,6 +141,9 @@ public sealed partial class EndBattleScreen : BaseScreen
         personalView.SetActive(isPersonal);
         statsView.SetActive(!isPersonal);
         winnerRoot.SetActive(!isPersonal);
+
+        // The personal view lists the medals itself, under the place where these are announced.
+        medalsViewController.SetActive(!isPersonal);
         (personalViewButton.Color, statsViewButton.Color) = isPersonal ? (ButtonColors.Info, ButtonColors.Dark) : (ButtonColors.Dark, ButtonColors.Info);
     }
 
