@@ -109,4 +109,33 @@ public sealed class BattleScreensTests
         Assert.Equal(0, rig.Game.MetaGame.Player.BoostersData.GetStorageCount("booster_cash_1h"));
         Assert.True(rig.Game.MetaGame.Player.BoostersData.IsActive(BoosterType.Cash));
     }
+
+    [Fact]
+    public void HudNumbersAndBarsAllocateNothingOnceEachValueHasBeenShown()
+    {
+        using var rig = BattleRig.Start();
+        var view = Assert.IsType<BattleHUDScreen>(rig.Game.Screens.CurrentScreen).MainBattleView;
+        var (counter, tokens, meter) = (new HUDButtonCounterModule(), new HUDButtonTokenCounterModule(), new DevilTriggerView());
+
+        // A firefight: the clip runs out, health and armor fall, skills are used, the kill-streak meter fills and drains.
+        void Fight()
+        {
+            for (var step = 0; step <= 30; step++)
+            {
+                view.UpdateAmmo(30 - step, 30);
+                view.UpdateHealth(1543f - step * 50.5f, 533f - step * 17.25f, 1543f, 533f);
+                view.UpdateCrosshairProgress(step / 30f);
+                counter.SetCounterValues(step % 3, 3);
+                tokens.SetCounterValues(step % 6, 5);
+                meter.Show(1, step * 7 % 100, 100, 1f + step % 4 * 0.2f, 1.2f + step % 4 * 0.2f);
+            }
+        }
+
+        // The second pass still grows the engine's lists of what changed.
+        Fight();
+        Fight();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Fight();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -12,6 +12,7 @@ public sealed class TrooperInfoBarView : UiComponent
     private static readonly Vector2 EyeLashSize = new(2f, 0f);
 
     private readonly StringNumbersCache numbers = new();
+    private readonly CachedTexts<(int Clip, int Size)> ammoTexts = new(ammo => $"{ammo.Clip}<size=50>/{ammo.Size}</size> ");
     private readonly StatusAmountBar healthBar;
     private readonly StatusAmountBar armorProgressBar;
     private readonly UiText healthLabel;
@@ -48,7 +49,7 @@ public sealed class TrooperInfoBarView : UiComponent
 
     public void UpdateAmmo(int magazineAmmoValue, int maxMagazineAmmoValue)
     {
-        ammoLabel.Text = $"{magazineAmmoValue}<size=50>/{maxMagazineAmmoValue}</size> ";
+        ammoLabel.Text = ammoTexts[(magazineAmmoValue, maxMagazineAmmoValue)];
         ammoLabel.Color = magazineAmmoValue * 5 <= maxMagazineAmmoValue ? Theme.Enemy : Theme.Text;
     }
 

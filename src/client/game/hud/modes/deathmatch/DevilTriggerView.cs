@@ -7,6 +7,8 @@ namespace Corvane.FieldStrike.Client.Hud;
 public sealed class DevilTriggerView : UiComponent
 {
     private readonly DevilTriggerSettings devilTriggerSettings = DevilTriggerSettings.Default;
+    private readonly CachedTexts<float> multiplierTexts = new(multiplier => multiplier.ToString("G7"));
+    private readonly CachedTexts<int> titles;
     private readonly UiRect root;
     private readonly UiText gratcLabel;
     private readonly UiText currentScoreMultiplier;
@@ -17,6 +19,7 @@ public sealed class DevilTriggerView : UiComponent
 
     public DevilTriggerView()
     {
+        titles = new(level => TitleOf(devilTriggerSettings.Of(level)));
         root = Box(
             gratcLabel = Number().Outlined().Size(220f, 56f).At(Anchor.TopLeft, 6f),
             Plate(
@@ -49,14 +52,14 @@ public sealed class DevilTriggerView : UiComponent
         var rank = devilTriggerSettings.Of(level);
         if (level != prevLevel)
         {
-            gratcLabel.Text = TitleOf(rank);
+            gratcLabel.Text = titles[level];
             gratcLabel.SetActive(level > 0);
             prevLevel = level;
         }
 
-        this.Scaled(rank.DevilTriggerScale);
+        Object.LocalScale = new Vector3(rank.DevilTriggerScale);
         scoreSlider.FillAmount = HudWidgets.Fraction(currentScore, scoreRequired);
-        (currentScoreMultiplier.Text, nextScoreMultiplier.Text) = (currentMultiplier.ToString("G7"), nextMultiplier.ToString("G7"));
+        (currentScoreMultiplier.Text, nextScoreMultiplier.Text) = (multiplierTexts[currentMultiplier], multiplierTexts[nextMultiplier]);
     }
 
     private void Celebrate(DevilTriggerLevelData rank)
