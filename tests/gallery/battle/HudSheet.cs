@@ -28,9 +28,10 @@ public sealed class HudSheet : Sheet
         ShootAtPlayer(rig, enemy, () => rig.Local.Model.Health.HpPercents < 40f);
     }
 
-    public void KillFeedAndMedals()
+    public void HurtWithKillFeedAndMedals()
     {
-        var rig = StartBattle(new BattleSetup());
+        var rig = StartBattle(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        ShootAtPlayer(rig, rig.FaceEnemy(10f), () => rig.Local.Model.Health.HpPercents < 40f);
         for (var kill = 0; kill < 2; kill++)
         {
             var enemy = rig.FaceEnemy(6f);
