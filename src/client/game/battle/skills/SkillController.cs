@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 using R3;
 
@@ -26,6 +27,8 @@ public class SkillController(OwnedSkill model, SkillSpec? spec, LocalCharacter c
     public virtual void Cancel() { }
 
     public virtual void Dispose() => Subscriptions.Clear();
+
+    protected void SendAim(bool isAiming) => Character.AddCommand(new AimSkillCommandData(Character.Id, SkillName, isAiming));
 }
 
 public class PassiveSkillController(OwnedSkill model, SkillSpec? spec, LocalCharacter character) : SkillController(model, spec, character)

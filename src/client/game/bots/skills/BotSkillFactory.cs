@@ -24,8 +24,8 @@ public static class BotSkillFactory
         var skill = RequireSkill(character, id);
         return skill.Name switch
         {
-            Grenade => new BotGrenadeSkillTrigger(character, new(1f, 0.75f, 0.75f)),
-            StunGrenade or StunGrenadeDetective => new BotGrenadeSkillTrigger(character, new(1f, 0.5f, 0f)),
+            SkillName.Grenade => new BotGrenadeSkillTrigger(character, new(1f, 0.75f, 0.75f)),
+            SkillName.StunGrenade or StunGrenadeDetective => new BotGrenadeSkillTrigger(character, new(1f, 0.5f, 0f)),
             SurferMine => new BotMineSkillTrigger(character, new(1f, 0.5f, 0f)),
             ShockWave or StunAoE or Disorient or Dive or JumpDive or DiveJump or ShockWaveJump =>
                 new BotAOESkillTrigger(character, new(1f, 1f, 0f), ((AoESkillInfo)skill.Info).AoE.Radius),
@@ -49,7 +49,7 @@ public static class BotSkillFactory
             HealWithStealth => new BotSimpleSkillTrigger(character, new(0f, 1f, 1f)),
             SiegeModeSelf => new BotSimpleSkillTrigger(character, new(0f, 0f, 1f)),
             RocketJump or RootWave or Deadeye or HealAoE or ForwardJump or LowCooldownRocketJump or ForwardJump2 or StealthRocketJump
-                or RocketJumpStealthTillShoot or SiegeModeArea or AreaDamageDominator or HealAoE2 or BattleRush or LandmineRocket =>
+                or RocketJumpStealthTillShoot or SiegeModeArea or AreaDamageDominator or HealAoE2 or BattleRush or SkillName.LandmineRocket =>
                 new BotSimpleSkillTrigger(character, new(0f, 0f, 0f)),
             StunningHit or RootingHit or Immortality or ExtraDamage or LifeDrain or Rage or RegenerationOnKill or ControlFreak
                 or InvisibilityOnHit or RearmOnKill or StealthSprintOnKill or ImmortalityOnKill or RageMaster or LifestealMaster
@@ -68,7 +68,7 @@ public static class BotSkillFactory
         var spec = factory.GetSkillSpec(skill.Name);
         return skill.Name switch
         {
-            Grenade or StunGrenade or StunGrenadeDetective => new BotGrenadeSkill(skill, (GrenadeSkillSpec)spec!, character),
+            SkillName.Grenade or SkillName.StunGrenade or StunGrenadeDetective => new BotGrenadeSkill(skill, (GrenadeSkillSpec)spec!, character),
             SurferMine => new BotMineSkill(skill, (SurferMineSkillSpec)spec!, character),
             StealthDash or DoubleStealthDash or Dash or SurferRocketBoost => new BotDashSkill(skill, (DashSkillSpec)spec!, character),
             DraculaDash => new BotDraculaDashSkill(skill, (DraculaDashSkillSpec)spec!, character),
@@ -84,7 +84,7 @@ public static class BotSkillFactory
                 or InvulnerabilityShieldActive or JumpDive or Heal2 or HealWithStealth or DiveJump or ImmortalityShieldWithHealthCost
                 or StunningJump or Lifesteal2 or ConvertDamageToMaxHealthShield or Heal3 or ThermalImager or IntenseShooting
                 or RocketJumpStealthTillShoot or PurgeActive => new BotSkill(skill, spec, character),
-            HealAoESanta2020 or SlowEnemySanta2020 or StunRocket or StunRocketSanta or BattleRush or LandmineRocket =>
+            HealAoESanta2020 or SlowEnemySanta2020 or SkillName.StunRocket or StunRocketSanta or BattleRush or SkillName.LandmineRocket =>
                 throw Unsupported(skill.Name, "botSkill"),
             var name when IsUnbuilt(name) || name == default || !Enum.IsDefined(name) => throw Unsupported(name, "botSkill"),
             _ => null,

@@ -1,0 +1,173 @@
+using Corvane.FieldStrike.Client.Art;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities.Skills;
+using Skill = Corvane.FieldStrike.Realtime.Entities.Skills.Skill;
+
+namespace Corvane.FieldStrike.Client.Battle;
+
+/// <summary>Throws the enemies around it into the air. Its shooter reports them, and only when there are some.</summary>
+public sealed class LandmineRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : MissileRocket(parts, projectile, exhaust)
+{
+    public static new Template<LandmineRocket> Template { get; } = new(nameof(LandmineRocket), root => root.Add(new LandmineRocket(
+        RocketParts.Build(root, WeaponEffects.RocketBlast),
+        root.AddChild("Projectile").AddMesh(PropMeshes.LandmineRocket),
+        WeaponEffects.RocketExhaust.Build(root.AddChild("Exhaust")))));
+
+    public SkillName SkillName { get; private set; }
+
+    public void Setup(NetworkCharacter character, RocketInfo rocketInfo, int shellLayer, int triggerLayer, SkillName skillName)
+    {
+        Setup(character, rocketInfo, shellLayer, triggerLayer);
+        SkillName = skillName;
+    }
+
+    protected override void SendDetonationCommand(LocalCharacter localCharacter, Collider other)
+    {
+        if (localCharacter.Model.GetFirstSkillInfo<LandmineRocketSkillInfo>(SkillName) is not { } info)
+        {
+            return;
+        }
+
+        var victims = CalculateVictimData(info.Radius);
+        if (victims.Count > 0)
+        {
+            localCharacter.AddCommand(new LandmineRocketExplosionCommandData(localCharacter.Id, SkillName, victims, Object.Position));
+        }
+    }
+}
+
+/// <summary>Stuns and hurts the enemies around it. Its shooter reports them, and only when there are some.</summary>
+public sealed class StunRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : MissileRocket(parts, projectile, exhaust)
+{
+    public static new Template<StunRocket> Template { get; } = new(nameof(StunRocket), root => root.Add(new StunRocket(
+        RocketParts.Build(root, WeaponEffects.StunBlast),
+        root.AddChild("Projectile").AddMesh(PropMeshes.StunRocket),
+        WeaponEffects.SnowExhaust.Build(root.AddChild("Exhaust")))));
+
+    public SkillName SkillName { get; private set; }
+
+    public void Setup(NetworkCharacter character, RocketInfo rocketInfo, int shellLayer, int triggerLayer, SkillName skillName)
+    {
+        Setup(character, rocketInfo, shellLayer, triggerLayer);
+        SkillName = skillName;
+    }
+
+    protected override void SendDetonationCommand(LocalCharacter localCharacter, Collider other)
+    {
+        if (localCharacter.Model.GetFirstSkillInfo<StunRocketSkillInfo>(SkillName) is not { } info)
+        {
+            return;
+        }
+
+        var victims = CalculateVictimData(info.ExplosionRadius);
+        AudioController.Instance.PostEvent("Snow_launcher_Super_Explosion", Object);
+        if (victims.Count > 0)
+        {
+            localCharacter.AddCommand(new StunRocketExplosionCommandData(localCharacter.Id, SkillName, victims));
+        }
+    }
+}
+
+/// <summary>Aims a skill's rocket with the crosshair and sends its launch.</summary>
+public abstract class SkillRocketController(OwnedSkill model, SkillSpec? spec, LocalCharacter character) : SkillController(model, spec, character)
+{
+    public const float AimDistance = 10f;
+
+    private readonly WeaponRaycasterFirearm? weaponRaycaster = character.WeaponComponents.GetInChildren<WeaponRaycasterFirearm>();
+
+    public override void SkillControlOnClick()
+    {
+        if (weaponRaycaster is null)
+        {
+            return;
+        }
+
+        weaponRaycaster.Test(AimDistance, out var target);
+        var direction = (target - Character.CharacterCommon.ShotOriginTransfrom.Position).Normalized;
+        Character.AddCommand(Launch(Spec.SkillName, direction));
+    }
+
+    protected abstract IGameCommandData Launch(SkillName skillName, Vector3 direction);
+}
+
+public sealed class LandmineRocketSkillController(OwnedSkill model, LandmineRocketSkillSpec? spec, LocalCharacter character)
+    : SkillRocketController(model, spec, character)
+{
+    protected override IGameCommandData Launch(SkillName skillName, Vector3 direction) =>
+        new LandmineRocketSkillCommandData(Character.Id, skillName, direction);
+}
+
+public sealed class StunRocketSkillController(OwnedSkill model, StunRocketSkillSpec? spec, LocalCharacter character)
+    : SkillRocketController(model, spec, character)
+{
+    protected override IGameCommandData Launch(SkillName skillName, Vector3 direction) =>
+        new StunRocketSkillCommandData(Character.Id, skillName, direction);
+}
+
+/// <summary>Fires the skill's rocket from the launcher, along the direction that the model holds. Other weapons fire nothing.</summary>
+public abstract class SkillRocketVisualizer(Skill model, SkillRocketSpec? spec, NetworkCharacter character) : SkillVisualizer(model, spec, character)
+{
+    protected Rocket? RocketInstance { get; private set; }
+
+    public new SkillRocketSpec Spec => (SkillRocketSpec)base.Spec;
+
+    public override void Visualize()
+    {
+        if (Character.CharacterView.WeaponView is not RocketLauncherView launcher || !launcher.IsAlive())
+        {
+            return;
+        }
+
+        var muzzle = launcher.DefaultRocketLaunchPosition;
+        var info = new RocketInfo(Character.Id, WeaponName.RocketLauncher_Santa, Direction, Speed, TriggerRadius);
+        var (shell, trigger) = Character.IsEnemy
+            ? (Spec.EnemyThrowableItemLayer, Spec.EnemyTriggerLayer)
+            : (Spec.AllyThrowableItemLayer, Spec.AllyTriggerLayer);
+        RocketInstance = Fire(muzzle.Position, muzzle.Rotation, info, shell, trigger);
+        PostSound("Snow_launcher_super_shot");
+        Character.CharacterView.VizualizeAttack([]);
+        Animation.Dive();
+    }
+
+    protected abstract Vector3 Direction { get; }
+
+    protected abstract float Speed { get; }
+
+    protected abstract float TriggerRadius { get; }
+
+    protected abstract Rocket Fire(Vector3 position, Quaternion rotation, RocketInfo info, int shellLayer, int triggerLayer);
+}
+
+public sealed class LandmineRocketSkillVisualizer(LandmineRocketSkill model, LandmineRocketSkillSpec? spec, NetworkCharacter character)
+    : SkillRocketVisualizer(model, spec, character)
+{
+    protected override Vector3 Direction => model.Direction;
+
+    protected override float Speed => model.Speed;
+
+    protected override float TriggerRadius => model.Radius;
+
+    protected override Rocket Fire(Vector3 position, Quaternion rotation, RocketInfo info, int shellLayer, int triggerLayer)
+    {
+        var rocket = ((LandmineRocketSkillSpec)Spec).RocketPrefab.Take(position, rotation);
+        rocket.Setup(Character, info, shellLayer, triggerLayer, Spec.SkillName);
+        return rocket;
+    }
+}
+
+public sealed class StunRocketSkillVisualizer(StunRocketSkill model, StunRocketSkillSpec? spec, NetworkCharacter character)
+    : SkillRocketVisualizer(model, spec, character)
+{
+    protected override Vector3 Direction => model.Direction;
+
+    protected override float Speed => model.Speed;
+
+    protected override float TriggerRadius => model.TriggerRadius;
+
+    protected override Rocket Fire(Vector3 position, Quaternion rotation, RocketInfo info, int shellLayer, int triggerLayer)
+    {
+        var rocket = ((StunRocketSkillSpec)Spec).RocketPrefab.Take(position, rotation);
+        rocket.Setup(Character, info, shellLayer, triggerLayer, Spec.SkillName);
+        return rocket;
+    }
+}
