@@ -7,12 +7,23 @@ namespace Corvane.FieldStrike.Client.Battle;
 /// <summary>The settings of every skill that a trooper can own, each of the class that its family requires.</summary>
 public static class SkillSpecs
 {
+    // Aimed skills are held; the grenade has its own key, and the others the key of the slot that troopers give them.
+    private static readonly Key[] SecondSlot = [Key.LeftShift];
+    private static readonly Key[] ThirdSlot = [Key.Space];
+
     public static IEnumerable<SkillSpec> All =>
     [
-        new GrenadeSkillSpec { SkillName = SkillName.Grenade, GrenadePrefab = Battle.Grenade.Template, GrenadeProxyPrefab = GrenadeProxy.Template },
+        new GrenadeSkillSpec
+        {
+            SkillName = SkillName.Grenade,
+            AdditionalSupportedKeys = [Key.G],
+            GrenadePrefab = Battle.Grenade.Template,
+            GrenadeProxyPrefab = GrenadeProxy.Template,
+        },
         .. new[] { SkillName.StunGrenade, StunGrenadeDetective }.Select(name => new GrenadeSkillSpec
         {
             SkillName = name,
+            AdditionalSupportedKeys = SecondSlot,
             GrenadePrefab = Battle.StunGrenade.Template,
             GrenadeProxyPrefab = StunGrenadeProxy.Template,
         }),
@@ -29,11 +40,18 @@ public static class SkillSpecs
         .. new[] { Heal, HealLong, Heal2, Heal3 }.Select(name => new HealSkillSpec { SkillName = name }),
         new MedKitSkillSpec { SkillName = MedKit },
 
-        .. new[] { RocketJump, LowCooldownRocketJump, ForwardJump, ForwardJump2, StunningJump }.Select(name => new JumpSkillSpec { SkillName = name }),
+        .. new[] { LowCooldownRocketJump, ForwardJump, ForwardJump2 }
+            .Select(name => new JumpSkillSpec { SkillName = name, AdditionalSupportedKeys = SecondSlot }),
+        .. new[] { RocketJump, StunningJump }.Select(name => new JumpSkillSpec { SkillName = name, AdditionalSupportedKeys = ThirdSlot }),
         new ShockWaveJumpSkillSpec { SkillName = ShockWaveJump },
         new DiveSkillSpec { SkillName = Dive },
         new DiveJumpSkillSpec { SkillName = DiveJump },
-        new JumpDiveSkillSpec { SkillName = JumpDive, JumpSkillSpec = new JumpSkillSpec { SkillName = JumpDive } },
+        new JumpDiveSkillSpec
+        {
+            SkillName = JumpDive,
+            AdditionalSupportedKeys = ThirdSlot,
+            JumpSkillSpec = new JumpSkillSpec { SkillName = JumpDive },
+        },
 
         .. new[] { Dash, }.Select(name => new DashSkillSpec { SkillName = name }),
         new SurferRocketBoostSkillSpec { SkillName = SurferRocketBoost },
@@ -59,12 +77,14 @@ public static class SkillSpecs
         new StealthRocketJumpSkillSpec
         {
             SkillName = StealthRocketJump,
+            AdditionalSupportedKeys = ThirdSlot,
             InvisibilitySkillSpec = new InvisibilitySkillSpec { SkillName = StealthRocketJump },
             JumpSkillSpec = new JumpSkillSpec { SkillName = StealthRocketJump },
         },
         new RocketJumpStealthTillShootSkillSpec
         {
             SkillName = RocketJumpStealthTillShoot,
+            AdditionalSupportedKeys = ThirdSlot,
             InvisibilitySkillSpec = new InvisibilitySkillSpec { SkillName = RocketJumpStealthTillShoot },
             JumpSkillSpec = new JumpSkillSpec { SkillName = RocketJumpStealthTillShoot },
         },
@@ -92,6 +112,9 @@ public static class SkillSpecs
         new BattleRushSkillSpec { SkillName = BattleRush },
         new SurferDamagedHighlightSkillSpec { SkillName = SurferDamagedHighlight },
         .. new[] { ThermalImager, ThermalImagerPassive }.Select(name => new ThermalImagerSkillSpec { SkillName = name }),
+
+        // The rest need no settings of their own; these give them their icons.
+        .. Enum.GetValues<SkillName>().Select(name => new SkillSpec { SkillName = name }),
     ];
 }
 
