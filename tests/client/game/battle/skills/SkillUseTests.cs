@@ -1,0 +1,141 @@
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Engine.Audio;
+using Corvane.FieldStrike.Engine.Physics;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities.Skills;
+using Xunit.Abstractions;
+
+namespace Corvane.FieldStrike.Client.Tests.Battle.Skills;
+
+/// <summary>Every trooper uses each of its skills through the keys of its buttons, as a player does, against an enemy in front of it.</summary>
+public sealed class SkillUseTests(ITestOutputHelper output)
+{
+    private static readonly Key[] SlotKeys = [Key.Digit1, Key.Q, Key.E, Key.F, Key.Z];
+
+    public static TheoryData<TrooperClass[]> Squads => new()
+    {
+        { [TrooperClass.Brakka, TrooperClass.Scout, TrooperClass.Zenko, TrooperClass.Sniper] },
+        { [TrooperClass.Ambal, TrooperClass.Battler, TrooperClass.Nameless] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Squads))]
+    public void EachActiveSkillIsUsedSeenAndUndoneByDeath(TrooperClass[] troopers)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: troopers[0]));
+        List<string> sounds = [];
+        SoundEngine.Current.Posted += (name, _) => sounds.Add(name);
+        var enemy = rig.FaceEnemy(3.5f);
+        foreach (var trooper in troopers)
+        {
+            if (trooper != troopers[0])
+            {
+                rig.Respawn(trooper);
+            }
+
+            for (var slot = 2; slot <= 5; slot++)
+            {
+                Face(rig, enemy, 3.5f);
+                var owned = SlotOf(rig.Local, slot);
+                if (owned.Info is HealSkillInfo or MedKitSkillInfo)
+                {
+                    Cheat(rig, CheatType.Damage500);
+                }
+
+                var (health, heard, ready) = (enemy.Character.Model.Health.Health, sounds.Count, rig.Local.Model.CanUseSkill(owned.Name));
+                Use(rig, slot, owned);
+                var isUsed = RunUntil(rig, () => owned.State != SkillState.Default || owned.Skill is ActivateDeactivateSkill { IsActive: true }, 3f);
+                rig.Host.Run(2f);
+                output.WriteLine($"{trooper} {slot} {owned.Name}: ready {ready} {owned.State} {rig.Local.Model.Health.Health}, used {isUsed}, enemy {health} -> {enemy.Character.Model.Health.Health}, " +
+                    $"sounds {string.Join(' ', sounds.Skip(heard).Distinct())}");
+                Assert.True(isUsed, $"{trooper} could not use {owned.Name}");
+                if (enemy.Character.IsDead)
+                {
+                    enemy.Respawn(enemy.Character.Model.TrooperClass);
+                }
+
+                Cheat(rig, CheatType.ResetSkills);
+            }
+
+            AssertRestoredAfterDeath(rig, enemy, trooper);
+        }
+    }
+
+    /// <summary>Puts the player and the enemy face to face on the longest open line of the map.</summary>
+    private static void Face(BattleRig rig, Puppet enemy, float distance)
+    {
+        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
+        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
+        rig.Teleport(from, yaw);
+        enemy.Place(from + ((to - from).Normalized * distance), yaw + 180f);
+        rig.AimAt(enemy.Character.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.UnitY * 0.3f));
+    }
+
+    private static bool RunUntil(BattleRig rig, Func<bool> condition, float timeout)
+    {
+        try
+        {
+            rig.Host.RunUntil(condition, timeout);
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
+
+    private static OwnedSkill SlotOf(LocalCharacter local, int slot) => slot switch
+    {
+        2 => local.Model.Skill2,
+        3 => local.Model.Skill3,
+        4 => local.Model.Skill4,
+        _ => local.Model.Skill5,
+    };
+
+    /// <summary>Aimed skills are held a while, then let go; the others are tapped.</summary>
+    private static void Use(BattleRig rig, int slot, OwnedSkill owned)
+    {
+        rig.Host.Press(SlotKeys[slot - 1]);
+        rig.Host.Run(owned.Skill is IAimingSkill ? 0.7f : 0.05f);
+        rig.Host.Release(SlotKeys[slot - 1]);
+        rig.Host.Run(0.1f);
+    }
+
+    private static void Cheat(BattleRig rig, CheatType cheat)
+    {
+        rig.Cheat(cheat);
+        rig.Host.Run(0.2f);
+    }
+
+    /// <summary>Starts each skill once more and dies in the middle of it.</summary>
+    private static void AssertRestoredAfterDeath(BattleRig rig, Puppet enemy, TrooperClass trooper)
+    {
+        Face(rig, enemy, 3.5f);
+        foreach (var slot in new[] { 2, 3, 4 })
+        {
+            rig.Host.Press(SlotKeys[slot - 1]);
+            rig.Host.Run(0.3f);
+        }
+
+        var shell = rig.Local;
+        rig.Cheat(CheatType.KillSelf);
+        rig.Host.Run(0.5f);
+        foreach (var slot in new[] { 2, 3, 4 })
+        {
+            rig.Host.Release(SlotKeys[slot - 1]);
+        }
+
+        var local = rig.Spawn(trooper);
+        Assert.Same(shell, local);
+        Assert.Equal(GameLayers.Player, local.Object.Layer);
+        Assert.Equal(PhysicsWorld.CollisionMask(GameLayers.Player), local.Motor.CollidableLayers);
+        Assert.All(local.CharacterCommon.TrooperAvatar.Meshes, mesh => Assert.True(mesh.Enabled));
+        Assert.All(local.CharacterView.WeaponView.RenderView.InitialMaterials, weapon => Assert.True(weapon.Renderer.Enabled));
+        Assert.All(
+            local.CharacterCommon.TrooperAvatar.RenderView.CurrentMaterials,
+            avatar => Assert.Equal(avatar.Materials, avatar.Renderer.Materials));
+        Assert.DoesNotContain(Stage.FindAll<ThrownObject>(), thrown => thrown.Object.IsActive && thrown.Object.IsUnder(local.Object));
+        Assert.False(local.Model.IsAimingWithSkill());
+    }
+}
