@@ -15,8 +15,12 @@ public sealed class SkillUseTests(ITestOutputHelper output)
 
     public static TheoryData<TrooperClass[]> Squads => new()
     {
-        { [TrooperClass.Brakka, TrooperClass.Scout, TrooperClass.Zenko, TrooperClass.Sniper] },
-        { [TrooperClass.Ambal, TrooperClass.Battler, TrooperClass.Nameless] },
+        { [TrooperClass.Spy, TrooperClass.Halvek, TrooperClass.Irokez, TrooperClass.Zenko, TrooperClass.Dracula, TrooperClass.Demon] },
+        { [TrooperClass.Scout, TrooperClass.Boltner, TrooperClass.Kordal, TrooperClass.Scrapjaw, TrooperClass.Jestra, TrooperClass.Dustrun] },
+        { [TrooperClass.Nameless, TrooperClass.Clonar, TrooperClass.Marrek, TrooperClass.Dapperjack, TrooperClass.Relicka, TrooperClass.Brakka] },
+        { [TrooperClass.Anime, TrooperClass.Ambal, TrooperClass.Rock, TrooperClass.Torquer, TrooperClass.Dominator, TrooperClass.Sparkfuse] },
+        { [TrooperClass.Mountain, TrooperClass.Sniper, TrooperClass.Quillan, TrooperClass.Steadeye, TrooperClass.Vexton, TrooperClass.Nightlace] },
+        { [TrooperClass.Battler, TrooperClass.Skittar, TrooperClass.Droplin, TrooperClass.Surfer, TrooperClass.Cyberon, TrooperClass.Santa] },
     };
 
     [Theory]
@@ -41,6 +45,19 @@ public sealed class SkillUseTests(ITestOutputHelper output)
                 if (owned.Info is HealSkillInfo or MedKitSkillInfo)
                 {
                     Cheat(rig, CheatType.Damage500);
+                }
+                else if (owned.Name == SkillName.InstantReload)
+                {
+                    Fire(rig, 0.3f);
+                }
+                else if (owned.Name == SkillName.AreaDamageDominator)
+                {
+                    // It is paid for with the tokens of kills.
+                    enemy.Send(new CheatCommandData(enemy.Id, CheatType.OneHp));
+                    rig.Host.Run(0.3f);
+                    Fire(rig, 3f);
+                    enemy.Respawn(enemy.Character.Model.TrooperClass);
+                    Face(rig, enemy, 3.5f);
                 }
 
                 var (health, heard, ready) = (enemy.Character.Model.Health.Health, sounds.Count, rig.Local.Model.CanUseSkill(owned.Name));
@@ -100,6 +117,14 @@ public sealed class SkillUseTests(ITestOutputHelper output)
         rig.Host.Run(owned.Skill is IAimingSkill ? 0.7f : 0.05f);
         rig.Host.Release(SlotKeys[slot - 1]);
         rig.Host.Run(0.1f);
+    }
+
+    private static void Fire(BattleRig rig, float seconds)
+    {
+        rig.Host.Press(Key.MouseLeft);
+        rig.Host.Run(seconds);
+        rig.Host.Release(Key.MouseLeft);
+        rig.Host.Run(0.2f);
     }
 
     private static void Cheat(BattleRig rig, CheatType cheat)
