@@ -27,7 +27,7 @@ public static class SkillSpecs
             GrenadePrefab = Battle.StunGrenade.Template,
             GrenadeProxyPrefab = StunGrenadeProxy.Template,
         }),
-        new SurferMineSkillSpec { SkillName = SurferMine },
+        new SurferMineSkillSpec { SkillName = SurferMine, AdditionalSupportedKeys = ThirdSlot },
         new StunRocketSkillSpec { SkillName = SkillName.StunRocket },
         new StunRocketSkillSpec { SkillName = StunRocketSanta },
         new LandmineRocketSkillSpec { SkillName = SkillName.LandmineRocket },

@@ -90,6 +90,9 @@ public sealed class DeadeyeSkillVisualizer(Skill model, DeadeyeSkillSpec? spec, 
 
     public new DeadeyeSkillSpec Spec => (DeadeyeSkillSpec)base.Spec;
 
+    /// <summary>The points of the latest use.</summary>
+    public IReadOnlyList<Position> Targets => targets;
+
     public override void Visualize()
     {
         // A move that was cut short never throws; its flow must not take the next one's throw as well.

@@ -216,7 +216,13 @@ public sealed class Mine(ThrownParts parts, Collider sensor) : ThrownObject(part
     protected override void OnCreate()
     {
         base.OnCreate();
-        sensor.TriggerEntered += TryDetonate;
+        sensor.TriggerEntered += other =>
+        {
+            if (!IsMap(other))
+            {
+                TryDetonate(other);
+            }
+        };
     }
 
     protected override void OnTaken()
@@ -227,7 +233,7 @@ public sealed class Mine(ThrownParts parts, Collider sensor) : ThrownObject(part
 
     protected override void OnContact(Collider other)
     {
-        if (other.Object.Layer is GameLayers.Default or GameLayers.Border)
+        if (IsMap(other))
         {
             Land();
         }
@@ -236,6 +242,8 @@ public sealed class Mine(ThrownParts parts, Collider sensor) : ThrownObject(part
             TryDetonate(other);
         }
     }
+
+    private static bool IsMap(Collider other) => other.Object.Layer is GameLayers.Default or GameLayers.Border;
 
     private void Land()
     {

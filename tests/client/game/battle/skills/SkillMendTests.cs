@@ -1,0 +1,130 @@
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Engine.Physics;
+using Corvane.FieldStrike.Engine.Rendering;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities.Skills;
+
+namespace Corvane.FieldStrike.Client.Tests.Battle.Skills;
+
+/// <summary>The interrupted uses: stuns and deaths in the middle of a skill, and uses that the rules count differently.</summary>
+public sealed class SkillMendTests
+{
+    [Fact]
+    public void AGrenadeHeldThroughAStunIsThrownOnReleaseAndTheTrooperFiresAgain()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Nameless));
+        rig.FaceEnemy(4f);
+        var grenade = rig.Local.Model.Skill4;
+        var visualizer = (GrenadeSkillVisualizer)rig.Local.FourthSkillVisualizer;
+
+        rig.Host.Press(Key.G);
+        rig.Host.RunUntil(() => visualizer.Held is not null, 2f);
+        var controller = (GrenadeSkillController)rig.Local.FourthSkillController;
+        Assert.True(controller.TrajectoryDrawer.IsShown);
+        Assert.InRange(controller.TrajectoryDrawer.Points.Count, TrajectoryDrawer.MinSteps + 1, TrajectoryDrawer.MaxSteps + 1);
+
+        rig.Cheat(CheatType.StunSelf);
+        rig.Host.RunUntil(() => rig.Local.Model.Effects.Stun.IsStunned, 2f);
+        rig.Host.Run(0.3f);
+        Assert.Null(visualizer.Held);
+        Assert.False(controller.TrajectoryDrawer.IsShown);
+        Assert.False(rig.Local.Model.IsAimingWithSkill());
+
+        rig.Host.RunUntil(() => !rig.Local.Model.Effects.Stun.IsStunned, 5f);
+        rig.Host.Run(0.2f);
+        Assert.Equal(SkillState.Default, grenade.State);
+        rig.Host.Release(Key.G);
+        rig.Host.RunUntil(() => grenade.State != SkillState.Default, 3f);
+        rig.Host.RunUntil(() => Stage.FindAll<Grenade>().Any(thrown => thrown.Object.IsActive && thrown.Object.Parent is null), 3f);
+        rig.Host.RunUntil(() => !rig.Local.Model.IsAimingWithSkill(), 3f);
+    }
+
+    [Fact]
+    public void AJumpAimedThroughAStunStopsAiming()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Brakka));
+        var controller = (JumpSkillController)rig.Local.SecondSkillController;
+        rig.Host.Press(Key.LeftShift);
+        rig.Host.RunUntil(() => rig.Local.Model.IsAimingWithSkill(), 2f);
+
+        rig.Cheat(CheatType.StunSelf);
+        rig.Host.RunUntil(() => !rig.Local.Model.IsAimingWithSkill(), 2f);
+        Assert.False(controller.TrajectoryUp);
+        rig.Host.Release(Key.LeftShift);
+        rig.Host.Run(2f);
+        Assert.False(rig.Local.Model.IsAimingWithSkill());
+    }
+
+    [Fact]
+    public void AMineLiesWhereItLandsUntilAnEnemyComesAndBothStacksAreThrown()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Surfer));
+        var enemy = rig.FaceEnemy(12f);
+        var mine = rig.Local.Model.Skill3;
+        rig.AimAt(rig.Local.Object.Position + (rig.Local.Object.Forward * 4f));
+
+        var controller = (MineSkillController)rig.Local.ThirdSkillController;
+        foreach (var _ in new[] { 1, 2 })
+        {
+            rig.Host.Press(Key.Space);
+            rig.Host.Run(0.4f);
+            Assert.True(controller.IsSkillActive);
+            rig.Host.Release(Key.Space);
+            rig.Host.Run(1.5f);
+        }
+
+        var mines = Stage.FindAll<Mine>().Where(thrown => thrown.Object.IsActive).ToList();
+        Assert.Equal(2, mines.Count);
+        Assert.All(mines, thrown => Assert.True(thrown.IsLanded && !thrown.IsExploded));
+        Assert.Equal(SkillState.Reloading, mine.State);
+
+        var health = enemy.Character.Model.Health.Health;
+        enemy.Place(mines[0].Object.Position);
+        rig.Host.RunUntil(() => mines[0].IsExploded, 3f);
+        rig.Host.RunUntil(() => enemy.Character.Model.Health.Health < health, 3f);
+    }
+
+    [Fact]
+    public void DyingInvisibleGivesTheNextLifeItsLookAndItsCollisions()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Sniper));
+        var shell = rig.Local;
+        var avatar = shell.CharacterCommon.TrooperAvatar;
+        rig.Host.Tap(Key.Q);
+        rig.Host.RunUntil(() => shell.Object.Layer == GameLayers.Invisible, 3f);
+        Assert.Equal(PhysicsWorld.CollisionMask(GameLayers.Invisible), shell.Motor.CollidableLayers);
+        Assert.All(avatar.RenderView.InitialMaterials, part => Assert.Equal(Shader.SeeThrough, part.Renderer.Materials[0].Shader));
+        rig.Host.Run(0.6f);
+        Assert.All(avatar.RenderView.InitialMaterials, part => Assert.InRange(part.Renderer.Materials[0].Fade, 0.9f, 1f));
+
+        rig.Cheat(CheatType.KillSelf);
+        rig.Host.RunUntil(() => shell.IsDead, 2f);
+        Assert.Equal(GameLayers.Dead, shell.Object.Layer);
+        Assert.All(avatar.RenderView.CurrentMaterials, part => Assert.Equal(part.Materials, part.Renderer.Materials));
+        Assert.Equal(PhysicsWorld.CollisionMask(GameLayers.Player), shell.Motor.CollidableLayers);
+    }
+
+    [Fact]
+    public void ADeadeyeUseThatNeverThrewDoesNotLaunchWithTheNext()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Steadeye));
+        rig.FaceEnemy(8f);
+        var visualizer = (DeadeyeSkillVisualizer)rig.Local.SecondSkillVisualizer;
+
+        // The use's own move is cut short before its throw by another start of the same look.
+        rig.Host.Tap(Key.Q);
+        rig.Host.RunUntil(() => visualizer.Targets.Count > 0, 2f);
+        visualizer.Visualize();
+        var launched = 0;
+        for (var frame = 0; frame < 300 && launched == 0; frame++)
+        {
+            rig.Host.StepFrames(1);
+            launched = Stage.FindAll<DeadeyeDrone>().Count(drone => drone.Object.IsActive && drone.IsFlying);
+        }
+
+        rig.Host.StepFrames(3);
+        Assert.InRange(visualizer.Targets.Count, 3, 10);
+        Assert.Equal(visualizer.Targets.Count, Stage.FindAll<DeadeyeDrone>().Count(drone => drone.Object.IsActive && drone.IsFlying));
+    }
+}
