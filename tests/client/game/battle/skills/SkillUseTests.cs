@@ -4,6 +4,7 @@ using Corvane.FieldStrike.Engine.Physics;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
+using R3;
 using Xunit.Abstractions;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle.Skills;
@@ -12,6 +13,32 @@ namespace Corvane.FieldStrike.Client.Tests.Battle.Skills;
 public sealed class SkillUseTests(ITestOutputHelper output)
 {
     private static readonly Key[] SlotKeys = [Key.Digit1, Key.Q, Key.E, Key.F, Key.Z];
+
+    // What the server is seen to do for each skill, against an enemy 3.5 m ahead.
+    private static readonly SkillName[] Hurts =
+    [
+        SkillName.Grenade, SkillName.StunRocket, SkillName.StunRocketSanta, SkillName.Dive, SkillName.DiveJump, SkillName.JumpDive,
+        SkillName.Deadeye, SkillName.AreaDamageDominator, SkillName.Lifesteal, SkillName.Lifesteal2,
+    ];
+
+    private static readonly SkillName[] Stuns =
+    [
+        SkillName.ShockWave, SkillName.Disorient, SkillName.StunAoE, SkillName.StunGrenade, SkillName.StunGrenadeDetective,
+        SkillName.StunningJump, SkillName.StunRocket, SkillName.StunRocketSanta, SkillName.ShockWaveJump,
+    ];
+
+    private static readonly SkillName[] Hides =
+    [
+        SkillName.Invisibility, SkillName.StealthSprint, SkillName.LowCooldownStealthSprint, SkillName.HalvekStealthSprint,
+        SkillName.ZenkoStealthSprint, SkillName.DraculaStealthSprint, SkillName.StealthDash, SkillName.DoubleStealthDash,
+        SkillName.StealthRocketJump, SkillName.RocketJumpStealthTillShoot,
+    ];
+
+    private static readonly SkillName[] Heals =
+    [
+        SkillName.MedKit, SkillName.Heal, SkillName.Heal2, SkillName.Heal3, SkillName.HealLong, SkillName.HealAoE, SkillName.HealAoE2,
+        SkillName.HealAoESanta2020,
+    ];
 
     public static TheoryData<TrooperClass[]> Squads => new()
     {
@@ -31,6 +58,7 @@ public sealed class SkillUseTests(ITestOutputHelper output)
         List<string> sounds = [];
         SoundEngine.Current.Posted += (name, _) => sounds.Add(name);
         var enemy = rig.FaceEnemy(3.5f);
+        var seen = new HashSet<string>();
         foreach (var trooper in troopers)
         {
             if (trooper != troopers[0])
@@ -38,11 +66,20 @@ public sealed class SkillUseTests(ITestOutputHelper output)
                 rig.Respawn(trooper);
             }
 
+            using var watch = new CompositeDisposable(
+                rig.Local.ModelEvents.InvisibleChanged.Subscribe(isInvisible => seen.Add(isInvisible ? "invisible" : "visible")),
+                rig.Local.ModelEvents.Healed.Subscribe(_ => seen.Add("healed")));
             for (var slot = 2; slot <= 5; slot++)
             {
-                Face(rig, enemy, 3.5f);
+                seen.Clear();
+                Refresh(rig, enemy);
+                using var stuns = enemy.Character.ModelEvents.StunChanged.Subscribe(isStunned => seen.Add(isStunned ? "stunned" : "free"));
                 var owned = SlotOf(rig.Local, slot);
-                if (owned.Info is HealSkillInfo or MedKitSkillInfo)
+
+                // A stunning jump strikes where it lands, which a tap puts straight ahead.
+                var isLeap = owned.Name == SkillName.StunningJump;
+                Face(rig, enemy, isLeap ? 9f : 3.5f);
+                if (Heals.Contains(owned.Name) || owned.Info is HealSkillInfo)
                 {
                     Cheat(rig, CheatType.Damage500);
                 }
@@ -61,17 +98,18 @@ public sealed class SkillUseTests(ITestOutputHelper output)
                 }
 
                 var (health, heard, ready) = (enemy.Character.Model.Health.Health, sounds.Count, rig.Local.Model.CanUseSkill(owned.Name));
-                Use(rig, slot, owned);
+                Use(rig, slot, isHeld: owned.Skill is IAimingSkill && !isLeap);
                 var isUsed = RunUntil(rig, () => owned.State != SkillState.Default || owned.Skill is ActivateDeactivateSkill { IsActive: true }, 3f);
                 rig.Host.Run(2f);
                 output.WriteLine($"{trooper} {slot} {owned.Name}: ready {ready} {owned.State} {rig.Local.Model.Health.Health}, used {isUsed}, enemy {health} -> {enemy.Character.Model.Health.Health}, " +
-                    $"sounds {string.Join(' ', sounds.Skip(heard).Distinct())}");
+                    $"sounds {string.Join(' ', sounds.Skip(heard).Distinct())}, seen {string.Join(' ', seen)}, enemy {enemy.Character.Model.TrooperClass} " +
+                    $"{enemy.Character.Model.Skill1.Name} {enemy.Character.Model.Effects.Immortal.IsImmortal}");
                 Assert.True(isUsed, $"{trooper} could not use {owned.Name}");
-                if (enemy.Character.IsDead)
-                {
-                    enemy.Respawn(enemy.Character.Model.TrooperClass);
-                }
-
+                var hurt = enemy.Character.Model.Health.Health < health || enemy.Character.IsDead;
+                Assert.True(!Hurts.Contains(owned.Name) || hurt, $"{owned.Name} hurt nobody");
+                Assert.True(!Stuns.Contains(owned.Name) || seen.Contains("stunned"), $"{owned.Name} stunned nobody");
+                Assert.True(!Hides.Contains(owned.Name) || seen.Contains("invisible"), $"{owned.Name} did not hide its user");
+                Assert.True(!Heals.Contains(owned.Name) || seen.Contains("healed"), $"{owned.Name} did not heal");
                 Cheat(rig, CheatType.ResetSkills);
             }
 
@@ -87,6 +125,21 @@ public sealed class SkillUseTests(ITestOutputHelper output)
         rig.Teleport(from, yaw);
         enemy.Place(from + ((to - from).Normalized * distance), yaw + 180f);
         rig.AimAt(enemy.Character.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.UnitY * 0.3f));
+    }
+
+    /// <summary>An enemy that is dead or half so comes back whole.</summary>
+    private static void Refresh(BattleRig rig, Puppet enemy)
+    {
+        var health = enemy.Character.Model.Health;
+        if (!enemy.Character.IsDead && health.Health > health.MaxHealth / 2f)
+        {
+            return;
+        }
+
+        enemy.Send(new CheatCommandData(enemy.Id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => enemy.Character.IsDead, 3f);
+        enemy.Respawn(enemy.Character.Model.TrooperClass);
+        Face(rig, enemy, 3.5f);
     }
 
     private static bool RunUntil(BattleRig rig, Func<bool> condition, float timeout)
@@ -111,10 +164,10 @@ public sealed class SkillUseTests(ITestOutputHelper output)
     };
 
     /// <summary>Aimed skills are held a while, then let go; the others are tapped.</summary>
-    private static void Use(BattleRig rig, int slot, OwnedSkill owned)
+    private static void Use(BattleRig rig, int slot, bool isHeld)
     {
         rig.Host.Press(SlotKeys[slot - 1]);
-        rig.Host.Run(owned.Skill is IAimingSkill ? 0.7f : 0.05f);
+        rig.Host.Run(isHeld ? 0.7f : 0.05f);
         rig.Host.Release(SlotKeys[slot - 1]);
         rig.Host.Run(0.1f);
     }
