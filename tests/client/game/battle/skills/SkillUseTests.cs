@@ -155,6 +155,42 @@ public sealed class SkillUseTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void AnotherPlayersSkillsShowOnItsCharacterAndEndWithItsLife()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Scout));
+        var enemy = rig.FaceEnemy(6f);
+        var remote = enemy.Character;
+        List<string> heard = [];
+        SoundEngine.Current.Posted += (name, source) =>
+        {
+            if (source?.IsUnder(remote.Object) == true)
+            {
+                heard.Add(name);
+            }
+        };
+
+        foreach (var owned in new[] { enemy.Player.Skill2, enemy.Player.Skill3, enemy.Player.Skill4 })
+        {
+            heard.Clear();
+            enemy.Send(new AimSkillCommandData(enemy.Id, owned.Name, true));
+            rig.Host.Run(0.3f);
+            enemy.Send(new UseSkillCommandData(enemy.Id, owned.Name));
+            enemy.Send(new AimSkillCommandData(enemy.Id, owned.Name, false));
+            rig.Host.Run(2.5f);
+            output.WriteLine($"{remote.Model.TrooperClass} {owned.Name}: {string.Join(' ', heard.Distinct())}");
+            Assert.NotEmpty(heard);
+        }
+
+        // Killed with a grenade in its hand.
+        enemy.Send(new AimSkillCommandData(enemy.Id, SkillName.Grenade, true));
+        rig.Host.RunUntil(() => remote.FourthSkillVisualizer is ThrowSkillVisualizer { Held: not null }, 3f);
+        enemy.Send(new CheatCommandData(enemy.Id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => remote.IsDead, 3f);
+        Assert.DoesNotContain(Stage.FindAll<ThrownObject>(), thrown => thrown.Object.IsActive && thrown.Object.IsUnder(remote.Object));
+        Assert.All(remote.CharacterView.WeaponView.RenderView.InitialMaterials, weapon => Assert.True(weapon.Renderer.Enabled));
+    }
+
     private static OwnedSkill SlotOf(LocalCharacter local, int slot) => slot switch
     {
         2 => local.Model.Skill2,
