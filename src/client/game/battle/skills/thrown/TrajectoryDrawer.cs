@@ -2,7 +2,10 @@ using Corvane.FieldStrike.Client.Art;
 
 namespace Corvane.FieldStrike.Client.Battle;
 
-/// <summary>Shows where a throw would fly: from its start until it meets something, after 16 steps at the earliest and 99 at the latest.</summary>
+/// <summary>
+/// Shows where a throw would fly: from its start until it meets something solid, after 16 steps at the earliest and 99 at the latest.
+/// Sensors such as the aim assistant's are passed through, or a path would end in front of every enemy.
+/// </summary>
 public sealed class TrajectoryDrawer(LineRenderer lineRenderer) : Component
 {
     public const int MinSteps = 16;
@@ -16,9 +19,9 @@ public sealed class TrajectoryDrawer(LineRenderer lineRenderer) : Component
     public static Template<TrajectoryDrawer> Template { get; } = new(nameof(TrajectoryDrawer), root => root.Add(new TrajectoryDrawer(
         root.Add(new LineRenderer
         {
-            StartWidth = 0.07f,
-            EndWidth = 0.03f,
-            Colors = Gradient.Of(Paints.Snow.WithAlpha(0.85f), Paints.Cyan.WithAlpha(0.35f)),
+            StartWidth = 0.08f,
+            EndWidth = 0.05f,
+            Colors = Gradient.Of(Paints.Snow.WithAlpha(0.95f), Paints.Cyan.WithAlpha(0.6f)),
         }))));
 
     public IReadOnlyList<Vector3> Points => lineRenderer.Points;
@@ -40,7 +43,7 @@ public sealed class TrajectoryDrawer(LineRenderer lineRenderer) : Component
             velocity += gravity * TimeStep;
             position += velocity * TimeStep;
             lineRenderer.Points.Add(position);
-            if (i >= MinSteps && (i >= MaxSteps || PhysicsWorld.OverlapSphere(position, ProbeRadius, LayerMask.All, probe).Count > 0))
+            if (i >= MinSteps && (i >= MaxSteps || PhysicsWorld.OverlapSphere(position, ProbeRadius, LayerMask.All, probe, hitsTriggers: false).Count > 0))
             {
                 break;
             }
