@@ -160,7 +160,9 @@ public sealed class BerserkerLifestealVisualizer(Skill model, BerserkerLifesteal
 
     protected override Material[] Dress(Material[] initial) => [.. initial, Spec.BerserkerLifestealMaterial];
 
-    protected override void Started() => PostSound("PlayBerserkerLifesteal_Start");
+    protected override void Started() => StartBerserkerEffect();
+
+    private void StartBerserkerEffect() => PostSound("PlayBerserkerLifesteal_Start");
 
     protected override void Stopped() => PostSound("StopSprint");
 }

@@ -55,12 +55,12 @@ public class JumpSkillController : SkillController
     public override void SkillControlOnDown()
     {
         delayedSendCommandAiming?.Stop();
-        delayedSendCommandAiming = Routine.After(AimDelay, () => SendAim(true));
+        delayedSendCommandAiming = Routine.Start(DelayedAim());
         trajectoryUp = false;
         if (IsTrajectoryJump)
         {
             aimingCoroutine?.Stop();
-            aimingCoroutine = Routine.Start(Aiming());
+            aimingCoroutine = Routine.Start(AimingCoroutine());
         }
     }
 
@@ -119,6 +119,12 @@ public class JumpSkillController : SkillController
 
     private Jump CreateDefaultJump() => Jump.Create(Character, jumpSkillInfo, jumpSkillInfo.IsAffectedByMoveInput);
 
+    private IEnumerable<Wait> DelayedAim()
+    {
+        yield return Wait.Seconds(AimDelay);
+        SendAim(true);
+    }
+
     private void Stunned()
     {
         Cancel();
@@ -126,7 +132,7 @@ public class JumpSkillController : SkillController
         trajectoryUp = false;
     }
 
-    private IEnumerable<Wait> Aiming()
+    private IEnumerable<Wait> AimingCoroutine()
     {
         yield return Wait.Seconds(trajectoryJumpSkillInfojumpSkillInfo.TrajectoryDelay);
         trajectoryUp = true;

@@ -96,7 +96,9 @@ public sealed class StunningJumpSkillVisualizer(Skill model, JumpSkillSpec? spec
 {
     protected override string StartSound => "PlayStunningJump";
 
-    protected override void Strike()
+    protected override void Strike() => TryToLaunchShockWave();
+
+    private void TryToLaunchShockWave()
     {
         if (Character is not LocalCharacter local)
         {
