@@ -127,4 +127,38 @@ public sealed class SkillMendTests
         Assert.InRange(visualizer.Targets.Count, 3, 10);
         Assert.Equal(visualizer.Targets.Count, Stage.FindAll<DeadeyeDrone>().Count(drone => drone.Object.IsActive && drone.IsFlying));
     }
+
+    [Fact]
+    public void AMachinegunnersShieldNarrowsItsTurningAndSlowsIt()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Ambal));
+        var info = (MachinegunnerShieldSkillInfo)rig.Local.Model.Skill2.Info;
+        var start = rig.Camera.Transform.Angles.Y;
+        rig.Host.Tap(Key.Q);
+        rig.Host.RunUntil(() => rig.Local.Model.Skill2.Skill is ActivateDeactivateSkill { IsActive: true }, 2f);
+        Assert.Equal(info.SpeedMultiplier, ((MachinegunnerShieldSkillController)rig.Local.SecondSkillController).SpeedMultiplier);
+        Assert.NotNull(((MachinegunnerShieldSkillVisualizer)rig.Local.SecondSkillVisualizer).Shield);
+
+        foreach (var way in new[] { 1f, -1f })
+        {
+            for (var step = 0; step < 30; step++)
+            {
+                rig.Host.MoveMouse(new Vector2(way * 40f, 0f));
+                rig.Host.StepFrames(2);
+            }
+
+            Assert.InRange(Scalar.AngleBetween(start, rig.Camera.Transform.Angles.Y) * way, info.MaxRotationAngle / 2f - 1f, info.MaxRotationAngle / 2f + 0.5f);
+        }
+
+        rig.Host.Tap(Key.Q);
+        rig.Host.RunUntil(() => rig.Local.Model.Skill2.Skill is ActivateDeactivateSkill { IsActive: false }, 2f);
+        Assert.Null(((MachinegunnerShieldSkillVisualizer)rig.Local.SecondSkillVisualizer).Shield);
+        for (var step = 0; step < 30; step++)
+        {
+            rig.Host.MoveMouse(new Vector2(-40f, 0f));
+            rig.Host.StepFrames(2);
+        }
+
+        Assert.True(MathF.Abs(Scalar.AngleBetween(start, rig.Camera.Transform.Angles.Y)) > info.MaxRotationAngle);
+    }
 }
