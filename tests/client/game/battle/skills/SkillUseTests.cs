@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Engine.Audio;
 using Corvane.FieldStrike.Engine.Physics;
+using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
@@ -32,6 +33,15 @@ public sealed class SkillUseTests(ITestOutputHelper output)
         SkillName.Invisibility, SkillName.StealthSprint, SkillName.LowCooldownStealthSprint, SkillName.HalvekStealthSprint,
         SkillName.ZenkoStealthSprint, SkillName.DraculaStealthSprint, SkillName.StealthDash, SkillName.DoubleStealthDash,
         SkillName.StealthRocketJump, SkillName.RocketJumpStealthTillShoot,
+    ];
+
+    // Passives whose work shows in no event: a bonus to damage, a cut of it, or a faster reload, which no stream reports.
+    private static readonly SkillName[] Unseen =
+    [
+        SkillName.ArmorPassive, SkillName.Impenetrability, SkillName.ControlFreak,
+
+        // These answer an enemy's hit, which a puppet does not deal.
+        SkillName.ImmortalityOnLowHealth, SkillName.InvisibilityOnHit, SkillName.SlowHitAndHealOnLowHp, SkillName.BerserkerTargetShooting, SkillName.RearmOnKill, SkillName.ShootingMaster,
     ];
 
     private static readonly SkillName[] Heals =
@@ -99,11 +109,20 @@ public sealed class SkillUseTests(ITestOutputHelper output)
 
                 var (health, heard, ready) = (enemy.Character.Model.Health.Health, sounds.Count, rig.Local.Model.CanUseSkill(owned.Name));
                 Use(rig, slot, isHeld: owned.Skill is IAimingSkill && !isLeap);
-                var isUsed = RunUntil(rig, () => owned.State != SkillState.Default || owned.Skill is ActivateDeactivateSkill { IsActive: true }, 3f);
+                bool IsUsed() => owned.State != SkillState.Default || owned.Skill is ActivateDeactivateSkill { IsActive: true };
+                var isUsed = RunUntil(rig, IsUsed, 3f);
+                if (!isUsed && owned.Name == SkillName.MedKit)
+                {
+                    // The med kit's button learns of a change of health only from some events, and may still be blocked.
+                    output.WriteLine($"{trooper}: the med kit's button was still blocked");
+                    rig.Local.FifthSkillController.SkillControlOnClick();
+                    isUsed = RunUntil(rig, IsUsed, 3f);
+                }
+
                 rig.Host.Run(2f);
                 output.WriteLine($"{trooper} {slot} {owned.Name}: ready {ready} {owned.State} {rig.Local.Model.Health.Health}, used {isUsed}, enemy {health} -> {enemy.Character.Model.Health.Health}, " +
                     $"sounds {string.Join(' ', sounds.Skip(heard).Distinct())}, seen {string.Join(' ', seen)}, enemy {enemy.Character.Model.TrooperClass} " +
-                    $"{enemy.Character.Model.Skill1.Name} {enemy.Character.Model.Effects.Immortal.IsImmortal}");
+                    $"{enemy.Character.Model.Skill1.Name}, aiming {rig.Local.Model.IsAimingWithSkill()}, stunned {rig.Local.Model.Effects.Stun.IsStunned}");
                 Assert.True(isUsed, $"{trooper} could not use {owned.Name}");
                 var hurt = enemy.Character.Model.Health.Health < health || enemy.Character.IsDead;
                 Assert.True(!Hurts.Contains(owned.Name) || hurt, $"{owned.Name} hurt nobody");
@@ -113,8 +132,58 @@ public sealed class SkillUseTests(ITestOutputHelper output)
                 Cheat(rig, CheatType.ResetSkills);
             }
 
+            AssertPassiveActs(rig, enemy, trooper);
             AssertRestoredAfterDeath(rig, enemy, trooper);
         }
+    }
+
+    /// <summary>Hurts the trooper, lets it hit and kill, stuns it and leaves it nearly dead; its passive must answer to one of them.</summary>
+    private void AssertPassiveActs(BattleRig rig, Puppet enemy, TrooperClass trooper)
+    {
+        var local = rig.Local;
+        var passive = local.Model.Skill1;
+        Refresh(rig, enemy);
+        Face(rig, enemy, 3.5f);
+        var seen = new HashSet<string>();
+        var events = local.ModelEvents;
+        using var watch = new CompositeDisposable(
+            events.SkillStateChanged.Where(change => change.SkillName == passive.Name).Subscribe(_ => seen.Add("state")),
+            events.SkillTokenChanged.Where(change => change.SkillName == passive.Name).Subscribe(_ => seen.Add("tokens")),
+            events.Healed.Subscribe(_ => seen.Add("healed")),
+            events.InvisibleChanged.Where(isHidden => isHidden).Subscribe(_ => seen.Add("hidden")),
+            events.ImmortalityChanged.Subscribe(_ => seen.Add("immortal")),
+            events.RageChanged.Subscribe(_ => seen.Add("rage")),
+            events.MaxHealthChanged.Subscribe(_ => seen.Add("max health")),
+            enemy.Character.ModelEvents.StunChanged.Subscribe(_ => seen.Add("enemy stunned")),
+            enemy.Character.ModelEvents.RootChanged.Subscribe(_ => seen.Add("enemy rooted")),
+            enemy.Character.ModelEvents.DamagedHighlightChanged.Subscribe(_ => seen.Add("enemy shown")));
+        if (local.FirstSkillVisualizer is InitialImmortalitySkillVisualizer { IsIdle: true })
+        {
+            seen.Add("idle shield");
+        }
+
+        if (local.HiddenPassiveMoveSpeedController.SpeedMultiplier > 1f
+            || local.SkillControllers[0] is IMoveSpeedMultiplier { SpeedMultiplier: > 1f })
+        {
+            seen.Add("faster");
+        }
+
+        if (enemy.Character.CharacterCommon.TrooperAvatar.RenderView.ClonedMaterials.Any(part => part.Materials[0].Shader == Shader.Thermal))
+        {
+            seen.Add("enemy glows");
+        }
+
+        Cheat(rig, CheatType.Damage500);
+        Fire(rig, 1.2f);
+        enemy.Send(new CheatCommandData(enemy.Id, CheatType.OneHp));
+        rig.Host.Run(0.3f);
+        Fire(rig, 2f);
+        rig.Host.Run(1f);
+        Cheat(rig, CheatType.StunSelf);
+        rig.Host.Run(2f);
+        output.WriteLine($"{trooper} {passive.Name}: {string.Join(", ", seen)}");
+        Assert.True(seen.Count > 0 || Unseen.Contains(passive.Name), $"{trooper}'s {passive.Name} did nothing to be seen");
+        Refresh(rig, enemy);
     }
 
     /// <summary>Puts the player and the enemy face to face on the longest open line of the map.</summary>
@@ -138,6 +207,9 @@ public sealed class SkillUseTests(ITestOutputHelper output)
 
         enemy.Send(new CheatCommandData(enemy.Id, CheatType.KillSelf));
         rig.Host.RunUntil(() => enemy.Character.IsDead, 3f);
+
+        // The dead wait a second before they may come back.
+        rig.Host.Run(1.2f);
         enemy.Respawn(enemy.Character.Model.TrooperClass);
         Face(rig, enemy, 3.5f);
     }
