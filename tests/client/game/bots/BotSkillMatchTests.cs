@@ -1,4 +1,7 @@
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Client.Bots;
 using Corvane.FieldStrike.Content.Maps;
+using Corvane.FieldStrike.Engine.Behaviour;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 using Xunit.Abstractions;
@@ -41,6 +44,39 @@ public sealed class BotSkillMatchTests(ITestOutputHelper output)
         Assert.True(uses.Keys.Any(name => name is SkillName.MedKit or SkillName.Heal or SkillName.Heal2 or SkillName.Heal3 or SkillName.HealLong
             or SkillName.HealAoE or SkillName.HealAoE2), Describe(uses));
         Assert.True(uses.Keys.Count(name => name is not (SkillName.Grenade or SkillName.MedKit)) >= 4, Describe(uses));
+    }
+
+    [Fact]
+    public void ADashWhoseUseIsRefusedEndsAfterTheCastWait()
+    {
+        var match = BotMatch.AmongBots(MatchType.DeathMatch, MapName.Tutorial);
+        var dashes = new[] { SkillName.Dash, SkillName.StealthDash, SkillName.DoubleStealthDash, SkillName.SurferRocketBoost };
+        (BotCharacter Bot, OwnedSkill Slot)? found = null;
+        for (var second = 0; second < 60 && found is null; second++)
+        {
+            match.Play(1f);
+            found = match.Rig.Controller.BotManager.Bots
+                .Where(bot => bot.IsAlive() && bot.Model.Health.Health > 0f)
+                .SelectMany(bot => new[] { bot.Model.Skill2, bot.Model.Skill3 }.Select(slot => (bot, slot)))
+                .Where(pair => dashes.Contains(pair.slot.Name) && pair.slot.State == SkillState.Reloading)
+                .Select(pair => ((BotCharacter, OwnedSkill)?)pair)
+                .FirstOrDefault();
+        }
+
+        Assert.NotNull(found);
+        var (bot, slot) = found.Value;
+        var dash = new BotDashSkill(slot, (DashSkillSpec)SkillControllerFactory.Default.GetSkillSpec(slot.Name)!, bot);
+        dash.Attach();
+        dash.OnStart();
+        var started = Clock.Time;
+        while (dash.OnUpdate() == BehaviourStatus.Running)
+        {
+            Assert.True(Clock.Time - started < 1f, "The refused dash never ended");
+            match.Rig.Host.StepFrames(1);
+        }
+
+        Assert.InRange(Clock.Time - started, 0.4f, 0.7f);
+        Assert.Equal(Vector3.Zero, bot.NavMesh.Velocity);
     }
 
     private static string Describe(Dictionary<SkillName, int> uses) => string.Join(", ", uses.Select(use => $"{use.Key} {use.Value}"));
