@@ -17,3 +17,14 @@ public sealed partial class AnalyticsManager
 
     public void SendAdsAvailable(bool isAvailable, AdvertisementPlacement placement, AdvertisementType type) { }
 }
+
+public sealed partial class AnalyticsManager
+{
+    public void SendBuyingLevelUp(Client.Lobby.IArmyItem item, Price price) { }
+
+    public void SendBuyingEvolution(Client.Lobby.IArmyItem item) { }
+
+    public void SendItemLevelUp(Client.Lobby.IArmyItem item, Price price, int adsSkipCount, int timeActive) { }
+
+    public void SendItemPrestigeUp(Client.Lobby.IArmyItem item, Price price) { }
+}

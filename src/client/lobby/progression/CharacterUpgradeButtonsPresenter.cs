@@ -1,14 +1,10 @@
 namespace Corvane.FieldStrike.Client.Lobby;
 
-// PENDING: upgrading and buying the selected item.
-public sealed class CharacterUpgradeButtonsPresenter : IDisposablePresenter
+/// <summary>The trooper screen's bar: buying and upgrading the selected trooper.</summary>
+public sealed class CharacterUpgradeButtonsPresenter(
+    CharacterSelectionButtonsView view, ISelectionPresenter selection, SideUpgradePopupView sidePanel, ILobbyRosterPresenter roster, Main main)
+    : UpgradeButtonsPresenter(view, selection, sidePanel, roster, main)
 {
-    public CharacterUpgradeButtonsPresenter(
-        CharacterSelectionButtonsView view, ISelectionPresenter selection, SideUpgradePopupView sidePanel, ILobbyRosterPresenter roster, Main main)
-    {
-    }
-
-    public void Update() { }
-
-    public void Dispose() { }
+    protected override bool AlwaysUpdatesSideCache => false;
+    protected override bool AlwaysSetsSlotTimer => true;
 }

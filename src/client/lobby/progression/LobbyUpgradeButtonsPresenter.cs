@@ -1,14 +1,164 @@
+using Corvane.FieldStrike.Engine.Tweens;
+
 namespace Corvane.FieldStrike.Client.Lobby;
 
-// PENDING: upgrading and buying the selected item.
-public sealed class LobbyUpgradeButtonsPresenter : IDisposablePresenter
+/// <summary>The equipment screens' bar: buying, upgrading and equipping the selected weapon, helmet or armor.</summary>
+public sealed class LobbyUpgradeButtonsPresenter : UpgradeButtonsPresenter
 {
+    private const float NoticeFadeSeconds = 0.3f;
+    private const float NoticeHoldSeconds = 1.5f;
+
+    private readonly LobbyButtonsView lobbyButtonsView;
+
     public LobbyUpgradeButtonsPresenter(
         LobbyButtonsView view, ISelectionPresenter selection, SideUpgradePopupView sidePanel, ILobbyRosterPresenter roster, Main main)
+        : base(view, selection, sidePanel, roster, main)
     {
+        lobbyButtonsView = view;
+        view.EquipButton.Clicked += EquipButton_OnClick;
+        view.CantEquipButton.OnClick += CantEquipButton_OnClick;
+        view.ItemDowngradedButton.Clicked += ItemDowngradedButtonClickHandler;
     }
 
-    public void Update() { }
+    public bool IsCurrentItemEquipped
+    {
+        get
+        {
+            var trooperClass = RosterPresenter.CurrentTrooperClass;
+            return SelectedItem switch
+            {
+                IArmyHelmetItem helmet => !Game.Army.CanEquipHelmet(trooperClass, helmet.Name),
+                IArmyArmorItem armor => !Game.Army.CanEquipArmor(trooperClass, armor.Name),
+                IArmyWeaponItem weapon => !Game.Army.CanEquipWeapon(trooperClass, weapon.Name),
+                _ => false,
+            };
+        }
+    }
 
-    public void Dispose() { }
+    public override void Dispose()
+    {
+        lobbyButtonsView.EquipButton.Clicked -= EquipButton_OnClick;
+        lobbyButtonsView.CantEquipButton.OnClick -= CantEquipButton_OnClick;
+        lobbyButtonsView.ItemDowngradedButton.Clicked -= ItemDowngradedButtonClickHandler;
+        base.Dispose();
+    }
+
+    public void EquipButton_OnClick()
+    {
+        var (trooper, trooperClass) = (RosterPresenter.CurrentTrooper, RosterPresenter.CurrentTrooperClass);
+        var (canEquip, equip) = SelectedItem switch
+        {
+            IArmyHelmetItem helmet => (Game.Army.CanEquipHelmet(trooperClass, helmet.Name), (Func<Task>)(() => EquipHelmet(helmet))),
+            IArmyArmorItem armor => (Game.Army.CanEquipArmor(trooperClass, armor.Name), () => EquipArmor(armor)),
+            IArmyWeaponItem weapon => (Game.Army.CanEquipWeapon(trooperClass, weapon.Name), () => EquipWeapon(weapon)),
+            _ => (false, null),
+        };
+        if (!canEquip || equip is null)
+            return;
+
+        if (trooper is not null && trooper.Prestige < SelectedItem!.Prestige)
+            ItemDowngradedButtonClickHandler();
+        else
+            equip().Forget();
+    }
+
+    public async Task EquipHelmet(IHelmetItem item)
+    {
+        var trooperClass = RosterPresenter.CurrentTrooperClass;
+        await GameHubClient.EquipHelmet(trooperClass, item.Name);
+        lobbyButtonsView.EquipButtonLabel.SetLocalizedText(LocKeys.ItemInfo.Equipped);
+        Game.Army.EquipHelmet(trooperClass, item.Name);
+        RefreshView();
+    }
+
+    public async Task EquipArmor(IArmorItem item)
+    {
+        var trooperClass = RosterPresenter.CurrentTrooperClass;
+        await GameHubClient.EquipArmor(trooperClass, item.Name);
+        lobbyButtonsView.EquipButtonLabel.SetLocalizedText(LocKeys.ItemInfo.Equipped);
+        Game.Army.EquipArmor(trooperClass, item.Name);
+        RefreshView();
+    }
+
+    public async Task EquipWeapon(IWeaponItem item)
+    {
+        var trooperClass = RosterPresenter.CurrentTrooperClass;
+        await GameHubClient.EquipWeapon(trooperClass, item.Name);
+        lobbyButtonsView.EquipButtonLabel.SetLocalizedText(LocKeys.ItemInfo.Equipped);
+        Game.Army.EquipWeapon(trooperClass, item.Name);
+        RefreshView();
+    }
+
+    /// <summary>Shows the selected item as it would work on the current trooper, and offers to equip it all the same.</summary>
+    public void ItemDowngradedButtonClickHandler()
+    {
+        if (RosterPresenter.CurrentTrooper is not { } trooper || SelectedItem is not IArmyItem item || Game.Army.FindItem(item.Id) is not { } owned)
+            return;
+
+        var prestige = trooper.Prestige;
+        Action confirm = item switch
+        {
+            IHelmetItem helmet => () => EquipAndNotify(EquipHelmet(helmet), isWeapon: false),
+            IArmorItem armor => () => EquipAndNotify(EquipArmor(armor), isWeapon: false),
+            IWeaponItem weapon => () => EquipAndNotify(EquipWeapon(weapon), isWeapon: true),
+            _ => () => { },
+        };
+        var level = owned.GetDowngradedPrestigeAndLevel(prestige).Level;
+        var copy = Game.CreateRosterItem(Game.Army.CloneItem(item.Id, prestige, level));
+        Screens.ShowPopup<ItemDowngradedPopup>().Setup(item, copy, IsCurrentItemEquipped, confirm, trooper);
+    }
+
+    public void ShowEquippedDowngradedItemNotification(bool isWeapon)
+    {
+        lobbyButtonsView.ItemDowngradedEquippedNotificationLabel.SetLocalizedText(isWeapon
+            ? "PopUPs/ItemDowngraded_LobbyNotificationWeapon"
+            : "PopUPs/ItemDowngraded_LobbyNotificationArmor");
+        var notice = lobbyButtonsView.ItemDowngradedEquippedNotification;
+        Tween.KillAll(notice);
+        notice.Alpha = 0f;
+        Tween.Sequence(notice)
+            .Then(notice.TweenAlpha(1f, NoticeFadeSeconds))
+            .Pause(NoticeHoldSeconds)
+            .Then(notice.TweenAlpha(0f, NoticeFadeSeconds));
+    }
+
+    public void CantEquipButton_OnClick()
+    {
+        var trooper = Game.Army.Troopers.FirstOrDefault(owned => owned.Class == RosterPresenter.CurrentTrooperClass);
+        if (SelectedItem is IArmyItem item && trooper is not null)
+            Screens.ShowPopup<ItemPrestigeConflictPopup>().SetupCantEquip(Game.CreateRosterItem(trooper), item);
+    }
+
+    protected override void SelectionChanged()
+    {
+        UpdateEquipButton();
+        base.SelectionChanged();
+    }
+
+    private void EquipAndNotify(Task equip, bool isWeapon)
+    {
+        equip.Forget();
+        ShowEquippedDowngradedItemNotification(isWeapon);
+    }
+
+    private void UpdateEquipButton()
+    {
+        var view = lobbyButtonsView;
+        if (IsProductSelected || SelectedItem is ITrooperItem or null)
+        {
+            view.EquipButton.SetActive(false);
+            view.CantEquipButton.SetActive(false);
+            view.ItemDowngradedButton.SetActive(false);
+            return;
+        }
+
+        view.CantEquipButton.SetActive(false);
+        view.EquipButton.SetActive(true);
+        view.ItemDowngradedButton.SetActive(SelectedItem is IArmyItem && SelectedItem.Prestige > RosterPresenter.CurrentTrooper?.Prestige);
+        var isEquipped = IsCurrentItemEquipped;
+        view.EquipButtonLabel.SetLocalizedText(isEquipped ? LocKeys.ItemInfo.Equipped : LocKeys.ItemInfo.Equip);
+        view.EquipButtonBackground.Gradient = view.ColorsPreset.GetEquipButtonColor(isEquipped);
+        view.EquipButtonShadow.Enabled = !isEquipped;
+        view.EquipButton.Interactable = !isEquipped;
+    }
 }

@@ -1,0 +1,96 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
+namespace Corvane.FieldStrike.Client.Lobby;
+
+/// <summary>The buttons under an item's card: buying, upgrading, and the upgrade that runs. Presenters switch them.</summary>
+public abstract class UpgradeButtonsBar : UiComponent, IUpgradeButtonsView
+{
+    public const float ButtonHeight = 62f;
+
+    protected UpgradeButtonsBar(params IEnumerable<ISceneNode?> extraRows)
+    {
+        PurchaseButton = new ShopPurchaseButton(ButtonHeight).Named("PurchaseButton").GrowX();
+        PurchaseByRealButton = new ShopPurchaseButton(ButtonHeight).Named("PurchaseByRealButton").Hidden().GrowX();
+        LockedButton = new ItemButton(ButtonHeight).Named("LockedButton").Hidden().GrowX();
+        LevelUpRegularButton = new ItemButton(ButtonHeight).Named("LevelUpRegularButton").Hidden().GrowX();
+        PrestigeUpInstantButton = new ItemButton(ButtonHeight).Named("PrestigeUpInstantButton").Hidden().GrowX();
+        LevelUpWithUpgradePointsButton = new ItemButton(ButtonHeight).Named("LevelUpWithUpgradePointsButton").Hidden().GrowX();
+        AddsReduceProgressButton = new ItemButton(ButtonHeight).Named("AddsReduceProgressButton").Hidden().GrowX();
+        CompleteProgressButton = new ItemButton(ButtonHeight).Named("CompleteProgressButton").Hidden().GrowX();
+        ProgressTimerView = new TimerView(Theme.Gold);
+        ProgressRoot = Column(
+            Panel(ProgressTimerView).Pad(14, 10).Named("ProgressTimer"),
+            Row(AddsReduceProgressButton, CompleteProgressButton).Gap(10f)).Gap(16f).Named("ProgressRoot").Hidden();
+        Compose(Column(
+            [
+                Row(PurchaseButton, PurchaseByRealButton, LockedButton).Gap(10f),
+                Row(PrestigeUpInstantButton, LevelUpRegularButton, LevelUpWithUpgradePointsButton).Gap(10f),
+                ProgressRoot,
+                .. extraRows,
+            ]).Gap(18f).Pad(0, 14, 0, 0).Width(CharacterMainCard.Width));
+    }
+
+    public LobbyColorsPreset ColorsPreset => LobbyColorsPreset.Default;
+    public IconsFactory IconsFactory => IconsFactory.Default;
+    public ShopPurchaseButton PurchaseButton { get; }
+    public ShopPurchaseButton PurchaseByRealButton { get; }
+    public ItemButton LevelUpRegularButton { get; }
+    public ItemButton PrestigeUpInstantButton { get; }
+    public UiRect ProgressRoot { get; }
+    public TimerView ProgressTimerView { get; }
+    public ItemButton AddsReduceProgressButton { get; }
+    public ItemButton CompleteProgressButton { get; }
+    public ItemButton LockedButton { get; }
+    public ItemButton LevelUpWithUpgradePointsButton { get; }
+}
+
+/// <summary>The trooper screen's bar: no equipping.</summary>
+public sealed class CharacterSelectionButtonsView() : UpgradeButtonsBar();
+
+/// <summary>The equipment screens' bar, which also equips.</summary>
+public sealed class LobbyButtonsView : UpgradeButtonsBar
+{
+    public LobbyButtonsView()
+        : this(new TextButton(LocKeys.ItemInfo.Equip, Theme.Friend, height: ButtonHeight))
+    {
+    }
+
+    private LobbyButtonsView(TextButton equip)
+        : base(
+            Row(
+                equip.Named("EquipButton").GrowX(),
+                new CantEquipButton().Hidden().Out(out var cantEquip),
+                IconButton("ui/alarm", ButtonHeight, Theme.Enemy).Named("ItemDowngradedButton").Hidden().Out(out var downgraded)).Gap(10f),
+            Plate(Label().Centered().Wrapped().Out(out var notificationLabel)).Tint(Theme.Night.WithAlpha(0.9f)).Pad(14, 8)
+                .Named("ItemDowngradedNotification").Out(out var notification))
+    {
+        (EquipButton, EquipButtonLabel, CantEquipButton, ItemDowngradedButton) = (equip, equip.Label, cantEquip, downgraded);
+        EquipButtonBackground = equip.Face;
+        EquipButtonShadow = equip.Face.Object.Add(new AdvancedShadow { ShadowPreset = new ShadowPreset { EffectDistance = new Vector2(2f, -4f) } });
+        ItemDowngradedEquippedNotification = notification.Object.Add(new UiGroup { Alpha = 0f, BlocksPointer = false });
+        ItemDowngradedEquippedNotificationLabel = notificationLabel;
+    }
+
+    public TextButton EquipButton { get; }
+    public UiText EquipButtonLabel { get; }
+    public UiImage EquipButtonBackground { get; }
+    public AdvancedShadow EquipButtonShadow { get; }
+    public CantEquipButton CantEquipButton { get; }
+    public UiButton ItemDowngradedButton { get; }
+    public UiGroup ItemDowngradedEquippedNotification { get; }
+    public UiText ItemDowngradedEquippedNotificationLabel { get; }
+}
+
+/// <summary>Explains why an item cannot be worn.</summary>
+public sealed class CantEquipButton : UiComponent
+{
+    public CantEquipButton() => Compose(DetailsButton = IconButton("ui/info", UpgradeButtonsBar.ButtonHeight, Theme.Slate).Named("CantEquipButton"));
+
+    public event Action? OnClick
+    {
+        add => DetailsButton.Clicked += value;
+        remove => DetailsButton.Clicked -= value;
+    }
+
+    public UiButton DetailsButton { get; }
+}
