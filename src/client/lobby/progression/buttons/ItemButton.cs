@@ -51,8 +51,9 @@ public sealed class ItemButton : ShopPurchaseButton
     {
         var price = item.UpgradePointsLevelUpPrice;
         Reset();
-        Setup(price, null, player.CanPayUpgradePoints(price, type),
-            overridePriceText: price.Amount.ToFormattedString(), localizeOverridePriceText: false);
+        Face.Gradient = ColorsPreset.GetPriceColor(price).Button;
+        SetupPriceType(price);
+        PriceLabel.Text = price.Amount.ToFormattedString();
         PriceLabel.Color = player.CanPayUpgradePoints(price, type)
             ? ColorsPreset.GetPriceColor(price).Caption
             : ColorsPreset.CantAffordPriceColor;
