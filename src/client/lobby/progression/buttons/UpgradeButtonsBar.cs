@@ -5,7 +5,7 @@ namespace Corvane.FieldStrike.Client.Lobby;
 /// <summary>The buttons under an item's card: buying, upgrading, and the upgrade that runs. Presenters switch them.</summary>
 public abstract class UpgradeButtonsBar : UiComponent, IUpgradeButtonsView
 {
-    public const float ButtonHeight = 62f;
+    public const float ButtonHeight = 56f;
 
     protected UpgradeButtonsBar(params IEnumerable<ISceneNode?> extraRows)
     {
@@ -19,15 +19,15 @@ public abstract class UpgradeButtonsBar : UiComponent, IUpgradeButtonsView
         CompleteProgressButton = new ItemButton(ButtonHeight).Named("CompleteProgressButton").Hidden().GrowX();
         ProgressTimerView = new TimerView(Theme.Gold);
         ProgressRoot = Column(
-            Panel(ProgressTimerView).Pad(14, 10).Named("ProgressTimer"),
-            Row(AddsReduceProgressButton, CompleteProgressButton).Gap(10f)).Gap(16f).Named("ProgressRoot").Hidden();
+            Panel(ProgressTimerView).Pad(14, 6).Named("ProgressTimer"),
+            Row(AddsReduceProgressButton, CompleteProgressButton).Gap(10f).Pad(0, 12, 0, 0)).Gap(6f).Named("ProgressRoot").Hidden();
         Compose(Column(
             [
-                Row(PurchaseButton, PurchaseByRealButton, LockedButton).Gap(10f),
-                Row(PrestigeUpInstantButton, LevelUpRegularButton, LevelUpWithUpgradePointsButton).Gap(10f),
-                ProgressRoot,
                 .. extraRows,
-            ]).Gap(18f).Pad(0, 14, 0, 0).Width(CharacterMainCard.Width));
+                Row(PurchaseButton, PurchaseByRealButton, LockedButton).Gap(10f).Pad(0, 12, 0, 0),
+                Row(PrestigeUpInstantButton, LevelUpRegularButton, LevelUpWithUpgradePointsButton).Gap(10f).Pad(0, 12, 0, 0),
+                ProgressRoot,
+            ]).Gap(4f).Width(CharacterMainCard.Width));
     }
 
     public LobbyColorsPreset ColorsPreset => LobbyColorsPreset.Default;
@@ -60,9 +60,9 @@ public sealed class LobbyButtonsView : UpgradeButtonsBar
             Row(
                 equip.Named("EquipButton").GrowX(),
                 new CantEquipButton().Hidden().Out(out var cantEquip),
-                IconButton("ui/alarm", ButtonHeight, Theme.Enemy).Named("ItemDowngradedButton").Hidden().Out(out var downgraded)).Gap(10f),
+                IconButton("ui/warning", ButtonHeight, Theme.Enemy).Named("ItemDowngradedButton").Hidden().Out(out var downgraded)).Gap(10f),
             Plate(Label().Centered().Wrapped().Out(out var notificationLabel)).Tint(Theme.Night.WithAlpha(0.9f)).Pad(14, 8)
-                .Named("ItemDowngradedNotification").Out(out var notification))
+                .Named("ItemDowngradedNotification").At(Anchor.Top, 0f, -48f).Out(out var notification))
     {
         (EquipButton, EquipButtonLabel, CantEquipButton, ItemDowngradedButton) = (equip, equip.Label, cantEquip, downgraded);
         EquipButtonBackground = equip.Face;

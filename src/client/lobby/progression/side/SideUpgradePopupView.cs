@@ -36,7 +36,7 @@ public sealed class SideUpgradePopupView : UiComponent
             premActivateButton = Button(LocKeys.ShopCategoryNames.Premium, Theme.Gold, height: 44f).Named("PremActivateButton")).Pad(14, 8).Gap(12f)
             .Named("PremContent");
         upgradeContentPopup = AsColumn(Panel()).Named("UpgradeContentPopup").Pad(18, 14, 18, 18).Gap(12f).Width(460f)
-            .At(Anchor.TopLeft, 0f, -72f).With(
+            .At(Anchor.TopLeft).With(
                 Row(
                     Icon("ui/hourglass", 22f).Tint(Theme.Gold),
                     Heading("SideUpgrade/Title").GrowX(),
@@ -47,7 +47,10 @@ public sealed class SideUpgradePopupView : UiComponent
                 premContent).Hidden();
         openButton = Clickable(Plate(Icon("ui/hourglass", 22f).Tint(Theme.Gold), Caption("SideUpgrade/Title").Tint(Theme.Text))
             .Tint(Theme.Panel).Pad(14, 8).Gap(8f)).Named("OpenSideUpgrade");
-        Compose(Box(openButton.At(Anchor.TopLeft, Theme.BesideTabs.Left, -78f), upgradeContentPopup).Fill());
+        // The body slides out of a clipped strip beside the tabs, so that it is never drawn under them.
+        var strip = Box(upgradeContentPopup).Named("Strip").Fill(new Insets((int)Theme.BesideTabs.Left - 8, (int)Theme.BesideTabs.Top - 8, 0, 0))
+            .Clipped();
+        Compose(Box(openButton.At(Anchor.TopLeft, Theme.BesideTabs.Left, Theme.BesideTabs.Top), strip).Fill());
     }
 
     public event Action<int>? CompleteProgress;
