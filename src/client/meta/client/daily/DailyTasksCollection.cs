@@ -50,6 +50,9 @@ public sealed partial class DailyTasksCollection : DailyTasksBase
         AddDailyTaskProgress(DailyTaskName.Login, 1).Forget();
     }
 
+    /// <summary>The counter of the battle that runs, if any.</summary>
+    internal DailyTasksBattleObserver? BattleObserver => battleObserver;
+
     public void HandleBattleStart(Game game, CharacterManager characterManager)
     {
         battleObserver?.Dispose();
