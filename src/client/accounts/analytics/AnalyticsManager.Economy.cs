@@ -28,3 +28,12 @@ public sealed partial class AnalyticsManager
 
     public void SendItemPrestigeUp(Client.Lobby.IArmyItem item, Price price) { }
 }
+
+public sealed partial class AnalyticsManager
+{
+    public void SendOpenCloseDailyRewardsWindow(CalendarName name, CalendarOpenSource source, ActionTypeCalendar actionType, int lastActivityDays) { }
+
+    public void SendGetDailyReward(
+        CalendarName name, int day, CalendarOpenSource source, int value, string giftId, string giftType, ActionTypeCalendar actionType,
+        int lastActivityDays) { }
+}

@@ -41,7 +41,7 @@ public sealed partial class DailyTasksScreen
             Panel(
                 Caption("DailyTasks/ResetIn"),
                 Row(Icon("ui/timer", 20f).Tint(Theme.Quiet), tasksResetTimeLeftLabel = Number().Font(22f)).Gap(8f)).Gap(4f),
-            calendarButton).Gap(12f).Width(LobbyProfileBar.FightWidth);
+            calendarButton).Gap(12f).Width(LobbyProfileBar.FightWidth).Pad(0, 0, 0, (int)LobbyProfileBar.FightHeight + 12);
         Compose(Page(
             Backdrop(),
             spaceCloseButton = HitArea().Named("SpaceCloseButton"),
