@@ -58,6 +58,26 @@ public sealed class ProgressionSheet : Sheet
         Screens.ShowPopup<AccountLevelUpPopup>().Setup(rewards, 19, 20);
     }
 
+    public void TrooperInfo()
+    {
+        var game = Visit(Rich);
+        var trooper = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!;
+        Screens.ShowPopup<TrooperInfoPopUp>().Setup(game.MetaGame, game.MetaGame.GetItem(trooper.Id), trooper);
+    }
+
+    public void WeaponInfo()
+    {
+        var game = Visit(Rich);
+        var weapon = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!;
+        Screens.ShowPopup<EquipmentInfoPopUp>().Setup(game.MetaGame.GetItem(weapon.Id), game.MetaGame, isWeapon: true);
+    }
+
+    public void UpgradePointsInfo()
+    {
+        Visit(Rich);
+        Screens.ShowPopup<UpgradePointsInfoPopup>().Setup();
+    }
+
     private static GameSetup AtTopLevel => Rich with
     {
         Prepare = account =>
