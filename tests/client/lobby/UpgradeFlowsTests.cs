@@ -67,10 +67,195 @@ public sealed class UpgradeFlowsTests
         Assert.Equal(2, game.OnServer(account => account.Army.HasItemProgress(0) ? 0 : account.Army.Items.Count(item => account.Army.HasItemProgress(item.Id))));
     }
 
+    [Fact]
+    public void ATrooperAtItsTopLevelIsRaisedAPrestigeThroughItsPopupAndTheServerAgrees()
+    {
+        using var game = GameRig.Start(Rich with { Prepare = account => AtTopLevel(account, account.Army.FindTrooper(TrooperClass.Nameless)!) })
+            .Visit("TroopersTab", "PrestigeUpInstantButton");
+        var trooper = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!;
+        Assert.IsType<PrestigeUpPopup>(game.Screens.CurrentPopup);
+
+        game.Visit("UpgradeButton");
+
+        Assert.Contains("PrestigeUpTrooperInstant", game.Hub.Names);
+        Assert.Equal(Prestige.Second, trooper.Prestige);
+        Assert.Equal((Prestige.Second, trooper.Level), game.OnServer(account => (account.Army.FindTrooper(TrooperClass.Nameless)!.Prestige,
+            account.Army.FindTrooper(TrooperClass.Nameless)!.Level)));
+        game.Host.Run(0.5f);
+        Assert.IsType<UpgradeContentPopup>(game.Screens.CurrentPopup);
+    }
+
+    [Fact]
+    public void ThePrestigePopupRaisesTheItemItShowsWhateverIsSelected()
+    {
+        using var game = GameRig.Start(Rich with
+        {
+            Prepare = account =>
+            {
+                PastLessons(account);
+                var trooper = account.Army.FindTrooper(TrooperClass.Nameless)!;
+                trooper.Prestige = Prestige.Second;
+                trooper.Level = trooper.MaxLevel;
+                trooper.CurrentWeapon!.Level = trooper.CurrentWeapon.MaxLevel;
+            },
+        }).Visit("TroopersTab");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var weapon = game.MetaGame.GetItem(game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!.Id);
+
+        game.Screens.ShowPopup<PrestigeUpPopup>().Setup(presenter, game.MetaGame, weapon, game.Roster.CurrentTrooper);
+        game.Host.Run(0.3f);
+        game.Visit("UpgradeButton");
+
+        Assert.Contains("PrestigeUpWeaponInstant", game.Hub.Names);
+        Assert.DoesNotContain("PrestigeUpTrooperInstant", game.Hub.Names);
+    }
+
+    [Fact]
+    public void ATrooperForSaleIsBoughtByClicksAndShownAsReceived()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab");
+        game.Roster.SelectItem(LocKeys.GetTrooperNameKey(TrooperClass.Scout));
+        game.Host.Run(0.3f);
+
+        game.Visit("PurchaseButton");
+
+        Assert.True(game.OnServer(account => account.Army.HasTrooper(TrooperClass.Scout)));
+        Assert.True(game.MetaGame.Army.HasTrooper(TrooperClass.Scout));
+        Assert.IsType<ProductInfoPopup>(game.Screens.CurrentPopup);
+    }
+
+    [Fact]
+    public void AnOwnedWeaponIsEquippedByClicksAndTheServerAgrees()
+    {
+        using var game = GameRig.Start(TestAccount.Complete).Visit("TroopersTab", "WeaponButton");
+        var worn = game.Roster.CurrentTrooper!.CurrentWeapon!.Name;
+        var index = Enumerable.Range(0, 20).First(i => game.Roster.GetItem(i) is IArmyWeaponItem weapon && weapon.Name != worn
+            && weapon.Prestige <= game.Roster.CurrentTrooper!.Prestige);
+        game.Roster.SelectCard(index, animated: false);
+        var chosen = ((IArmyWeaponItem)game.Roster.SelectedItem!).Name;
+        game.Host.Run(0.3f);
+
+        game.Visit("EquipButton");
+
+        Assert.Contains("EquipWeapon", game.Hub.Names);
+        Assert.Equal(chosen, game.OnServer(account => account.Army.GetTrooperWeapon(TrooperClass.Nameless)));
+        Assert.Equal(LocKeys.ItemInfo.Equipped.Localized(), game.Screen<EquipmentScreen>().LobbyButtonsView.EquipButtonLabel.Text,
+            StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void AnUpgradeIsFinishedAtOnceFromThePopupOfAFullQueue()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton", "BackButton", "LevelUpRegularButton");
+        var trooper = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!;
+        var level = trooper.Level;
+
+        game.Visit("ItemToUpgradeInstantCompleteButton");
+
+        Assert.Contains("InstantUpgradeTrooper", game.Hub.Names);
+        Assert.Equal(level + 1, trooper.Level);
+        Assert.Equal(level + 1, game.OnServer(account => account.Army.FindTrooper(TrooperClass.Nameless)!.Level));
+    }
+
+    [Fact]
+    public void AnUpgradeThatHasEndedOrAnEmptySlotCannotBeCompletedOrSpedUp()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var gold = game.MetaGame.Player.Gold;
+
+        Assert.False(presenter.CompleteProgress(-1));
+        presenter.AdsReduceProgress(-1);
+
+        Assert.Equal(gold, game.MetaGame.Player.Gold);
+        Assert.False(game.Screens.IsAnyPopupActive);
+    }
+
+    [Fact]
+    public void AfterBuyingCashTheLevelUpThatRanShortIsTriedAgainOnItsOwnItem()
+    {
+        using var game = GameRig.Start(Rich with
+        {
+            Prepare = account =>
+            {
+                PastLessons(account);
+                account.PlayerState.Cash = 0;
+            },
+        }).Visit("TroopersTab");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var weapon = game.MetaGame.GetItem(game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!.Id);
+
+        presenter.LevelUpRegular(weapon).Forget();
+        game.Host.Run(0.3f);
+        Assert.IsType<ConvertGoldIntoCashPopup>(game.Screens.CurrentPopup);
+        game.Visit("BuyButton");
+        game.Host.Run(0.5f);
+
+        Assert.Equal([weapon.Id], game.MetaGame.Army.GetItemsProgressIds());
+        Assert.Contains("LevelUpWeaponRegular", game.Hub.Names);
+    }
+
+    [Fact]
+    public void TheQueuesRefusalShowsTheUpgradeThatHoldsItBesideTheItemAskedFor()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton", "BackButton");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var armor = game.MetaGame.GetItem(game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentArmor!.Id);
+
+        presenter.LevelUpRegular(armor).Forget();
+        game.Host.Run(0.3f);
+
+        var popup = Assert.IsType<ItemAlreadyUpgradingPopup>(game.Screens.CurrentPopup);
+        var texts = TextsOf(popup);
+        Assert.Contains(LocKeys.GetArmyItemNameKey(game.MetaGame.Army.FindItem(armor.Id)).Localized(), texts, StringComparer.OrdinalIgnoreCase);
+        Assert.Equal(armor.Id, game.Roster.ItemToUpgrade);
+    }
+
+    [Fact]
+    public void AnUpgradeThatEndsWhileAwayIsAnnouncedOnceBackAmongTheTroopers()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab", "LevelUpRegularButton", "BattleTab");
+        var trooper = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!;
+        var level = trooper.Level;
+
+        game.SkipTime(TimeSpan.FromHours(1));
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.5f);
+        Assert.Equal(level + 1, trooper.Level);
+        Assert.False(game.Screens.IsPopupActive<UpgradeContentPopup>());
+
+        game.Visit("TroopersTab");
+        game.Host.Run(0.5f);
+
+        Assert.IsType<UpgradeContentPopup>(game.Screens.CurrentPopup);
+        game.Visit("SpaceCloseButton");
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.5f);
+        Assert.False(game.Screens.IsAnyPopupActive);
+    }
+
+    [Fact]
+    public void AnUpgradedWeaponHitsHarderInTheNextBattle()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton", "CompleteProgressButton");
+        var weapon = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!;
+
+        var before = game.MetaGame.Army.CloneItem(weapon.Id, weapon.Prestige, weapon.Level - 1)!.Stats.Attack;
+
+        Assert.True(weapon.Stats.Attack > before);
+        Assert.Equal(weapon.Stats.Attack, game.OnServer(account => account.Army.FindItem(weapon.Id)!.Stats.Attack));
+    }
+
     private static void PastLessons(AccountGame game)
     {
         foreach (var lesson in new[] { "Fight1", "WeaponUpgrade1" })
             game.Player.Tutorial.CompleteSequence(lesson);
+    }
+
+    private static void AtTopLevel(AccountGame game, ArmyItem item)
+    {
+        PastLessons(game);
+        item.Level = item.MaxLevel;
     }
 
     private static void AssertAFreshStateChangesNothing(GameRig game)

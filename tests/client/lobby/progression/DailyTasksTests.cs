@@ -1,0 +1,123 @@
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Data;
+using Corvane.FieldStrike.Meta.Entities;
+using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
+
+namespace Corvane.FieldStrike.Client.Tests.Lobby;
+
+public sealed class DailyTasksTests
+{
+    [Fact]
+    public void TheTrackLeavesRoomAtItsEndsAndStartsEmpty()
+    {
+        var five = DailyTasksScreen.TrackPositions(5, 1000f);
+        Assert.Equal([-500f, -300f, -120f, 60f, 240f, 420f], Enumerable.Range(0, 6).Select(count => five[count]));
+
+        var lone = DailyTasksScreen.TrackPositions(1, 1000f);
+        Assert.Equal((-500f, 420f), (lone[0], lone[1]));
+    }
+
+    [Fact]
+    public void TheScreenCountsFinishedTasksAlongTheTrack()
+    {
+        using var game = GameRig.Start();
+        game.ChangeAccount(account =>
+        {
+            foreach (var task in account.PlayerState.DailyTasks.Tasks.Take(2))
+                task.IsCompleted = true;
+        });
+        game.Visit("DailyTab");
+        var screen = game.Screen<DailyTasksScreen>();
+        var total = game.MetaGame.DailyTasks.GetTotalTasksCountForFinalMainReward();
+
+        Assert.Equal($"2/{total}", screen.MainRewardsProgressLabel.Text);
+        Assert.Equal((500f + screen.Positions[2]) / 1000f, screen.MainRewardsProgressBarFill.Rect.AnchorMax.X, 3);
+        Assert.Single(screen.MainRewardItems, item => item.IsMain);
+
+        game.ChangeAccount(account => account.PlayerState.DailyTasks.Tasks.ForEach(task => task.IsCompleted = false));
+        Assert.Equal(0f, screen.MainRewardsProgressBarFill.Rect.AnchorMax.X);
+        Assert.Equal(screen.Positions[0], screen.MainRewardsProgressLabelRoot.Rect.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void ACollectedTaskPaysOnceAndTheNextDayBringsNewTasks()
+    {
+        using var game = GameRig.Start();
+        game.ChangeAccount(account => account.PlayerState.DailyTasks.Tasks.ForEach(task => (task.IsCompleted, task.Progress) = (true, 1)));
+        game.Visit("DailyTab");
+        var screen = game.Screen<DailyTasksScreen>();
+        var before = screen.TaskItems.Select(row => row.State.Id).ToList();
+        var purse = game.OnServer(account => (account.PlayerState.Cash, account.PlayerState.Gold, account.PlayerState.ExperienceInLevel));
+
+        game.Visit("Task0/CollectRewardButton");
+
+        Assert.Contains("GetDailyTaskReward", game.Hub.Names);
+        Assert.Equal("Received", screen.TaskItems.Single(row => row.State.Id == before[0]).Status);
+        Assert.NotEqual(purse, game.OnServer(account => (account.PlayerState.Cash, account.PlayerState.Gold, account.PlayerState.ExperienceInLevel)));
+
+        // What the collection's reset timer asks for when it runs out.
+        game.SkipTime(TimeSpan.FromDays(1));
+        game.Host.Await(game.MetaGame.GameHubClient.ValidateDailyTasks());
+        game.Host.Run(0.5f);
+
+        Assert.All(screen.TaskItems.Where(row => row.Config.Task != DailyTaskName.Login), row => Assert.False(row.State.IsCompleted));
+        Assert.NotEqual(before, screen.TaskItems.Select(row => row.State.Id).ToList());
+    }
+
+    [Fact]
+    public void SevenDaysOfTheCalendarPayOnceEach()
+    {
+        using var game = GameRig.Start();
+        List<int> taken = [];
+        for (var day = 0; day < 8; day++)
+        {
+            game.SkipTime(TimeSpan.FromDays(1));
+            if (game.Host.Await(game.MetaGame.GameHubClient.IsDailyRewardAvailable()).Ok is not { Data: { HasOpened: true } info })
+                continue;
+
+            var cash = game.MetaGame.Player.Cash;
+            game.Screens.ShowPopup<DailyRewardPopup>().Init(
+                game.MetaGame.ConfigProvider, info, game.MetaGame, game.Main, Corvane.FieldStrike.Modules.Analytics.AnalyticsManager.CalendarOpenSource.daily_quests, 1);
+            game.Host.Run(0.3f);
+            game.Visit("GetButton");
+            game.Host.Run(0.3f);
+            game.Screens.HideAllPopups();
+            taken.Add(info.LastDayOpened);
+            Assert.Equal(info.LastDayOpened, game.OnServer(account => account.PlayerState.DailyRewards.LastReward));
+            if (game.MetaGame.ConfigProvider.DailyRewardsConfiguration.DailyRewards[info.LastDayOpened] is CashContent award)
+                Assert.Equal(cash + award.Value, game.MetaGame.Player.Cash);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], taken);
+        Assert.True(game.MetaGame.Army.HasTrooper(TrooperClass.Boltner));
+        Assert.True(game.OnServer(account => account.Army.HasTrooper(TrooperClass.Boltner)));
+    }
+
+    [Fact]
+    public void ATrooperOfTheCalendarThatIsOwnedIsRaisedAPrestigeAsTheServerRaisesIt()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.Rich)
+        {
+            Prepare = account =>
+            {
+                account.Shop.BuyRosterProduct(LocKeys.GetTrooperNameKey(TrooperClass.Boltner));
+                account.Army.FindTrooper(TrooperClass.Boltner)!.Prestige = Prestige.Third;
+                account.PlayerState.DailyRewards.LastReward = 5;
+            },
+        });
+        game.SkipTime(TimeSpan.FromDays(1));
+        var info = game.Host.Await(game.MetaGame.GameHubClient.IsDailyRewardAvailable()).Ok!.Data;
+        game.Screens.ShowPopup<DailyRewardPopup>().Init(
+            game.MetaGame.ConfigProvider, info, game.MetaGame, game.Main, Corvane.FieldStrike.Modules.Analytics.AnalyticsManager.CalendarOpenSource.game_open, 1);
+        game.Host.Run(0.3f);
+
+        game.Visit("GetButton");
+        game.Host.Run(0.3f);
+
+        var expected = (Prestige.Fourth, game.MetaGame.ConfigProvider.TrooperConfiguration.GetMaxLevel(Prestige.Third) + 1);
+        var client = game.MetaGame.Army.FindTrooper(TrooperClass.Boltner)!;
+        Assert.Equal(expected, (client.Prestige, client.Level));
+        Assert.Equal(expected, game.OnServer(account => (account.Army.FindTrooper(TrooperClass.Boltner)!.Prestige,
+            account.Army.FindTrooper(TrooperClass.Boltner)!.Level)));
+    }
+}
