@@ -237,13 +237,49 @@ public sealed class UpgradeFlowsTests
     [Fact]
     public void AnUpgradedWeaponHitsHarderInTheNextBattle()
     {
-        using var game = GameRig.Start(Rich).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton", "CompleteProgressButton");
-        var weapon = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!;
+        float DamageInBattle(params string[] clicks)
+        {
+            using var game = GameRig.Start(Rich with { IsDev = true }).Visit(clicks);
+            game.Screens.HideAllPopups();
+            var battle = new BattleRig(game).Enter(new BattleSetup(Trooper: TrooperClass.Nameless));
+            return battle.Local.Model.Info.Weapon.Damage;
+        }
 
-        var before = game.MetaGame.Army.CloneItem(weapon.Id, weapon.Prestige, weapon.Level - 1)!.Stats.Attack;
+        var before = DamageInBattle("TroopersTab");
+        var after = DamageInBattle("TroopersTab", "WeaponButton", "LevelUpRegularButton", "CompleteProgressButton");
 
-        Assert.True(weapon.Stats.Attack > before);
-        Assert.Equal(weapon.Stats.Attack, game.OnServer(account => account.Army.FindItem(weapon.Id)!.Stats.Attack));
+        Assert.True(after > before, $"{after} after the upgrade, {before} before");
+    }
+
+    [Fact]
+    public void AVideoTakesItsIntervalOffAnUpgradeAndTheLastOneFinishesIt()
+    {
+        using var game = GameRig.Start(Rich with
+        {
+            Prepare = account =>
+            {
+                PastLessons(account);
+                (account.PlayerState.Ad.Tokens, account.PlayerState.Ad.WatchBalance) = (10, 10);
+            },
+        }).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton");
+        game.Host.Run(1f);
+        var weapon = (IArmyItem)game.Roster.SelectedItem!;
+        var level = weapon.Level;
+        var interval = game.MetaGame.Army.ItemProgressSpeedUpIntervalMax;
+        var left = game.MetaGame.Army.GetItemProgress(weapon.Id)!.RemainingTime;
+
+        for (var videos = 0; game.MetaGame.Army.HasItemProgress(weapon.Id) && videos < 20; videos++)
+        {
+            game.Visit("AddsReduceProgressButton");
+            game.Host.Run(8f);
+            if (game.MetaGame.Army.GetItemProgress(weapon.Id) is { } running)
+                Assert.InRange(running.RemainingTime, TimeSpan.Zero, left - interval + TimeSpan.FromSeconds(12));
+            left -= interval;
+        }
+
+        Assert.Equal(level + 1, game.MetaGame.Army.FindItem(weapon.Id)!.Level);
+        Assert.Contains("SpeedUpArmyItemProgress", game.Hub.Names);
+        Assert.Equal(level + 1, game.OnServer(account => account.Army.FindItem(weapon.Id)!.Level));
     }
 
     private static void PastLessons(AccountGame game)
