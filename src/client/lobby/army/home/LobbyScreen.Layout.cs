@@ -28,8 +28,12 @@ public sealed partial class LobbyScreen
             Column(chestView = new LobbyChestView(), offerBannersContainer = Column().Gap(12f)).Gap(12f).Width(width - 16f)
                 .At(Anchor.TopRight, Theme.Margin, Theme.BesideTabs.Top),
             ChooseModesButton.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + LobbyProfileBar.FightHeight + 8f),
-            LobbyProfileBar));
+            LobbyProfileBar,
+            SideItemProgressView));
     }
+
+    /// <summary>Nothing in the lobby fills it yet, so it stays hidden.</summary>
+    public SideItemProgressView SideItemProgressView { get; } = new SideItemProgressView().Hidden();
 
     public LobbyProfileBar LobbyProfileBar { get; }
     public UiButton ChooseModesButton { get; }

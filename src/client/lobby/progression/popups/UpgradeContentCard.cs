@@ -45,6 +45,18 @@ public sealed class UpgradeContentCard : UiComponent
     public ModelView ItemRoot { get; }
     public UiRect EffectRoot { get; }
 
+    /// <summary>The burst of a level-up, in gold.</summary>
+    public Func<UiImage> LevelUpEffect { get; } = () => Rays(Theme.Gold.WithAlpha(0.55f), 280f).PoppingIn();
+
+    /// <summary>One burst for each grade, in its colour and larger, for a prestige.</summary>
+    public IReadOnlyList<PrestigeEffect> PrestigeUpEffects { get; } = [.. Enum.GetValues<Grade>()
+        .Select(grade => new PrestigeEffect(grade, () => Rays(Theme.Of(grade).WithAlpha(0.6f), 340f).PoppingIn()))];
+
+    public Vector2 LevelUpEffectOffset { get; } = Vector2.Zero;
+    public Vector2 GradeUpEffectOffset { get; } = new(0f, 6f);
+
+    public sealed record PrestigeEffect(Grade Grade, Func<UiImage> Effect);
+
     /// <summary>One row: the value now, beside the value after the next upgrade, each with a maximum when it has one.</summary>
     public sealed class StatsView : UiComponent
     {
@@ -118,9 +130,10 @@ public sealed class UpgradeContentCardPresenter(
             card.ItemIcon.Sprite = iconsFactory.SpriteForItem(content);
         }
 
-        // A level-up bursts in gold; a prestige in the colour of the item's grade, larger.
-        var color = isPrestigeUp ? Theme.Of(graded.Grade) : Theme.Gold;
-        effect = Rays(color.WithAlpha(0.55f), isPrestigeUp ? 340f : 280f).At(Anchor.Center).PoppingIn();
+        var (template, offset) = isPrestigeUp
+            ? (card.PrestigeUpEffects.First(entry => entry.Grade == graded.Grade).Effect, card.GradeUpEffectOffset)
+            : (card.LevelUpEffect, card.LevelUpEffectOffset);
+        effect = template().At(Anchor.Center, offset.X, offset.Y);
         card.EffectRoot.With(effect);
         SetupLevelUpStats(item);
     }

@@ -1,0 +1,58 @@
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Meta.Entities.Chest;
+using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Meta.Configuration.Data;
+
+namespace Corvane.FieldStrike.Client.Tests.Lobby;
+
+public sealed class UpgradeRulesTests
+{
+    [Theory]
+    [InlineData(100f, 0.1f, 500, 20)]
+    [InlineData(100f, 0.1f, 3000, 0)]
+    [InlineData(100f, 0.1f, 0, 0)]
+    public void RegenerationPerSecondCountsWholeIntervalsAndIsNothingWithoutOne(float armor, float regen, int intervalMs, int perSecond) =>
+        Assert.Equal(perSecond, ItemStatRow.RegenPerSecond(armor, regen, intervalMs));
+
+    [Fact]
+    public void AnItemWithNoStepLeftIsRefusedWithoutAPopupAndWithoutPaying()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.Rich)
+        {
+            Prepare = account =>
+            {
+                var weapon = account.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!;
+                (weapon.Prestige, weapon.Level) = (Prestige.Fifth, weapon.MaxLevel);
+                weapon.Level = weapon.MaxLevel;
+            },
+        });
+        game.Host.Click("TroopersTab");
+        game.Host.Run(0.3f);
+        var presenter = Assert.IsType<CharacterSelectionScreen>(game.Screens.CurrentScreen).UpgradeButtonsPresenter;
+        var weapon = game.MetaGame.GetItem(game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!.Id);
+        var (cash, gold) = (game.MetaGame.Player.Cash, game.MetaGame.Player.Gold);
+
+        presenter.LevelUpRegular(weapon).Forget();
+        game.Host.Run(0.3f);
+
+        Assert.False(game.Screens.IsAnyPopupActive);
+        Assert.Equal((cash, gold), (game.MetaGame.Player.Cash, game.MetaGame.Player.Gold));
+    }
+
+    [Fact]
+    public void TheFreeChestOfVideosIsLookedForByItsType()
+    {
+        // No tokens for the video chest, and gold enough for any other.
+        using var game = GameRig.Start(new GameSetup(TestAccount.Rich) { Prepare = account => account.PlayerState.Ad.Tokens = 0 });
+        game.Host.Click("DailyTab");
+        game.Host.Run(0.3f);
+        var screen = Assert.IsType<DailyTasksScreen>(game.Screens.CurrentScreen);
+        var chests = game.MetaGame.Shop.GetVisibleShopProductsWithCategory(game.MetaGame, ShopCategory.Chests).OfType<InGameChestShopProduct>().ToList();
+        var adsChest = chests.Find(chest => chest.Chest.Type == ChestType.AdsChest);
+
+        Assert.False(adsChest!.CanAcquire());
+        Assert.Contains(chests, chest => chest.Chest.Type != ChestType.AdsChest && chest.CanAcquire());
+        Assert.False(screen.CanGetAdsChest());
+    }
+}
