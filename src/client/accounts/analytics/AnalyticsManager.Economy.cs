@@ -35,5 +35,6 @@ public sealed partial class AnalyticsManager
 
     public void SendGetDailyReward(
         CalendarName name, int day, CalendarOpenSource source, int value, string giftId, string giftType, ActionTypeCalendar actionType,
-        int lastActivityDays) { }
+        int lastActivityDays)
+    { }
 }

@@ -101,7 +101,8 @@ public sealed class LobbyUpgradeButtonsPresenter : UpgradeButtonsPresenter
             IHelmetItem helmet => () => EquipAndNotify(EquipHelmet(helmet), isWeapon: false),
             IArmorItem armor => () => EquipAndNotify(EquipArmor(armor), isWeapon: false),
             IWeaponItem weapon => () => EquipAndNotify(EquipWeapon(weapon), isWeapon: true),
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         var level = owned.GetDowngradedPrestigeAndLevel(prestige).Level;
         var copy = Game.CreateRosterItem(Game.Army.CloneItem(item.Id, prestige, level));

@@ -133,24 +133,24 @@ public sealed class DailyRewardDayCardItem : UiComponent
                 _valueWithoutBGText.Text = support.Count.ToString(CultureInfo.InvariantCulture);
                 break;
             case TrooperContent or WeaponContent or ArmorContent:
-            {
-                var grade = award switch
                 {
-                    TrooperContent trooper => configProvider.TrooperConfiguration.GetTrooperGrade(trooper.Class),
-                    WeaponContent weapon => configProvider.WeaponConfiguration.GetWeaponGrade(weapon.Name),
-                    _ => configProvider.ArmorConfiguration.GetArmorGrade(((ArmorContent)award).Name),
-                };
-                _BG.Color = _config.LobbyColorsPreset.GetHeaderRareBackgroundColor(grade);
-                var prestige = ((IHasGradeAndLevel)award).Prestige;
-                _starsControl.ShowForLobbyWithSpriteChange(prestige, prestige, _premium, _config.IconsConfig);
-                if (_totalPower is { } power)
-                {
-                    _valueChangedIcon.Sprite = _config.GetSpriteOfParam(_shownParamKey);
-                    _valueChangedText.Text = power.ToString(CultureInfo.InvariantCulture);
-                }
+                    var grade = award switch
+                    {
+                        TrooperContent trooper => configProvider.TrooperConfiguration.GetTrooperGrade(trooper.Class),
+                        WeaponContent weapon => configProvider.WeaponConfiguration.GetWeaponGrade(weapon.Name),
+                        _ => configProvider.ArmorConfiguration.GetArmorGrade(((ArmorContent)award).Name),
+                    };
+                    _BG.Color = _config.LobbyColorsPreset.GetHeaderRareBackgroundColor(grade);
+                    var prestige = ((IHasGradeAndLevel)award).Prestige;
+                    _starsControl.ShowForLobbyWithSpriteChange(prestige, prestige, _premium, _config.IconsConfig);
+                    if (_totalPower is { } power)
+                    {
+                        _valueChangedIcon.Sprite = _config.GetSpriteOfParam(_shownParamKey);
+                        _valueChangedText.Text = power.ToString(CultureInfo.InvariantCulture);
+                    }
 
-                break;
-            }
+                    break;
+                }
         }
 
         if (award is BoosterContent booster)

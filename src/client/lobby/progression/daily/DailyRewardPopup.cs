@@ -101,30 +101,30 @@ public sealed class DailyRewardPopup : BaseScreen
             switch (award)
             {
                 case TrooperContent trooper:
-                {
-                    var isPremium = _configProvider.TrooperConfiguration.IsPremium(trooper.Class);
-                    var item = metaGame.GetTrooperItems().OfType<ITrooperItem>().FirstOrDefault(found => found.Class == trooper.Class);
-                    if (item is null)
-                        return (null, isPremium);
+                    {
+                        var isPremium = _configProvider.TrooperConfiguration.IsPremium(trooper.Class);
+                        var item = metaGame.GetTrooperItems().OfType<ITrooperItem>().FirstOrDefault(found => found.Class == trooper.Class);
+                        if (item is null)
+                            return (null, isPremium);
 
-                    var armor = metaGame.GetArmorItems(trooper.Class).FirstOrDefault()?.Power ?? 0;
-                    var weapon = metaGame.GetWeaponItems(trooper.Class).FirstOrDefault()?.Power ?? 0;
-                    return (TrooperRosterItem.TotalPower(item.Power, armor, weapon), isPremium);
-                }
+                        var armor = metaGame.GetArmorItems(trooper.Class).FirstOrDefault()?.Power ?? 0;
+                        var weapon = metaGame.GetWeaponItems(trooper.Class).FirstOrDefault()?.Power ?? 0;
+                        return (TrooperRosterItem.TotalPower(item.Power, armor, weapon), isPremium);
+                    }
 
                 case WeaponContent weapon:
-                {
-                    var configuration = _configProvider.WeaponConfiguration;
-                    var stats = ItemStats.Sum(configuration.GetPrestigeStats(weapon.Name, weapon.Prestige), configuration.GetLevelStats(weapon.Name, weapon.Level));
-                    return (stats.Power, configuration.IsPremium(weapon.Name));
-                }
+                    {
+                        var configuration = _configProvider.WeaponConfiguration;
+                        var stats = ItemStats.Sum(configuration.GetPrestigeStats(weapon.Name, weapon.Prestige), configuration.GetLevelStats(weapon.Name, weapon.Level));
+                        return (stats.Power, configuration.IsPremium(weapon.Name));
+                    }
 
                 case ArmorContent armor:
-                {
-                    var configuration = _configProvider.ArmorConfiguration;
-                    var stats = ItemStats.Sum(configuration.GetPrestigeStats(armor.Name, armor.Prestige), configuration.GetLevelStats(armor.Name, armor.Level));
-                    return (stats.Power, configuration.IsPremium(armor.Name));
-                }
+                    {
+                        var configuration = _configProvider.ArmorConfiguration;
+                        var stats = ItemStats.Sum(configuration.GetPrestigeStats(armor.Name, armor.Prestige), configuration.GetLevelStats(armor.Name, armor.Level));
+                        return (stats.Power, configuration.IsPremium(armor.Name));
+                    }
 
                 default:
                     return (null, false);
@@ -211,28 +211,28 @@ public sealed class DailyRewardPopup : BaseScreen
                 Grant(award);
                 break;
             case ArmyItemContent item and (TrooperContent or WeaponContent or ArmorContent):
-            {
-                giftId = item switch
                 {
-                    TrooperContent trooper => trooper.Class.ToString(),
-                    WeaponContent weapon => weapon.Name.ToString(),
-                    _ => ((ArmorContent)item).Name.ToString(),
-                };
-                if (metaGame.Army.FindItem(item) is not { } owned)
-                {
-                    Grant(award);
+                    giftId = item switch
+                    {
+                        TrooperContent trooper => trooper.Class.ToString(),
+                        WeaponContent weapon => weapon.Name.ToString(),
+                        _ => ((ArmorContent)item).Name.ToString(),
+                    };
+                    if (metaGame.Army.FindItem(item) is not { } owned)
+                    {
+                        Grant(award);
+                        break;
+                    }
+
+                    (tryApplyNextGrade, currentPrestige) = (true, (int)owned.Prestige);
+                    if (owned.Prestige.IsMax())
+                        break;
+
+                    // The owned item's prestige decides the level, as the server reckons it, whatever the award's own prestige.
+                    var maxLevel = _configProvider.TrooperConfiguration.GetMaxLevel(owned.Prestige);
+                    Grant(item.With(owned.Prestige + 1, maxLevel + 1, prestigeLevel: 1));
                     break;
                 }
-
-                (tryApplyNextGrade, currentPrestige) = (true, (int)owned.Prestige);
-                if (owned.Prestige.IsMax())
-                    break;
-
-                // The owned item's prestige decides the level, as the server reckons it, whatever the award's own prestige.
-                var maxLevel = _configProvider.TrooperConfiguration.GetMaxLevel(owned.Prestige);
-                Grant(item.With(owned.Prestige + 1, maxLevel + 1, prestigeLevel: 1));
-                break;
-            }
 
             default:
                 Grant(award);
