@@ -32,6 +32,8 @@ public sealed class UpgradeFlowsTests
         game.Host.Run(0.5f);
         Assert.IsType<UpgradeContentPopup>(game.Screens.CurrentPopup);
         Assert.Equal(level + 1, game.OnServer(account => account.Army.FindItem(weapon.Id)!.Level));
+        game.Visit("SpaceCloseButton");
+        AssertAFreshStateChangesNothing(game);
     }
 
     [Fact]
@@ -83,6 +85,8 @@ public sealed class UpgradeFlowsTests
             account.Army.FindTrooper(TrooperClass.Nameless)!.Level)));
         game.Host.Run(0.5f);
         Assert.IsType<UpgradeContentPopup>(game.Screens.CurrentPopup);
+        game.Visit("SpaceCloseButton");
+        AssertAFreshStateChangesNothing(game);
     }
 
     [Fact]
@@ -122,6 +126,8 @@ public sealed class UpgradeFlowsTests
         Assert.True(game.OnServer(account => account.Army.HasTrooper(TrooperClass.Scout)));
         Assert.True(game.MetaGame.Army.HasTrooper(TrooperClass.Scout));
         Assert.IsType<ProductInfoPopup>(game.Screens.CurrentPopup);
+        CloseAllPopups(game);
+        AssertAFreshStateChangesNothing(game);
     }
 
     [Fact]
@@ -141,6 +147,7 @@ public sealed class UpgradeFlowsTests
         Assert.Equal(chosen, game.OnServer(account => account.Army.GetTrooperWeapon(TrooperClass.Nameless)));
         Assert.Equal(LocKeys.ItemInfo.Equipped.Localized(), game.Screen<EquipmentScreen>().LobbyButtonsView.EquipButtonLabel.Text,
             StringComparer.OrdinalIgnoreCase);
+        AssertAFreshStateChangesNothing(game);
     }
 
     [Fact]
@@ -155,6 +162,9 @@ public sealed class UpgradeFlowsTests
         Assert.Contains("InstantUpgradeTrooper", game.Hub.Names);
         Assert.Equal(level + 1, trooper.Level);
         Assert.Equal(level + 1, game.OnServer(account => account.Army.FindTrooper(TrooperClass.Nameless)!.Level));
+        game.Host.Run(0.5f);
+        CloseAllPopups(game);
+        AssertAFreshStateChangesNothing(game);
     }
 
     [Fact]
@@ -292,6 +302,16 @@ public sealed class UpgradeFlowsTests
     {
         PastLessons(game);
         item.Level = item.MaxLevel;
+    }
+
+    /// <summary>Closes the popups as the player would, one after the other.</summary>
+    private static void CloseAllPopups(GameRig game)
+    {
+        while (game.Screens.CurrentPopup is { } popup)
+        {
+            popup.Hide();
+            game.Host.Run(0.3f);
+        }
     }
 
     private static void AssertAFreshStateChangesNothing(GameRig game)
