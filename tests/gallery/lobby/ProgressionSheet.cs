@@ -49,6 +49,13 @@ public sealed class ProgressionSheet : Sheet
         Screens.ShowPopup<ItemPrestigeConflictPopup>().SetupCantEquip(trooper, Roster.SelectedItem!);
     }
 
+    public override IEnumerable<(string Name, Action Stage)> Generated =>
+    [
+        ("PrestigeConflictAtTop", () => Conflict(popup => popup.SetupCantUpgradePrestige())),
+        ("PrestigeConflictUnequipped", () => Conflict(popup => popup.SetupCantUpgradeUnequipped())),
+        ("PrestigeConflictEquipWarning", () => Conflict(popup => popup.SetupEquipWithHigherPrestigeWarning(() => { }, Roster.SelectedItem!))),
+    ];
+
     public void Downgraded() => Visit(WeaponAboveTrooper, "TroopersTab", "WeaponButton", "ItemDowngradedButton");
 
     public void LevelUp()
@@ -76,6 +83,12 @@ public sealed class ProgressionSheet : Sheet
     {
         Visit(Rich);
         Screens.ShowPopup<UpgradePointsInfoPopup>().Setup();
+    }
+
+    private void Conflict(Action<ItemPrestigeConflictPopup> setup)
+    {
+        Visit(Rich, "TroopersTab", "WeaponButton");
+        setup(Screens.ShowPopup<ItemPrestigeConflictPopup>());
     }
 
     private static GameSetup AtTopLevel => Rich with

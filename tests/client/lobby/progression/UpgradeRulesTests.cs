@@ -55,4 +55,30 @@ public sealed class UpgradeRulesTests
         Assert.Contains(chests, chest => chest.Chest.Type != ChestType.AdsChest && chest.CanAcquire());
         Assert.False(screen.CanGetAdsChest());
     }
+
+    [Fact]
+    public void TwoLevelsGainedAtOnceShowOnePopupOfTheNewLevelAfterTheOtherPopups()
+    {
+        using var game = GameRig.Start();
+        var level = game.MetaGame.Player.Level;
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.3f);
+        Assert.False(game.Screens.IsAnyPopupActive);
+
+        game.ChangeAccount(account => account.PlayerState.Level = level + 2);
+        game.Screens.ShowPopup<UpgradePointsInfoPopup>().Setup();
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.3f);
+        Assert.IsType<UpgradePointsInfoPopup>(game.Screens.CurrentPopup);
+
+        game.Screens.CurrentPopup!.Hide();
+        game.Host.Run(0.3f);
+
+        var popup = Assert.IsType<AccountLevelUpPopup>(game.Screens.CurrentPopup);
+        Assert.Contains($"{level + 2}", LobbyDriver.TextsOf(popup));
+        popup.Hide();
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.3f);
+        Assert.False(game.Screens.IsAnyPopupActive);
+    }
 }
