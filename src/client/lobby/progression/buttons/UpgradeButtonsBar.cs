@@ -94,3 +94,34 @@ public sealed class CantEquipButton : UiComponent
 
     public UiButton DetailsButton { get; }
 }
+
+/// <summary>A button that says what is locked and why: a text, and optional caption and top label keys.</summary>
+public sealed class LockedButton : UiComponent
+{
+    private readonly UiImage background;
+    private readonly UiText label;
+    private readonly UiRect captionLabelRoot;
+    private readonly UiText captionLabel;
+    private readonly UiImage topLabelRoot;
+    private readonly UiText topLabelText;
+
+    public LockedButton() => Compose(Layers(
+        background = AsColumn(Solid(Theme.Slate).Slanted()).Gap(0f).Justify(Align.Center).Pad(18, 4).With(
+            captionLabelRoot = Row(captionLabel = Caption().Tint(Theme.Text)).Justify(Align.Center).Hidden(),
+            Row(Icon("ui/lock", 18f), label = Number().Font(20f)).Gap(6f).Justify(Align.Center)),
+        topLabelRoot = Tag(topLabelText = Label(), Theme.Gold).Pad(10, 1).At(Anchor.Top, 0f, -12f).Hidden()).Height(UpgradeButtonsBar.ButtonHeight));
+
+    public LobbyColorsPreset ColorsPreset => LobbyColorsPreset.Default;
+    public UiImage Background => background;
+
+    public void Setup(string label, string? caption, string? topLabel)
+    {
+        this.label.Text = label;
+        captionLabelRoot.SetActive(!string.IsNullOrEmpty(caption));
+        if (!string.IsNullOrEmpty(caption))
+            captionLabel.SetLocalizedText(caption);
+        topLabelRoot.SetActive(!string.IsNullOrEmpty(topLabel));
+        if (!string.IsNullOrEmpty(topLabel))
+            topLabelText.SetLocalizedText(topLabel);
+    }
+}
