@@ -81,4 +81,29 @@ public sealed class UpgradeRulesTests
         game.Host.Run(0.3f);
         Assert.False(game.Screens.IsAnyPopupActive);
     }
+
+    [Fact]
+    public void TheResultOfATrooperCountsThatTrooperWhicheverCardIsSelected()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.Rich)
+        {
+            Prepare = account =>
+            {
+                foreach (var lesson in new[] { "Fight1", "WeaponUpgrade1" })
+                    account.Player.Tutorial.CompleteSequence(lesson);
+            },
+        });
+        game.Host.Click("TroopersTab");
+        game.Host.Run(0.3f);
+        var screen = Assert.IsType<CharacterSelectionScreen>(game.Screens.CurrentScreen);
+        screen.RosterPresenter.SelectItem(LocKeys.GetTrooperNameKey(TrooperClass.Scout));
+        game.Host.Run(0.3f);
+        var nameless = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!;
+
+        UpgradeContentPopup.ShowWhenFree(game.Main, game.MetaGame.Army.FindContent(nameless.Id)!, nameless.Id, isPrestigeUp: false).Forget();
+        game.Host.Run(0.3f);
+
+        var popup = Assert.IsType<UpgradeContentPopup>(game.Screens.CurrentPopup);
+        Assert.Equal(nameless.Id, popup.CurrentTrooper?.Id);
+    }
 }

@@ -69,6 +69,9 @@ public sealed class UpgradeContentPopup : BaseScreen
     [Inject]
     private IResourceManager ResourceManager { get; set; } = null!;
 
+    /// <summary>The trooper whose weapon and armor the card counts.</summary>
+    internal Trooper? CurrentTrooper => currentTrooper;
+
     private static ScreensController Screens => ScreensController.Instance;
 
     /// <summary>Waits until no result is on top and no popup is open, then opens and sets up the result of an upgrade.</summary>
