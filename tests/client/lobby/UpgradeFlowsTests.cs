@@ -22,7 +22,11 @@ public sealed class UpgradeFlowsTests
         Assert.Contains("LevelUpWeaponRegular", game.Hub.Names);
         Assert.Equal(cash - weapon.RegularLevelUpPrice.Amount, game.MetaGame.Player.Cash);
         Assert.True(UiDriver.Find("ProgressRoot")!.IsActive);
-        Assert.Equal("1/1", game.Screen<RosterScreen>().SideUpgradePopupView.UpgradeCounter.Text);
+        var panel = game.Screen<RosterScreen>().SideUpgradePopupView;
+        Assert.Equal("1/1", panel.UpgradeCounter.Text);
+        Assert.True(panel.PremContent.Object.IsActiveSelf);
+        Assert.Equal((true, false, false), (panel.UpgradeContentViews[0].UpgradeActiveObject.IsActiveSelf,
+            panel.UpgradeContentViews[1].UpgradeActiveObject.IsActiveSelf, panel.UpgradeContentViews[1].UpgradeNonActiveObject.Object.IsActiveSelf));
         AssertAFreshStateChangesNothing(game);
 
         game.Visit("CompleteProgressButton");
@@ -65,7 +69,10 @@ public sealed class UpgradeFlowsTests
         }).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton", "BackButton", "LevelUpRegularButton");
 
         Assert.False(game.Screens.IsAnyPopupActive);
-        Assert.Equal("2/2", game.Screen<RosterScreen>().SideUpgradePopupView.UpgradeCounter.Text);
+        var panel = game.Screen<RosterScreen>().SideUpgradePopupView;
+        Assert.Equal("2/2", panel.UpgradeCounter.Text);
+        Assert.False(panel.PremContent.Object.IsActiveSelf);
+        Assert.All(panel.UpgradeContentViews, slot => Assert.True(slot.UpgradeActiveObject.IsActiveSelf));
         Assert.Equal(2, game.OnServer(account => account.Army.HasItemProgress(0) ? 0 : account.Army.Items.Count(item => account.Army.HasItemProgress(item.Id))));
     }
 

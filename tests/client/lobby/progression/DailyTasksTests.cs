@@ -65,6 +65,28 @@ public sealed class DailyTasksTests
     }
 
     [Fact]
+    public void AReachedMilestoneIsClaimedByItsClickOnce()
+    {
+        using var game = GameRig.Start();
+        game.ChangeAccount(account =>
+        {
+            account.PlayerState.DailyTasks.Tasks.ForEach(task => (task.IsCompleted, task.Progress) = (true, 1));
+            account.PlayerState.DailyTasks.MainRewards.ForEach(reward => reward.IsCompleted = true);
+        });
+        game.Visit("DailyTab");
+        var screen = game.Screen<DailyTasksScreen>();
+        var first = screen.MainRewardItems[0];
+
+        game.Host.Click(first.Button);
+        game.Host.Run(0.3f);
+
+        Assert.NotNull(game.Screens.CurrentPopup);
+        Assert.Single(game.Hub.Names, name => name == "GetDailyTasksMainReward");
+        Assert.True(game.OnServer(account => account.PlayerState.DailyTasks.MainRewards[0].IsRewardReceived));
+        Assert.False(screen.MainRewardItems[0].Button.Interactable);
+    }
+
+    [Fact]
     public void SevenDaysOfTheCalendarPayOnceEach()
     {
         using var game = GameRig.Start();
