@@ -299,6 +299,44 @@ public sealed class UpgradeFlowsTests
         Assert.Equal(level + 1, game.OnServer(account => account.Army.FindItem(weapon.Id)!.Level));
     }
 
+    [Fact]
+    public void AnArmorLevelsUpByClicksAndTheServerAgrees()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab", "ArmorButton");
+        var armor = (IArmyItem)game.Roster.SelectedItem!;
+        var level = armor.Level;
+
+        game.Visit("LevelUpRegularButton", "CompleteProgressButton");
+
+        Assert.Contains("LevelUpArmorRegular", game.Hub.Names);
+        Assert.Equal(level + 1, game.OnServer(account => account.Army.FindItem(armor.Id)!.Level));
+        CloseAllPopups(game);
+        AssertAFreshStateChangesNothing(game);
+    }
+
+    [Fact]
+    public void UpgradePointsLevelAnItemUpAtOnceOrOfferTheTimedWay()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var weapon = game.MetaGame.GetItem(game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!.Id);
+        var level = weapon.Level;
+        game.ChangeAccount(account => account.PlayerState.UpgradePoints.Weapon = 0);
+
+        presenter.LevelUpWithUpgradePoints(weapon).Forget();
+        game.Host.Run(0.3f);
+        Assert.IsType<NotEnoughUpgradePointsPopup>(game.Screens.CurrentPopup);
+        CloseAllPopups(game);
+
+        game.ChangeAccount(account => account.PlayerState.UpgradePoints.Weapon = 1000);
+        presenter.LevelUpWithUpgradePoints(game.MetaGame.GetItem(weapon.Id)).Forget();
+        game.Host.Run(0.5f);
+
+        Assert.Contains("LevelUpWeaponWithUpgradePoints", game.Hub.Names);
+        Assert.Equal(level + 1, game.OnServer(account => account.Army.FindItem(weapon.Id)!.Level));
+        Assert.IsType<UpgradeContentPopup>(game.Screens.CurrentPopup);
+    }
+
     private static void PastLessons(AccountGame game)
     {
         foreach (var lesson in new[] { "Fight1", "WeaponUpgrade1" })
