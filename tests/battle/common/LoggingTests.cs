@@ -69,7 +69,8 @@ public sealed class LoggingTests : IDisposable
             MLog.Mute();
         }
 
-        Assert.Contains("heard", Assert.Single(console).Item2);
+        // Other tests log through the process-wide categories while this setup is in force.
+        Assert.Equal(["[Probe] (0) heard" + Environment.NewLine], console.Select(line => line.Item2).Where(text => text.StartsWith("[Probe]")));
     }
 
     private LoggerFactory Factory(LoggerConfiguration configuration) => new(
