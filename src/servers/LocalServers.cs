@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.Servers.Realtime;
+using Corvane.FieldStrike.Servers.Social;
 using Corvane.FieldStrike.Servers.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -48,6 +49,7 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
             try
             {
                 app.MapMetaServer();
+                app.MapSocialServer();
                 await app.StartAsync();
                 var servers = new LocalServers(app, options);
                 if (options.Address is null) app.Services.GetRequiredService<Database>().SetSetting(PortSetting, $"{servers.BaseUri.Port}");
@@ -105,6 +107,7 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
                 BattleAddress(options.Address),
                 services.GetRequiredService<ILogger<RealtimeServer>>(),
                 options.CreateRandom()))
+            .AddSocialServer()
             .AddMetaServer();
         replaceServices?.Invoke(builder.Services);
         return builder.Build();

@@ -4,7 +4,6 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.DependencyInjection.Extensions;
 
 namespace Corvane.FieldStrike.Servers.Meta;
 
@@ -18,7 +17,6 @@ internal static class MetaServer
         services.AddSignalR()
             .AddHubOptions<GameHub>(hub => hub.AddFilter<RefusalFilter>())
             .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = new DefaultSerializerSettings());
-        services.TryAddSingleton<ISquadDirectory, NoSquads>();
         return services
             .AddSingleton(provider => new ServedConfig(provider.GetRequiredService<IGameContent>().Config))
             .AddSingleton<Tokens>()

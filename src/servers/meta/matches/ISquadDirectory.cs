@@ -9,9 +9,3 @@ public interface ISquadDirectory
 {
     Squad? FindSquad(Guid accountId);
 }
-
-// PENDING: the social service, which knows the squads.
-internal sealed class NoSquads : ISquadDirectory
-{
-    public Squad? FindSquad(Guid accountId) => null;
-}
