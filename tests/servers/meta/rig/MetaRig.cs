@@ -94,7 +94,10 @@ internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISqu
         Assert.DoesNotContain(Log, entry => entry.Level >= LogLevel.Error);
     }
 
-    Squad? ISquadDirectory.FindSquad(Guid accountId) => Squad?.Members.Contains(accountId) == true ? Squad : null;
+    // A squad set by a test stands in for the social service's.
+    Squad? ISquadDirectory.FindSquad(Guid accountId) => Squad is not null
+        ? Squad.Members.Contains(accountId) ? Squad : null
+        : Servers.Services.GetRequiredService<Servers.Social.SocialService>().FindSquad(accountId);
 
     ILogger ILoggerProvider.CreateLogger(string categoryName) => this;
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;

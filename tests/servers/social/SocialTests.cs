@@ -1,0 +1,137 @@
+using System.Net;
+using System.Text;
+using Corvane.FieldStrike.Meta.Contracts.Chat;
+using Corvane.FieldStrike.Meta.Contracts.Social;
+using Corvane.FieldStrike.Servers.Social;
+using Corvane.FieldStrike.Servers.Tests.Meta;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Corvane.FieldStrike.Servers.Tests.Social;
+
+public sealed class SocialTests
+{
+    private static readonly HttpClient Http = new();
+
+    [Fact]
+    public async Task FriendsFormASquadThatChatsAndIsKnownToMatchmaking()
+    {
+        await using var rig = await MetaRig.Start();
+        var (a, b) = (await Social.Of(rig, "a"), await Social.Of(rig, "b"));
+
+        await a.Send<AddFriendResponse>(new AddFriendRequest { FriendProfileId = b.ProfileId });
+        Assert.Equal([a.ProfileId], (await b.Send<GetFriendListResponse>(new GetFriendListRequest())).Profiles.Select(p => p.ProfileId));
+        await a.Send<SetStatusResponse>(new SetStatusRequest { NewStatus = PlayerStatus.Online });
+        var statuses = await b.Send<GetStatusListResponse>(new GetStatusListRequest { ProfileIdList = [a.ProfileId, b.ProfileId] });
+        Assert.Equal([PlayerStatus.Online, PlayerStatus.Offline], statuses.StatusList.Values);
+
+        var team = (await a.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 60 })).Team!;
+        Assert.Equal(team.Id, (await a.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 4 })).Team!.Id);
+        var inviteId = (await a.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = b.ProfileId })).InviteId!;
+        Assert.False((await a.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = b.ProfileId })).Success);
+        var invite = Assert.Single((await b.Send<GetInviteListResponse>(new GetInviteListRequest())).Invites);
+        Assert.Equal((inviteId, InviteStatus.New, a.ProfileId), (invite.Id, invite.Status, invite.SenderProfileId));
+
+        // Not yet a member: the squad's chat is closed to the invitee.
+        Assert.False((await b.Chat<GetChatResponse>(new GetChatRequest { Room = team.Id! })).Success);
+
+        var joined = (await b.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Team!;
+        Assert.Equal([a.ProfileId, b.ProfileId], joined.Members.Keys);
+        Assert.Equal(InviteStatus.Accepted, Assert.Single((await a.Send<GetTeamInviteListResponse>(new GetTeamInviteListRequest())).Invites).Status);
+        var squad = rig.Servers.Services.GetRequiredService<SocialService>().FindSquad(a.Account)!;
+        Assert.Equal((team.Id, a.Account), (squad.Id, squad.Leader));
+        Assert.Equal([a.Account, b.Account], squad.Members);
+
+        var said = await a.Chat<CreateChatMessageResponse>(new CreateChatMessageRequest { Room = team.Id!, Message = "<b>hi</b>" });
+        var line = Assert.Single(said.Chat!.Messages);
+        Assert.Equal(("<b>hi</b>", a.ProfileId), (line.Message, line.PlayerUid));
+        Assert.NotEqual(Guid.Empty, line.Id);
+        await b.Chat<CreateChatMessageResponse>(new CreateChatMessageRequest { Room = team.Id!, Message = "yes" });
+        Assert.Equal(["<b>hi</b>", "yes"], (await b.Chat<GetChatResponse>(new GetChatRequest { Room = team.Id! })).Chat!.Messages.Select(m => m.Message));
+        Assert.Equal(["yes"], (await b.Chat<GetChatResponse>(new GetChatRequest { Room = team.Id!, LastMessageId = line.Id })).Chat!.Messages.Select(m => m.Message));
+        Assert.False((await a.Chat<CreateChatMessageResponse>(new CreateChatMessageRequest { Room = team.Id!, Message = new string('x', 201) })).Success);
+
+        // The leader's rights stay the leader's, and the last one out ends the squad.
+        Assert.False((await b.Send<KickPlayerResponse>(new KickPlayerRequest { ProfileToKickId = a.ProfileId })).Success);
+        Assert.False((await b.Send<UpdateTeamLeaderResponse>(new UpdateTeamLeaderRequest { NewTeamLeaderId = b.ProfileId })).Success);
+        await a.Send<LeaveTeamResponse>(new LeaveTeamRequest());
+        await a.Send<LeaveTeamResponse>(new LeaveTeamRequest());
+        Assert.Equal(b.ProfileId, (await b.Send<CheckTeamUpdateResponse>(new CheckTeamUpdatesRequest())).Team!.LeaderId);
+        Assert.False((await a.Send<CheckTeamUpdateResponse>(new CheckTeamUpdatesRequest())).Success);
+        Assert.Null((await a.Send<GetTeamByProfileIdResponse>(new GetTeamByProfileIdRequest { ProfileId = a.ProfileId })).Team);
+        Assert.False((await a.Chat<GetChatResponse>(new GetChatRequest { Room = team.Id! })).Success);
+    }
+
+    [Fact]
+    public async Task OnlyTheTokensThatTheMetaServerIssuedAreTaken()
+    {
+        await using var rig = await MetaRig.Start();
+        var a = await Social.Of(rig, "a");
+        var forged = a with { SessionToken = a.ChatToken, ChatToken = a.SessionToken };
+
+        var refused = await forged.Send<GetFriendListResponse>(new GetFriendListRequest());
+        Assert.False(refused.Success);
+        Assert.NotEmpty(refused.Error);
+        Assert.False((await forged.Chat<GetChatResponse>(new GetChatRequest { Room = "room" })).Success);
+        Assert.False((await a.Send<RegisterResponse>(new FieldStrike.Meta.Contracts.Social.RegisterRequest())).Success);
+
+        // Bots have no profile: looking one up is no failure.
+        foreach (var id in new[] { null, "", "BOT" })
+        {
+            var found = await a.Send<GetResponse>(new GetRequest { ProfileId = id });
+            Assert.True(found.Success);
+            Assert.Null(found.Profile);
+        }
+
+        Assert.Equal(HttpStatusCode.BadRequest, (await Post(rig, "social/nosuchaction", "{}"u8.ToArray())).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Post(rig, "social/get", "not json"u8.ToArray())).StatusCode);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Post(rig, "chat/v2", [1, 2, 3])).StatusCode);
+    }
+
+    [Fact]
+    public async Task SilenceTurnsOfflineAndAnUnansweredInvitationLapses()
+    {
+        await using var rig = await MetaRig.Start();
+        var (a, b) = (await Social.Of(rig, "a"), await Social.Of(rig, "b"));
+        await a.Send<SetStatusResponse>(new SetStatusRequest { NewStatus = PlayerStatus.InGame });
+        await a.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 2, TeamInvitesOverDateInSeconds = 30 });
+        var inviteId = (await a.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = b.ProfileId })).InviteId!;
+        Assert.Equal(PlayerStatus.InGame, (await b.Send<GetStatusListResponse>(new GetStatusListRequest { ProfileIdList = [a.ProfileId] })).StatusList[a.ProfileId]);
+
+        rig.Clock.Advance(TimeSpan.FromSeconds(31));
+
+        Assert.Equal(PlayerStatus.Offline, (await b.Send<GetStatusListResponse>(new GetStatusListRequest { ProfileIdList = [a.ProfileId] })).StatusList[a.ProfileId]);
+        Assert.Equal(InviteStatus.Rejected, Assert.Single((await b.Send<GetInviteListResponse>(new GetInviteListRequest())).Invites).Status);
+        Assert.False((await b.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Success);
+        Assert.True((await b.Send<RejectInviteResponse>(new RejectInviteRequest { InviteId = inviteId })).Success);
+    }
+
+    private static async Task<HttpResponseMessage> Post(MetaRig rig, string path, byte[] body) =>
+        await Http.PostAsync(new Uri(rig.Servers.BaseUri, path), new ByteArrayContent(body));
+
+    private sealed record Social(MetaRig Rig, Guid Account, string ProfileId, string? SessionToken, string? ChatToken)
+    {
+        public static async Task<Social> Of(MetaRig rig, string device)
+        {
+            var player = await rig.Join(device);
+            var data = (await player.GetState()).Player.SocialData;
+            return new Social(rig, player.Id, data.ProfileId!, data.SessionToken, data.ChatToken);
+        }
+
+        public async Task<T> Send<T>(SocialRequestBase request) where T : SocialResponseBase
+        {
+            request.SessionToken = SessionToken;
+            var body = Encoding.UTF8.GetBytes(SocialJson.Serialize((object)request));
+            using var answer = await Post(Rig, $"social/{request.MvcActionName}", body);
+            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+            return SocialJson.Deserialize<T>(await answer.Content.ReadAsStringAsync());
+        }
+
+        public async Task<T> Chat<T>(BasicRequest request) where T : BasicResponse, new()
+        {
+            request.Token = ChatToken!;
+            using var answer = await Post(Rig, $"chat/{request.EndPoint}", request.Serialize());
+            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+            return (await answer.Content.ReadAsByteArrayAsync()).DeserializeTo<T>();
+        }
+    }
+}
