@@ -1,32 +1,215 @@
+using Corvane.FieldStrike.Client.Social.Service;
+using Corvane.FieldStrike.Client.Tutorials;
+using Corvane.FieldStrike.Meta.Contracts.Social;
+using Microsoft.Extensions.Logging;
+using R3;
+using Corvane.FieldStrike.Modules.Analytics;
+using SquadAction = Corvane.FieldStrike.Modules.Analytics.AnalyticsManager.SquadAction;
+
 namespace Corvane.FieldStrike.Client.Social;
 
-// PENDING: friends and teams.
-public sealed class SocialManager : Singleton<SocialManager>
+/// <summary>
+/// The player's social world: friends and their presence, the squad with its members and invitees, and the squad chat. It folds
+/// the handler's poll results into its own state and tells the screens through its three events.
+/// </summary>
+public sealed partial class SocialManager : Singleton<SocialManager>
 {
-    public event Action? TeamUpdated { add { } remove { } }
-    public event Action<ChatUpdateReason>? ChatUpdated { add { } remove { } }
+    private readonly List<IDisposable> subscriptions = [];
+    private Player player = null!;
+    private ISocialConfiguration socialConfiguration = null!;
+    private SocialApiHandler? apiHandler;
+    private bool isInGame;
+    private Dictionary<string, Friend> friendsById = [];
+    private Dictionary<string, TeamMember> teamMembersById = [];
+    private Dictionary<string, TeamMember> invitedTeamMembersById = [];
+    private Dictionary<string, TeamMember> fakeInvitedTeamMembersById = [];
+    private HashSet<string> displayedInvites = [];
+    private ChatData? chatData;
+    private readonly Queue<PendingInvitation> pendingInvitations = new();
+    private PendingInvitation? currentPendingInvitation;
+    private int invitationsUnderWay;
 
-    public bool CanStartFight => true;
-    public bool IsInTeam => false;
-    public bool IsTeamLeader => false;
-    public bool CanAddToTeam => true;
-    public string? TeamId => null;
+    public event Action? FriendsUpdated;
+    public event Action? TeamUpdated;
+    public event Action<ChatUpdateReason>? ChatUpdated;
 
-    public Task<(bool Found, PlayerData? Data)> FindPlayer(string profileId) => Task.FromResult<(bool, PlayerData?)>(default);
+    public bool IsInTeam { get; private set; }
+    public bool IsTeamLeader { get; private set; }
+    public string? TeamId { get; private set; }
+    public string? TeamLeaderId { get; private set; }
+    public SocialInitializationState InitializationState { get; private set; }
 
-    public object? GetFriend(string profileId) => null;
+    public string? ProfileId => player?.SocialData.ProfileId;
+    public int MaxTeamMembersCount => socialConfiguration?.MaxTeamMembersCount ?? 0;
+    public bool CanAddToTeam => IsTeamLeader || !IsInTeam;
 
-    public object? GetTeamMember(string profileId, bool withInvites) => null;
+    /// <summary>A squad fights when its leader says so, and only once every member is ready in the lobby.</summary>
+    public bool CanStartFight
+    {
+        get
+        {
+            if (InitializationState == SocialInitializationState.Initializing) return !TutorialManager.IsTutorialCompleted();
+            if (InitializationState != SocialInitializationState.Initialized || !IsInTeam) return true;
+            if (!IsTeamLeader) return false;
+            return !invitedTeamMembersById.Values.Any(member => member.Status == TeamMemberStatus.Waiting)
+                && !teamMembersById.Any(pair => pair.Key != ProfileId && pair.Value.PlayerStatus != PlayerStatus.InTeam)
+                && fakeInvitedTeamMembersById.Count == 0;
+        }
+    }
 
-    public void AddToFriends(string profileId) { }
+    [Inject] private Main Main { get; set; } = null!;
+    [Inject] private ScreensController ScreensController { get; set; } = null!;
+    [Inject] private TutorialManager TutorialManager { get; set; } = null!;
+    [Inject] private IAppConfiguration AppConfiguration { get; set; } = null!;
 
-    public Task<string?> SendTeamInvite(PlayerData data) => Task.FromResult<string?>(null);
+    private static AnalyticsManager? Analytics => AnalyticsManager.Instance;
+    private IDateTimeProvider Clock => Main.MetaGame.DateTimeProvider;
 
-    public Task InitializeAsync() => Task.CompletedTask;
+    public List<Friend> GetFriends() => [.. friendsById.Values];
 
-    public bool HaveUnreadMessages() => false;
+    public Friend? GetFriend(string profileId) => friendsById.GetValueOrDefault(profileId);
 
-    public void HandleBattleStart() { }
+    public TeamMember? GetTeamMember(string profileId, bool withInvites) =>
+        teamMembersById.GetValueOrDefault(profileId)
+        ?? (withInvites ? invitedTeamMembersById.GetValueOrDefault(profileId) ?? fakeInvitedTeamMembersById.GetValueOrDefault(profileId) : null);
 
-    public void HandleBattleFinish() { }
+    public TeamMemberStatus GetTeamMemberStatus(string profileId) => GetTeamMember(profileId, true)?.Status ?? TeamMemberStatus.None;
+
+    public PlayerStatus GetTeamMemberPlayerStatus(string profileId) => GetTeamMember(profileId, true)?.PlayerStatus ?? PlayerStatus.Offline;
+
+    public List<TeamMember> GetTeamMembers(bool withInvites) => withInvites
+        ? [.. teamMembersById.Values, .. invitedTeamMembersById.Values, .. fakeInvitedTeamMembersById.Values]
+        : [.. teamMembersById.Values];
+
+    public bool IsInvitationExpired(Invite invite) => apiHandler?.IsInvitationExpired(invite) ?? true;
+
+    /// <summary>The live list, oldest first; null before the first chat result and when the squad is gone.</summary>
+    public List<ChatMessage>? GetChatMessages() => chatData?.Messages;
+
+    public bool HaveUnreadMessages() => chatData?.Messages.Any(message => !message.IsRead) == true;
+
+    public async Task<(bool Found, PlayerData? Data)> FindPlayer(string profileId)
+    {
+        if (profileId == ProfileId || apiHandler is null) return (false, null);
+        return PlayerData.Create(await apiHandler.GetProfile(profileId)) is { } data ? (true, data) : (false, null);
+    }
+
+    public void AddToFriends(string profileId)
+    {
+        if (profileId == ProfileId || apiHandler is null) return;
+        apiHandler.AddToFriends(profileId).Forget();
+    }
+
+    public void RemoveFromFriends(string profileId)
+    {
+        friendsById.Remove(profileId);
+        apiHandler?.RemoveFromFriends(profileId).Forget();
+    }
+
+    public async Task InitializeAsync()
+    {
+        InitializationState = SocialInitializationState.Initializing;
+        DisposeSubscriptions();
+        try
+        {
+            friendsById = [];
+            teamMembersById = [];
+            invitedTeamMembersById = [];
+            fakeInvitedTeamMembersById = [];
+            displayedInvites = [];
+
+            // Another account's or another squad's lines must not show.
+            chatData = null;
+
+            player = Main.MetaGame.Player;
+            socialConfiguration = Main.MetaGame.ConfigProvider.SocialConfiguration;
+            var social = player.SocialData;
+            var factory = new SocialApiFacadeFactory();
+            var api = factory.Create(social.SessionToken, social.ChatToken, socialConfiguration.ChatServiceUrl, socialConfiguration.SocialServiceUrl);
+            apiHandler = new SocialApiHandler(
+                social.ProfileId!, factory, api, AppConfiguration.Version, Clock, socialConfiguration.TeamInviteAutoRejectSeconds);
+            apiHandler.FriendsUpdated += FriendsUpdatedHandler;
+            apiHandler.TeamInvitesUpdated += TeamInvitesUpdatedHandler;
+            apiHandler.TeamUpdated += TeamUpdatedHandler;
+            apiHandler.ChatUpdated += ChatUpdatedHandler;
+
+            subscriptions.Add(player.LevelChanged.Subscribe(_ => UpdateProfileProperties().Forget()));
+            subscriptions.Add(player.NicknameChanged.Subscribe(_ => UpdateProfileProperties().Forget()));
+            subscriptions.Add(player.PremiumChanged.Subscribe(_ => UpdateProfileProperties().Forget()));
+
+            await UpdateProfileProperties();
+            await apiHandler.SetStatus(PlayerStatus.Online, false);
+            await apiHandler.CheckIfInTeam();
+
+            InitializationState = SocialInitializationState.Initialized;
+            FriendsUpdated?.Invoke();
+            TeamUpdated?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            InitializationState = SocialInitializationState.Failed;
+            MLog<SocialLog>.Log.LogCritical("Exception while initializing social manager:" + exception.Message);
+        }
+    }
+
+    public void HandleBattleStart()
+    {
+        isInGame = true;
+        apiHandler?.SetStatusAsync(PlayerStatus.InGame, false);
+    }
+
+    public void HandleBattleFinish()
+    {
+        isInGame = false;
+        apiHandler?.SetStatusAsync(IsInTeam ? PlayerStatus.InTeam : PlayerStatus.Online, true);
+    }
+
+    // A resume in a battle must not put the player back in the lobby's state, which would open the leader's gate.
+    protected override void OnFocus(bool hasFocus) => apiHandler?.SetStatusAsync(
+        !hasFocus ? PlayerStatus.Offline : isInGame ? PlayerStatus.InGame : IsInTeam ? PlayerStatus.InTeam : PlayerStatus.Online,
+        hasFocus);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        DisposeSubscriptions();
+        apiHandler = null;
+        InitializationState = SocialInitializationState.None;
+    }
+
+    private Task UpdateProfileProperties() => apiHandler?.UpdateProfileProperties(
+        PlayerData.ConvertToProperties(player.Id, player.Level, player.Nickname, player.PremiumData.IsActive)) ?? Task.CompletedTask;
+
+    private void DisposeSubscriptions()
+    {
+        foreach (var subscription in subscriptions) subscription.Dispose();
+        subscriptions.Clear();
+        if (apiHandler is null) return;
+
+        apiHandler.FriendsUpdated -= FriendsUpdatedHandler;
+        apiHandler.TeamInvitesUpdated -= TeamInvitesUpdatedHandler;
+        apiHandler.TeamUpdated -= TeamUpdatedHandler;
+        apiHandler.ChatUpdated -= ChatUpdatedHandler;
+        apiHandler.Dispose();
+    }
+
+    private void FriendsUpdatedHandler(SocialApiHandler.FriendsData? data)
+    {
+        friendsById.Clear();
+        foreach (var profile in data?.Profiles ?? [])
+            if (PlayerData.Create(profile) is { } card)
+                friendsById[card.ProfileId] = new Friend(card, data!.Statuses.GetValueOrDefault(card.ProfileId, PlayerStatus.Offline));
+        FriendsUpdated?.Invoke();
+    }
+
+    public sealed class ChatData
+    {
+        public List<ChatMessage> Messages = [];
+    }
+
+    private sealed class PendingInvitation(PlayerData playerData)
+    {
+        public PlayerData PlayerData { get; } = playerData;
+        public TaskCompletionSource<string?> Task { get; } = new();
+    }
 }

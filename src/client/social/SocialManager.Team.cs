@@ -1,0 +1,276 @@
+using Corvane.FieldStrike.Meta.Contracts.Social;
+using Corvane.FieldStrike.Meta.Data;
+using Microsoft.Extensions.Logging;
+using SquadAction = Corvane.FieldStrike.Modules.Analytics.AnalyticsManager.SquadAction;
+using NotificationType = Corvane.FieldStrike.Client.Social.TeamNotificationsManager.NotificationType;
+
+namespace Corvane.FieldStrike.Client.Social;
+
+public sealed partial class SocialManager
+{
+    /// <returns>The invitation's id; null when none was sent.</returns>
+    public async Task<string?> SendTeamInvite(PlayerData data)
+    {
+        if (teamMembersById.ContainsKey(data.ProfileId) || apiHandler is null) return null;
+
+        var timer = new SimpleTimer(new SimpleTimerState { StartTime = Clock.UtcNow, Duration = apiHandler.InvitationWaitTime }, Clock);
+        fakeInvitedTeamMembersById[data.ProfileId] = new TeamMember(data, TeamMemberStatus.Waiting, PlayerStatus.Online, timer);
+        TeamUpdated?.Invoke();
+
+        var pending = new PendingInvitation(data);
+        pendingInvitations.Enqueue(pending);
+        TryInvitePlayerToTeam();
+        return await pending.Task.Task;
+    }
+
+    public async Task LeaveTeam()
+    {
+        Analytics?.SendSquadAction(TeamId, SquadAction.Leave);
+        if (apiHandler is not { } handler) return;
+        await handler.LeaveTeam();
+        handler.SetStatusAsync(PlayerStatus.Online, true);
+    }
+
+    public Task KickTeamPlayer(string profileId) => apiHandler?.KickTeamPlayer(profileId) ?? Task.CompletedTask;
+
+    public async Task ChangeTeamLeader(string newLeaderProfileId)
+    {
+        if (apiHandler is not null && await apiHandler.ChangeTeamLeader(newLeaderProfileId))
+            Analytics?.SendSquadAction(TeamId, SquadAction.Change_leader);
+    }
+
+    public void SendChatMessage(string message)
+    {
+        if (string.IsNullOrEmpty(TeamId)) return;
+        apiHandler?.SendChatMessage(TeamId, message, null);
+    }
+
+    public void MarkChatMessageAsRead(Guid messageId)
+    {
+        if (chatData is null) return;
+        if (chatData.Messages.FirstOrDefault(message => message.Id == messageId) is { } read) read.IsRead = true;
+        ChatUpdated?.Invoke(ChatUpdateReason.MessageRead);
+    }
+
+    internal async Task<bool> CreateTeam()
+    {
+        if (apiHandler is not { } handler) return false;
+        var created = await handler.CreateTeam(
+            [], socialConfiguration.MaxTeamMembersCount, socialConfiguration.TeamLeaderChangeSeconds, socialConfiguration.TeamInviteAutoRejectSeconds);
+        if (created) handler.SetStatusAsync(PlayerStatus.InTeam, false);
+        return created;
+    }
+
+    internal async Task AcceptTeamInvite(string inviteId)
+    {
+        if (apiHandler is { } handler && await handler.AcceptTeamInvite(inviteId)) handler.SetStatusAsync(PlayerStatus.InTeam, false);
+    }
+
+    internal async Task RejectTeamInvite(string inviteId)
+    {
+        if (apiHandler is null) return;
+        await apiHandler.RejectTeamInvite(inviteId);
+        Analytics?.SendSquadAction(TeamId, SquadAction.Rejected);
+    }
+
+    private async void TryInvitePlayerToTeam()
+    {
+        while (currentPendingInvitation is null && pendingInvitations.TryDequeue(out var pending))
+        {
+            currentPendingInvitation = pending;
+            string? inviteId = null;
+            try
+            {
+                inviteId = await InvitePlayerToTeam(pending.PlayerData);
+            }
+            catch (Exception exception)
+            {
+                MLog<SocialLog>.Log.LogWarning("Invite to team, exception: " + exception);
+            }
+            if (currentPendingInvitation != pending) return;
+
+            pending.Task.TrySetResult(inviteId);
+            currentPendingInvitation = null;
+        }
+    }
+
+    private async Task<string?> InvitePlayerToTeam(PlayerData data)
+    {
+        string? inviteId = null;
+        invitationsUnderWay++;
+        try
+        {
+            if (!IsInTeam && !await CreateTeam()) return null;
+            if (teamMembersById.ContainsKey(data.ProfileId)) return null;
+            if (GetFriend(data.ProfileId) is not { Status: PlayerStatus.Online }) return null;
+
+            inviteId = await apiHandler!.SendTeamInvite(data.ProfileId);
+            if (string.IsNullOrEmpty(inviteId)) return null;
+
+            Analytics?.SendSquadAction(TeamId, SquadAction.Invite);
+            return inviteId;
+        }
+        finally
+        {
+            invitationsUnderWay--;
+            if (string.IsNullOrEmpty(inviteId)) fakeInvitedTeamMembersById.Remove(data.ProfileId);
+        }
+    }
+
+    private void ChatUpdatedHandler(SocialApiHandler.ChatData? data)
+    {
+        if (data is null || chatData is null) chatData = new ChatData();
+        if (data is null) return;
+
+        var added = false;
+        foreach (var message in data.Messages)
+        {
+            if (chatData.Messages.Any(known => known.Id == message.Id)) continue;
+            chatData.Messages.Add(new ChatMessage
+            {
+                Id = message.Id,
+                Time = message.CreatedOn,
+                PlayerId = message.PlayerUid,
+                Nickname = message.PlayerName,
+                Text = message.Message,
+                IsRead = message.PlayerUid == ProfileId,
+            });
+            added = true;
+        }
+        if (data.Messages.Count > 0) chatData.Messages = [.. chatData.Messages.OrderBy(message => message.Time)];
+        if (added) ChatUpdated?.Invoke(ChatUpdateReason.NewMessage);
+    }
+
+    private void AddChatNotificationMessage(NotificationType type, string nickname)
+    {
+        if (chatData is null) return;
+        chatData.Messages.Add(new ChatMessage
+        {
+            Id = Guid.Empty,
+            Time = Clock.UtcNow,
+            Nickname = nickname,
+            IsRead = true,
+            IsNotification = true,
+            NotificationType = type,
+        });
+        ChatUpdated?.Invoke(ChatUpdateReason.NewMessage);
+    }
+
+    private void Notice(NotificationType type, string nickname)
+    {
+        AddChatNotificationMessage(type, nickname);
+        TeamNotificationsManager.Instance?.SendNotification(nickname, type);
+    }
+
+    private void TeamUpdatedHandler(SocialApiHandler.TeamData? data) => UpdateTeam(data).Forget();
+
+    private async Task UpdateTeam(SocialApiHandler.TeamData? data)
+    {
+        if (data is null)
+        {
+            if (IsInTeam && !IsTeamLeader) Analytics?.SendSquadAction(TeamId, SquadAction.Kicked);
+            apiHandler?.SetStatusAsync(isInGame ? PlayerStatus.InGame : PlayerStatus.Online, true);
+            ClearTeam();
+            return;
+        }
+
+        var (wasInTeam, wasLeader, oldLeader) = (IsInTeam, IsTeamLeader, TeamLeaderId);
+        IsInTeam = true;
+        IsTeamLeader = data.LeaderId == ProfileId;
+        TeamId = data.Id;
+        TeamLeaderId = data.LeaderId;
+
+        if (!wasInTeam) Analytics?.SendSquadAction(TeamId, IsTeamLeader ? SquadAction.Create : SquadAction.Accepted);
+        else if (!wasLeader && IsTeamLeader) Analytics?.SendSquadAction(TeamId, SquadAction.Got_leader);
+
+        if (wasInTeam && oldLeader != data.LeaderId && data.Members.All(member => member.ProfileId != oldLeader) &&
+            (data.Members.Count > 1 || data.InvitedMembers.Count > 0) &&
+            PlayerData.Create(data.Members.FirstOrDefault(member => member.ProfileId == data.LeaderId)) is { } leader)
+            Notice(NotificationType.LeaderChanged, leader.Nickname);
+
+        var previousMembers = teamMembersById.Values.ToList();
+        teamMembersById = [];
+        foreach (var profile in data.Members)
+        {
+            if (profile.ProfileId is { } id) fakeInvitedTeamMembersById.Remove(id);
+            if (PlayerData.Create(profile) is not { } card) continue;
+
+            var status = card.ProfileId == data.LeaderId ? TeamMemberStatus.Leader : TeamMemberStatus.Accepted;
+            teamMembersById[card.ProfileId] = new TeamMember(card, status, data.PlayerStatuses.GetValueOrDefault(card.ProfileId, PlayerStatus.Offline));
+            if (card.ProfileId != ProfileId && previousMembers.All(member => member.Data.ProfileId != card.ProfileId))
+                Notice(NotificationType.PlayerAcceptedInvite, card.Nickname);
+        }
+        foreach (var member in previousMembers)
+            if (member.Data.ProfileId != ProfileId && !teamMembersById.ContainsKey(member.Data.ProfileId))
+                Notice(NotificationType.PlayerLeftTeam, member.Data.Nickname);
+
+        var previousInvitees = invitedTeamMembersById.Values.ToList();
+        invitedTeamMembersById = [];
+        foreach (var invited in data.InvitedMembers)
+        {
+            if (invited.Profile?.ProfileId is not { } id) continue;
+            fakeInvitedTeamMembersById.Remove(id);
+            if (invitedTeamMembersById.ContainsKey(id) || PlayerData.Create(invited.Profile) is not { } card) continue;
+
+            SimpleTimer? timer = invited.InviteTime == DateTime.MinValue ? null : new SimpleTimer(
+                new SimpleTimerState { StartTime = invited.InviteTime, Duration = apiHandler!.InvitationWaitTime }, Clock);
+            invitedTeamMembersById[id] = new TeamMember(card, TeamMemberStatus.Waiting, data.PlayerStatuses.GetValueOrDefault(id, PlayerStatus.Offline), timer);
+        }
+        foreach (var invitee in previousInvitees)
+            if (!invitedTeamMembersById.ContainsKey(invitee.Data.ProfileId) && !teamMembersById.ContainsKey(invitee.Data.ProfileId))
+                Notice(NotificationType.PlayerRejectedInvite, invitee.Data.Nickname);
+
+        // A leader who has just made the squad for an invitation is alone until it is sent: that is no reason to leave.
+        if (teamMembersById.Count == 1 && invitedTeamMembersById.Count == 0 && invitationsUnderWay == 0)
+        {
+            await LeaveTeam();
+            ClearTeam();
+            return;
+        }
+        TeamUpdated?.Invoke();
+    }
+
+    private void ClearTeam()
+    {
+        IsInTeam = false;
+        IsTeamLeader = false;
+        TeamId = null;
+        TeamLeaderId = null;
+        teamMembersById = [];
+        invitedTeamMembersById = [];
+        fakeInvitedTeamMembersById = [];
+        chatData = null;
+
+        while (pendingInvitations.TryDequeue(out var queued)) queued.Task.TrySetResult(null);
+        if (currentPendingInvitation is { } current)
+        {
+            current.Task.TrySetResult(null);
+            currentPendingInvitation = null;
+        }
+        TeamUpdated?.Invoke();
+        ChatUpdated?.Invoke(ChatUpdateReason.Reset);
+    }
+
+    private void TeamInvitesUpdatedHandler(SocialApiHandler.TeamInvitesData? data) => OfferInvites(data).Forget();
+
+    private async Task OfferInvites(SocialApiHandler.TeamInvitesData? data)
+    {
+        if (!TutorialManager.IsTutorialCompleted() || data is null) return;
+        if (ScreensController.CurrentScreen is not (Lobby.LobbyScreen or Lobby.ProfileInfoScreen or Lobby.ShopScreen)) return;
+
+        foreach (var invite in data.Invites)
+        {
+            if (invite.Id is not { } inviteId || displayedInvites.Contains(inviteId) || IsInvitationExpired(invite)) continue;
+            displayedInvites.Add(inviteId);
+            var (found, sender) = await FindPlayer(invite.SenderProfileId ?? "");
+            if (!found) continue;
+
+            ScreensController.ShowPopup<TeamInvitationPopup>().Setup(
+                invite,
+                sender!.Nickname,
+                player.SocialData.TeamRewardPercents,
+                () => RejectTeamInvite(inviteId).Forget(),
+                () => AcceptTeamInvite(inviteId).Forget());
+        }
+    }
+}
