@@ -25,7 +25,9 @@ public sealed class TeamNotificationView : BaseScreen
     public override bool IsListedAsPopup => false;
     public override bool ClosesOnBackKey => false;
 
-    public IReadOnlyList<NotificationData> Data { get; } =
+    public IReadOnlyList<NotificationData> Data => Entries;
+
+    internal static IReadOnlyList<NotificationData> Entries { get; } =
     [
         new(NotificationType.PlayerAcceptedInvite, Icons.Get("ui/friend-add"), Theme.Gain, "Social/Notice_PlayerAcceptedInvite"),
         new(NotificationType.PlayerRejectedInvite, Icons.Get("ui/friend-remove"), Theme.Enemy, "Social/Notice_PlayerRejectedInvite"),
