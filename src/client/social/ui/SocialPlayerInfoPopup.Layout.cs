@@ -63,5 +63,5 @@ public sealed partial class SocialPlayerInfoPopup
     // The background stands behind its caption and is shown apart from it.
     private static UiRect Captioned(string key, out UiText text, out UiImage background) => Layers(
         background = Solid(Theme.Raised).Rounded().Passive().Named("CaptionBackground"),
-        text = Caption(key).Centered().Pad(4, 10)).GrowX();
+        Row(text = Caption(key)).Pad(4, 10).Justify(Align.Center)).GrowX();
 }
