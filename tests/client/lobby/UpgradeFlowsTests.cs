@@ -76,20 +76,24 @@ public sealed class UpgradeFlowsTests
         Assert.Equal(2, game.OnServer(account => account.Army.HasItemProgress(0) ? 0 : account.Army.Items.Count(item => account.Army.HasItemProgress(item.Id))));
     }
 
-    [Fact]
-    public void ATrooperAtItsTopLevelIsRaisedAPrestigeThroughItsPopupAndTheServerAgrees()
+    [Theory]
+    [InlineData(null, "PrestigeUpTrooperInstant")]
+    [InlineData("WeaponButton", "PrestigeUpWeaponInstant")]
+    [InlineData("ArmorButton", "PrestigeUpArmorInstant")]
+    public void AnItemAtItsTopLevelIsRaisedAPrestigeThroughItsPopupAndTheServerAgrees(string? itemButton, string command)
     {
-        using var game = GameRig.Start(Rich with { Prepare = account => AtTopLevel(account, account.Army.FindTrooper(TrooperClass.Nameless)!) })
-            .Visit("TroopersTab", "PrestigeUpInstantButton");
-        var trooper = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!;
+        using var game = GameRig.Start(Rich with { Prepare = account => AtTopLevel(account, itemButton) })
+            .Visit(Path(itemButton, "PrestigeUpInstantButton"));
+        var item = (IArmyItem)game.Roster.SelectedItem!;
+        var prestige = item.Prestige;
         Assert.IsType<PrestigeUpPopup>(game.Screens.CurrentPopup);
 
         game.Visit("UpgradeButton");
 
-        Assert.Contains("PrestigeUpTrooperInstant", game.Hub.Names);
-        Assert.Equal(Prestige.Second, trooper.Prestige);
-        Assert.Equal((Prestige.Second, trooper.Level), game.OnServer(account => (account.Army.FindTrooper(TrooperClass.Nameless)!.Prestige,
-            account.Army.FindTrooper(TrooperClass.Nameless)!.Level)));
+        Assert.Contains(command, game.Hub.Names);
+        var raised = game.MetaGame.Army.FindItem(item.Id)!;
+        Assert.Equal(prestige + 1, raised.Prestige);
+        Assert.Equal((raised.Prestige, raised.Level), game.OnServer(account => (account.Army.FindItem(item.Id)!.Prestige, account.Army.FindItem(item.Id)!.Level)));
         game.Host.Run(0.5f);
         Assert.IsType<UpgradeContentPopup>(game.Screens.CurrentPopup);
         game.Visit("SpaceCloseButton");
@@ -228,6 +232,34 @@ public sealed class UpgradeFlowsTests
         Assert.Equal(armor.Id, game.Roster.ItemToUpgrade);
     }
 
+    [Theory]
+    [InlineData(false, "LevelUpArmorRegular")]
+    [InlineData(true, "PrestigeUpArmorInstant")]
+    public void OnceTheRunningUpgradeEndsTheRefusalsPopupStartsTheItemThatWasAskedFor(bool atTopLevel, string command)
+    {
+        using var game = GameRig.Start(Rich with { Prepare = account => { if (atTopLevel) AtTopLevel(account, "ArmorButton"); else PastLessons(account); } })
+            .Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton", "BackButton");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var trooper = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!;
+        var armor = game.MetaGame.GetItem(trooper.CurrentArmor!.Id);
+        var (level, prestige) = (armor.Level, armor.Prestige);
+        presenter.LevelUpRegular(armor).Forget();
+        game.Host.Run(0.3f);
+        Assert.IsType<ItemAlreadyUpgradingPopup>(game.Screens.CurrentPopup);
+
+        game.SkipTime(TimeSpan.FromHours(1));
+        game.Visit("ItemToUpgradeStartUpgradeButton");
+        game.Host.Run(0.5f);
+
+        Assert.Contains(command, game.Hub.Names);
+        Assert.DoesNotContain("LevelUpTrooperRegular", game.Hub.Names);
+        Assert.DoesNotContain("PrestigeUpTrooperInstant", game.Hub.Names);
+        var raised = game.MetaGame.Army.FindItem(armor.Id)!;
+        Assert.Equal(atTopLevel ? Array.Empty<int>() : [armor.Id], game.MetaGame.Army.GetItemsProgressIds());
+        Assert.Equal(atTopLevel ? (prestige + 1, raised.Level) : (prestige, level), (raised.Prestige, raised.Level));
+        Assert.Equal((raised.Prestige, raised.Level), game.OnServer(account => (account.Army.FindItem(armor.Id)!.Prestige, account.Army.FindItem(armor.Id)!.Level)));
+    }
+
     [Fact]
     public void AnUpgradeThatEndsWhileAwayIsAnnouncedOnceBackAmongTheTroopers()
     {
@@ -268,8 +300,11 @@ public sealed class UpgradeFlowsTests
         Assert.True(after > before, $"{after} after the upgrade, {before} before");
     }
 
-    [Fact]
-    public void AVideoTakesItsIntervalOffAnUpgradeAndTheLastOneFinishesIt()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("WeaponButton")]
+    [InlineData("ArmorButton")]
+    public void AVideoTakesItsIntervalOffAnUpgradeAndTheLastOneFinishesIt(string? itemButton)
     {
         using var game = GameRig.Start(Rich with
         {
@@ -278,25 +313,27 @@ public sealed class UpgradeFlowsTests
                 PastLessons(account);
                 (account.PlayerState.Ad.Tokens, account.PlayerState.Ad.WatchBalance) = (10, 10);
             },
-        }).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton");
+        }).Visit(Path(itemButton, "LevelUpRegularButton"));
         game.Host.Run(1f);
-        var weapon = (IArmyItem)game.Roster.SelectedItem!;
-        var level = weapon.Level;
+        var item = (IArmyItem)game.Roster.SelectedItem!;
+        var level = item.Level;
         var interval = game.MetaGame.Army.ItemProgressSpeedUpIntervalMax;
-        var left = game.MetaGame.Army.GetItemProgress(weapon.Id)!.RemainingTime;
+        var left = game.MetaGame.Army.GetItemProgress(item.Id)!.RemainingTime;
 
-        for (var videos = 0; game.MetaGame.Army.HasItemProgress(weapon.Id) && videos < 20; videos++)
+        for (var videos = 0; game.MetaGame.Army.HasItemProgress(item.Id) && videos < 20; videos++)
         {
             game.Visit("AddsReduceProgressButton");
             game.Host.Run(8f);
-            if (game.MetaGame.Army.GetItemProgress(weapon.Id) is { } running)
+            if (game.MetaGame.Army.GetItemProgress(item.Id) is { } running)
                 Assert.InRange(running.RemainingTime, TimeSpan.Zero, left - interval + TimeSpan.FromSeconds(12));
             left -= interval;
         }
 
-        Assert.Equal(level + 1, game.MetaGame.Army.FindItem(weapon.Id)!.Level);
+        Assert.Equal(level + 1, game.MetaGame.Army.FindItem(item.Id)!.Level);
         Assert.Contains("SpeedUpArmyItemProgress", game.Hub.Names);
-        Assert.Equal(level + 1, game.OnServer(account => account.Army.FindItem(weapon.Id)!.Level));
+        Assert.Equal(level + 1, game.OnServer(account => account.Army.FindItem(item.Id)!.Level));
+        CloseAllPopups(game);
+        AssertAFreshStateChangesNothing(game);
     }
 
     [Fact]
@@ -328,13 +365,18 @@ public sealed class UpgradeFlowsTests
         Assert.IsType<NotEnoughUpgradePointsPopup>(game.Screens.CurrentPopup);
         CloseAllPopups(game);
 
+        // Neither the bar nor the result popup ever offers the points, however many there are: the flow has no button of its own.
         game.ChangeAccount(account => account.PlayerState.UpgradePoints.Weapon = 1000);
+        Assert.Null(UiDriver.Find("LevelUpWithUpgradePointsButton"));
         presenter.LevelUpWithUpgradePoints(game.MetaGame.GetItem(weapon.Id)).Forget();
         game.Host.Run(0.5f);
 
         Assert.Contains("LevelUpWeaponWithUpgradePoints", game.Hub.Names);
         Assert.Equal(level + 1, game.OnServer(account => account.Army.FindItem(weapon.Id)!.Level));
         Assert.IsType<UpgradeContentPopup>(game.Screens.CurrentPopup);
+        Assert.Null(UiDriver.Find("LevelUpWithUpgradePointsButton"));
+        CloseAllPopups(game);
+        AssertAFreshStateChangesNothing(game);
     }
 
     private static void PastLessons(AccountGame game)
@@ -343,9 +385,27 @@ public sealed class UpgradeFlowsTests
             game.Player.Tutorial.CompleteSequence(lesson);
     }
 
-    private static void AtTopLevel(AccountGame game, ArmyItem item)
+    /// <summary>The clicks from the lobby to the trooper, or to the trooper's weapon or armor, and then on.</summary>
+    private static string[] Path(string? itemButton, params string[] then) =>
+        [.. new[] { "TroopersTab", itemButton }.OfType<string>(), .. then];
+
+    /// <summary>Puts the trooper, or its weapon or armor, at the top level of its prestige; equipment also needs a trooper above it.</summary>
+    private static void AtTopLevel(AccountGame game, string? itemButton)
     {
         PastLessons(game);
+        var trooper = game.Army.FindTrooper(TrooperClass.Nameless)!;
+        ArmyItem item = itemButton switch
+        {
+            null => trooper,
+            "WeaponButton" => trooper.CurrentWeapon!,
+            _ => trooper.CurrentArmor!,
+        };
+        if (itemButton is not null)
+        {
+            trooper.Prestige = Prestige.Second;
+            trooper.Level = trooper.MaxLevel;
+        }
+
         item.Level = item.MaxLevel;
     }
 

@@ -9,6 +9,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
     private const float RefreshPeriod = 0.3f;
 
     private readonly IconsFactory iconsFactory = IconsFactory.Default;
+    private readonly LocalizedTimer timer = new(TimeSpanStringFormat.ShortCoupleTimeComponentTrimmed);
     private readonly UiGroup canvasGroup;
     private readonly LobbyRosterCard itemUpgradingCard;
     private readonly ItemStatsDifferenceView itemUpgradingStatsDifference;
@@ -61,7 +62,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
         canvasGroup = frame.Object.Add<UiGroup>();
         Compose(frame);
         scheduler = new SimpleScheduler(Refresh, RefreshPeriod);
-        itemUpgradingAdsReduceProgressButton.OnClick += () => presenter?.AdsReduceProgress(itemInProgress.ItemId);
+        itemUpgradingAdsReduceProgressButton.OnClick += SpeedUp;
         itemUpgradingCompleteProgressButton.OnClick += () => presenter?.CompleteProgress(itemInProgress.ItemId);
         itemToUpgradeInstantCompleteButton.OnClick += InstantUpgrade;
         itemToUpgradeStartUpgradeButton.OnClick += StartUpgrade;
@@ -137,13 +138,34 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
         else
         {
             itemUpgradingAdsReduceProgressButton.SetActive(false);
-            var wanted = itemToUpgrade ?? itemUpgrading;
-            itemToUpgradeStartUpgradeButton.Setup(wanted.RegularLevelUpPrice, LocKeys.ItemInfo.Upgrade, presenter.CanPayPrice(wanted.RegularLevelUpPrice));
+            SetupStartUpgradeButton(itemToUpgrade ?? itemUpgrading);
         }
+    }
+
+    /// <summary>Once the queue is free, the wanted item's next step: its prestige when it is at the top, else its timed level-up.</summary>
+    private void SetupStartUpgradeButton(IArmyItem wanted)
+    {
+        if (wanted.CanPrestigeUp)
+        {
+            var price = wanted.InstantPrestigeUpPrice;
+            itemToUpgradeStartUpgradeButton.Setup(price, LocKeys.ItemInfo.Prestige, presenter!.CanPayPrice(price), topLabel: LocKeys.ItemInfo.Instant);
+            return;
+        }
+
+        var levelUpPrice = wanted.RegularLevelUpPrice;
+        var duration = timer.Convert(wanted.RegularLevelUpDuration);
+        itemToUpgradeStartUpgradeButton.Setup(levelUpPrice, LocKeys.ItemInfo.Upgrade, presenter!.CanPayPrice(levelUpPrice),
+            topLabel: duration.Key, topLabelParameters: duration.Parameters);
     }
 
     private ArmyItemProgress? ArmyOf(ArmyItemProgress progress) =>
         progress.GetContent() is null ? null : progress;
+
+    private void SpeedUp()
+    {
+        Hide();
+        presenter?.AdsReduceProgress(itemInProgress.ItemId);
+    }
 
     private void InstantUpgrade()
     {
@@ -156,8 +178,12 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
 
     private void StartUpgrade()
     {
+        if (presenter is null)
+            return;
+
+        var wanted = itemToUpgrade ?? itemUpgrading;
         Hide();
-        presenter?.LevelUpRegular(itemToUpgrade).Forget();
+        (wanted.CanPrestigeUp ? presenter.PrestigeUpInstant(wanted) : presenter.LevelUpRegular(wanted)).Forget();
     }
 }
 
