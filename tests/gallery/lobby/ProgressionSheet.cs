@@ -30,6 +30,9 @@ public sealed class ProgressionSheet : Sheet
 
     public void AlreadyUpgrading() => Visit(Rich, "TroopersTab", "WeaponButton", "LevelUpRegularButton", "BackButton", "LevelUpRegularButton");
 
+    public void AlreadyUpgradingThenFree() =>
+        Visit(Rich, "TroopersTab", "WeaponButton", "LevelUpRegularButton", "BackButton", "LevelUpRegularButton").SkipTime(TimeSpan.FromHours(1));
+
     public void PrestigeUp() => Visit(AtTopLevel, "TroopersTab", "PrestigeUpInstantButton");
 
     public void NotEnoughUpgradePoints()

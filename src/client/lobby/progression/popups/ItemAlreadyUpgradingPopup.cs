@@ -31,6 +31,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
     private ArmyItemProgress itemInProgress = null!;
     private IArmyItem? itemToUpgrade;
     private Trooper? currentTrooper;
+    private LobbyCardPresenter? itemUpgradingPresenter;
 
     public ItemAlreadyUpgradingPopup()
     {
@@ -74,7 +75,8 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
     {
         (this.presenter, this.player, this.itemUpgrading, this.itemInProgress, this.itemToUpgrade, this.currentTrooper) =
             (presenter, player, itemUpgrading, itemInProgress, itemToUpgrade, currentTrooper);
-        new LobbyCardPresenter(itemUpgradingCard, 0, itemUpgrading, iconsFactory).UpdateItemProgress(!itemInProgress.IsExpired);
+        itemUpgradingPresenter = new LobbyCardPresenter(itemUpgradingCard, 0, itemUpgrading, iconsFactory);
+        itemUpgradingPresenter.UpdateItemProgress(!itemInProgress.IsExpired);
         itemUpgradingLabel.SetLocalizedText("PopUPs/ItemAlreadyUpgrading_UpgradingLabel", Level(itemUpgrading));
         ShowGain(itemUpgradingStatsDifference, itemUpgrading);
         var wanted = itemToUpgrade ?? itemUpgrading;
@@ -138,6 +140,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
         else
         {
             itemUpgradingAdsReduceProgressButton.SetActive(false);
+            itemUpgradingPresenter?.UpdateItemProgress(false);
             SetupStartUpgradeButton(itemToUpgrade ?? itemUpgrading);
         }
     }
