@@ -1,0 +1,109 @@
+namespace Corvane.FieldStrike.Client.Lobby;
+
+/// <summary>A product of the shop's list. It buys through its price button, or offers the missing cash first.</summary>
+public partial class ShopCard : RecycleScrollRectItem
+{
+    private ConvertGoldIntoCashPopup? convertGoldIntoCashPopup;
+
+    public ShopPurchaseButton PurchaseButton => purchaseButton;
+    public ShopProduct Product => product;
+
+    protected ShopProduct product = null!;
+    protected Player player = null!;
+    protected RewardedVideoController rewardedVideoController = null!;
+    protected MetaGame metaGame = null!;
+    protected bool isPurchaseHandlerOverriden;
+
+    protected ShopIconSettingsFactory ShopIconSettingsFactory => shopIconSettingsFactory;
+
+    /// <param name="calcLayout">Lays the card out at once, so that its width can be read.</param>
+    public virtual void Setup(
+        ShopProduct product,
+        Player player,
+        RewardedVideoController rewardedVideoController,
+        MetaGame metaGame,
+        bool calcLayout,
+        bool isPurchaseHandlerOverriden = false)
+    {
+        (this.product, this.player, this.rewardedVideoController, this.metaGame) = (product, player, rewardedVideoController, metaGame);
+        if (this.isPurchaseHandlerOverriden != isPurchaseHandlerOverriden && Object.IsActive)
+        {
+            // The listener follows activation, so a change of owner while the card is shown moves it at once.
+            if (isPurchaseHandlerOverriden)
+                purchaseButton.OnClick -= Acquire;
+            else
+                purchaseButton.OnClick += Acquire;
+        }
+
+        this.isPurchaseHandlerOverriden = isPurchaseHandlerOverriden;
+        var icon = shopIconSettingsFactory.GetIconSettingForProductID(product.Id);
+        offerTitle.SetLocalizedText(product.NameKey);
+        ShowPicture(icon.Sprite, icon.Light, icon.Gradient);
+        SetupPurchaseButton(product);
+        if (calcLayout)
+            UiLayout.Settle();
+    }
+
+    public virtual void OnFrameStep() { }
+
+    public virtual string GetOldPrice() => "";
+
+    public virtual void SetupPurchaseButton(Product product)
+    {
+        var price = product.Price;
+        if (price.Type == PriceType.AdToken || price.IsZero)
+            purchaseButton.Setup(price, affordable: true, overridePriceText: LocKeys.Free, useShadow: false);
+        else
+            purchaseButton.Setup(price, affordable: player.CanPayPrice(price), purchaseData: (product as IInAppPurchaseShopProduct)?.PurchaseData,
+                useShadow: false, oldPrice: GetOldPrice());
+    }
+
+    protected override void OnEnable()
+    {
+        if (!isPurchaseHandlerOverriden)
+            purchaseButton.OnClick += Acquire;
+    }
+
+    protected override void OnDisable()
+    {
+        purchaseButton.OnClick -= Acquire;
+        CloseConvertPopup();
+    }
+
+    protected override void OnFrame() => OnFrameStep();
+
+    protected void ShowPicture(Sprite? sprite, Color light, Gradient? gradient)
+    {
+        showcase.Show(sprite, light);
+        background.Gradient = gradient;
+    }
+
+    /// <summary>A price that the player cannot pay is first made up for with gold, and then bought by itself.</summary>
+    private void Acquire()
+    {
+        if (product is null)
+            return;
+
+        if (!player.CanPayPrice(product.Price))
+        {
+            CloseConvertPopup();
+            var popup = convertGoldIntoCashPopup = ScreensController.Instance.ShowPopup<ConvertGoldIntoCashPopup>();
+            popup.Setup(product.Price, metaGame);
+            popup.PurhaseSuccess += Acquire;
+            popup.OnHide += CloseConvertPopup;
+            return;
+        }
+
+        new ProductAcquiringControllerFactory(rewardedVideoController).Create(product).Acquire();
+    }
+
+    private void CloseConvertPopup()
+    {
+        if (convertGoldIntoCashPopup is not { } popup)
+            return;
+
+        popup.PurhaseSuccess -= Acquire;
+        popup.OnHide -= CloseConvertPopup;
+        convertGoldIntoCashPopup = null;
+    }
+}
