@@ -51,7 +51,7 @@ public sealed partial class ShopScreen : BaseScreen, IRecycleScrollRectDelegate
             button.OnClick += () => SetCurrentRoster(category);
             shopCategoryButtons.Add(button);
             if (category == ShopCategory.Chests)
-                _freeChestMarkPresenter = new FreeChestMarkPresenter(MetaGame, button.Mark);
+                (_freeChestMarkPresenter = new FreeChestMarkPresenter(MetaGame, button.Mark)).UpdateTimer();
             savedPositions[category] = 0f;
         }
 

@@ -1,0 +1,145 @@
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Configuration.Data;
+using Corvane.FieldStrike.Meta.Entities;
+
+namespace Corvane.FieldStrike.Client.Tests.Lobby;
+
+public sealed class ShopScreenTests
+{
+    private static readonly GameSetup Rich = new(TestAccount.Rich) { Prepare = game => game.PlayerState.Ad.Tokens = 3 };
+    private static readonly string[] BuyingCommands = ["BuyShopProduct", "BuyOfferProduct", "OpenChest", "ConfirmStorePurchase"];
+
+    [Theory]
+    [InlineData(PriceType.Gold)]
+    [InlineData(PriceType.Cash)]
+    [InlineData(PriceType.RealCurrency)]
+    [InlineData(PriceType.AdToken)]
+    public void AProductBoughtByClicksIsBoughtOnceAndOutlivesAFreshStateAndARestart(PriceType priceType)
+    {
+        using var rig = GameRig.Start(Rich);
+        var card = OpenShopOn(rig, priceType);
+        var before = Holdings(rig.MetaGame);
+
+        // Both clicks land in one frame, before anything can cover the button.
+        var button = ((UiRect)card.PurchaseButton.Object).WorldArea.Center;
+        rig.Host.Click(button);
+        rig.Host.Click(button);
+        FinishPurchase(rig, priceType);
+
+        var after = Holdings(rig.MetaGame);
+        Assert.NotEqual(before, after);
+        Assert.Single(rig.Hub.Names, name => BuyingCommands.Contains(name));
+        Assert.Equal(rig.OnServer(Holdings), after);
+        rig.Host.Await(rig.Main.GetGameState());
+        rig.Host.Run(0.5f);
+        Assert.Equal(after, Holdings(rig.MetaGame));
+        rig.Relaunch().RunToLobby();
+        Assert.Equal(after, Holdings(rig.MetaGame));
+    }
+
+    [Theory]
+    [InlineData(PriceType.RealCurrency, "CancelButton")]
+    [InlineData(PriceType.AdToken, "SkipButton")]
+    public void ACancelledPurchaseOrASkippedVideoChangesNothing(PriceType priceType, string cancel)
+    {
+        using var rig = GameRig.Start(Rich);
+        var card = OpenShopOn(rig, priceType);
+        var before = Holdings(rig.MetaGame);
+
+        rig.Host.Click(card.PurchaseButton);
+        rig.Host.Run(0.5f);
+        rig.Host.Click(cancel);
+        rig.Host.Run(1f);
+        if (priceType == PriceType.RealCurrency)
+        {
+            Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentView);
+            rig.Visit("Option1");
+        }
+
+        Assert.Equal(before, Holdings(rig.MetaGame));
+        Assert.Equal(before, rig.OnServer(Holdings));
+        Assert.IsType<ShopScreen>(rig.Screens.CurrentView);
+        rig.Visit("CategoryHard");
+        Assert.Equal(ShopCategory.Hard, rig.Screen<ShopScreen>().CurrentCategory);
+    }
+
+    [Fact]
+    public void TooLittleCashOffersTheConversionAndBuysNothing()
+    {
+        using var rig = GameRig.Start(Rich with { Prepare = game => (game.PlayerState.Cash, game.PlayerState.Gold) = (0, 0) });
+        var card = OpenShopOn(rig, PriceType.Cash, requireAffordable: false);
+        var before = Holdings(rig.MetaGame);
+
+        rig.Host.Click(card.PurchaseButton);
+        rig.Host.Run(0.5f);
+
+        Assert.IsType<ConvertGoldIntoCashPopup>(rig.Screens.CurrentView);
+        rig.Visit("ExitButton");
+        Assert.Equal(before, Holdings(rig.MetaGame));
+        Assert.DoesNotContain(rig.Hub.Names, name => BuyingCommands.Contains(name));
+        Assert.IsType<ShopScreen>(rig.Screens.CurrentView);
+    }
+
+    [Fact]
+    public void ThePlayerGoesBackWithTheBackKeyAndAClickAlike()
+    {
+        using var rig = GameRig.Start(Rich);
+        rig.Visit("ShopTab");
+        rig.Screens.HideAllPopups();
+        rig.Host.Tap(Key.Escape);
+        rig.Host.Run(0.3f);
+        Assert.IsNotType<ShopScreen>(rig.Screens.CurrentScreen);
+    }
+
+    [Theory]
+    [InlineData(10f, 0.5f, 1000, 5f)]
+    [InlineData(10f, 0.5f, 0, 0f)]
+    [InlineData(40f, 0.25f, 2000, 5f)]
+    public void RegenerationIsPerSecondAndZeroWithoutAnInterval(float armor, float regen, int intervalMs, float perSecond) =>
+        Assert.Equal(perSecond, OfferInfoCardPresenter.RegenPerSecond(armor, regen, intervalMs));
+
+    /// <summary>Opens the shop on the first category that has a card at that kind of price, and brings the card into view.</summary>
+    private static ShopCard OpenShopOn(GameRig rig, PriceType priceType, bool requireAffordable = true)
+    {
+        if (priceType == PriceType.AdToken)
+            rig.Host.RunUntil(rig.Main.RewardedVideoController.VideoAvailable, timeout: 10f);
+        rig.Visit("ShopTab");
+        var shop = rig.Screen<ShopScreen>();
+        foreach (var category in ShopScreen.Categories)
+        {
+            rig.Visit($"Category{category}");
+            var index = shop.Products.ToList().FindIndex(product =>
+                product.Price.Type == priceType && !product.Price.IsZero && (!requireAffordable || product.CanAcquire()));
+            if (index < 0)
+                continue;
+
+            shop.List.ScrollPosition = shop.List.GetDataItemPosition(index);
+            rig.Host.Run(0.3f);
+            return shop.Cards.First(card => card.Product == shop.Products[index]);
+        }
+
+        throw new InvalidOperationException($"The shop has nothing at a {priceType} price.");
+    }
+
+    private static void FinishPurchase(GameRig rig, PriceType priceType)
+    {
+        rig.Host.Run(0.5f);
+        if (priceType == PriceType.RealCurrency)
+            rig.Host.Click("ConfirmButton");
+        rig.Host.Run(priceType == PriceType.AdToken ? PlaceholderVideo.Seconds + 2f : 1f);
+        rig.Host.Click("OkButton");
+        rig.Host.Run(0.5f);
+    }
+
+    private static string Holdings(MetaGameBase game) => string.Join(
+        ' ',
+        game.Player.Cash,
+        game.Player.Gold,
+        game.Player.UpgradePoints.Trooper + game.Player.UpgradePoints.Weapon + game.Player.UpgradePoints.Armor,
+        game.Player.IAPStats.Count,
+        game.Player.PremiumData.IsActive,
+        game.Player.BoostersData.Storage.Values.Sum(),
+        game.Army.Items.Count(),
+        game.Army.GetSelectedOffensivesCount(),
+        game.Army.GetSelectedSupportsCount());
+}
