@@ -13,6 +13,8 @@ public sealed class ShopSheet : Sheet
 
     public void ShopChestInfo() => Visit(Rich, "ShopTab", "CategoryChests", "InfoButton");
 
+    public void ShopOfferInfo() => Visit(Rich, "ShopTab", "CategoryOffers", "InfoButton");
+
     public void ShopAfterPurchase() => Visit(Rich, "ShopTab", "CategoryHard", "PurchaseButton");
 
     private void Visit(GameSetup account, params string[] clicks)

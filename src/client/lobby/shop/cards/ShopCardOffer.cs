@@ -48,6 +48,7 @@ public sealed class ShopCardOffer : ShopCard
     public event Action<ShopCardOffer>? ContentExpanded;
 
     public UiRect TimerView { get; }
+    public UiButton OfferInfoButton => infoButton;
 
     /// <summary>Presets how the next product is shown; the popup shows a card without its timer and with everything in it.</summary>
     public void Setup(bool showDataRoot, bool showAllItems) => (isInitialized, this.showDataRoot, this.showAllItems) = (true, showDataRoot, showAllItems);
