@@ -17,6 +17,29 @@ public sealed class ShopSheet : Sheet
 
     public void ShopAfterPurchase() => Visit(Rich, "ShopTab", "CategoryHard", "PurchaseButton");
 
+    public void Boosters()
+    {
+        var game = StartGame(Rich with { Prepare = Stock });
+        Screens.ShowPopup<BoostersPopup>().Setup(game.Main, BoosterType.Cash);
+    }
+
+    public void BoostersActivated()
+    {
+        var game = StartGame(Rich with { Prepare = Stock });
+        Screens.ShowPopup<BoostersPopup>().Setup(game.Main, BoosterType.Exp);
+        Host.Run(0.3f);
+        Host.Click("ActivateButton");
+        Host.Run(0.8f);
+    }
+
+    private static void Stock(AccountGame game)
+    {
+        game.PlayerState.Ad.Tokens = 3;
+        game.Player.BoostersData.Add("booster_cash_4h", 2);
+        game.Player.BoostersData.Add("booster_exp_1h", 1);
+        game.Player.BoostersData.Activate("booster_cash_4h");
+    }
+
     private void Visit(GameSetup account, params string[] clicks)
     {
         StartGame(account);
