@@ -17,6 +17,21 @@ public sealed class ShopSheet : Sheet
 
     public void ShopAfterPurchase() => Visit(Rich, "ShopTab", "CategoryHard", "PurchaseButton");
 
+    public void ShopPremiumInfo() => Visit(Rich, "ShopTab", "CategoryPremium", "InfoButton");
+
+    public void PremiumActiveInfo()
+    {
+        var game = StartGame(Rich with { Prepare = Stock });
+        var product = game.MetaGame.Shop.GetShopProducts(found => found is InAppPurchasePremiumShopProduct).Cast<InAppPurchasePremiumShopProduct>().First();
+        Screens.ShowPopup<PremiumInfoPopup>().Setup(product, isActive: true);
+    }
+
+    public void PremiumReminder()
+    {
+        StartGame(Rich with { Prepare = Stock });
+        Screens.ShowPopup<PremiumRenewReminderPopup>().Setup();
+    }
+
     public void Boosters()
     {
         var game = StartGame(Rich with { Prepare = Stock });
@@ -38,6 +53,7 @@ public sealed class ShopSheet : Sheet
         game.Player.BoostersData.Add("booster_cash_4h", 2);
         game.Player.BoostersData.Add("booster_exp_1h", 1);
         game.Player.BoostersData.Activate("booster_cash_4h");
+        game.Player.PremiumData.Activate("premium_07d", TimeSpan.FromHours(30));
     }
 
     private void Visit(GameSetup account, params string[] clicks)

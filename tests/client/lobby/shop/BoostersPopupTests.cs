@@ -1,0 +1,49 @@
+using Corvane.FieldStrike.Client.Lobby;
+
+namespace Corvane.FieldStrike.Client.Tests.Lobby;
+
+public sealed class BoostersPopupTests
+{
+    private static readonly GameSetup Stocked = new(TestAccount.Rich)
+    {
+        Prepare = game => game.Player.BoostersData.Add("booster_cash_1h", 2),
+    };
+
+    [Fact]
+    public void ASecondBoosterOfARunningKindAddsItsTimeAndTheNoticeFadesAway()
+    {
+        using var rig = GameRig.Start(Stocked);
+        var boosters = rig.MetaGame.Player.BoostersData;
+        var popup = rig.Screens.ShowPopup<BoostersPopup>();
+        popup.Setup(rig.Main, BoosterType.Cash);
+        rig.Host.Run(0.3f);
+        rig.Host.Click(popup.StorageItems.First(item => item.Info.Id == "booster_cash_1h").Button);
+        rig.Host.Run(0.1f);
+
+        rig.Visit("ActivateButton");
+        var first = boosters.GetTimeLeft(BoosterType.Cash)!.Value;
+        Assert.True(popup.IsNotificationShown);
+        Assert.Same(UiDriver.Find("ProlongButton"), popup.CurrentActivateButton);
+        rig.Visit("ProlongButton");
+
+        Assert.InRange(boosters.GetTimeLeft(BoosterType.Cash)!.Value - first, TimeSpan.FromMinutes(59), TimeSpan.FromMinutes(61));
+        Assert.Equal(2, rig.Hub.Names.Count(name => name == "ActivateBooster"));
+        Assert.Equal(0, boosters.GetStorageCount("booster_cash_1h"));
+        Assert.NotNull(UiDriver.Find("GetButton"));
+        rig.Host.Run(2.6f);
+        Assert.False(popup.IsNotificationShown);
+    }
+
+    [Fact]
+    public void TheGoldColumnStaysEmptyAndAKindWithoutBoostersSelectsTheFirstCell()
+    {
+        using var rig = GameRig.Start(Stocked);
+        var popup = rig.Screens.ShowPopup<BoostersPopup>();
+        popup.Setup(rig.Main, BoosterType.Gold);
+
+        Assert.DoesNotContain(popup.StorageItems, item => item.Info.Type == BoosterType.Gold);
+        Assert.Same(popup.StorageItems[0], popup.SelectedItem);
+        Assert.Equal(BoosterType.Cash, popup.SelectedItem!.Info.Type);
+        Assert.False(popup.GoldHeader.IsActiveShown);
+    }
+}
