@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Entities;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
@@ -13,7 +14,6 @@ public sealed class BoostersPopupTests
     public void ASecondBoosterOfARunningKindAddsItsTimeAndTheNoticeFadesAway()
     {
         using var rig = GameRig.Start(Stocked);
-        var boosters = rig.MetaGame.Player.BoostersData;
         var popup = rig.Screens.ShowPopup<BoostersPopup>();
         popup.Setup(rig.Main, BoosterType.Cash);
         rig.Host.Run(0.3f);
@@ -21,18 +21,20 @@ public sealed class BoostersPopupTests
         rig.Host.Run(0.1f);
 
         rig.Visit("ActivateButton");
-        var first = boosters.GetTimeLeft(BoosterType.Cash)!.Value;
+        var first = Boosters(rig).GetTimeLeft(BoosterType.Cash)!.Value;
         Assert.True(popup.IsNotificationShown);
-        Assert.Same(UiDriver.Find("ProlongButton"), popup.CurrentActivateButton);
+        Assert.Same(UiDriver.Find("ProlongButton"), popup.CurrentActivateButton?.Object);
         rig.Visit("ProlongButton");
 
-        Assert.InRange(boosters.GetTimeLeft(BoosterType.Cash)!.Value - first, TimeSpan.FromMinutes(59), TimeSpan.FromMinutes(61));
+        Assert.InRange(Boosters(rig).GetTimeLeft(BoosterType.Cash)!.Value - first, TimeSpan.FromMinutes(59), TimeSpan.FromMinutes(61));
         Assert.Equal(2, rig.Hub.Names.Count(name => name == "ActivateBooster"));
-        Assert.Equal(0, boosters.GetStorageCount("booster_cash_1h"));
+        Assert.Equal(0, Boosters(rig).GetStorageCount("booster_cash_1h"));
         Assert.NotNull(UiDriver.Find("GetButton"));
         rig.Host.Run(2.6f);
         Assert.False(popup.IsNotificationShown);
     }
+
+    private static BoostersData Boosters(GameRig rig) => rig.MetaGame.Player.BoostersData;
 
     [Fact]
     public void TheGoldColumnStaysEmptyAndAKindWithoutBoostersSelectsTheFirstCell()
