@@ -1,0 +1,42 @@
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Modules.Analytics;
+
+namespace Corvane.FieldStrike.Client.Tests.Lobby;
+
+public sealed class VideoAdTests
+{
+    [Fact]
+    public void ASecondShowBeforeTheFirstOutcomeLeavesNoBusyOverlayBehind()
+    {
+        using var rig = GameRig.Start(TestAccount.Rich);
+        var videos = rig.Main.RewardedVideoController;
+        rig.Host.RunUntil(videos.VideoAvailable, timeout: 10f);
+
+        videos.ShowRewardVideo(AnalyticsManager.AdvertisementPlacement.Free_shop_card);
+        videos.ShowRewardVideo(AnalyticsManager.AdvertisementPlacement.Free_shop_card);
+        rig.Host.Run(1f);
+        rig.Host.Click("SkipButton");
+        rig.Host.Run(2f);
+
+        Assert.False(ProgressHUD.Instance.IsViewShown);
+        Assert.Null(UiDriver.Find("SkipButton"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBackKeyEndsTheRewardChoiceWithoutAPickInBothModes(bool isBeforeWatch)
+    {
+        using var rig = GameRig.Start(TestAccount.Rich);
+        var rewards = rig.MetaGame.ConfigProvider.AdConfiguration.AdWithRewardContent.Index().ToList();
+        var (picked, hidden) = (false, 0);
+
+        rig.Screens.ShowPopup<AdWithRewardPopup>().Setup(rewards, (_, _) => picked = true, isBeforeWatch, () => hidden++);
+        rig.Host.Run(0.4f);
+        rig.Host.Tap(Key.Escape);
+        rig.Host.Run(0.4f);
+
+        Assert.Equal((false, 1), (picked, hidden));
+        Assert.False(rig.Screens.IsPopupActive<AdWithRewardPopup>());
+    }
+}
