@@ -45,7 +45,7 @@ public sealed class OfferInfoCard : UiComponent
             Solid(Theme.Night.WithAlpha(0.55f)).Rounded().Fill(),
             Highlight,
             IconTransform = Box(ItemIcon = Picture().Fill()).Size(width - 8f, iconHeight).At(Anchor.Top, 0f, IconTopOffsetCommon),
-            NameRoot = Row(ItemName = Heading().Font(isSmall ? 12f : 15f).Centered().Wrapped().GrowX()).Pad(4, 4, 4, 0)
+            NameRoot = Row(ItemName = Heading().Font(isSmall ? 13f : 15f).Centered().Wrapped().GrowX()).Pad(4, 4, 4, 0)
                 .At(Anchor.Top).Width(width - 4f).Hidden(),
             WeaponTypeIcon = Icon(size: isSmall ? 18f : 24f).Tint(Theme.Text).Shadowed().At(Anchor.TopLeft, 5f, 5f).Hidden(),
             StarsBackground = Solid(Theme.Night.WithAlpha(0.7f)).Rounded(4f).Height(isSmall ? 18f : 24f).Span(0.08f, 0f, 0.92f, 0f)

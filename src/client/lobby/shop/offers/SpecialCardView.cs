@@ -14,7 +14,7 @@ public sealed class SpecialCardView : UiComponent
     public SpecialCardView() => Compose(_button = Clickable(Box(
         _background = Solid(Color.White).Rounded().Graded(Theme.Wash(Theme.Friend)).Fill(),
         Column(
-            Caption("Shop/Special").Font(12f).Tint(Theme.Gold).Centered(),
+            Caption("Shop/Special").Font(13f).Tint(Theme.Gold).Centered(),
             Box(Glow(Color.White.WithAlpha(0.25f)).Size(130f).At(Anchor.Center), _icon = Picture().Fill()).GrowY(),
             Row(_price = new RosterPurchaseView(16f)).Justify(Align.Center)).Gap(4f).Pad(6, 8, 6, 8).Across(Align.Stretch).Fill(),
         Outline(Theme.Friend, 2f).Passive().Fill()).Fill()).Named("SpecialCard").Fill());
