@@ -81,10 +81,11 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
-    public void ThePlayerGoesBackWithTheBackKeyAndAClickAlike()
+    public void TheShopReportsWhereItWasOpenedFromAndTheBackKeyLeavesIt()
     {
         using var rig = GameRig.Start(Rich);
         rig.Visit("ShopTab");
+        Assert.Contains(rig.Analytics, report => report is { Name: "bank_open", Parameters: var values } && (string)values["source"] == "Tab");
         rig.Screens.HideAllPopups();
         rig.Host.Tap(Key.Escape);
         rig.Host.Run(0.3f);
