@@ -37,6 +37,23 @@ public sealed class ShopScreenTests
         Assert.Equal(after, Holdings(rig.MetaGame));
     }
 
+    [Fact]
+    public void AfterTheGameIsBuiltAgainAWatchedVideoIsConfirmedOnce()
+    {
+        using var rig = GameRig.Start(Rich);
+        rig.Host.Await(rig.MetaGame.GameHubClient.DisconnectAsync());
+        rig.Host.Await(rig.Main.ReInitializeGame());
+        rig.Host.Run(1f);
+        rig.Screens.HideAllPopups();
+        rig.Hub.Clear();
+        var card = OpenShopOn(rig, PriceType.AdToken);
+
+        rig.Host.Click(card.PurchaseButton);
+        FinishPurchase(rig, PriceType.AdToken);
+
+        Assert.Equal(["ConfirmWatchAd", "OpenChest"], rig.Hub.Names.Where(name => name is "ConfirmWatchAd" or "OpenChest"));
+    }
+
     [Theory]
     [InlineData(PriceType.RealCurrency, "CancelButton")]
     [InlineData(PriceType.AdToken, "SkipButton")]
