@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.Accounts;
 using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Modules.Analytics;
 
@@ -20,6 +21,24 @@ public sealed class VideoAdTests
 
         Assert.False(ProgressHUD.Instance.IsViewShown);
         Assert.Null(UiDriver.Find("SkipButton"));
+    }
+
+    [Fact]
+    public void AnAskedForVideoWhoseRewardCannotBeGrantedEndsWithFalse()
+    {
+        using var rig = GameRig.Start(new GameSetup(TestAccount.Rich) { Prepare = game => game.PlayerState.Ad.Tokens = 1 });
+        RateUsSettings.LastDisplayDate = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var videos = rig.Main.RewardedVideoController;
+        rig.Host.RunUntil(videos.VideoAvailable, timeout: 10f);
+        rig.Host.ExpectError("An error has occurred while applying reward");
+
+        var shown = rig.Main.ForcedVideoController.TryShowUnforcedAdVideo(AnalyticsManager.AdvertisementPlacement.Free_shop_card);
+        rig.Host.Run(0.5f);
+        rig.Host.Click("WatchButton");
+        rig.Host.Run(1f);
+        rig.ChangeAccount(game => game.PlayerState.Ad.Tokens = 0);
+        Assert.False(rig.Host.Await(shown, timeout: PlaceholderVideo.Seconds + 3f));
+        Assert.DoesNotContain("ApplyUnforcedVideoAdReward", rig.Hub.Names);
     }
 
     [Theory]
