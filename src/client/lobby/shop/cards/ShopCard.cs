@@ -44,6 +44,7 @@ public partial class ShopCard : RecycleScrollRectItem
             UiLayout.Settle();
     }
 
+    /// <summary>Runs every frame while the card is shown.</summary>
     public virtual void OnFrameStep() { }
 
     public virtual string GetOldPrice() => "";

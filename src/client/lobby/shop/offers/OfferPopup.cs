@@ -119,11 +119,7 @@ public sealed class OfferPopup : BaseScreen
         dragPanel.DragEnded -= OnDragEnded;
     }
 
-    protected override void OnFrame()
-    {
-        screenPresenter?.Update();
-        card?.OnFrameStep();
-    }
+    protected override void OnFrame() => screenPresenter?.Update();
 
     // The back key closes the popup as its close button does, so that whoever waits for it is told.
     protected internal override void OnDismissed() => CloseButtonOnClick?.Invoke();

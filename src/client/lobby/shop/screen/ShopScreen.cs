@@ -111,8 +111,6 @@ public sealed partial class ShopScreen : BaseScreen, IRecycleScrollRectDelegate
     {
         screenPresenter?.Update();
         _freeChestMarkPresenter?.Update();
-        foreach (var card in cards)
-            card.OnFrameStep();
         if (shouldResetRecycleScroll)
         {
             shouldResetRecycleScroll = false;
