@@ -421,9 +421,18 @@ public sealed class UpgradeFlowsTests
 
     private static void AssertAFreshStateChangesNothing(GameRig game)
     {
-        var before = TextsOf(game.Screens.CurrentScreen!);
+        var before = SteadyTexts(game);
         game.Host.Await(game.Main.GetGameState());
         game.Host.Run(0.5f);
-        Assert.Equal(before, TextsOf(game.Screens.CurrentScreen!));
+        Assert.Equal(before, SteadyTexts(game));
+    }
+
+    /// <summary>The screen's texts but those of the card before the roster, which moves on to its next offer with every state.</summary>
+    private static List<string> SteadyTexts(GameRig game)
+    {
+        var texts = TextsOf(game.Screens.CurrentScreen!);
+        if (UiDriver.Find("SpecialCardRoot") is { } cycling)
+            TextsOf(cycling).ForEach(text => texts.Remove(text));
+        return texts;
     }
 }
