@@ -1,6 +1,7 @@
 using System.Net;
 using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Servers.Meta;
 using Microsoft.Extensions.Logging;
 
 namespace Corvane.FieldStrike.Servers;
@@ -26,6 +27,9 @@ public sealed record LocalServerOptions(IGameContent Content, string? DataFolder
     public int? Seed { get; init; }
 
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
+
+    /// <summary>Changes every account as it is registered, before it is first saved; for throw-away data.</summary>
+    public Action<AccountGame>? PrepareNewAccount { get; init; }
 
     public TimeProvider Clock => Network.Clock;
 

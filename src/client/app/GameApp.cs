@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Battle.Transport;
+using Corvane.FieldStrike.Client.Tools;
 using Newtonsoft.Json;
 
 namespace Corvane.FieldStrike.Client.App;
@@ -12,6 +13,9 @@ public sealed record LaunchOptions(Uri Router)
     /// <summary>What battles are played over.</summary>
     public INetwork Network { get; init; } = UdpNetwork.Default;
 
+    /// <summary>Plays through lobby and battle by itself, from a scene that is loaded before the loader.</summary>
+    public bool IsFlowTest { get; init; }
+
     /// <summary>Runs after every installer, so it can replace any service.</summary>
     public Action<Bindings>? Override { get; init; }
 }
@@ -21,6 +25,7 @@ public static class GameApp
 {
     public const string LoaderScene = "Loader";
     public const string MainScene = "Main";
+    public const string FlowTestScene = "FlowTest";
     public const string DevVersion = "dev";
 
     /// <summary>Starts the game on the running host. It unfolds as the host runs its frames.</summary>
@@ -31,9 +36,11 @@ public static class GameApp
         configuration.Version = launch.IsDev ? DevVersion : configuration.Version;
         Catalog.Add(ConfigurationProvider.AppConfigurationFile, () => JsonConvert.SerializeObject(configuration));
 
+        if (launch.IsFlowTest)
+            Stage.Register(FlowTestScene, _ => new SceneObject(nameof(BasicFlowTest)).Add<BasicFlowTest>());
         Stage.Register(LoaderScene, _ => BuildLoader());
         Stage.Register(MainScene, _ => new SceneObject("Installer").Add<BinderyInstaller>().InstallBindings(launch));
-        Stage.Load(LoaderScene);
+        Stage.Load(launch.IsFlowTest ? FlowTestScene : LoaderScene);
     }
 
     private static void BuildLoader()

@@ -2,6 +2,14 @@ namespace Corvane.FieldStrike.Client.Tools;
 
 internal sealed class ToolsInstaller : FeatureInstaller
 {
+    /// <summary>Above every screen and popup.</summary>
+    private const int CanvasOrder = 100;
+
     public override void Install(Bindings bindings) =>
-        bindings.Resource(Main.DebugCanvasPath, () => new Template<DebugCanvasController>("DebugCanvas", root => root.Add<DebugCanvasController>()));
+        bindings.Resource(Main.DebugCanvasPath, () => new Template<DebugCanvasController>("DebugCanvas", root =>
+        {
+            var canvas = UiCanvas.Create("DebugCanvas", root, CanvasOrder).Object;
+            new UiTemplate<CoroutineDebugger>(() => new CoroutineDebugger()).Create(canvas);
+            return new UiTemplate<DebugCanvasController>(() => new DebugCanvasController()).Create(canvas);
+        }));
 }

@@ -48,6 +48,10 @@ public sealed class Launcher : ILauncher
     // PENDING: start the admin panel.
     public int Admin(AdminOptions options) => throw new StartupException("This build has no admin panel.");
 
-    // PENDING: run the flow test on throw-away data.
-    public int FlowTest(FlowTestOptions options) => throw new StartupException("This build has no flow test.");
+    public int FlowTest(FlowTestOptions options)
+    {
+        MLog.Mute();
+        using var run = new FlowTestRun();
+        return options.IsHeadless ? run.Headless() : run.InWindow();
+    }
 }

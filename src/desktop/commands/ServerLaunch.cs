@@ -16,9 +16,12 @@ namespace Corvane.FieldStrike.Desktop.Commands;
 internal static class ServerLaunch
 {
     /// <summary>Beside the client, on loopback.</summary>
-    public static LocalServers StartEmbedded(string folder, bool isDev)
+    public static LocalServers StartEmbedded(string folder, bool isDev) =>
+        StartEmbedded(new LocalServerOptions(GameContent.Shipped, folder) { IsDev = isDev });
+
+    public static LocalServers StartEmbedded(LocalServerOptions options)
     {
-        var servers = Start(folder, isDev, address: null, LogLevel.Warning);
+        var servers = Start(options, LogLevel.Warning);
 
         // The client is about to ask for the configuration's hash: it is made while the window opens.
         var config = servers.Services.GetRequiredService<ServedConfig>();
@@ -32,7 +35,8 @@ internal static class ServerLaunch
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        using var servers = Start(folder, isDev, Resolve(address), LogLevel.Information);
+        using var servers = Start(
+            new LocalServerOptions(GameContent.Shipped, folder) { Address = Resolve(address), IsDev = isDev }, LogLevel.Information);
         Console.WriteLine($"FieldStrike is serving on {servers.BaseUri}; press Ctrl+C to stop.");
         stop.Wait();
 
@@ -43,20 +47,19 @@ internal static class ServerLaunch
         }
     }
 
-    private static LocalServers Start(string folder, bool isDev, IPEndPoint? address, LogLevel logLevel)
+    private static LocalServers Start(LocalServerOptions options, LogLevel logLevel)
     {
         try
         {
-            return LocalServers.Start(new LocalServerOptions(GameContent.Shipped, folder)
+            return LocalServers.Start(options with
             {
-                Address = address,
-                IsDev = isDev,
                 ConfigureLogging = logging => logging.SetMinimumLevel(logLevel).AddSimpleConsole(console => console.SingleLine = true),
             });
         }
         catch (DbException error)
         {
-            throw new StartupException($"The database {Path.Combine(folder, LocalServers.DatabaseFileName)} cannot be opened.", error);
+            throw new StartupException(
+                $"The database {Path.Combine(options.DataFolder ?? "", LocalServers.DatabaseFileName)} cannot be opened.", error);
         }
         catch (ContentException error)
         {

@@ -19,7 +19,7 @@ public sealed class LobbyScreenTests
         game.Visit("BackButton");
         Assert.Contains("1/3", TextsOf("ChooseModesButton"));
 
-        game.Host.Click("FightButton");
+        game.Host.Click("Fight");
         game.Host.RunUntil(() => game.Hub.Names.Contains(nameof(IGameHub.MakeMatch)));
         var request = (MatchRequest)game.Hub.Commands.Single(command => command.Name == nameof(IGameHub.MakeMatch)).Arguments[0]!;
         Assert.Equal([MatchType.DeathMatch], request.MatchTypes);

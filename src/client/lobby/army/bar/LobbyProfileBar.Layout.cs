@@ -34,7 +34,7 @@ public sealed partial class LobbyProfileBar
         BackButton = Widgets.BackButton().OnClick(() => OnBackClick?.Invoke());
         SettingsButton = IconButton("ui/settings", 36f).Named(nameof(SettingsButton)).OnClick(OpenSettings);
         var storeButton = IconButton("ui/shop", 36f).Named("StoreButton").OnClick(() => ShopScreenManager.TryShowShop(ShopCategory.Offers));
-        FightButton = MainButton("Lobby/Fight", FightHeight).Named(nameof(FightButton)).OnClick(() => OnFightClick?.Invoke());
+        FightButton = MainButton("Lobby/Fight", FightHeight).Named("Fight").OnClick(() => OnFightClick?.Invoke());
         TeamButton = Clickable(
                 Panel(Icon("ui/team", 38f), Caption("Lobby/Squad").Font(14f, FontWeight.ExtraBold).Tint(Theme.Text))
                     .Do(face => face.Sprite = null).Slanted().Tint(ButtonColors.Info).Pad(0).Gap(2f).CenterAll())

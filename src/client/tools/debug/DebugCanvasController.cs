@@ -1,0 +1,28 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
+namespace Corvane.FieldStrike.Client.Tools;
+
+/// <summary>Tells a developer which build and which configuration are running: "1.4.0(57)(dev)".</summary>
+public sealed class DebugCanvasController : UiComponent
+{
+    private readonly UiText versionText;
+
+    public DebugCanvasController()
+    {
+        versionText = Caption().Verbatim();
+        Compose(versionText.At(Anchor.BottomLeft, 8f, 4f).Passive());
+    }
+
+    public IAppConfiguration AppConfiguration { get; private set; } = null!;
+
+    public string VersionText => versionText.Text;
+
+    /// <summary>The version of this program, which the platform would report for an installed app.</summary>
+    public static string AppVersion => typeof(DebugCanvasController).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    public void Setup(IAppConfiguration appConfiguration)
+    {
+        AppConfiguration = appConfiguration;
+        versionText.Text = $"{AppVersion}({appConfiguration.VersionCode})({appConfiguration.Version})";
+    }
+}
