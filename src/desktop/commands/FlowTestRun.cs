@@ -33,7 +33,7 @@ internal sealed class FlowTestRun : IDisposable
 
     private string ClientFolder => Directory.CreateDirectory(Path.Combine(data.FullName, "client")).FullName;
 
-    private LocalServerOptions Servers => new(ShortMatches(), Path.Combine(data.FullName, "server"))
+    private LocalServerOptions Servers => new(ShortMatches(), Directory.CreateDirectory(Path.Combine(data.FullName, "server")).FullName)
     {
         IsDev = true,
         PrepareNewAccount = PastTutorial,

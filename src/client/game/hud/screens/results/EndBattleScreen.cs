@@ -126,7 +126,7 @@ public sealed partial class EndBattleScreen : BaseScreen
     private void ShowPersonalView()
     {
         SwitchView(isPersonal: true);
-        if (TutorialManager.IsSequenceCompleted("WeaponUpgrade1"))
+        if (TutorialManager.IsSequenceCompleted("WeaponUpgrade1") || TutorialManager.IsTutorialCompleted())
         {
             ProfileBar.FightBar.SetActive(true);
             fightButtonPresenter.LockFightBarUpdates(false);
