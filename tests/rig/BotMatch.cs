@@ -60,9 +60,20 @@ public sealed class BotMatch
     /// <summary>The longest that a living bot stood on one spot.</summary>
     public float LongestRest { get; private set; }
 
-    public int HitsThroughWalls { get; private set; }
+    public int HitsThroughWalls => WallHits.Count;
+
+    /// <summary>For each hit through a wall: the attacker's weapon and class, and the distance.</summary>
+    public List<string> WallHits { get; } = [];
 
     public bool HasLeftTheMap { get; private set; }
+
+    /// <summary>One line of figures, then one line for each hit through a wall.</summary>
+    public string Summary => string.Join(
+        Environment.NewLine,
+        WallHits.Prepend(
+            $"{game.ModeInfo.Mode} {Rig.Map.Name}: {Seconds:0} s, score {Score.First}:{Score.Second}, {Kills} kills, {ZonesRetaken} zones retaken, " +
+            $"{MoneyStolen} money stolen, {Fighters.Count} fighters, longest rest {LongestRest:0.0} s, {HitsThroughWalls} hits through walls" +
+            (HasLeftTheMap ? ", left the map" : "")));
 
     private bool IsOver => Rig.Runner._RoomController is not { IsGameEnded: false };
 
@@ -120,7 +131,11 @@ public sealed class BotMatch
             var seenAt = lastInSight.GetValueOrDefault((hit.AttackerId, damaged.ActorId), startedAt);
             if (hit.DamageSource.EntityType == EntityType.Weapon && hit.AttackerId != game.LocalPlayerId && Clock.Time - seenAt > SightMemorySeconds)
             {
-                HitsThroughWalls++;
+                var distance = Rig.Characters.GetCharacter(hit.AttackerId) is { } attacker && Rig.Characters.GetCharacter(damaged.ActorId) is { } victim
+                    ? Vector3.Distance(attacker.Object.Position, victim.Object.Position)
+                    : float.NaN;
+                var weapon = Rig.Characters.GetCharacter(hit.AttackerId)?.Model is { } shooter ? $"{shooter.TrooperClass}" : "?";
+                WallHits.Add($"{weapon} at {distance:0.0} m, {hit.DamageType}");
             }
         }
     }
