@@ -1,0 +1,59 @@
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Client.Tools;
+using Corvane.FieldStrike.Realtime.Data;
+
+namespace Corvane.FieldStrike.Client.Tests.Tools;
+
+public sealed class DebugToolsTests
+{
+    [Theory]
+    [InlineData("57", "dev", "(57)(dev)")]
+    [InlineData("", "", "()()")]
+    public void TheVersionTextNamesTheBuildAndTheConfiguration(string versionCode, string version, string ending)
+    {
+        using var host = new HeadlessHost();
+        var canvas = new UiTemplate<DebugCanvasController>(() => new DebugCanvasController()).Create();
+
+        canvas.Setup(new AppConfiguration { VersionCode = versionCode, Version = version });
+
+        Assert.Equal(DebugCanvasController.AppVersion + ending, canvas.VersionText);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", DebugCanvasController.AppVersion);
+    }
+
+    [Fact]
+    public void TheOverlayLineIsEmptyBetweenBattlesAndShowsTheRoundTripsInOne()
+    {
+        using var rig = new BattleRig(GameRig.Start(new GameSetup(TestAccount.Complete) { IsDev = true }));
+        var overlay = Stage.FindFirst<CoroutineDebugger>(includeInactive: true)!;
+        Assert.False(overlay.DebugUIView.Object.IsActive);
+
+        overlay.SetDebuggerActive(true);
+        overlay.SetDebuggerActive(false);
+        overlay.SetDebuggerActive(true);
+        rig.Host.Run(1f);
+        Assert.True(overlay.DebugUIView.Object.IsActive);
+        Assert.Equal("", overlay.DebugUIView.DebugInfo);
+
+        rig.Enter(new BattleSetup(MatchType.DeathMatch));
+        rig.Host.Run(1f);
+        Assert.Matches(@"^rtt: \d+, last rtt: \d+, rtt var: \d+$", overlay.DebugUIView.DebugInfo);
+
+        overlay.SetDebuggerActive(false);
+        Assert.False(overlay.DebugUIView.Object.IsActive);
+    }
+
+    [Fact]
+    public void AFlowTestPressRefusesANameThatTwoActiveButtonsShare()
+    {
+        using var host = new HeadlessHost();
+        var canvas = UiCanvas.Create();
+        foreach (var _ in Enumerable.Range(0, 2))
+            new UiRect("Fight", canvas.Object).Add(new UiButton());
+        host.Step();
+
+        var press = BasicFlowTest.PressButtonWithName("Fight", 0.3f);
+
+        Assert.True(press.IsFaulted);
+        Assert.Contains("2 active buttons", Assert.IsType<InvalidOperationException>(press.Exception!.InnerException).Message);
+    }
+}
