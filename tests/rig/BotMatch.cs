@@ -15,7 +15,8 @@ namespace Corvane.FieldStrike.Rig;
 /// <summary>Watches the bots of a battle from the player's side, and notes what they achieve and what they must never do.</summary>
 public sealed class BotMatch
 {
-    private const float SampleSeconds = 0.1f;
+    // A bot that peeks round a corner may fire and step back within a few frames.
+    private const float SampleSeconds = 1f / 60f;
 
     /// <summary>A hit is seen a round trip after it was aimed.</summary>
     private const float SightMemorySeconds = 0.8f;
@@ -23,6 +24,10 @@ public sealed class BotMatch
     private const float StillRadius = 1f;
 
     private static readonly float[] SightHeights = [0.5f, 1.5f];
+    private static readonly float[] Sides = [0f, -1f, 1f];
+
+    /// <summary>A trooper's body reaches about this far to either side of its middle.</summary>
+    private const float BodyHalfWidth = 0.3f;
 
     private readonly Dictionary<EntityId, (Vector3 Place, float Since)> rests = [];
     private readonly Dictionary<(EntityId, EntityId), float> lastInSight = [];
@@ -57,8 +62,11 @@ public sealed class BotMatch
 
     public Dictionary<SkillName, int> SkillUses { get; } = [];
 
-    /// <summary>The longest that a living bot stood on one spot.</summary>
+    /// <summary>The longest that a living bot stood on one spot when nothing held it there.</summary>
     public float LongestRest { get; private set; }
+
+    /// <summary>Who rested longest, and where.</summary>
+    public string LongestRestAt { get; private set; } = "";
 
     public int HitsThroughWalls => WallHits.Count;
 
@@ -72,7 +80,7 @@ public sealed class BotMatch
         Environment.NewLine,
         WallHits.Prepend(
             $"{game.ModeInfo.Mode} {Rig.Map.Name}: {Seconds:0} s, score {Score.First}:{Score.Second}, {Kills} kills, {ZonesRetaken} zones retaken, " +
-            $"{MoneyStolen} money stolen, {Fighters.Count} fighters, longest rest {LongestRest:0.0} s, {HitsThroughWalls} hits through walls" +
+            $"{MoneyStolen} money stolen, {Fighters.Count} fighters, longest rest {LongestRest:0.0} s ({LongestRestAt}), {HitsThroughWalls} hits through walls" +
             (HasLeftTheMap ? ", left the map" : "")));
 
     private bool IsOver => Rig.Runner._RoomController is not { IsGameEnded: false };
@@ -112,8 +120,17 @@ public sealed class BotMatch
         return this;
     }
 
-    private static bool IsInSight(NetworkCharacter one, NetworkCharacter other) => SightHeights.Any(height => !PhysicsWorld.Linecast(
-        one.Object.Position + Vector3.UnitY * height, other.Object.Position + Vector3.UnitY * height, out _, GameLayers.Scenery));
+    /// <summary>
+    /// From where the bot thinks and shoots, to the middle or either side of the other. What the player sees of the bot plays a
+    /// little behind, and can still stand behind the corner that the bot has just stepped round.
+    /// </summary>
+    private bool IsInSight(NetworkCharacter bot, NetworkCharacter other)
+    {
+        var eye = Rig.Controller.BotManager.GetBot(bot.Id) is { } thinking ? thinking.Object.Position : bot.Object.Position;
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, other.Object.Position - eye) + Vector3.UnitX * 1e-4f) * BodyHalfWidth;
+        return SightHeights.Any(height => Sides.Any(side => !PhysicsWorld.Linecast(
+            eye + Vector3.UnitY * height, other.Object.Position + Vector3.UnitY * height + across * side, out _, GameLayers.Scenery)));
+    }
 
     private void Follow(NetworkCharacter character)
     {
@@ -131,11 +148,10 @@ public sealed class BotMatch
             var seenAt = lastInSight.GetValueOrDefault((hit.AttackerId, damaged.ActorId), startedAt);
             if (hit.DamageSource.EntityType == EntityType.Weapon && hit.AttackerId != game.LocalPlayerId && Clock.Time - seenAt > SightMemorySeconds)
             {
-                var distance = Rig.Characters.GetCharacter(hit.AttackerId) is { } attacker && Rig.Characters.GetCharacter(damaged.ActorId) is { } victim
-                    ? Vector3.Distance(attacker.Object.Position, victim.Object.Position)
-                    : float.NaN;
-                var weapon = Rig.Characters.GetCharacter(hit.AttackerId)?.Model is { } shooter ? $"{shooter.TrooperClass}" : "?";
-                WallHits.Add($"{weapon} at {distance:0.0} m, {hit.DamageType}");
+                var from = Rig.Controller.BotManager.GetBot(hit.AttackerId)?.Object.Position ?? Vector3.Zero;
+                var to = Rig.Characters.GetCharacter(damaged.ActorId)?.Object.Position ?? Vector3.Zero;
+                var shooter = Rig.Characters.GetCharacter(hit.AttackerId)?.Model.TrooperClass.ToString() ?? "?";
+                WallHits.Add($"{shooter} from {Place(from)} at {Place(to)}, {Clock.Time - startedAt:0.0} s into the match");
             }
         }
     }
@@ -155,18 +171,23 @@ public sealed class BotMatch
         }
     }
 
+    private static string Place(Vector3 place) => $"({place.X:0.0}, {place.Y:0.0}, {place.Z:0.0})";
+
     private void NoteTroopers()
     {
         var living = Rig.Characters.Characters.Where(character => !character.IsDead).ToList();
         foreach (var bot in living.OfType<RemoteCharacter>())
         {
+            // A stance such as a siege roots a bot on purpose.
             var place = bot.Object.Position;
-            if (!rests.TryGetValue(bot.Id, out var rest) || Vector3.Distance(rest.Place, place) > StillRadius)
+            var isHeld = Rig.Controller.BotManager.GetBot(bot.Id) is { Movement.FreezeMotion: true };
+            if (!rests.TryGetValue(bot.Id, out var rest) || isHeld || Vector3.Distance(rest.Place, place) > StillRadius)
             {
                 rests[bot.Id] = rest = (place, Clock.Time);
             }
 
-            LongestRest = MathF.Max(LongestRest, Clock.Time - rest.Since);
+            if (Clock.Time - rest.Since > LongestRest)
+                (LongestRest, LongestRestAt) = (Clock.Time - rest.Since, $"{bot.Model.TrooperClass} at {Place(place)}");
             HasLeftTheMap |= MathF.Abs(place.X) > Rig.Map.Size.X / 2f || MathF.Abs(place.Z) > Rig.Map.Size.Y / 2f || place.Y < -5f;
             foreach (var enemy in living.Where(other => other.IsEnemy != bot.IsEnemy && IsInSight(bot, other)))
             {

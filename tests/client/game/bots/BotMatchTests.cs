@@ -21,6 +21,8 @@ public sealed class BotMatchTests(ITestOutputHelper output)
         Assert.True(match.Score is ( > 0, > 0), $"Only one side scored: {match.Score}.");
         Assert.True(match.Kills > 0 && match.Fighters.Count == 10, $"{match.Fighters.Count} of 10 troopers fought.");
         Assert.False(match.HasLeftTheMap);
+        Assert.True(match.LongestRest < 10f, $"A bot stood still for {match.LongestRest:0.0} s.");
+        Assert.Equal(0, match.HitsThroughWalls);
         if (mode == MatchType.Domination)
             Assert.True(match.ZonesRetaken > 0, "No zone changed hands.");
         if (mode == MatchType.Bank)
