@@ -105,8 +105,8 @@ public partial class Main
         while (!gameState.Player.TutorialState.IsCompleted)
             yield return Wait.Frame;
 
-        // A battle may have been asked for while the server was answering.
-        if (checkForDailyRewardDone || Screens.CurrentScreen is MatchmakingScreen)
+        // A battle may have been asked for while the server was answering, and the tutorial's end may have shown the reward already.
+        if (checkForDailyRewardDone || Screens.CurrentScreen is MatchmakingScreen || Screens.IsPopupActive<DailyRewardPopup>())
             yield break;
 
         Screens.ShowPopup<DailyRewardPopup>()

@@ -1,8 +1,42 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
 namespace Corvane.FieldStrike.Client.Tutorials;
 
 internal sealed class TutorialInstaller : FeatureInstaller
 {
     public override InstallOrder Order => InstallOrder.Tutorial;
 
-    public override void Install(Bindings bindings) => bindings.Manager<TutorialManager>();
+    public override void Install(Bindings bindings)
+    {
+        bindings.Manager<TutorialManager>();
+        var hints = new HintPrefab();
+        bindings.Resource(TutorialManager.SkipButtonRightPath, () => SkipButton(Anchor.TopRight));
+        bindings.Resource(TutorialManager.SkipButtonLeftPath, () => SkipButton(Anchor.TopLeft));
+        bindings.Resource(hints.MoveStickPath, () => Hint(MoveKeys));
+        bindings.Resource(hints.CameraRotatePath, () => Hint(MouseLook));
+    }
+
+    /// <summary>The button is the first child, so that a lesson finds it the same way in either corner.</summary>
+    private static ITemplate<UiRect> SkipButton(Vector2 corner) => new UiTemplate<UiRect>(() =>
+    {
+        var holder = Page().Named("SkipButton");
+        holder.Add<FreePointer>();
+        var button = Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(corner, 24f, 84f);
+        button.Rect.SetParent(holder);
+        return holder;
+    }, "SkipButton");
+
+    private static ITemplate<UiRect> Hint(Func<UiRect> build) => new UiTemplate<UiRect>(build, "Hint");
+
+    /// <summary>The four walking keys, raised one after another as if pressed.</summary>
+    private static UiRect MoveKeys()
+    {
+        var keys = Column(KeyCap("W"), Row(KeyCap("A"), KeyCap("S"), KeyCap("D")).Gap(6f)).Gap(6f).CenterAll();
+        return Box(keys.At(Anchor.Center, 0f, 118f)).Size(150f).Named("MoveKeysHint");
+    }
+
+    /// <summary>A mouse between two arrows: slide it to either side.</summary>
+    private static UiRect MouseLook() =>
+        Row(Icon("ui/back", 40f).Tint(Theme.Gold), Icon("controls/mouse", 88f), Icon("ui/forward", 40f).Tint(Theme.Gold))
+            .Gap(18f).CenterAll().Named("MouseLookHint").At(Anchor.Center, 0f, 150f);
 }

@@ -1,11 +1,351 @@
 namespace Corvane.FieldStrike.Client.Tutorials;
 
-// PENDING: running the lessons.
-public sealed class TutorialManager : Singleton<TutorialManager>
+/// <summary>
+/// Builds the lessons once the account is loaded, chooses the one that may run, steps it from the frame loop, and records the
+/// progress in the account, on the server and in the reports.
+/// </summary>
+public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
-    [Inject] private Main Main { get; set; } = null!;
+    public const string TutorialsToSkipKey = "TutorialsToSkip";
 
-    public bool IsSequenceCompleted(string name) => Main.MetaGame?.Player.Tutorial.IsSequenceCompleted(name) == true;
+    /// <summary>The last lesson of the main tutorial: completing it completes the tutorial.</summary>
+    private const string LastMainSequence = "Intro2";
 
-    public bool IsTutorialCompleted() => Main.MetaGame?.Player.Tutorial.IsCompleted() == true;
+    private const string CompleteEvent = "tutorial_sequence_complete";
+    private const string CompleteOldEvent = "tutorial_sequence_complete_old";
+    private const string SkipEvent = "tutorial_sequence_skip";
+    private const string SequenceParameter = "tutorial_sequence";
+    private const string SkipTypeParameter = "skip_type";
+
+    // A pushed state replaces the local record, so what was completed here since the lessons were built is marked again.
+    private readonly HashSet<string> completedSinceInitialize = [];
+    private bool tutorialCompletedSinceInitialize;
+
+    private bool isInitialized;
+    private Player? player;
+    private MetaGame? metaGame;
+    private List<TutorialSequence> sequences = [];
+    private List<TutorialSequence> availableSequences = [];
+    private TutorialSequence? currentSequence;
+    private int currentSequencePartIndex;
+    private TutorialHelper? helper;
+    private int initializeSpell;
+
+    public event Action<string>? SequenceCompleted;
+    public event Action<bool>? TutorialSkipped;
+    public event Action? TutorialCompleted;
+
+    public Vector3 DefaultBubblePos { get; } = new(0f, 276f, 0f);
+
+    /// <summary>The lesson that runs, or null.</summary>
+    public TutorialSequence? CurrentSequence => currentSequence;
+
+    public Main Main => main;
+
+    [Inject] private Main main { get; set; } = null!;
+    [Inject] private ScreensController screensController { get; set; } = null!;
+    [Inject] private IResourceManager resourceManager { get; set; } = null!;
+    [Inject] private IConfigurationsProvider _configurationProvider { get; set; } = null!;
+
+    public IResourceManager ResourceManager => resourceManager;
+
+    public bool IsSequenceCompleted(string name) => player?.Tutorial.IsSequenceCompleted(name) == true;
+
+    public bool IsTutorialCompleted() => player?.Tutorial.IsCompleted() == true;
+
+    public void SetTutorialsToSkip(IEnumerable<string> names) => Preferences.SetString(TutorialsToSkipKey, string.Join(",", names));
+
+    public void ClearTutorialsToSkip() => Preferences.SetString(TutorialsToSkipKey, "");
+
+    public bool IsCurrentScreen<T>() => screensController.CurrentScreen is T;
+
+    public T? GetCurrentScreen<T>()
+        where T : class => screensController.CurrentScreen as T;
+
+    public bool IsAnyPopupActive() => screensController.IsAnyPopupActive;
+
+    public bool IsPopupActive<T>()
+        where T : class =>  screensController.IsPopupActive<T>();
+
+    public T? GetActivePopup<T>()
+        where T : class =>  screensController.GetActivePopup<T>();
+
+    public TabsController GetTabsController() => screensController.TabsController;
+
+    /// <summary>Completes a lesson; the server is told without waiting.</summary>
+    public void CompleteSequence(string name)
+    {
+        var sequence = sequences.Find(candidate => candidate.Name == name);
+        if (sequence is null || player is not { } owner || owner.Tutorial.IsSequenceCompleted(name))
+            return;
+
+        MarkCompleted(name);
+        SendAnalyticsSteps(sequence);
+        CheckIfTutorialCompleted(name, isFromSkip: false);
+        sequences.Remove(sequence);
+        SelectAvailableSequences();
+        if (currentSequence?.Name == name)
+            currentSequence = null;
+        SequenceCompleted?.Invoke(name);
+        Send(hub => hub.CompleteTutorialSequence(name));
+    }
+
+    public void SkipSequence(string name)
+    {
+        if (IsSequenceCompleted(name))
+            return;
+
+        SendSkipToAnalytics(false);
+        CompleteSequence(name);
+    }
+
+    /// <param name="isFromStart">True when the configuration has no tutorial; false when the player skips it from a lesson.</param>
+    public void SkipTutorial(bool isFromStart)
+    {
+        if (!isFromStart)
+            SendSkipToAnalytics(false);
+
+        (currentSequence, currentSequencePartIndex) = (null, 0);
+        var skipped = new List<TutorialSequence>();
+        foreach (var sequence in sequences)
+        {
+            if (IsSequenceCompleted(sequence.Name) || (!isFromStart && sequence.StartsAfterMainTutorial))
+                continue;
+
+            MarkCompleted(sequence.Name);
+            SendAnalyticsSteps(sequence);
+            CheckIfTutorialCompleted(sequence.Name, isFromSkip: true);
+            SequenceCompleted?.Invoke(sequence.Name);
+            var name = sequence.Name;
+            Send(hub => hub.CompleteTutorialSequence(name));
+            skipped.Add(sequence);
+        }
+
+        sequences.RemoveAll(skipped.Contains);
+        availableSequences.RemoveAll(skipped.Contains);
+        currentSequence = null;
+        SelectAvailableSequences();
+        TutorialSkipped?.Invoke(isFromStart);
+    }
+
+    /// <summary>Drops the current lesson at the given step; with 0 it starts over once its first condition holds again.</summary>
+    public void SetCurrentSequencePart(int partIndex)
+    {
+        currentSequencePartIndex = partIndex;
+        if (currentSequence is { } sequence)
+            player?.Tutorial.SetSequencePart(sequence.Name, partIndex);
+        currentSequence = null;
+        SelectAvailableSequences();
+    }
+
+    public void SendSkipToAnalytics(bool isFromBattle) => Report(SkipEvent, new()
+    {
+        [SequenceParameter] = currentSequence?.Name ?? "",
+        [SkipTypeParameter] = isFromBattle ? "from_battle" : "full",
+    });
+
+    public void SendAnalyticsStep(string parameterName, string step) => Report(CompleteEvent, new() { [parameterName] = step });
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        main.Initialized += MetaInitializedHandler;
+        main.GameStateReset += GameStateResetHandler;
+    }
+
+    protected override void OnDestroy()
+    {
+        main.Initialized -= MetaInitializedHandler;
+        main.GameStateReset -= GameStateResetHandler;
+        helper?.Dispose();
+        DestroyWidgets();
+        base.OnDestroy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isInitialized)
+            TryStartTutorial();
+    }
+
+    private static void Report(string eventName, Dictionary<string, object> parameters) =>
+        AnalyticsManager.Instance?.ReportEvent(eventName, parameters);
+
+    private void MetaInitializedHandler()
+    {
+        if (isInitialized)
+            ClearTutorialsToSkip();
+
+        isInitialized = false;
+        currentSequence?.Clear();
+        currentSequence = null;
+        metaGame = main.MetaGame;
+        player = metaGame.Player;
+        var spell = ++initializeSpell;
+
+        // When nothing is open the lessons are ready before start-up goes on, so a skip list applies before the first battle.
+        if (!IsAnyPopupActive())
+            FinishInitialization();
+        else
+            WaitForNoPopup(spell).Forget();
+    }
+
+    private async Task WaitForNoPopup(int spell)
+    {
+        while (IsAnyPopupActive())
+        {
+            await Frames.Next();
+            if (IsDestroyed || spell != initializeSpell)
+                return;
+        }
+
+        FinishInitialization();
+    }
+
+    private void FinishInitialization()
+    {
+        Initialize();
+        isInitialized = true;
+        if (!_configurationProvider.TutorialConfiguration.HaveTutorial)
+            SkipTutorial(true);
+    }
+
+    private void Initialize()
+    {
+        completedSinceInitialize.Clear();
+        tutorialCompletedSinceInitialize = false;
+        foreach (var sequence in sequences)
+            sequence.Dispose();
+
+        sequences = CreateSequences(_configurationProvider.TutorialConfiguration.SequencesVersion);
+        CheckSequencesNames();
+        if (IsTutorialCompleted())
+            UpdateSequencesStateIfTutorialCompleted();
+        sequences.RemoveAll(sequence => IsSequenceCompleted(sequence.Name));
+        SkipTutorialsFromPrefs();
+        SelectAvailableSequences();
+        currentSequence = null;
+        helper?.Dispose();
+        helper = new TutorialHelper(this, screensController, main, _configurationProvider);
+    }
+
+    private List<TutorialSequence> CreateSequences(TutorialSequenceVersionType version) => version switch
+    {
+        TutorialSequenceVersionType.V1 => [.. FirstBattleSequences(isV2: false), .. SharedSequences()],
+        TutorialSequenceVersionType.V2 => [.. FirstBattleSequences(isV2: true), .. SharedSequences()],
+        _ => [],
+    };
+
+    private IEnumerable<TutorialSequence> FirstBattleSequences(bool isV2)
+    {
+        yield return new TutorialSequenceIntro1(this, isV2);
+        yield return new TutorialSequenceMove1(this, main, isV2);
+        yield return new TutorialSequenceCameraRotate1(this, main, isV2);
+
+        // PENDING: the shooting, skill, medkit, victory and end-of-battle lessons of the first battle.
+    }
+
+    // PENDING: the lobby lessons around the second battle, the weapon upgrade that ends the tutorial, and those after it.
+    private IEnumerable<TutorialSequence> SharedSequences() => [];
+
+    private void CheckSequencesNames()
+    {
+        foreach (var group in sequences.GroupBy(sequence => sequence.Name).Where(group => group.Count() > 1))
+            EngineLog.Error("[Tutorial] Sequence name is duplicated: " + group.Key + ".");
+    }
+
+    private void UpdateSequencesStateIfTutorialCompleted()
+    {
+        foreach (var sequence in sequences.Where(sequence => !sequence.StartsAfterMainTutorial && !IsSequenceCompleted(sequence.Name)))
+        {
+            MarkCompleted(sequence.Name);
+            var name = sequence.Name;
+            Send(hub => hub.CompleteTutorialSequence(name));
+        }
+    }
+
+    private void SkipTutorialsFromPrefs()
+    {
+        var names = Preferences.GetString(TutorialsToSkipKey);
+        if (string.IsNullOrEmpty(names))
+            return;
+
+        foreach (var name in names.Split(','))
+            SkipSequence(name);
+        ClearTutorialsToSkip();
+    }
+
+    private void SelectAvailableSequences() => availableSequences =
+        [.. sequences.Where(sequence => sequence.AvailableAfterSequence.Length == 0 || IsSequenceCompleted(sequence.AvailableAfterSequence))];
+
+    private void TryStartTutorial()
+    {
+        if (currentSequence is null)
+        {
+            var next = availableSequences.Find(sequence => sequence.Parts.Count > 0 && sequence.Parts[0].IsReady());
+            if (next is null)
+                return;
+
+            (currentSequence, currentSequencePartIndex) = (next, 0);
+            player?.Tutorial.SetSequencePart(next.Name, 0);
+            availableSequences.Remove(next);
+        }
+
+        var running = currentSequence;
+        var part = running.Parts[currentSequencePartIndex];
+        if (!part.IsReady())
+            return;
+
+        part.Action();
+        if (currentSequence != running)
+            return;
+
+        currentSequencePartIndex++;
+        player?.Tutorial.SetSequencePart(running.Name, currentSequencePartIndex);
+        if (currentSequencePartIndex >= running.Parts.Count)
+            CompleteSequence(running.Name);
+    }
+
+    private void CheckIfTutorialCompleted(string name, bool isFromSkip)
+    {
+        if (name != LastMainSequence)
+            return;
+
+        player?.Tutorial.SetCompleted(true);
+        tutorialCompletedSinceInitialize = true;
+        Send(hub => hub.SetTutorialCompleted(true));
+        if (!isFromSkip)
+            TutorialCompleted?.Invoke();
+    }
+
+    private void MarkCompleted(string name)
+    {
+        player?.Tutorial.CompleteSequence(name);
+        completedSinceInitialize.Add(name);
+    }
+
+    private void SendAnalyticsSteps(TutorialSequence sequence)
+    {
+        foreach (var step in sequence.AnalyticsSteps)
+            SendAnalyticsStep(sequence.AnalyticsParameterName, step);
+        Report(CompleteOldEvent, new() { [SequenceParameter] = sequence.Name });
+    }
+
+    /// <summary>A state asked for before a completion was sent may arrive after it; what was completed since stays completed.</summary>
+    private void GameStateResetHandler(MetaGame game)
+    {
+        if (!ReferenceEquals(game, metaGame) || player is not { } owner)
+            return;
+
+        foreach (var name in completedSinceInitialize)
+            owner.Tutorial.CompleteSequence(name);
+        if (tutorialCompletedSinceInitialize)
+            owner.Tutorial.SetCompleted(true);
+    }
+
+    private void Send(Func<IGameHubClient, Task> command)
+    {
+        if (metaGame is { } game)
+            command(game.GameHubClient).Forget();
+    }
 }

@@ -1,0 +1,139 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
+namespace Corvane.FieldStrike.Client.Tutorials;
+
+/// <summary>The resource paths of the items that lessons show beside their controls.</summary>
+public sealed record HintPrefab
+{
+    public string MoveStickPath { get; init; } = "Tutorial/Hints/MoveStick";
+    public string CameraRotatePath { get; init; } = "Tutorial/Hints/CameraRotate";
+    public string ActiveSkillPath { get; init; } = "Tutorial/Hints/ActiveSkill";
+}
+
+/// <summary>The outlines of the three kinds of opening.</summary>
+public sealed record CutoutSprites(CutoutShape Default, CutoutShape MoveStick, CutoutShape ActiveSkill);
+
+public sealed partial class TutorialManager
+{
+    public const string SkipButtonRightPath = "Tutorial/SkipButtonRight";
+    public const string SkipButtonLeftPath = "Tutorial/SkipButtonLeft";
+
+    private UiRect? layer;
+
+    public CutoutSprites CutoutSprite { get; } = new(CutoutShape.Default, CutoutShape.MoveStick, CutoutShape.ActiveSkill);
+
+    public HintPrefab HintPrefabs { get; } = new();
+
+    public ITemplate<UiRect> SkipButtonLeft => field ??= LoadTemplate(SkipButtonLeftPath);
+
+    public ITemplate<UiRect> SkipButtonRight => field ??= LoadTemplate(SkipButtonRightPath);
+
+    /// <summary>Where widgets go when no parent is given: one layer above every screen and popup.</summary>
+    private UiRect Layer
+    {
+        get
+        {
+            if (layer is null || !layer.IsAlive())
+            {
+                layer = Page().Named("TutorialLayer");
+                layer.SetParent(screensController.Object);
+            }
+
+            layer.MakeLastSibling();
+            return layer;
+        }
+    }
+
+    public ITemplate<UiRect> LoadTemplate(string path) =>
+        resourceManager.Load<ITemplate<UiRect>>(path) ?? throw new InvalidOperationException($"No tutorial template at {path}.");
+
+    public TutorialShadow ShowShadow(UiRect element, Action? clickCallback = null, bool blockOther = true, UiRect? parent = null, bool withShadow = true,
+        Vector2? offset = null, Vector2? sizeDelta = null, CutoutShape cutoutSprite = CutoutShape.Default, bool isTransparent = false)
+    {
+        var host = parent ?? Layer;
+        var shadow = new UiTemplate<TutorialShadow>(() => new TutorialShadow()).Create(host);
+        var area = element.WorldArea;
+        shadow.Setup(ConvertElementPosition(element, host), new Vector3(area.Width, area.Height, 0f), blockOther, clickCallback, withShadow, offset,
+            sizeDelta, cutoutSprite, isTransparent);
+        return shadow;
+    }
+
+    public void HideShadow(TutorialShadow? shadow)
+    {
+        if (shadow is not null && shadow.IsAlive())
+            shadow.Object.Destroy();
+    }
+
+    public TutorialBubble ShowBubble(Vector3 pos, UiRect? parent = null)
+    {
+        var bubble = new UiTemplate<TutorialBubble>(() => new TutorialBubble()).Create(parent ?? Layer);
+        bubble.PlaceAt(pos);
+        return bubble;
+    }
+
+    public void HideBubble(TutorialBubble? bubble, bool instantly = false)
+    {
+        if (bubble is null || !bubble.IsAlive())
+            return;
+
+        bubble.Hide(instantly, () =>
+        {
+            if (bubble.IsAlive())
+                bubble.Object.Destroy();
+        });
+    }
+
+    public TutorialArrow ShowArm(Vector3 pos, float angle, UiRect? parent = null)
+    {
+        var arm = new UiTemplate<TutorialArrow>(() => new TutorialArrow()).Create(parent ?? Layer);
+        Place(arm.Rect, pos, angle);
+        return arm;
+    }
+
+    public void HideArm(TutorialArrow? arm)
+    {
+        if (arm is not null && arm.IsAlive())
+            arm.Object.Destroy();
+    }
+
+    /// <param name="worldPositionStays">Whether <paramref name="pos"/> is a position in the layer, rather than the parent's.</param>
+    public UiRect ShowItem(ITemplate<UiRect> itemPrefab, Vector3? pos = null, float angle = 0f, bool worldPositionStays = false, UiRect? parent = null)
+    {
+        var item = itemPrefab.Create(parent ?? Layer);
+        item.IgnoresLayout = true;
+        if (pos is { } at)
+            Place(item, at, angle);
+        item.LocalScale = Vector3.One;
+        return item;
+    }
+
+    public void HideItem(SceneObject? item)
+    {
+        if (item is not null && item.IsAlive())
+            item.Destroy();
+    }
+
+    public TutorialDialogPopup ShowDialog() => screensController.ShowPopup<TutorialDialogPopup>();
+
+    /// <summary>The centre of the element, measured from the centre of the parent.</summary>
+    public Vector3 ConvertElementPosition(UiRect element, UiRect parent)
+    {
+        var centre = element.WorldArea.Center - parent.WorldArea.Center;
+        return new Vector3(centre.X, centre.Y, 0f);
+    }
+
+    public Vector3 ConvertElementPosition(UiRect element) => ConvertElementPosition(element, Layer);
+
+    private static void Place(UiRect item, Vector3 pos, float angle)
+    {
+        (item.AnchorMin, item.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
+        item.AnchoredPosition = new Vector2(pos.X, pos.Y);
+        item.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -angle * MathF.PI / 180f);
+    }
+
+    private void DestroyWidgets()
+    {
+        if (layer is not null && layer.IsAlive())
+            layer.Destroy();
+    }
+}

@@ -1,7 +1,0 @@
-namespace Corvane.FieldStrike.Client.Tutorials;
-
-// PENDING: the first lesson.
-public sealed class TutorialSequenceIntro1
-{
-    public static string GetName => "Intro1";
-}

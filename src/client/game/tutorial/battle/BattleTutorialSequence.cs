@@ -1,0 +1,162 @@
+using R3;
+using Corvane.FieldStrike.Realtime;
+
+namespace Corvane.FieldStrike.Client.Tutorials;
+
+/// <summary>
+/// What every lesson of a battle shares: it starts on the HUD of a living trooper, leaving the battle or skipping completes the
+/// battle's lessons, and death or a lost connection starts it over.
+/// </summary>
+public abstract class BattleTutorialSequence(TutorialManager manager, Main main, bool isV2) : TutorialSequence(manager)
+{
+    /// <summary>What a quit in the middle of the first battle skips at the next start.</summary>
+    public static readonly string[] FirstBattleSkipSteps =
+        ["Intro1", "Move1", "CameraRotate1", "Shooting1", "ActiveSkill1", "ActiveSkill2", "MedkitUse1", "FirstBattleVictory1", "BattleEnd1", "EndBattleScreen1"];
+
+    /// <summary>What a skip completes, in this order.</summary>
+    public static readonly string[] BattleChain = ["Move1", "CameraRotate1", "Shooting1", "MedkitUse1", "ActiveSkill1", "ActiveSkill2"];
+
+    private IDisposable? killedSubscription;
+    private UiRect? skipButton;
+    private UiButton? skipButtonControl;
+    private IFreezer? freezer;
+    private bool isSubscribedToDisconnect;
+
+    protected BattleHUDScreen? screen { get; private set; }
+
+    protected bool IsV2 => isV2;
+
+    private readonly Main mainService = main;
+
+    /// <summary>The HUD is current, and on it a living trooper.</summary>
+    protected bool IsBattleHudReady() =>
+        manager.GetCurrentScreen<BattleHUDScreen>() is { LocalCharacter: { IsDead: false } character } hud
+        && character.IsAlive() && hud.MainBattleView.Object.IsActiveSelf;
+
+    /// <summary>The first step's common start, before the lesson shows its own widgets.</summary>
+    protected void BeginBattleLesson()
+    {
+        if (!isV2)
+            SetSkipSteps();
+        screen = manager.GetCurrentScreen<BattleHUDScreen>();
+        if (!isV2)
+            HideHudParts();
+        mainService.Disconnected += DisconnectedHandler;
+        isSubscribedToDisconnect = true;
+        if (screen?.LocalCharacter.ModelEvents is { } events)
+            killedSubscription = events.Killed.Subscribe(_ => PlayerKilledHandler());
+    }
+
+    protected void SetSkipSteps() => manager.SetTutorialsToSkip(FirstBattleSkipSteps);
+
+    protected void HideHudParts()
+    {
+        if (screen is not { } hud)
+            return;
+
+        var view = hud.MainBattleView;
+        view.MenuButton.SetActive(false);
+        view.ItemsView.SetActive(false);
+        view.DevilTriggerView.SetActive(false);
+        hud.ModesViewsHolder.SpawnTransform.SetActive(false);
+        hud.SniperView.SetActive(false);
+        hud.TimerView.SetActive(false);
+        foreach (var button in view.SkillButtons)
+            button.SetActive(false);
+        view.ScopeButton.Object.SetActive(false);
+        view.TrooperInfoBarView.ReloadButton.Object.SetActive(false);
+    }
+
+    protected void AddFreezer(IFreezer added)
+    {
+        freezer = added;
+        screen?.LocalCharacter.InputController.AddFreezer(added);
+    }
+
+    protected void ShowSkipButton()
+    {
+        skipButton = manager.ShowItem(manager.SkipButtonRight);
+        skipButtonControl = skipButton.Children.FirstOrDefault()?.Get<UiButton>();
+        skipButtonControl?.Clicked += SkipButtonClickHandler;
+    }
+
+    protected virtual void SkipButtonClickHandler()
+    {
+        Clear();
+        manager.SendSkipToAnalytics(true);
+        foreach (var name in BattleChain)
+            manager.CompleteSequence(name);
+    }
+
+    protected virtual void DisconnectedHandler(DisconnectReason reason)
+    {
+        if (reason == DisconnectReason.ManualDisconnect)
+        {
+            SkipButtonClickHandler();
+            manager.CompleteSequence("BattleEnd1");
+            return;
+        }
+
+        Restart();
+    }
+
+    protected virtual void PlayerKilledHandler() => Restart();
+
+    protected void Restart()
+    {
+        if (manager.CurrentSequence == this)
+            manager.SetCurrentSequencePart(0);
+        Clear();
+    }
+
+    /// <summary>The shared part of <see cref="TutorialSequence.Clear"/>; the lesson hides its own widgets first.</summary>
+    protected void ClearBattleLesson()
+    {
+        if (isSubscribedToDisconnect)
+            mainService.Disconnected -= DisconnectedHandler;
+        isSubscribedToDisconnect = false;
+        killedSubscription?.Dispose();
+        killedSubscription = null;
+        if (freezer is { } added && screen is { } hud && hud.IsAlive())
+            hud.LocalCharacter.InputController.RemoveFreezer(added);
+        freezer = null;
+        if (skipButton is { } button)
+        {
+            skipButtonControl?.Clicked -= SkipButtonClickHandler;
+            manager.HideItem(button);
+        }
+
+        (skipButton, skipButtonControl) = (null, null);
+        if (!isV2)
+            manager.ClearTutorialsToSkip();
+    }
+
+    /// <summary>The last step: the lesson reports its first analytics step itself, and the manager reports them all again.</summary>
+    protected void FinishBattleLesson()
+    {
+        Clear();
+        if (AnalyticsSteps.Count > 0)
+            SendTutorialSequenceCompleted();
+    }
+}
+
+/// <summary>Holds the trooper where it stands and how it faces.</summary>
+public sealed class CharFreezer : IFreezer
+{
+    public bool FreezeMotion => true;
+    public bool FreezeRotation => true;
+}
+
+/// <summary>Lets the trooper walk but not turn.</summary>
+public sealed class RotationFreezer : IFreezer
+{
+    public bool FreezeMotion => false;
+    public bool FreezeRotation => true;
+}
+
+/// <summary>Lets the trooper turn but not walk.</summary>
+public sealed class MovementFreezer : IFreezer
+{
+    public bool FreezeMotion => true;
+    public bool FreezeRotation => false;
+}

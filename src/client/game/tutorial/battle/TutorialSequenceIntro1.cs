@@ -1,0 +1,79 @@
+namespace Corvane.FieldStrike.Client.Tutorials;
+
+/// <summary>The instructor's greeting as the first battle opens. The second version only marks the battle as begun.</summary>
+public sealed class TutorialSequenceIntro1 : TutorialSequence
+{
+    public const float SecondsDialogShow = 10f;
+
+    private BattleHUDScreen? screen;
+    private TutorialDialogPopup? dialog;
+    private CharFreezer? freezer;
+    private float dialogStartTime;
+
+    public TutorialSequenceIntro1(TutorialManager manager, bool isV2 = false)
+        : base(manager)
+    {
+        IsV2 = isV2;
+        Name = GetName;
+    }
+
+    public static string GetName => "Intro1";
+
+    private bool IsV2 { get; }
+
+    public override void Clear()
+    {
+        if (dialog is { } open && open.IsAlive() && manager.IsPopupActive<TutorialDialogPopup>())
+            open.Hide();
+        dialog = null;
+        if (freezer is { } added && screen is { } hud && hud.IsAlive())
+            hud.LocalCharacter.InputController.RemoveFreezer(added);
+        freezer = null;
+        if (!IsV2)
+            manager.ClearTutorialsToSkip();
+    }
+
+    protected override void Create()
+    {
+        AddPart(() => IsV2 ? manager.IsCurrentScreen<BattleHUDScreen>() : IsHudReady(), () =>
+        {
+            if (IsV2)
+                return;
+
+            manager.SetTutorialsToSkip(BattleTutorialSequence.FirstBattleSkipSteps);
+            screen = manager.GetCurrentScreen<BattleHUDScreen>();
+            HideHudParts();
+            screen?.LocalCharacter.InputController.AddFreezer(freezer = new CharFreezer());
+            dialog = manager.ShowDialog();
+            dialog.Setup("Tutorial/FirstBattleDialog_1_1", null, () => dialog = null, useDefaultIconSprite: true, enableBackground: true,
+                charAtRightSide: true, showContinueLabel: true, tapAreaContinueText: false);
+            dialogStartTime = Clock.Time;
+        });
+        AddPart(() => IsV2 || dialog is null || !dialog.IsAlive() || Clock.Time - dialogStartTime >= SecondsDialogShow, () =>
+        {
+            if (!IsV2)
+                Clear();
+        });
+    }
+
+    private bool IsHudReady() =>
+        manager.GetCurrentScreen<BattleHUDScreen>() is { LocalCharacter: { IsDead: false } } hud && hud.MainBattleView.Object.IsActiveSelf;
+
+    private void HideHudParts()
+    {
+        if (screen is not { } hud)
+            return;
+
+        var view = hud.MainBattleView;
+        view.MenuButton.SetActive(false);
+        view.ItemsView.SetActive(false);
+        view.DevilTriggerView.SetActive(false);
+        hud.ModesViewsHolder.SpawnTransform.SetActive(false);
+        hud.SniperView.SetActive(false);
+        hud.TimerView.SetActive(false);
+        foreach (var button in view.SkillButtons)
+            button.SetActive(false);
+        view.ScopeButton.Object.SetActive(false);
+        view.TrooperInfoBarView.ReloadButton.Object.SetActive(false);
+    }
+}

@@ -1,0 +1,103 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
+namespace Corvane.FieldStrike.Client.Tutorials;
+
+/// <summary>A line of advice that fades in, may blink, and calls its timeout when it runs out or is hidden.</summary>
+public sealed class TutorialBubble : UiComponent
+{
+    private readonly UiRect root;
+    private readonly UiGroup canvasGroup;
+    private readonly UiText textLabel;
+    private Action? timeoutCallback;
+    private float timeout;
+    private float startedAt;
+    private bool isHiding;
+    private bool isContinuousShowHide;
+    private float showTime, waitTime, hideTime;
+    private float phaseStart;
+    private float hideStart;
+    private Action? hideCallback;
+
+    public TutorialBubble()
+    {
+        root = Bubble(textLabel = Body().Font(20f).Centered().Wrapped().Width(560f)).Pad(22, 14).Grouped(out canvasGroup).Named(nameof(TutorialBubble)).Rect;
+        root.IgnoresLayout = true;
+        Compose(root);
+    }
+
+    public string Text => textLabel.Text;
+
+    public float Alpha => canvasGroup.Alpha;
+
+    public bool IsHiding => isHiding;
+
+    public TutorialBubble Setup(string text, Action? timeoutCallback, float timeout)
+    {
+        textLabel.SetLocalizedText(text);
+        (this.timeoutCallback, this.timeout, startedAt) = (timeoutCallback, timeout, Clock.Time);
+        canvasGroup.Alpha = 1f;
+        (isHiding, isContinuousShowHide, showTime, waitTime, hideTime, hideCallback) = (false, false, 0f, 0f, 0f, null);
+        return this;
+    }
+
+    public TutorialBubble SetShowHide(float showTime, float hideTime) => SetContinuousShowHide(false, showTime, 0f, hideTime);
+
+    public TutorialBubble SetContinuousShowHide(bool isContinuous, float showTime, float waitTime, float hideTime)
+    {
+        (isContinuousShowHide, this.showTime, this.waitTime, this.hideTime) = (isContinuous, showTime, waitTime, hideTime);
+        canvasGroup.Alpha = 0f;
+        phaseStart = Clock.Time;
+        return this;
+    }
+
+    public void Hide(bool instantly, Action? callback = null)
+    {
+        if (isHiding)
+            return;
+
+        isHiding = true;
+        hideCallback = callback;
+        hideStart = Clock.Time;
+        if (instantly || hideTime <= 0f)
+            FinishHide();
+    }
+
+    public void PlaceAt(Vector3 pos) => (root.AnchorMin, root.AnchorMax, root.AnchoredPosition) = (new(0.5f), new(0.5f), new Vector2(pos.X, pos.Y));
+
+    protected override void OnFrame()
+    {
+        var now = Clock.Time;
+        if (isHiding)
+        {
+            canvasGroup.Alpha = MathF.Min(canvasGroup.Alpha, 1f - ((now - hideStart) / hideTime));
+            if (canvasGroup.Alpha <= 0f)
+                FinishHide();
+            return;
+        }
+
+        if (timeout > 0f && timeoutCallback is { } callback && now - startedAt >= timeout)
+        {
+            timeoutCallback = null;
+            callback();
+        }
+
+        var t = now - phaseStart;
+        if (!isContinuousShowHide)
+            canvasGroup.Alpha = showTime <= 0f ? 1f : MathF.Min(1f, t / showTime);
+        else
+        {
+            var cycle = showTime + waitTime + hideTime;
+            var at = cycle <= 0f ? 0f : t % cycle;
+            canvasGroup.Alpha = at < showTime ? at / showTime : at < showTime + waitTime ? 1f : 1f - ((at - showTime - waitTime) / hideTime);
+        }
+    }
+
+    private void FinishHide()
+    {
+        canvasGroup.Alpha = 0f;
+        var (timeoutDone, done) = (timeoutCallback, hideCallback);
+        (timeoutCallback, hideCallback) = (null, null);
+        timeoutDone?.Invoke();
+        done?.Invoke();
+    }
+}

@@ -1,0 +1,29 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
+namespace Corvane.FieldStrike.Client.Tutorials;
+
+public sealed partial class TutorialDialogPopup
+{
+    private readonly UiImage background;
+    private readonly UiImage panel;
+    private readonly UiImage icon;
+    private readonly UiText continueLabel;
+    private readonly UiText textLabel;
+    private readonly UiButton closeButton;
+
+    public TutorialDialogPopup()
+    {
+        var page = Page(
+            background = Dim(0.5f).Named("Background"),
+            closeButton = HitArea().Named("CloseButton"),
+            panel = Panel(
+                    icon = Disc(Theme.Raised, 112f).Named("Icon").With(Icon("ui/bot", 72f).Tint(Theme.Gold).At(Anchor.Center)),
+                    Column(
+                        textLabel = Body().Font(21f).Named("Text").GrowX(),
+                        continueLabel = Caption().Tint(Theme.Gold).Named("Continue")).Gap(14f).GrowX())
+                .Tint(Theme.Night.WithAlpha(0.95f)).Bordered(Theme.Slate).Pad(24, 20).Gap(22f).Passive().Width(760f).At(Anchor.Bottom, 0f, 60f));
+        AsRow(panel);
+        page.Add<FreePointer>();
+        Compose(page);
+    }
+}
