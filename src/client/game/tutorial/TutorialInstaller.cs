@@ -19,10 +19,12 @@ internal sealed class TutorialInstaller : FeatureInstaller
     /// <summary>The button is the first child, so that a lesson finds it the same way in either corner.</summary>
     private static ITemplate<UiRect> SkipButton(Vector2 corner) => new UiTemplate<UiRect>(() =>
     {
+        // The battle keeps the pointer for looking round; Alt frees it for the button, as the cap beside it says.
         var holder = Page().Named("SkipButton");
-        holder.Add<FreePointer>();
         var button = Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(corner, 24f, 84f);
         button.Rect.SetParent(holder);
+        var altCap = Row(KeyCap("Alt"), Caption("Tutorial/Skip_Alt")).Gap(6f).CenterAll().Named("SkipAlt").At(corner, 30f, 136f);
+        altCap.SetParent(holder);
         return holder;
     }, "SkipButton");
 

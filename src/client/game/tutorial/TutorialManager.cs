@@ -65,10 +65,10 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public bool IsAnyPopupActive() => screensController.IsAnyPopupActive;
 
     public bool IsPopupActive<T>()
-        where T : class =>  screensController.IsPopupActive<T>();
+        where T : class => screensController.IsPopupActive<T>();
 
     public T? GetActivePopup<T>()
-        where T : class =>  screensController.GetActivePopup<T>();
+        where T : class => screensController.GetActivePopup<T>();
 
     public TabsController GetTabsController() => screensController.TabsController;
 

@@ -1,0 +1,76 @@
+using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Client.Tutorials;
+
+namespace Corvane.FieldStrike.Client.Tests.Tutorials;
+
+public sealed class FirstBattleLessonsTests
+{
+    [Fact]
+    public void ANewPlayerIsGreetedThenTaughtToWalkAndToLookWithKeysAndMouse()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        var tutorial = TutorialManager.Instance;
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
+        Assert.Equal(TutorialsToSkip(), string.Join(",", BattleTutorialSequence.FirstBattleSkipSteps));
+
+        game.Host.Click("CloseButton");
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1);
+        game.Host.Run(0.6f);
+        Assert.True(tutorial.IsSequenceCompleted("Intro1"));
+        var hud = game.Screens.CurrentScreen as BattleHUDScreen;
+        Assert.NotNull(hud);
+        var shadow = Assert.Single(FindAll<TutorialShadow>(game));
+        var thumb = hud.MainBattleView.Joystick.ThumbRoot;
+        Assert.Equal(thumb.WorldArea.Center, shadow.Frame.WorldArea.Center, new Vector2Comparer(1f));
+        Assert.True(shadow.BlocksOther);
+
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.Release(Key.W);
+        Assert.True(tutorial.IsSequenceCompleted("Move1"));
+        Assert.Contains(game.Hub.Commands, command => command is { Name: "CompleteTutorialSequence", Arguments: ["Move1"] });
+
+        for (var frame = 0; frame < 30 && !tutorial.IsSequenceCompleted("CameraRotate1"); frame++)
+        {
+            game.Host.MoveMouse(new Vector2(40f, 0f));
+            game.Host.StepFrames(1);
+        }
+
+        Assert.True(tutorial.IsSequenceCompleted("CameraRotate1"));
+        Assert.Empty(FindAll<TutorialShadow>(game));
+    }
+
+    [Fact]
+    public void SkippingFromALessonCompletesTheBattleChainAndLeavesNothingOnScreen()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        var tutorial = TutorialManager.Instance;
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
+        game.Host.Tap(Key.Space);
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1);
+        game.Host.Run(0.6f);
+
+        game.Host.Click("Skip");
+        game.Host.Run(1f);
+        foreach (var name in BattleTutorialSequence.BattleChain)
+            Assert.True(tutorial.IsSequenceCompleted(name), name);
+        Assert.False(tutorial.IsSequenceCompleted("BattleEnd1"));
+        Assert.Null(tutorial.CurrentSequence);
+        Assert.Empty(FindAll<TutorialShadow>(game));
+        Assert.Empty(FindAll<TutorialBubble>(game));
+        Assert.Equal("", TutorialsToSkip());
+        Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_skip");
+    }
+
+    private static string TutorialsToSkip() => Preferences.GetString(TutorialManager.TutorialsToSkipKey);
+
+    private static List<T> FindAll<T>(GameRig game)
+        where T : Component => [.. game.Screens.Object.GetAllInChildren<T>()];
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+}
