@@ -19,6 +19,9 @@ public sealed partial class BattleHUDView : UiComponent, IScopeControl
     private float warmUVelocity;
 
     public event Action? ReloadWeapon;
+
+    /// <summary>A skill's key that does something else for now, by slot: a lesson points it at its hint.</summary>
+    public Dictionary<int, Action> SkillKeyRoutes { get; } = [];
     public event Action? OpenMenu;
     public event Action? Scope;
 
@@ -84,7 +87,12 @@ public sealed partial class BattleHUDView : UiComponent, IScopeControl
             ReloadWeapon?.Invoke();
         for (var slot = 0; slot < SkillKeys.Length; slot++)
         {
-            if (Input.WasPressed(SkillKeys[slot].Key))
+            if (!Input.WasPressed(SkillKeys[slot].Key))
+                continue;
+
+            if (SkillKeyRoutes.TryGetValue(slot, out var route))
+                route();
+            else
                 skillButtons[slot].ButtonModule.Button.Tap();
         }
 

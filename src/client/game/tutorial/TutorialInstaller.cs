@@ -14,6 +14,9 @@ internal sealed class TutorialInstaller : FeatureInstaller
         bindings.Resource(TutorialManager.SkipButtonLeftPath, () => SkipButton(Anchor.TopLeft));
         bindings.Resource(hints.MoveStickPath, () => Hint(MoveKeys));
         bindings.Resource(hints.CameraRotatePath, () => Hint(MouseLook));
+        bindings.Resource(hints.ActiveSkillPath, () => Hint(SkillTarget));
+        bindings.Resource(hints.FirstBattleVictoryPath, () => Hint(VictoryLabel));
+        bindings.Resource(hints.EndBattleScreenOkButtonPath, () => Hint(Pointer));
     }
 
     /// <summary>The button is the first child, so that a lesson finds it the same way in either corner.</summary>
@@ -36,6 +39,22 @@ internal sealed class TutorialInstaller : FeatureInstaller
         var keys = Column(KeyCap("W"), Row(KeyCap("A"), KeyCap("S"), KeyCap("D")).Gap(6f)).Gap(6f).CenterAll();
         return Box(keys.At(Anchor.Center, 0f, 118f)).Size(150f).Named("MoveKeysHint");
     }
+
+    /// <summary>A ring that pulses over a skill button; the button on it takes the click that fires the skill.</summary>
+    private static UiRect SkillTarget()
+    {
+        var target = Box(Ring(Theme.Gold, 84f, 4f).At(Anchor.Center).Passive()).Size(84f).Named("SkillHint");
+        target.Add<UiButton>();
+        target.Add<FreePointer>();
+        return target;
+    }
+
+    private static UiRect VictoryLabel() =>
+        Column(Title("Tutorial/Victory_1_1").Tint(Theme.Gold).Outlined(), Label("Tutorial/Victory_1_2").Outlined())
+            .Gap(8f).CenterAll().Named("VictoryLabel").At(Anchor.Center, 0f, 120f);
+
+    /// <summary>A hand that taps at the spot it is put on.</summary>
+    private static UiRect Pointer() => Box(Icon("ui/hand", 48f).Tint(Theme.Gold).Passive().At(Anchor.Center, 0f, -40f)).Size(48f).Named("PointerHint");
 
     /// <summary>A mouse between two arrows: slide it to either side.</summary>
     private static UiRect MouseLook() =>

@@ -8,6 +8,8 @@ public sealed record HintPrefab
     public string MoveStickPath { get; init; } = "Tutorial/Hints/MoveStick";
     public string CameraRotatePath { get; init; } = "Tutorial/Hints/CameraRotate";
     public string ActiveSkillPath { get; init; } = "Tutorial/Hints/ActiveSkill";
+    public string FirstBattleVictoryPath { get; init; } = "Tutorial/Hints/FirstBattleVictory";
+    public string EndBattleScreenOkButtonPath { get; init; } = "Tutorial/Hints/EndBattleScreenOkButton";
 }
 
 /// <summary>The outlines of the three kinds of opening.</summary>
@@ -18,7 +20,11 @@ public sealed partial class TutorialManager
     public const string SkipButtonRightPath = "Tutorial/SkipButtonRight";
     public const string SkipButtonLeftPath = "Tutorial/SkipButtonLeft";
 
+    public const string GrenadeExplosionSound = "PlayGrenadeExplosion";
+
     private UiRect? layer;
+
+    public Template<ParticleEmitter> GrenadeExplosionPrefab => field ??= SkillEffects.TemplateOf(EffectType.Grenade)!;
 
     public CutoutSprites CutoutSprite { get; } = new(CutoutShape.Default, CutoutShape.MoveStick, CutoutShape.ActiveSkill);
 

@@ -46,6 +46,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     [Inject] private ScreensController screensController { get; set; } = null!;
     [Inject] private IResourceManager resourceManager { get; set; } = null!;
     [Inject] private IConfigurationsProvider _configurationProvider { get; set; } = null!;
+    [Inject] private RealtimeRunBehavior runBehavior { get; set; } = null!;
+
+    public RealtimeRunBehavior RunBehavior => runBehavior;
+
+    public IConfigurationsProvider Configurations => _configurationProvider;
+
+    public ITutorialConfiguration TutorialConfiguration => _configurationProvider.TutorialConfiguration;
 
     public IResourceManager ResourceManager => resourceManager;
 
@@ -241,8 +248,23 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         yield return new TutorialSequenceIntro1(this, isV2);
         yield return new TutorialSequenceMove1(this, main, isV2);
         yield return new TutorialSequenceCameraRotate1(this, main, isV2);
+        yield return new TutorialSequenceShooting1(this, main, isV2);
+        if (isV2)
+        {
+            yield return new TutorialSequenceMedkitUse1(this, main, isV2);
+            yield return new TutorialSequenceActiveSkill1(this, main, isV2);
+            yield return new TutorialSequenceActiveSkill2(this, main, isV2);
+        }
+        else
+        {
+            yield return new TutorialSequenceActiveSkill1(this, main, isV2);
+            yield return new TutorialSequenceActiveSkill2(this, main, isV2);
+            yield return new TutorialSequenceMedkitUse1(this, main, isV2);
+            yield return new TutorialSequenceFirstBattleVictory1(this, main);
+        }
 
-        // PENDING: the shooting, skill, medkit, victory and end-of-battle lessons of the first battle.
+        yield return new TutorialSequenceBattleEnd1(this, main, isV2);
+        yield return new TutorialSequenceEndBattleScreen1(this, isV2);
     }
 
     // PENDING: the lobby lessons around the second battle, the weapon upgrade that ends the tutorial, and those after it.

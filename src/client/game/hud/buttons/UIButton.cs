@@ -19,6 +19,16 @@ public sealed class UIButton : UiButton
         Invoke();
     }
 
+    /// <summary>Presses and releases without a click, as a held finger lifted again.</summary>
+    public void PressAndRelease()
+    {
+        if (!Interactable)
+            return;
+
+        Down?.Invoke();
+        Up?.Invoke();
+    }
+
     public override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);

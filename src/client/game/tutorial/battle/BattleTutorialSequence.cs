@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Realtime.Entities;
 using R3;
 using Corvane.FieldStrike.Realtime;
 
@@ -34,17 +35,80 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         && character.IsAlive() && hud.MainBattleView.Object.IsActiveSelf;
 
     /// <summary>The first step's common start, before the lesson shows its own widgets.</summary>
-    protected void BeginBattleLesson()
+    protected void BeginBattleLesson(bool subscribe = true)
     {
         if (!isV2)
             SetSkipSteps();
         screen = manager.GetCurrentScreen<BattleHUDScreen>();
         if (!isV2)
             HideHudParts();
-        mainService.Disconnected += DisconnectedHandler;
+        if (subscribe)
+            SubscribeToEnd();
+    }
+
+    /// <summary>Death and the end of the connection restart the lesson; leaving the battle skips it.</summary>
+    protected void SubscribeToEnd()
+    {
+        screen ??= manager.GetCurrentScreen<BattleHUDScreen>();
+        if (!isSubscribedToDisconnect)
+            mainService.Disconnected += DisconnectedHandler;
         isSubscribedToDisconnect = true;
+        killedSubscription?.Dispose();
         if (screen?.LocalCharacter.ModelEvents is { } events)
             killedSubscription = events.Killed.Subscribe(_ => PlayerKilledHandler());
+    }
+
+    private UiRect? skillHint;
+    private int skillHintSlot = -1;
+
+    /// <summary>The battle of the HUD that the lesson works on.</summary>
+    protected RoomController? Room => manager.RunBehavior._RoomController;
+
+    protected ClientPlayer? LocalPlayer => Room?.Game.LocalPlayer;
+
+    protected bool HasSkillHint => skillHint is not null;
+
+    /// <summary>Lays a hint over a skill button; a click on it, or the skill's own key, runs <paramref name="clicked"/>.</summary>
+    protected void ShowSkillHint(int slot, Action clicked)
+    {
+        var module = screen!.MainBattleView.SkillButtons[slot].ButtonModule;
+        skillHint = manager.ShowItem(manager.LoadTemplate(manager.HintPrefabs.ActiveSkillPath), manager.ConvertElementPosition(module.Rect), 0f, true);
+        skillHint.Get<UiButton>()!.Clicked += clicked;
+        skillHintSlot = slot;
+        screen.MainBattleView.SkillKeyRoutes[slot] = clicked;
+    }
+
+    protected void HideSkillHint()
+    {
+        manager.HideItem(skillHint);
+        skillHint = null;
+        if (skillHintSlot >= 0 && screen is { } hud && hud.IsAlive())
+            hud.MainBattleView.SkillKeyRoutes.Remove(skillHintSlot);
+        skillHintSlot = -1;
+    }
+
+    /// <summary>Fires a HUD skill button as a finger would: an aimed skill is pressed and released, any other clicked.</summary>
+    protected void FireSkillButton(int slot, bool isAiming)
+    {
+        var button = screen!.MainBattleView.SkillButtons[slot].ButtonModule.Button;
+        if (isAiming)
+            button.PressAndRelease();
+        else
+            button.Invoke();
+    }
+
+    protected void ShowSkillButtons(int shownUpTo)
+    {
+        var buttons = screen!.MainBattleView.SkillButtons;
+        for (var slot = 0; slot < buttons.Count; slot++)
+            buttons[slot].SetActive(slot <= shownUpTo);
+    }
+
+    protected void RemoveFreezer()
+    {
+        if (freezer is { } added && screen is { } hud && hud.IsAlive())
+            hud.LocalCharacter.InputController.RemoveFreezer(added);
+        freezer = null;
     }
 
     protected void SetSkipSteps() => manager.SetTutorialsToSkip(FirstBattleSkipSteps);
@@ -102,6 +166,10 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
 
     protected virtual void PlayerKilledHandler() => Restart();
 
+    protected float HealthShare => screen is { } hud && hud.IsAlive() && hud.LocalCharacter.Model is { } model && model.Health.MaxHealth > 0f
+        ? model.Health.Health / model.Health.MaxHealth
+        : 1f;
+
     protected void Restart()
     {
         if (manager.CurrentSequence == this)
@@ -117,9 +185,8 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         isSubscribedToDisconnect = false;
         killedSubscription?.Dispose();
         killedSubscription = null;
-        if (freezer is { } added && screen is { } hud && hud.IsAlive())
-            hud.LocalCharacter.InputController.RemoveFreezer(added);
-        freezer = null;
+        HideSkillHint();
+        RemoveFreezer();
         if (skipButton is { } button)
         {
             skipButtonControl?.Clicked -= SkipButtonClickHandler;
