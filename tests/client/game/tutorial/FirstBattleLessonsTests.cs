@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Tutorials;
 
@@ -38,6 +39,29 @@ public sealed class FirstBattleLessonsTests
 
         Assert.True(tutorial.IsSequenceCompleted("CameraRotate1"));
         Assert.Empty(FindAll<TutorialShadow>(game));
+
+        // The target stands where the map puts it, in front of the player, so holding the trigger on it wins.
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceShooting1);
+        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
+        game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
+        var bot = room.BotManager.Bots[0];
+        game.Host.Run(1f);
+        AimAt(game, bot.CharacterContainer.GetCharacter(bot.Id)!.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.Up * 0.3f));
+        game.Host.Press(Key.MouseLeft);
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Shooting1"), timeout: 60f);
+        game.Host.Release(Key.MouseLeft);
+
+        foreach (var (lesson, key) in new[] { ("ActiveSkill1", Key.Q), ("ActiveSkill2", Key.E), ("MedkitUse1", Key.Z) })
+        {
+            game.Host.RunUntil(() => tutorial.CurrentSequence?.Name == lesson && FindAll<TutorialShadow>(game).Count == 1, timeout: 60f);
+            game.Host.Tap(key);
+            game.Host.RunUntil(() => tutorial.IsSequenceCompleted(lesson));
+        }
+
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
+        Assert.True(tutorial.IsSequenceCompleted("FirstBattleVictory1"));
+        Assert.True(tutorial.IsSequenceCompleted("BattleEnd1"));
+        Assert.Equal("", TutorialsToSkip());
     }
 
     [Fact]
@@ -60,6 +84,24 @@ public sealed class FirstBattleLessonsTests
         Assert.Empty(FindAll<TutorialBubble>(game));
         Assert.Equal("", TutorialsToSkip());
         Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_skip");
+    }
+
+    /// <summary>Turns the camera onto a point with the mouse, as a player would.</summary>
+    private static void AimAt(GameRig game, Vector3 point)
+    {
+        var camera = game.Resolve<OrbitCamera>();
+        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+        for (var step = 0; step < 40; step++)
+        {
+            var (now, wanted) = (camera.Transform.Angles, Quaternion.Look(point - camera.Transform.Position).Angles);
+            var error = new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), -Scalar.AngleBetween(now.X, wanted.X));
+            if (error.Length() < 0.02f)
+                return;
+
+            var degreesPerCount = 9f * InputController.MouseSensitivity * hud.LocalCharacter.WeaponScopeBehaviour.InputSensetivityMultiplier;
+            game.Host.MoveMouse(error / degreesPerCount);
+            game.Host.StepFrames(5);
+        }
     }
 
     private static string TutorialsToSkip() => Preferences.GetString(TutorialManager.TutorialsToSkipKey);
