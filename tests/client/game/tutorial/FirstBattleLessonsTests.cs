@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Tutorials;
@@ -74,16 +75,87 @@ public sealed class FirstBattleLessonsTests
         game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1);
         game.Host.Run(0.6f);
 
-        game.Host.Click("Skip");
+        Assert.False(game.Screens.IsPopupActive<TutorialDialogPopup>());
+        // The battle holds the pointer; Alt frees it, as the cap beside the button says.
+        game.Host.Press(Key.LeftAlt);
+        game.Host.StepFrames(2);
+        game.Host.Click(FindAll<UiButton>(game).Single(button => button.Object.Name == "Skip"));
+        game.Host.Release(Key.LeftAlt);
         game.Host.Run(1f);
         foreach (var name in BattleTutorialSequence.BattleChain)
             Assert.True(tutorial.IsSequenceCompleted(name), name);
         Assert.False(tutorial.IsSequenceCompleted("BattleEnd1"));
-        Assert.Null(tutorial.CurrentSequence);
-        Assert.Empty(FindAll<TutorialShadow>(game));
         Assert.Empty(FindAll<TutorialBubble>(game));
-        Assert.Equal("", TutorialsToSkip());
         Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_skip");
+
+        // A skipped drill still ends with its victory, and the end screen closes by itself.
+        Assert.IsType<TutorialSequenceFirstBattleVictory1>(tutorial.CurrentSequence);
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("EndBattleScreen1"), timeout: 60f);
+        Assert.True(tutorial.IsSequenceCompleted("BattleEnd1"));
+        Assert.Empty(FindAll<TutorialShadow>(game));
+        Assert.Equal("", TutorialsToSkip());
+    }
+
+    [Fact]
+    public void LeavingTheFirstBattleWithEscapeEndsItsLessonsAndStagesNoVictoryInTheNextOne()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        var tutorial = TutorialManager.Instance;
+        ReachMove1(game);
+
+        game.Host.Tap(Key.Escape);
+        game.Host.Run(0.5f);
+        game.Host.Click("ExitButton");
+        game.Host.Run(0.5f);
+        game.Host.Click("ExitButton");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is not BattleHUDScreen && tutorial.IsSequenceCompleted("BattleEnd1"), timeout: 30f);
+
+        foreach (var name in BattleTutorialSequence.BattleChain.Append("FirstBattleVictory1").Append("BattleEnd1"))
+            Assert.True(tutorial.IsSequenceCompleted(name), name);
+        Assert.False(tutorial.IsSequenceCompleted("EndBattleScreen1"));
+        Assert.Equal("", TutorialsToSkip());
+        Assert.Empty(FindAll<TutorialShadow>(game));
+    }
+
+    [Fact]
+    public void QuittingTheAppDuringALessonSkipsTheFirstBattleAtTheNextStart()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        ReachMove1(game);
+        Assert.NotEqual("", TutorialsToSkip());
+
+        game.Relaunch().RunToLobby();
+        game.Host.Run(2f);
+        var tutorial = TutorialManager.Instance;
+        foreach (var name in BattleTutorialSequence.FirstBattleSkipSteps)
+            Assert.True(tutorial.IsSequenceCompleted(name), name);
+        Assert.Equal("", TutorialsToSkip());
+        Assert.IsNotType<MatchmakingScreen>(game.Screens.CurrentScreen);
+        Assert.True(game.OnServer(account => account.Player.Tutorial.IsSequenceCompleted("BattleEnd1")));
+    }
+
+    [Fact]
+    public void AStateAskedForJustBeforeACompletionDoesNotEraseIt()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        var tutorial = TutorialManager.Instance;
+        ReachMove1(game);
+
+        var push = game.Main.GetGameState();
+        tutorial.CompleteSequence("Move1");
+        game.Host.Await(push);
+        game.Host.Run(0.5f);
+        Assert.True(tutorial.IsSequenceCompleted("Move1"));
+        Assert.True(tutorial.IsSequenceCompleted("Intro1"));
+    }
+
+    private static void ReachMove1(GameRig game)
+    {
+        var tutorial = TutorialManager.Instance;
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
+        game.Host.Click("CloseButton");
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1);
+        game.Host.Run(0.6f);
     }
 
     /// <summary>Turns the camera onto a point with the mouse, as a player would.</summary>

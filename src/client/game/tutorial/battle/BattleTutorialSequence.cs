@@ -157,7 +157,10 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         if (reason == DisconnectReason.ManualDisconnect)
         {
             SkipButtonClickHandler();
-            manager.CompleteSequence("BattleEnd1");
+
+            // The staged victory belongs to the battle that was left; it must not play in the next one.
+            manager.CompleteSequence(TutorialSequenceFirstBattleVictory1.GetName);
+            manager.CompleteSequence(TutorialSequenceBattleEnd1.GetName);
             return;
         }
 
