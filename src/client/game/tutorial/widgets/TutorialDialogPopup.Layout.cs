@@ -17,12 +17,12 @@ public sealed partial class TutorialDialogPopup
             background = Dim(0.5f).Named("Background"),
             closeButton = HitArea().Named("CloseButton"),
             panel = Panel(
-                    icon = Disc(Theme.Raised, 112f).Named("Icon").With(Icon("ui/bot", 72f).Tint(Theme.Gold).At(Anchor.Center)),
-                    Column(
-                        textLabel = Body().Font(21f).Named("Text").GrowX(),
-                        continueLabel = Caption().Tint(Theme.Gold).Named("Continue")).Gap(14f).GrowX())
-                .Tint(Theme.Night.WithAlpha(0.95f)).Bordered(Theme.Slate).Pad(24, 20).Gap(22f).Passive().Width(760f).At(Anchor.Bottom, 0f, 60f));
-        AsRow(panel);
+                    Row(
+                        icon = Disc(Theme.Raised, 112f).Named("Icon").With(Icon("ui/bot", 72f).Tint(Theme.Gold).At(Anchor.Center)),
+                        Column(
+                            textLabel = Body().Font(21f).Named("Text").GrowX(),
+                            continueLabel = Caption().Tint(Theme.Gold).Named("Continue")).Gap(14f).GrowX()).Gap(22f).Across(Align.Center))
+                .Tint(Theme.Night.WithAlpha(0.95f)).Bordered(Theme.Slate).Pad(26, 20).Passive().Width(780f).At(Anchor.Bottom, 0f, 60f));
         page.Add<FreePointer>();
         Compose(page);
     }
