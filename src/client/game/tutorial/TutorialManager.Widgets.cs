@@ -24,6 +24,10 @@ public sealed partial class TutorialManager
 
     private UiRect? layer;
 
+    /// <summary>The first battle lights the player and the practice target as the thermal imager does.</summary>
+    public ThermalImagerSkillSpec ThermalImagerSkillSpec =>
+        field ??= (ThermalImagerSkillSpec)SkillControllerFactory.Default.GetSkillSpec(SkillName.ThermalImager)!;
+
     public Template<ParticleEmitter> GrenadeExplosionPrefab => field ??= SkillEffects.TemplateOf(EffectType.Grenade)!;
 
     public CutoutSprites CutoutSprite { get; } = new(CutoutShape.Default, CutoutShape.MoveStick, CutoutShape.ActiveSkill);

@@ -19,6 +19,7 @@ public sealed class TutorialSequenceShooting1 : BattleTutorialSequence
     private bool isKiller;
     private bool isAttacking;
     private LocalCharacter? attacker;
+    private ThermalImagerBaseVisualizer? thermalImagerVisualizer;
 
     public TutorialSequenceShooting1(TutorialManager manager, Main main, bool isV2 = false)
         : base(manager, main, isV2)
@@ -67,7 +68,8 @@ public sealed class TutorialSequenceShooting1 : BattleTutorialSequence
             bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup("Tutorial/Shooting_1_1", null, 0f).SetShowHide(0.5f, 0.5f);
             ShowSkipButton();
 
-            // PENDING: the thermal highlight of the player and of the target, once the thermal imager's visualiser is in.
+            thermalImagerVisualizer = new ThermalImagerBaseVisualizer(manager.ThermalImagerSkillSpec);
+            thermalImagerVisualizer.SetProperties(screen.LocalCharacter, manager.ThermalImagerSkillSpec.ShaderLocalCharacter, false, true);
             RequestTutorialBot();
         });
         if (IsV2)
@@ -100,6 +102,8 @@ public sealed class TutorialSequenceShooting1 : BattleTutorialSequence
             return;
 
         bot.Movement.AddFreezer(new CharFreezer());
+        if (bot.CharacterContainer.GetCharacter(bot.Id) is { } character)
+            thermalImagerVisualizer?.SetProperties(character, manager.ThermalImagerSkillSpec.ShaderEnabled, false, false);
         bot.RespawnOnDeath = false;
     }
 
