@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Content.Yaml;
+using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Hud;
@@ -147,6 +149,44 @@ public sealed class FirstBattleLessonsTests
         game.Host.Run(0.5f);
         Assert.True(tutorial.IsSequenceCompleted("Move1"));
         Assert.True(tutorial.IsSequenceCompleted("Intro1"));
+    }
+
+    [Fact]
+    public void TheSecondVersionPromptsWithoutADrillAndLeavingStillEndsTheFirstBattle()
+    {
+        var content = new GameContent(name => YamlFile.Parse(
+            File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("sequencesVersion: V1", "sequencesVersion: V2"), name));
+        using var game = GameRig.Start(new GameSetup(TestAccount.New) { Content = content });
+        var tutorial = TutorialManager.Instance;
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
+        Assert.True(tutorial.IsSequenceCompleted("Intro1"));
+        Assert.False(game.Screens.IsPopupActive<TutorialDialogPopup>());
+        Assert.Equal("", TutorialsToSkip());
+
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.Release(Key.W);
+        for (var frame = 0; frame < 30 && !tutorial.IsSequenceCompleted("CameraRotate1"); frame++)
+        {
+            game.Host.MoveMouse(new Vector2(40f, 0f));
+            game.Host.StepFrames(1);
+        }
+
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceShooting1);
+        game.Host.Run(0.6f);
+        game.Host.Tap(Key.MouseLeft);
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Shooting1"), timeout: 11f);
+
+        game.Host.Tap(Key.Escape);
+        game.Host.Run(0.5f);
+        game.Host.Click("ExitButton");
+        game.Host.Run(0.5f);
+        game.Host.Click("ExitButton");
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("BattleEnd1"), timeout: 30f);
+        foreach (var name in BattleTutorialSequence.BattleChain)
+            Assert.True(tutorial.IsSequenceCompleted(name), name);
+        Assert.Null(tutorial.CurrentSequence);
+        Assert.Empty(FindAll<TutorialShadow>(game));
     }
 
     private static void ReachMove1(GameRig game)
