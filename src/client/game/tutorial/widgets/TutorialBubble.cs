@@ -20,7 +20,9 @@ public sealed class TutorialBubble : UiComponent
 
     public TutorialBubble()
     {
-        root = Bubble(textLabel = Body().Font(20f).Centered().Wrapped().Width(560f)).Pad(22, 14).Grouped(out canvasGroup).Named(nameof(TutorialBubble)).Rect;
+        // Laid out apart from its parent, so it is given the size of two lines of text.
+        root = Bubble(textLabel = Body().Font(20f).Centered().Wrapped().Fill(new Insets(22, 10))).Size(640f, 76f).Grouped(out canvasGroup)
+            .Named(nameof(TutorialBubble)).Rect;
         root.IgnoresLayout = true;
         Compose(root);
     }
