@@ -4,6 +4,8 @@ using Corvane.FieldStrike.Engine.Maths;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
+using Corvane.FieldStrike.Realtime.Entities.Weapon;
+using Corvane.Realtime.State;
 using R3;
 
 namespace Corvane.FieldStrike.Rig;
@@ -37,6 +39,48 @@ public sealed class Puppet
     public RemoteCharacter Character => (RemoteCharacter)rig.Characters.GetCharacter(Id)!;
 
     public void Send(IGameCommandData command) => bot!.ClientSimulation.AddCommand(command);
+
+    /// <summary>
+    /// Reports one round of its weapon as having struck the target, which is what a bot sends when its shot hits; from an empty clip it reloads instead. The server applies
+    /// its rate of fire, its damage and every skill that answers a hit, so a round sent too soon after the last is dropped.
+    /// </summary>
+    public void Shoot(EntityId target, bool isHeadshot = false)
+    {
+        var weapon = Player.CurrentWeapon;
+        if (weapon is IConsumableWeapon { AmmoInClip: 0 })
+        {
+            Send(new ReloadCommandData(Id));
+            return;
+        }
+
+        // Every pellet of the round strikes.
+        var shots = new PooledList<ShotInfo>();
+        for (var pellet = 0; pellet < Math.Max(1, weapon.Info.Fraction); pellet++)
+        {
+            shots.Add(new ShotInfo(target, weapon.Name, isHeadshot, false));
+        }
+
+        Send(new AttackCommandData(Id, shots));
+    }
+
+    /// <summary>Shoots at the target once in each interval of its weapon until the condition holds. False if it never did.</summary>
+    public bool ShootUntil(EntityId target, Func<bool> until, int rounds = 40)
+    {
+        // Ticks are 50 ms; a little more, for the round to find the weapon ready.
+        var interval = (Player.CurrentWeapon.Info.AttackInterval * 0.05f) + 0.1f;
+        for (var round = 0; round < rounds; round++)
+        {
+            if (until())
+            {
+                return true;
+            }
+
+            Shoot(target);
+            rig.Host.Run(interval);
+        }
+
+        return until();
+    }
 
     /// <summary>Returns when its character has arrived.</summary>
     public void Place(Vector3 position, float yaw = 0f)

@@ -33,6 +33,12 @@ public sealed class WeaponTests
         rig.Host.RunUntil(() => enemy.Character.IsDead, timeout: 20f);
         var weapon = rig.Local.Model.CurrentWeapon;
         Assert.Contains(SoundNames.Shot(weapon.Name), sounds);
+        if (WeaponRig.TypeOf(weapon.Name) != WeaponType.RocketLauncher)
+        {
+            // A rocket's blast posts no hit marker.
+            Assert.Contains(SoundNames.Hit, sounds);
+        }
+
         if (weapon is IConsumableWeapon)
         {
             rig.Host.RunUntil(() => sounds.Contains(SoundNames.Reload(WeaponRig.TypeOf(weapon.Name))), timeout: 30f);
@@ -43,6 +49,7 @@ public sealed class WeaponTests
         rig.Cheat(CheatType.KillSelf);
         rig.Host.Run(3f);
         Assert.InRange(head.Position.Y - shell.Object.Position.Y, -0.1f, 1f);
+        Assert.Contains(SoundNames.Death, sounds);
 
         Assert.Same(shell, rig.Spawn(trooper));
         Assert.False(shell.IsDead);

@@ -5,6 +5,7 @@ using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
+using Corvane.FieldStrike.Realtime.Entities.Weapon;
 using R3;
 using Xunit.Abstractions;
 
@@ -35,14 +36,24 @@ public sealed class SkillUseTests(ITestOutputHelper output)
         SkillName.StealthRocketJump, SkillName.RocketJumpStealthTillShoot,
     ];
 
-    // Passives whose work shows in no event: a bonus to damage, a cut of it, or a faster reload, which no stream reports.
-    private static readonly SkillName[] Unseen =
-    [
-        SkillName.ArmorPassive, SkillName.Impenetrability, SkillName.ControlFreak,
+    // Passives whose work shows in no event and in no state of the player's: a cut of blast damage, a bonus against the hindered,
+    // and a warm-up skipped after a kill, which only a weapon that warms up shows.
+    private static readonly SkillName[] Unseen = [SkillName.ArmorPassive, SkillName.ControlFreak, SkillName.ShootingMaster];
 
-        // These answer an enemy's hit, which a puppet does not deal.
-        SkillName.ImmortalityOnLowHealth, SkillName.InvisibilityOnHit, SkillName.SlowHitAndHealOnLowHp, SkillName.BerserkerTargetShooting, SkillName.RearmOnKill, SkillName.ShootingMaster,
-    ];
+    // What a passive does when an enemy's fire hits its owner.
+    private static readonly string[] AnswersToHits = ["state", "immortal", "healed", "impenetrable"];
+
+    // Passives that must show one thing in particular, since the others may be the work of something else.
+    private static readonly Dictionary<SkillName, string> Shows = new()
+    {
+        [SkillName.ImmortalityOnLowHealth] = "immortal",
+        // It starts its use on the hit; the stealth of the skills before may still hide its owner.
+        [SkillName.InvisibilityOnHit] = "state",
+        [SkillName.SlowHitAndHealOnLowHp] = "healed",
+        [SkillName.Impenetrability] = "impenetrable",
+        [SkillName.BerserkerTargetShooting] = "focused",
+        [SkillName.RearmOnKill] = "rearmed",
+    };
 
     private static readonly SkillName[] Heals =
     [
@@ -91,7 +102,9 @@ public sealed class SkillUseTests(ITestOutputHelper output)
                 Face(rig, enemy, isLeap ? 9f : 3.5f);
                 if (Heals.Contains(owned.Name) || owned.Info is HealSkillInfo)
                 {
+                    // The med kit's button waits for the server's word that health is short.
                     Cheat(rig, CheatType.Damage500);
+                    RunUntil(rig, () => rig.Local.Model.Health.Health < rig.Local.Model.Health.MaxHealth, 2f);
                 }
                 else if (owned.Name == SkillName.InstantReload)
                 {
@@ -111,13 +124,6 @@ public sealed class SkillUseTests(ITestOutputHelper output)
                 Use(rig, slot, isHeld: owned.Skill is IAimingSkill && !isLeap);
                 bool IsUsed() => owned.State != SkillState.Default || owned.Skill is ActivateDeactivateSkill { IsActive: true };
                 var isUsed = RunUntil(rig, IsUsed, 3f);
-                if (!isUsed && owned.Name == SkillName.MedKit)
-                {
-                    // The med kit's button learns of a change of health only from some events, and may still be blocked.
-                    output.WriteLine($"{trooper}: the med kit's button was still blocked");
-                    rig.Local.FifthSkillController.SkillControlOnClick();
-                    isUsed = RunUntil(rig, IsUsed, 3f);
-                }
 
                 rig.Host.Run(2f);
                 output.WriteLine($"{trooper} {slot} {owned.Name}: ready {ready} {owned.State} {rig.Local.Model.Health.Health}, used {isUsed}, enemy {health} -> {enemy.Character.Model.Health.Health}, " +
@@ -173,17 +179,69 @@ public sealed class SkillUseTests(ITestOutputHelper output)
             seen.Add("enemy glows");
         }
 
-        Cheat(rig, CheatType.Damage500);
+        // The enemy's fire, until the passive answers; some answer only the hit that takes health low.
+        if (Shows.TryGetValue(passive.Name, out var answer) && AnswersToHits.Contains(answer))
+        {
+            // A skill used before may still hide the trooper, until it fires, and a hidden one cannot be seen to vanish.
+            Fire(rig, 0.2f);
+            RunUntil(rig, () => !local.Model.Effects.Invisible.IsInvisible, 10f);
+            enemy.ShootUntil(local.Id, () =>
+            {
+                Watch(rig, local, seen);
+                return seen.Contains(answer) || local.IsDead || local.Model.Health.HpPercents < 30f;
+            });
+            rig.Host.Run(0.5f);
+            Assert.False(local.IsDead, $"{trooper} died of the enemy's fire");
+        }
+
+        if (local.Model.Health.HpPercents > 50f)
+        {
+            Cheat(rig, CheatType.Damage500);
+        }
+
+        Watch(rig, local, seen);
         Fire(rig, 1.2f);
         enemy.Send(new CheatCommandData(enemy.Id, CheatType.OneHp));
         rig.Host.Run(0.3f);
-        Fire(rig, 2f);
+
+        // What a kill leaves on the weapon lasts until the next reload or shot, so it is looked for on every frame of the fire.
+        rig.Host.Press(Key.MouseLeft);
+        RunUntil(rig, () => Watch(rig, local, seen), 2f);
+        rig.Host.Release(Key.MouseLeft);
         rig.Host.Run(1f);
         Cheat(rig, CheatType.StunSelf);
         rig.Host.Run(2f);
         output.WriteLine($"{trooper} {passive.Name}: {string.Join(", ", seen)}");
         Assert.True(seen.Count > 0 || Unseen.Contains(passive.Name), $"{trooper}'s {passive.Name} did nothing to be seen");
+        Assert.True(!Shows.TryGetValue(passive.Name, out var shown) || seen.Contains(shown), $"{trooper}'s {passive.Name} did not show {shown}");
         Refresh(rig, enemy);
+    }
+
+    /// <summary>The passives whose work shows only in the trooper's state: a cut of damage at low health, a focus on one target, and what a kill leaves on the weapon.</summary>
+    private static bool Watch(BattleRig rig, LocalCharacter local, HashSet<string> seen)
+    {
+        var model = local.Model;
+        if (model.Effects.Impenetrability.IsActive)
+        {
+            seen.Add("impenetrable");
+        }
+
+        if (model.Effects.BerserkerTargetShooting.IsActive)
+        {
+            seen.Add("focused");
+        }
+
+        if (model.CurrentWeapon is Realtime.Entities.Weapon.WeaponBase { IsNextReloadInstant: true })
+        {
+            seen.Add("rearmed");
+        }
+
+        if (model.CurrentWeapon is WarmingUpConsumableOwnedWeapon { IgnoreWarmingUpOnNextShoot: true })
+        {
+            seen.Add("warm");
+        }
+
+        return false;
     }
 
     /// <summary>Puts the player and the enemy face to face on the longest open line of the map.</summary>
