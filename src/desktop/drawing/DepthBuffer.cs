@@ -8,10 +8,11 @@ internal sealed class DepthBuffer : IDisposable
     private readonly GL gl;
     private readonly uint handle;
 
-    public unsafe DepthBuffer(Gpu gpu, int size)
+    /// <param name="isSmooth">Whether a look-up blends the four nearest comparisons, or takes the nearest one alone.</param>
+    public unsafe DepthBuffer(Gpu gpu, int size, bool isSmooth = true)
     {
-        (gl, Size) = (gpu.Gl, size);
-        Texture = gpu.CreateTexture();
+        (gl, Size, IsSmooth) = (gpu.Gl, size, isSmooth);
+        Texture = gpu.CreateTexture(isSmooth ? GLEnum.Linear : GLEnum.Nearest, isSmooth ? GLEnum.Linear : GLEnum.Nearest);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         handle = gl.GenFramebuffer();
@@ -22,6 +23,7 @@ internal sealed class DepthBuffer : IDisposable
     }
 
     public int Size { get; }
+    public bool IsSmooth { get; }
     public uint Texture { get; }
 
     public void Bind()

@@ -106,12 +106,12 @@ internal sealed class Gpu(GL gl)
     }
 
     /// <summary>Makes and binds a texture that is filtered and does not repeat.</summary>
-    public uint CreateTexture(GLEnum minFilter = GLEnum.Linear)
+    public uint CreateTexture(GLEnum minFilter = GLEnum.Linear, GLEnum magFilter = GLEnum.Linear)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minFilter);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magFilter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         return texture;

@@ -31,7 +31,9 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
 
         var area = view.Lighting.ShadowArea ?? Fit(scenery?.CasterBounds ?? casterBounds, view.Camera.Object.Position, scenery is not null);
         var projection = new ShadowProjection(area, view.Lighting.SunDirection);
-        Resize(SizeFor(projection, view.Quality, scenery is not null));
+        // At the lowest quality a texel is a few centimetres, and blending four comparisons is a good share of the work of a
+        // pixel drawn in software.
+        Resize(SizeFor(projection, view.Quality, scenery is not null), isSmooth: view.Quality > Quality.Low);
         gpu.SetView(ViewBlock.Of(view, projection, live!.Size));
         gpu.Apply(DrawState.Solid with { Cull = CullMode.Off });
         if (scenery is null)
@@ -96,13 +98,13 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         return all;
     }
 
-    private void Resize(int size)
+    private void Resize(int size, bool isSmooth)
     {
-        if (live?.Size == size)
+        if (live is { } current && current.Size == size && current.IsSmooth == isSmooth)
             return;
 
         Dispose();
-        (live, still, stillContent) = (new DepthBuffer(gpu, size), null, null);
+        (live, still, stillContent) = (new DepthBuffer(gpu, size, isSmooth), null, null);
     }
 
     private void Clear()
