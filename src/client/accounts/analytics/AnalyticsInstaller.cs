@@ -8,7 +8,7 @@ internal sealed class AnalyticsInstaller : FeatureInstaller
 
     public override void Install(Bindings bindings)
     {
-        var sdk = bindings.Instance(new LocalAnalytics());
+        var sdk = bindings.Instance(new LocalAnalytics(Host.Current.DataFolder));
         new SceneObject(nameof(HearthInitializer)).Add(new HearthInitializer(sdk));
         bindings.Manager<AnalyticsManager>();
     }

@@ -58,6 +58,11 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     protected override void OnStart() => gameStartTime = Clock.Time;
 
+    protected override void OnFrame() => UpdatePerformance();
+
+    // A desktop loses no focus on the way out, so the last span is closed here.
+    protected override void OnQuit() => OnFocus(false);
+
     protected override void OnFocus(bool hasFocus)
     {
         // Time in the background does not count.
