@@ -5,8 +5,6 @@ namespace Corvane.FieldStrike.Client.Accounts;
 /// <summary>Asks a new device to accept the terms. There is no way past it but to agree.</summary>
 public abstract class TermsPopup : BaseScreen
 {
-    private const string PrivacyURL = "https://corvane.example/privacy";
-
     protected TermsPopup()
     {
         var frame = Popup("PopUPs/Terms_Title", 600f,
@@ -21,7 +19,9 @@ public abstract class TermsPopup : BaseScreen
 
     public override bool ClosesOnBackKey => false;
 
-    private static void TermsButtonButtonOnClick() => Host.Current.OpenAddress(PrivacyURL);
+    [Inject] private IAppConfiguration AppConfiguration { get; set; } = null!;
+
+    private void TermsButtonButtonOnClick() => Host.Current.OpenAddress(AppConfiguration.PrivacyPolicyUrl);
 
     private void OkButtonOnClick()
     {

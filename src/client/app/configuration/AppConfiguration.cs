@@ -18,6 +18,9 @@ public sealed class AppConfiguration : IAppConfiguration
     [JsonProperty("adwellAdUnitId")] public string AdwellAdUnitId { get; set; } = "";
     [JsonProperty("adwellInterstitialAdUnitId")] public string AdwellInterstitialAdUnitId { get; set; } = "";
     [JsonProperty("haveAgeRestriction")] public bool HaveAgeRestriction { get; set; }
+    [JsonProperty("supportEmail")] public string SupportEmail { get; set; } = "";
+    [JsonProperty("privacyPolicyUrl")] public string PrivacyPolicyUrl { get; set; } = "";
+    [JsonProperty("storePageUrl")] public string StorePageUrl { get; set; } = "";
 
     public Uri RouterServiceUri
     {

@@ -18,4 +18,12 @@ public interface IAppConfiguration
     string AdwellAdUnitId { get; }
     string AdwellInterstitialAdUnitId { get; }
     bool HaveAgeRestriction { get; }
+
+    /// <summary>Where support requests are mailed.</summary>
+    string SupportEmail { get; }
+
+    string PrivacyPolicyUrl { get; }
+
+    /// <summary>The game's page in the store is this followed by the bundle id.</summary>
+    string StorePageUrl { get; }
 }

@@ -1,0 +1,46 @@
+using Corvane.FieldStrike.Engine.Tweens;
+
+namespace Corvane.FieldStrike.Client.Accounts;
+
+/// <summary>One star of the row: it falls into its hole from above and flares as it lands.</summary>
+public sealed class RateUsHoleAnimation(UiImage star) : Component
+{
+    private const float MoveDuration = 0.48f;
+    private const float FadeDuration = 0.13f;
+    private const float StartOffset = 500f;
+    private const float FlareScale = 1.35f;
+
+    private Vector2 _targetPosition;
+    private Vector2 _startPosition;
+
+    /// <summary>Hides the star above its hole, ready to fall again.</summary>
+    public void Empty()
+    {
+        Tween.KillAll(star);
+        Tween.KillAll(star.Object);
+        star.Rect.AnchoredPosition = _startPosition;
+        star.Fade = 0f;
+    }
+
+    public void PlayAnimation()
+    {
+        Tween.KillAll(star);
+        Tween.KillAll(star.Object);
+        Tween.To(star, () => star.Fade, fade => star.Fade = fade, 1f, FadeDuration);
+        Tween.To(star, () => star.Rect.AnchoredPosition, position => star.Rect.AnchoredPosition = position, _targetPosition, MoveDuration)
+            .Eased(Ease.OutBack)
+            .OnComplete(Flare);
+    }
+
+    protected override void OnCreate() => _targetPosition = star.Rect.AnchoredPosition;
+
+    protected override void OnEnable()
+    {
+        _startPosition = star.Rect.AnchoredPosition + new Vector2(0f, StartOffset);
+        star.Fade = 0f;
+        star.Rect.AnchoredPosition = _startPosition;
+    }
+
+    private void Flare() => Tween.Over(star.Object, 0.2f, t =>
+        star.Object.LocalScale = new Vector3(float.Lerp(FlareScale, 1f, t)));
+}
