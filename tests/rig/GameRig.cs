@@ -152,6 +152,21 @@ public sealed class GameRig : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Starts over as from another data folder: nothing of this client is kept, and the new device has an account of its own, past the
+    /// tutorial. Gives that account's id.
+    /// </summary>
+    public Guid MoveToNewDevice(string deviceId)
+    {
+        Preferences.DeleteAll();
+        Preferences.SetString(DeviceIdentity.PrefsDeviceIdentityKey, deviceId);
+        var accounts = Server<AccountService>();
+        var id = accounts.Create(deviceId, country: null);
+        accounts.Change(id, game => TestAccounts.Advance(game, TestAccount.PastTutorial));
+        Relaunch().RunToLobby();
+        return id;
+    }
+
     public void Dispose()
     {
         try

@@ -13,6 +13,8 @@ public sealed class RateUsHoleAnimation(UiImage star) : Component
     private Vector2 _targetPosition;
     private Vector2 _startPosition;
 
+    public bool IsShown => star.Fade > 0f;
+
     /// <summary>Hides the star above its hole, ready to fall again.</summary>
     public void Empty()
     {

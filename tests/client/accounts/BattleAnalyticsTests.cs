@@ -1,0 +1,63 @@
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Modules.Analytics;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Networking;
+using Newtonsoft.Json.Linq;
+
+namespace Corvane.FieldStrike.Client.Tests.Accounts;
+
+public sealed class BattleAnalyticsTests
+{
+    [Fact]
+    public void AMatchLeavesItsEventsInTheAnalyticsFile()
+    {
+        using var rig = BattleRig.Start();
+        var battleId = rig.Room.Id.ToString();
+        rig.Cheat(CheatType.KillSelf);
+        rig.Host.RunUntil(() => rig.Local.IsDead);
+        rig.Host.Run(5.2f);
+        rig.Spawn(TrooperClass.Brakka);
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => rig.Game.Analytics.Exists(report => report.Name == "player_battle_finish"), 20f);
+
+        var lines = File.ReadAllLines(Path.Combine(rig.Host.DataFolder, LocalAnalytics.FileName)).Select(JObject.Parse).ToList();
+        var events = lines.Where(line => line["event"] is not null).ToList();
+        var names = events.ConvertAll(line => (string)line["event"]!);
+        Assert.Equal(2, names.Count(name => name == "trooper_created"));
+        Assert.Equal(2, names.Count(name => name == "trooper_spawn"));
+        Assert.Contains("player_battle_start", names);
+        Assert.Contains("battle_performance", names);
+
+        var finish = (JObject)events.Last(line => (string)line["event"]! == "player_battle_finish")["parameters"]!;
+        Assert.Equal("Normal", (string)finish["finish_reason"]!);
+        Assert.Equal(["Brakka", "Brakka"], finish["troopers_list"]!.Values<string>());
+        Assert.Equal(battleId, (string)finish["battle_id"]!);
+        Assert.True(finish.ContainsKey("soft_reward") && finish.ContainsKey("medals_list") && finish.ContainsKey("end_type"));
+        Assert.Contains(lines, line => line["profile"] is not null);
+    }
+
+    [Theory]
+    [InlineData(1f / 75f, 99, 5, 0)]
+    [InlineData(1f / 19.9f, 100, 1, 1)]
+    [InlineData(1f / 35f, 2000, 3, 6)]
+    [InlineData(1f / 5f, 1999, 0, 5)]
+    public void FramesAndRoundTripsFallIntoTheirGroups(float frameTime, int ping, int fpsGroup, int pingGroup)
+    {
+        var performance = new PerformanceAnalytics();
+        performance.Update(frameTime, new Rtt(ping));
+        performance.Update(frameTime, new Rtt(ping));
+
+        Assert.Equal(100d, performance.GetFpsGroup(fpsGroup));
+        Assert.Equal(100d, performance.GetPingGroup(pingGroup));
+        Assert.Equal(0d, performance.GetPingGroup(7));
+        Assert.Equal(ping, performance.AveragePing);
+    }
+
+    private sealed class Rtt(int last) : IRttProvider
+    {
+        public int RoundTripTimeMs => last;
+        public int LastRoundTripTimeMs => last;
+        public int RoundTripTimeVariance => 0;
+        public int ServerTimeMs => 0;
+    }
+}

@@ -1,0 +1,92 @@
+using Corvane.FieldStrike.Client.MetaClient;
+using Corvane.FieldStrike.Client.Accounts;
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Modules.Analytics;
+using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.SocialConnections.Core;
+using Corvane.FieldStrike.SocialConnections.SocialNetworks;
+
+namespace Corvane.FieldStrike.Client.Tests.Accounts;
+
+public sealed class LinkingTests
+{
+    [Theory]
+    [InlineData("LoadServerSaveButton")]
+    [InlineData("LoadLocalSaveButton")]
+    public void AnAccountLinkedInOneDataFolderIsReachedFromAnother(string choice)
+    {
+        using var rig = GameRig.Start();
+        var first = rig.MetaGame.Player.Id;
+        Link(rig, "secret-one");
+        Assert.Contains(rig.Analytics, report => report.Name == "login" && report.Parameters.GetValueOrDefault("action") is "link_success");
+        Assert.True(SocialNetworkManager.GooglePlay.IsConnected);
+
+        var second = rig.MoveToNewDevice("second-device");
+        Assert.Equal(second, rig.MetaGame.Player.Id);
+
+        // A name without its secret reaches nothing.
+        Link(rig, "not-the-secret");
+        var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == "Social/ErrorPopup_SocialNetworkError_GooglePlay");
+        rig.Host.Tap(Key.Escape);
+
+        Link(rig, "secret-one");
+        Assert.IsType<SaveConflictPopup>(rig.Screens.CurrentPopup);
+        rig.Host.Click(choice);
+        rig.Host.Run(3f);
+        Assert.False(ProgressHUD.Instance.IsViewShown);
+        Assert.Equal(choice == "LoadServerSaveButton" ? first : second, rig.MetaGame.Player.Id);
+        Assert.True(SocialNetworkManager.GooglePlay.IsConnected);
+
+        // Either way the identity now leads to the account chosen, from a third folder too.
+        var chosen = rig.MetaGame.Player.Id;
+        rig.MoveToNewDevice("third-device");
+        Link(rig, "secret-one");
+        rig.Host.Click("LoadServerSaveButton");
+        rig.Host.Run(3f);
+        Assert.Equal(chosen, rig.MetaGame.Player.Id);
+    }
+
+    [Fact]
+    public void ACancelledSignInShowsNothingAndAFailureLeavesNoOverlay()
+    {
+        using var rig = GameRig.Start();
+        rig.Host.Click("SettingsTab");
+        rig.Host.Run(0.3f);
+        rig.Host.Click("SocialButton");
+        rig.Host.Run(0.3f);
+        rig.Host.Click("OkButton");
+        rig.Host.Run(0.3f);
+        Assert.IsType<LocalSignInPopup>(rig.Screens.CurrentPopup);
+        rig.Host.Click("CancelButton");
+        rig.Host.Run(1f);
+        Assert.Null(rig.Screens.CurrentPopup);
+        Assert.False(ProgressHUD.Instance.IsViewShown);
+        string[] actions = ["click", "link_request"];
+        Assert.Equal(actions, rig.Analytics.Where(report => report.Name == "login" && report.Parameters.ContainsKey("action"))
+            .Select(report => (string)report.Parameters["action"]));
+
+        var controller = new SocialConnectionController(rig.Main, rig.Resolve<IApiProvider>(), AnalyticsManager.Instance, LobbyColorsPreset.Default);
+        var failing = controller.ConnectAccountToSocialNetwork(null, overwriteProfile: true, new GameCenterAccessData("someone"));
+        rig.Host.Run(1.5f);
+        Assert.IsType<NotImplementedException>(failing.Exception?.InnerException);
+        Assert.False(ProgressHUD.Instance.IsViewShown);
+    }
+
+    private static void Link(GameRig rig, string secret)
+    {
+        rig.Host.Click("SettingsTab");
+        rig.Host.Run(0.3f);
+        rig.Host.Click("SocialButton");
+        rig.Host.Run(0.3f);
+        rig.Host.Click("OkButton");
+        rig.Host.Run(0.3f);
+        rig.Host.Click("NameField");
+        rig.Host.Type("Sam");
+        rig.Host.Click("SecretField");
+        rig.Host.Type(secret);
+        rig.Host.Click("OkButton");
+        rig.Host.Run(3f);
+    }
+}
