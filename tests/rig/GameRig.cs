@@ -160,6 +160,7 @@ public sealed class GameRig : IDisposable
     {
         Preferences.DeleteAll();
         Preferences.SetString(DeviceIdentity.PrefsDeviceIdentityKey, deviceId);
+        DeclineLinkUnlessProposed();
         var accounts = Server<AccountService>();
         var id = accounts.Create(deviceId, country: null);
         accounts.Change(id, game => TestAccounts.Advance(game, TestAccount.PastTutorial));
@@ -184,12 +185,19 @@ public sealed class GameRig : IDisposable
     private void CreateAccount()
     {
         Preferences.SetString(DeviceIdentity.PrefsDeviceIdentityKey, DeviceId);
+        DeclineLinkUnlessProposed();
         var accounts = Server<AccountService>();
         accounts.Change(accounts.Create(DeviceId, country: null), game =>
         {
             TestAccounts.Advance(game, setup.Account);
             setup.Prepare?.Invoke(game);
         });
+    }
+
+    private void DeclineLinkUnlessProposed()
+    {
+        if (!setup.ProposesLink)
+            Preferences.SetInt(SocialConnectionController.PLAYER_PREFS_DONT_ASK_TO_LOGIN, 1);
     }
 
     private void LaunchClient() => GameApp.Start(servers.Attach(Web = new WebSpy(Hub)) with

@@ -43,4 +43,7 @@ public sealed record GameSetup(TestAccount Account = TestAccount.PastTutorial)
 
     /// <summary>Leaves open the popups that greet the player in the lobby.</summary>
     public bool KeepsPopups { get; init; }
+
+    /// <summary>The lobby may offer to link the account; otherwise the player has declined that already.</summary>
+    public bool ProposesLink { get; init; }
 }

@@ -74,6 +74,25 @@ public sealed class LinkingTests
         Assert.False(ProgressHUD.Instance.IsViewShown);
     }
 
+    [Fact]
+    public void TheLobbyOffersTheLinkUntilThePlayerDeclinesIt()
+    {
+        using var rig = GameRig.Start(new GameSetup { ProposesLink = true, KeepsPopups = true });
+        rig.Host.RunUntil(() => rig.Screens.IsPopupActive<BindAccountToSocialNetworkPopup>(), 10f);
+        while (rig.Screens.CurrentPopup is { } popup and not BindAccountToSocialNetworkPopup)
+        {
+            popup.Hide();
+            rig.Host.StepFrames(3);
+        }
+
+        rig.Host.Click("CloseButton");
+        Assert.Equal(1, Preferences.GetInt(SocialConnectionController.PLAYER_PREFS_DONT_ASK_TO_LOGIN));
+
+        rig.Relaunch().RunToLobby();
+        rig.Host.Run(3f);
+        Assert.False(rig.Screens.IsPopupActive<BindAccountToSocialNetworkPopup>());
+    }
+
     private static void Link(GameRig rig, string secret)
     {
         rig.Host.Click("SettingsTab");

@@ -1,0 +1,41 @@
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Meta.Data;
+using Corvane.FieldStrike.Client.MetaClient;
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Modules.Analytics;
+using static Corvane.FieldStrike.Modules.Analytics.AnalyticsManager;
+
+namespace Corvane.FieldStrike.Client.Tests.Accounts;
+
+public sealed class EconomyAnalyticsTests
+{
+    [Fact]
+    public void AnOfferForTheGamesOwnCurrencyCostsNoMoneyAndItsContentIsSpelledOut()
+    {
+        using var rig = GameRig.Start();
+        var timer = new SimpleTimer(
+            new SimpleTimerState { StartTime = DeviceTime.UtcNow, Duration = TimeSpan.FromHours(2) }, rig.MetaGame.DateTimeProvider);
+        IContent[] content = [new GoldContent(true, 500), new OffensiveContent(false, OffensiveName.Grenade, 3)];
+
+        AnalyticsManager.Instance.SendOfferPopupActions(
+            "offer_gold", new Priced(new Price(PriceType.Cash, 300, null), rig.MetaGame), content, timer, OfferAction.Purchase, OfferPlace.Popup);
+        rig.Host.Run(0.1f);
+
+        var offer = Assert.Single(rig.Analytics, report => report.Name == "offer").Parameters;
+        Assert.Equal((0d, "/gold_500/Grenade_3", 7200d), ((double)offer["offer_price"], (string)offer["offer_content"], (double)offer["offer_duration"]));
+        Assert.Equal("Popup", offer["screen"]);
+    }
+
+    private sealed class Priced(Price price, MetaGame game) : Product("offer_gold", null!, game)
+    {
+        public override Price Price => price;
+        public override string NameKey => "";
+
+        public override bool CanAcquire() => false;
+
+        protected override ShopProductAcquiringFlow CreateAcquiringFlow() => throw new NotSupportedException();
+
+        protected override Task OnAcquiringSucceeded() => Task.CompletedTask;
+    }
+}
