@@ -31,7 +31,6 @@ public static partial class AnalyticsKeys
         public const string AvgPing = "avg_ping";
         public const string PlayerResult = "player_result";
         public const string ResultCond = "result_cond";
-        public const string Duration = "duration";
         public const string FinishReason = "finish_reason";
         public const string TroopersList = "troopers_list";
         public const string TroopersLevels = "troopers_levels";

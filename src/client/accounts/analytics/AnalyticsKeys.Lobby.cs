@@ -14,11 +14,8 @@ public static partial class AnalyticsKeys
         public const string Offer = "offer";
         public const string ItemLevelUp = "item_level_up";
         public const string ItemUpgrade = "item_upgrade";
-        public const string BusterActivation = "buster_activation";
-        public const string BankOpen = "bank_open";
         public const string ButtonClickBattle = "button_click_battle";
         public const string VideoAdsAvailable = "video_ads_available";
-        public const string VideoAdsStarted = "video_ads_started";
         public const string VideoAdsWatch = "video_ads_watch";
         public const string Squad = "squad";
         public const string TutorialSequenceComplete = "tutorial_sequence_complete";
@@ -51,7 +48,6 @@ public static partial class AnalyticsKeys
         public const string TrooperRank = "trooper_rank";
         public const string CurrencyName = "currency_name";
         public const string PurchaseSource = "purchase_source";
-        public const string Source = "source";
         public const string Minutes = "minutes";
         public const string IsFree = "is_free";
         public const string OfferName = "offer_name";
@@ -66,8 +62,6 @@ public static partial class AnalyticsKeys
         public const string LevelUpTime = "level_up_time";
         public const string LevelUpVideoAds = "level_up_video_ads";
         public const string Name = "name";
-        public const string AdType = "ad_type";
-        public const string Placement = "placement";
         public const string Connection = "connection";
         public const string Network = "network";
         public const string IsBot = "is_bot";

@@ -144,7 +144,7 @@ public sealed partial class AnalyticsManager
         parameters.Add(ParametrsKeys.Minutes, (int)duration.TotalMinutes);
         parameters.Add(ParametrsKeys.Name, boosterId);
         parameters.Add(ParametrsKeys.Category, type switch { BoosterType.Cash => "soft", BoosterType.Exp => "exp", BoosterType.Gold => "hard", _ => "" });
-        ReportEvent(EventNames.BusterActivation, parameters);
+        ReportEvent(EventNames.BoosterActivation, parameters);
     }
 
     /// <param name="source">Where the shop was opened from, such as "main_menu".</param>
