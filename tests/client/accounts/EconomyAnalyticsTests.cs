@@ -27,6 +27,23 @@ public sealed class EconomyAnalyticsTests
         Assert.Equal("Popup", offer["screen"]);
     }
 
+    [Fact]
+    public void AnInGamePurchaseReportsWhatWasPaidAndThenWhatCameIn()
+    {
+        using var rig = GameRig.Start();
+        var game = rig.MetaGame;
+        var product = new InGameShopProduct(new ShopProductData("medkits_1", game.ConfigProvider.ShopConfiguration), game.GameHubClient, game);
+
+        AnalyticsManager.Instance.SendInGameProductAcquiringSucceeded(product);
+        rig.Host.Run(0.1f);
+
+        var reports = rig.Analytics.Where(report => report.Name is "soft_currency" or "hard_currency" or "item_flow").ToList();
+        Assert.Equal(["soft_currency", "item_flow"], reports.Select(report => report.Name));
+        var (paid, flow) = (reports[0].Parameters, reports[1].Parameters);
+        Assert.Equal((-150, "medkits_1", 0, "Support"), ((int)paid["value"], (string)paid["item_id"], (int)paid["tr_type"], (string)paid["category"]));
+        Assert.Equal((10, "medkits_1/medkit", 1, "Buy"), ((int)flow["value"], (string)flow["item_id"], (int)flow["tr_type"], (string)flow["action"]));
+    }
+
     private sealed class Priced(Price price, MetaGame game) : Product("offer_gold", null!, game)
     {
         public override Price Price => price;

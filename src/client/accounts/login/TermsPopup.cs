@@ -1,3 +1,4 @@
+using Autofac;
 using static Corvane.FieldStrike.Client.Ui.Widgets;
 
 namespace Corvane.FieldStrike.Client.Accounts;
@@ -19,9 +20,12 @@ public abstract class TermsPopup : BaseScreen
 
     public override bool ClosesOnBackKey => false;
 
-    [Inject] private IAppConfiguration AppConfiguration { get; set; } = null!;
-
-    private void TermsButtonButtonOnClick() => Host.Current.OpenAddress(AppConfiguration.PrivacyPolicyUrl);
+    // Resolved when pressed, since the popup is also shown before the game has its services.
+    private static void TermsButtonButtonOnClick()
+    {
+        if (Injector.Container?.ResolveOptional<IAppConfiguration>() is { } settings)
+            Host.Current.OpenAddress(settings.PrivacyPolicyUrl);
+    }
 
     private void OkButtonOnClick()
     {
