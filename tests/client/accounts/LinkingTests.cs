@@ -93,6 +93,24 @@ public sealed class LinkingTests
         Assert.False(rig.Screens.IsPopupActive<BindAccountToSocialNetworkPopup>());
     }
 
+    [Theory]
+    [InlineData(null, null, null, null, true)]
+    [InlineData("a", "b", "a", "b", true)]
+    [InlineData("a", null, "a", "", false)]
+    [InlineData("A", "b", "a", "b", false)]
+    public void IdentitiesAreEqualWhenBothIdsAre(string? center, string? play, string? otherCenter, string? otherPlay, bool equal)
+    {
+        var (one, other) = (new PlayerSocialIdentity { GameCenterId = center, GooglePlayId = play },
+            new PlayerSocialIdentity { GameCenterId = otherCenter, GooglePlayId = otherPlay });
+        Assert.Equal((equal, !equal), (one == other, one != other));
+        Assert.True(!equal || one.GetHashCode() == other.GetHashCode());
+        Assert.False(one.HasId(""));
+        Assert.Equal(play is not null, one.HasId(play));
+        Assert.Equal(play, one.GetUserSocialNetworkId(SocialNetworkName.GooglePlay));
+        Assert.Throws<ArgumentException>(() => one.GetUserSocialNetworkId(SocialNetworkName.SignInWithApple));
+        Assert.True((PlayerSocialIdentity?)null == null && one != null);
+    }
+
     private static void Link(GameRig rig, string secret)
     {
         rig.Host.Click("SettingsTab");
