@@ -370,24 +370,3 @@ public sealed partial class AnalyticsManager
         ReportEvent(EventNames.PremiumActivation, parameters);
     }
 }
-
-public sealed partial class AnalyticsManager
-{
-    public void SendBuyingLevelUp(Client.Lobby.IArmyItem item, Price price) { }
-
-    public void SendBuyingEvolution(Client.Lobby.IArmyItem item) { }
-
-    public void SendItemLevelUp(Client.Lobby.IArmyItem item, Price price, int adsSkipCount, int timeActive) { }
-
-    public void SendItemPrestigeUp(Client.Lobby.IArmyItem item, Price price) { }
-}
-
-public sealed partial class AnalyticsManager
-{
-    public void SendOpenCloseDailyRewardsWindow(CalendarName name, CalendarOpenSource source, ActionTypeCalendar actionType, int lastActivityDays) { }
-
-    public void SendGetDailyReward(
-        CalendarName name, int day, CalendarOpenSource source, int value, string giftId, string giftType, ActionTypeCalendar actionType,
-        int lastActivityDays)
-    { }
-}
