@@ -22,7 +22,7 @@ public sealed class EconomyAnalyticsTests
             "offer_gold", new Priced(new Price(PriceType.Cash, 300, null), rig.MetaGame), content, timer, OfferAction.Purchase, OfferPlace.Popup);
         rig.Host.Run(0.1f);
 
-        var offer = Assert.Single(rig.Analytics, report => report.Name == "offer").Parameters;
+        var offer = Assert.Single(rig.Analytics, report => report.Name == "offer" && report.Parameters["offer_name"] is "offer_gold").Parameters;
         Assert.Equal((0d, "/gold_500/Grenade_3", 7200d), ((double)offer["offer_price"], (string)offer["offer_content"], (double)offer["offer_duration"]));
         Assert.Equal("Popup", offer["screen"]);
     }
