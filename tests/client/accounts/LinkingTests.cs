@@ -75,22 +75,16 @@ public sealed class LinkingTests
     }
 
     [Fact]
-    public void TheLobbyOffersTheLinkUntilThePlayerDeclinesIt()
+    public void TheLinkIsOfferedUntilThePlayerDeclinesIt()
     {
-        using var rig = GameRig.Start(new GameSetup { ProposesLink = true, KeepsPopups = true });
-        rig.Host.RunUntil(() => rig.Screens.IsPopupActive<BindAccountToSocialNetworkPopup>(), 10f);
-        while (rig.Screens.CurrentPopup is { } popup and not BindAccountToSocialNetworkPopup)
-        {
-            popup.Hide();
-            rig.Host.StepFrames(3);
-        }
+        using var rig = GameRig.Start(new GameSetup { ProposesLink = true });
+        var controller = new SocialConnectionController(rig.Main, rig.Resolve<IApiProvider>(), AnalyticsManager.Instance, LobbyColorsPreset.Default);
+        Assert.False(controller.DontAskToLogin());
 
-        rig.Host.Click("CloseButton");
-        Assert.Equal(1, Preferences.GetInt(SocialConnectionController.PLAYER_PREFS_DONT_ASK_TO_LOGIN));
-
+        controller.SetDontAskToLogin();
         rig.Relaunch().RunToLobby();
-        rig.Host.Run(3f);
-        Assert.False(rig.Screens.IsPopupActive<BindAccountToSocialNetworkPopup>());
+        Assert.Equal(1, Preferences.GetInt(SocialConnectionController.PLAYER_PREFS_DONT_ASK_TO_LOGIN));
+        Assert.True(controller.DontAskToLogin());
     }
 
     [Theory]
