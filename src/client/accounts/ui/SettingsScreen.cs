@@ -29,6 +29,7 @@ public sealed partial class SettingsScreen : BaseScreen
     [Inject] private Main Main { get; set; } = null!;
     [Inject] private AnalyticsManager AnalyticsManager { get; set; } = null!;
     [Inject] private IAppConfiguration AppConfiguration { get; set; } = null!;
+    [Inject] private ISignalBus SignalBus { get; set; } = null!;
 
     private static ScreensController Screens => ScreensController.Instance;
 
@@ -77,7 +78,11 @@ public sealed partial class SettingsScreen : BaseScreen
         var showsBack = !Screens.IsTabActive;
         _lobbyProfileBar.BackBar.SetActive(showsBack);
         if (showsBack)
+        {
             _lobbyProfileBar.BackButton.Clicked += OnBackButtonClicked;
+            OnClose(SignalBus.Subscribe<BackButtonProcessEvent>(_ => Screens.TrySetPreviousScreen() is not null).Dispose);
+        }
+
         SetVersion();
     }
 

@@ -108,6 +108,22 @@ public sealed class RoomControllerTests
     }
 
     [Fact]
+    public void SettingsOpenedFromTheBattleMenuCloseOnEscapeBackToTheBattle()
+    {
+        using var rig = BattleRig.Start();
+        var screens = rig.Game.Screens;
+        rig.Host.Tap(Key.Escape);
+        rig.Host.Run(0.4f);
+        rig.Host.Click("SettingsButton");
+        rig.Host.RunUntil(() => screens.CurrentScreen is SettingsScreen);
+
+        rig.Host.Tap(Key.Escape);
+        rig.Host.Run(0.2f);
+
+        Assert.IsType<BattleHUDScreen>(screens.CurrentScreen);
+    }
+
+    [Fact]
     public void AZoneTakesItsCaptorsColour()
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination));
