@@ -1,7 +1,17 @@
+using static Corvane.FieldStrike.Client.Ui.Widgets;
+
 namespace Corvane.FieldStrike.Client.Social;
 
-// PENDING: why a name was refused.
+/// <summary>Says that a new nickname was refused. Its close button, its OK button and a click beside it each close it.</summary>
 public sealed class ChangeNameErrorPopup : BaseScreen
 {
-    public ChangeNameErrorPopup() => Compose(Widgets.Popup(null, 560f).Do(frame => frame.CloseButton.Clicked += Hide));
+    public ChangeNameErrorPopup()
+    {
+        var frame = Popup("PopUPs/ChangeName_Error", 560f,
+            Row(Icon("ui/warning", 72f).Tint(Theme.Gold), Body("PopUPs/ChangeNameError_Description").Share()).Gap(22f),
+            ButtonRow(MainButton("PopUPs/ChangeNameError_Button", 54f).Named("ExitButton").OnClick(Hide)));
+        frame.CloseButton.Clicked += Hide;
+        frame.Outside.Clicked += Hide;
+        Compose(frame);
+    }
 }

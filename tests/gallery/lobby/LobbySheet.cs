@@ -67,6 +67,12 @@ public sealed class LobbySheet : Sheet
         Host.Type("no ?!");
     }
 
+    public void NameRefused()
+    {
+        Visit(Beginner);
+        Screens.ShowPopup<Client.Social.ChangeNameErrorPopup>();
+    }
+
     /// <summary>The groups of the profile bar that the lobby itself does not show.</summary>
     public void WholeProfileBar()
     {
