@@ -142,9 +142,11 @@ public sealed class GameRig : IDisposable
     }
 
     /// <summary>Closes the client and launches it again, on the same data and servers. Only for a rig with its own host.</summary>
-    public GameRig Relaunch()
+    /// <param name="whileClosed">Runs between the two, as with the files of a client that is not running.</param>
+    public GameRig Relaunch(Action? whileClosed = null)
     {
         Host.Dispose();
+        whileClosed?.Invoke();
         Host = new HeadlessHost(seed: setup.Seed, dataFolder: ownFolder.NotNull(nameof(ownFolder)), time: Host.VirtualTime);
         Hub.Clear();
         Analytics.Clear();

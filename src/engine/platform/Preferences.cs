@@ -93,17 +93,53 @@ public static class Preferences
 
         private static JsonObject Load(string path)
         {
+            if (!File.Exists(path))
+                return [];
+
+            var bytes = File.ReadAllBytes(path);
             try
             {
-                return File.Exists(path) ? JsonSerializer.Deserialize<JsonObject>(File.ReadAllBytes(path)) ?? [] : [];
+                return JsonSerializer.Deserialize<JsonObject>(bytes) ?? [];
             }
             catch (JsonException)
             {
-                // It may still hold the device id, which is the key to the account.
+                // The copy set aside may still hold the device id, which is the key to the account.
                 File.Move(path, path + ".damaged", overwrite: true);
-                EngineLog.Warning($"The preferences were damaged and have been set aside as {FileName}.damaged.");
-                return [];
+                var kept = Salvage(bytes);
+                EngineLog.Warning($"The preferences were damaged and have been set aside as {FileName}.damaged; {kept.Count} were read back.");
+                return kept;
             }
+        }
+
+        /// <summary>The settings that come before the damage, such as those of a file cut short or garbled half way.</summary>
+        private static JsonObject Salvage(byte[] bytes)
+        {
+            var kept = new JsonObject();
+            var reader = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
+            try
+            {
+                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                    return kept;
+
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var key = reader.GetString()!;
+                    if (!reader.Read())
+                        break;
+
+                    var start = (int)reader.TokenStartIndex;
+                    if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray && !reader.TrySkip())
+                        break;
+
+                    kept[key] = JsonNode.Parse(bytes.AsSpan(start, (int)reader.BytesConsumed - start));
+                }
+            }
+            catch (JsonException)
+            {
+                // The rest is lost.
+            }
+
+            return kept;
         }
 
         private void MarkDirty()

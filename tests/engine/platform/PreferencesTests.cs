@@ -42,4 +42,18 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
     }
+
+    [Theory]
+    [InlineData("{\"id\": \"abc\", \"count\": 7, \"volume\": 0.", "abc", 7)]
+    [InlineData("{\"id\": \"abc\", \"list\": [1, {\"a\": 2}], \"count\": 7, \u0001\u0002 garbled", "abc", 7)]
+    [InlineData("{\"id\": \"abc\", \"count\": 7 \"volume\": 0.5}", "abc", 7)]
+    [InlineData("{\"id\": \"ab", "", 0)]
+    [InlineData("\u0000\u0000\u0000", "", 0)]
+    public void WhatComesBeforeTheDamageIsReadBack(string content, string id, int count)
+    {
+        File.WriteAllText(FilePath, content);
+        using var host = new HeadlessHost(dataFolder: folder);
+
+        Assert.Equal((id, count, false), (Preferences.GetString("id"), Preferences.GetInt("count"), Preferences.HasKey("volume")));
+    }
 }
