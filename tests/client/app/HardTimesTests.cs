@@ -123,6 +123,54 @@ public sealed class HardTimesTests
         EnterABattle(rig);
     }
 
+    [Fact]
+    public void SeededClicksAndKeysOverTheLobbyLeaveTheAccountWholeAndAWayBack()
+    {
+        const int Events = 2_000;
+        using var rig = GameRig.Start(new GameSetup(TestAccount.Rich) { Content = ShortMatches });
+        var host = rig.Host;
+        var random = new Random(20_000);
+        Key[] keys =
+        [
+            Key.Escape, Key.Enter, Key.Space, Key.Tab, Key.Backspace, Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.R, Key.F, Key.Z,
+            Key.Digit1, Key.Digit2, Key.Left, Key.Right, Key.Up, Key.Down, Key.MouseRight,
+        ];
+        Vector2 AnyPoint() => new(random.Next(1280), random.Next(720));
+
+        for (var done = 0; done < Events; done++)
+        {
+            switch (random.Next(10))
+            {
+                case < 6:
+                    host.Click(AnyPoint());
+                    break;
+                case 6 or 7:
+                    host.Tap(keys[random.Next(keys.Length)]);
+                    break;
+                case 8:
+                    host.MovePointer(AnyPoint());
+                    host.Scroll(random.Next(-3, 4));
+                    break;
+                default:
+                    host.Drag(AnyPoint(), AnyPoint(), frames: 4);
+                    break;
+            }
+
+            host.StepFrames(random.Next(1, 12));
+
+            // Battles are for other tests: leave each one as it comes.
+            if (rig.Main.AppStateManager.CurrentState == AppState.Battle)
+                FindTheWayToTheLobby(rig);
+        }
+
+        FindTheWayToTheLobby(rig);
+        host.Await(rig.Main.GetGameState());
+        Assert.Equal(
+            rig.OnServer(account => (account.Player.Cash, account.Player.Gold, account.Player.Level)),
+            (rig.MetaGame.Player.Cash, rig.MetaGame.Player.Gold, rig.MetaGame.Player.Level));
+        EnterABattle(rig);
+    }
+
     private static void EnterABattle(GameRig rig)
     {
         var host = rig.Host;
