@@ -161,6 +161,20 @@ public sealed class RoomControllerTests
     }
 
     [Fact]
+    public void ADeathAtTheHandOfOneWhoHasLeftStillLeadsToTheSelection()
+    {
+        using var rig = BattleRig.Start();
+        var player = rig.Room.Game.LocalPlayer!;
+        var gone = new EntityId(250);
+        Assert.Null(rig.Room.Game.GetPlayer(gone));
+
+        ((Subject<KilledServerEvent>)player.Events.Killed).OnNext(new KilledServerEvent(gone, player.Id, TrooperClass.Brakka, default, default, []));
+        rig.Host.Run(RoomController.DelayAfterDeathBeforeTrooperSelectionMs / 1000f + 0.2f);
+
+        Assert.IsType<TrooperSelectionScreen>(rig.Game.Screens.CurrentScreen);
+    }
+
+    [Fact]
     public void AShellIsReusedForTheOtherSideWithNothingOfItsLastLife()
     {
         using var rig = BattleRig.Start();
