@@ -56,14 +56,7 @@ public sealed class AdminRig : IDisposable
         Host.Step();
     }
 
-    public void Choose(AdminkaActionType action)
-    {
-        Host.Click("ActionDropdown");
-        Host.Step();
-        Scroll("Dropdown list", $"{action}");
-        Host.Click($"Dropdown list/{action}");
-        Host.Step();
-    }
+    public void Choose(AdminkaActionType action) => Pick("ActionDropdown", $"{action}");
 
     /// <summary>Chooses an option of a dropdown of the shown form, scrolling its list as far as need be.</summary>
     public void Pick(string dropdown, string option)
@@ -73,6 +66,8 @@ public sealed class AdminRig : IDisposable
         Scroll("Dropdown list", option);
         Host.Click($"Dropdown list/{option}");
         Host.Step();
+        if (UiDriver.Find("Dropdown list") is not null)
+            throw new InvalidOperationException($"{option} of {dropdown} could not be chosen.");
     }
 
     /// <summary>Replaces what the field holds.</summary>
@@ -108,13 +103,16 @@ public sealed class AdminRig : IDisposable
         }
     }
 
+    /// <summary>Scrolls until the option can be clicked, and then waits for the list to come to rest, since a moving list takes no click.</summary>
     private void Scroll(string list, string option)
     {
-        for (var notch = 0; notch < 40 && UiDriver.ReachablePoint(UiDriver.Find($"{list}/{option}")!) is null; notch++)
+        for (var notch = 0; notch < 60 && UiDriver.ReachablePoint(UiDriver.Find($"{list}/{option}")!) is null; notch++)
         {
             Host.MovePointer(UiDriver.Find(list)!.Children.OfType<UiRect>().Last().WorldArea.Center);
             Host.Scroll(-1f);
             Host.Step();
         }
+
+        Host.Run(0.5f);
     }
 }

@@ -29,6 +29,13 @@ public abstract class AdminkaActionView : UiComponent
             .Pad(24, 20).Gap(12f).Fill());
     }
 
+    /// <summary>Writes an outcome into the result line: green for a success, red when the server refused.</summary>
+    public void ShowResult(string text, bool isRefusal)
+    {
+        ResultLabel.Text = text;
+        ResultLabel.Color = isRefusal ? Theme.Enemy : text == AdminkaActionsManager.SuccessResultText ? Theme.Gain : Theme.Text;
+    }
+
     /// <summary>The one row of the form's button.</summary>
     protected static TextButton ActionButton(string key, string icon) => Button(key, ButtonColors.Main, icon, 50f).Named("ActionButton");
 

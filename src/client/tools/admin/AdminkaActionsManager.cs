@@ -26,6 +26,7 @@ public sealed class AdminkaActionsManager : UiComponent
     private readonly AdminkaRemoveTrooperView removeTrooperView = new();
     private readonly AdminkaChangePlayerLevelView changePlayerLevelView = new();
     private readonly UiText stateText = Label().Named("ConnectionState");
+    private readonly UiImage stateLight = Disc(Theme.Gain, 10f);
     private readonly UiText serverText = Caption().Upper(false).Verbatim().RightAligned();
     private readonly UiImage placeholder;
     private AdminkaMain? main;
@@ -48,7 +49,7 @@ public sealed class AdminkaActionsManager : UiComponent
         ];
         foreach (var entry in actionViewsByType)
             entry.View.SetActive(false);
-        placeholder = Panel(Icon("ui/pointer", 48f).Tint(Theme.Quiet), Note("Admin/NoAction").Centered())
+        placeholder = Panel(Icon("ui/back", 44f).Tint(Theme.Quiet), Note("Admin/NoAction").Centered())
             .CenterAll().Gap(14f).Fill().Named("NoAction");
 
         Compose(Page(
@@ -57,7 +58,7 @@ public sealed class AdminkaActionsManager : UiComponent
                 Row(Icon("ui/shield", 30f).Tint(Theme.Gold), Title("Admin/Title").Font(24f)).Gap(12f),
                 Spacer(),
                 serverText,
-                Plate(Disc(Theme.Gain, 10f), stateText).Tint(Theme.Raised).Gap(8f).Height(36f),
+                Plate(stateLight, stateText).Tint(Theme.Raised).Gap(8f).Height(36f),
                 Space(8f),
                 closeButton.MinWidth(190f)).Justify(Align.Start).Gap(10f),
             Row(
@@ -124,6 +125,7 @@ public sealed class AdminkaActionsManager : UiComponent
     {
         EngineLog.Write(LogLevel.Information, string.Format(CultureInfo.InvariantCulture, " adminka connection state changed: {0}", state));
         stateText.Text = state.ToString();
+        stateLight.Color = AdminkaConnectionView.LightOf(state);
         serverText.Text = state == ConnectionState.Connected ? main?.ConnectionController.View.RouterAddress ?? "" : "";
         if (state == ConnectionState.Connected)
         {
@@ -157,13 +159,13 @@ public sealed class AdminkaActionsManager : UiComponent
     private void FindPlayerIdByNicknameHandler() => Run(findPlayerIdByNicknameView, async () =>
     {
         var found = await Hub.Adminka_FindPlayerIdByNickname(findPlayerIdByNicknameView.NicknameInputField.Text);
-        return found.IsOk ? string.IsNullOrEmpty(found.Ok.Data) ? NothingFoundText : found.Ok.Data : ErrorOf(found);
+        return found.IsOk ? (string.IsNullOrEmpty(found.Ok.Data) ? NothingFoundText : found.Ok.Data, false) : Refusal(found);
     });
 
     private void GetPlayerDataHandler() => Run(displayPlayerDataView, async () =>
     {
         var data = await Hub.Adminka_GetPlayerData(displayPlayerDataView.PlayerIdInputField.Text);
-        return data.IsOk ? data.Ok.Data : ErrorOf(data);
+        return data.IsOk ? (data.Ok.Data ?? "", false) : Refusal(data);
     });
 
     private void ChangeBindedAccountProfileHandler() => Run(changeBindedAccountProfileView, () => Hub.Adminka_ChangeBindedAccount(
@@ -190,25 +192,25 @@ public sealed class AdminkaActionsManager : UiComponent
     private void ChangeLevelHandler() => Run(changePlayerLevelView, () => Hub.Adminka_ChangePlayerLevel(
         changePlayerLevelView.PlayerIdInputField.Text, ParseNumber(changePlayerLevelView.LevelInputField.Text)));
 
-    private static string ErrorOf<T>(ResponseOption<T> answer) => answer.Error?.Message ?? "";
+    private static (string, bool) Refusal<T>(ResponseOption<T> answer) => (answer.Error?.Message ?? "", true);
 
     private static void Run(AdminkaActionView form, Func<Task<ResponseOption>> call) => Run(form, async () =>
     {
         var answer = await call();
-        return answer.IsOk ? SuccessResultText : answer.Error?.Message ?? "";
+        return answer.IsOk ? (SuccessResultText, false) : (answer.Error?.Message ?? "", true);
     });
 
     /// <summary>Clears the result line, and writes the outcome there when it comes; a second press starts a second call.</summary>
-    private static void Run(AdminkaActionView form, Func<Task<string>> call)
+    private static void Run(AdminkaActionView form, Func<Task<(string Text, bool IsRefusal)>> call)
     {
         Flow().Forget();
 
         async Task Flow()
         {
-            form.ResultLabel.Text = "";
-            var outcome = await call();
+            form.ShowResult("", isRefusal: false);
+            var (text, isRefusal) = await call();
             if (form.IsAlive())
-                form.ResultLabel.Text = outcome;
+                form.ShowResult(text, isRefusal);
         }
     }
 }

@@ -80,14 +80,16 @@ public sealed class AdminkaConnectionView : UiComponent
     public void ShowState(ConnectionState state)
     {
         connectionStateText.Text = state.ToString();
-        stateLight.Color = state switch
-        {
-            ConnectionState.Connected => Theme.Gain,
-            ConnectionState.Connecting => Theme.Gold,
-            _ => Theme.Quiet,
-        };
+        stateLight.Color = LightOf(state);
         connectionButton.Interactable = state == ConnectionState.Disconnected;
     }
+
+    public static Color LightOf(ConnectionState state) => state switch
+    {
+        ConnectionState.Connected => Theme.Gain,
+        ConnectionState.Connecting => Theme.Gold,
+        _ => Theme.Quiet,
+    };
 
     protected override void OnEnable()
     {
