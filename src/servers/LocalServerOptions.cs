@@ -17,6 +17,9 @@ public sealed record LocalServerOptions(IGameContent Content, string? DataFolder
 
     public Version OldestClientVersion { get; init; } = new(1, 0);
 
+    /// <summary>Who may log in to the admin hub; null admits no one.</summary>
+    public AdminAccount? Admin { get; init; }
+
     /// <summary>The battles' network. Its clock is every server's clock.</summary>
     public INetwork Network { get; init; } = UdpNetwork.Default;
 

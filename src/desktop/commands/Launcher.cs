@@ -1,5 +1,6 @@
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Art;
+using Corvane.FieldStrike.Client.Tools.Admin;
 using Corvane.FieldStrike.Desktop.Hosting;
 
 namespace Corvane.FieldStrike.Desktop.Commands;
@@ -45,8 +46,22 @@ public sealed class Launcher : ILauncher
         return 0;
     }
 
-    // PENDING: start the admin panel.
-    public int Admin(AdminOptions options) => throw new StartupException("This build has no admin panel.");
+    /// <summary>The panel keeps nothing: its window's data lives in a folder of its own that goes with it.</summary>
+    public int Admin(AdminOptions options)
+    {
+        MLog.Mute();
+        var scratch = Directory.CreateTempSubdirectory("fieldstrike-admin-");
+        try
+        {
+            using var host = new DesktopHost(new WindowOptions(), scratch.FullName);
+            AdminkaApp.Start(options.Server);
+            return host.Run();
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
 
     public int FlowTest(FlowTestOptions options)
     {

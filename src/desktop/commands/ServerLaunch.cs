@@ -15,6 +15,11 @@ namespace Corvane.FieldStrike.Desktop.Commands;
 /// <summary>Starts the local servers for a command, and says in one sentence why they cannot start.</summary>
 internal static class ServerLaunch
 {
+    /// <summary>The operator whom the admin hub admits; without both, it admits no one.</summary>
+    public const string AdminLoginVariable = "FIELDSTRIKE_ADMIN_LOGIN";
+
+    public const string AdminPasswordVariable = "FIELDSTRIKE_ADMIN_PASSWORD";
+
     /// <summary>Beside the client, on loopback.</summary>
     public static LocalServers StartEmbedded(string folder, bool isDev) =>
         StartEmbedded(new LocalServerOptions(GameContent.Shipped, folder) { IsDev = isDev });
@@ -53,6 +58,8 @@ internal static class ServerLaunch
         {
             return LocalServers.Start(options with
             {
+                Admin = options.Admin ?? AdminAccount.Create(
+                    Environment.GetEnvironmentVariable(AdminLoginVariable), Environment.GetEnvironmentVariable(AdminPasswordVariable)),
                 ConfigureLogging = logging => logging.SetMinimumLevel(logLevel).AddSimpleConsole(console => console.SingleLine = true),
             });
         }

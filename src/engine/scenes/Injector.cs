@@ -8,6 +8,13 @@ namespace Corvane.FieldStrike.Engine.Scenes;
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Field)]
 public sealed class InjectAttribute : Attribute;
 
+/// <summary>
+/// Marks a component class that runs without the graph of its base class: the <see cref="InjectAttribute"/> members that it inherits
+/// are left as they are.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class OwnInjectionOnlyAttribute : Attribute;
+
 /// <summary>Fills the <see cref="InjectAttribute"/> members of components.</summary>
 public static class Injector
 {
@@ -54,7 +61,7 @@ public static class Injector
 
     private static MemberInfo[] FindMembers(Type type) =>
     [
-        .. type.BaseType is { } parent ? FindMembers(parent) : [],
+        .. type.BaseType is { } parent && !type.IsDefined(typeof(OwnInjectionOnlyAttribute), inherit: false) ? FindMembers(parent) : [],
         .. type.GetMembers(OwnMembers).Where(member => member.IsDefined(typeof(InjectAttribute), inherit: false)),
     ];
 

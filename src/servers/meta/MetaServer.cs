@@ -11,11 +11,13 @@ namespace Corvane.FieldStrike.Servers.Meta;
 internal static class MetaServer
 {
     private const string HubPath = "/" + IGameHub.Name;
+    private const string AdminHubPath = "/" + IAdminHub.Name;
 
     public static IServiceCollection AddMetaServer(this IServiceCollection services)
     {
         services.AddSignalR()
             .AddHubOptions<GameHub>(hub => hub.AddFilter<RefusalFilter>())
+            .AddHubOptions<AdminHub>(hub => hub.AddFilter<RefusalFilter>())
             .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = new DefaultSerializerSettings());
         return services
             .AddSingleton(provider => new ServedConfig(provider.GetRequiredService<IGameContent>().Config))
@@ -31,6 +33,8 @@ internal static class MetaServer
             .AddSingleton<RefusalFilter>()
             .AddSingleton<OnlinePlayers>()
             .AddSingleton<MatchRooms>()
+            .AddSingleton<AdminLogins>()
+            .AddSingleton<AdminCommands>()
             .AddSingleton<Matchmaker>();
     }
 
@@ -39,6 +43,11 @@ internal static class MetaServer
         var gate = app.Services.GetRequiredService<PlayerGate>();
         app.UseWhen(http => http.Request.Path.StartsWithSegments(HubPath), hub => hub.Use(gate.Guard));
         app.MapHub<GameHub>(HubPath, hub => hub.Transports = HttpTransportType.WebSockets);
+
+        var admins = app.Services.GetRequiredService<AdminLogins>();
+        app.UseWhen(http => http.Request.Path.StartsWithSegments(AdminHubPath), hub => hub.Use(admins.Guard));
+        app.MapHub<AdminHub>(AdminHubPath, hub => hub.Transports = HttpTransportType.WebSockets);
+        app.MapPost(WebApiPaths.AdminLogin, admins.Login);
         app.Services.GetRequiredService<WebApi>().Map(app);
     }
 }

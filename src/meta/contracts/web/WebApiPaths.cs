@@ -10,6 +10,7 @@ public static class WebApiPaths
     public const string ConnectGooglePlay = "api/account/connect/google";
     public const string ConnectApple = "api/account/connect/apple";
     public const string DownloadConfig = "api/configs/get";
+    public const string AdminLogin = "api/admin/login";
 }
 
 public static class RequestHeaders

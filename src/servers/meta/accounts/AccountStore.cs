@@ -26,6 +26,9 @@ public sealed class AccountStore
     public Guid? FindByDevice(string deviceId) => FindId("SELECT id FROM accounts WHERE device_id = $1", deviceId);
     public Guid? FindByProfileId(string profileId) => FindId("SELECT id FROM accounts WHERE profile_id = $1", profileId);
 
+    /// <summary>Nicknames are not unique: the oldest holder comes first.</summary>
+    public Guid? FindByNickname(string nickname) => FindId("SELECT id FROM accounts WHERE nickname = $1 ORDER BY rowid LIMIT 1", nickname);
+
     public Account? Load(Guid id) =>
         _database.QueryText("SELECT document FROM accounts WHERE id = $1", id) is { } document
             ? JsonConvert.DeserializeObject<Account>(document, Json)

@@ -37,12 +37,13 @@ internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISqu
     public Squad? Squad { get; set; }
     public AccountService Accounts => Servers.Services.GetRequiredService<AccountService>();
 
-    public static async Task<MetaRig> Start(bool isDev = false, string? folder = null)
+    public static async Task<MetaRig> Start(bool isDev = false, string? folder = null, AdminAccount? admin = null)
     {
         var rig = new MetaRig();
         var options = new LocalServerOptions(Content, folder)
         {
             IsDev = isDev,
+            Admin = admin,
             Network = rig.Network,
             PumpsBattles = false,
             Seed = 1,

@@ -1,0 +1,55 @@
+using Corvane.FieldStrike.Meta.Communication;
+using Corvane.FieldStrike.Meta.Data;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Client.Tools.Admin;
+
+/// <summary>The admin panel's connection to the admin hub.</summary>
+public interface IAdminHubClient : IAdminHub, IMetaHubClient
+{
+    /// <summary>Has the observer told of every pushed state.</summary>
+    void Subscribe(IGameHubObserver observer);
+}
+
+/// <summary>Carries the operator's actions to the meta server. Every call waits for its answer.</summary>
+public class AdminHubClient(
+    Uri baseUri,
+    string clientVersion,
+    IAccessTokenProvider accessTokenProvider,
+    SynchronizationContext synchronizationContext,
+    ILoggerFactory loggerFactory,
+    IConnectionListener connectionListener)
+    : MetaHubClient(baseUri, IAdminHub.Name, clientVersion, accessTokenProvider, loggerFactory, connectionListener, synchronizationContext),
+        IAdminHubClient
+{
+    public void Subscribe(IGameHubObserver observer) => Connection.OnWithContext<ClientGameState>(
+        nameof(IGameHubObserver.ReceiveGameState), state => observer.ReceiveGameState(state).Forget(), SynchronizationContext);
+
+    public virtual Task<ResponseOption> Adminka_ApplyContent(string playerId, string contentId) =>
+        InvokeAsync(nameof(Adminka_ApplyContent), playerId, contentId);
+
+    public virtual Task<ResponseOption<string>> Adminka_FindPlayerIdByNickname(string nickname) =>
+        InvokeAsync<string>(nameof(Adminka_FindPlayerIdByNickname), nickname);
+
+    public virtual Task<ResponseOption<string>> Adminka_GetPlayerData(string playerId) =>
+        InvokeAsync<string>(nameof(Adminka_GetPlayerData), playerId);
+
+    public virtual Task<ResponseOption> Adminka_ChangeBindedAccount(string oldPlayerId, string newPlayerId) =>
+        InvokeAsync(nameof(Adminka_ChangeBindedAccount), oldPlayerId, newPlayerId);
+
+    public virtual Task<ResponseOption> Adminka_AddContent(string playerId, string contentType, int count, string additional) =>
+        InvokeAsync(nameof(Adminka_AddContent), playerId, contentType, count, additional);
+
+    public virtual Task<ResponseOption> Adminka_ChangeConfigGroup(string playerId) => InvokeAsync(nameof(Adminka_ChangeConfigGroup), playerId);
+
+    public virtual Task<ResponseOption> Adminka_UpdateLearningMeter(string playerId) =>
+        InvokeAsync(nameof(Adminka_UpdateLearningMeter), playerId);
+
+    public virtual Task<ResponseOption> Adminka_RemoveTrooper(string playerId, string trooper) =>
+        InvokeAsync(nameof(Adminka_RemoveTrooper), playerId, trooper);
+
+    public virtual Task<ResponseOption> Adminka_ChangePlayerLevel(string playerId, int level) =>
+        InvokeAsync(nameof(Adminka_ChangePlayerLevel), playerId, level);
+
+    public Task GetGameState() => SendAsync(nameof(GetGameState));
+}
