@@ -28,6 +28,7 @@ public sealed class UpgradeFlowsTests
         Assert.Equal((true, false, false), (panel.UpgradeContentViews[0].UpgradeActiveObject.IsActiveSelf,
             panel.UpgradeContentViews[1].UpgradeActiveObject.IsActiveSelf, panel.UpgradeContentViews[1].UpgradeNonActiveObject.Object.IsActiveSelf));
         AssertAFreshStateChangesNothing(game);
+        Assert.Contains("Free", TextsOf("CompleteProgressButton"));
 
         game.Visit("CompleteProgressButton");
 

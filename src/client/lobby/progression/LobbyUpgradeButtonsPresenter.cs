@@ -20,20 +20,7 @@ public sealed class LobbyUpgradeButtonsPresenter : UpgradeButtonsPresenter
         view.ItemDowngradedButton.Clicked += ItemDowngradedButtonClickHandler;
     }
 
-    public bool IsCurrentItemEquipped
-    {
-        get
-        {
-            var trooperClass = RosterPresenter.CurrentTrooperClass;
-            return SelectedItem switch
-            {
-                IArmyHelmetItem helmet => !Game.Army.CanEquipHelmet(trooperClass, helmet.Name),
-                IArmyArmorItem armor => !Game.Army.CanEquipArmor(trooperClass, armor.Name),
-                IArmyWeaponItem weapon => !Game.Army.CanEquipWeapon(trooperClass, weapon.Name),
-                _ => false,
-            };
-        }
-    }
+    public bool IsCurrentItemEquipped => Equipping(SelectedItem) is { CanEquip: false };
 
     public override void Dispose()
     {
@@ -45,49 +32,23 @@ public sealed class LobbyUpgradeButtonsPresenter : UpgradeButtonsPresenter
 
     public void EquipButton_OnClick()
     {
-        var (trooper, trooperClass) = (RosterPresenter.CurrentTrooper, RosterPresenter.CurrentTrooperClass);
-        var (canEquip, equip) = SelectedItem switch
-        {
-            IArmyHelmetItem helmet => (Game.Army.CanEquipHelmet(trooperClass, helmet.Name), (Func<Task>)(() => EquipHelmet(helmet))),
-            IArmyArmorItem armor => (Game.Army.CanEquipArmor(trooperClass, armor.Name), () => EquipArmor(armor)),
-            IArmyWeaponItem weapon => (Game.Army.CanEquipWeapon(trooperClass, weapon.Name), () => EquipWeapon(weapon)),
-            _ => (false, null),
-        };
-        if (!canEquip || equip is null)
+        if (Equipping(SelectedItem) is not { CanEquip: true } equipping)
             return;
 
-        if (trooper is not null && trooper.Prestige < SelectedItem!.Prestige)
+        if (RosterPresenter.CurrentTrooper is { } trooper && trooper.Prestige < SelectedItem!.Prestige)
             ItemDowngradedButtonClickHandler();
         else
-            equip().Forget();
+            equipping.Equip().Forget();
     }
 
-    public async Task EquipHelmet(IHelmetItem item)
-    {
-        var trooperClass = RosterPresenter.CurrentTrooperClass;
-        await GameHubClient.EquipHelmet(trooperClass, item.Name);
-        lobbyButtonsView.EquipButtonLabel.SetLocalizedText(LocKeys.ItemInfo.Equipped);
-        Game.Army.EquipHelmet(trooperClass, item.Name);
-        RefreshView();
-    }
+    public Task EquipHelmet(IHelmetItem item) =>
+        Equip(trooperClass => GameHubClient.EquipHelmet(trooperClass, item.Name), trooperClass => Game.Army.EquipHelmet(trooperClass, item.Name));
 
-    public async Task EquipArmor(IArmorItem item)
-    {
-        var trooperClass = RosterPresenter.CurrentTrooperClass;
-        await GameHubClient.EquipArmor(trooperClass, item.Name);
-        lobbyButtonsView.EquipButtonLabel.SetLocalizedText(LocKeys.ItemInfo.Equipped);
-        Game.Army.EquipArmor(trooperClass, item.Name);
-        RefreshView();
-    }
+    public Task EquipArmor(IArmorItem item) =>
+        Equip(trooperClass => GameHubClient.EquipArmor(trooperClass, item.Name), trooperClass => Game.Army.EquipArmor(trooperClass, item.Name));
 
-    public async Task EquipWeapon(IWeaponItem item)
-    {
-        var trooperClass = RosterPresenter.CurrentTrooperClass;
-        await GameHubClient.EquipWeapon(trooperClass, item.Name);
-        lobbyButtonsView.EquipButtonLabel.SetLocalizedText(LocKeys.ItemInfo.Equipped);
-        Game.Army.EquipWeapon(trooperClass, item.Name);
-        RefreshView();
-    }
+    public Task EquipWeapon(IWeaponItem item) =>
+        Equip(trooperClass => GameHubClient.EquipWeapon(trooperClass, item.Name), trooperClass => Game.Army.EquipWeapon(trooperClass, item.Name));
 
     /// <summary>Shows the selected item as it would work on the current trooper, and offers to equip it all the same.</summary>
     public void ItemDowngradedButtonClickHandler()
@@ -96,14 +57,7 @@ public sealed class LobbyUpgradeButtonsPresenter : UpgradeButtonsPresenter
             return;
 
         var prestige = trooper.Prestige;
-        Action confirm = item switch
-        {
-            IHelmetItem helmet => () => EquipAndNotify(EquipHelmet(helmet), isWeapon: false),
-            IArmorItem armor => () => EquipAndNotify(EquipArmor(armor), isWeapon: false),
-            IWeaponItem weapon => () => EquipAndNotify(EquipWeapon(weapon), isWeapon: true),
-            _ => () => { }
-            ,
-        };
+        Action confirm = Equipping(item) is { } equipping ? () => EquipAndNotify(equipping.Equip(), isWeapon: item is IWeaponItem) : () => { };
         var level = owned.GetDowngradedPrestigeAndLevel(prestige).Level;
         var copy = Game.CreateRosterItem(Game.Army.CloneItem(item.Id, prestige, level));
         Screens.ShowPopup<ItemDowngradedPopup>().Setup(item, copy, IsCurrentItemEquipped, confirm, trooper);
@@ -140,6 +94,29 @@ public sealed class LobbyUpgradeButtonsPresenter : UpgradeButtonsPresenter
     {
         equip.Forget();
         ShowEquippedDowngradedItemNotification(isWeapon);
+    }
+
+    /// <summary>Whether the owned item can go on the current trooper, and how; null for what is not owned equipment.</summary>
+    private (bool CanEquip, Func<Task> Equip)? Equipping(ILobbyRosterItem? item)
+    {
+        var trooperClass = RosterPresenter.CurrentTrooperClass;
+        return item switch
+        {
+            IArmyHelmetItem helmet => (Game.Army.CanEquipHelmet(trooperClass, helmet.Name), () => EquipHelmet(helmet)),
+            IArmyArmorItem armor => (Game.Army.CanEquipArmor(trooperClass, armor.Name), () => EquipArmor(armor)),
+            IArmyWeaponItem weapon => (Game.Army.CanEquipWeapon(trooperClass, weapon.Name), () => EquipWeapon(weapon)),
+            _ => null,
+        };
+    }
+
+    /// <summary>Sends the change first, and applies it to the local army once it has gone.</summary>
+    private async Task Equip(Func<TrooperClass, Task> send, Action<TrooperClass> apply)
+    {
+        var trooperClass = RosterPresenter.CurrentTrooperClass;
+        await send(trooperClass);
+        lobbyButtonsView.EquipButtonLabel.SetLocalizedText(LocKeys.ItemInfo.Equipped);
+        apply(trooperClass);
+        RefreshView();
     }
 
     private void UpdateEquipButton()

@@ -1,6 +1,9 @@
 using Corvane.FieldStrike.Client.Accounts;
+using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Modules.Analytics;
+using Corvane.FieldStrike.Realtime.Data;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
@@ -57,5 +60,34 @@ public sealed class VideoAdTests
 
         Assert.Equal((false, 1), (picked, hidden));
         Assert.False(rig.Screens.IsPopupActive<AdWithRewardPopup>());
+    }
+
+    [Fact]
+    public void ASecondFightPressAfterABattleWhileTheVideoPlaysStartsNeitherAnotherVideoNorAnotherSearch()
+    {
+        var account = new GameSetup(TestAccount.Complete) { IsDev = true, Prepare = game => game.PlayerState.Ad.IsForcedEnabled = true };
+        using var rig = BattleRig.Start(new BattleSetup { Game = account });
+        var (game, screens) = (rig.Game, rig.Game.Screens);
+        RateUsSettings.LastDisplayDate = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => screens.CurrentScreen is EndBattleScreen { IsMatchResultHandled: true }, timeout: 15f);
+        rig.Host.Tap(Key.Escape);
+        rig.Host.Run(0.5f);
+        game.Hub.Clear();
+
+        rig.Host.Click("Fight");
+        rig.Host.Run(0.5f);
+        Assert.Single(Stage.FindAll<PlaceholderVideo>());
+
+        // The video covers the button from the pointer, but not from a second press in the same frame or from a lesson.
+        ((EndBattleScreen)screens.CurrentScreen!).ProfileBar.FightButton.Click();
+        rig.Host.Run(PlaceholderVideo.Seconds + 1f);
+        Assert.True(game.Screens.IsPopupActive<AdWithRewardPopup>());
+        rig.Host.Tap(Key.Escape);
+        rig.Host.RunUntil(() => game.Hub.Names.Contains(nameof(IGameHub.MakeMatch)), timeout: 5f);
+        rig.Host.Run(2f);
+
+        Assert.Single(game.Analytics, report => report.Name == "video_ads_started");
+        Assert.Single(game.Hub.Names, nameof(IGameHub.MakeMatch));
     }
 }

@@ -47,5 +47,8 @@ public sealed class LobbyChestView : UiComponent
         mark.SetActive(state != LobbyChestState.Unavailable);
         buttonText.SetActive(!isForAd);
         buttonAdIcon.SetActive(isForAd);
+
+        // A countdown reads as the other timers of the lobby do, not in capitals.
+        Label.Upper(state != LobbyChestState.Unavailable);
     }
 }

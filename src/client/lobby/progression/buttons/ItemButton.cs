@@ -74,7 +74,9 @@ public sealed class ItemButton : ShopPurchaseButton
     {
         var price = itemInProgress.CompletePrice;
         Reset();
-        Setup(price, LocKeys.ItemInfo.Complete, player.CanPayPrice(price));
+
+        // The last minutes of an upgrade are free: say so rather than show a bare 0.
+        Setup(price, LocKeys.ItemInfo.Complete, player.CanPayPrice(price), overridePriceText: price.IsZero ? LocKeys.Free : null);
     }
 
     public void SetupLockedBuy(ILobbyRosterItem item)
