@@ -1,6 +1,8 @@
 using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Data;
+using Corvane.FieldStrike.Meta.Entities;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
@@ -109,5 +111,42 @@ public sealed class LobbyScreenTests
         game.Host.Run(11f, frameTime: 0.25f);
 
         Assert.Equal((false, true), (chest.Mark.IsActive, profile.Mark.IsActive));
+    }
+
+    [Fact]
+    public void NewOffersOpenOneAfterAnotherByPriorityAtMostTenAndOnlyTheLastOfTheListMayPage()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.Rich));
+        ClosedOffers(game);
+        var listed = game.MetaGame.Shop.GetVisibleShopProductsWithCategory(game.MetaGame, ShopCategory.Offers).Select(shown => shown.Id).ToHashSet();
+        var offers = game.MetaGame.Offers.GetOffers().Where(offer => listed.Contains(offer.Id)).ToList();
+        Assert.True(offers.Count >= 3, "The rich account should be offered three things.");
+        var lobby = game.Screen<LobbyScreen>();
+
+        List<OfferProductData> twelve = [.. Enumerable.Range(0, 12).Select(i => offers[i % offers.Count])];
+        lobby.ShowNewOffers(twelve);
+        var chain = ClosedOffers(game);
+        Assert.Equal(twelve.OrderByDescending(offer => offer.Priority).Take(10).Select(Title), chain.Select(shown => shown.Title));
+        Assert.DoesNotContain(chain, shown => shown.Pages);
+
+        lobby.ShowNewOffers(offers.Take(3));
+        Assert.Equal([false, false, true], ClosedOffers(game).Select(shown => shown.Pages));
+    }
+
+    private static string Title(OfferProductData offer) => LocKeys.Offers.GetOfferTitleKey(offer.OfferTitle);
+
+    /// <summary>Closes offer popups with the back key for as long as they come, and tells which came.</summary>
+    private static List<(string Title, bool Pages)> ClosedOffers(GameRig game)
+    {
+        List<(string, bool)> closed = [];
+        game.Host.Run(0.5f);
+        while (game.Screens.CurrentView is OfferPopup popup)
+        {
+            closed.Add((popup.TitleLabel.Term!, popup.NextButton.Object.IsActiveSelf));
+            game.Host.Tap(Key.Escape);
+            game.Host.Run(0.5f);
+        }
+
+        return closed;
     }
 }
