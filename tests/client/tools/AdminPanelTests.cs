@@ -22,7 +22,8 @@ public sealed class AdminPanelTests
 
         admin.Host.ExpectError("The login or the password is wrong.");
         admin.Connect("not the password");
-        Assert.Equal(("Disconnected", "The login or the password is wrong."), (admin.Connection.ConnectionStateText, admin.Connection.ErrorText));
+        Assert.Equal(
+            ("Disconnected", "The login or the password is wrong."), (admin.Connection.ConnectionStateText, admin.Connection.ErrorText));
         Assert.Null(admin.Actions);
 
         admin.Connect();
@@ -74,7 +75,8 @@ public sealed class AdminPanelTests
     {
         using var admin = new AdminRig();
         admin.Connect();
-        var form = (AdminkaAddContentView)admin.Actions!.ActionViewsByType.Single(entry => entry.ActionType == AdminkaActionType.AddContent).View;
+        var form = (AdminkaAddContentView)admin.Actions!.ActionViewsByType
+            .Single(entry => entry.ActionType == AdminkaActionType.AddContent).View;
 
         admin.Choose(AdminkaActionType.AddContent);
         Assert.True(form.Object.IsActive);

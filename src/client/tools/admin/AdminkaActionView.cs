@@ -24,7 +24,8 @@ public abstract class AdminkaActionView : UiComponent
                 Divider(),
                 .. inputs,
                 Row(Spacer(), button.MinWidth(200f)),
-                Row(Section("Admin/Result").GrowX(), copyButton = IconButton("ui/copy", 32f).Named("CopyButton").Hint("Admin/Copy")).Gap(10f),
+                Row(Section("Admin/Result").GrowX(), copyButton = IconButton("ui/copy", 32f).Named("CopyButton").Hint("Admin/Copy"))
+                    .Gap(10f),
                 ResultArea(ResultLabel),
             ])
             .Pad(24, 20).Gap(12f).Fill());
