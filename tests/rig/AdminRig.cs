@@ -103,7 +103,7 @@ public sealed class AdminRig : IDisposable
         }
     }
 
-    /// <summary>Scrolls until the option can be clicked, and then waits for the list to come to rest, since a moving list takes no click.</summary>
+    /// <summary>Scrolls until the option can be clicked, and then lets the list come to rest, since a moving list takes no click.</summary>
     private void Scroll(string list, string option)
     {
         for (var notch = 0; notch < 60 && UiDriver.ReachablePoint(UiDriver.Find($"{list}/{option}")!) is null; notch++)

@@ -10,6 +10,8 @@ public sealed class AdminPanelTests
     public void AWrongPasswordShowsTheServersWordsAndTheRightOneConnects()
     {
         using var admin = new AdminRig();
+        var log = new List<LogEntry>();
+        EngineLog.Written += log.Add;
         Assert.Equal("Disconnected", admin.Connection.ConnectionStateText);
 
         // Without a server chosen, the button does nothing.
@@ -20,14 +22,18 @@ public sealed class AdminPanelTests
 
         admin.Host.ExpectError("The login or the password is wrong.");
         admin.Connect("not the password");
-        Assert.Equal(("Disconnected", "The login or the password is wrong."), (admin.Connection.ConnectionStateText, admin.Connection.ErrorText));
+        Assert.Equal(
+            ("Disconnected", "The login or the password is wrong."), (admin.Connection.ConnectionStateText, admin.Connection.ErrorText));
         Assert.Null(admin.Actions);
 
         admin.Connect();
         Assert.Equal(("Connected", ""), (admin.Connection.ConnectionStateText, admin.Connection.ErrorText));
         Assert.NotNull(admin.Actions);
         Assert.True(admin.Main.AdminkaIsInitialized);
-        Assert.DoesNotContain("six-horses", string.Concat(UiDriver.ShownTexts));
+        EngineLog.Written -= log.Add;
+        Assert.DoesNotContain(AdminRig.Password, string.Concat(UiDriver.ShownTexts));
+        Assert.DoesNotContain(log, entry => $"{entry}".Contains(AdminRig.Password, StringComparison.Ordinal));
+        Assert.Contains(log, entry => entry.Message.Contains("adminka's api provider initialized", StringComparison.Ordinal));
 
         admin.Host.Click("CloseButton");
         admin.Host.RunUntil(() => admin.Connection.ConnectionStateText == "Disconnected");
@@ -62,5 +68,45 @@ public sealed class AdminPanelTests
 
         admin.TypeInto("NicknameInputField", admin.PlayerState.Player.Nickname);
         Assert.Equal($"{admin.PlayerId}", admin.Run());
+    }
+
+    [Fact]
+    public void TheFormsFollowTheChoiceOfActionAndTheConnection()
+    {
+        using var admin = new AdminRig();
+        admin.Connect();
+        var form = (AdminkaAddContentView)admin.Actions!.ActionViewsByType
+            .Single(entry => entry.ActionType == AdminkaActionType.AddContent).View;
+
+        admin.Choose(AdminkaActionType.AddContent);
+        Assert.True(form.Object.IsActive);
+        admin.Pick("ContentTypeDropdown", nameof(TrooperContent));
+        Assert.Equal((true, nameof(TrooperClass.Brakka)), (form.AdditionalDropdown.Object.IsActive, form.AdditionalDropdown.Options[0]));
+        admin.Pick("ContentTypeDropdown", nameof(WeaponContent));
+        Assert.Equal(nameof(WeaponName.Melee_Knife), form.AdditionalDropdown.Options[form.AdditionalDropdown.Value]);
+        admin.Pick("ContentTypeDropdown", nameof(CashContent));
+        Assert.False(form.AdditionalDropdown.Object.IsActive);
+
+        // A count that is not a number goes as 0, which the server refuses; the hidden list's choice goes too.
+        admin.TypeInto("PlayerIdInputField", $"{admin.PlayerId}");
+        admin.TypeInto("CountInputField", "lots");
+        Assert.Equal("The count must be at least 1.", admin.Run());
+
+        admin.Choose(AdminkaActionType.None);
+        Assert.Equal(AdminkaActionType.None, admin.Actions.CurrentAction);
+        Assert.False(form.Object.IsActive);
+
+        admin.Choose(AdminkaActionType.RemoveContent);
+        admin.TypeInto("PlayerIdInputField", $"{admin.PlayerId}");
+        admin.Pick("TrooperDropdown", nameof(TrooperClass.Sniper));
+        Assert.Equal(AdminkaActionsManager.SuccessResultText, admin.Run());
+        Assert.DoesNotContain(admin.PlayerState.Army.Troopers, trooper => trooper.Class == TrooperClass.Sniper);
+
+        admin.Main.AdminkaConnectionState = ConnectionState.Connecting;
+        Assert.False(admin.Actions.ActionSelectionView.Object.IsActive);
+        Assert.Equal(AdminkaActionType.None, admin.Actions.CurrentAction);
+        admin.Main.AdminkaConnectionState = ConnectionState.Connected;
+        Assert.True(admin.Actions.ActionSelectionView.Object.IsActive);
+        Assert.DoesNotContain(admin.Actions.ActionViewsByType, entry => entry.View.Object.IsActive);
     }
 }

@@ -69,12 +69,46 @@ public sealed class ServeTests : IDisposable
     private static IEnumerable<string> Completed(ClientGameState state) =>
         state.Player.TutorialState.Sequences.Where(sequence => sequence.IsCompleted).Select(sequence => sequence.Name);
 
-    private Process Serve() => Process.Start(new ProcessStartInfo(
-        Path.Combine(AppContext.BaseDirectory, "FieldStrike"), ["serve", "--urls", "http://127.0.0.1:0", "--data", folder])
+    [Fact]
+    public async Task TheServersAdmitTheAdminThatTheEnvironmentNamesAndNoOneWithoutIt()
     {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
+        var admin = new AdminLoginRequest { Login = "operator", Password = "six-horses" };
+        using (var closed = Serve())
+        {
+            var meta = await AddressOf(closed);
+            Assert.Equal("This server admits no admin.", (string?)(await Post(meta, WebApiPaths.AdminLogin, admin))["Message"]);
+            closed.Kill();
+            await closed.WaitForExitAsync();
+        }
+
+        using var open = Serve(("FIELDSTRIKE_ADMIN_LOGIN", admin.Login), ("FIELDSTRIKE_ADMIN_PASSWORD", admin.Password));
+        try
+        {
+            var meta = await AddressOf(open);
+            Assert.NotNull((string?)(await Post(meta, WebApiPaths.AdminLogin, admin))["Data"]?["AuthToken"]);
+            var wrong = new AdminLoginRequest { Login = admin.Login, Password = "six-horse" };
+            Assert.Equal("The login or the password is wrong.", (string?)(await Post(meta, WebApiPaths.AdminLogin, wrong))["Message"]);
+        }
+        finally
+        {
+            open.Kill();
+        }
+    }
+
+    private Process Serve(params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "FieldStrike"), ["serve", "--urls", "http://127.0.0.1:0", "--data", folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("FIELDSTRIKE_ADMIN_LOGIN");
+        start.Environment.Remove("FIELDSTRIKE_ADMIN_PASSWORD");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 
     private static async Task<Uri> AddressOf(Process server)
     {

@@ -123,6 +123,20 @@ public sealed class LifecycleTests : SceneTest
     }
 
     [Fact]
+    public void AComponentMarkedToInjectOnlyItsOwnLeavesItsBasesServicesAlone()
+    {
+        var services = new ContainerBuilder();
+        services.RegisterInstance(new SceneObject().Add<Spinner>());
+        Injector.Container = services.Build();
+
+        // With nothing to give a Hen, the injection would log an error and fail the test.
+        var loner = new SceneObject().Add<Loner>();
+
+        Assert.NotNull(loner.Spinner);
+        Assert.False(loner.HasHen);
+    }
+
+    [Fact]
     public void QuittingLosesFocusFirstAndDestroysLast()
     {
         NewProbe("a");
@@ -158,6 +172,19 @@ public sealed class LifecycleTests : SceneTest
     }
 
     private sealed class Hen : Partner;
+
+    private abstract class Needy : Component
+    {
+        [Inject] private Hen? Hen { get; set; }
+
+        public bool HasHen => Hen is not null;
+    }
+
+    [OwnInjectionOnly]
+    private sealed class Loner : Needy
+    {
+        [Inject] public Spinner Spinner { get; private set; } = null!;
+    }
 
     private sealed class Egg : Partner;
 

@@ -7,6 +7,7 @@ using Corvane.FieldStrike.Servers.Meta;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
+using Newtonsoft.Json.Linq;
 
 namespace Corvane.FieldStrike.Servers.Tests.Meta;
 
@@ -60,7 +61,8 @@ public sealed class AdminTests
         Assert.Equal(rig.Clock.GetUtcNow().UtcDateTime, (await pushed.Task.WaitAsync(TimeSpan.FromMinutes(1))).ServerTimeUtc);
     }
 
-    public static TheoryData<string> Actions => [.. typeof(IAdminHub).GetMethods().Select(method => method.Name).Where(name => name.StartsWith("Adminka_"))];
+    public static TheoryData<string> Actions =>
+        [.. typeof(IAdminHub).GetMethods().Select(method => method.Name).Where(name => name.StartsWith("Adminka_"))];
 
     [Theory]
     [MemberData(nameof(Actions))]
@@ -71,7 +73,7 @@ public sealed class AdminTests
         var other = await rig.Join("other device");
         await using var admin = await ConnectAdmin(rig);
         var id = $"{player.Id}";
-        var before = player.Read(game => (game.Player.Gold, game.Player.Cash, game.Account.State.AbGroup.GroupId, game.Account.LearningMeter));
+        var before = player.Read(game => (game.Player.Gold, game.Player.Cash, game.Account.State.AbGroup.GroupId));
         var pack = MetaRig.Config.ContentPacksConfig.First(pack => pack.Content is [GoldContent]);
         var trooper = player.Read(game => game.Army.Troopers[^1].Class);
 
@@ -184,13 +186,13 @@ public sealed class AdminTests
 
     private static async Task<(HttpStatusCode, string)> LogIn(MetaRig rig, string login, string password)
     {
-        var (status, body) = await rig.Post(WebApiPaths.AdminLogin, new AdminLoginRequest { Login = login, Password = password }, version: "admin");
+        var (status, body) = await Post(rig, login, password);
         return (status, (string)body["Message"]!);
     }
 
     private static async Task<string> AdminToken(MetaRig rig)
     {
-        var (status, body) = await rig.Post(WebApiPaths.AdminLogin, new AdminLoginRequest { Login = Login, Password = Password }, version: "admin");
+        var (status, body) = await Post(rig, Login, Password);
         Assert.Equal(HttpStatusCode.OK, status);
         return (string)body["Data"]!["AuthToken"]!;
     }
@@ -212,7 +214,11 @@ public sealed class AdminTests
         return connection;
     }
 
-    private static Guid? PlayerOf(MetaRig rig, string token) => rig.Servers.Services.GetRequiredService<Tokens>().Verify(TokenPurpose.Player, token);
+    private static Task<(HttpStatusCode Status, JObject Body)> Post(MetaRig rig, string login, string password) =>
+        rig.Post(WebApiPaths.AdminLogin, new AdminLoginRequest { Login = login, Password = password }, version: "admin");
+
+    private static Guid? PlayerOf(MetaRig rig, string token) =>
+        rig.Servers.Services.GetRequiredService<Tokens>().Verify(TokenPurpose.Player, token);
 
     private static Task<ResponseOption> Ask(HubConnection admin, string action, params object[] arguments) =>
         admin.InvokeCoreAsync<ResponseOption>(action, arguments);

@@ -40,7 +40,8 @@ public class AdminHubClient(
     public virtual Task<ResponseOption> Adminka_AddContent(string playerId, string contentType, int count, string additional) =>
         InvokeAsync(nameof(Adminka_AddContent), playerId, contentType, count, additional);
 
-    public virtual Task<ResponseOption> Adminka_ChangeConfigGroup(string playerId) => InvokeAsync(nameof(Adminka_ChangeConfigGroup), playerId);
+    public virtual Task<ResponseOption> Adminka_ChangeConfigGroup(string playerId) =>
+        InvokeAsync(nameof(Adminka_ChangeConfigGroup), playerId);
 
     public virtual Task<ResponseOption> Adminka_UpdateLearningMeter(string playerId) =>
         InvokeAsync(nameof(Adminka_UpdateLearningMeter), playerId);

@@ -9,6 +9,7 @@ namespace Corvane.FieldStrike.Client.Tools.Admin;
 public abstract class AdminkaActionView : UiComponent
 {
     private UiButton? button;
+    private UiButton? copyButton;
 
     public UiText ResultLabel { get; } = Body().Verbatim().Wrapped().Named("ResultLabel");
 
@@ -23,10 +24,15 @@ public abstract class AdminkaActionView : UiComponent
                 Divider(),
                 .. inputs,
                 Row(Spacer(), button.MinWidth(200f)),
-                Section("Admin/Result"),
+                Row(Section("Admin/Result").GrowX(), copyButton = IconButton("ui/copy", 32f).Named("CopyButton").Hint("Admin/Copy"))
+                    .Gap(10f),
                 ResultArea(ResultLabel),
             ])
             .Pad(24, 20).Gap(12f).Fill());
+
+        // Enter in any field runs the action, as the button does.
+        foreach (var field in Object.GetAllInChildren<InputField>(includeInactive: true))
+            field.Submitted += _ => button.Click();
     }
 
     /// <summary>Writes an outcome into the result line: green for a success, red when the server refused.</summary>
@@ -48,7 +54,18 @@ public abstract class AdminkaActionView : UiComponent
     /// <summary>Raises the form's event.</summary>
     protected abstract void Raise();
 
-    protected override void OnEnable() => button!.Clicked += Raise;
+    protected override void OnEnable()
+    {
+        button!.Clicked += Raise;
+        copyButton!.Clicked += CopyResult;
+    }
 
-    protected override void OnDisable() => button!.ClearListeners();
+    protected override void OnDisable()
+    {
+        button!.ClearListeners();
+        copyButton!.ClearListeners();
+    }
+
+    /// <summary>An id that a search has found is wanted in the next form.</summary>
+    private void CopyResult() => Host.Current.Clipboard = ResultLabel.Text;
 }

@@ -117,7 +117,8 @@ public sealed class AdminkaActionsManager : UiComponent
         closeButton.Clicked -= Close;
     }
 
-    private static int ParseNumber(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static int ParseNumber(string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private static string Chosen(Dropdown dropdown) => dropdown.Options[dropdown.Value];
 

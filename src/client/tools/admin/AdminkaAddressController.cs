@@ -11,7 +11,8 @@ public sealed record AdminkaAddresses(Uri Test, Uri Stage, Uri Prod, Uri Dev)
     public static AdminkaAddresses Load(Uri dev)
     {
         var text = TextResources.Load(SettingsFile) ?? throw new FileNotFoundException($"Can't load the settings file {SettingsFile}.");
-        var addresses = JsonConvert.DeserializeObject<AdminkaAddresses>(text) ?? throw new InvalidDataException($"{SettingsFile} is empty.");
+        var addresses = JsonConvert.DeserializeObject<AdminkaAddresses>(text)
+            ?? throw new InvalidDataException($"{SettingsFile} is empty.");
         return addresses with { Dev = dev };
     }
 

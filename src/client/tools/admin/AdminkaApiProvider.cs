@@ -33,7 +33,8 @@ public sealed class AdminkaApiProvider : Component
         EngineLog.Write(LogLevel.Information, "adminka's api provider initialized. accessToken received");
     }
 
-    public async Task<Uri> GetMetaServerUri(IAppConfiguration appConfiguration, IConnectionListener connectionListener, IDataSerializer dataSerializer)
+    public async Task<Uri> GetMetaServerUri(
+        IAppConfiguration appConfiguration, IConnectionListener connectionListener, IDataSerializer dataSerializer)
     {
         if (appConfiguration.CustomMetaServerUri is { } custom)
         {

@@ -29,7 +29,8 @@ public sealed class AdminkaConnectionView : UiComponent
         devAdressButton = Environment("Admin/Dev", "DevAddressButton");
         passwordInput.IsMasked = true;
         passwordInput.Submitted += _ => connectionButton.Click();
-        errorLine = Strip(Icon("ui/warning", 22f).Tint(Theme.Enemy), errorText.GrowX()).Tint(Theme.Enemy.WithAlpha(0.14f)).Named("ErrorLine");
+        errorLine = Strip(Icon("ui/warning", 22f).Tint(Theme.Enemy), errorText.GrowX())
+            .Tint(Theme.Enemy.WithAlpha(0.14f)).Named("ErrorLine");
         errorLine.SetActive(false);
 
         Compose(Page(

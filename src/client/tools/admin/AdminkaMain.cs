@@ -25,7 +25,7 @@ public sealed class AdminkaMain(
     /// <summary>Null until the object has been created.</summary>
     public AdminkaConnection ConnectionController => connectionController!;
 
-    /// <summary>Only <see cref="ConnectionState.Disconnected"/>, <see cref="ConnectionState.Connecting"/> and <see cref="ConnectionState.Connected"/>.</summary>
+    /// <summary>Disconnected, connecting or connected; never in matchmaking.</summary>
     public ConnectionState AdminkaConnectionState
     {
         get;

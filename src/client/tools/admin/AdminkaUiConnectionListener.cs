@@ -7,15 +7,6 @@ public sealed class AdminkaUiConnectionListener : IConnectionListener
 {
     private readonly HashSet<Type> disconnectedClients = [];
 
-    public bool IsAnyDisconnected
-    {
-        get
-        {
-            lock (this)
-                return disconnectedClients.Count > 0;
-        }
-    }
-
     public void Disconnected(Type client)
     {
         lock (this)

@@ -36,6 +36,8 @@ public interface IAdminHub
 
     Task<ResponseOption> Adminka_ChangePlayerLevel(string playerId, int level);
 
-    /// <summary>Answered by an empty push of <see cref="IGameHubObserver.ReceiveGameState"/>, as the client waits for after a reconnect.</summary>
+    /// <summary>
+    /// Answered by an empty push of <see cref="IGameHubObserver.ReceiveGameState"/>, for which a client waits after a reconnect.
+    /// </summary>
     Task GetGameState();
 }

@@ -32,5 +32,9 @@ public sealed class AdminAccount
     public override string ToString() => Login;
 
     private static byte[] Hash(string login, string password) => Rfc2898DeriveBytes.Pbkdf2(
-        Encoding.UTF8.GetBytes(password), SHA256.HashData(Encoding.UTF8.GetBytes($"admin:{login}")), Iterations, HashAlgorithmName.SHA256, HashBytes);
+        Encoding.UTF8.GetBytes(password),
+        SHA256.HashData(Encoding.UTF8.GetBytes($"admin:{login}")),
+        Iterations,
+        HashAlgorithmName.SHA256,
+        HashBytes);
 }

@@ -63,7 +63,10 @@ public sealed class AdminCommands(AccountService accounts, AccountStore store, D
             one.State.Player.DeviceId = otherDevice;
             store.Save(one);
             return database.Execute(
-                "UPDATE social_links SET account_id = CASE WHEN account_id = $1 THEN $2 ELSE $1 END WHERE account_id = $1 OR account_id = $2",
+                """
+                UPDATE social_links SET account_id = CASE WHEN account_id = $1 THEN $2 ELSE $1 END
+                WHERE account_id = $1 OR account_id = $2
+                """,
                 first,
                 second);
         });
@@ -89,7 +92,8 @@ public sealed class AdminCommands(AccountService accounts, AccountStore store, D
     {
         var trooperClass = ParseName<TrooperClass>(trooper, "trooper class");
         var army = game.Account.State.Army;
-        var removed = army.Troopers.Find(owned => owned.Class == trooperClass) ?? throw new Refusal("The player does not own that trooper.");
+        var removed = army.Troopers.Find(owned => owned.Class == trooperClass)
+            ?? throw new Refusal("The player does not own that trooper.");
         Refusal.Unless(army.Troopers.Count > 1, "That is the player's last trooper.");
 
         army.Troopers.Remove(removed);

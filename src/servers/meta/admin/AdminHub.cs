@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.SignalR;
 
 namespace Corvane.FieldStrike.Servers.Meta;
 
-/// <summary>The operator's commands on players' accounts. Only the admin's token reaches it; a refusal comes back as an error answer.</summary>
+/// <summary>The operator's commands on players' accounts. Only the admin's token reaches it; a refusal is an error answer.</summary>
 public sealed class AdminHub(AdminCommands commands, LocalServerOptions options) : Hub<IGameHubObserver>, IAdminHub
 {
     public Task<ResponseOption> Adminka_ApplyContent(string playerId, string contentId) =>
@@ -23,7 +23,8 @@ public sealed class AdminHub(AdminCommands commands, LocalServerOptions options)
 
     public Task<ResponseOption> Adminka_UpdateLearningMeter(string playerId) => Ok(() => commands.FillLearningMeter(playerId));
 
-    public Task<ResponseOption> Adminka_RemoveTrooper(string playerId, string trooper) => Ok(() => commands.RemoveTrooper(playerId, trooper));
+    public Task<ResponseOption> Adminka_RemoveTrooper(string playerId, string trooper) =>
+        Ok(() => commands.RemoveTrooper(playerId, trooper));
 
     public Task<ResponseOption> Adminka_ChangePlayerLevel(string playerId, int level) => Ok(() => commands.ChangeLevel(playerId, level));
 

@@ -5,7 +5,8 @@ using Microsoft.Extensions.Logging;
 namespace Corvane.FieldStrike.Servers.Meta;
 
 /// <summary>Logs the operator in, and lets only the operator's token through to the admin hub.</summary>
-public sealed class AdminLogins(LocalServerOptions options, Tokens tokens, WebAnswers answers, IDateTimeProvider clock, ILogger<AdminLogins> log)
+public sealed class AdminLogins(
+    LocalServerOptions options, Tokens tokens, WebAnswers answers, IDateTimeProvider clock, ILogger<AdminLogins> log)
 {
     /// <summary>An operator's shift; the panel logs in again when it next connects.</summary>
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromHours(12);
@@ -33,7 +34,8 @@ public sealed class AdminLogins(LocalServerOptions options, Tokens tokens, WebAn
         else
         {
             log.LogInformation("Admin {Login} logged in from {Address}", admin.Login, http.Connection.RemoteIpAddress);
-            await answers.Accept(http, new LoginResponseData { AuthToken = tokens.Issue(TokenPurpose.Admin, admin.Subject, clock.UtcNow + TokenLifetime) });
+            var token = tokens.Issue(TokenPurpose.Admin, admin.Subject, clock.UtcNow + TokenLifetime);
+            await answers.Accept(http, new LoginResponseData { AuthToken = token });
         }
     }
 
