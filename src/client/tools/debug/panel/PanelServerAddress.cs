@@ -4,6 +4,7 @@ namespace Corvane.FieldStrike.Client.Tools;
 
 /// <summary>One meta server of the server page: a button labelled with its name.</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[method: JsonConstructor]
 public sealed class PanelServerAddress(string server, string name)
 {
     [JsonProperty("server", Order = 0)] private readonly string server = server;
