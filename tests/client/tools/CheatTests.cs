@@ -22,6 +22,7 @@ public sealed class CheatTests
         var (cash, gold) = (player.Cash, player.Gold);
 
         Assert.Equal(isDev, UiDriver.Find("CheatsButton") is not null);
+        Assert.Equal(isDev, Stage.FindFirst<PanelOptionsImpl>() is not null);
         host.Tap(DebugPanel.ToggleKey);
         Assert.Equal(isDev, DebugPanel.Instance?.IsVisible == true);
         if (isDev)
