@@ -40,6 +40,9 @@ public sealed partial class CheatsPopUp : BaseScreen
     private MapName _mapName = Enum.GetValues<MapName>()[0];
     private MatchType _matchType = Enum.GetValues<MatchType>()[0];
 
+    /// <summary>What the lobby's button handed over; nothing here uses it.</summary>
+    public ILobbyRosterPresenter? Presenter => presenter;
+
     public MapName MapName => _mapName;
     public MatchType MatchType => _matchType;
 
@@ -100,7 +103,6 @@ public sealed partial class CheatsPopUp : BaseScreen
         Fill(_teams, Enum.GetNames<TeamNo>());
         ShowBotsLabel(_toggleBot.IsOn);
         RefreshGroup();
-        _ = presenter;
     }
 
     protected override void OnEnable()

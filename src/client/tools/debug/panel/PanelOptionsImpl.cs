@@ -96,13 +96,13 @@ public sealed class PanelOptionsImpl(CoroutineDebugger coroutineDebugger, ITempl
 
     public void UnlockContent() => ApiProvider.GameHub.Cheat_UnlockContent().Forget();
 
-    /// <summary>The value after <paramref name="current"/>, or the first when it is the last or not a value at all.</summary>
+    /// <summary>The value after <paramref name="current"/>, or value 0 when it is the last or not a value at all.</summary>
     public static T Next<T>(T current)
         where T : struct, Enum
     {
         var values = Enum.GetValues<T>().Order().ToList();
         var index = values.IndexOf(current);
-        return index >= 0 && index + 1 < values.Count ? values[index + 1] : values[0];
+        return index >= 0 && index + 1 < values.Count ? values[index + 1] : default;
     }
 
     protected override void OnStart()
