@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Bots;
 using Corvane.FieldStrike.Client.Tools;
 using Microsoft.Extensions.Logging;
@@ -37,6 +38,17 @@ public sealed class BattleCheatsTests
         var point = Stage.FindFirst<BotTestSpawnPoint>()!.Object.Position;
         host.Tap(Key.B);
         Assert.All(HostedBots(), bot => Assert.InRange(Vector3.Distance(bot.Object.Position, point), 0f, 1f));
+    }
+
+    [Fact]
+    public void AddBotAsksTheServerForOneMoreFighter()
+    {
+        using var rig = BattleRig.Start();
+        var before = Stage.FindAll<NetworkCharacter>().Count;
+
+        PanelOptions.Current.AddBot();
+
+        rig.Host.RunUntil(() => Stage.FindAll<NetworkCharacter>().Count > before, timeout: 10f);
     }
 
     [Fact]
