@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Bots;
 using Corvane.FieldStrike.Client.Hud;
@@ -8,6 +9,28 @@ namespace Corvane.FieldStrike.Client.Tests.Tools;
 
 public sealed class CheatTests
 {
+    [Theory]
+    [InlineData("dev", true)]
+    [InlineData("1.2.0", false)]
+    [InlineData("1.2.0-stage", true)]
+    [InlineData("test-1.2.0", true)]
+    public void TheLobbyOffersCheatsToEveryNonProductionVersion(string version, bool isOffered)
+    {
+        using var rig = GameRig.Start(new GameSetup
+        {
+            IsDev = true,
+            Client = bindings =>
+            {
+                var configuration = new ConfigurationProvider().AppConfiguration;
+                configuration.Version = version;
+                bindings.Instance<IAppConfiguration>(configuration);
+            },
+        });
+
+        Assert.Equal(isOffered, UiDriver.Find("CheatsButton") is not null);
+        Assert.Equal(isOffered, Stage.FindFirst<PanelOptionsImpl>() is not null);
+    }
+
     /// <summary>
     /// The same player, in the lobby and in a matchmade battle with bots, tries every way in: the cheat button, the debug panel, the
     /// grid's keys, the bots' debug key and a cheat sent to the meta server. Only the non-production build is answered.
