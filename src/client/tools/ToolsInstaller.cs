@@ -9,7 +9,10 @@ internal sealed class ToolsInstaller : FeatureInstaller
         bindings.Resource(Main.DebugCanvasPath, () => new Template<DebugCanvasController>("DebugCanvas", root =>
         {
             var canvas = UiCanvas.Create("DebugCanvas", root, CanvasOrder).Object;
-            new UiTemplate<CoroutineDebugger>(() => new CoroutineDebugger()).Create(canvas);
+            var overlay = new UiTemplate<CoroutineDebugger>(() => new CoroutineDebugger()).Create(canvas);
+            new UiTemplate<DebugPanel>(() => new DebugPanel()).Create(canvas);
+            canvas.AddChild(nameof(PanelOptionsImpl))
+                .Add(new PanelOptionsImpl(overlay, new UiTemplate<LogSettingsPopup>(() => new LogSettingsPopup())));
             return new UiTemplate<DebugCanvasController>(() => new DebugCanvasController()).Create(canvas);
         }));
 }

@@ -31,8 +31,11 @@ public static class Stage
         }
     }
 
-    /// <summary>Registers a scene that is built one step a frame; each step yields the progress so far.</summary>
-    public static void Register(string name, Func<Scene, IEnumerable<float>> steps) => Current.Recipes.Add(name, steps);
+    /// <summary>
+    /// Registers a scene that is built one step a frame; each step yields the progress so far. A name that is registered again keeps
+    /// its index and takes the new recipe, as when a client that starts over in the same process builds its object graph again.
+    /// </summary>
+    public static void Register(string name, Func<Scene, IEnumerable<float>> steps) => Current.Recipes[name] = steps;
 
     public static Scene? Find(string name) => Current.Loaded.Find(scene => scene.Name == name);
 

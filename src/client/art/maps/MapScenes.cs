@@ -36,6 +36,10 @@ public static class MapScenes
         AddBorder(root.AddChild("Border"), model.Map.Size);
         foreach (var point in model.Map.Waypoints)
             root.AddChild("Waypoint", point).Tag = GameTags.Waypoint;
+
+        // Waypoints are walkable, so the one nearest the middle is where the bots' debug cheat gathers them.
+        if (model.Map.Waypoints.Count > 0)
+            root.AddChild("BotTestSpawnPoint", model.Map.Waypoints.MinBy(point => point.LengthSquared())).Add<Bots.BotTestSpawnPoint>();
         yield return 0.6f;
 
         var navigation = root.Add(new NavigationArea(new NavigationSettings { Area = WalkableVolume(model.Map) }));

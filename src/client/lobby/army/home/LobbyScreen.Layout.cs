@@ -29,13 +29,17 @@ public sealed partial class LobbyScreen
                 .At(Anchor.TopRight, Theme.Margin, Theme.BesideTabs.Top),
             ChooseModesButton.At(Anchor.BottomRight, Theme.Margin, Theme.Margin + LobbyProfileBar.FightHeight + 8f),
             LobbyProfileBar,
-            SideItemProgressView));
+            SideItemProgressView,
+            CheatsButton.At(Anchor.BottomLeft, Theme.Margin, Theme.Margin + 70f)));
     }
 
     /// <summary>Nothing in the lobby fills it yet, so it stays hidden.</summary>
     public SideItemProgressView SideItemProgressView { get; } = new SideItemProgressView().Hidden();
 
     public LobbyProfileBar LobbyProfileBar { get; }
+
+    /// <summary>Only in non-production builds.</summary>
+    public Tools.CheatsButtonController CheatsButton { get; } = new();
     public UiButton ChooseModesButton { get; }
     public LobbySelectionView LobbySelectionView { get; }
 

@@ -1,0 +1,79 @@
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Client.Bots;
+using Corvane.FieldStrike.Client.Tools;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.FieldStrike.Client.Tests.Tools;
+
+public sealed class BattleCheatsTests
+{
+    [Fact]
+    public void TheGridIsMadeOnceAndItsKeysWorkTheBotsWhetherItIsShownOrNot()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.DeathMatch, MapName.Mexico, WithBots: true));
+        var host = rig.Host;
+        host.RunUntil(() => HostedBots().Count > 0);
+        var options = PanelOptions.Current;
+
+        options.ShowCheats();
+        var grid = Stage.FindFirst<BattleCheatsPopup>(includeInactive: true)!;
+        host.Step();
+        options.ShowCheats();
+        Assert.False(grid.IsShown);
+        options.ShowCheats();
+        Assert.True(grid.IsShown);
+        Assert.Single(Stage.FindAll<BattleCheatsPopup>(includeInactive: true));
+        Assert.Equal(
+            [.. Enum.GetNames<Realtime.Data.CheatType>(), nameof(BotCheatType.MoveBotToCenter), nameof(BotCheatType.FreezeBot)],
+            grid.Buttons.Select(button => button.Object.Name));
+
+        host.Tap(BattleCheatsPopup.ToggleKey);
+        Assert.False(grid.IsShown);
+        host.Tap(Key.N);
+        Assert.All(HostedBots(), bot => Assert.Equal(0f, bot.Model.Info.Speed));
+        host.Tap(Key.M);
+        host.Tap(Key.N);
+        Assert.All(HostedBots(), bot => Assert.True(bot.Model.Info.Speed > 0f));
+
+        var point = Stage.FindFirst<BotTestSpawnPoint>()!.Object.Position;
+        host.Tap(Key.B);
+        Assert.All(HostedBots(), bot => Assert.InRange(Vector3.Distance(bot.Object.Position, point), 0f, 1f));
+    }
+
+    [Fact]
+    public void AddBotAsksTheServerForOneMoreFighter()
+    {
+        using var rig = BattleRig.Start();
+        var before = Stage.FindAll<NetworkCharacter>().Count;
+
+        PanelOptions.Current.AddBot();
+
+        rig.Host.RunUntil(() => Stage.FindAll<NetworkCharacter>().Count > before, timeout: 10f);
+    }
+
+    [Fact]
+    public void AGridOfAnotherWidthWarnsOnceAndKeepsItsKeys()
+    {
+        using var host = new HeadlessHost();
+        var console = new List<string>();
+        MLog.Setup(
+            new LoggerFactory([new ConsoleLoggerProvider((_, text) => console.Add(text))]), new LoggerFilterOptions(), new LoggerConfiguration(_ => null));
+        var grid = new UiTemplate<BattleCheatsPopup>(() => new BattleCheatsPopup()).Create();
+        grid.TableLayout.Columns = 4;
+        host.Step();
+        var pressed = new List<int>();
+        foreach (var (index, button) in grid.Buttons.Index())
+            button.Clicked += () => pressed.Add(index);
+
+        host.Tap(Key.T);
+        host.Tap(Key.O);
+        host.Tap(Key.M);
+        host.Tap(Key.N);
+
+        Assert.Equal([0, 4, 13], pressed);
+        Assert.Single(console, line => line.Contains("Keyboard hotkeys for cheats assume that cheat buttons layout is 5 columns"));
+        MLog.Mute();
+    }
+
+    private static List<BotCharacter> HostedBots() => [.. Stage.FindAll<BotCharacter>().Where(bot => bot.IsInitialized)];
+}
