@@ -5,6 +5,8 @@ using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Meta.Entities.Chest;
 
+using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;
+
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 public sealed class ProductTests
@@ -116,28 +118,6 @@ public sealed class ProductTests
 
         Assert.Equal((text, "Gold pack "), (entry.FormattedPrice.Replace(',', '.'), entry.Title));
     }
-
-    private static bool Buy(GameRig rig, Product product)
-    {
-        bool? isBought = null;
-        product.AcquireSucceeded += _ => isBought = true;
-        product.AcquireFailed += _ => isBought = false;
-        product.Acquire();
-        rig.Host.RunUntil(() => isBought is not null, timeout: 1f);
-        return isBought!.Value;
-    }
-
-    private static string Holdings(MetaGameBase game) => string.Join(
-        ' ',
-        game.Player.Cash,
-        game.Player.Gold,
-        game.Player.UpgradePoints.Trooper + game.Player.UpgradePoints.Weapon + game.Player.UpgradePoints.Armor,
-        game.Player.IAPStats.TotalEUR,
-        game.Player.PremiumData.IsActive,
-        game.Player.BoostersData.Storage.Values.Sum(),
-        game.Army.Items.Count(),
-        game.Army.GetSelectedOffensivesCount(),
-        game.Army.GetSelectedSupportsCount());
 
     /// <summary>Lists what the stand-in lists, and sells without asking.</summary>
     private sealed class WillingStore : IStoreService

@@ -2,28 +2,42 @@ using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Entities;
 
+using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;
+
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 public sealed class ShopScreenTests
 {
     private static readonly GameSetup Rich = new(TestAccount.Rich) { Prepare = game => game.PlayerState.Ad.Tokens = 3 };
-    private static readonly string[] BuyingCommands = ["BuyShopProduct", "BuyOfferProduct", "OpenChest", "ConfirmStorePurchase"];
+    private static readonly string[] BuyingCommands = ["BuyShopProduct", "BuyOfferProduct", "OpenChest", "BuyRosterProduct", "ConfirmStorePurchase"];
 
+    /// <summary>Each kind of product at each kind of price that the shipped shop has; the roster's are sold on the trooper screen.</summary>
     [Theory]
-    [InlineData(PriceType.Gold)]
-    [InlineData(PriceType.Cash)]
-    [InlineData(PriceType.RealCurrency)]
-    [InlineData(PriceType.AdToken)]
-    public void AProductBoughtByClicksIsBoughtOnceAndOutlivesAFreshStateAndARestart(PriceType priceType)
+    [InlineData(typeof(InGameShopProduct), PriceType.Gold, false)]
+    [InlineData(typeof(InGameShopProduct), PriceType.Cash, false)]
+    [InlineData(typeof(InGameOfferShopProduct), PriceType.Gold, false)]
+    [InlineData(typeof(InGameChestShopProduct), PriceType.Gold, false)]
+    [InlineData(typeof(InGameChestShopProduct), PriceType.Cash, true)]
+    [InlineData(typeof(InGameChestShopProduct), PriceType.AdToken, false)]
+    [InlineData(typeof(InAppPurchaseShopProduct), PriceType.RealCurrency, false)]
+    [InlineData(typeof(InAppPurchaseOfferShopProduct), PriceType.RealCurrency, false)]
+    [InlineData(typeof(InAppPurchasePremiumShopProduct), PriceType.RealCurrency, false)]
+    [InlineData(typeof(InGameRosterProduct), PriceType.Cash, false)]
+    [InlineData(typeof(InGameRosterProduct), PriceType.Gold, false)]
+    [InlineData(typeof(InAppPurchaseRosterProduct), PriceType.RealCurrency, false)]
+    public void AProductBoughtByClicksIsBoughtOnceAndOutlivesAFreshStateAndARestart(Type kind, PriceType priceType, bool isFree)
     {
         using var rig = GameRig.Start(Rich);
-        var card = OpenShopOn(rig, priceType);
+        var button = kind.IsSubclassOf(typeof(RosterProduct))
+            ? OpenRosterOn(rig, kind, priceType)
+            : (UiRect)OpenShopOn(rig, product => product.GetType() == kind && product.Price.Type == priceType && product.Price.IsZero == isFree)
+                .PurchaseButton.Object;
         var before = Holdings(rig.MetaGame);
 
         // Both clicks land in one frame, before anything can cover the button.
-        var button = ((UiRect)card.PurchaseButton.Object).WorldArea.Center;
-        rig.Host.Click(button);
-        rig.Host.Click(button);
+        var center = button.WorldArea.Center;
+        rig.Host.Click(center);
+        rig.Host.Click(center);
         FinishPurchase(rig, priceType);
 
         var after = Holdings(rig.MetaGame);
@@ -117,17 +131,19 @@ public sealed class ShopScreenTests
         Assert.Equal(perSecond, OfferInfoCardPresenter.RegenPerSecond(armor, regen, intervalMs));
 
     /// <summary>Opens the shop on the first category that has a card at that kind of price, and brings the card into view.</summary>
-    private static ShopCard OpenShopOn(GameRig rig, PriceType priceType, bool requireAffordable = true)
+    private static ShopCard OpenShopOn(GameRig rig, PriceType priceType, bool requireAffordable = true) =>
+        OpenShopOn(rig, product => product.Price.Type == priceType && !product.Price.IsZero && (!requireAffordable || product.CanAcquire()));
+
+    private static ShopCard OpenShopOn(GameRig rig, Func<ShopProduct, bool> isWanted)
     {
-        if (priceType == PriceType.AdToken)
+        if (rig.MetaGame.Shop.GetShopProducts(null).Any(product => product.Price.Type == PriceType.AdToken))
             rig.Host.RunUntil(rig.Main.RewardedVideoController.VideoAvailable, timeout: 10f);
         rig.Visit("ShopTab");
         var shop = rig.Screen<ShopScreen>();
         foreach (var category in ShopScreen.Categories)
         {
             rig.Visit($"Category{category}");
-            var index = shop.Products.ToList().FindIndex(product =>
-                product.Price.Type == priceType && !product.Price.IsZero && (!requireAffordable || product.CanAcquire()));
+            var index = shop.Products.ToList().FindIndex(product => isWanted(product));
             if (index < 0)
                 continue;
 
@@ -136,7 +152,19 @@ public sealed class ShopScreenTests
             return shop.Cards.First(card => card.Product == shop.Products[index]);
         }
 
-        throw new InvalidOperationException($"The shop has nothing at a {priceType} price.");
+        throw new InvalidOperationException("The shop has no such card.");
+    }
+
+    /// <summary>Selects the first trooper for sale whose product, or whose twin for real money, is of that kind and price.</summary>
+    private static UiRect OpenRosterOn(GameRig rig, Type kind, PriceType priceType)
+    {
+        rig.Visit("TroopersTab");
+        var trooper = rig.MetaGame.Roster.GetAvailableTroopers().First(trooper =>
+            trooper.RealRosterProduct is { } real && real.GetType() == kind
+            || trooper.RosterProduct.GetType() == kind && trooper.RosterProduct.Price.Type == priceType && trooper.RosterProduct.CanAcquire());
+        rig.Roster.SelectItem(LocKeys.GetTrooperNameKey(trooper.Class));
+        rig.Host.Run(0.3f);
+        return (UiRect)UiDriver.Find(priceType == PriceType.RealCurrency ? "PurchaseByRealButton" : "PurchaseButton")!;
     }
 
     private static void FinishPurchase(GameRig rig, PriceType priceType)
@@ -148,16 +176,4 @@ public sealed class ShopScreenTests
         rig.Host.Click("OkButton");
         rig.Host.Run(0.5f);
     }
-
-    private static string Holdings(MetaGameBase game) => string.Join(
-        ' ',
-        game.Player.Cash,
-        game.Player.Gold,
-        game.Player.UpgradePoints.Trooper + game.Player.UpgradePoints.Weapon + game.Player.UpgradePoints.Armor,
-        game.Player.IAPStats.Count,
-        game.Player.PremiumData.IsActive,
-        game.Player.BoostersData.Storage.Values.Sum(),
-        game.Army.Items.Count(),
-        game.Army.GetSelectedOffensivesCount(),
-        game.Army.GetSelectedSupportsCount());
 }
