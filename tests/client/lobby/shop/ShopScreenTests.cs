@@ -1,6 +1,8 @@
 using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Modules.Analytics;
+using Newtonsoft.Json.Linq;
 
 using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;
 
@@ -71,15 +73,18 @@ public sealed class ShopScreenTests
     [Theory]
     [InlineData(PriceType.RealCurrency, "CancelButton")]
     [InlineData(PriceType.AdToken, "SkipButton")]
-    public void ACancelledPurchaseOrASkippedVideoChangesNothing(PriceType priceType, string cancel)
+    [InlineData(PriceType.AdToken, null)]
+    public void ACancelledPurchaseOrASkippedOrFailedVideoChangesNothing(PriceType priceType, string? cancel)
     {
         using var rig = GameRig.Start(Rich);
         var card = OpenShopOn(rig, priceType);
         var before = Holdings(rig.MetaGame);
+        rig.Resolve<LocalAdMediation>().Rewarded.FailsToDisplay = cancel is null;
 
         rig.Host.Click(card.PurchaseButton);
         rig.Host.Run(0.5f);
-        rig.Host.Click(cancel);
+        if (cancel is not null)
+            rig.Host.Click(cancel);
         rig.Host.Run(1f);
         if (priceType == PriceType.RealCurrency)
         {
@@ -89,9 +94,42 @@ public sealed class ShopScreenTests
 
         Assert.Equal(before, Holdings(rig.MetaGame));
         Assert.Equal(before, rig.OnServer(Holdings));
+        Assert.DoesNotContain(rig.Hub.Names, name => name == "ConfirmWatchAd" || BuyingCommands.Contains(name));
+        Assert.False(ProgressHUD.Instance.IsViewShown);
         Assert.IsType<ShopScreen>(rig.Screens.CurrentView);
         rig.Visit("CategoryHard");
         Assert.Equal(ShopCategory.Hard, rig.Screen<ShopScreen>().CurrentCategory);
+    }
+
+    [Fact]
+    public void AnOfferAndAVideoBoughtInTheShopLeaveTheirEventsInTheAnalyticsFile()
+    {
+        using var rig = GameRig.Start(Rich);
+        var offer = OpenShopOn(rig, product => product is InGameOfferShopProduct);
+        var offerId = offer.Product.Id;
+        rig.Host.Click(offer.PurchaseButton);
+        FinishPurchase(rig, offer.Product.Price.Type);
+        rig.Host.Click(OpenShopOn(rig, PriceType.AdToken).PurchaseButton);
+        FinishPurchase(rig, PriceType.AdToken);
+
+        var events = File.ReadAllLines(Path.Combine(rig.Host.DataFolder, LocalAnalytics.FileName)).Select(JObject.Parse)
+            .Where(line => line["event"] is not null).ToList();
+        JObject Parameters(string name, string? action = null) => (JObject)events.Single(line =>
+            (string)line["event"]! == name && (action is null || (string)line["parameters"]!["offer_action"]! == action))["parameters"]!;
+
+        var bought = Parameters("offer", "Purchase");
+        Assert.Equal((offerId, "Purchase", "Shop", 0d), ((string)bought["offer_name"]!, (string)bought["offer_action"]!,
+            (string)bought["screen"]!, (double)bought["offer_price"]!));
+        Assert.True((double)bought["offer_duration"]! >= (double)bought["offer_purchase_time"]! && (double)bought["offer_purchase_time"]! > 0d);
+        Assert.StartsWith("/", (string)bought["offer_content"]!);
+        var available = Parameters("video_ads_available");
+        Assert.Equal(("Rewarded", "Free_shop_card", "success"), ((string)available["ad_type"]!, (string)available["placement"]!,
+            (string)available["result"]!));
+        Assert.Equal(JTokenType.Boolean, available["connection"]!.Type);
+        var watched = Parameters("video_ads_watch");
+        Assert.Equal(("Rewarded", "Free_shop_card", "Adwell", "Watched"), ((string)watched["ad_type"]!, (string)watched["placement"]!,
+            (string)watched["network"]!, (string)watched["result"]!));
+        Assert.Equal(JTokenType.Boolean, watched["connection"]!.Type);
     }
 
     [Fact]
