@@ -2,7 +2,10 @@ using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Modules.Analytics;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Content.Yaml;
 using Newtonsoft.Json.Linq;
+using static Corvane.FieldStrike.Client.Lobby.OfferInfoCardSize;
 
 using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;
 
@@ -130,6 +133,36 @@ public sealed class ShopScreenTests
         Assert.Equal(("Rewarded", "Free_shop_card", "Adwell", "Watched"), ((string)watched["ad_type"]!, (string)watched["placement"]!,
             (string)watched["network"]!, (string)watched["result"]!));
         Assert.Equal(JTokenType.Boolean, watched["connection"]!.Type);
+    }
+
+    [Fact]
+    public void AnOfferOfMoreThanFourShowsThreeAndACountOfTheRestUntilAClickOpensItOut()
+    {
+        var content = new GameContent(name => YamlFile.Parse(
+            File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace(
+                "content: [8000 cash, 1 booster_cash_4h]", "content: [8000 cash, 1 booster_cash_4h, 300 gold, 20 grenades, 20 medKits]"), name));
+        using var rig = GameRig.Start(Rich with { Content = content });
+        var card = OpenShopOn(rig, product => product.Id == "offer_payday");
+        var offer = Assert.IsType<ShopCardOffer>(card);
+        Assert.Equal([[Small, Small, Small, MoreItems]], Sizes(offer));
+        Assert.Contains("2", LobbyDriver.TextsOf(offer.Columns[0][3]).Single());
+        AssertAllInSight(offer);
+
+        rig.Host.Click(offer.Columns[0][3]);
+        rig.Host.Run(0.3f);
+
+        Assert.Equal([[Small, Small, Small], [Small, Small]], Sizes(offer));
+        AssertAllInSight(offer);
+
+        // Every tile lies on the card, whose own edge is in sight.
+        static void AssertAllInSight(ShopCardOffer offer)
+        {
+            var area = ((UiRect)offer.Object).WorldArea;
+            Assert.All(offer.Columns.SelectMany(column => column), tile =>
+                Assert.True(area.Contains(((UiRect)tile.Object).WorldArea.Min) && area.Contains(((UiRect)tile.Object).WorldArea.Max)));
+        }
+
+        static List<List<OfferInfoCardSize>> Sizes(ShopCardOffer offer) => [.. offer.Columns.Select(column => column.Select(tile => tile.CardSize).ToList())];
     }
 
     [Fact]

@@ -157,7 +157,7 @@ public sealed class ShopCardOffer : ShopCard
 
     private UiRect NewColumn()
     {
-        var column = Column().Gap(10f).Height(OfferInfoCard.ColumnHeight);
+        var column = Column().Gap(OfferInfoCard.ColumnGap).Height(OfferInfoCard.ColumnHeight).Justify(Align.Center);
         column.SetParent(contentRoot);
         contentGroups.Add(column);
         grid.Add([]);
