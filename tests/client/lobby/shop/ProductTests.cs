@@ -106,6 +106,20 @@ public sealed class ProductTests
         }
     }
 
+    /// <summary>A pack's name is all that tells how much it holds.</summary>
+    [Fact]
+    public void EveryPackOfCurrencyOrSuppliesIsNamedByHowMuchItHolds()
+    {
+        using var rig = GameRig.Start(Buyer);
+        var packs = rig.MetaGame.Shop.GetShopProducts(product =>
+            product is ShopProduct { Category: [ShopCategory.Hard or ShopCategory.Soft or ShopCategory.Consumables] });
+
+        Assert.NotEmpty(packs);
+        Assert.All(packs, pack => Assert.Equal(
+            ((ShopProduct)pack).Content.Single().Quantity!.Value.ToString(CultureInfo.InvariantCulture),
+            string.Concat(pack.NameKey.Localized().TakeWhile(c => char.IsDigit(c) || c == ' ').Where(char.IsDigit))));
+    }
+
     [Theory]
     [InlineData("$", "4.99", "$ 4.99")]
     [InlineData("US$", "5.00", "US$ 5")]
