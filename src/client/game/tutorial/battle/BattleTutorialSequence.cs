@@ -113,9 +113,12 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
 
     protected void SetSkipSteps() => manager.SetTutorialsToSkip(FirstBattleSkipSteps);
 
-    protected void HideHudParts()
+    protected void HideHudParts() => HideHudParts(screen);
+
+    /// <summary>What the first battle keeps from a new player until a lesson shows it.</summary>
+    public static void HideHudParts(BattleHUDScreen? hud)
     {
-        if (screen is not { } hud)
+        if (hud is null)
             return;
 
         var view = hud.MainBattleView;

@@ -42,7 +42,7 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
 
             manager.SetTutorialsToSkip(BattleTutorialSequence.FirstBattleSkipSteps);
             screen = manager.GetCurrentScreen<BattleHUDScreen>();
-            HideHudParts();
+            BattleTutorialSequence.HideHudParts(screen);
             screen?.LocalCharacter.InputController.AddFreezer(freezer = new CharFreezer());
             dialog = manager.ShowDialog();
             dialog.Setup("Tutorial/FirstBattleDialog_1_1", null, () => dialog = null, useDefaultIconSprite: true, enableBackground: true,
@@ -58,22 +58,4 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
 
     private bool IsHudReady() =>
         manager.GetCurrentScreen<BattleHUDScreen>() is { LocalCharacter: { IsDead: false } } hud && hud.MainBattleView.Object.IsActiveSelf;
-
-    private void HideHudParts()
-    {
-        if (screen is not { } hud)
-            return;
-
-        var view = hud.MainBattleView;
-        view.MenuButton.SetActive(false);
-        view.ItemsView.SetActive(false);
-        view.DevilTriggerView.SetActive(false);
-        hud.ModesViewsHolder.SpawnTransform.SetActive(false);
-        hud.SniperView.SetActive(false);
-        hud.TimerView.SetActive(false);
-        foreach (var button in view.SkillButtons)
-            button.SetActive(false);
-        view.ScopeButton.Object.SetActive(false);
-        view.TrooperInfoBarView.ReloadButton.Object.SetActive(false);
-    }
 }
