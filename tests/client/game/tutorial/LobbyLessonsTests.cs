@@ -28,6 +28,39 @@ public sealed class LobbyLessonsTests
         Assert.True(game.OnServer(account => account.Player.Tutorial.IsCompleted()));
     }
 
+    [Fact]
+    public void InTheSecondVersionTheFirstBattleIsPlayedOutAndLeavingTheSecondStillEndsTheTutorial()
+    {
+        using var game = GameRig.Launch(new GameSetup(TestAccount.Unregistered) { Content = SecondVersion }).RunToLobby();
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
+        game.Host.Run(0.6f);
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.Release(Key.W);
+        LookAround(game, "CameraRotate1");
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceShooting1);
+        game.Host.Run(0.6f);
+        game.Host.Tap(Key.MouseLeft);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("Shooting1"), timeout: 11f);
+
+        // The first battle of this version is a real match; at its end the lesson points at the OK button.
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is EndBattleScreen, timeout: 6 * 60f, frameTime: 1f / 30f);
+        ClickOpening(game, "EndBattleScreen1", timeout: 30f);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is CharacterSelectionScreen);
+
+        PlayLobbyToSecondBattle(game);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is TrooperSelectionScreen, timeout: 90f);
+        game.Host.Click("UI_Selection_JoinBattle");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is BattleHUDScreen, timeout: 30f);
+        game.Host.Run(2f);
+        LeaveBattle(game);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BattleEnd2"), timeout: 30f);
+        Assert.False(Tutorial.IsSequenceCompleted("EndBattleScreen2"));
+
+        UpgradeWeapon(game);
+        Assert.Contains(game.Hub.Commands, command => command is { Name: "SetTutorialCompleted", Arguments: [true] });
+    }
+
     private static void PlayLobbyToSecondBattle(GameRig game)
     {
         ClickOpening(game, "HeroBuy1", timeout: 60f);
