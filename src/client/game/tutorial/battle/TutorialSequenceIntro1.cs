@@ -8,6 +8,7 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
     private BattleHUDScreen? screen;
     private TutorialDialogPopup? dialog;
     private CharFreezer? freezer;
+    private InputController? frozenInput;
     private float dialogStartTime;
 
     public TutorialSequenceIntro1(TutorialManager manager, bool isV2 = false)
@@ -26,9 +27,9 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
         if (dialog is { } open && open.IsAlive() && manager.IsPopupActive<TutorialDialogPopup>())
             open.Hide();
         dialog = null;
-        if (freezer is { } added && screen is { } hud && hud.IsAlive())
-            hud.LocalCharacter.InputController.RemoveFreezer(added);
-        freezer = null;
+        if (freezer is { } added && frozenInput is { } input && input.IsAlive())
+            input.RemoveFreezer(added);
+        (freezer, frozenInput) = (null, null);
         if (!IsV2)
             manager.ClearTutorialsToSkip();
     }
@@ -43,7 +44,8 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
             manager.SetTutorialsToSkip(BattleTutorialSequence.FirstBattleSkipSteps);
             screen = manager.GetCurrentScreen<BattleHUDScreen>();
             BattleTutorialSequence.HideHudParts(screen);
-            screen?.LocalCharacter.InputController.AddFreezer(freezer = new CharFreezer());
+            frozenInput = screen?.LocalCharacter.InputController;
+            frozenInput?.AddFreezer(freezer = new CharFreezer());
             dialog = manager.ShowDialog();
             dialog.Setup("Tutorial/FirstBattleDialog_1_1", null, () => dialog = null, useDefaultIconSprite: true, enableBackground: true,
                 charAtRightSide: true, showContinueLabel: true, tapAreaContinueText: false);
