@@ -180,6 +180,8 @@ public sealed class FirstBattleLessonsTests
         game.Host.Tap(Key.MouseLeft);
         game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Shooting1"), timeout: 11f);
 
+        // The second skill lesson waits for the first, and must still end with the battle.
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceActiveSkill2);
         game.Host.Tap(Key.Escape);
         game.Host.Run(0.5f);
         game.Host.Click("ExitButton");

@@ -1,4 +1,8 @@
+using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Content.Yaml;
+using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Client.Tutorials;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
@@ -59,6 +63,92 @@ public sealed class LobbyLessonsTests
 
         UpgradeWeapon(game);
         Assert.Contains(game.Hub.Commands, command => command is { Name: "SetTutorialCompleted", Arguments: [true] });
+    }
+
+    [Fact]
+    public void AnEmptySpecialCardSlotDoesNotHoldUpTheTrooperLesson()
+    {
+        // Neither a trooper for the special card nor an offer that a trooper leads.
+        var content = new GameContent(name => YamlFile.Parse(File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml"))
+            .Replace("{rosterType: Trooper, weights: &grades", "{rosterType: Helmet, weights: &grades")
+            .Replace("content: [Brakka, AR_AH74UGold, 150 gold, 3000 cash]", "content: [150 gold, Brakka, AR_AH74UGold, 3000 cash]"), name));
+        using var game = GameRig.Start(PastFirstBattle() with { Content = content });
+        ClickOpening(game, "HeroBuy1");
+        Assert.False(((CharacterSelectionScreen)game.Screens.CurrentScreen!).SpecialCardRoot.IsActiveSelf);
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("HeroBuy1"));
+    }
+
+    [Fact]
+    public void TheBoosterLessonClosedByTheBackKeyEndsAsItsSkipButtonWould()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial) { Prepare = account => account.Cheats.AddRandomBooster() });
+        ClickOpening(game, "BoosterActivate1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
+        game.Host.Run(0.5f);
+        game.Host.Tap(Key.Escape);
+        game.Host.RunUntil(() => !game.Screens.IsPopupActive<BoostersPopup>());
+        game.Host.Click(OpeningButton()!);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BoosterActivate1"));
+        game.Host.StepFrames(3);
+        Assert.Null(OpeningButton());
+        Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_skip");
+        Assert.False(Tutorial.IsSequenceCompleted("ModeSelection1"));
+    }
+
+    [Fact]
+    public void TheWeaponLessonEndsWithoutTheBackButtonWhenThePlayerHasLeftItsScreen()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"));
+        ClickOpening(game, "WeaponUpgrade1");
+        ClickOpening(game, "WeaponUpgrade1");
+        ClickOpening(game, "WeaponUpgrade1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<UpgradeContentPopup>());
+
+        // Whatever takes the player off the equipment screen before the lesson points back, there is no back button to point at.
+        game.Screens.ShowScreen<CharacterSelectionScreen>(new CharacterSelectionScreenParams { Main = game.Main });
+        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted());
+        Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
+        Assert.Null(OpeningButton());
+        Assert.IsType<CharacterSelectionScreen>(game.Screens.CurrentScreen);
+    }
+
+    [Fact]
+    public void OnlyOneDailyRewardIsOfferedWhenTheTutorialIsSkipped()
+    {
+        using var game = GameRig.Start(PastFirstBattle());
+        game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == "HeroBuy1" && UiDriver.Find("Skip") is not null);
+        game.Host.Run(0.5f);
+        game.Host.Click("Skip");
+        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted() && game.Screens.IsPopupActive<DailyRewardPopup>());
+        game.Host.Run(2f);
+        Assert.Single(FindAll<DailyRewardPopup>(game));
+    }
+
+    [Theory]
+    [InlineData("BattleEnd1")]
+    [InlineData("BattleEnd2")]
+    public void ACancelledSearchDoesNotCountAsTheEndOfATutorialBattle(string lesson)
+    {
+        string[] done = lesson == "BattleEnd1" ? ["Intro1"] : [.. BattleTutorialSequence.FirstBattleSkipSteps, "HeroBuy1", "LearnSkill2", "Fight1"];
+        using var game = GameRig.Start(new GameSetup(TestAccount.New) { Prepare = account => Complete(account, done) });
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen && UiDriver.Find("Fight") is not null);
+        game.Host.Run(0.5f);
+        game.Host.Click("Fight");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is MatchmakingScreen);
+        game.Host.Click("MatchmakingScreen/BackButton");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen);
+        game.Host.Run(1f);
+        Assert.False(Tutorial.IsSequenceCompleted(lesson));
+    }
+
+    private static GameSetup PastFirstBattle(params string[] alsoDone) =>
+        new(TestAccount.New) { Prepare = account => Complete(account, [.. BattleTutorialSequence.FirstBattleSkipSteps, .. alsoDone]) };
+
+    private static void Complete(AccountGame account, IEnumerable<string> lessons)
+    {
+        foreach (var name in lessons)
+            account.Player.Tutorial.CompleteSequence(name);
     }
 
     private static void PlayLobbyToSecondBattle(GameRig game)
