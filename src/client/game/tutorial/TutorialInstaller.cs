@@ -11,7 +11,7 @@ internal sealed class TutorialInstaller : FeatureInstaller
         bindings.Manager<TutorialManager>();
         var hints = new HintPrefab();
         bindings.Resource(TutorialManager.SkipButtonRightPath, () => SkipButton(Anchor.TopRight));
-        bindings.Resource(TutorialManager.SkipButtonLeftPath, () => SkipButton(Anchor.TopLeft));
+        bindings.Resource(TutorialManager.SkipButtonLeftPath, LobbySkipButton);
         bindings.Resource(hints.MoveStickPath, () => Hint(MoveKeys));
         bindings.Resource(hints.CameraRotatePath, () => Hint(MouseLook));
         bindings.Resource(hints.ActiveSkillPath, () => Hint(SkillTarget));
@@ -36,6 +36,14 @@ internal sealed class TutorialInstaller : FeatureInstaller
         button.Rect.SetParent(holder);
         var altCap = Row(KeyCap("Alt"), Caption("Tutorial/Skip_Alt")).Gap(6f).CenterAll().Named("SkipAlt").At(corner, 30f, 136f);
         altCap.SetParent(holder);
+        return holder;
+    }, "SkipButton");
+
+    /// <summary>The lobby's skip button stands clear of the tabs at the left, and needs no key: the pointer is free there.</summary>
+    private static ITemplate<UiRect> LobbySkipButton() => new UiTemplate<UiRect>(() =>
+    {
+        var holder = Page().Named("SkipButton");
+        Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(Anchor.TopLeft, 116f, 74f).Rect.SetParent(holder);
         return holder;
     }, "SkipButton");
 
@@ -71,7 +79,8 @@ internal sealed class TutorialInstaller : FeatureInstaller
         return Tapping(frame);
     }
 
-    private static UiImage Hand() => Icon("ui/hand", 52f).Tint(Theme.Gold).Shadowed().Passive().At(Anchor.Bottom, 14f, -46f);
+    /// <summary>The fingertip, near the top of the picture, rests on the middle of the hint.</summary>
+    private static UiImage Hand() => Icon("ui/hand", 52f).Tint(Theme.Gold).Shadowed().Passive().At(Anchor.Center, 4f, -24f);
 
     private static UiRect Tapping(UiRect hint)
     {

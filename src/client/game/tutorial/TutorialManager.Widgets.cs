@@ -66,7 +66,10 @@ public sealed partial class TutorialManager
                 layer.SetParent(screensController.Object);
             }
 
+            // The instructor's words, when they come with a lesson's widgets, stand above the dim layer.
             layer.MakeLastSibling();
+            foreach (var dialog in screensController.Object.Children.Where(child => child.Get<TutorialDialogPopup>() is not null).ToList())
+                dialog.MakeLastSibling();
             return layer;
         }
     }

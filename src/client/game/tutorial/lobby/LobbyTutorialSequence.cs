@@ -66,14 +66,20 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
     protected void ShowBubbleText(string key, Vector3? pos = null)
     {
         HideBubble();
-        bubble = manager.ShowBubble(pos ?? manager.DefaultBubblePos).Setup(key, null, 0f).SetShowHide(0.5f, 0.5f);
+        // A place above the usual one would leave a screen 720 high, so the bubble goes no higher than that.
+        var at = pos ?? manager.DefaultBubblePos;
+        at.Y = MathF.Min(at.Y, manager.DefaultBubblePos.Y);
+        bubble = manager.ShowBubble(at).Setup(key, null, 0f).SetShowHide(0.5f, 0.5f);
     }
 
-    protected void ShowDialogText(string key, bool charAtRightSide = false, bool showContinueLabel = false)
+    /// <param name="near">The control pointed at: the words keep to the other half of the screen.</param>
+    protected void ShowDialogText(string key, bool charAtRightSide = false, bool showContinueLabel = false, UiRect? near = null)
     {
         HideDialog();
         dialog = manager.ShowDialog();
         dialog.Setup(key, null, null, useDefaultIconSprite: true, enableBackground: false, charAtRightSide, showContinueLabel, tapAreaContinueText: false);
+        if (near is not null)
+            dialog.PlaceAtTop(near.WorldArea.Center.Y < Display.Size.Y / 2f);
     }
 
     /// <param name="sizedTo">The rectangle whose size the hint takes, for a hint that frames its control.</param>
@@ -101,7 +107,7 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
     {
         ShowPointShadow(control);
         ShowHint(control, hintPath, sizedTo);
-        ShowDialogText(dialogKey, charAtRightSide);
+        ShowDialogText(dialogKey, charAtRightSide, near: control);
         ShowSkipButton();
     }
 

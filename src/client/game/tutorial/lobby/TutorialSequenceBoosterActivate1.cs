@@ -124,10 +124,11 @@ public sealed class TutorialSequenceBoosterActivate1 : LobbyTutorialSequence
                 return;
             }
 
+            // The frame takes the size of the button's own holder, as the bar round it is as wide as the screen.
             var back = popup.ProfileBar.BackButton;
             ShowPointShadow(back.Rect, () => Press(back));
-            ShowHint(back.Rect, manager.HintPrefabs.ProfileBackButtonPath, back.Rect.ParentRect?.ParentRect ?? back.Rect);
-            ShowDialogText("Tutorial/BoosterActivate_1_4");
+            ShowHint(back.Rect, manager.HintPrefabs.ProfileBackButtonPath, back.Rect.ParentRect ?? back.Rect);
+            ShowDialogText("Tutorial/BoosterActivate_1_4", near: back.Rect);
             ShowSkipButton();
         });
         AddPart(() => IsShadowGone, () =>

@@ -90,7 +90,7 @@ public sealed class TutorialSequenceWeaponUpgrade1 : LobbyTutorialSequence
             ShowPointShadow(complete);
             HideDialog();
             HideBubble();
-            ShowDialogText("Tutorial/WeaponUpgrade_1_4", charAtRightSide: true);
+            ShowDialogText("Tutorial/WeaponUpgrade_1_4", charAtRightSide: true, near: complete);
             ShowHint(complete, manager.HintPrefabs.CompleteUpgradeButtonPath);
             ShowSkipButton();
         });

@@ -13,7 +13,7 @@ public abstract class LobbySelectionSequence(TutorialManager manager) : LobbyTut
     protected void PointWithContinueDialog(UiRect control, string dialogKey, string hintPath)
     {
         ShowPointShadow(control);
-        ShowDialogText(dialogKey, charAtRightSide: false, showContinueLabel: true);
+        ShowDialogText(dialogKey, charAtRightSide: false, showContinueLabel: true, near: control);
         ShowHint(control, hintPath);
         ShowSkipButton();
     }
