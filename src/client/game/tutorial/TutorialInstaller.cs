@@ -79,8 +79,8 @@ internal sealed class TutorialInstaller : FeatureInstaller
         return Tapping(frame);
     }
 
-    /// <summary>The fingertip, near the top of the picture, rests on the middle of the hint.</summary>
-    private static UiImage Hand() => Icon("ui/hand", 52f).Tint(Theme.Gold).Shadowed().Passive().At(Anchor.Center, 4f, -24f);
+    /// <summary>The fingertip, near the top of the picture, rests a little below and right of the middle, clear of a centred label.</summary>
+    private static UiImage Hand() => Icon("ui/hand", 52f).Tint(Theme.Gold).Shadowed().Passive().At(Anchor.Center, 26f, -36f);
 
     private static UiRect Tapping(UiRect hint)
     {
