@@ -114,6 +114,23 @@ public sealed class LobbyLessonsTests
     }
 
     [Fact]
+    public void AnUpgradeLeftRunningByAQuitStillEndsTheTutorialAtTheNextStart()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"));
+        ClickOpening(game, "WeaponUpgrade1");
+        ClickOpening(game, "WeaponUpgrade1");
+        game.Host.RunUntil(() => game.MetaGame.Army.GetItemsProgress().Count > 0);
+
+        // The next start finds the lobby, which has no side panel: the lesson lets the upgrade run its time, and points at nothing.
+        game.Relaunch().RunToLobby();
+        game.SkipTime(TimeSpan.FromHours(1));
+        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted());
+        Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
+        Assert.Null(OpeningButton());
+        Assert.Contains(game.Hub.Commands, command => command is { Name: "SetTutorialCompleted", Arguments: [true] });
+    }
+
+    [Fact]
     public void OnlyOneDailyRewardIsOfferedWhenTheTutorialIsSkipped()
     {
         using var game = GameRig.Start(PastFirstBattle());
