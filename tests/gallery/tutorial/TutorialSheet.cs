@@ -80,12 +80,19 @@ public sealed class TutorialSheet : Sheet
 
     public void ModeChoice()
     {
-        StartGame(new GameSetup(TestAccount.PastTutorial));
+        StartGame(new GameSetup(TestAccount.PastTutorial) { Prepare = TestAccounts.ReopenAfterTutorialLessons });
         Host.Click("ChooseModesButton");
         WaitForOpening("ModeSelection1");
     }
 
-    private static GameSetup WithBooster => new(TestAccount.PastTutorial) { Prepare = account => account.Cheats.AddRandomBooster() };
+    private static GameSetup WithBooster => new(TestAccount.PastTutorial)
+    {
+        Prepare = account =>
+        {
+            TestAccounts.ReopenAfterTutorialLessons(account);
+            account.Cheats.AddRandomBooster();
+        },
+    };
 
     private static GameSetup PastSecondBattle() => PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2");
 

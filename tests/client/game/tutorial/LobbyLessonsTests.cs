@@ -82,7 +82,14 @@ public sealed class LobbyLessonsTests
     [Fact]
     public void TheBoosterLessonClosedByTheBackKeyEndsAsItsSkipButtonWould()
     {
-        using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial) { Prepare = account => account.Cheats.AddRandomBooster() });
+        using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial)
+        {
+            Prepare = account =>
+            {
+                TestAccounts.ReopenAfterTutorialLessons(account);
+                account.Cheats.AddRandomBooster();
+            },
+        });
         ClickOpening(game, "BoosterActivate1");
         game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
         game.Host.Run(0.5f);
