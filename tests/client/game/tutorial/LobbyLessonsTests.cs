@@ -80,6 +80,30 @@ public sealed class LobbyLessonsTests
     }
 
     [Fact]
+    public void TheBackKeyOrAQuitDuringALobbyLessonLeavesAWayOn()
+    {
+        using var game = GameRig.Start(PastFirstBattle());
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => OpeningButton() is not null);
+        // The back key asks whether to quit, above the lesson; a second press answers no, and the lesson goes on.
+        game.Host.Tap(Key.Escape);
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<MessageBoxPopup>());
+        game.Host.Tap(Key.Escape);
+        game.Host.RunUntil(() => !game.Screens.IsAnyPopupActive);
+        game.Host.Run(0.5f);
+        game.Host.Click(OpeningButton()!);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
+        game.Host.Run(0.5f);
+        game.Host.Click("OkButton");
+
+        // A quit in the middle of a lobby lesson starts it over at the next start.
+        ClickOpening(game, "LearnSkill2", timeout: 30f);
+        game.Relaunch().RunToLobby();
+        ClickOpening(game, "LearnSkill2", timeout: 30f);
+        game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
+    }
+
+    [Fact]
     public void TheBoosterLessonClosedByTheBackKeyEndsAsItsSkipButtonWould()
     {
         using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial)
