@@ -1,7 +1,9 @@
 using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Content.Yaml;
+using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Client.Tutorials;
@@ -188,6 +190,36 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen);
         game.Host.Run(1f);
         Assert.False(Tutorial.IsSequenceCompleted(lesson));
+    }
+
+    [Fact]
+    public void InTheSecondBattleTheMedkitIsPointedAtOnceHalfTheHealthIsGoneAndZUsesIt()
+    {
+        var setup = PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1") with { IsDev = true };
+        using var game = GameRig.Start(setup);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen && UiDriver.Find("Fight") is not null);
+        game.Host.Run(0.5f);
+        game.Host.Click("Fight");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is TrooperSelectionScreen, timeout: 90f);
+        game.Host.Click("UI_Selection_JoinBattle");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is BattleHUDScreen { LocalCharacter.IsDead: false }, timeout: 30f);
+        game.Host.Run(1f);
+        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
+        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+        for (var wound = 0; wound < 2; wound++)
+        {
+            room.LocalPlayerSimulation.AddCommand(new CheatCommandData(hud.LocalCharacter.Id, CheatType.Damage500));
+            game.Host.Run(0.5f);
+        }
+
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceMedkitUse2 && FindAll<TutorialShadow>(game).Count == 1);
+        Assert.False(FindAll<TutorialShadow>(game)[0].BlocksOther);
+        game.Host.Tap(Key.Z);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("MedkitUse2"));
+        Assert.Empty(FindAll<TutorialShadow>(game));
+
+        LeaveBattle(game);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BattleEnd2"), timeout: 30f);
     }
 
     private static GameSetup PastFirstBattle(params string[] alsoDone) =>
