@@ -17,7 +17,7 @@ public class TeamPopupChatDefaultItem : RecycleScrollRectItem
     {
         var topOffset = new UiRect("TopOffset");
         topOffsetElement = topOffset.GetOrAdd<LayoutElement>();
-        Compose(Column([topOffset, .. content]).Gap(0f).Named(name));
+        Compose(Column([topOffset, .. content]).Gap(0f).Across(Align.Stretch).Named(name));
     }
 
     public float TopOffset => topOffsetElement.PreferredHeight;
@@ -144,7 +144,7 @@ public sealed class TeamPopupChatMessageItem : TeamPopupChatDefaultItem
         var root = Column(
             background = Solid(Color.White).Rounded().Passive().Named("Background").Fill(),
             Row(nickname = Nickname().Font(15f).Tint(Theme.Friend).Passive().GrowX(), time = Caption().Passive()).Gap(8f).Named("Header"),
-            text = Body().Font(16f).Passive().Named("Text")).Gap(2f).Named("Root");
+            text = Body().Font(16f).Passive().Named("Text")).Gap(2f).Across(Align.Stretch).Named("Root");
         text.AllowsMarkup = false;
         parts = (root, background, nickname, time, text);
         return root;

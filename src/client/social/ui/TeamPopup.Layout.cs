@@ -4,7 +4,7 @@ namespace Corvane.FieldStrike.Client.Social;
 
 public sealed partial class TeamPopup
 {
-    private const float ListHeight = 236f;
+    private const float ListHeight = 220f;
 
     private static readonly Color chatBackgroundColorCommon = Theme.Well;
     private static readonly Color chatBackgroundColorError = Color.Hex(0x4A1614, 0.85f);
@@ -19,7 +19,7 @@ public sealed partial class TeamPopup
 
     private readonly UiButton closeButton;
     private readonly UiButton spaceCloseButton;
-    private readonly LobbyProfileBar profileBar = new(ProfileBarParts.Counters | ProfileBarParts.Back | ProfileBarParts.Fight);
+    private readonly LobbyProfileBar profileBar = new(ProfileBarParts.Counters | ProfileBarParts.Back | ProfileBarParts.Fight | ProfileBarParts.FightCaption);
     private readonly UiRect slotsRoot;
     private readonly TextButton leaveTeamButton;
     private readonly UiText teamMemberCantStartFightLabel;
@@ -42,19 +42,18 @@ public sealed partial class TeamPopup
     {
         var frame = Popup("Social/Team_Title", 860f,
             slotsRoot = Row().Gap(12f).Justify(Align.Center).Height(TeamPopupSlotEmptyItem.Height).Named("Slots"),
+            teamMemberCantStartFightLabel = Note("Social/Team_MemberCantStartFight").Centered().Height(20f),
             Row(
-                teamMemberCantStartFightLabel = Note("Social/Team_MemberCantStartFight").GrowX(),
-                Spacer(),
-                leaveTeamButton = Button("Social/Team_Leave", ButtonColors.Danger, "ui/exit").Named("LeaveTeamButton")).Gap(12f)
-                .Height(Theme.ControlHeight),
-            Row(tabButtonFriends.Root, tabButtonChat.Root).Gap(8f),
+                tabButtonFriends.Root,
+                tabButtonChat.Root,
+                leaveTeamButton = Button("Social/Team_Leave", ButtonColors.Danger, "ui/exit").Named("LeaveTeamButton")).Gap(8f),
             Box(
                 friendsListScroll = Box(
                     friendsRecycleScrollRect.Rect.Fill(),
-                    friendsListEmptyDescription = Note("Social/Team_NoFriends").Centered().At(Anchor.Center)).Height(ListHeight),
+                    friendsListEmptyDescription = Note("Social/Team_NoFriends").Centered().At(Anchor.Center)).Fill(),
                 chatScroll = Layers(
                     chatBackgroundImage = Solid(chatBackgroundColorCommon).Rounded().Passive(),
-                    chatRecycleScrollRect.Rect.Fill()).Height(ListHeight)).Height(ListHeight),
+                    chatRecycleScrollRect.Rect.Fill()).Fill()).Height(ListHeight).GrowX(),
             Box(
                 Row(
                     addFriendButton = Button("Social/Team_AddFriend", ButtonColors.Confirm, "ui/friend-add").Named("AddFriendButton"),
@@ -65,7 +64,9 @@ public sealed partial class TeamPopup
                     chatSendMessageButton = IconButton("ui/send", Theme.ControlHeight, ButtonColors.Info).Named("SendButton")).Gap(8f).Fill())
                 .Height(Theme.ControlHeight),
             chatMessageErrorLabel = Note("Social/Team_ChatTooLong").Tint(Theme.Enemy).Named("ChatTooLong").At(Anchor.Bottom, 0f, 4f));
-        frame.Window.AnchoredPosition = new Vector2(-150f, 6f);
+        frame.Window.AnchoredPosition = new Vector2(-150f, -26f);
+        friendsRecycleScrollRect.Container.Across(Align.Stretch);
+        chatRecycleScrollRect.Container.Across(Align.Stretch);
         (closeButton, spaceCloseButton) = (frame.CloseButton, frame.Outside);
         Compose(Box(frame, profileBar).Fill());
     }

@@ -16,7 +16,7 @@ public sealed class TabButtonView
         Root = Layers(
             Background = Solid(BackgroundColorCommon).Rounded().Passive(),
             Row(Icon = Widgets.Icon(icon, 22f).Passive(), Label(key).Passive()).Gap(10f).Pad(8, 18).Justify(Align.Center),
-            NotificationBadge = Solid(Theme.Enemy).Rounded().Passive().Named("Badge").Size(12f).Dock(Edge.Right, new Insets(6, 6)))
+            NotificationBadge = Disc(Theme.Enemy, 12f).Passive().Named("Badge").At(Anchor.TopRight, 8f, 8f))
             .Named(name).Height(Theme.ControlHeight).GrowX();
         Button = Root.GetOrAdd<UiButton>();
     }
