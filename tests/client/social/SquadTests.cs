@@ -9,7 +9,6 @@ namespace Corvane.FieldStrike.Client.Tests.Social;
 /// <summary>The player's social layer against the real social and chat services, with a second player speaking them directly.</summary>
 public sealed class SquadTests : IDisposable
 {
-    private static readonly HttpClient Http = new();
     private readonly GameRig rig = GameRig.Start();
 
     public void Dispose() => rig.Dispose();
@@ -20,9 +19,7 @@ public sealed class SquadTests : IDisposable
     public async Task AFriendIsInvitedJoinsChatsAndIsKnownToMatchmaking()
     {
         rig.Host.RunInRealTimeUntil(() => Social.InitializationState == SocialInitializationState.Initialized);
-        var mate = Mate.Create(rig, "mate");
-        mate.Send(new SetProfilePropertiesRequest { NewCustomParameters = PlayerData.ConvertToProperties(mate.Account, 7, "<b>Mate</b>", false) });
-        mate.Send(new SetStatusRequest { NewStatus = PlayerStatus.Online });
+        var mate = SocialMate.Create(rig, "mate", "<b>Mate</b>");
 
         Social.AddToFriends(mate.ProfileId);
         rig.Host.RunInRealTimeUntil(() => Social.GetFriend(mate.ProfileId) is { Status: PlayerStatus.Online });
@@ -33,15 +30,13 @@ public sealed class SquadTests : IDisposable
         rig.Host.RunInRealTimeUntil(() => Social.IsInTeam && Social.IsTeamLeader);
         Assert.False(Social.CanStartFight);
 
-        var received = Assert.Single(mate.Send<GetInviteListResponse>(new GetInviteListRequest()).Invites);
-        var team = mate.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = received.Id }).Team!;
-        mate.Send(new SetStatusRequest { NewStatus = PlayerStatus.InTeam });
+        var team = mate.AcceptInvite();
         rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted && Social.CanStartFight);
 
         var squad = rig.Server<ISquadDirectory>().FindSquad(rig.MetaGame.Player.Id)!;
         Assert.Equal((team.Id, 2), (squad.Id, squad.Members.Count));
 
-        mate.Chat(new CreateChatMessageRequest { Room = team.Id!, Message = "<b>hi</b>" });
+        mate.Say(team.Id!, "<b>hi</b>");
         rig.Host.RunInRealTimeUntil(() => Social.HaveUnreadMessages());
         var line = Assert.Single(Social.GetChatMessages()!, message => !message.IsNotification);
         var nickname = rig.Server<AccountService>().Read(mate.Account, game => game.Player.Nickname);
@@ -52,35 +47,5 @@ public sealed class SquadTests : IDisposable
         mate.Send(new LeaveTeamRequest());
         rig.Host.RunInRealTimeUntil(() => !Social.IsInTeam);
         Assert.Null(rig.Server<ISquadDirectory>().FindSquad(rig.MetaGame.Player.Id));
-    }
-
-    private sealed record Mate(GameRig Rig, Guid Account, string ProfileId, string SessionToken, string ChatToken)
-    {
-        public static Mate Create(GameRig rig, string device)
-        {
-            var account = rig.Server<AccountService>().Create(device, null);
-            var social = rig.Server<AccountService>().GetGameState(account).Player.SocialData;
-            return new Mate(rig, account, social.ProfileId!, social.SessionToken!, social.ChatToken!);
-        }
-
-        public void Send(SocialRequestBase request) => Send<SetStatusResponse>(request);
-
-        public T Send<T>(SocialRequestBase request) where T : SocialResponseBase
-        {
-            request.SessionToken = SessionToken;
-            var body = new StringContent(SocialJson.Serialize((object)request), Encoding.UTF8, "application/json");
-            using var answer = Http.PostAsync(new Uri(Rig.Servers.BaseUri, $"social/{request.MvcActionName}"), body).GetAwaiter().GetResult();
-            var response = SocialJson.Deserialize<T>(answer.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-            Assert.True(response.Success, response.Error);
-            return response;
-        }
-
-        public void Chat(CreateChatMessageRequest request)
-        {
-            request.Token = ChatToken;
-            using var answer = Http.PostAsync(new Uri(Rig.Servers.BaseUri, $"chat/{request.EndPoint}"), new ByteArrayContent(request.Serialize()))
-                .GetAwaiter().GetResult();
-            Assert.True(answer.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult().DeserializeTo<CreateChatMessageResponse>().Success);
-        }
     }
 }

@@ -347,6 +347,8 @@ public sealed partial class TeamPopup : BaseScreen, IRecycleScrollRectDelegate
         if (isFriendsTabOpened) return;
         if (Social?.IsInTeam == true) chatInputField.Interactable = true;
 
+        // The list may have come into sight this frame, and measures need its width.
+        UiLayout.Settle();
         var group = 0;
         for (var i = 1; i < chatMessages.Count; i++)
         {
@@ -369,9 +371,10 @@ public sealed partial class TeamPopup : BaseScreen, IRecycleScrollRectDelegate
         chatRecycleScrollRect.ReloadData(0f, restorePosition: true);
         if (!canScrollToNewMessage) return;
 
+        // With the list's bottom padding, so that the newest line stands clear of the edge and the chat counts as at its bottom.
         var end = chatRecycleScrollRect.GetScrollPositionForCellViewIndex(chatMessages.Count - 1, CellViewPositionEnum.After);
         if (end > chatRecycleScrollRect.ScrollRectSize)
-            chatRecycleScrollRect.ScrollPosition = end - chatRecycleScrollRect.ScrollRectSize;
+            chatRecycleScrollRect.ScrollPosition = end + padding.Bottom - chatRecycleScrollRect.ScrollRectSize;
     }
 
     /// <summary>A row laid out in the chat's width, off the list's own cells.</summary>
