@@ -296,6 +296,10 @@ public sealed partial class TeamPopup : BaseScreen, IRecycleScrollRectDelegate
         friends = Social?.GetFriends() ?? [];
         friendsRecycleScrollRect.ReloadData(0f, restorePosition: true);
         friendsListEmptyDescription.SetActive(friends.Count == 0);
+
+        // An empty list also stands for a service that could not be reached; the player is told which.
+        friendsListEmptyDescription.SetLocalizedText(
+            Social?.InitializationState == SocialInitializationState.Failed ? "Social/Team_Unavailable" : "Social/Team_NoFriends");
         UpdateStatuses();
     }
 
