@@ -1,15 +1,18 @@
-using System.Text;
 using Corvane.FieldStrike.Client.Social;
-using Corvane.FieldStrike.Meta.Contracts.Chat;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Meta;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.FieldStrike.Client.Tests.Social;
 
 /// <summary>The player's social layer against the real social and chat services, with a second player speaking them directly.</summary>
 public sealed class SquadTests : IDisposable
 {
-    private readonly GameRig rig = GameRig.Start();
+    private readonly SocialOutage service = new() { IsDown = false };
+    private readonly GameRig rig;
+
+    public SquadTests() => rig = GameRig.Start(new GameSetup { Servers = services => services.AddSingleton<IStartupFilter>(service) });
 
     public void Dispose() => rig.Dispose();
 
@@ -47,5 +50,55 @@ public sealed class SquadTests : IDisposable
         mate.Send(new LeaveTeamRequest());
         rig.Host.RunInRealTimeUntil(() => !Social.IsInTeam);
         Assert.Null(rig.Server<ISquadDirectory>().FindSquad(rig.MetaGame.Player.Id));
+    }
+
+    [Fact]
+    public async Task AnInvitationSentAsTheSquadIsMadeOutlastsThePollsThatFindTheLeaderAlone()
+    {
+        var mate = Befriend();
+        service.InviteDelay = TimeSpan.FromSeconds(3);
+        var invite = Social.SendTeamInvite(Social.GetFriend(mate.ProfileId)!.Data);
+        rig.Host.RunInRealTimeUntil(() => invite.IsCompleted, timeout: 20f);
+
+        Assert.NotNull(await invite);
+        Assert.True(Social is { IsInTeam: true, IsTeamLeader: true });
+        Assert.Equal(TeamMemberStatus.Waiting, Social.GetTeamMemberStatus(mate.ProfileId));
+        Assert.Equal(Social.TeamId, mate.AcceptInvite().Id);
+    }
+
+    [Fact]
+    public void AResumeInABattleLeavesTheMemberInGameSoTheSquadWaits()
+    {
+        var mate = Befriend();
+        var invite = Social.SendTeamInvite(Social.GetFriend(mate.ProfileId)!.Data);
+        rig.Host.RunInRealTimeUntil(() => invite.IsCompleted, timeout: 20f);
+        mate.AcceptInvite();
+        rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted);
+
+        Social.HandleBattleStart();
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InGame);
+        rig.Host.SetFocus(false);
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) != PlayerStatus.InGame);
+        rig.Host.SetFocus(true);
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InGame);
+
+        // The status loop's plain "online" every second leaves it so.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        rig.Host.RunInRealTimeUntil(() => watch.Elapsed > TimeSpan.FromSeconds(2.5));
+        Assert.Equal(PlayerStatus.InGame, StatusOfPlayer(mate));
+        Social.HandleBattleFinish();
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
+    }
+
+    private PlayerStatus StatusOfPlayer(SocialMate mate) => mate
+        .Send<GetStatusListResponse>(new GetStatusListRequest { ProfileIdList = [Social.ProfileId!] }).StatusList[Social.ProfileId!];
+
+    private SocialMate Befriend()
+    {
+        rig.Host.RunInRealTimeUntil(() => Social.InitializationState == SocialInitializationState.Initialized);
+        var mate = SocialMate.Create(rig, "mate", "Mate");
+        Social.AddToFriends(mate.ProfileId);
+        rig.Host.RunInRealTimeUntil(() => Social.GetFriend(mate.ProfileId) is { Status: PlayerStatus.Online });
+        return mate;
     }
 }
