@@ -1,6 +1,8 @@
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Rig;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.FieldStrike.Gallery.Social;
 
@@ -56,6 +58,26 @@ public sealed class SocialSheet : Sheet
         game.Host.RunInRealTimeUntil(() => Screens.IsPopupActive<TeamInvitationPopup>(), 20f);
         Host.Click("AcceptButton");
         game.Host.RunInRealTimeUntil(() => social is { IsInTeam: true, IsTeamLeader: false }, 20f);
+        Screens.ShowPopup<TeamPopup>().Setup(game.Main);
+    }
+
+    /// <summary>The leader's view of a mate in the squad who is also a friend: the lead can be handed over.</summary>
+    public void PlayerInfoOfAMate()
+    {
+        var (game, mates) = StartSquad();
+        var popup = Screens.ShowPopup<TeamPopup>();
+        popup.Setup(game.Main);
+        Host.Step();
+        Host.Click(popup.SlotItems.Single(slot => slot.State.Data.ProfileId == mates[0].ProfileId));
+    }
+
+    public void TeamUnavailable()
+    {
+        var game = LaunchGame(new GameSetup { Servers = services => services.AddSingleton<IStartupFilter>(new SocialOutage()) });
+        game.Host.ExpectError("Exception while initializing social manager");
+        game.Host.ExpectError("failed with status code ServiceUnavailable");
+        game.RunToLobby();
+        game.Host.RunInRealTimeUntil(() => SocialManager.Instance.InitializationState == SocialInitializationState.Failed);
         Screens.ShowPopup<TeamPopup>().Setup(game.Main);
     }
 
