@@ -16,11 +16,11 @@ internal static class Account
 {
     private static readonly string[] Lessons = ["Intro1", "BattleEnd1"];
 
-    /// <summary>Writes the preferences of a client folder for a new device of that kind.</summary>
-    public static int PrepareFolder(Uri server, string folder)
+    /// <summary>Writes the preferences of a new device of that kind into a data folder, as the game's --data option takes it.</summary>
+    public static int PrepareFolder(Uri server, string data)
     {
         var device = Register(server);
-        Directory.CreateDirectory(folder);
+        var folder = Directory.CreateDirectory(Path.Combine(data, "client")).FullName;
         var preferences = new JsonObject
         {
             [DeviceIdentity.PrefsDeviceIdentityKey] = device,
