@@ -28,6 +28,7 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     private readonly BlockingCollection<string> orders = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private HeadlessHost host = null!;
+    private TimeSpan last;
 
     private static SocialManager Social => SocialManager.Instance;
     private static ScreensController Screens => ScreensController.Instance;
@@ -36,6 +37,7 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     {
         var device = Account.Register(server);
         host = new HeadlessHost(dataFolder: data, time: new FakeTimeProvider(TimeProvider.System.GetUtcNow()));
+        // Against real services a request may fail now and then, which the game rides out; the steps reported are what count.
         host.ExpectError("");
         new Thread(ReadOrders) { IsBackground = true }.Start();
         try
@@ -154,8 +156,6 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     private void Until(Func<bool> condition) => Until(() => condition() ? "" : null);
 
     /// <summary>One frame, as long as the last one took.</summary>
-    private TimeSpan last;
-
     private void Step()
     {
         var now = clock.Elapsed;

@@ -42,8 +42,9 @@ public sealed class SquadOfTwoProcessesTests : IDisposable
         Assert.Equal(squad, await Said(leader, "@ready "));
 
         // Each sees both in the match, under the one squad.
+        string[] both = [.. new[] { leaderProfile, mateProfile }.Order()];
         foreach (var player in (Process[])[leader, mate])
-            Assert.Equal([leaderProfile, mateProfile], (await Said(player, "@battle ")).Split(' ').Order());
+            Assert.Equal(both, (await Said(player, "@battle ")).Split(' ').Order());
 
         await leader.StandardInput.WriteLineAsync("end");
         foreach (var player in (Process[])[leader, mate])

@@ -166,7 +166,7 @@ public sealed class TeamPopupChatTeamNotificationItem : TeamPopupChatDefaultItem
 
     public sealed record NotificationData(NotificationType Type, Sprite Sprite, Color SpriteColor, string LocKey, Color LabelColor);
 
-    public static IReadOnlyList<NotificationData> notificationsData { get; } = [.. TeamNotificationView.Entries
+    private static readonly IReadOnlyList<NotificationData> notificationsData = [.. TeamNotificationView.Entries
         .Select(entry => new NotificationData(entry.Type, entry.Sprite, entry.SpriteColor, entry.LocKey, entry.SpriteColor))];
 
     public UiText Label => label;
