@@ -13,7 +13,10 @@ using Corvane.FieldStrike.Engine.Ui;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.UI.Core;
+using System.Numerics;
+using Corvane.FieldStrike.Realtime.Entities;
 using Microsoft.Extensions.Time.Testing;
+using R3;
 
 namespace Corvane.FieldStrike.SquadMate;
 
@@ -99,7 +102,15 @@ internal sealed class Player(Uri server, string data, bool isLeader)
 
         if (isLeader)
         {
+            Watch(runner, room, Order("watch"));
             Order("end");
+        }
+        else
+        {
+            Order("walk");
+            Hold(Key.W, TimeSpan.FromSeconds(1.5));
+            Hold(Key.MouseLeft, TimeSpan.FromSeconds(1.5));
+            Report("walked");
         }
 
         // The leader wins the match for both at once, as the tutorial's battle is ended; the cheat is sent again until it takes.
@@ -117,6 +128,31 @@ internal sealed class Player(Uri server, string data, bool isLeader)
         var squad = main.MetaGame.Player.MatchStats.LastMatchTeamReward;
         Report("reward", squad.Cash.ToString(), squad.Experience.ToString());
         Order("quit");
+    }
+
+    /// <summary>Reports how far the mate of that profile has gone and how often they have fired, as this client saw it.</summary>
+    private void Watch(RealtimeRunBehavior runner, Realtime.Room room, string mateProfile)
+    {
+        var trooper = room.GetPlayersMetaInfo().Single(player => player.SocialProfileId == mateProfile).TrooperId;
+        var mate = Until(() => runner._RoomController?.CharacterManager.GetCharacter(trooper));
+        var events = (IRemotePlayerEvents)mate.ModelEvents;
+        var start = mate.Object.Position;
+        var shots = 0;
+        using var counting = events.Attack.Subscribe(_ => shots++);
+        var end = clock.Elapsed + TimeSpan.FromSeconds(30);
+        while (clock.Elapsed < end && (Vector3.Distance(mate.Object.Position, start) <= 1f || shots == 0))
+            Step();
+        Report("saw", $"{Vector3.Distance(mate.Object.Position, start):0.0}", shots.ToString());
+    }
+
+    private void Hold(Key key, TimeSpan time)
+    {
+        host.Press(key);
+        var end = clock.Elapsed + time;
+        while (clock.Elapsed < end)
+            Step();
+        host.Release(key);
+        Step();
     }
 
     private void CloseGreetings()

@@ -1,17 +1,20 @@
 using System.Diagnostics;
+using System.Globalization;
+using Xunit.Abstractions;
 
 namespace Corvane.FieldStrike.Desktop.Tests.Commands;
 
 /// <summary>
 /// Two players, each the whole client in a process and data folder of its own, against the servers in a third: they become
-/// friends, form a squad, queue together into one match and are paid the squad's share.
+/// friends, form a squad, queue together into one match, see each other move and fire, and are paid the squad's share.
 /// </summary>
-public sealed class SquadOfTwoProcessesTests : IDisposable
+public sealed class SquadOfTwoProcessesTests(ITestOutputHelper output) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly string folder = Directory.CreateTempSubdirectory("fieldstrike-squad-").FullName;
     private readonly List<Process> processes = [];
+    private readonly Stopwatch watch = Stopwatch.StartNew();
 
     public void Dispose()
     {
@@ -26,7 +29,7 @@ public sealed class SquadOfTwoProcessesTests : IDisposable
     }
 
     [Fact]
-    public async Task TwoClientsFormASquadFightInOneMatchAndAreBothPaidTheSquadShare()
+    public async Task TwoClientsFormASquadFightInOneMatchSeeEachOtherAndAreBothPaidTheSquadShare()
     {
         var server = Start("FieldStrike", "serve", "--urls", "http://127.0.0.1:0", "--data", Path.Combine(folder, "server"), "--dev");
         var address = (await Said(server, "FieldStrike is serving on ")).Split(';')[0];
@@ -45,6 +48,13 @@ public sealed class SquadOfTwoProcessesTests : IDisposable
         string[] both = [.. new[] { leaderProfile, mateProfile }.Order()];
         foreach (var player in (Process[])[leader, mate])
             Assert.Equal(both, (await Said(player, "@battle ")).Split(' ').Order());
+
+        // The mate walks and fires; the leader sees both.
+        await leader.StandardInput.WriteLineAsync($"watch {mateProfile}");
+        await mate.StandardInput.WriteLineAsync("walk");
+        await Said(mate, "@walked");
+        var seen = (await Said(leader, "@saw ")).Split(' ');
+        Assert.True(float.Parse(seen[0], CultureInfo.InvariantCulture) > 1f && int.Parse(seen[1], CultureInfo.InvariantCulture) > 0, string.Join(' ', seen));
 
         await leader.StandardInput.WriteLineAsync("end");
         foreach (var player in (Process[])[leader, mate])
@@ -80,12 +90,13 @@ public sealed class SquadOfTwoProcessesTests : IDisposable
     }
 
     /// <summary>What follows the first line of the process's output that starts so.</summary>
-    private static async Task<string> Said(Process process, string prefix)
+    private async Task<string> Said(Process process, string prefix)
     {
         using var patience = new CancellationTokenSource(Patience);
         var said = new List<string>();
         while (await process.StandardOutput.ReadLineAsync(patience.Token) is { } line)
         {
+            output.WriteLine($"{watch.Elapsed.TotalSeconds,6:0.0} s  {line}");
             if (line.StartsWith(prefix, StringComparison.Ordinal))
                 return line[prefix.Length..];
             said.Add(line);
