@@ -147,9 +147,18 @@ public class HeadlessHost : Host
 
     public override void OpenAddress(string address) => OpenedAddresses.Add(address);
 
+    /// <summary>
+    /// Off for a measure of frame times as the window's host has them, which does background work on other threads; a run then no
+    /// longer takes the same number of frames every time.
+    /// </summary>
+    public bool RunsBackgroundWorkInLine { get; set; } = true;
+
     /// <summary>Does the work at once, so that a run takes the same number of frames every time.</summary>
     public override Task<T> RunInBackground<T>(Func<T> work)
     {
+        if (!RunsBackgroundWorkInLine)
+            return base.RunInBackground(work);
+
         try
         {
             return Task.FromResult(work());
