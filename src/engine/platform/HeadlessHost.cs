@@ -148,17 +148,15 @@ public class HeadlessHost : Host
     public override void OpenAddress(string address) => OpenedAddresses.Add(address);
 
     /// <summary>
-    /// Off for a measure of frame times as the window's host has them, which does background work on other threads; a run then no
-    /// longer takes the same number of frames every time.
+    /// The real time spent on background work, which this host does in its frames. The window's host does it on other threads, so a
+    /// measure of frame times leaves it out.
     /// </summary>
-    public bool RunsBackgroundWorkInLine { get; set; } = true;
+    public TimeSpan BackgroundTime { get; private set; }
 
     /// <summary>Does the work at once, so that a run takes the same number of frames every time.</summary>
     public override Task<T> RunInBackground<T>(Func<T> work)
     {
-        if (!RunsBackgroundWorkInLine)
-            return base.RunInBackground(work);
-
+        var start = Stopwatch.GetTimestamp();
         try
         {
             return Task.FromResult(work());
@@ -166,6 +164,10 @@ public class HeadlessHost : Host
         catch (Exception exception)
         {
             return Task.FromException<T>(exception);
+        }
+        finally
+        {
+            BackgroundTime += Stopwatch.GetElapsedTime(start);
         }
     }
 
