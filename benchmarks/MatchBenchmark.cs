@@ -12,9 +12,10 @@ using Corvane.FieldStrike.Rig;
 namespace Corvane.FieldStrike.Benchmarks;
 
 /// <summary>
-/// Matches as a player plays them, from the lobby's fight button back to the lobby, with the local servers in this process, nine bots
-/// on this client and background work on other threads. The battle server's time is left out of the frames, since the window pumps it
-/// on a thread of its own. The first match is measured frame by frame; nine shorter ones, ended by a cheat, follow for the memory.
+/// Matches as a player plays them, from the lobby's fight button back to the lobby, with the local servers in this process and nine
+/// bots on this client. The battle server's pumping and the background work, which the headless host does in its frames, are left
+/// out of them, since the window does both on other threads. The first match is measured frame by frame; nine shorter ones, ended by
+/// a cheat, follow for the memory.
 /// </summary>
 internal sealed class MatchBenchmark : IBenchmark
 {
@@ -32,9 +33,6 @@ internal sealed class MatchBenchmark : IBenchmark
         watch.Restart();
         rig.Relaunch().RunToLobby();
         output.WriteLine($"launch to lobby, second start: {watch.Elapsed.TotalSeconds:F2} s");
-
-        // As in the window, where a map is drafted and its paths are laid on other threads while frames go on.
-        rig.Host.RunsBackgroundWorkInLine = false;
 
         var (loading, loadFrames) = Search(rig);
         output.WriteLine($"map load: {loading:F2} s");
@@ -87,12 +85,7 @@ internal sealed class MatchBenchmark : IBenchmark
         host.Click("Fight");
         var (watch, frames) = (Stopwatch.StartNew(), new List<double>());
         while (rig.Screens.CurrentScreen is not TrooperSelectionScreen)
-        {
-            // No faster than the window's frames, so that the virtual clock keeps pace with the work on other threads.
-            var frame = Stopwatch.GetTimestamp();
             frames.Add(TimedStep(rig));
-            SpinWait.SpinUntil(() => Stopwatch.GetElapsedTime(frame).TotalSeconds >= HeadlessHost.FrameTime);
-        }
 
         var seconds = watch.Elapsed.TotalSeconds;
 
@@ -134,12 +127,13 @@ internal sealed class MatchBenchmark : IBenchmark
         }
     }
 
-    /// <summary>The client's share of a frame.</summary>
+    /// <summary>The client's share of a frame, without what the window does on other threads.</summary>
     private static double TimedStep(GameRig rig)
     {
-        var (start, server) = (Stopwatch.GetTimestamp(), rig.ServerPumpTime);
+        var (start, server, background) = (Stopwatch.GetTimestamp(), rig.ServerPumpTime, rig.Host.BackgroundTime);
         rig.Host.Step();
-        return (Stopwatch.GetElapsedTime(start) - (rig.ServerPumpTime - server)).TotalMilliseconds;
+        var elsewhere = rig.ServerPumpTime - server + (rig.Host.BackgroundTime - background);
+        return (Stopwatch.GetElapsedTime(start) - elsewhere).TotalMilliseconds;
     }
 
     /// <summary>What the process holds, the servers included, once the garbage is gone.</summary>
