@@ -82,10 +82,19 @@ internal sealed class MatchBenchmark : IBenchmark
     private static (double Seconds, List<double> FrameMs) Search(GameRig rig)
     {
         var host = rig.Host;
-        host.Click("Fight");
         var (watch, frames) = (Stopwatch.StartNew(), new List<double>());
         while (rig.Screens.CurrentScreen is not TrooperSelectionScreen)
-            frames.Add(TimedStep(rig));
+        {
+            // Should the lobby be back, or still there, after a press, the fight button is pressed again.
+            if (rig.Screens.CurrentScreen is LobbyScreen && UiDriver.Find("Fight") is { } fight && UiDriver.ReachablePoint(fight) is not null)
+            {
+                host.Click("Fight");
+                (watch, frames) = (Stopwatch.StartNew(), []);
+            }
+
+            for (var frame = 0; frame < 300 && rig.Screens.CurrentScreen is not TrooperSelectionScreen; frame++)
+                frames.Add(TimedStep(rig));
+        }
 
         var seconds = watch.Elapsed.TotalSeconds;
 
