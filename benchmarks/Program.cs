@@ -5,11 +5,11 @@ var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
     .ToDictionary(benchmark => benchmark.Name);
 
-if (args is not [var name] || !benchmarks.TryGetValue(name, out var chosen))
+if (args is not [var name, ..] || !benchmarks.TryGetValue(name, out var chosen))
 {
-    Console.Error.WriteLine($"Name one benchmark: {string.Join(", ", benchmarks.Keys.Order())}.");
+    Console.Error.WriteLine($"Name one benchmark, and optionally what it should cover: {string.Join(", ", benchmarks.Keys.Order())}.");
     return 2;
 }
 
-chosen.Run(Console.Out);
+chosen.Run(Console.Out, args[1..]);
 return 0;

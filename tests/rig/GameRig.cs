@@ -65,6 +65,9 @@ public sealed class GameRig : IDisposable
     /// <summary>The battles' network, whose conditions can be changed at any time.</summary>
     public InMemoryNetwork Network => servers.Network;
 
+    /// <summary>What the battle server has taken of the host's frames, which it does not in the window.</summary>
+    public TimeSpan ServerPumpTime => servers.PumpTime;
+
     public Main Main => Resolve<Main>();
     public MetaGame MetaGame => Main.MetaGame;
     public ScreensController Screens => ScreensController.Instance;

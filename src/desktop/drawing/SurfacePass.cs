@@ -3,6 +3,12 @@ namespace Corvane.FieldStrike.Desktop.Drawing;
 /// <summary>Draws meshes, with the extra passes that their looks need.</summary>
 internal sealed class SurfacePass(Gpu gpu)
 {
+    /// <summary>
+    /// Beyond this, at the lowest quality, a figure is drawn without its hull: the hull is a pixel or two wide there and costs as much as
+    /// the figure, and the rim light still tells the side. A thermal halo, which shows through walls, is always drawn.
+    /// </summary>
+    private const float OutlineReachAtLow = 35f;
+
     private static readonly DrawState BehindWalls = DrawState.Transparent with { DepthTest = DepthTest.Greater };
 
     public void Draw(in DrawItem item, Quality quality)
@@ -34,7 +40,8 @@ internal sealed class SurfacePass(Gpu gpu)
 
         gpu.Apply(state);
         gpu.Meshes.Draw(mesh);
-        if (material is { Shader.HasOutline: true, OutlineWidth: > 0f, OutlineColor.A: > 0f })
+        if (material is { Shader.HasOutline: true, OutlineWidth: > 0f, OutlineColor.A: > 0f }
+            && (quality > Quality.Low || item.Distance <= OutlineReachAtLow || material.Shader.Look == ShaderLook.Thermal))
             DrawOutline(item);
     }
 

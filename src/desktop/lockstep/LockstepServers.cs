@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Meta.Communication;
@@ -36,15 +37,28 @@ public sealed class LockstepServers : IDisposable
     /// <summary>What battles are played over.</summary>
     public InMemoryNetwork Network { get; }
 
+    /// <summary>
+    /// The real time spent pumping the battle server in the host's frames. The window's host pumps it on a thread of its own, so a
+    /// measure of the client's frames leaves it out.
+    /// </summary>
+    public TimeSpan PumpTime { get; private set; }
+
     /// <summary>Ties the running host to these servers, and gives what the client is to be started with.</summary>
     public LaunchOptions Attach(LockstepUplink uplink)
     {
         Uplink.Current = uplink;
-        FrameLoop.Add(FramePhase.UiEvents, Servers.Realtime.Pump);
+        FrameLoop.Add(FramePhase.UiEvents, Pump);
         return new LaunchOptions(Servers.BaseUri) { Network = Network };
     }
 
     public void Dispose() => Servers.Dispose();
+
+    private void Pump()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Servers.Realtime.Pump();
+        PumpTime += Stopwatch.GetElapsedTime(start);
+    }
 
     private sealed class FenceFilter : IHubFilter
     {

@@ -151,9 +151,16 @@ public class HeadlessHost : Host
 
     public override void OpenAddress(string address) => OpenedAddresses.Add(address);
 
+    /// <summary>
+    /// The real time spent on background work, which this host does in its frames. The window's host does it on other threads, so a
+    /// measure of frame times leaves it out.
+    /// </summary>
+    public TimeSpan BackgroundTime { get; private set; }
+
     /// <summary>Does the work at once, so that a run takes the same number of frames every time.</summary>
     public override Task<T> RunInBackground<T>(Func<T> work)
     {
+        var start = Stopwatch.GetTimestamp();
         try
         {
             return Task.FromResult(work());
@@ -161,6 +168,10 @@ public class HeadlessHost : Host
         catch (Exception exception)
         {
             return Task.FromException<T>(exception);
+        }
+        finally
+        {
+            BackgroundTime += Stopwatch.GetElapsedTime(start);
         }
     }
 

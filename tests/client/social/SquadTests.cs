@@ -1,16 +1,18 @@
-using System.Text;
 using Corvane.FieldStrike.Client.Social;
-using Corvane.FieldStrike.Meta.Contracts.Chat;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Meta;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.FieldStrike.Client.Tests.Social;
 
 /// <summary>The player's social layer against the real social and chat services, with a second player speaking them directly.</summary>
 public sealed class SquadTests : IDisposable
 {
-    private static readonly HttpClient Http = new();
-    private readonly GameRig rig = GameRig.Start();
+    private readonly SocialOutage service = new() { IsDown = false };
+    private readonly GameRig rig;
+
+    public SquadTests() => rig = GameRig.Start(new GameSetup { Servers = services => services.AddSingleton<IStartupFilter>(service) });
 
     public void Dispose() => rig.Dispose();
 
@@ -20,9 +22,7 @@ public sealed class SquadTests : IDisposable
     public async Task AFriendIsInvitedJoinsChatsAndIsKnownToMatchmaking()
     {
         rig.Host.RunInRealTimeUntil(() => Social.InitializationState == SocialInitializationState.Initialized);
-        var mate = Mate.Create(rig, "mate");
-        mate.Send(new SetProfilePropertiesRequest { NewCustomParameters = PlayerData.ConvertToProperties(mate.Account, 7, "<b>Mate</b>", false) });
-        mate.Send(new SetStatusRequest { NewStatus = PlayerStatus.Online });
+        var mate = SocialMate.Create(rig, "mate", "<b>Mate</b>");
 
         Social.AddToFriends(mate.ProfileId);
         rig.Host.RunInRealTimeUntil(() => Social.GetFriend(mate.ProfileId) is { Status: PlayerStatus.Online });
@@ -33,15 +33,13 @@ public sealed class SquadTests : IDisposable
         rig.Host.RunInRealTimeUntil(() => Social.IsInTeam && Social.IsTeamLeader);
         Assert.False(Social.CanStartFight);
 
-        var received = Assert.Single(mate.Send<GetInviteListResponse>(new GetInviteListRequest()).Invites);
-        var team = mate.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = received.Id }).Team!;
-        mate.Send(new SetStatusRequest { NewStatus = PlayerStatus.InTeam });
+        var team = mate.AcceptInvite();
         rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted && Social.CanStartFight);
 
         var squad = rig.Server<ISquadDirectory>().FindSquad(rig.MetaGame.Player.Id)!;
         Assert.Equal((team.Id, 2), (squad.Id, squad.Members.Count));
 
-        mate.Chat(new CreateChatMessageRequest { Room = team.Id!, Message = "<b>hi</b>" });
+        mate.Say(team.Id!, "<b>hi</b>");
         rig.Host.RunInRealTimeUntil(() => Social.HaveUnreadMessages());
         var line = Assert.Single(Social.GetChatMessages()!, message => !message.IsNotification);
         var nickname = rig.Server<AccountService>().Read(mate.Account, game => game.Player.Nickname);
@@ -54,33 +52,53 @@ public sealed class SquadTests : IDisposable
         Assert.Null(rig.Server<ISquadDirectory>().FindSquad(rig.MetaGame.Player.Id));
     }
 
-    private sealed record Mate(GameRig Rig, Guid Account, string ProfileId, string SessionToken, string ChatToken)
+    [Fact]
+    public async Task AnInvitationSentAsTheSquadIsMadeOutlastsThePollsThatFindTheLeaderAlone()
     {
-        public static Mate Create(GameRig rig, string device)
-        {
-            var account = rig.Server<AccountService>().Create(device, null);
-            var social = rig.Server<AccountService>().GetGameState(account).Player.SocialData;
-            return new Mate(rig, account, social.ProfileId!, social.SessionToken!, social.ChatToken!);
-        }
+        var mate = Befriend();
+        service.InviteDelay = TimeSpan.FromSeconds(3);
+        var invite = Social.SendTeamInvite(Social.GetFriend(mate.ProfileId)!.Data);
+        rig.Host.RunInRealTimeUntil(() => invite.IsCompleted, timeout: 20f);
 
-        public void Send(SocialRequestBase request) => Send<SetStatusResponse>(request);
+        Assert.NotNull(await invite);
+        Assert.True(Social is { IsInTeam: true, IsTeamLeader: true });
+        Assert.Equal(TeamMemberStatus.Waiting, Social.GetTeamMemberStatus(mate.ProfileId));
+        Assert.Equal(Social.TeamId, mate.AcceptInvite().Id);
+    }
 
-        public T Send<T>(SocialRequestBase request) where T : SocialResponseBase
-        {
-            request.SessionToken = SessionToken;
-            var body = new StringContent(SocialJson.Serialize((object)request), Encoding.UTF8, "application/json");
-            using var answer = Http.PostAsync(new Uri(Rig.Servers.BaseUri, $"social/{request.MvcActionName}"), body).GetAwaiter().GetResult();
-            var response = SocialJson.Deserialize<T>(answer.Content.ReadAsStringAsync().GetAwaiter().GetResult());
-            Assert.True(response.Success, response.Error);
-            return response;
-        }
+    [Fact]
+    public void AResumeInABattleLeavesTheMemberInGameSoTheSquadWaits()
+    {
+        var mate = Befriend();
+        var invite = Social.SendTeamInvite(Social.GetFriend(mate.ProfileId)!.Data);
+        rig.Host.RunInRealTimeUntil(() => invite.IsCompleted, timeout: 20f);
+        mate.AcceptInvite();
+        rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted);
 
-        public void Chat(CreateChatMessageRequest request)
-        {
-            request.Token = ChatToken;
-            using var answer = Http.PostAsync(new Uri(Rig.Servers.BaseUri, $"chat/{request.EndPoint}"), new ByteArrayContent(request.Serialize()))
-                .GetAwaiter().GetResult();
-            Assert.True(answer.Content.ReadAsByteArrayAsync().GetAwaiter().GetResult().DeserializeTo<CreateChatMessageResponse>().Success);
-        }
+        Social.HandleBattleStart();
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InGame);
+        rig.Host.SetFocus(false);
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) != PlayerStatus.InGame);
+        rig.Host.SetFocus(true);
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InGame);
+
+        // The status loop's plain "online" every second leaves it so.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        rig.Host.RunInRealTimeUntil(() => watch.Elapsed > TimeSpan.FromSeconds(2.5));
+        Assert.Equal(PlayerStatus.InGame, StatusOfPlayer(mate));
+        Social.HandleBattleFinish();
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
+    }
+
+    private PlayerStatus StatusOfPlayer(SocialMate mate) => mate
+        .Send<GetStatusListResponse>(new GetStatusListRequest { ProfileIdList = [Social.ProfileId!] }).StatusList[Social.ProfileId!];
+
+    private SocialMate Befriend()
+    {
+        rig.Host.RunInRealTimeUntil(() => Social.InitializationState == SocialInitializationState.Initialized);
+        var mate = SocialMate.Create(rig, "mate", "Mate");
+        Social.AddToFriends(mate.ProfileId);
+        rig.Host.RunInRealTimeUntil(() => Social.GetFriend(mate.ProfileId) is { Status: PlayerStatus.Online });
+        return mate;
     }
 }

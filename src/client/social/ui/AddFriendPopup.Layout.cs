@@ -26,11 +26,7 @@ public sealed partial class AddFriendPopup
             searchStateRoot = Column(
                 Body("Social/AddFriend_Text"),
                 profileIdInputField = Field("Social/AddFriend_Placeholder", ProfileIdLimit).Named("ProfileIdInput")).Gap(12f),
-            foundStateRoot = Tile(Row(
-                Icon("ui/profile", 36f).Tint(Theme.Friend),
-                nicknameLabel = Nickname().Named("Nickname").GrowX(),
-                Caption("Social/Level"),
-                levelLabel = Number().Tint(Theme.Gold).Named("Level")).Gap(12f)).Named("Found").GrowX(),
+            foundStateRoot = SocialWidgets.PlayerCard(out nicknameLabel, out levelLabel).Named("Found"),
             notFoundStateRoot = Row(Icon("ui/warning", 28f).Tint(Theme.Enemy), Body("Social/AddFriend_NotFound").GrowX()).Gap(12f),
             ButtonRow(
                 findButton = Button("Social/AddFriend_Find", ButtonColors.Info, "ui/search").Named("FindButton").Grouped(out findButtonCanvasGroup),

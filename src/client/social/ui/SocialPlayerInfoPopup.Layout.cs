@@ -32,11 +32,7 @@ public sealed partial class SocialPlayerInfoPopup
     public SocialPlayerInfoPopup()
     {
         var frame = Popup("Social/PlayerInfo_Title", backgroundWidthCommon,
-            Tile(Row(
-                Icon("ui/profile", 40f).Tint(Theme.Friend),
-                nicknameLabel = Nickname().Font(22f).Named("Nickname").GrowX(),
-                Caption("Social/Level"),
-                levelLabel = Number().Tint(Theme.Gold).Named("Level")).Gap(12f)).GrowX(),
+            SocialWidgets.PlayerCard(out nicknameLabel, out levelLabel, iconSize: 40f, nicknameSize: 22f),
             Row(
                 Column(
                     Captioned("Social/PlayerInfo_Leader", out setLeaderLabel, out setLeaderLabelBackground),

@@ -1,6 +1,5 @@
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using static Corvane.FieldStrike.Client.Ui.Widgets;
-using NotificationType = Corvane.FieldStrike.Client.Social.TeamNotificationsManager.NotificationType;
 
 namespace Corvane.FieldStrike.Client.Social;
 
@@ -17,7 +16,7 @@ public sealed class TabButtonView
         Root = Layers(
             Background = Solid(BackgroundColorCommon).Rounded().Passive(),
             Row(Icon = Widgets.Icon(icon, 22f).Passive(), Label(key).Passive()).Gap(10f).Pad(8, 18).Justify(Align.Center),
-            NotificationBadge = Solid(Theme.Enemy).Rounded().Passive().Named("Badge").Size(12f).Dock(Edge.Right, new Insets(6, 6)))
+            NotificationBadge = Disc(Theme.Enemy, 12f).Passive().Named("Badge").At(Anchor.TopRight, 8f, 8f))
             .Named(name).Height(Theme.ControlHeight).GrowX();
         Button = Root.GetOrAdd<UiButton>();
     }
@@ -37,8 +36,10 @@ public sealed class TabButtonView
 }
 
 /// <summary>One friend in the list: presence, level and name, the squad status and the invite button.</summary>
-public sealed class TeamPopupFriendItem
+public sealed class TeamPopupFriendItem : RecycleScrollRectItem
 {
+    public const float Height = 50f;
+
     private static readonly Color backgroundColorOdd = Theme.Raised;
     private static readonly Color backgroundColorEven = Theme.Panel;
 
@@ -65,16 +66,14 @@ public sealed class TeamPopupFriendItem
             statusRejected = Icon("ui/close", 22f).Tint(Theme.Enemy).Passive(),
             statusAccepted = Icon("ui/check", 22f).Tint(Theme.Gain).Passive(),
             statusWaiting = Icon("ui/hourglass", 22f).Tint(Theme.Quiet).Passive(),
-            addButton = IconButton("ui/plus", 36f, ButtonColors.Confirm).Named("AddButton")).Named("FriendItem").GrowX();
+            addButton = IconButton("ui/plus", 36f, ButtonColors.Confirm).Named("AddButton")).Named("FriendItem").Height(Height).GrowX();
         button = background.Object.GetOrAdd<UiButton>();
-        button.Clicked += () => ButtonClicked?.Invoke(this);
-        addButton.Clicked += () => AddButtonClicked?.Invoke(this);
+        Compose(background);
     }
 
     public event Action<TeamPopupFriendItem>? ButtonClicked;
     public event Action<TeamPopupFriendItem>? AddButtonClicked;
 
-    public UiImage Root => background;
     public Friend State { get; private set; } = null!;
 
     public void Setup(Friend friend, int index, TeamMemberStatus teamStatus, bool canAddToTeam)
@@ -89,7 +88,7 @@ public sealed class TeamPopupFriendItem
 
     public void UpdateStatus(PlayerStatus playerStatus, TeamMemberStatus teamMemberStatus, bool canAddToTeam)
     {
-        onlineStatusIcon.Tint(playerStatus == PlayerStatus.Offline ? SocialColors.Offline : SocialColors.Online);
+        onlineStatusIcon.Tint(SocialColors.Of(playerStatus));
         inCombatLabel.SetActive(playerStatus == PlayerStatus.InGame);
         statusLeader.SetActive(teamMemberStatus == TeamMemberStatus.Leader);
         statusRejected.SetActive(teamMemberStatus == TeamMemberStatus.Rejected);
@@ -99,25 +98,53 @@ public sealed class TeamPopupFriendItem
     }
 
     public void SetIsInteractable(bool flag) => button.Interactable = addButton.Interactable = flag;
+
+    protected override void OnEnable()
+    {
+        button.Clicked += RaiseClicked;
+        addButton.Clicked += RaiseAddClicked;
+    }
+
+    protected override void OnDisable()
+    {
+        button.Clicked -= RaiseClicked;
+        addButton.Clicked -= RaiseAddClicked;
+    }
+
+    private void RaiseClicked() => ButtonClicked?.Invoke(this);
+
+    private void RaiseAddClicked() => AddButtonClicked?.Invoke(this);
 }
 
 /// <summary>A free place of the squad.</summary>
-public class TeamPopupSlotEmptyItem
+public class TeamPopupSlotEmptyItem : UiComponent
 {
+    public const float Width = 190f;
+    public const float Height = 112f;
+
+    protected readonly UiButton button;
+
     public TeamPopupSlotEmptyItem()
+        : this(Panel(Column(Icon("ui/plus", 30f).Tint(Theme.Slate).Passive(), Caption("Social/Slot_Free").Passive()).Gap(6f).CenterAll())
+            .Tint(Theme.Well).Named("EmptySlot").Size(Width, Height))
     {
-        Root = Panel(Column(Icon("ui/plus", 30f).Tint(Theme.Slate).Passive(), Caption("Social/Slot_Free").Passive()).Gap(6f).CenterAll())
-            .Tint(Theme.Well).Named("EmptySlot").Size(190f, 128f);
-        Button = Root.Object.GetOrAdd<UiButton>();
-        Button.Clicked += ButtonClickHandler;
+    }
+
+    protected TeamPopupSlotEmptyItem(UiImage root)
+    {
+        button = root.Object.GetOrAdd<UiButton>();
+        var name = root.Object.Name;
+        Compose(root);
+        root.Object.Name = name;
     }
 
     public event Action<TeamPopupSlotEmptyItem>? ButtonClicked;
 
-    public UiImage Root { get; protected init; }
-    public UiButton Button { get; }
-
     public virtual void Setup() { }
+
+    protected override void OnEnable() => button.Clicked += ButtonClickHandler;
+
+    protected override void OnDisable() => button.Clicked -= ButtonClickHandler;
 
     protected virtual void ButtonClickHandler() => ButtonClicked?.Invoke(this);
 }
@@ -137,117 +164,78 @@ public sealed class TeamPopupSlotItem : TeamPopupSlotEmptyItem
     private readonly UiRect statusWaitingRoot;
     private readonly UiText statusWaitingTimeLabel;
     private readonly UiImage statusLeaderRoot;
-    private readonly LocalizedTimer waitingTimer = new(TimeSpanStringFormat.ShortCoupleTimeComponentTrimmed);
+    private LocalizedTimer waitingTimer = new(TimeSpanStringFormat.ShortCoupleTimeComponentTrimmed);
 
     public TeamPopupSlotItem()
+        : base(View(out var parts))
     {
-        Root.Object.Destroy();
-        Root = background = Panel(Column(
-            Row(onlineStatusIcon = Icon("ui/dot", 14f).Passive(), Spacer(), premiumIconRoot = Icon("ui/star", 20f).Tint(Theme.Gold).Passive(),
-                statusLeaderRoot = Icon("ui/crown", 22f).Tint(Theme.Gold).Passive()).Gap(6f),
-            Icon("ui/profile", 38f).Tint(Theme.Friend).Passive(),
-            nicknameLabel = Nickname().Centered().Passive(),
-            Row(Caption("Social/Level").Passive(), levelLabel = Number().Tint(Theme.Gold).Passive()).Gap(6f).Justify(Align.Center),
-            statusRejectedRoot = Icon("ui/close", 22f).Tint(Theme.Enemy).Passive(),
-            statusWaitingRoot = Row(Icon("ui/hourglass", 18f).Tint(Theme.Quiet).Passive(), statusWaitingTimeLabel = Caption().Passive()).Gap(6f)
-                .Justify(Align.Center)).Gap(4f).Pad(8)).Named("Slot").Size(190f, 128f);
-        var button = Root.Object.GetOrAdd<UiButton>();
-        button.Clicked += ButtonClickHandler;
-        SlotButton = button;
+        (background, onlineStatusIcon, levelLabel, nicknameLabel, premiumIconRoot, statusRejectedRoot, statusWaitingRoot, statusWaitingTimeLabel,
+            statusLeaderRoot) = parts;
     }
 
     public new event Action<TeamPopupSlotItem>? ButtonClicked;
 
-    public UiButton SlotButton { get; }
     public TeamMember State { get; private set; } = null!;
 
     public void Setup(TeamMember teamMember, bool isOwnPlayer, bool isPremium)
     {
         State = teamMember;
+        waitingTimer = new LocalizedTimer(TimeSpanStringFormat.ShortCoupleTimeComponentTrimmed);
         background.Tint(isOwnPlayer ? backgroundOwnGradient : backgroundCommonGradient);
         levelLabel.Text = $"{teamMember.Data.Level}";
         nicknameLabel.Text = teamMember.Data.Nickname;
-        UpdateTeamStatus(teamMember.Status, teamMember.PlayerStatus);
+        SetStatusRoots(teamMember.Status);
         SetIsInteractable(true);
         premiumIconRoot.SetActive(isPremium);
-        nicknameLabel.Tint(isPremium ? Theme.Gold : Theme.Text);
+        var colors = LobbyColorsPreset.Default.BattleEndPremiumColors;
+        nicknameLabel.Tint(isPremium ? colors.Premium : colors.Common);
     }
 
     public void UpdateWaitingTimer(TimeSpan time) => statusWaitingTimeLabel.SetLocalizedText(waitingTimer.Convert(time));
 
     public void UpdateTeamStatus(TeamMemberStatus status, PlayerStatus playerStatus)
     {
+        SetStatusRoots(status);
+        onlineStatusIcon.Tint(SocialColors.Of(playerStatus));
+    }
+
+    public void SetIsInteractable(bool flag) => button.Interactable = flag;
+
+    protected override void ButtonClickHandler() => ButtonClicked?.Invoke(this);
+
+    private void SetStatusRoots(TeamMemberStatus status)
+    {
         statusRejectedRoot.SetActive(status == TeamMemberStatus.Rejected);
         statusWaitingRoot.SetActive(status == TeamMemberStatus.Waiting);
         statusLeaderRoot.SetActive(status == TeamMemberStatus.Leader);
-        onlineStatusIcon.Tint(playerStatus == PlayerStatus.Offline ? SocialColors.Offline : SocialColors.Online);
     }
 
-    public void SetIsInteractable(bool flag) => SlotButton.Interactable = flag;
-
-    protected override void ButtonClickHandler() => ButtonClicked?.Invoke(this);
+    private static UiImage View(out (UiImage, UiImage, UiText, UiText, UiImage, UiImage, UiRect, UiText, UiImage) parts)
+    {
+        UiImage onlineStatusIcon, premiumIconRoot, statusLeaderRoot, statusRejectedRoot;
+        UiText nicknameLabel, levelLabel, statusWaitingTimeLabel;
+        UiRect statusWaitingRoot;
+        var background = Panel(
+            Row(onlineStatusIcon = Icon("ui/dot", 14f).Passive(), Spacer(), premiumIconRoot = Icon("ui/star", 20f).Tint(Theme.Gold).Passive(),
+                statusLeaderRoot = Icon("ui/crown", 22f).Tint(Theme.Gold).Passive()).Gap(6f).Height(22f),
+            nicknameLabel = Nickname().Centered().Passive(),
+            Row(Caption("Social/Level").Passive(), levelLabel = Number().Tint(Theme.Gold).Passive()).Gap(6f).Justify(Align.Center),
+            Row(
+                statusRejectedRoot = Icon("ui/close", 20f).Tint(Theme.Enemy).Passive(),
+                statusWaitingRoot = Row(Icon("ui/hourglass", 18f).Tint(Theme.Quiet).Passive(), statusWaitingTimeLabel = Caption().Passive()).Gap(6f))
+                .Justify(Align.Center).Height(22f)).Gap(4f).Pad(10, 8).Named("Slot").Size(Width, Height);
+        parts = (background, onlineStatusIcon, levelLabel, nicknameLabel, premiumIconRoot, statusRejectedRoot, statusWaitingRoot, statusWaitingTimeLabel,
+            statusLeaderRoot);
+        return background;
+    }
 }
 
+/// <summary>The colour of a player's presence dot in the social lists.</summary>
 public static class SocialColors
 {
-    public static readonly Color Online = Theme.Gain;
-    public static readonly Color Offline = Theme.Slate;
-}
-
-/// <summary>A line of the squad chat, as typed: its sender's name opens a group of lines.</summary>
-public sealed class TeamPopupChatMessageItem
-{
-    private readonly UiText nicknameLabel;
-    private readonly UiText timeLabel;
-    private readonly UiText textLabel;
-    private readonly UiRect header;
-
-    public TeamPopupChatMessageItem()
+    public static Color Of(PlayerStatus status)
     {
-        Root = Column(
-            header = Row(nicknameLabel = Nickname().Font(15f).Passive().GrowX(), timeLabel = Caption().Passive()).Gap(8f),
-            textLabel = Body().Font(16f).Passive()).Gap(2f).Pad(4, 12).Named("ChatMessage");
-        nicknameLabel.AllowsMarkup = false;
-        textLabel.AllowsMarkup = false;
-    }
-
-    public UiRect Root { get; }
-    public Guid Id { get; private set; }
-
-    public void Setup(ChatMessage message, int sequentIndex, bool isSequent, Action<Guid>? read)
-    {
-        Id = message.Id;
-        header.SetActive(!isSequent);
-        nicknameLabel.Text = message.Nickname;
-        nicknameLabel.Tint(sequentIndex % 2 == 0 ? Theme.Friend : Theme.Gold);
-        timeLabel.Text = message.Time.ToLocalTime().ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture);
-        textLabel.Text = message.Text;
-        if (!message.IsRead) read?.Invoke(message.Id);
-    }
-}
-
-/// <summary>A notice of the squad in its chat: who joined, declined, left or took the lead.</summary>
-public sealed class TeamPopupChatTeamNotificationItem
-{
-    private readonly UiImage icon;
-    private readonly UiText label;
-
-    public TeamPopupChatTeamNotificationItem()
-    {
-        Root = Row(icon = Icon(null, 18f).Passive(), label = Note().Passive().GrowX()).Gap(8f).Pad(4, 12).Named("ChatNotice");
-    }
-
-    public UiRect Root { get; }
-
-    public void Setup(NotificationType type, string nickname)
-    {
-        var data = TeamNotificationView.Entries.First(entry => entry.Type == type);
-        icon.Sprite = data.Sprite;
-        icon.Tint(data.SpriteColor);
-        label.SetLocalizedText(data.LocKey, new()
-        {
-            [TeamNotificationsManager.NicknameParameter] = SocialText.Plain(nickname),
-            [TeamNotificationsManager.ColorParameter] = TeamNotificationsManager.ColorText(Theme.Text),
-        });
+        var colors = GameVisualSettings.Default.SocialFriendStatuses;
+        return status == PlayerStatus.Offline ? colors.OfflineColor : colors.OnlineColor;
     }
 }

@@ -49,6 +49,16 @@ public sealed class Chat : ISerializable
     public void Serialize(BinaryWriter writer) => writer.WriteList(Messages);
 
     public void Deserialize(BinaryReader reader) => Messages = reader.ReadListOf<ChatMessage>();
+
+    /// <summary>A response's chat, which is written as an empty one when it has none.</summary>
+    internal static void Write(BinaryWriter writer, Chat? chat) => (chat ?? new Chat()).Serialize(writer);
+
+    internal static Chat Read(BinaryReader reader)
+    {
+        var chat = new Chat();
+        chat.Deserialize(reader);
+        return chat;
+    }
 }
 
 /// <summary>One line of a room, as the chat service keeps it.</summary>
@@ -197,15 +207,13 @@ public sealed class GetChatResponse : BasicResponse
     public override void Serialize(BinaryWriter writer)
     {
         base.Serialize(writer);
-        if (Success) (Chat ?? new Chat()).Serialize(writer);
+        if (Success) Chat.Write(writer, Chat);
     }
 
     public override void Deserialize(BinaryReader reader)
     {
         base.Deserialize(reader);
-        if (!Success) return;
-        Chat = new Chat();
-        Chat.Deserialize(reader);
+        if (Success) Chat = Chat.Read(reader);
     }
 }
 
@@ -219,7 +227,7 @@ public sealed class CreateChatMessageResponse : BasicResponse
     {
         base.Serialize(writer);
         if (!Success) return;
-        (Chat ?? new Chat()).Serialize(writer);
+        Chat.Write(writer, Chat);
         writer.Write((byte)ResultCode);
         if (ResultCode == CreateMessageResultCode.Banned) writer.Write((short)(BanTime ?? TimeSpan.Zero).TotalMinutes);
     }
@@ -228,8 +236,7 @@ public sealed class CreateChatMessageResponse : BasicResponse
     {
         base.Deserialize(reader);
         if (!Success) return;
-        Chat = new Chat();
-        Chat.Deserialize(reader);
+        Chat = Chat.Read(reader);
         ResultCode = (CreateMessageResultCode)reader.ReadByte();
         if (ResultCode == CreateMessageResultCode.Banned) BanTime = TimeSpan.FromMinutes(reader.ReadInt16());
     }

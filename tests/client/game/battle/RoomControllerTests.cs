@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Autofac;
 using Corvane.FieldStrike.Client.Accounts;
 using Corvane.FieldStrike.Client.Art;
@@ -79,6 +80,22 @@ public sealed class RoomControllerTests
         var enemy = rig.FaceEnemy(8f);
         host.Press(Key.MouseLeft);
         host.RunUntil(() => enemy.Character.IsDead, timeout: 15f);
+    }
+
+    [Fact]
+    public void ABattleThatWasLeftIsNotKeptAliveOnceTheNextHasBegun()
+    {
+        using var rig = new BattleRig(GameRig.Start(new BattleSetup().Game));
+        rig.Enter(new BattleSetup());
+        var left = Leave(rig);
+        rig.Host.Run(7f);
+        rig.Game.Screens.HideAllPopups();
+        rig.Enter(new BattleSetup());
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
     }
 
     [Fact]
@@ -217,6 +234,15 @@ public sealed class RoomControllerTests
     [InlineData(null, "b", false, TeamStatus.Friendly)]
     public void ASquadIsToldByItsId(string? own, string? other, bool isEnemy, TeamStatus expected) =>
         Assert.Equal(expected, RoomController.GetTeamStatus(own, other, isEnemy));
+
+    /// <summary>Out of line, so that no local of the test keeps the room that was left.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Leave(BattleRig rig)
+    {
+        var room = rig.Room;
+        room.ManualDisconnect();
+        return new WeakReference(room);
+    }
 
     private static List<SceneObject> LyingMoney() => [.. Stage.Active.Roots.Where(root => root is { Name: "Money", IsActive: true })];
 }

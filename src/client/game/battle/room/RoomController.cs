@@ -39,6 +39,9 @@ public sealed partial class RoomController : IDisposable
         (this.screensController, this.mapSceneManager, this.metaGame) = (screensController, mapSceneManager, metaGame);
         (CharacterManager, BotManager) = (characterManager, botManager);
 
+        // The way back never leads into an earlier battle, whose records would keep all of it alive: its world, players and scene.
+        screensController.ForgetPreviousScreens(static data => data is TrooperSelectionScreenParams or BattleHUDScreenParams);
+
         subscriptions.Add(room.GameStarted.Subscribe(OnGameStarted));
         subscriptions.Add(room.GameEnded.Subscribe(OnGameEnded));
         subscriptions.Add(room.BotSpawned.Subscribe(CreateBot));

@@ -84,6 +84,16 @@ public sealed partial class ScreensController : Singleton<ScreensController>
         ScreenChanged?.Invoke(null);
     }
 
+    /// <summary>Takes off the back stack every record that the test picks, such as those of a battle that has ended.</summary>
+    public void ForgetPreviousScreens(Func<IScreenData, bool> isGone)
+    {
+        // A stack lists from the top, so the kept records go back in reverse.
+        var kept = previousScreenDatas.Where(data => !isGone(data)).Reverse().ToArray();
+        previousScreenDatas.Clear();
+        foreach (var data in kept)
+            previousScreenDatas.Push(data);
+    }
+
     public void HideCurrentScreen(bool fromBackButton = false)
     {
         if (CurrentScreen is not null)

@@ -1,0 +1,209 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Autofac;
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Core;
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Client.Social;
+using Corvane.FieldStrike.Engine.Platform;
+using Corvane.FieldStrike.Engine.Scenes;
+using Corvane.FieldStrike.Engine.Ui;
+using Corvane.FieldStrike.Meta.Contracts.Social;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.UI.Core;
+using System.Numerics;
+using Corvane.FieldStrike.Realtime.Entities;
+using Microsoft.Extensions.Time.Testing;
+using R3;
+
+namespace Corvane.FieldStrike.SquadMate;
+
+/// <summary>
+/// One player's part: the leader befriends the mate named on its input, invites them and starts the fight once they are ready;
+/// the mate accepts the invitation that pops up. Both join the battle and report the squad's share of the match's reward.
+/// </summary>
+internal sealed class Player(Uri server, string data, bool isLeader)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly BlockingCollection<string> orders = [];
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private HeadlessHost host = null!;
+    private TimeSpan last;
+
+    private static SocialManager Social => SocialManager.Instance;
+    private static ScreensController Screens => ScreensController.Instance;
+
+    public int Run()
+    {
+        var device = Account.Register(server);
+        host = new HeadlessHost(dataFolder: data, time: new FakeTimeProvider(TimeProvider.System.GetUtcNow()));
+        // Against real services a request may fail now and then, which the game rides out; the steps reported are what count.
+        host.ExpectError("");
+        new Thread(ReadOrders) { IsBackground = true }.Start();
+        try
+        {
+            Preferences.SetString(Client.App.DeviceIdentity.PrefsDeviceIdentityKey, device);
+            Preferences.SetInt(Client.Accounts.SocialConnectionController.PLAYER_PREFS_DONT_ASK_TO_LOGIN, 1);
+            GameApp.Start(new LaunchOptions(server) { IsDev = true });
+            Play();
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+        finally
+        {
+            host.Dispose();
+        }
+    }
+
+    private void Play()
+    {
+        var main = Until(() => Injector.Container is not null && Social?.InitializationState == SocialInitializationState.Initialized
+            ? Injector.Container!.Resolve<Main>() : null);
+        CloseGreetings();
+        Report("profile", Social.ProfileId!, main.MetaGame.Player.Id.ToString());
+
+        if (isLeader)
+        {
+            var mate = Order("friend");
+            Social.AddToFriends(mate);
+            Until(() => Social.GetFriend(mate) is { Status: PlayerStatus.Online });
+            var invite = Social.SendTeamInvite(Social.GetFriend(mate)!.Data);
+            Until(() => invite.IsCompleted);
+            Report("invited", invite.GetAwaiter().GetResult() ?? "none");
+            Until(() => Social.GetTeamMemberStatus(mate) == TeamMemberStatus.Accepted && Social.CanStartFight);
+            Report("ready", Social.TeamId!);
+            Until(() => UiDriver.Find("Fight")?.Get<UiButton>() is { Interactable: true });
+            host.Click("Fight");
+        }
+        else
+        {
+            Until(() => Screens.IsPopupActive<TeamInvitationPopup>());
+            Report("invitation", UiDriver.Find("RewardPercents")?.Get<UiText>()?.Text ?? "");
+            host.Click("AcceptButton");
+            Until(() => Social.IsInTeam);
+            Report("joined", Social.TeamId!);
+        }
+
+        Until(() => Screens.CurrentScreen is TrooperSelectionScreen && UiDriver.Find("UI_Selection_JoinBattle") is not null);
+        host.Click("UI_Selection_JoinBattle");
+        var runner = Injector.Container!.Resolve<RealtimeRunBehavior>();
+        Until(() => runner._RoomController?.LocalPlayerSimulation is not null);
+        var room = runner._RoomController!.CurrentRoom;
+        Until(() => runner._RoomController?.CharacterManager.GetCharacter(room.LocalTrooperId) is not null);
+        Until(() => room.GetPlayersMetaInfo().Count(player => player.SocialProfileId is not null) >= 2);
+        Report("battle", [.. room.GetPlayersMetaInfo().Where(player => player.TeamId == Social.TeamId).Select(player => player.SocialProfileId ?? "")]);
+
+        if (isLeader)
+        {
+            Watch(runner, room, Order("watch"));
+            Order("end");
+        }
+        else
+        {
+            Order("walk");
+            Hold(Key.W, TimeSpan.FromSeconds(1.5));
+            Hold(Key.MouseLeft, TimeSpan.FromSeconds(1.5));
+            Report("walked");
+        }
+
+        // The leader wins the match for both at once, as the tutorial's battle is ended; the cheat is sent again until it takes.
+        var sent = TimeSpan.Zero;
+        Until(() =>
+        {
+            if (isLeader && runner._RoomController is { IsGameEnded: false } controller && clock.Elapsed - sent > TimeSpan.FromSeconds(2))
+            {
+                controller.LocalPlayerSimulation.AddCommand(new CheatCommandData(room.LocalTrooperId, CheatType.EndGame));
+                sent = clock.Elapsed;
+            }
+
+            return Screens.CurrentScreen is EndBattleScreen { IsMatchResultHandled: true };
+        });
+        var squad = main.MetaGame.Player.MatchStats.LastMatchTeamReward;
+        Report("reward", squad.Cash.ToString(), squad.Experience.ToString());
+        Order("quit");
+    }
+
+    /// <summary>Reports how far the mate of that profile has gone and how often they have fired, as this client saw it.</summary>
+    private void Watch(RealtimeRunBehavior runner, Realtime.Room room, string mateProfile)
+    {
+        var trooper = room.GetPlayersMetaInfo().Single(player => player.SocialProfileId == mateProfile).TrooperId;
+        var mate = Until(() => runner._RoomController?.CharacterManager.GetCharacter(trooper));
+        var events = (IRemotePlayerEvents)mate.ModelEvents;
+        var start = mate.Object.Position;
+        var shots = 0;
+        using var counting = events.Attack.Subscribe(_ => shots++);
+        var end = clock.Elapsed + TimeSpan.FromSeconds(30);
+        while (clock.Elapsed < end && (Vector3.Distance(mate.Object.Position, start) <= 1f || shots == 0))
+            Step();
+        Report("saw", $"{Vector3.Distance(mate.Object.Position, start):0.0}", shots.ToString());
+    }
+
+    private void Hold(Key key, TimeSpan time)
+    {
+        host.Press(key);
+        var end = clock.Elapsed + time;
+        while (clock.Elapsed < end)
+            Step();
+        host.Release(key);
+        Step();
+    }
+
+    private void CloseGreetings()
+    {
+        var end = clock.Elapsed + TimeSpan.FromSeconds(2);
+        while (clock.Elapsed < end)
+        {
+            Screens.CurrentPopup?.Hide();
+            Step();
+        }
+    }
+
+    private static void Report(string word, params string[] values) => Console.WriteLine($"@{word} {string.Join(' ', values)}".TrimEnd());
+
+    /// <summary>Runs the game until the order of that word comes; gives what follows the word.</summary>
+    private string Order(string word)
+    {
+        string? found = null;
+        Until(() => orders.TryTake(out var line) && line.StartsWith(word, StringComparison.Ordinal) ? found = line[word.Length..].Trim() : null);
+        return found!;
+    }
+
+    private T Until<T>(Func<T?> wanted)
+        where T : class
+    {
+        var end = clock.Elapsed + Patience;
+        while (clock.Elapsed < end)
+        {
+            if (wanted() is { } value)
+                return value;
+            Step();
+        }
+
+        throw new TimeoutException($"Nothing came within {Patience.TotalMinutes} minutes.");
+    }
+
+    private void Until(Func<bool> condition) => Until(() => condition() ? "" : null);
+
+    /// <summary>One frame, as long as the last one took.</summary>
+    private void Step()
+    {
+        var now = clock.Elapsed;
+        var frame = (float)Math.Clamp((now - last).TotalSeconds, 0.001, 0.1);
+        last = now;
+        host.Step(frame);
+        SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(Math.Max(0, 16 - (clock.Elapsed - now).TotalMilliseconds)));
+    }
+
+    private void ReadOrders()
+    {
+        while (Console.ReadLine() is { } line)
+            orders.Add(line);
+    }
+}
