@@ -108,6 +108,9 @@ internal sealed class Player(Uri server, string data, bool isLeader)
         else
         {
             Order("walk");
+
+            // With auto-fire on, the button fires only at an enemy in the crosshair.
+            GameSettings.AutoFireState = false;
             Hold(Key.W, TimeSpan.FromSeconds(1.5));
             Hold(Key.MouseLeft, TimeSpan.FromSeconds(1.5));
             Report("walked");
