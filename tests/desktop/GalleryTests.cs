@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Localisation;
 using Corvane.FieldStrike.Engine.Platform;
 using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Engine.Ui;
@@ -25,6 +26,37 @@ public sealed class GalleryTests
                 Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Prepend($"At {width}x{height}:")));
             }
         });
+    }
+
+    /// <summary>Every language that has texts of its own, at the widest and the narrowest common shape of screen.</summary>
+    [Theory]
+    [MemberData(nameof(InterfaceEntries))]
+    public void EntryIsSoundInEveryLanguage(string name)
+    {
+        var languages = Translations.Languages.Where(language => language != Translations.DefaultLanguage
+            && Translations.ReadLanguage(language).Count > 0).ToList();
+        try
+        {
+            foreach (var language in languages)
+            {
+                Translations.Language = language;
+                using var host = new HeadlessHost();
+                Entry.All.Single(entry => entry.Name == name).Run(host, () =>
+                {
+                    foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
+                    {
+                        Display.Resize(new(width, height));
+                        host.StepFrames(3);
+                        var faults = UiAudit.Run();
+                        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Prepend($"In {language} at {width}x{height}:")));
+                    }
+                });
+            }
+        }
+        finally
+        {
+            Translations.Language = Translations.DefaultLanguage;
+        }
     }
 
     [Fact]

@@ -68,6 +68,44 @@ public sealed partial class TranslationTests
         Assert.True(same.Count <= worded.Count / 10, $"{same.Count} of {worded.Count} texts are the English ones: {string.Join(", ", same)}");
     }
 
+    [Fact]
+    public void APickedLanguageRedrawsEveryTextOfTheOpenScreens()
+    {
+        using var rig = GameRig.Start();
+        try
+        {
+            rig.Host.Click("SettingsTab");
+            rig.Host.Run(0.3f);
+            rig.Host.Click("ChangeLanguageButton");
+            rig.Host.Run(0.3f);
+            rig.Host.Click("Thai");
+            AssertShownIn("Thai");
+            rig.Host.Tap(Key.Escape);
+            rig.Host.Run(0.3f);
+            AssertShownIn("Thai");
+            rig.Host.Click("BattleTab");
+            rig.Host.Run(0.3f);
+            AssertShownIn("Thai");
+        }
+        finally
+        {
+            Translations.Language = Translations.DefaultLanguage;
+        }
+
+        static void AssertShownIn(string language)
+        {
+            var texts = Translations.ReadLanguage(language);
+            var shown = UiDriver.Shown.Select(rect => rect.Get<UiText>()).OfType<UiText>()
+                .Where(text => text.Enabled && text.Term is { Length: > 0 }).ToList();
+            Assert.NotEmpty(shown);
+            Assert.All(shown, text => Assert.Matches(AsPattern(texts[text.Term!]), text.Text));
+        }
+
+        // A parameter may stand for anything.
+        static string AsPattern(string text) =>
+            $"^{string.Join(".*", Placeholder().Split(text).Select(Regex.Escape))}$";
+    }
+
     /// <summary>The keys in the code, those made from enumerations, and those made from the shipped data.</summary>
     private static IEnumerable<string> KeysAskedFor()
     {
