@@ -28,21 +28,23 @@ public sealed class GalleryTests
         });
     }
 
-    /// <summary>Every language that has texts of its own, at the widest and the narrowest common shape of screen.</summary>
+    /// <summary>
+    /// Every language that has texts of its own, switched to on the open screen, at the common widest and narrowest shapes.
+    /// </summary>
     [Theory]
     [MemberData(nameof(InterfaceEntries))]
     public void EntryIsSoundInEveryLanguage(string name)
     {
         var languages = Translations.Languages.Where(language => language != Translations.DefaultLanguage
             && Translations.ReadLanguage(language).Count > 0).ToList();
+        using var host = new HeadlessHost();
         try
         {
-            foreach (var language in languages)
+            Entry.All.Single(entry => entry.Name == name).Run(host, () =>
             {
-                Translations.Language = language;
-                using var host = new HeadlessHost();
-                Entry.All.Single(entry => entry.Name == name).Run(host, () =>
+                foreach (var language in languages)
                 {
+                    Translations.Language = language;
                     foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
                     {
                         Display.Resize(new(width, height));
@@ -50,8 +52,8 @@ public sealed class GalleryTests
                         var faults = UiAudit.Run();
                         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Prepend($"In {language} at {width}x{height}:")));
                     }
-                });
-            }
+                }
+            });
         }
         finally
         {
