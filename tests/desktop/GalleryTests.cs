@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Localisation;
 using Corvane.FieldStrike.Engine.Platform;
 using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Engine.Ui;
@@ -25,6 +26,39 @@ public sealed class GalleryTests
                 Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Prepend($"At {width}x{height}:")));
             }
         });
+    }
+
+    /// <summary>
+    /// Every language that has texts of its own, switched to on the open screen, at the common widest and narrowest shapes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(InterfaceEntries))]
+    public void EntryIsSoundInEveryLanguage(string name)
+    {
+        var languages = Translations.Languages.Where(language => language != Translations.DefaultLanguage
+            && Translations.ReadLanguage(language).Count > 0).ToList();
+        using var host = new HeadlessHost();
+        try
+        {
+            Entry.All.Single(entry => entry.Name == name).Run(host, () =>
+            {
+                foreach (var language in languages)
+                {
+                    Translations.Language = language;
+                    foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
+                    {
+                        Display.Resize(new(width, height));
+                        host.StepFrames(3);
+                        var faults = UiAudit.Run();
+                        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Prepend($"In {language} at {width}x{height}:")));
+                    }
+                }
+            });
+        }
+        finally
+        {
+            Translations.Language = Translations.DefaultLanguage;
+        }
     }
 
     [Fact]

@@ -37,9 +37,10 @@ public sealed class TextTests : UiTest
 
         Box("Clipped", 30f, 30f, at: new Vector2(0f, 200f)).Add(new UiText { Text = "Far too long for this" });
         Box("Untranslated", 300f, 30f, at: new Vector2(0f, 100f)).Add(new UiText { Term = "No/Such_Key" });
+        Box("Unassigned", 100f, 30f, at: new Vector2(300f, 200f)).Add(new UiText { Text = "a\u0378b" });
         Box("Astray", 100f, 30f, at: new Vector2(630f, 0f)).Add<UiButton>();
         Box("Intruder", 200f, 30f, at: new Vector2(10f, 300f)).Add(new UiText { Text = "In the way" });
-        Assert.Equal(["Clipped", "Missing", "Control", "Texts"], UiAudit.Run().Select(fault => fault.Split(' ')[0]));
+        Assert.Equal(["Clipped", "Missing", "Glyphless", "Control", "Texts"], UiAudit.Run().Select(fault => fault.Split(' ')[0]));
     }
 
     [Fact]

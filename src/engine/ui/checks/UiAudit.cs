@@ -8,7 +8,7 @@ public static partial class UiAudit
     /// <summary>In canvas units.</summary>
     private const float Tolerance = 1.5f;
 
-    /// <summary>One line for each clipped, tiny, overlapped or untranslated text and each control off the screen.</summary>
+    /// <summary>One line for each clipped, tiny, overlapped, untranslated or undrawable text and each control off the screen.</summary>
     public static List<string> Run()
     {
         UiLayout.Settle();
@@ -32,6 +32,8 @@ public static partial class UiAudit
             return "Missing text key";
         if (text.Term is not null && text.Text.Contains("{["))
             return "Unfilled parameter";
+        if (text.LacksGlyphs)
+            return "Glyphless letters";
         if (text.GetInParents<InputField>()?.Label == text)
             return null;
         if (text.Fit.Overflows && !text.Elides)

@@ -103,6 +103,10 @@ public class UiText : Graphic, ILayoutSource
         return new LayoutSize(Wraps || Elides ? 0f : MathF.Ceiling(width * MinSize / FontSize), width);
     }
 
+    /// <summary>Whether a letter has no glyph in any font at hand, so that it would be drawn as an empty box.</summary>
+    internal bool LacksGlyphs =>
+        Shaped().Pieces.Exists(piece => piece.Kind == TextLayout.PieceKind.Word && Array.Exists(piece.Word.Glyphs, glyph => glyph.Id == 0));
+
     /// <summary>The distance from the start of an unshrunk line to the character at that index.</summary>
     public float OffsetOf(int index) => Shaped().OffsetOf(index) * FontSize;
 

@@ -15,7 +15,7 @@ public sealed class LobbyBoosterView : UiComponent
                 TimeRoot = Row(Widgets.Icon("ui/timer", 14f).Tint(Theme.Gain), TimeLeftLabel = Number().Font(15f).Tint(Theme.Gain)).Gap(4f)
                     .Hidden()).Gap(0f).GrowX(),
             AvailableMark = Mark().Hidden().Rect).Tint(Theme.Panel).Pad(6, 0, 10, 0).Gap(6f);
-        Compose(Button = Clickable(face).Size(164f, 56f));
+        Compose(Button = Clickable(face).MinWidth(164f).Height(56f));
         Object.Name = $"Booster{type}";
     }
 

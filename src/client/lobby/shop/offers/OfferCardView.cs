@@ -18,9 +18,12 @@ public sealed class OfferCardView : UiComponent
         Column(
             Caption("Shop/Special").Font(13f).Tint(Theme.Gold).Centered(),
             _title = Heading().Font(14f).Centered().Wrapped().Height(36f),
-            Box(Glow(Color.White.WithAlpha(0.25f)).Size(130f).At(Anchor.Center), _icon = Picture().Fill()).GrowY(),
+            // The sale sits on the picture, clear of the caption and title however long a language makes them.
+            Box(
+                Glow(Color.White.WithAlpha(0.25f)).Size(130f).At(Anchor.Center),
+                _icon = Picture().Fill(),
+                _discountRoot = Tag(_discount = Number().Font(15f), Theme.Enemy).Pad(8, 0).At(Anchor.TopLeft, -4f, 0f).Hidden()).GrowY(),
             _price = Number().Font(16f).Centered()).Gap(2f).Pad(6, 8, 6, 8).Across(Align.Stretch).Fill(),
-        _discountRoot = Tag(_discount = Number().Font(15f), Theme.Enemy).Pad(8, 0).At(Anchor.TopLeft, 4f, 4f).Hidden(),
         Outline(Theme.Gold, 2f).Passive().Fill()).Fill()).Named("OfferCard").Fill());
 
     public event Action? OnButtonClick;
