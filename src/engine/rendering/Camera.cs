@@ -46,7 +46,7 @@ public sealed class Camera : Component
 
     public RenderTarget? Target { get; set; }
 
-    /// <summary>Screen camera only; lies under the interface.</summary>
+    /// <summary>Screen camera only; lies under the interface, and hides the interface that stands in the world it shows.</summary>
     public ScreenBlur? Blur { get; set; }
 
     /// <summary>0..1; screen camera only.</summary>

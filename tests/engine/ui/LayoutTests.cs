@@ -119,4 +119,22 @@ public sealed class LayoutTests : UiTest
         Assert.All([bitmap.GetPixel(620, 330), bitmap.GetPixel(660, 390), bitmap.GetPixel(720, 330)],
             pixel => Assert.Equal(SKColors.Red, pixel));
     }
+
+    [Fact]
+    public void AWorldCanvasIsSeenThroughTheCameraButNotOverItsBlurredView()
+    {
+        var camera = new SceneObject("Eye").Add(new Camera());
+        var world = UiCanvas.CreateInWorld("Label", new SceneObject("Stand") { Position = new Vector3(0f, 0f, 5f) });
+        new UiRect("Plate", world.Object) { SizeDelta = new Vector2(2f, 2f) }.Add(new UiImage { Color = Color.Red });
+
+        using var bitmap = new SKBitmap(1280, 720);
+        using var surface = new SKCanvas(bitmap);
+        Graphics.DrawOverlay(surface);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(640, 360));
+
+        camera.Blur = new ScreenBlur();
+        surface.Clear(SKColors.Black);
+        Graphics.DrawOverlay(surface);
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(640, 360));
+    }
 }

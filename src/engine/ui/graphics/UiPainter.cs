@@ -99,7 +99,8 @@ public sealed class UiPainter : IDisposable
         worldCanvases.Clear();
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i] is { IsInWorld: true } canvas && (canvas.Camera ?? main) is { } viewer)
+            // A blurred view is a backdrop for the screen over it: the interface standing in that world would stay sharp on top.
+            if (canvases[i] is { IsInWorld: true } canvas && (canvas.Camera ?? main) is { Blur: null } viewer)
                 worldCanvases.Add((canvas, viewer, viewer.WorldToViewport(canvas.Object.Position).Z));
         }
 
