@@ -16,7 +16,7 @@ public sealed class KillLine : UiComponent
     private float currentDisappearTime;
 
     public KillLine() => Compose(
-        Plate(killerLabel = Nickname().Font(15f), Icon("weapon-types/AR", 34f).Height(Height), deadLabel = Nickname().Font(15f))
+        Plate(killerLabel = Nickname().Font(15f), Icon("ui/crosshair", 18f).Tint(Theme.Quiet).Height(Height), deadLabel = Nickname().Font(15f))
             .Passive().Pad(14, 0).Height(Height).At(Anchor.TopRight).Grouped(out group));
 
     public bool IsDisappearing { get; set; }
