@@ -12,16 +12,17 @@ internal sealed class BotsBenchmark : IBenchmark
 
     public void Run(TextWriter output)
     {
-        var (first, second, longestRest, wallHits) = (0, 0, 0f, 0);
+        // A seed casts the bots and deals them to the sides, so each match has its own, or every match would field the same two teams.
+        var (first, second, longestRest, wallHits, seed) = (0, 0, 0f, 0, 0);
         foreach (var mode in Enum.GetValues<MatchType>())
         {
             foreach (var map in Maps)
             {
-                var match = BotMatch.AmongBots(mode, map);
+                var match = BotMatch.AmongBots(mode, map, ++seed);
                 using (match.Rig)
                     match.Play();
 
-                output.WriteLine(match.Summary);
+                output.WriteLine($"seed {seed}: {match.Summary}");
                 (first, second) = (first + (match.Score.First > match.Score.Second ? 1 : 0), second + (match.Score.Second > match.Score.First ? 1 : 0));
                 (longestRest, wallHits) = (MathF.Max(longestRest, match.LongestRest), wallHits + match.HitsThroughWalls);
             }

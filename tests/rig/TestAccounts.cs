@@ -2,8 +2,14 @@ using Corvane.FieldStrike.Servers.Meta;
 
 namespace Corvane.FieldStrike.Rig;
 
-internal static class TestAccounts
+public static class TestAccounts
 {
+    public static readonly string[] AfterTutorialLessons = ["ModeSelection1", "BoosterActivate1", "BoosterBattleHint1"];
+
+    /// <summary>Makes the lessons that follow the tutorial due again, as they are for a player who has just finished it.</summary>
+    public static void ReopenAfterTutorialLessons(AccountGame game) =>
+        game.PlayerState.TutorialState.Sequences.RemoveAll(sequence => AfterTutorialLessons.Contains(sequence.Name));
+
     public static void Advance(AccountGame game, TestAccount kind)
     {
         var player = game.PlayerState;
@@ -12,6 +18,10 @@ internal static class TestAccounts
             game.Player.Tutorial.CompleteSequence("Intro1");
             game.Player.Tutorial.CompleteSequence("BattleEnd1");
             game.Player.Tutorial.SetCompleted(true);
+
+            // The lessons that follow the tutorial would take over the screens that a test drives; a test of them opens them again.
+            foreach (var lesson in AfterTutorialLessons)
+                game.Player.Tutorial.CompleteSequence(lesson);
             game.Cheats.FinishLearning();
             (player.Level, player.MatchStats.Count) = (5, 10);
             (player.DailyRewards.LastReward, player.DailyRewards.AwardReceivedTime) = (0, game.Now);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Corvane.FieldStrike.Engine.Localisation;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
@@ -29,6 +30,9 @@ public class HeadlessHost : Host
     {
         ownsDataFolder = dataFolder is null;
         EngineLog.Written += Record;
+
+        // As a new process would start, whatever language the last host's client chose.
+        Translations.Language = Translations.DefaultLanguage;
     }
 
     /// <summary>Advances with every step; hand it to servers in the same process.</summary>

@@ -11,12 +11,20 @@ internal sealed class TutorialInstaller : FeatureInstaller
         bindings.Manager<TutorialManager>();
         var hints = new HintPrefab();
         bindings.Resource(TutorialManager.SkipButtonRightPath, () => SkipButton(Anchor.TopRight));
-        bindings.Resource(TutorialManager.SkipButtonLeftPath, () => SkipButton(Anchor.TopLeft));
+        bindings.Resource(TutorialManager.SkipButtonLeftPath, LobbySkipButton);
         bindings.Resource(hints.MoveStickPath, () => Hint(MoveKeys));
         bindings.Resource(hints.CameraRotatePath, () => Hint(MouseLook));
         bindings.Resource(hints.ActiveSkillPath, () => Hint(SkillTarget));
         bindings.Resource(hints.FirstBattleVictoryPath, () => Hint(VictoryLabel));
         bindings.Resource(hints.EndBattleScreenOkButtonPath, () => Hint(Pointer));
+
+        // The lobby's controls: a hand that taps at the control, or a frame round it for a hint that takes the control's size.
+        foreach (var path in (string[])[hints.PassiveSkillPath, hints.FightButtonPath, hints.HeroCardPath, hints.WeaponButtonPath, hints.UpgradeButtonPath,
+            hints.CompleteUpgradeButtonPath, hints.BuyButtonPath, hints.SkillButtonPath, hints.ModeSelectionPath, hints.ChooseModeButtonPath,
+            hints.ModeButtonPath, hints.MatchModesCloseButtonPath, hints.BoostersBarPath, hints.BoosterItemPath, hints.BoosterActivateButtonPath])
+            bindings.Resource(path, () => Hint(Pointer));
+        bindings.Resource(hints.TabButtonPath, () => Hint(Frame));
+        bindings.Resource(hints.ProfileBackButtonPath, () => Hint(Frame));
     }
 
     /// <summary>The button is the first child, so that a lesson finds it the same way in either corner.</summary>
@@ -28,6 +36,14 @@ internal sealed class TutorialInstaller : FeatureInstaller
         button.Rect.SetParent(holder);
         var altCap = Row(KeyCap("Alt"), Caption("Tutorial/Skip_Alt")).Gap(6f).CenterAll().Named("SkipAlt").At(corner, 30f, 136f);
         altCap.SetParent(holder);
+        return holder;
+    }, "SkipButton");
+
+    /// <summary>The lobby's skip button stands clear of the tabs at the left, and needs no key: the pointer is free there.</summary>
+    private static ITemplate<UiRect> LobbySkipButton() => new UiTemplate<UiRect>(() =>
+    {
+        var holder = Page().Named("SkipButton");
+        Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(Anchor.TopLeft, 116f, 74f).Rect.SetParent(holder);
         return holder;
     }, "SkipButton");
 
@@ -53,8 +69,24 @@ internal sealed class TutorialInstaller : FeatureInstaller
         Column(Title("Tutorial/Victory_1_1").Tint(Theme.Gold).Outlined(), Label("Tutorial/Victory_1_2").Outlined())
             .Gap(8f).CenterAll().Named("VictoryLabel").At(Anchor.Center, 0f, 120f);
 
-    /// <summary>A hand that taps at the spot it is put on.</summary>
-    private static UiRect Pointer() => Box(Icon("ui/hand", 48f).Tint(Theme.Gold).Passive().At(Anchor.Center, 0f, -40f)).Size(48f).Named("PointerHint");
+    /// <summary>A hand that taps at the spot it is put on, from below.</summary>
+    private static UiRect Pointer() => Tapping(Box(Hand()).Size(48f).Named("PointerHint"));
+
+    /// <summary>A gold frame as large as the hint is made, with the hand tapping at its lower edge.</summary>
+    private static UiRect Frame()
+    {
+        var frame = Box(Hand(), Outline(Theme.Gold, 3f, 10f).Passive().Fill(-4)).Size(48f).Named("FrameHint");
+        return Tapping(frame);
+    }
+
+    /// <summary>The fingertip, near the top of the picture, rests a little below and right of the middle, clear of a centred label.</summary>
+    private static UiImage Hand() => Icon("ui/hand", 52f).Tint(Theme.Gold).Shadowed().Passive().At(Anchor.Center, 26f, -36f);
+
+    private static UiRect Tapping(UiRect hint)
+    {
+        hint.Add(new TapBob());
+        return hint;
+    }
 
     /// <summary>A mouse between two arrows: slide it to either side.</summary>
     private static UiRect MouseLook() =>

@@ -8,8 +8,25 @@ public sealed record HintPrefab
     public string MoveStickPath { get; init; } = "Tutorial/Hints/MoveStick";
     public string CameraRotatePath { get; init; } = "Tutorial/Hints/CameraRotate";
     public string ActiveSkillPath { get; init; } = "Tutorial/Hints/ActiveSkill";
-    public string FirstBattleVictoryPath { get; init; } = "Tutorial/Hints/FirstBattleVictory";
+    public string PassiveSkillPath { get; init; } = "Tutorial/Hints/PassiveSkill";
+    public string FightButtonPath { get; init; } = "Tutorial/Hints/FightButton";
+    public string HeroCardPath { get; init; } = "Tutorial/Hints/HeroCard";
+    public string WeaponButtonPath { get; init; } = "Tutorial/Hints/WeaponButton";
+    public string UpgradeButtonPath { get; init; } = "Tutorial/Hints/UpgradeButton";
+    public string CompleteUpgradeButtonPath { get; init; } = "Tutorial/Hints/CompleteUpgradeButton";
+    public string BuyButtonPath { get; init; } = "Tutorial/Hints/BuyButton";
+    public string SkillButtonPath { get; init; } = "Tutorial/Hints/SkillButton";
+    public string ModeSelectionPath { get; init; } = "Tutorial/Hints/ModeSelection";
+    public string ProfileBackButtonPath { get; init; } = "Tutorial/Hints/ProfileBackButton";
+    public string TabButtonPath { get; init; } = "Tutorial/Hints/TabButton";
+    public string ChooseModeButtonPath { get; init; } = "Tutorial/Hints/ChooseModeButton";
+    public string ModeButtonPath { get; init; } = "Tutorial/Hints/ModeButton";
+    public string MatchModesCloseButtonPath { get; init; } = "Tutorial/Hints/MatchModesCloseButton";
     public string EndBattleScreenOkButtonPath { get; init; } = "Tutorial/Hints/EndBattleScreenOkButton";
+    public string FirstBattleVictoryPath { get; init; } = "Tutorial/Hints/FirstBattleVictory";
+    public string BoostersBarPath { get; init; } = "Tutorial/Hints/BoostersBar";
+    public string BoosterItemPath { get; init; } = "Tutorial/Hints/BoosterItem";
+    public string BoosterActivateButtonPath { get; init; } = "Tutorial/Hints/BoosterActivateButton";
 }
 
 /// <summary>The outlines of the three kinds of opening.</summary>
@@ -49,7 +66,10 @@ public sealed partial class TutorialManager
                 layer.SetParent(screensController.Object);
             }
 
+            // The instructor's words, when they come with a lesson's widgets, stand above the dim layer.
             layer.MakeLastSibling();
+            foreach (var dialog in screensController.Object.Children.Where(child => child.Get<TutorialDialogPopup>() is not null).ToList())
+                dialog.MakeLastSibling();
             return layer;
         }
     }

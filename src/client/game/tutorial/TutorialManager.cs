@@ -267,8 +267,22 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         yield return new TutorialSequenceEndBattleScreen1(this, isV2);
     }
 
-    // PENDING: the lobby lessons around the second battle, the weapon upgrade that ends the tutorial, and those after it.
-    private IEnumerable<TutorialSequence> SharedSequences() => [];
+    /// <summary>The lessons of the lobby around the second battle, the weapon upgrade that ends the tutorial, and those after it.</summary>
+    private IEnumerable<TutorialSequence> SharedSequences()
+    {
+        var army = metaGame!.Army;
+        yield return new TutorialSequenceHeroBuy1(this, army);
+        yield return new TutorialSequenceLearnSkill2(this);
+        yield return new TutorialSequenceFight1(this);
+        yield return new TutorialSequenceMedkitUse2(this, main);
+        yield return new TutorialSequenceBattleEnd2(this, main);
+        yield return new TutorialSequenceEndBattleScreen2(this);
+        yield return new TutorialSequenceWeaponUpgrade1(this, army);
+        yield return new TutorialSequenceIntro2(this);
+        yield return new TutorialSequenceModeSelection1(this);
+        yield return new TutorialSequenceBoosterActivate1(this, main);
+        yield return new TutorialSequenceBoosterBattleHint1(this, main);
+    }
 
     private void CheckSequencesNames()
     {

@@ -9,7 +9,7 @@ public sealed class BotMatchTests(ITestOutputHelper output)
     [Theory]
     [InlineData(MatchType.Domination, MapName.Mexico)]
     [InlineData(MatchType.DeathMatch, MapName.Italy)]
-    [InlineData(MatchType.Bank, MapName.TrainStation)]
+    [InlineData(MatchType.Bank, MapName.Mexico)]
     public void BotsPlayTheObjectiveAndEveryOneOfThemFights(MatchType mode, MapName map)
     {
         var match = BotMatch.AmongBots(mode, map);

@@ -4,6 +4,9 @@ using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Tutorials;
+using Corvane.FieldStrike.Client.Accounts;
+using Corvane.FieldStrike.Realtime.Data;
+using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
 
@@ -177,6 +180,8 @@ public sealed class FirstBattleLessonsTests
         game.Host.Tap(Key.MouseLeft);
         game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Shooting1"), timeout: 11f);
 
+        // The second skill lesson waits for the first, and must still end with the battle.
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceActiveSkill2);
         game.Host.Tap(Key.Escape);
         game.Host.Run(0.5f);
         game.Host.Click("ExitButton");
@@ -185,8 +190,71 @@ public sealed class FirstBattleLessonsTests
         game.Host.RunUntil(() => tutorial.IsSequenceCompleted("BattleEnd1"), timeout: 30f);
         foreach (var name in BattleTutorialSequence.BattleChain)
             Assert.True(tutorial.IsSequenceCompleted(name), name);
+        Assert.False(tutorial.CurrentSequence is BattleTutorialSequence);
+    }
+
+    [Fact]
+    public void ALessonLeftForTheSettingsIsShownAgainOnTheHudThatFollows()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        var tutorial = TutorialManager.Instance;
+        ReachMove1(game);
+        var firstHud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+
+        game.Host.Tap(Key.Escape);
+        game.Host.Run(0.5f);
+        game.Host.Click("SettingsButton");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is SettingsScreen);
+        game.Host.Run(0.5f);
+        game.Host.Tap(Key.Escape);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is BattleHUDScreen hud && hud != firstHud && tutorial.CurrentSequence is TutorialSequenceMove1
+            && FindAll<TutorialShadow>(game).Count == 1);
+        game.Host.Run(0.6f);
+
+        // The dim layer lies over the new HUD, the stick with it, and the hidden parts stay hidden.
+        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+        Assert.True(UiSystem.Current.Pointer.HitTest(new Vector2(640f, 120f))?.GetInParents<TutorialShadow>() is not null);
+        Assert.True(hud.MainBattleView.Joystick.Object.IsActive);
+        Assert.False(hud.MainBattleView.MenuButton.Object.IsActiveSelf);
+
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Move1"));
+        game.Host.Release(Key.W);
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        LookAround(game, "CameraRotate1");
+        Assert.True(tutorial.IsSequenceCompleted("CameraRotate1"));
+    }
+
+    [Fact]
+    public void ALessonInterruptedByDeathStartsAgainOnlyOnceTheTrooperIsBack()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.New) { IsDev = true });
+        var tutorial = TutorialManager.Instance;
+        ReachMove1(game);
+        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
+        var character = ((BattleHUDScreen)game.Screens.CurrentScreen!).LocalCharacter;
+        room.LocalPlayerSimulation.AddCommand(new CheatCommandData(character.Id, CheatType.KillSelf));
+        game.Host.RunUntil(() => character.IsDead);
+
+        // Under the killer card the HUD stays, but no lesson starts on a dead trooper; it starts on the HUD of the respawn.
+        for (var frame = 0; frame < 120 && character.IsDead; frame++)
+        {
+            game.Host.StepFrames(1);
+            Assert.Null(tutorial.CurrentSequence);
+            Assert.Empty(FindAll<TutorialShadow>(game));
+        }
+
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is TrooperSelectionScreen, timeout: 30f);
         Assert.Null(tutorial.CurrentSequence);
-        Assert.Empty(FindAll<TutorialShadow>(game));
+        game.Host.Run(0.5f);
+        game.Host.Click("UI_Selection_JoinBattle");
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1 && FindAll<TutorialShadow>(game).Count == 1, timeout: 60f);
+        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+        Assert.False(hud.LocalCharacter.IsDead);
+        Assert.False(hud.LocalCharacter.InputController.FreezeMotion);
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Move1"));
+        game.Host.Release(Key.W);
     }
 
     private static void ReachMove1(GameRig game)
@@ -197,29 +265,6 @@ public sealed class FirstBattleLessonsTests
         game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1);
         game.Host.Run(0.6f);
     }
-
-    /// <summary>Turns the camera onto a point with the mouse, as a player would.</summary>
-    private static void AimAt(GameRig game, Vector3 point)
-    {
-        var camera = game.Resolve<OrbitCamera>();
-        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
-        for (var step = 0; step < 40; step++)
-        {
-            var (now, wanted) = (camera.Transform.Angles, Quaternion.Look(point - camera.Transform.Position).Angles);
-            var error = new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), -Scalar.AngleBetween(now.X, wanted.X));
-            if (error.Length() < 0.02f)
-                return;
-
-            var degreesPerCount = 9f * InputController.MouseSensitivity * hud.LocalCharacter.WeaponScopeBehaviour.InputSensetivityMultiplier;
-            game.Host.MoveMouse(error / degreesPerCount);
-            game.Host.StepFrames(5);
-        }
-    }
-
-    private static string TutorialsToSkip() => Preferences.GetString(TutorialManager.TutorialsToSkipKey);
-
-    private static List<T> FindAll<T>(GameRig game)
-        where T : Component => [.. game.Screens.Object.GetAllInChildren<T>()];
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {

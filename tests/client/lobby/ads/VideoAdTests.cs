@@ -1,9 +1,12 @@
 using Corvane.FieldStrike.Client.Accounts;
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Modules.Analytics;
 using Corvane.FieldStrike.Realtime.Data;
+using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
@@ -89,5 +92,118 @@ public sealed class VideoAdTests
 
         Assert.Single(game.Analytics, report => report.Name == "video_ads_started");
         Assert.Single(game.Hub.Names, nameof(IGameHub.MakeMatch));
+    }
+
+    [Fact]
+    public void AVideoThatFailsToLoadIsAskedForAgainAfterLongerWaitsAndMeanwhileTheShopSellsNothingForTokens()
+    {
+        var sdk = new LocalAdMediation();
+        using var rig = GameRig.Start(Tokens with { Client = bindings => bindings.Instance(sdk) });
+        var videos = rig.Main.RewardedVideoController;
+        rig.Host.RunUntil(videos.VideoAvailable, timeout: 10f);
+        sdk.Rewarded.FailsToLoad = true;
+
+        // A skipped video is followed by a load at once, and that one fails.
+        videos.ShowRewardVideo(AnalyticsManager.AdvertisementPlacement.Free_shop_card);
+        rig.Host.Run(0.5f);
+        var (loads, seen) = (new List<DateTimeOffset>(), LoadsOf(rig));
+        rig.Host.Click("SkipButton");
+        void AwaitLoad()
+        {
+            rig.Host.RunUntil(() => LoadsOf(rig) > seen, timeout: 70f, frameTime: 0.05f);
+            seen = LoadsOf(rig);
+            loads.Add(rig.Host.VirtualTime.GetUtcNow());
+        }
+
+        while (loads.Count < 7)
+            AwaitLoad();
+        Assert.False(videos.VideoAvailable());
+        Assert.DoesNotContain(ChestPrices(rig), type => type == PriceType.AdToken);
+
+        sdk.Rewarded.FailsToLoad = false;
+        AwaitLoad();
+        rig.Host.Run(0.1f);
+        Assert.Equal([2d, 4d, 8d, 16d, 32d, 64d, 64d], loads.Zip(loads.Skip(1), (a, b) => Math.Round((b - a).TotalSeconds)));
+        Assert.True(videos.VideoAvailable());
+        Assert.Contains(ChestPrices(rig), type => type == PriceType.AdToken);
+    }
+
+    /// <summary>The call says whether an ad was tried; only a pick grants anything.</summary>
+    [Theory]
+    [InlineData("Pick", true)]
+    [InlineData("BackKey", true)]
+    [InlineData("NoRewardLeft", false)]
+    [InlineData("FailsToDisplay", false)]
+    public void TheForcedAdEndsWithTrueOnceItWasTriedWhateverCameOfIt(string ending, bool offersRewards)
+    {
+        var sdk = new LocalAdMediation();
+        using var rig = GameRig.Start(Tokens with
+        {
+            Client = bindings => bindings.Instance(sdk),
+            Prepare = game =>
+            {
+                if (ending == "NoRewardLeft")
+                    game.PlayerState.Ad.ForcedAdWithRewardAllowedAmount = new() { [0] = 0, [1] = 0, [2] = 0 };
+            },
+        });
+        RateUsSettings.LastDisplayDate = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var videos = rig.Main.RewardedVideoController;
+        rig.Host.RunUntil(videos.InterstitialAvailable, timeout: 10f);
+        sdk.Interstitial.FailsToDisplay = ending == "FailsToDisplay";
+        var before = Holdings(rig.MetaGame);
+
+        var shown = rig.Main.ForcedVideoController.TryShowForcedAdVideo(AnalyticsManager.AdvertisementPlacement.ForcedAd);
+        rig.Host.Run(PlaceholderVideo.Seconds + 1f);
+        Assert.Equal(offersRewards, rig.Screens.IsPopupActive<AdWithRewardPopup>());
+        if (ending == "Pick")
+            rig.Host.Click("ClaimButton");
+        else if (ending == "BackKey")
+            rig.Host.Tap(Key.Escape);
+        rig.Host.Run(0.5f);
+
+        Assert.True(rig.Host.Await(shown, timeout: 1f));
+        Assert.False(rig.Screens.IsPopupActive<AdWithRewardPopup>());
+        Assert.Equal(ending == "Pick", rig.Hub.Names.Contains("ApplyForcedVideoAdReward"));
+        Assert.Equal(ending != "Pick", before == Holdings(rig.MetaGame));
+        Assert.Equal(rig.OnServer(Holdings), Holdings(rig.MetaGame));
+    }
+
+    /// <summary>Whatever waits on the choice must not go on over the screen that replaced it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChoiceOfRewardsThatAScreenChangeSweepsAwayEndsNothingAndGrantsNothing(bool isBeforeWatch)
+    {
+        using var rig = GameRig.Start(Tokens);
+        RateUsSettings.LastDisplayDate = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var videos = rig.Main.RewardedVideoController;
+        rig.Host.RunUntil(() => videos.VideoAvailable() && videos.InterstitialAvailable(), timeout: 10f);
+        var ads = rig.Main.ForcedVideoController;
+
+        var shown = isBeforeWatch
+            ? ads.TryShowUnforcedAdVideo(AnalyticsManager.AdvertisementPlacement.UnforcedAd)
+            : ads.TryShowForcedAdVideo(AnalyticsManager.AdvertisementPlacement.ForcedAd);
+        rig.Host.Run(isBeforeWatch ? 0.5f : PlaceholderVideo.Seconds + 1f);
+        Assert.True(rig.Screens.IsPopupActive<AdWithRewardPopup>());
+        rig.Screens.TabsController.SelectTab(TabType.ShopTab);
+        rig.Host.Run(PlaceholderVideo.Seconds + 1f);
+
+        Assert.False(shown.IsCompleted);
+        Assert.Null(UiDriver.Find("SkipButton"));
+        Assert.DoesNotContain(rig.Hub.Names, name => name.StartsWith("Apply", StringComparison.Ordinal));
+    }
+
+    private static readonly GameSetup Tokens = new(TestAccount.Rich) { Prepare = game => game.PlayerState.Ad.Tokens = 3 };
+
+    private static int LoadsOf(GameRig rig) =>
+        rig.Analytics.Count(report => report is { Name: "debug", Parameters: var values } && values.TryGetValue("Adwell", out var step) && (string)step == "LoadRewardedAd");
+
+    /// <summary>The prices of the chests that the shop screen lists.</summary>
+    private static List<PriceType> ChestPrices(GameRig rig)
+    {
+        rig.Visit("ShopTab", "CategoryChests");
+        List<PriceType> prices = [.. rig.Screen<ShopScreen>().Products.Select(product => product.Price.Type)];
+        rig.Visit("TroopersTab");
+        return prices;
     }
 }

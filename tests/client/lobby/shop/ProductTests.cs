@@ -5,6 +5,8 @@ using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Meta.Entities.Chest;
 
+using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;
+
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 public sealed class ProductTests
@@ -104,6 +106,20 @@ public sealed class ProductTests
         }
     }
 
+    /// <summary>A pack's name is all that tells how much it holds.</summary>
+    [Fact]
+    public void EveryPackOfCurrencyOrSuppliesIsNamedByHowMuchItHolds()
+    {
+        using var rig = GameRig.Start(Buyer);
+        var packs = rig.MetaGame.Shop.GetShopProducts(product =>
+            product is ShopProduct { Category: [ShopCategory.Hard or ShopCategory.Soft or ShopCategory.Consumables] });
+
+        Assert.NotEmpty(packs);
+        Assert.All(packs, pack => Assert.Equal(
+            ((ShopProduct)pack).Content.Single().Quantity!.Value.ToString(CultureInfo.InvariantCulture),
+            string.Concat(pack.NameKey.Localized().TakeWhile(c => char.IsDigit(c) || c == ' ').Where(char.IsDigit))));
+    }
+
     [Theory]
     [InlineData("$", "4.99", "$ 4.99")]
     [InlineData("US$", "5.00", "US$ 5")]
@@ -116,28 +132,6 @@ public sealed class ProductTests
 
         Assert.Equal((text, "Gold pack "), (entry.FormattedPrice.Replace(',', '.'), entry.Title));
     }
-
-    private static bool Buy(GameRig rig, Product product)
-    {
-        bool? isBought = null;
-        product.AcquireSucceeded += _ => isBought = true;
-        product.AcquireFailed += _ => isBought = false;
-        product.Acquire();
-        rig.Host.RunUntil(() => isBought is not null, timeout: 1f);
-        return isBought!.Value;
-    }
-
-    private static string Holdings(MetaGameBase game) => string.Join(
-        ' ',
-        game.Player.Cash,
-        game.Player.Gold,
-        game.Player.UpgradePoints.Trooper + game.Player.UpgradePoints.Weapon + game.Player.UpgradePoints.Armor,
-        game.Player.IAPStats.TotalEUR,
-        game.Player.PremiumData.IsActive,
-        game.Player.BoostersData.Storage.Values.Sum(),
-        game.Army.Items.Count(),
-        game.Army.GetSelectedOffensivesCount(),
-        game.Army.GetSelectedSupportsCount());
 
     /// <summary>Lists what the stand-in lists, and sells without asking.</summary>
     private sealed class WillingStore : IStoreService

@@ -1,29 +1,48 @@
 using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Modules.Analytics;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Content.Yaml;
+using Newtonsoft.Json.Linq;
+using static Corvane.FieldStrike.Client.Lobby.OfferInfoCardSize;
+
+using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 public sealed class ShopScreenTests
 {
     private static readonly GameSetup Rich = new(TestAccount.Rich) { Prepare = game => game.PlayerState.Ad.Tokens = 3 };
-    private static readonly string[] BuyingCommands = ["BuyShopProduct", "BuyOfferProduct", "OpenChest", "ConfirmStorePurchase"];
+    private static readonly string[] BuyingCommands = ["BuyShopProduct", "BuyOfferProduct", "OpenChest", "BuyRosterProduct", "ConfirmStorePurchase"];
 
+    /// <summary>Each kind of product at each kind of price that the shipped shop has; the roster's are sold on the trooper screen.</summary>
     [Theory]
-    [InlineData(PriceType.Gold)]
-    [InlineData(PriceType.Cash)]
-    [InlineData(PriceType.RealCurrency)]
-    [InlineData(PriceType.AdToken)]
-    public void AProductBoughtByClicksIsBoughtOnceAndOutlivesAFreshStateAndARestart(PriceType priceType)
+    [InlineData(typeof(InGameShopProduct), PriceType.Gold, false)]
+    [InlineData(typeof(InGameShopProduct), PriceType.Cash, false)]
+    [InlineData(typeof(InGameOfferShopProduct), PriceType.Gold, false)]
+    [InlineData(typeof(InGameChestShopProduct), PriceType.Gold, false)]
+    [InlineData(typeof(InGameChestShopProduct), PriceType.Cash, true)]
+    [InlineData(typeof(InGameChestShopProduct), PriceType.AdToken, false)]
+    [InlineData(typeof(InAppPurchaseShopProduct), PriceType.RealCurrency, false)]
+    [InlineData(typeof(InAppPurchaseOfferShopProduct), PriceType.RealCurrency, false)]
+    [InlineData(typeof(InAppPurchasePremiumShopProduct), PriceType.RealCurrency, false)]
+    [InlineData(typeof(InGameRosterProduct), PriceType.Cash, false)]
+    [InlineData(typeof(InGameRosterProduct), PriceType.Gold, false)]
+    [InlineData(typeof(InAppPurchaseRosterProduct), PriceType.RealCurrency, false)]
+    public void AProductBoughtByClicksIsBoughtOnceAndOutlivesAFreshStateAndARestart(Type kind, PriceType priceType, bool isFree)
     {
         using var rig = GameRig.Start(Rich);
-        var card = OpenShopOn(rig, priceType);
+        var button = kind.IsSubclassOf(typeof(RosterProduct))
+            ? OpenRosterOn(rig, kind, priceType)
+            : (UiRect)OpenShopOn(rig, product => product.GetType() == kind && product.Price.Type == priceType && product.Price.IsZero == isFree)
+                .PurchaseButton.Object;
         var before = Holdings(rig.MetaGame);
 
         // Both clicks land in one frame, before anything can cover the button.
-        var button = ((UiRect)card.PurchaseButton.Object).WorldArea.Center;
-        rig.Host.Click(button);
-        rig.Host.Click(button);
+        var center = button.WorldArea.Center;
+        rig.Host.Click(center);
+        rig.Host.Click(center);
         FinishPurchase(rig, priceType);
 
         var after = Holdings(rig.MetaGame);
@@ -57,15 +76,18 @@ public sealed class ShopScreenTests
     [Theory]
     [InlineData(PriceType.RealCurrency, "CancelButton")]
     [InlineData(PriceType.AdToken, "SkipButton")]
-    public void ACancelledPurchaseOrASkippedVideoChangesNothing(PriceType priceType, string cancel)
+    [InlineData(PriceType.AdToken, null)]
+    public void ACancelledPurchaseOrASkippedOrFailedVideoChangesNothing(PriceType priceType, string? cancel)
     {
         using var rig = GameRig.Start(Rich);
         var card = OpenShopOn(rig, priceType);
         var before = Holdings(rig.MetaGame);
+        rig.Resolve<LocalAdMediation>().Rewarded.FailsToDisplay = cancel is null;
 
         rig.Host.Click(card.PurchaseButton);
         rig.Host.Run(0.5f);
-        rig.Host.Click(cancel);
+        if (cancel is not null)
+            rig.Host.Click(cancel);
         rig.Host.Run(1f);
         if (priceType == PriceType.RealCurrency)
         {
@@ -75,9 +97,72 @@ public sealed class ShopScreenTests
 
         Assert.Equal(before, Holdings(rig.MetaGame));
         Assert.Equal(before, rig.OnServer(Holdings));
+        Assert.DoesNotContain(rig.Hub.Names, name => name == "ConfirmWatchAd" || BuyingCommands.Contains(name));
+        Assert.False(ProgressHUD.Instance.IsViewShown);
         Assert.IsType<ShopScreen>(rig.Screens.CurrentView);
         rig.Visit("CategoryHard");
         Assert.Equal(ShopCategory.Hard, rig.Screen<ShopScreen>().CurrentCategory);
+    }
+
+    [Fact]
+    public void AnOfferAndAVideoBoughtInTheShopLeaveTheirEventsInTheAnalyticsFile()
+    {
+        using var rig = GameRig.Start(Rich);
+        var offer = OpenShopOn(rig, product => product is InGameOfferShopProduct);
+        var offerId = offer.Product.Id;
+        rig.Host.Click(offer.PurchaseButton);
+        FinishPurchase(rig, offer.Product.Price.Type);
+        rig.Host.Click(OpenShopOn(rig, PriceType.AdToken).PurchaseButton);
+        FinishPurchase(rig, PriceType.AdToken);
+
+        var events = File.ReadAllLines(Path.Combine(rig.Host.DataFolder, LocalAnalytics.FileName)).Select(JObject.Parse)
+            .Where(line => line["event"] is not null).ToList();
+        JObject Parameters(string name, string? action = null) => (JObject)events.Single(line =>
+            (string)line["event"]! == name && (action is null || (string)line["parameters"]!["offer_action"]! == action))["parameters"]!;
+
+        var bought = Parameters("offer", "Purchase");
+        Assert.Equal((offerId, "Purchase", "Shop", 0d), ((string)bought["offer_name"]!, (string)bought["offer_action"]!,
+            (string)bought["screen"]!, (double)bought["offer_price"]!));
+        Assert.True((double)bought["offer_duration"]! >= (double)bought["offer_purchase_time"]! && (double)bought["offer_purchase_time"]! > 0d);
+        Assert.StartsWith("/", (string)bought["offer_content"]!);
+        var available = Parameters("video_ads_available");
+        Assert.Equal(("Rewarded", "Free_shop_card", "success"), ((string)available["ad_type"]!, (string)available["placement"]!,
+            (string)available["result"]!));
+        Assert.Equal(JTokenType.Boolean, available["connection"]!.Type);
+        var watched = Parameters("video_ads_watch");
+        Assert.Equal(("Rewarded", "Free_shop_card", "Adwell", "Watched"), ((string)watched["ad_type"]!, (string)watched["placement"]!,
+            (string)watched["network"]!, (string)watched["result"]!));
+        Assert.Equal(JTokenType.Boolean, watched["connection"]!.Type);
+    }
+
+    [Fact]
+    public void AnOfferOfMoreThanFourShowsThreeAndACountOfTheRestUntilAClickOpensItOut()
+    {
+        var content = new GameContent(name => YamlFile.Parse(
+            File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace(
+                "content: [8000 cash, 1 booster_cash_4h]", "content: [8000 cash, 1 booster_cash_4h, 300 gold, 20 grenades, 20 medKits]"), name));
+        using var rig = GameRig.Start(Rich with { Content = content });
+        var card = OpenShopOn(rig, product => product.Id == "offer_payday");
+        var offer = Assert.IsType<ShopCardOffer>(card);
+        Assert.Equal([[Small, Small, Small, MoreItems]], Sizes(offer));
+        Assert.Contains("2", LobbyDriver.TextsOf(offer.Columns[0][3]).Single());
+        AssertAllInSight(offer);
+
+        rig.Host.Click(offer.Columns[0][3]);
+        rig.Host.Run(0.3f);
+
+        Assert.Equal([[Small, Small, Small], [Small, Small]], Sizes(offer));
+        AssertAllInSight(offer);
+
+        // Every tile lies on the card, whose own edge is in sight.
+        static void AssertAllInSight(ShopCardOffer offer)
+        {
+            var area = ((UiRect)offer.Object).WorldArea;
+            Assert.All(offer.Columns.SelectMany(column => column), tile =>
+                Assert.True(area.Contains(((UiRect)tile.Object).WorldArea.Min) && area.Contains(((UiRect)tile.Object).WorldArea.Max)));
+        }
+
+        static List<List<OfferInfoCardSize>> Sizes(ShopCardOffer offer) => [.. offer.Columns.Select(column => column.Select(tile => tile.CardSize).ToList())];
     }
 
     [Fact]
@@ -117,17 +202,19 @@ public sealed class ShopScreenTests
         Assert.Equal(perSecond, OfferInfoCardPresenter.RegenPerSecond(armor, regen, intervalMs));
 
     /// <summary>Opens the shop on the first category that has a card at that kind of price, and brings the card into view.</summary>
-    private static ShopCard OpenShopOn(GameRig rig, PriceType priceType, bool requireAffordable = true)
+    private static ShopCard OpenShopOn(GameRig rig, PriceType priceType, bool requireAffordable = true) =>
+        OpenShopOn(rig, product => product.Price.Type == priceType && !product.Price.IsZero && (!requireAffordable || product.CanAcquire()));
+
+    private static ShopCard OpenShopOn(GameRig rig, Func<ShopProduct, bool> isWanted)
     {
-        if (priceType == PriceType.AdToken)
+        if (rig.MetaGame.Shop.GetShopProducts(null).Any(product => product.Price.Type == PriceType.AdToken))
             rig.Host.RunUntil(rig.Main.RewardedVideoController.VideoAvailable, timeout: 10f);
         rig.Visit("ShopTab");
         var shop = rig.Screen<ShopScreen>();
         foreach (var category in ShopScreen.Categories)
         {
             rig.Visit($"Category{category}");
-            var index = shop.Products.ToList().FindIndex(product =>
-                product.Price.Type == priceType && !product.Price.IsZero && (!requireAffordable || product.CanAcquire()));
+            var index = shop.Products.ToList().FindIndex(product => isWanted(product));
             if (index < 0)
                 continue;
 
@@ -136,7 +223,19 @@ public sealed class ShopScreenTests
             return shop.Cards.First(card => card.Product == shop.Products[index]);
         }
 
-        throw new InvalidOperationException($"The shop has nothing at a {priceType} price.");
+        throw new InvalidOperationException("The shop has no such card.");
+    }
+
+    /// <summary>Selects the first trooper for sale whose product, or whose twin for real money, is of that kind and price.</summary>
+    private static UiRect OpenRosterOn(GameRig rig, Type kind, PriceType priceType)
+    {
+        rig.Visit("TroopersTab");
+        var trooper = rig.MetaGame.Roster.GetAvailableTroopers().First(trooper =>
+            trooper.RealRosterProduct is { } real && real.GetType() == kind
+            || trooper.RosterProduct.GetType() == kind && trooper.RosterProduct.Price.Type == priceType && trooper.RosterProduct.CanAcquire());
+        rig.Roster.SelectItem(LocKeys.GetTrooperNameKey(trooper.Class));
+        rig.Host.Run(0.3f);
+        return (UiRect)UiDriver.Find(priceType == PriceType.RealCurrency ? "PurchaseByRealButton" : "PurchaseButton")!;
     }
 
     private static void FinishPurchase(GameRig rig, PriceType priceType)
@@ -148,16 +247,4 @@ public sealed class ShopScreenTests
         rig.Host.Click("OkButton");
         rig.Host.Run(0.5f);
     }
-
-    private static string Holdings(MetaGameBase game) => string.Join(
-        ' ',
-        game.Player.Cash,
-        game.Player.Gold,
-        game.Player.UpgradePoints.Trooper + game.Player.UpgradePoints.Weapon + game.Player.UpgradePoints.Armor,
-        game.Player.IAPStats.Count,
-        game.Player.PremiumData.IsActive,
-        game.Player.BoostersData.Storage.Values.Sum(),
-        game.Army.Items.Count(),
-        game.Army.GetSelectedOffensivesCount(),
-        game.Army.GetSelectedSupportsCount());
 }

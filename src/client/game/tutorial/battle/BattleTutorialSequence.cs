@@ -21,6 +21,7 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     private UiRect? skipButton;
     private UiButton? skipButtonControl;
     private IFreezer? freezer;
+    private InputController? frozenInput;
     private bool isSubscribedToDisconnect;
 
     protected BattleHUDScreen? screen { get; private set; }
@@ -51,7 +52,11 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     {
         screen ??= manager.GetCurrentScreen<BattleHUDScreen>();
         if (!isSubscribedToDisconnect)
+        {
             mainService.Disconnected += DisconnectedHandler;
+            ScreensController.Instance.ScreenChanged += ScreenChangedHandler;
+        }
+
         isSubscribedToDisconnect = true;
         killedSubscription?.Dispose();
         if (screen?.LocalCharacter.ModelEvents is { } events)
@@ -104,18 +109,22 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
             buttons[slot].SetActive(slot <= shownUpTo);
     }
 
+    /// <summary>The input is the character's, which outlives the HUD that the lesson found it on.</summary>
     protected void RemoveFreezer()
     {
-        if (freezer is { } added && screen is { } hud && hud.IsAlive())
-            hud.LocalCharacter.InputController.RemoveFreezer(added);
-        freezer = null;
+        if (freezer is { } added && frozenInput is { } input && input.IsAlive())
+            input.RemoveFreezer(added);
+        (freezer, frozenInput) = (null, null);
     }
 
     protected void SetSkipSteps() => manager.SetTutorialsToSkip(FirstBattleSkipSteps);
 
-    protected void HideHudParts()
+    protected void HideHudParts() => HideHudParts(screen);
+
+    /// <summary>What the first battle keeps from a new player until a lesson shows it.</summary>
+    public static void HideHudParts(BattleHUDScreen? hud)
     {
-        if (screen is not { } hud)
+        if (hud is null)
             return;
 
         var view = hud.MainBattleView;
@@ -133,8 +142,10 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
 
     protected void AddFreezer(IFreezer added)
     {
+        RemoveFreezer();
         freezer = added;
-        screen?.LocalCharacter.InputController.AddFreezer(added);
+        frozenInput = screen?.LocalCharacter.InputController;
+        frozenInput?.AddFreezer(added);
     }
 
     protected void ShowSkipButton()
@@ -169,6 +180,13 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
 
     protected virtual void PlayerKilledHandler() => Restart();
 
+    // The settings replace the HUD, and coming back builds a new one: the lesson starts over on that, as on the HUD of a respawn.
+    private void ScreenChangedHandler(BaseScreen? shown)
+    {
+        if (shown is BattleHUDScreen hud && hud != screen)
+            Restart();
+    }
+
     protected float HealthShare => screen is { } hud && hud.IsAlive() && hud.LocalCharacter.Model is { } model && model.Health.MaxHealth > 0f
         ? model.Health.Health / model.Health.MaxHealth
         : 1f;
@@ -184,7 +202,11 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     protected void ClearBattleLesson()
     {
         if (isSubscribedToDisconnect)
+        {
             mainService.Disconnected -= DisconnectedHandler;
+            ScreensController.Instance?.ScreenChanged -= ScreenChangedHandler;
+        }
+
         isSubscribedToDisconnect = false;
         killedSubscription?.Dispose();
         killedSubscription = null;

@@ -4,14 +4,9 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// The end screen of the first battle. The first version closes it for the player; the second points at its OK button and
 /// offers to skip the rest of the tutorial.
 /// </summary>
-public sealed class TutorialSequenceEndBattleScreen1 : TutorialSequence
+public sealed class TutorialSequenceEndBattleScreen1 : EndBattleScreenSequence
 {
     private readonly bool isV2;
-    private TutorialShadow? shadow;
-    private EndBattleScreen? screen;
-    private UiRect? hint;
-    private UiRect? skipButton;
-    private UiButton? skipButtonControl;
 
     public TutorialSequenceEndBattleScreen1(TutorialManager manager, bool isV2 = false)
         : base(manager)
@@ -25,64 +20,33 @@ public sealed class TutorialSequenceEndBattleScreen1 : TutorialSequence
 
     public override void Clear()
     {
-        manager.HideShadow(shadow);
-        manager.HideItem(hint);
-        (shadow, hint) = (null, null);
-        if (skipButton is { } button)
-        {
-            skipButtonControl?.Clicked -= SkipButtonClickHandler;
-            manager.HideItem(button);
-        }
-
-        (skipButton, skipButtonControl) = (null, null);
+        base.Clear();
         if (!isV2)
             manager.ClearTutorialsToSkip();
     }
 
+    // The steps are built before the version is kept, so each step asks for it when it runs.
     protected override void Create()
     {
-        if (!isV2)
+        AddPointAtOkParts();
+        var (pointAtOk, pressOk) = (Parts[0], Parts[1]);
+        Parts[0] = new TutorialSequencePart(() => isV2 ? pointAtOk.IsReady() : IsResultShown(), () =>
         {
-            AddPart(IsResultShown, () =>
+            if (isV2)
             {
-                screen = manager.GetCurrentScreen<EndBattleScreen>();
-                Clear();
-                screen!.OkButton.SetActive(true);
-                screen.OkButton.Invoke();
-            });
-            return;
-        }
+                pointAtOk.Action();
+                return;
+            }
 
-        AddPart(() => IsResultShown() && !manager.IsAnyPopupActive(), () =>
-        {
-            screen = manager.GetCurrentScreen<EndBattleScreen>()!;
-            screen.RewardsButton.SetActive(false);
-            screen.OkButton.SetActive(true);
-            screen.OkButton.Rect.LayOutNow();
-            shadow = manager.ShowShadow(screen.OkButton.Rect, () =>
-            {
-                manager.HideShadow(shadow);
-                shadow = null;
-            });
-            hint = manager.ShowItem(manager.LoadTemplate(manager.HintPrefabs.EndBattleScreenOkButtonPath), manager.ConvertElementPosition(screen.OkButton.Rect),
-                0f, true);
-            skipButton = manager.ShowItem(manager.SkipButtonLeft);
-            skipButtonControl = skipButton.Children.FirstOrDefault()?.Get<UiButton>();
-            skipButtonControl?.Clicked += SkipButtonClickHandler;
-        });
-        AddPart(() => shadow is null, () =>
-        {
+            var shown = manager.GetCurrentScreen<EndBattleScreen>()!;
             Clear();
-            if (screen is { } shown && shown.IsAlive())
-                shown.OkButton.Invoke();
+            shown.OkButton.SetActive(true);
+            Press(shown.OkButton);
         });
-    }
-
-    private bool IsResultShown() => manager.GetCurrentScreen<EndBattleScreen>() is { IsMatchResultHandled: true };
-
-    private void SkipButtonClickHandler()
-    {
-        Clear();
-        manager.SkipTutorial(false);
+        Parts[1] = new TutorialSequencePart(() => !isV2 || pressOk.IsReady(), () =>
+        {
+            if (isV2)
+                pressOk.Action();
+        });
     }
 }

@@ -8,6 +8,7 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
     private BattleHUDScreen? screen;
     private TutorialDialogPopup? dialog;
     private CharFreezer? freezer;
+    private InputController? frozenInput;
     private float dialogStartTime;
 
     public TutorialSequenceIntro1(TutorialManager manager, bool isV2 = false)
@@ -26,9 +27,9 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
         if (dialog is { } open && open.IsAlive() && manager.IsPopupActive<TutorialDialogPopup>())
             open.Hide();
         dialog = null;
-        if (freezer is { } added && screen is { } hud && hud.IsAlive())
-            hud.LocalCharacter.InputController.RemoveFreezer(added);
-        freezer = null;
+        if (freezer is { } added && frozenInput is { } input && input.IsAlive())
+            input.RemoveFreezer(added);
+        (freezer, frozenInput) = (null, null);
         if (!IsV2)
             manager.ClearTutorialsToSkip();
     }
@@ -42,8 +43,9 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
 
             manager.SetTutorialsToSkip(BattleTutorialSequence.FirstBattleSkipSteps);
             screen = manager.GetCurrentScreen<BattleHUDScreen>();
-            HideHudParts();
-            screen?.LocalCharacter.InputController.AddFreezer(freezer = new CharFreezer());
+            BattleTutorialSequence.HideHudParts(screen);
+            frozenInput = screen?.LocalCharacter.InputController;
+            frozenInput?.AddFreezer(freezer = new CharFreezer());
             dialog = manager.ShowDialog();
             dialog.Setup("Tutorial/FirstBattleDialog_1_1", null, () => dialog = null, useDefaultIconSprite: true, enableBackground: true,
                 charAtRightSide: true, showContinueLabel: true, tapAreaContinueText: false);
@@ -58,22 +60,4 @@ public sealed class TutorialSequenceIntro1 : TutorialSequence
 
     private bool IsHudReady() =>
         manager.GetCurrentScreen<BattleHUDScreen>() is { LocalCharacter: { IsDead: false } } hud && hud.MainBattleView.Object.IsActiveSelf;
-
-    private void HideHudParts()
-    {
-        if (screen is not { } hud)
-            return;
-
-        var view = hud.MainBattleView;
-        view.MenuButton.SetActive(false);
-        view.ItemsView.SetActive(false);
-        view.DevilTriggerView.SetActive(false);
-        hud.ModesViewsHolder.SpawnTransform.SetActive(false);
-        hud.SniperView.SetActive(false);
-        hud.TimerView.SetActive(false);
-        foreach (var button in view.SkillButtons)
-            button.SetActive(false);
-        view.ScopeButton.Object.SetActive(false);
-        view.TrooperInfoBarView.ReloadButton.Object.SetActive(false);
-    }
 }

@@ -9,17 +9,23 @@ public sealed class TutorialArrow : UiComponent
     {
         var root = Box(Icon("ui/hand", 56f).Tint(Theme.Gold).Passive().At(Anchor.Center)).Size(64f).Named(nameof(TutorialArrow));
         root.IgnoresLayout = true;
-        root.Add(new Bob());
+        root.Add(new TapBob());
         Compose(root);
     }
 
-    /// <summary>Nudges the hand along its own axis, so it seems to tap.</summary>
-    private sealed class Bob : Component
+}
+
+/// <summary>Nudges the first child to and fro along the object's own up axis, so that a hand seems to tap.</summary>
+public sealed class TapBob : Component
+{
+    private Vector2? rest;
+
+    protected override void OnFrame()
     {
-        protected override void OnFrame()
-        {
-            if (Object.Children.FirstOrDefault() is UiRect icon)
-                icon.AnchoredPosition = new Vector2(0f, 8f * MathF.Sin(Clock.Time * 6f));
-        }
+        if (Object.Children.FirstOrDefault() is not UiRect icon)
+            return;
+
+        rest ??= icon.AnchoredPosition;
+        icon.AnchoredPosition = rest.Value + new Vector2(0f, 8f * MathF.Sin(Clock.Time * 6f));
     }
 }

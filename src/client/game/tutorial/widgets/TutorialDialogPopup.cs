@@ -17,6 +17,9 @@ public sealed partial class TutorialDialogPopup : BaseScreen
         this.closeCallback = closeCallback;
         background.SetActive(enableBackground);
         closeButton.SetActive(enableBackground);
+
+        panel.Width(enableBackground ? 780f : 640f);
+        PlaceAtTop(!enableBackground);
         textLabel.SetLocalizedText(text);
         icon.SetActive(sprite is not null || useDefaultIconSprite);
 
@@ -25,6 +28,9 @@ public sealed partial class TutorialDialogPopup : BaseScreen
         continueLabel.SetActive(showContinueLabel);
         continueLabel.SetLocalizedText(tapAreaContinueText ? "Tutorial/Dialog_Area_Continue" : "Tutorial/Dialog_Continue");
     }
+
+    /// <summary>Without a background the lesson points at a control, and the words stand on the other half of the screen.</summary>
+    public void PlaceAtTop(bool atTop) => panel.At(atTop ? Anchor.Top : Anchor.Bottom, 0f, atTop ? 70f : 60f);
 
     protected override void OnCreate()
     {

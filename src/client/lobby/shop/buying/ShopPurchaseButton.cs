@@ -71,6 +71,16 @@ public partial class ShopPurchaseButton : UiComponent
         ShowKey(topLabelRoot, topLabelText, topLabel, topLabelParameters);
     }
 
+    /// <summary>The price of an offer or a premium sale, in the offers' colours.</summary>
+    /// <param name="oldPrice">The price before the sale; empty hides it.</param>
+    public void SetupSale(Product product, bool affordable, string? oldPrice, bool useShadow = true)
+    {
+        var (gradient, textColor, oldPriceColor) = ColorsPreset.GetPriceColorForOffer(product.Price);
+        Setup(product.Price, affordable: affordable, purchaseData: (product as IInAppPurchaseShopProduct)?.PurchaseData,
+            localizeOverridePriceText: false, useShadow: useShadow, oldPrice: oldPrice, overrideBgColor: gradient, overrideTextColor: textColor,
+            overrideOldPriceColor: oldPriceColor);
+    }
+
     /// <summary>Shows the currency's icon, for a price that the caller writes itself.</summary>
     protected void SetupPriceType(Price price)
     {

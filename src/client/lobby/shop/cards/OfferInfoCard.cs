@@ -13,7 +13,7 @@ public enum OfferInfoCardSize
     /// <summary>A third of a column.</summary>
     Small = 2,
 
-    /// <summary>A third of a column that tells how much more there is.</summary>
+    /// <summary>A strip under three small ones that tells how much more there is.</summary>
     MoreItems = 3,
 }
 
@@ -21,14 +21,18 @@ public enum OfferInfoCardSize
 public sealed class OfferInfoCard : UiComponent
 {
     public const float ColumnHeight = 392f;
-    public const float SmallSide = 124f;
+    public const float ColumnGap = 8f;
+    public const float SmallSide = 112f;
+
+    /// <summary>Three small cards and this strip fill a column.</summary>
+    private const float MoreItemsHeight = ColumnHeight - (3 * SmallSide) - (3 * ColumnGap);
 
     private static readonly Dictionary<OfferInfoCardSize, (float Width, float Height)> Sizes = new()
     {
         [OfferInfoCardSize.Main] = (196f, ColumnHeight),
         [OfferInfoCardSize.Big] = (150f, ColumnHeight),
         [OfferInfoCardSize.Small] = (SmallSide, SmallSide),
-        [OfferInfoCardSize.MoreItems] = (SmallSide, SmallSide),
+        [OfferInfoCardSize.MoreItems] = (SmallSide, MoreItemsHeight),
     };
 
     private readonly UiButton button;
@@ -54,7 +58,7 @@ public sealed class OfferInfoCard : UiComponent
             ResourceRoot = Plate(ResourceIcon = Picture().Size(isSmall ? 20f : 28f), ResourceLabel = Number().Font(isSmall ? 16f : 22f))
                 .Tint(Theme.Night.WithAlpha(0.75f)).Gap(4f).Pad(8, 0).Height(isSmall ? 24f : 34f).At(Anchor.Bottom, 0f, 6f).Hidden().Rect,
             StatsRoot = Column().Gap(4f).Pad(10, 0).Width(width).At(Anchor.Bottom, 0f, 44f).Hidden(),
-            MoreItemsLabel = Heading().Font(20f).Tint(Theme.Gold).Centered().Wrapped().Width(width - 12f).At(Anchor.Center)
+            MoreItemsLabel = Heading().Font(17f).Tint(Theme.Gold).Centered().Wrapped().Width(width - 12f).At(Anchor.Center)
                 .Hidden()).Size(width, height)).Named($"OfferContent{size}"));
         (CardSize, CardWidth) = (size, width);
         IsMoreItems = size == OfferInfoCardSize.MoreItems;

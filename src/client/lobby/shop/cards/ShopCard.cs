@@ -4,6 +4,7 @@ namespace Corvane.FieldStrike.Client.Lobby;
 public partial class ShopCard : RecycleScrollRectItem
 {
     private ConvertGoldIntoCashPopup? convertGoldIntoCashPopup;
+    private UiButton? infoButton;
 
     public ShopPurchaseButton PurchaseButton => purchaseButton;
     public ShopProduct Product => product;
@@ -59,15 +60,33 @@ public partial class ShopCard : RecycleScrollRectItem
                 useShadow: false, oldPrice: GetOldPrice());
     }
 
+    /// <summary>Puts an info button in the corner that calls <see cref="ShowInfo"/>.</summary>
+    protected UiButton AddInfoButton()
+    {
+        infoButton = InfoButton();
+        Corner.With(infoButton);
+        return infoButton;
+    }
+
+    protected virtual void ShowInfo() { }
+
+    /// <summary>The price of a sale: in the offers' colours, with the price before the sale struck through.</summary>
+    protected void SetupSalePurchaseButton(Product product, bool useShadow) =>
+        purchaseButton.SetupSale(product, player.CanPayPrice(product.Price), GetOldPrice(), useShadow);
+
     protected override void OnEnable()
     {
         if (!isPurchaseHandlerOverriden)
             purchaseButton.OnClick += Acquire;
+        if (infoButton is not null)
+            infoButton.Clicked += ShowInfo;
     }
 
     protected override void OnDisable()
     {
         purchaseButton.OnClick -= Acquire;
+        if (infoButton is not null)
+            infoButton.Clicked -= ShowInfo;
         CloseConvertPopup();
     }
 

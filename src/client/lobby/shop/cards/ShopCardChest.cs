@@ -8,7 +8,6 @@ public sealed class ShopCardChest : ShopCard
 {
     private const float TimerPeriod = 0.2f;
 
-    private readonly UiButton infoButton = InfoButton();
     private readonly UiImage timerView;
     private readonly UiText timerLabel;
     private LocalizedTimer? remainingTimer;
@@ -20,7 +19,7 @@ public sealed class ShopCardChest : ShopCard
 
     public ShopCardChest()
     {
-        Corner.With(infoButton);
+        AddInfoButton();
         Footer.With(timerView = Plate(
                 Icon("ui/timer", 16f).Tint(Theme.Quiet),
                 Caption("Shop/FreeChestIn").Font(13f),
@@ -51,18 +50,6 @@ public sealed class ShopCardChest : ShopCard
 
     public override void OnFrameStep() => scheduler?.TryExecute();
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        infoButton.Clicked += ShowInfo;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        infoButton.Clicked -= ShowInfo;
-    }
-
     private void StartFreeChestCountdown()
     {
         remainingTimer = new LocalizedTimer(TimeSpanStringFormat.ShortCoupleTimeComponentTrimmed);
@@ -87,7 +74,7 @@ public sealed class ShopCardChest : ShopCard
         metaGame.Shop.UpdateProducts();
     }
 
-    private void ShowInfo()
+    protected override void ShowInfo()
     {
         AudioController.Instance.PostUIEvent("PlayButtonClick");
         chestPopupPresenter = new ChestPopupPresenter(metaGame, rewardedVideoController);

@@ -13,7 +13,7 @@ public sealed class ShopCardOffer : ShopCard
     private const int ContentPadding = 12;
 
     private readonly UiRect dataRoot;
-    private readonly UiButton infoButton = InfoButton();
+    private readonly UiButton infoButton;
     private readonly UiText timerLabel;
     private readonly DiscountBadge discountBadge = new(26f);
     private readonly UiRect contentRoot;
@@ -34,7 +34,7 @@ public sealed class ShopCardOffer : ShopCard
 
     public ShopCardOffer()
     {
-        Corner.With(infoButton);
+        infoButton = AddInfoButton();
         Badge.With(discountBadge);
         Footer.With(dataRoot = Row(Plate(
                 Icon("ui/timer", 16f).Tint(Theme.Quiet),
@@ -67,7 +67,10 @@ public sealed class ShopCardOffer : ShopCard
         offer = (IOfferShopProduct)product;
         base.Setup(product, player, rewardedVideoController, metaGame, calcLayout, isPurchaseHandlerOverriden);
         dataRoot.SetActive(showDataRoot);
+
+        // The sale's tag goes with the timer: the popup shows its own beside the title.
         discountBadge.Show(offer.DiscountPercent * 100d);
+        Badge.SetActive(showDataRoot);
         OfferTitle.SetLocalizedText(LocKeys.Offers.GetOfferTitleKey(offer.OfferTitle));
         remainingTimer = new LocalizedTimer(TimeSpanStringFormat.ShortCoupleTimeComponentTrimmed);
         UpdateTimer();
@@ -85,28 +88,15 @@ public sealed class ShopCardOffer : ShopCard
 
     public override string GetOldPrice() => offer.DiscountPercent > 0 ? offer.FormattedOldPrice ?? "" : "";
 
-    public override void SetupPurchaseButton(Product product)
-    {
-        var (gradient, textColor, oldPriceColor) = lobbyColorsPreset.GetPriceColorForOffer(product.Price);
-        PurchaseButton.Setup(product.Price, affordable: player.CanPayPrice(product.Price),
-            purchaseData: (product as IInAppPurchaseShopProduct)?.PurchaseData, localizeOverridePriceText: false, useShadow: true,
-            oldPrice: GetOldPrice(), overrideBgColor: gradient, overrideTextColor: textColor, overrideOldPriceColor: oldPriceColor);
-    }
+    public override void SetupPurchaseButton(Product product) => SetupSalePurchaseButton(product, useShadow: true);
 
     /// <summary>The columns of the grid: featured items alone, the rest three to a column.</summary>
     public IReadOnlyList<IReadOnlyList<OfferInfoCard>> Columns => grid;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        infoButton.Clicked += ShowInfo;
-    }
 
     protected override void OnDisable()
     {
         isInitialized = false;
         base.OnDisable();
-        infoButton.Clicked -= ShowInfo;
     }
 
     private void UpdateTimer() => timerLabel.SetLocalizedText(remainingTimer.Convert(offer.Timer.RemainingTime));
@@ -157,7 +147,7 @@ public sealed class ShopCardOffer : ShopCard
 
     private UiRect NewColumn()
     {
-        var column = Column().Gap(10f).Height(OfferInfoCard.ColumnHeight);
+        var column = Column().Gap(OfferInfoCard.ColumnGap).Height(OfferInfoCard.ColumnHeight).Justify(Align.Center);
         column.SetParent(contentRoot);
         contentGroups.Add(column);
         grid.Add([]);
@@ -180,7 +170,7 @@ public sealed class ShopCardOffer : ShopCard
         ContentExpanded?.Invoke(this);
     }
 
-    private void ShowInfo()
+    protected override void ShowInfo()
     {
         offerPopupPresenter = new OfferPopupPresenter(metaGame);
         offerPopupPresenter.Setup(offer, disableScroll: false);

@@ -3,15 +3,13 @@ namespace Corvane.FieldStrike.Client.Lobby;
 /// <summary>A premium account for some days, with the sale it is on.</summary>
 public sealed class ShopCardPremium : ShopCard
 {
-    private readonly UiButton infoButton = InfoButton();
     private readonly DiscountBadge discountBadge = new();
     private readonly ShopPremiumIconsFactory premiumIconsFactory = ShopPremiumIconsFactory.Default;
-    private readonly LobbyColorsPreset colorsPreset = LobbyColorsPreset.Default;
     private InAppPurchasePremiumShopProduct premium = null!;
 
     public ShopCardPremium()
     {
-        Corner.With(infoButton);
+        AddInfoButton();
         Badge.With(discountBadge);
     }
 
@@ -32,25 +30,7 @@ public sealed class ShopCardPremium : ShopCard
 
     public override string GetOldPrice() => premium.SalePercent > 0f ? premium.FormattedOldPrice ?? "" : "";
 
-    public override void SetupPurchaseButton(Product product)
-    {
-        var (gradient, textColor, oldPriceColor) = colorsPreset.GetPriceColorForOffer(product.Price);
-        PurchaseButton.Setup(product.Price, affordable: player.CanPayPrice(product.Price),
-            purchaseData: (product as IInAppPurchaseShopProduct)?.PurchaseData, localizeOverridePriceText: false, useShadow: false,
-            oldPrice: GetOldPrice(), overrideBgColor: gradient, overrideTextColor: textColor, overrideOldPriceColor: oldPriceColor);
-    }
+    public override void SetupPurchaseButton(Product product) => SetupSalePurchaseButton(product, useShadow: false);
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        infoButton.Clicked += ShowInfo;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        infoButton.Clicked -= ShowInfo;
-    }
-
-    private void ShowInfo() => ScreensController.Instance.ShowPopup<PremiumInfoPopup>().Setup(premium, isActive: false);
+    protected override void ShowInfo() => ScreensController.Instance.ShowPopup<PremiumInfoPopup>().Setup(premium, isActive: false);
 }

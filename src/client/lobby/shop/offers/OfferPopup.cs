@@ -91,13 +91,8 @@ public sealed class OfferPopup : BaseScreen
         card.OfferInfoButton.SetActive(false);
     }
 
-    public void SetupPurchaseButton(Product product, Player player)
-    {
-        var oldPrice = product is IOfferShopProduct { DiscountPercent: > 0 } offer ? offer.FormattedOldPrice ?? "" : "";
-        purchaseButton.Setup(product.Price, affordable: player.CanPayPrice(product.Price),
-            purchaseData: (product as InAppPurchaseOfferShopProduct)?.PurchaseData, localizeOverridePriceText: false, useShadow: true,
-            oldPrice: oldPrice);
-    }
+    public void SetupPurchaseButton(Product product, Player player) => purchaseButton.SetupSale(
+        product, player.CanPayPrice(product.Price), product is IOfferShopProduct { DiscountPercent: > 0 } offer ? offer.FormattedOldPrice : null);
 
     protected override void OnEnable()
     {

@@ -36,8 +36,8 @@ public sealed class SkillUseTests(ITestOutputHelper output)
         SkillName.StealthRocketJump, SkillName.RocketJumpStealthTillShoot,
     ];
 
-    // Passives whose work shows in no event and in no state of the player's: a cut of blast damage, a bonus against the hindered,
-    // and a warm-up skipped after a kill, which only a weapon that warms up shows.
+    // Passives whose work shows in no event and in no state of the player's: a cut of blast damage and a bonus against the hindered,
+    // which DamagePassiveTests measure, and a warm-up skipped after a kill, which only a weapon that warms up shows.
     private static readonly SkillName[] Unseen = [SkillName.ArmorPassive, SkillName.ControlFreak, SkillName.ShootingMaster];
 
     // What a passive does when an enemy's fire hits its owner.

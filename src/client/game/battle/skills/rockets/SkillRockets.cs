@@ -1,71 +1,77 @@
 using Corvane.FieldStrike.Client.Art;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
+using Corvane.Realtime.State;
 using Skill = Corvane.FieldStrike.Realtime.Entities.Skills.Skill;
 
 namespace Corvane.FieldStrike.Client.Battle;
 
-/// <summary>Throws the enemies around it into the air. Its shooter reports them, and only when there are some.</summary>
-public sealed class LandmineRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : MissileRocket(parts, projectile, exhaust)
+/// <summary>A skill's rocket. Its shooter reports the enemies that its blast reaches, and only when there are some.</summary>
+public abstract class SkillRocket<TInfo>(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : MissileRocket(parts, projectile, exhaust)
+    where TInfo : SkillInfo
+{
+    public SkillName SkillName { get; private set; }
+
+    public void Setup(NetworkCharacter character, RocketInfo rocketInfo, int shellLayer, int triggerLayer, SkillName skillName)
+    {
+        Setup(character, rocketInfo, shellLayer, triggerLayer);
+        SkillName = skillName;
+    }
+
+    protected sealed override void SendDetonationCommand(LocalCharacter localCharacter, Collider other)
+    {
+        if (localCharacter.Model.GetFirstSkillInfo<TInfo>(SkillName) is not { } info)
+        {
+            return;
+        }
+
+        var victims = CalculateVictimData(BlastRadius(info));
+        OnBlast();
+        if (victims.Count > 0)
+        {
+            localCharacter.AddCommand(Report(localCharacter.Id, victims));
+        }
+    }
+
+    protected abstract float BlastRadius(TInfo info);
+
+    protected abstract IGameCommandData Report(EntityId shooterId, PooledList<ExplosionVictim> victims);
+
+    protected virtual void OnBlast()
+    {
+    }
+}
+
+/// <summary>Throws the enemies around it into the air.</summary>
+public sealed class LandmineRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust)
+    : SkillRocket<LandmineRocketSkillInfo>(parts, projectile, exhaust)
 {
     public static new Template<LandmineRocket> Template { get; } = new(nameof(LandmineRocket), root => root.Add(new LandmineRocket(
         RocketParts.Build(root, WeaponEffects.RocketBlast),
         root.AddChild("Projectile").AddMesh(PropMeshes.LandmineRocket),
         WeaponEffects.RocketExhaust.Build(root.AddChild("Exhaust")))));
 
-    public SkillName SkillName { get; private set; }
+    protected override float BlastRadius(LandmineRocketSkillInfo info) => info.Radius;
 
-    public void Setup(NetworkCharacter character, RocketInfo rocketInfo, int shellLayer, int triggerLayer, SkillName skillName)
-    {
-        Setup(character, rocketInfo, shellLayer, triggerLayer);
-        SkillName = skillName;
-    }
-
-    protected override void SendDetonationCommand(LocalCharacter localCharacter, Collider other)
-    {
-        if (localCharacter.Model.GetFirstSkillInfo<LandmineRocketSkillInfo>(SkillName) is not { } info)
-        {
-            return;
-        }
-
-        var victims = CalculateVictimData(info.Radius);
-        if (victims.Count > 0)
-        {
-            localCharacter.AddCommand(new LandmineRocketExplosionCommandData(localCharacter.Id, SkillName, victims, Object.Position));
-        }
-    }
+    protected override IGameCommandData Report(EntityId shooterId, PooledList<ExplosionVictim> victims) =>
+        new LandmineRocketExplosionCommandData(shooterId, SkillName, victims, Object.Position);
 }
 
-/// <summary>Stuns and hurts the enemies around it. Its shooter reports them, and only when there are some.</summary>
-public sealed class StunRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : MissileRocket(parts, projectile, exhaust)
+/// <summary>Stuns and hurts the enemies around it.</summary>
+public sealed class StunRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust)
+    : SkillRocket<StunRocketSkillInfo>(parts, projectile, exhaust)
 {
     public static new Template<StunRocket> Template { get; } = new(nameof(StunRocket), root => root.Add(new StunRocket(
         RocketParts.Build(root, WeaponEffects.StunBlast),
         root.AddChild("Projectile").AddMesh(PropMeshes.StunRocket),
         WeaponEffects.SnowExhaust.Build(root.AddChild("Exhaust")))));
 
-    public SkillName SkillName { get; private set; }
+    protected override float BlastRadius(StunRocketSkillInfo info) => info.ExplosionRadius;
 
-    public void Setup(NetworkCharacter character, RocketInfo rocketInfo, int shellLayer, int triggerLayer, SkillName skillName)
-    {
-        Setup(character, rocketInfo, shellLayer, triggerLayer);
-        SkillName = skillName;
-    }
+    protected override IGameCommandData Report(EntityId shooterId, PooledList<ExplosionVictim> victims) =>
+        new StunRocketExplosionCommandData(shooterId, SkillName, victims);
 
-    protected override void SendDetonationCommand(LocalCharacter localCharacter, Collider other)
-    {
-        if (localCharacter.Model.GetFirstSkillInfo<StunRocketSkillInfo>(SkillName) is not { } info)
-        {
-            return;
-        }
-
-        var victims = CalculateVictimData(info.ExplosionRadius);
-        AudioController.Instance.PostEvent("Snow_launcher_Super_Explosion", Object);
-        if (victims.Count > 0)
-        {
-            localCharacter.AddCommand(new StunRocketExplosionCommandData(localCharacter.Id, SkillName, victims));
-        }
-    }
+    protected override void OnBlast() => AudioController.Instance.PostEvent("Snow_launcher_Super_Explosion", Object);
 }
 
 /// <summary>Aims a skill's rocket with the crosshair and sends its launch.</summary>

@@ -203,72 +203,41 @@ public sealed class StealthDashSkillVisualizer : DashSkillVisualizer
     }
 }
 
-public sealed class StealthSprintSkillVisualizer : SkillVisualizer
+/// <summary>The look of a skill that hides its user while another skill acts: every step goes to both.</summary>
+public abstract class StealthPairSkillVisualizer(
+    Skill model, SkillSpec? spec, NetworkCharacter character, SkillVisualizer partner, InvisibilitySkillSpec? invisibilitySpec)
+    : SkillVisualizer(model, spec, character)
 {
-    private readonly SprintSkillVisualizer sprintSkillVisualizer;
-    private readonly InvisibilitySkillVisualizer invisibilitySkillVisualizer;
-
-    public StealthSprintSkillVisualizer(Skill model, StealthSprintSkillSpec? spec, NetworkCharacter character)
-        : base(model, spec, character) =>
-        (sprintSkillVisualizer, invisibilitySkillVisualizer) = (new(model, spec?.SprintSkillSpec, character), new(model, spec?.InvisibilitySkillSpec, character));
+    private readonly InvisibilitySkillVisualizer invisibilitySkillVisualizer = new(model, invisibilitySpec, character);
 
     public override void Visualize()
     {
-        sprintSkillVisualizer.Visualize();
+        partner.Visualize();
         invisibilitySkillVisualizer.Visualize();
     }
 
     public override void Finish()
     {
-        sprintSkillVisualizer.Finish();
+        partner.Finish();
         invisibilitySkillVisualizer.Finish();
     }
 
     public override void Cancel()
     {
-        sprintSkillVisualizer.Cancel();
+        partner.Cancel();
         invisibilitySkillVisualizer.Cancel();
     }
 
     public override void Dispose()
     {
-        sprintSkillVisualizer.Dispose();
+        partner.Dispose();
         invisibilitySkillVisualizer.Dispose();
         base.Dispose();
     }
 }
 
-public sealed class HealWithStealthSkillVisualizer : SkillVisualizer
-{
-    private readonly HealSkillVisualizer healSkillVisualizer;
-    private readonly InvisibilitySkillVisualizer invisibilitySkillVisualizer;
+public sealed class StealthSprintSkillVisualizer(Skill model, StealthSprintSkillSpec? spec, NetworkCharacter character)
+    : StealthPairSkillVisualizer(model, spec, character, new SprintSkillVisualizer(model, spec?.SprintSkillSpec, character), spec?.InvisibilitySkillSpec);
 
-    public HealWithStealthSkillVisualizer(Skill model, HealWithStealthSkillSpec? spec, NetworkCharacter character)
-        : base(model, spec, character) =>
-        (healSkillVisualizer, invisibilitySkillVisualizer) = (new(model, spec?.HealSkillSpec, character), new(model, spec?.InvisibilitySkillSpec, character));
-
-    public override void Visualize()
-    {
-        healSkillVisualizer.Visualize();
-        invisibilitySkillVisualizer.Visualize();
-    }
-
-    public override void Finish()
-    {
-        healSkillVisualizer.Finish();
-        invisibilitySkillVisualizer.Finish();
-    }
-
-    public override void Cancel()
-    {
-        healSkillVisualizer.Cancel();
-        invisibilitySkillVisualizer.Cancel();
-    }
-
-    public override void Dispose()
-    {
-        healSkillVisualizer.Dispose();
-        invisibilitySkillVisualizer.Dispose();
-        base.Dispose();
-    }
-}
+public sealed class HealWithStealthSkillVisualizer(Skill model, HealWithStealthSkillSpec? spec, NetworkCharacter character)
+    : StealthPairSkillVisualizer(model, spec, character, new HealSkillVisualizer(model, spec?.HealSkillSpec, character), spec?.InvisibilitySkillSpec);

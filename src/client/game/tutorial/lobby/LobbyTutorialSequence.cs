@@ -1,0 +1,155 @@
+namespace Corvane.FieldStrike.Client.Tutorials;
+
+/// <summary>
+/// What every lesson of the lobby shares: it dims the screen round one control, waits for the player's click in the opening and
+/// then presses the control itself, so the screen answers as it would to the player. It never changes the account itself.
+/// </summary>
+public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialSequence(manager)
+{
+    private UiRect? skipButtonInstance;
+
+    protected TutorialShadow? shadow { get; set; }
+    protected TutorialBubble? bubble { get; set; }
+    protected TutorialDialogPopup? dialog { get; set; }
+    protected UiRect? hint { get; set; }
+    protected UiButton? skipButton { get; private set; }
+
+    /// <summary>The opening has been clicked, or none was shown.</summary>
+    protected bool IsShadowGone => shadow is null;
+
+    protected bool NoPopup => !manager.IsAnyPopupActive();
+
+    protected bool IsLobbyOrTrooperScreen => (manager.IsCurrentScreen<LobbyScreen>() || manager.IsCurrentScreen<CharacterSelectionScreen>()) && NoPopup;
+
+    public override void Clear()
+    {
+        HideDialog();
+        manager.HideShadow(shadow);
+        shadow = null;
+        HideBubble();
+        HideHint();
+        RemoveSkipButton();
+    }
+
+    /// <summary>Skipping a lesson of the main tutorial skips the whole of it; a later lesson skips only itself.</summary>
+    protected virtual void SkipButtonClickHandler()
+    {
+        Clear();
+        if (StartsAfterMainTutorial)
+            manager.SkipSequence(Name);
+        else
+            manager.SkipTutorial(false);
+    }
+
+    /// <summary>Dims everything but the control; a click in the opening runs <paramref name="clicked"/>, then ends the shadow.</summary>
+    protected void ShowPointShadow(UiRect control, Action? clicked = null)
+    {
+        UiLayout.Settle();
+        TutorialShadow? shown = null;
+        shown = manager.ShowShadow(control, () =>
+        {
+            clicked?.Invoke();
+            manager.HideShadow(shown);
+            if (shadow == shown)
+                shadow = null;
+        });
+        shadow = shown;
+    }
+
+    /// <summary>A shadow round the control that neither dims nor takes a click: the player may still click anywhere.</summary>
+    protected void ShowOpenShadow(UiRect control)
+    {
+        UiLayout.Settle();
+        shadow = manager.ShowShadow(control, null, blockOther: false);
+    }
+
+    protected void ShowBubbleText(string key, Vector3? pos = null)
+    {
+        HideBubble();
+        // A place above the usual one would leave a screen 720 high, so the bubble goes no higher than that.
+        var at = pos ?? manager.DefaultBubblePos;
+        at.Y = MathF.Min(at.Y, manager.DefaultBubblePos.Y);
+        bubble = manager.ShowBubble(at).Setup(key, null, 0f).SetShowHide(0.5f, 0.5f);
+    }
+
+    /// <param name="near">The control pointed at: the words keep to the other half of the screen.</param>
+    protected void ShowDialogText(string key, bool charAtRightSide = false, bool showContinueLabel = false, UiRect? near = null)
+    {
+        HideDialog();
+        dialog = manager.ShowDialog();
+        dialog.Setup(key, null, null, useDefaultIconSprite: true, enableBackground: false, charAtRightSide, showContinueLabel, tapAreaContinueText: false);
+        if (near is not null)
+            dialog.PlaceAtTop(near.WorldArea.Center.Y < Display.Size.Y / 2f);
+    }
+
+    /// <param name="sizedTo">The rectangle whose size the hint takes, for a hint that frames its control.</param>
+    protected void ShowHint(UiRect control, string path, UiRect? sizedTo = null)
+    {
+        HideHint();
+        UiLayout.Settle();
+        hint = manager.ShowItem(manager.LoadTemplate(path), manager.ConvertElementPosition(control), 0f, true);
+        if (sizedTo is not null)
+            hint.SizeDelta = sizedTo.WorldArea.Size;
+    }
+
+    /// <summary>Points at a control in the usual order: the shadow, the bubble if any, the hint, then the skip button.</summary>
+    protected void PointAt(UiRect control, string hintPath, string? bubbleKey = null, Vector3? bubblePos = null, UiRect? sizedTo = null)
+    {
+        ShowPointShadow(control);
+        if (bubbleKey is not null)
+            ShowBubbleText(bubbleKey, bubblePos);
+        ShowHint(control, hintPath, sizedTo);
+        ShowSkipButton();
+    }
+
+    /// <summary>Points at a control with the hint made before the instructor's words, then the skip button.</summary>
+    protected void PointWithDialog(UiRect control, string hintPath, string dialogKey, bool charAtRightSide, UiRect? sizedTo = null)
+    {
+        ShowPointShadow(control);
+        ShowHint(control, hintPath, sizedTo);
+        ShowDialogText(dialogKey, charAtRightSide, near: control);
+        ShowSkipButton();
+    }
+
+    protected void ShowSkipButton()
+    {
+        RemoveSkipButton();
+        skipButtonInstance = manager.ShowItem(manager.SkipButtonLeft);
+        skipButton = skipButtonInstance.Children.FirstOrDefault()?.Get<UiButton>();
+        skipButton?.Clicked += SkipButtonClickHandler;
+    }
+
+    protected void RemoveSkipButton()
+    {
+        skipButton?.Clicked -= SkipButtonClickHandler;
+        manager.HideItem(skipButtonInstance);
+        (skipButton, skipButtonInstance) = (null, null);
+    }
+
+    protected void HideDialog()
+    {
+        if (dialog is { } open && open.IsAlive() && !open.Object.IsDoomed)
+            open.Hide();
+        dialog = null;
+    }
+
+    protected void HideBubble()
+    {
+        manager.HideBubble(bubble);
+        bubble = null;
+    }
+
+    protected void HideHint()
+    {
+        manager.HideItem(hint);
+        hint = null;
+    }
+
+    /// <summary>Presses a button as the player's click would.</summary>
+    protected static void Press(UiButton button) => button.Invoke();
+
+    /// <summary>Whether the tab is the one shown; a missing tab counts as not selected.</summary>
+    protected bool IsTabSelected(TabType tab) => manager.GetTabsController().GetTab(tab) is { IsSelected: true };
+
+    protected void SendStep(int index) => manager.SendAnalyticsStep(AnalyticsParameterName, AnalyticsSteps[index]);
+}

@@ -1,0 +1,114 @@
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Client.Tutorials;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Content.Yaml;
+
+namespace Corvane.FieldStrike.Client.Tests.Tutorials;
+
+/// <summary>Plays the lessons as a new player would, with the keys and the mouse only.</summary>
+internal static class LessonDriver
+{
+    /// <summary>The shipped data, with the lessons of the second version.</summary>
+    public static GameContent SecondVersion { get; } = new(name => YamlFile.Parse(
+        File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("sequencesVersion: V1", "sequencesVersion: V2"), name));
+
+    public static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public static string TutorialsToSkip() => Preferences.GetString(TutorialManager.TutorialsToSkipKey);
+
+    public static List<T> FindAll<T>(GameRig game)
+        where T : Component => [.. game.Screens.Object.GetAllInChildren<T>()];
+
+    /// <summary>Waits for a lesson to point at a control, and clicks in the opening.</summary>
+    public static void ClickOpening(GameRig game, string lesson, float timeout = 60f)
+    {
+        try
+        {
+            game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == lesson && OpeningButton() is not null, timeout);
+        }
+        catch (TimeoutException)
+        {
+            var current = Tutorial.CurrentSequence?.Name;
+            var part = current is null ? -1 : game.MetaGame.Player.Tutorial.GetSequencePart(current);
+            throw new TimeoutException($"No opening of {lesson}: the lesson is {current ?? "none"} at step {part}, the screen "
+                + $"{game.Screens.CurrentScreen?.GetType().Name}, the popup {game.Screens.CurrentPopup?.GetType().Name ?? "none"}.");
+        }
+
+        game.Host.Run(0.3f);
+        game.Host.Click(OpeningButton()!);
+        game.Host.StepFrames(3);
+    }
+
+    public static UiRect? OpeningButton() => UiDriver.Find("TutorialShadow/CutoutButton");
+
+    /// <summary>The drill of the first version, from the greeting to the end screen that closes itself.</summary>
+    public static void PlayFirstBattleDrill(GameRig game)
+    {
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
+        game.Host.Click("CloseButton");
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceMove1);
+        game.Host.Run(0.6f);
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.Release(Key.W);
+        LookAround(game, "CameraRotate1");
+
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceShooting1);
+        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
+        game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
+        var bot = room.BotManager.Bots[0];
+        game.Host.Run(1f);
+        AimAt(game, bot.CharacterContainer.GetCharacter(bot.Id)!.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.Up * 0.3f));
+        game.Host.Press(Key.MouseLeft);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("Shooting1"), timeout: 60f);
+        game.Host.Release(Key.MouseLeft);
+
+        foreach (var (lesson, key) in new[] { ("ActiveSkill1", Key.Q), ("ActiveSkill2", Key.E), ("MedkitUse1", Key.Z) })
+        {
+            game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == lesson && FindAll<TutorialShadow>(game).Count == 1, timeout: 60f);
+            game.Host.Tap(key);
+            game.Host.RunUntil(() => Tutorial.IsSequenceCompleted(lesson));
+        }
+
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
+    }
+
+    public static void LookAround(GameRig game, string lesson)
+    {
+        for (var frame = 0; frame < 30 && !Tutorial.IsSequenceCompleted(lesson); frame++)
+        {
+            game.Host.MoveMouse(new Vector2(40f, 0f));
+            game.Host.StepFrames(1);
+        }
+    }
+
+    /// <summary>Leaves the battle through its menu, which Escape opens.</summary>
+    public static void LeaveBattle(GameRig game)
+    {
+        game.Host.Tap(Key.Escape);
+        game.Host.Run(0.5f);
+        game.Host.Click("ExitButton");
+        game.Host.Run(0.5f);
+        game.Host.Click("ExitButton");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is not BattleHUDScreen, timeout: 30f);
+    }
+
+    /// <summary>Turns the camera onto a point with the mouse, as a player would.</summary>
+    public static void AimAt(GameRig game, Vector3 point)
+    {
+        var camera = game.Resolve<OrbitCamera>();
+        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+        for (var step = 0; step < 40; step++)
+        {
+            var (now, wanted) = (camera.Transform.Angles, Quaternion.Look(point - camera.Transform.Position).Angles);
+            var error = new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), -Scalar.AngleBetween(now.X, wanted.X));
+            if (error.Length() < 0.02f)
+                return;
+
+            var degreesPerCount = 9f * InputController.MouseSensitivity * hud.LocalCharacter.WeaponScopeBehaviour.InputSensetivityMultiplier;
+            game.Host.MoveMouse(error / degreesPerCount);
+            game.Host.StepFrames(5);
+        }
+    }
+}

@@ -1,0 +1,266 @@
+using Corvane.FieldStrike.Client.App;
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Content.Yaml;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Client.Tutorials;
+using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
+
+namespace Corvane.FieldStrike.Client.Tests.Tutorials;
+
+public sealed class LobbyLessonsTests
+{
+    [Fact]
+    public void ANewAccountIsLedFromTheTermsThroughTwoBattlesToTheEndOfTheTutorial()
+    {
+        using var game = GameRig.Launch(new GameSetup(TestAccount.Unregistered)).RunToLobby();
+        PlayFirstBattleDrill(game);
+        var troopers = game.MetaGame.Army.Troopers.Count;
+
+        PlayLobbyToSecondBattle(game);
+        Assert.Equal(troopers + 1, game.MetaGame.Army.Troopers.Count);
+
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is TrooperSelectionScreen, timeout: 90f);
+        game.Host.Click("UI_Selection_JoinBattle");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is EndBattleScreen, timeout: 6 * 60f, frameTime: 1f / 30f);
+        ClickOpening(game, "EndBattleScreen2", timeout: 30f);
+        Assert.False(UiDriver.Find("RewardsButton") is { } rewards && UiDriver.ReachablePoint(rewards) is not null);
+
+        UpgradeWeapon(game);
+        Assert.Contains(game.Hub.Commands, command => command is { Name: "SetTutorialCompleted", Arguments: [true] });
+        Assert.True(game.OnServer(account => account.Player.Tutorial.IsCompleted()));
+    }
+
+    [Fact]
+    public void InTheSecondVersionTheFirstBattleIsPlayedOutAndLeavingTheSecondStillEndsTheTutorial()
+    {
+        using var game = GameRig.Launch(new GameSetup(TestAccount.Unregistered) { Content = SecondVersion }).RunToLobby();
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
+        game.Host.Run(0.6f);
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.Release(Key.W);
+        LookAround(game, "CameraRotate1");
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceShooting1);
+        game.Host.Run(0.6f);
+        game.Host.Tap(Key.MouseLeft);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("Shooting1"), timeout: 11f);
+
+        // The first battle of this version is a real match; at its end the lesson points at the OK button.
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is EndBattleScreen, timeout: 6 * 60f, frameTime: 1f / 30f);
+        ClickOpening(game, "EndBattleScreen1", timeout: 30f);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is CharacterSelectionScreen);
+
+        PlayLobbyToSecondBattle(game);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is TrooperSelectionScreen, timeout: 90f);
+        game.Host.Click("UI_Selection_JoinBattle");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is BattleHUDScreen, timeout: 30f);
+        game.Host.Run(2f);
+        LeaveBattle(game);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BattleEnd2"), timeout: 30f);
+        Assert.False(Tutorial.IsSequenceCompleted("EndBattleScreen2"));
+
+        UpgradeWeapon(game);
+        Assert.Contains(game.Hub.Commands, command => command is { Name: "SetTutorialCompleted", Arguments: [true] });
+    }
+
+    [Fact]
+    public void AnEmptySpecialCardSlotDoesNotHoldUpTheTrooperLesson()
+    {
+        // Neither a trooper for the special card nor an offer that a trooper leads.
+        var content = new GameContent(name => YamlFile.Parse(File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml"))
+            .Replace("{rosterType: Trooper, weights: &grades", "{rosterType: Helmet, weights: &grades")
+            .Replace("content: [Brakka, AR_AH74UGold, 150 gold, 3000 cash]", "content: [150 gold, Brakka, AR_AH74UGold, 3000 cash]"), name));
+        using var game = GameRig.Start(PastFirstBattle() with { Content = content });
+        ClickOpening(game, "HeroBuy1");
+        Assert.False(((CharacterSelectionScreen)game.Screens.CurrentScreen!).SpecialCardRoot.IsActiveSelf);
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("HeroBuy1"));
+    }
+
+    [Fact]
+    public void TheBackKeyOrAQuitDuringALobbyLessonLeavesAWayOn()
+    {
+        using var game = GameRig.Start(PastFirstBattle());
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => OpeningButton() is not null);
+        // The back key asks whether to quit, above the lesson; a second press answers no, and the lesson goes on.
+        game.Host.Tap(Key.Escape);
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<MessageBoxPopup>());
+        game.Host.Tap(Key.Escape);
+        game.Host.RunUntil(() => !game.Screens.IsAnyPopupActive);
+        game.Host.Run(0.5f);
+        game.Host.Click(OpeningButton()!);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
+        game.Host.Run(0.5f);
+        game.Host.Click("OkButton");
+
+        // A quit in the middle of a lobby lesson starts it over at the next start.
+        ClickOpening(game, "LearnSkill2", timeout: 30f);
+        game.Relaunch().RunToLobby();
+        ClickOpening(game, "LearnSkill2", timeout: 30f);
+        game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
+    }
+
+    [Fact]
+    public void TheBoosterLessonClosedByTheBackKeyEndsAsItsSkipButtonWould()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial)
+        {
+            Prepare = account =>
+            {
+                TestAccounts.ReopenAfterTutorialLessons(account);
+                account.Cheats.AddRandomBooster();
+            },
+        });
+        ClickOpening(game, "BoosterActivate1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
+        game.Host.Run(0.5f);
+        game.Host.Tap(Key.Escape);
+        game.Host.RunUntil(() => !game.Screens.IsPopupActive<BoostersPopup>());
+        game.Host.Click(OpeningButton()!);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BoosterActivate1"));
+        game.Host.StepFrames(3);
+        Assert.Null(OpeningButton());
+        Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_skip");
+        Assert.False(Tutorial.IsSequenceCompleted("ModeSelection1"));
+    }
+
+    [Fact]
+    public void TheWeaponLessonEndsWithoutTheBackButtonWhenThePlayerHasLeftItsScreen()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"));
+        ClickOpening(game, "WeaponUpgrade1");
+        ClickOpening(game, "WeaponUpgrade1");
+        ClickOpening(game, "WeaponUpgrade1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<UpgradeContentPopup>());
+
+        // Whatever takes the player off the equipment screen before the lesson points back, there is no back button to point at.
+        game.Screens.ShowScreen<CharacterSelectionScreen>(new CharacterSelectionScreenParams { Main = game.Main });
+        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted());
+        Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
+        Assert.Null(OpeningButton());
+        Assert.IsType<CharacterSelectionScreen>(game.Screens.CurrentScreen);
+    }
+
+    [Fact]
+    public void AnUpgradeLeftRunningByAQuitStillEndsTheTutorialAtTheNextStart()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"));
+        ClickOpening(game, "WeaponUpgrade1");
+        ClickOpening(game, "WeaponUpgrade1");
+        game.Host.RunUntil(() => game.MetaGame.Army.GetItemsProgress().Count > 0);
+
+        // The next start finds the lobby, which has no side panel: the lesson lets the upgrade run its time, and points at nothing.
+        game.Relaunch().RunToLobby();
+        game.SkipTime(TimeSpan.FromHours(1));
+        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted());
+        Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
+        Assert.Null(OpeningButton());
+        Assert.Contains(game.Hub.Commands, command => command is { Name: "SetTutorialCompleted", Arguments: [true] });
+    }
+
+    [Fact]
+    public void OnlyOneDailyRewardIsOfferedWhenTheTutorialIsSkipped()
+    {
+        using var game = GameRig.Start(PastFirstBattle());
+        game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == "HeroBuy1" && UiDriver.Find("Skip") is not null);
+        game.Host.Run(0.5f);
+        game.Host.Click("Skip");
+        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted() && game.Screens.IsPopupActive<DailyRewardPopup>());
+        game.Host.Run(2f);
+        Assert.Single(FindAll<DailyRewardPopup>(game));
+    }
+
+    [Theory]
+    [InlineData("BattleEnd1")]
+    [InlineData("BattleEnd2")]
+    public void ACancelledSearchDoesNotCountAsTheEndOfATutorialBattle(string lesson)
+    {
+        string[] done = lesson == "BattleEnd1" ? ["Intro1"] : [.. BattleTutorialSequence.FirstBattleSkipSteps, "HeroBuy1", "LearnSkill2", "Fight1"];
+        using var game = GameRig.Start(new GameSetup(TestAccount.New) { Prepare = account => Complete(account, done) });
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen && UiDriver.Find("Fight") is not null);
+        game.Host.Run(0.5f);
+        game.Host.Click("Fight");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is MatchmakingScreen);
+        game.Host.Click("MatchmakingScreen/BackButton");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen);
+        game.Host.Run(1f);
+        Assert.False(Tutorial.IsSequenceCompleted(lesson));
+    }
+
+    [Fact]
+    public void InTheSecondBattleTheMedkitIsPointedAtOnceHalfTheHealthIsGoneAndZUsesIt()
+    {
+        var setup = PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1") with { IsDev = true };
+        using var game = GameRig.Start(setup);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen && UiDriver.Find("Fight") is not null);
+        game.Host.Run(0.5f);
+        game.Host.Click("Fight");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is TrooperSelectionScreen, timeout: 90f);
+        game.Host.Click("UI_Selection_JoinBattle");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is BattleHUDScreen { LocalCharacter.IsDead: false }, timeout: 30f);
+        game.Host.Run(1f);
+        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
+        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+        for (var wound = 0; wound < 2; wound++)
+        {
+            room.LocalPlayerSimulation.AddCommand(new CheatCommandData(hud.LocalCharacter.Id, CheatType.Damage500));
+            game.Host.Run(0.5f);
+        }
+
+        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceMedkitUse2 && FindAll<TutorialShadow>(game).Count == 1);
+        Assert.False(FindAll<TutorialShadow>(game)[0].BlocksOther);
+        game.Host.Tap(Key.Z);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("MedkitUse2"));
+        Assert.Empty(FindAll<TutorialShadow>(game));
+
+        LeaveBattle(game);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BattleEnd2"), timeout: 30f);
+    }
+
+    private static GameSetup PastFirstBattle(params string[] alsoDone) =>
+        new(TestAccount.New) { Prepare = account => Complete(account, [.. BattleTutorialSequence.FirstBattleSkipSteps, .. alsoDone]) };
+
+    private static void Complete(AccountGame account, IEnumerable<string> lessons)
+    {
+        foreach (var name in lessons)
+            account.Player.Tutorial.CompleteSequence(name);
+    }
+
+    private static void PlayLobbyToSecondBattle(GameRig game)
+    {
+        ClickOpening(game, "HeroBuy1", timeout: 60f);
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
+        game.Host.Run(0.5f);
+        game.Host.Click("OkButton");
+        ClickOpening(game, "LearnSkill2");
+        game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
+        game.Host.Run(1f);
+        game.Host.Click(new Vector2(640f, 400f));
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("LearnSkill2"));
+        ClickOpening(game, "Fight1");
+        ClickOpening(game, "Fight1");
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("Fight1"));
+    }
+
+    private static void UpgradeWeapon(GameRig game)
+    {
+        ClickOpening(game, "WeaponUpgrade1", timeout: 60f);
+        ClickOpening(game, "WeaponUpgrade1");
+        ClickOpening(game, "WeaponUpgrade1");
+
+        // The screen shows the weapon at its new level; once that is closed the lesson leads back.
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<UpgradeContentPopup>());
+        game.Host.Run(0.5f);
+        game.Host.Click("OkButton");
+        ClickOpening(game, "WeaponUpgrade1");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is CharacterSelectionScreen);
+        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted(), timeout: 30f);
+        Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
+    }
+}
