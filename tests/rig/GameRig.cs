@@ -5,7 +5,6 @@ using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.MetaClient;
 using Corvane.FieldStrike.Core;
 using Corvane.FieldStrike.Desktop.Lockstep;
-using Corvane.FieldStrike.Engine.Localisation;
 using Corvane.FieldStrike.Engine.Platform;
 using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Engine.Scenes;
@@ -206,14 +205,7 @@ public sealed class GameRig : IDisposable
             Preferences.SetInt(SocialConnectionController.PLAYER_PREFS_DONT_ASK_TO_LOGIN, 1);
     }
 
-    private void LaunchClient()
-    {
-        // As a new process starts, whatever language the last client chose.
-        Translations.Language = Translations.DefaultLanguage;
-        StartClient();
-    }
-
-    private void StartClient() => GameApp.Start(servers.Attach(Web = new WebSpy(Hub)) with
+    private void LaunchClient() => GameApp.Start(servers.Attach(Web = new WebSpy(Hub)) with
     {
         IsDev = setup.IsDev,
         Override = bindings =>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Corvane.FieldStrike.Engine.Localisation;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
@@ -178,7 +179,12 @@ public class HeadlessHost : Host
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    protected override void OnDisposed() => ThrowIfErrors();
+    protected override void OnDisposed()
+    {
+        // The next host finds the language as a new process would, whatever this one's client chose.
+        Translations.Language = Translations.DefaultLanguage;
+        ThrowIfErrors();
+    }
 
     private void Send(InputEvent input)
     {

@@ -32,8 +32,10 @@ public sealed class TextKeyTests : ScreensTest
         var bound = Show(Widgets.Label(LocKeys.ItemInfo.Buy).At(Anchor.Center));
         var literal = Show(Widgets.Label(LocKeys.ItemInfo.Buy).Literal("42"));
         var missing = Show(Widgets.Label("Shop/Nothing"));
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "assets", "locales", "pt-BR"));
-        File.WriteAllText(Path.Combine(folder.FullName, "test.txt"), "Shop/Buy = A much longer word");
+        // Read before the real texts of that language, which the first file to name a key wins over.
+        var file = Path.Combine(AppContext.BaseDirectory, "assets", "locales", "pt-BR", "0-test.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "Shop/Buy = A much longer word");
         try
         {
             var width = bound.Rect.Width;
@@ -45,7 +47,7 @@ public sealed class TextKeyTests : ScreensTest
         finally
         {
             Translations.Language = Translations.DefaultLanguage;
-            folder.Delete(recursive: true);
+            File.Delete(file);
         }
     }
 
