@@ -6,6 +6,7 @@ using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.SocialConnections.Core;
 using Corvane.FieldStrike.SocialConnections.SocialNetworks;
+using Corvane.FieldStrike.Client.Tests.Lobby;
 
 namespace Corvane.FieldStrike.Client.Tests.Accounts;
 
@@ -52,12 +53,7 @@ public sealed class LinkingTests
     public void ACancelledSignInShowsNothingAndAFailureLeavesNoOverlay()
     {
         using var rig = GameRig.Start();
-        rig.Host.Click("SettingsTab");
-        rig.Host.Run(0.3f);
-        rig.Host.Click("SocialButton");
-        rig.Host.Run(0.3f);
-        rig.Host.Click("OkButton");
-        rig.Host.Run(0.3f);
+        rig.Visit("SettingsTab", "SocialButton", "OkButton");
         Assert.IsType<LocalSignInPopup>(rig.Screens.CurrentPopup);
         rig.Host.Click("CancelButton");
         rig.Host.Run(1f);
@@ -107,12 +103,7 @@ public sealed class LinkingTests
 
     private static void Link(GameRig rig, string secret)
     {
-        rig.Host.Click("SettingsTab");
-        rig.Host.Run(0.3f);
-        rig.Host.Click("SocialButton");
-        rig.Host.Run(0.3f);
-        rig.Host.Click("OkButton");
-        rig.Host.Run(0.3f);
+        rig.Visit("SettingsTab", "SocialButton", "OkButton");
         rig.Host.Click("NameField");
         rig.Host.Type("Sam");
         rig.Host.Click("SecretField");

@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Client.Accounts;
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Engine.Localisation;
+using Corvane.FieldStrike.Client.Tests.Lobby;
 
 namespace Corvane.FieldStrike.Client.Tests.Accounts;
 
@@ -32,10 +33,7 @@ public sealed class SettingsTests
     public void ALanguageIsStoredAtOnceAndTheSupportMailCarriesThePlayer()
     {
         using var rig = GameRig.Start();
-        rig.Host.Click("SettingsTab");
-        rig.Host.Run(0.3f);
-        rig.Host.Click("ChangeLanguageButton");
-        rig.Host.Run(0.3f);
+        rig.Visit("SettingsTab", "ChangeLanguageButton");
         rig.Host.Click("Polish");
         Assert.Equal(("Polish", "Polish"), (GameSettings.CurrentLanguage, Translations.Language));
         rig.Host.Tap(Key.Escape);

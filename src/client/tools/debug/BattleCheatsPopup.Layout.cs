@@ -16,12 +16,8 @@ public sealed partial class BattleCheatsPopup
 
     public BattleCheatsPopup()
     {
-        var header = Row(
-            Solid(Theme.Gold).Slanted().Size(9f, 22f),
-            Heading("Debug/BattleCheats_Title").GrowX(),
-            Caption("Debug/BattleCheats_Toggle"),
-            KeyCap("F3"),
-            closeButton = CloseButton()).Gap(10f);
+        var header = DebugWidgets.WindowHeader(
+            "Debug/BattleCheats_Title", Caption("Debug/BattleCheats_Toggle"), KeyCap("F3"), closeButton = CloseButton());
         table = Grid(Columns, TableWidth / Columns, TableWidth / Columns * 0.5f).Named("Table").Width(TableWidth);
         table.Get<GridLayout>()!.Spacing = Vector2.Zero;
         var window = Panel(header, table).Tint(Theme.Night.WithAlpha(0.88f)).Bordered(Theme.Slate).Pad(14).Gap(10f)

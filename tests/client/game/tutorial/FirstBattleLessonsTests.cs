@@ -47,22 +47,7 @@ public sealed class FirstBattleLessonsTests
         Assert.Empty(FindAll<TutorialShadow>(game));
 
         // The target stands where the map puts it, in front of the player, so holding the trigger on it wins.
-        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceShooting1);
-        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
-        game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
-        var bot = room.BotManager.Bots[0];
-        game.Host.Run(1f);
-        AimAt(game, bot.CharacterContainer.GetCharacter(bot.Id)!.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.Up * 0.3f));
-        game.Host.Press(Key.MouseLeft);
-        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Shooting1"), timeout: 60f);
-        game.Host.Release(Key.MouseLeft);
-
-        foreach (var (lesson, key) in new[] { ("ActiveSkill1", Key.Q), ("ActiveSkill2", Key.E), ("MedkitUse1", Key.Z) })
-        {
-            game.Host.RunUntil(() => tutorial.CurrentSequence?.Name == lesson && FindAll<TutorialShadow>(game).Count == 1, timeout: 60f);
-            game.Host.Tap(key);
-            game.Host.RunUntil(() => tutorial.IsSequenceCompleted(lesson));
-        }
+        ShootTheTargetAndUseTheSkills(game);
 
         game.Host.RunUntil(() => tutorial.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
         Assert.True(tutorial.IsSequenceCompleted("FirstBattleVictory1"));

@@ -54,6 +54,13 @@ internal static class LessonDriver
         game.Host.Release(Key.W);
         LookAround(game, "CameraRotate1");
 
+        ShootTheTargetAndUseTheSkills(game);
+        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
+    }
+
+    /// <summary>From the shooting lesson to the med kit's: the target shot down under the crosshair, then each hint's key.</summary>
+    public static void ShootTheTargetAndUseTheSkills(GameRig game)
+    {
         game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceShooting1);
         var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
         game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
@@ -71,7 +78,6 @@ internal static class LessonDriver
             game.Host.RunUntil(() => Tutorial.IsSequenceCompleted(lesson));
         }
 
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
     }
 
     public static void LookAround(GameRig game, string lesson)

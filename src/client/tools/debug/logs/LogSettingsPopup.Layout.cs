@@ -16,10 +16,7 @@ public sealed partial class LogSettingsPopup
 
     public LogSettingsPopup()
     {
-        var header = Row(
-            Solid(Theme.Gold).Slanted().Size(9f, 22f),
-            Heading("Debug/Log_Title").GrowX(),
-            closeButton = CloseButton()).Gap(10f);
+        var header = DebugWidgets.WindowHeader("Debug/Log_Title", closeButton = CloseButton());
         var titles = Row(TitleCell("").Width(CategoryWidth), providerTitleGroupRoot = Row().Gap(8f)).Gap(8f);
         var rows = ScrollColumn(loggingSettingsRoot = Column().Gap(0f)).GrowY();
         var bulk = Row(

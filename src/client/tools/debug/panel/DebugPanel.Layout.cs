@@ -15,11 +15,7 @@ public sealed partial class DebugPanel
 
     public DebugPanel()
     {
-        var header = Row(
-            Solid(Theme.Gold).Slanted().Size(9f, 22f),
-            Heading("Debug/Panel_Title").GrowX(),
-            KeyCap(ToggleKey.ToString()),
-            closeButton = CloseButton()).Gap(10f);
+        var header = DebugWidgets.WindowHeader("Debug/Panel_Title", KeyCap(ToggleKey.ToString()), closeButton = CloseButton());
         var scroll = ScrollColumn(content = Column().Gap(10f).Pad(4, 0, 14, 8)).GrowY();
         window = Panel(header, tabs = Row().Gap(6f), scroll).Tint(Theme.Night.WithAlpha(0.97f)).Bordered(Theme.Slate).Pad(16).Gap(12f)
             .Named("DebugPanel").Width(Width).Dock(Edge.Left, new Insets(Theme.Margin, Theme.Margin, 0, Theme.Margin));
