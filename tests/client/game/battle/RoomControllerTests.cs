@@ -158,12 +158,7 @@ public sealed class RoomControllerTests
     public void MoneyThatIsDroppedLiesUntilItIsPickedUp()
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank));
-        var zone = rig.Room.Game.Zones.Values.First(zone => zone.State.BankZoneState.IsActive).ZoneInfo;
-        var robber = rig.AddPuppet(new Vector3(zone.X, zone.Y, zone.Z));
-        rig.Host.RunUntil(() => robber.Player.Item.CurrentAmount > 0);
-        robber.Place(rig.Map.TutorialPlayer.Position);
-        robber.Send(new CheatCommandData(robber.Id, CheatType.KillSelf));
-        rig.Host.RunUntil(() => LyingMoney().Count > 0, timeout: 3f);
+        DropMoney(rig);
 
         // An id that never appeared is passed over.
         rig.Game.Resolve<ItemsManager>().DespawnObject(200, null, isLocalPlayer: false);
@@ -175,6 +170,17 @@ public sealed class RoomControllerTests
 
         Assert.Empty(LyingMoney());
         Assert.NotEqual(0, rig.Local.Model.Item.CurrentAmount);
+    }
+
+    [Fact]
+    public void MoneyLyingWhenTheBattleIsLeftGoesWithIt()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank));
+        DropMoney(rig);
+
+        rig.Room.ManualDisconnect();
+        rig.Host.RunUntil(() => rig.Runner._RoomController is null);
+        Assert.Empty(LyingMoney());
     }
 
     [Fact]
@@ -242,6 +248,17 @@ public sealed class RoomControllerTests
         var room = rig.Room;
         room.ManualDisconnect();
         return new WeakReference(room);
+    }
+
+    /// <summary>A robber fills its pockets at the bank and dies where the player can reach.</summary>
+    private static void DropMoney(BattleRig rig)
+    {
+        var zone = rig.Room.Game.Zones.Values.First(zone => zone.State.BankZoneState.IsActive).ZoneInfo;
+        var robber = rig.AddPuppet(new Vector3(zone.X, zone.Y, zone.Z));
+        rig.Host.RunUntil(() => robber.Player.Item.CurrentAmount > 0);
+        robber.Place(rig.Map.TutorialPlayer.Position);
+        robber.Send(new CheatCommandData(robber.Id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => LyingMoney().Count > 0, timeout: 3f);
     }
 
     private static List<SceneObject> LyingMoney() => [.. Stage.Active.Roots.Where(root => root is { Name: "Money", IsActive: true })];
