@@ -74,6 +74,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void WhatTheEngineReportsReachesTheLogFileOnceAndTheGamesOwnEntriesOnce()
+    {
+        using var rig = GameRig.Start();
+        rig.Host.ExpectError("a frame that fails");
+        Routine.After(0f, () => throw new FormatException("a frame that fails"));
+        rig.Host.StepFrames(2);
+
+        var log = File.ReadAllLines(Path.Combine(rig.Host.DataFolder, "logs", BinderyInstaller.LogFileName));
+        Assert.Single(log, line => line.Contains("a frame that fails", StringComparison.Ordinal) && line.Contains("[Error]", StringComparison.Ordinal));
+        var own = log.First(line => line.Contains("Connected to IGameHub", StringComparison.Ordinal));
+        Assert.Single(log, line => line == own);
+    }
+
+    [Fact]
     public void NoLogHoldsATokenOrTheWholeDeviceId()
     {
         using var rig = GameRig.Launch(new GameSetup(TestAccount.Unregistered) { Client = _ => LogEverything() });
