@@ -1,6 +1,7 @@
 using System.Net;
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Core;
 using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Servers.Meta;
@@ -121,6 +122,11 @@ public sealed class MatchmakingTests : IDisposable
 
         Assert.Equal([ConnectionState.MatchMaking, ConnectionState.JoiningRoom, ConnectionState.Connected], states);
         Assert.DoesNotContain(rig.Hub.Names, name => name.StartsWith("MakeMatch"));
+
+        // In the battle as much as the leader: the squad's lobby banners stay out of it.
+        Assert.Equal(AppState.Battle, rig.Main.AppStateManager.CurrentState);
+        TeamNotificationsManager.Instance.SendNotification("Mate", TeamNotificationsManager.NotificationType.PlayerLeftTeam);
+        Assert.False(TeamNotificationsManager.Instance.IsShowing);
     }
 
     private static MatchMakingResultData SomeMatch() => new(new IPEndPoint(IPAddress.Loopback, 9), MapName.Italy, MatchType.DeathMatch, [], 0);
