@@ -11,6 +11,7 @@ using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Simulation;
+using Corvane.FieldStrike.Servers.Meta;
 using R3;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
@@ -181,6 +182,30 @@ public sealed class RoomControllerTests
         rig.Room.ManualDisconnect();
         rig.Host.RunUntil(() => rig.Runner._RoomController is null);
         Assert.Empty(LyingMoney());
+    }
+
+    [Fact]
+    public void MoneyThatLiesWhenAPlayerJoinsAMatchInProgressIsShownOnceTheMatchOpensToThem()
+    {
+        // A robber dies with its loot and the player goes. Someone else is on the way in, so the room lives on and takes the
+        // player back into a world where money lies about.
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank));
+        DropMoney(rig);
+        var other = rig.Game.Server<AccountService>().Create("another-device", null);
+        rig.Host.Await(rig.Game.Server<MatchRooms>().JoinCheatRoom(other));
+        rig.Room.ManualDisconnect();
+        rig.Host.RunUntil(() => rig.Runner._RoomController is null && rig.Game.Screens.CurrentScreen is LobbyScreen);
+        rig.Game.Screens.HideAllPopups();
+
+        rig.Host.Await(rig.Game.Main.JoinToCheatMatch(TeamNo.First));
+        rig.Host.RunUntil(() => rig.Runner._RoomController?.CurrentRoom.Game.Items.Count > 0, timeout: 5f);
+        Assert.False(rig.Controller.IsMatchStarted);
+        Assert.Empty(LyingMoney());
+
+        rig.Host.RunUntil(() => rig.Controller.IsMatchStarted, timeout: 5f);
+        rig.Host.Run(1f);
+        Assert.NotEmpty(LyingMoney());
+        Assert.Equal(rig.Room.Game.Items.Count, LyingMoney().Count);
     }
 
     [Fact]
