@@ -11,7 +11,7 @@ namespace Corvane.FieldStrike.Client.Tests.Ui;
 public sealed partial class TranslationTests
 {
     /// <summary>Languages whose texts are still to be written. Once a language leaves this list, its folder must exist.</summary>
-    private static readonly string[] Unwritten = ["Vietnamese", "Indonesian", "Malay"];
+    private static readonly string[] Unwritten = ["Indonesian", "Malay"];
 
     /// <summary>Areas whose texts are names, kept as they are in every language.</summary>
     private static readonly string[] NameAreas = ["SoldierClasses/Character_Name_", "Items/", "PopUPs/Language_"];
