@@ -10,7 +10,6 @@ namespace Corvane.FieldStrike.Client.Tests.Ui;
 /// <summary>Every language has a text for every key that a screen can ask for, and says it in its own words.</summary>
 public sealed partial class TranslationTests
 {
-    /// <summary>Languages whose texts are still to be written. Once a language leaves this list, its folder must exist.</summary>
     /// <summary>Areas whose texts are names, kept as they are in every language.</summary>
     private static readonly string[] NameAreas = ["SoldierClasses/Character_Name_", "Items/", "PopUPs/Language_"];
 
