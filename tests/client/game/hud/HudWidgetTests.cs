@@ -1,6 +1,9 @@
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities;
+using Corvane.FieldStrike.Realtime.Simulation;
+using Corvane.Realtime.State;
 
 namespace Corvane.FieldStrike.Client.Tests.Hud;
 
@@ -127,5 +130,102 @@ public sealed class HudWidgetTests : IDisposable
         Fails("timerView", () => _ = new DeathMatchViewPresenter(new DeathMatchModeView(), null!, null!, null!));
         Fails("IClientGame", () => new DeathMatchModeView().Setup(null!, TeamNo.First, null, null!));
         Fails("view", () => _ = new PainHUDPresenter(null!, null!, null!));
+    }
+
+    [Fact]
+    public void LostHealthWaitsForTheHitsToStopAndABigLossDrainsOnItsOwn()
+    {
+        var settings = GameVisualSettings.Default.HealthBarSettings with
+        {
+            MaxDelta = 0.3f, DelayBeforeDecrease = 0.5f, DecreaseTime = 0.25f, OutOfDeltaDecreaseDelay = 0.1f, OutOfDeltaDecreaseTime = 0.2f,
+        };
+        var bar = new HealthBar(Color.White, 10f);
+        bar.Init(settings, isEnemy: true);
+
+        // Chip damage keeps the lost part in view for as long as it goes on.
+        bar.UpdateProgress(90f, 100f);
+        host.Run(0.4f);
+        bar.UpdateProgress(80f, 100f);
+        host.Run(0.4f);
+        Assert.Equal(1f, bar.DelayedHealth);
+        host.Run(0.5f);
+        Assert.Equal(0.8f, bar.DelayedHealth, 0.001f);
+
+        // A loss of more than the delta drains after its own short wait, to where health was when the wait ended:
+        // a hit during the drain neither restarts nor extends it. A heal lifts the bar at once.
+        bar.UpdateProgress(30f, 100f);
+        host.Run(0.15f);
+        bar.UpdateProgress(25f, 100f);
+        Assert.InRange(bar.DelayedHealth, 0.31f, 0.79f);
+        host.Run(0.2f);
+        Assert.Equal(0.3f, bar.DelayedHealth, 0.001f);
+        bar.UpdateProgress(60f, 100f);
+        Assert.Equal(0.6f, bar.DelayedHealth);
+    }
+
+    [Fact]
+    public void ARunOfScoreDropsRaisesOneAlarmThatStopsASecondAfterTheLast()
+    {
+        var game = new ScoreBoard();
+        var alarm = new BankAlarmController(game, TeamNo.First);
+        var events = new List<string>();
+        alarm.AlarmStartedForAllyTeam += () => events.Add("ally on");
+        alarm.AlarmStoppedForAllyTeam += () => events.Add("ally off");
+        alarm.AlarmStartedForEnemyTeam += () => events.Add("enemy on");
+
+        void RunFor(float seconds)
+        {
+            for (var time = 0f; time < seconds - 1e-4f; time += HeadlessHost.FrameTime)
+            {
+                host.Step();
+                alarm.OnUpdate();
+            }
+        }
+
+        // Scores that start above zero, or rise, are no alarm.
+        game.Team1.State.Score = 40;
+        game.Team2.State.Score = 10;
+        RunFor(0.1f);
+        Assert.Empty(events);
+
+        game.Team1.State.Score = 30;
+        RunFor(0.5f);
+        game.Team1.State.Score = 20;
+        RunFor(0.95f);
+        Assert.Equal(["ally on"], events);
+        RunFor(0.1f);
+        Assert.Equal(["ally on", "ally off"], events);
+    }
+
+    [Fact]
+    public void TheBannerOfTheOwnWagonComesBeforeThatOfTheOther()
+    {
+        var banner = new NotificationView();
+        banner.Setup(null!, "ally", "enemy");
+        banner.ShowAllyNotification();
+        var text = banner.Object.GetAllInChildren<UiText>().Single();
+        banner.ShowEnemyNotification();
+        Assert.Equal("ally", text.Term);
+        banner.HideAllyNotification();
+        Assert.Equal("enemy", text.Term);
+        banner.ShowAllyNotification();
+        banner.HideEnemyNotification();
+        Assert.Equal("ally", text.Term);
+    }
+
+    /// <summary>Two teams whose scores a test sets.</summary>
+    private sealed class ScoreBoard : IClientGame
+    {
+        public Team Team1 { get; } = new(new Holder<TeamState>(new(TeamNo.First, 0)), new TeamInfo(TeamNo.First, []));
+        public Team Team2 { get; } = new(new Holder<TeamState>(new(TeamNo.Second, 0)), new TeamInfo(TeamNo.Second, []));
+        public ConsumablesMatchState ConsumablesState => throw new NotSupportedException();
+        public IModeInfo ModeInfo => throw new NotSupportedException();
+        public IReadOnlyDictionary<EntityId, RemotePlayer> Players { get; } = new Dictionary<EntityId, RemotePlayer>();
+        public ClientPlayer? LocalPlayer => null;
+        public IReadOnlyDictionary<byte, IZone> Zones { get; } = new Dictionary<byte, IZone>();
+
+        public IPlayer? GetPlayer(EntityId id) => null;
+
+        public Team GetTeam(TeamNo number) => number == TeamNo.First ? Team1 : Team2;
     }
 }
