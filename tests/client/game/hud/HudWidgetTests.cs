@@ -137,7 +137,11 @@ public sealed class HudWidgetTests : IDisposable
     {
         var settings = GameVisualSettings.Default.HealthBarSettings with
         {
-            MaxDelta = 0.3f, DelayBeforeDecrease = 0.5f, DecreaseTime = 0.25f, OutOfDeltaDecreaseDelay = 0.1f, OutOfDeltaDecreaseTime = 0.2f,
+            MaxDelta = 0.3f,
+            DelayBeforeDecrease = 0.5f,
+            DecreaseTime = 0.25f,
+            OutOfDeltaDecreaseDelay = 0.1f,
+            OutOfDeltaDecreaseTime = 0.2f,
         };
         var bar = new HealthBar(Color.White, 10f);
         bar.Init(settings, isEnemy: true);
