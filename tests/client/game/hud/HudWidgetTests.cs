@@ -217,6 +217,51 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal("ally", text.Term);
     }
 
+    [Fact]
+    public void MedalsComeOneAtATimeAndTheFourthPushesTheFirstOut()
+    {
+        var medals = new MedalsViewController();
+        MedalView[] Shown() => [.. medals.Object.GetAllInChildren<MedalView>()];
+        medals.AddNewMedals([new(MedalName.Kill), new((MedalName)999), new(MedalName.DoubleKill), new(MedalName.Assist), new(MedalName.TripleKill)]);
+
+        // The unknown medal is dropped without costing a turn.
+        host.Step();
+        Assert.Single(Shown());
+        host.Run(0.32f);
+        host.Step();
+        Assert.Equal(2, Shown().Length);
+        host.Run(0.3f);
+        Assert.Equal(3, Shown().Length);
+        var first = Shown()[0];
+        host.Run(0.3f);
+        Assert.Equal(4, Shown().Length);
+        host.Run(0.35f);
+        Assert.DoesNotContain(first, Shown());
+        Assert.Equal(3, Shown().Length);
+    }
+
+    [Fact]
+    public void KillsStackBelowTheLastAndOnlyTheOldestFades()
+    {
+        var feed = new KillsView();
+        UiComponent[] Rows() => [.. feed.Object.GetAllInChildren<KillLine>()];
+        feed.AddKill("me", "them", true, false, isLocalPlayerKiller: true, isLocalPlayerVictim: false);
+        feed.AddKill("them", "me", false, true, isLocalPlayerKiller: false, isLocalPlayerVictim: true);
+        feed.AddKill("ally", "ally", true, true, isLocalPlayerKiller: false, isLocalPlayerVictim: false);
+        Assert.Equal([0f, -(KillLine.Height + 4f), -2f * (KillLine.Height + 4f)], Rows().Select(row => row.Object.LocalPosition.Y));
+
+        var names = Rows()[0].Object.GetAllInChildren<UiText>();
+        Assert.Equal([GameVisualSettings.Default.PlayerColor, GameVisualSettings.Default.EnemyColor], names.Select(name => name.Color));
+
+        host.Step();
+        Assert.Equal([true, false, false], Rows().Select(row => ((KillLine)row).IsDisappearing));
+        host.Run(3.1f);
+        Assert.Equal(2, Rows().Length);
+        Assert.True(((KillLine)Rows()[0]).IsDisappearing);
+        host.Run(1f);
+        Assert.Equal([0f, -(KillLine.Height + 4f)], Rows().Select(row => row.Object.LocalPosition.Y));
+    }
+
     /// <summary>Two teams whose scores a test sets.</summary>
     private sealed class ScoreBoard : IClientGame
     {
