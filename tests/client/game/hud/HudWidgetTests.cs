@@ -262,6 +262,30 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal([0f, -(KillLine.Height + 4f)], Rows().Select(row => row.Object.LocalPosition.Y));
     }
 
+    [Fact]
+    public void TheKillStreakMeterTitlesItsRankAndGrowsWithIt()
+    {
+        var meter = new DevilTriggerView();
+        var ranks = DevilTriggerSettings.Default;
+        string TitleOf(int level) => $"<color=#{ranks.CapitalLetterColor.ToHex()[..6]}><size={ranks.CapitalLetterSize}>"
+            + ranks.DevilTriggerLevelDatas[level].CapitalLetters + "</size></color>" + ranks.DevilTriggerLevelDatas[level].OtherText;
+        string[] Texts() => [.. meter.Object.GetAllInChildren<UiText>().Select(text => text.Text ?? "")];
+
+        meter.Setup(MatchType.Domination);
+        Assert.Empty(Texts());
+        Assert.Throws<ArgumentOutOfRangeException>(() => meter.Setup((MatchType)7));
+
+        meter.Setup(MatchType.DeathMatch);
+        meter.UpdateDevilTriggerState(2, 30, 100, 1.5f, 2f);
+        Assert.Contains(TitleOf(2), Texts());
+        Assert.Equal(new Vector3(ranks.DevilTriggerLevelDatas[2].DevilTriggerScale), meter.Object.LocalScale);
+        meter.UpdateDevilTriggerState(1, 0, 100, 1.2f, 1.5f);
+        Assert.Contains(TitleOf(1), Texts());
+        meter.UpdateDevilTriggerState(0, 0, 100, 1f, 1.2f);
+        Assert.DoesNotContain(Texts(), text => text.Contains("<size="));
+        Assert.Equal(new Vector3(ranks.DevilTriggerLevelDatas[0].DevilTriggerScale), meter.Object.LocalScale);
+    }
+
     /// <summary>Two teams whose scores a test sets.</summary>
     private sealed class ScoreBoard : IClientGame
     {
