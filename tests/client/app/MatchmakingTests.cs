@@ -4,6 +4,7 @@ using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Core;
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Servers.Meta;
 
 namespace Corvane.FieldStrike.Client.Tests.App;
@@ -110,6 +111,42 @@ public sealed class MatchmakingTests : IDisposable
         AssertInLobby();
         Assert.DoesNotContain(ConnectionState.JoiningRoom, states);
         Assert.Equal([GameApp.MainScene], Stage.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void ARoomServerThatDoesNotAnswerLeadsBackToTheLobbyWithAnApology()
+    {
+        List<DisconnectReason> reasons = [];
+        rig.Main.Disconnected += reasons.Add;
+        rig.Hub.Answer("MakeMatch", _ => ResponseOk.CreateOption());
+        var search = Search();
+        rig.Host.Run(1f);
+
+        Push(client => client.MatchMaked(SomeMatch()));
+        rig.Host.Await(search);
+        rig.Host.RunUntil(() => reasons.Count > 0, timeout: 60f);
+        rig.Host.Run(2f);
+
+        Assert.Equal([DisconnectReason.ConnectionTimeout], reasons);
+        AssertInLobby(LocKeys.BattleDisconnectTitle);
+        Assert.Equal([GameApp.MainScene], Stage.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void ARefusedListOfRegionsEndsTheSearchButItsScreenStillLeadsBack()
+    {
+        rig.Hub.Answer("GetServerFromEachRegion", _ => ResponseError.CreateOption<List<RegionServerResponse>>(ApiErrorCode.InternalServerError));
+
+        var search = Search();
+        rig.Host.Run(1f);
+        Assert.True(search.IsFaulted);
+        Assert.Equal(nameof(ApiErrorCode.InternalServerError), search.Exception!.GetBaseException().Message);
+        Assert.Equal((ConnectionState.MatchMaking, AppState.Battle), (rig.Main.ConnectionState, rig.Main.AppStateManager.CurrentState));
+        Assert.DoesNotContain("MakeMatch", rig.Hub.Names);
+
+        rig.Host.Click("MatchmakingScreen/BackButton");
+        AssertInLobby();
+        Assert.Contains("LeaveGame", rig.Hub.Names);
     }
 
     [Fact]

@@ -74,6 +74,24 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AServerThatIsDownAtLaunchIsWaitedForUnderTheOverlayOnTheLoadingScreen()
+    {
+        using var rig = GameRig.Launch();
+        rig.Web.Cut();
+        rig.Host.Run(40f, frameTime: 0.1f);
+
+        Assert.True(Injector.Container is null || !rig.Main.IsInitialized);
+        Assert.Single(Stage.FindAll<LoadingScreen>());
+        Assert.True(ProgressHUD.Instance.IsViewShown);
+
+        rig.Web.Restore();
+        rig.RunToLobby();
+        rig.Host.Run(0.2f);
+        Assert.IsType<LobbyScreen>(rig.Screens.CurrentScreen);
+        Assert.False(ProgressHUD.Instance.IsViewShown);
+    }
+
+    [Fact]
     public void WhatTheEngineReportsReachesTheLogFileOnceAndTheGamesOwnEntriesOnce()
     {
         using var rig = GameRig.Start();
