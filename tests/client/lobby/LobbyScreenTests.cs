@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Meta.Configuration;
 using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Data;
@@ -131,6 +132,29 @@ public sealed class LobbyScreenTests
 
         lobby.ShowNewOffers(offers.Take(3));
         Assert.Equal([false, false, true], ClosedOffers(game).Select(shown => shown.Pages));
+    }
+
+    [Fact]
+    public void AGlobalOfferIsRolledForJustAfterItStartsUnlessTheLobbyHasBeenLeft()
+    {
+        using var game = GameRig.Start();
+        var offers = (OfferProductConfigurationBase)game.MetaGame.ConfigProvider.OfferProductConfiguration;
+        var now = game.MetaGame.DateTimeProvider.UtcNow;
+        var (soon, later, past) = (now.AddSeconds(10), now.AddSeconds(40), now.AddSeconds(-5));
+        foreach (var (id, start) in game.MetaGame.ConfigProvider.OfferProductConfiguration.GetAllProductIds().Zip([soon, later, past]))
+            offers.GetOfferProductConfig(id).GlobalConfig = new() { IsGlobal = true, StartTime = start, EndTime = now.AddDays(1) };
+        game.Hub.Clear();
+
+        game.Screens.ShowScreen<LobbyScreen>(new LobbyScreenParams { Main = game.Main });
+        game.Host.Run(10.5f, frameTime: 0.25f);
+        Assert.DoesNotContain(nameof(IGameHub.RefreshOfferProducts), game.Hub.Names);
+        game.Host.Run(1f, frameTime: 0.25f);
+        Assert.Single(game.Hub.Names, nameof(IGameHub.RefreshOfferProducts));
+
+        ClosedOffers(game);
+        game.Visit("TroopersTab");
+        game.Host.Run(40f, frameTime: 0.5f);
+        Assert.Single(game.Hub.Names, nameof(IGameHub.RefreshOfferProducts));
     }
 
     private static string Title(OfferProductData offer) => LocKeys.Offers.GetOfferTitleKey(offer.OfferTitle);

@@ -8,10 +8,15 @@ public sealed class ProfileBestStatsCard : UiComponent
     private readonly ItemCardFace face = new();
     private readonly UiButton cardButton;
     private readonly UiImage placeholder;
+    private readonly UiImage weaponTypeIcon;
 
-    public ProfileBestStatsCard() => Compose(Box(
-        Solid(Theme.Well).Rounded().Fill().With(placeholder = Icon(size: 56f).Tint(Theme.Line).At(Anchor.Center)),
-        cardButton = Clickable(face).Fill().OnClick(() => CardButtonClick?.Invoke())).Size(132f, 140f));
+    public ProfileBestStatsCard()
+    {
+        face.Art.With(weaponTypeIcon = Icon(size: 20f).Shadowed().At(Anchor.TopRight, 6f, 4f).Hidden());
+        Compose(Box(
+            Solid(Theme.Well).Rounded().Fill().With(placeholder = Icon(size: 56f).Tint(Theme.Line).At(Anchor.Center)),
+            cardButton = Clickable(face).Fill().OnClick(() => CardButtonClick?.Invoke())).Size(132f, 140f));
+    }
 
     public event Action? CardButtonClick;
 
@@ -22,5 +27,10 @@ public sealed class ProfileBestStatsCard : UiComponent
         cardButton.SetActive(item is not null);
         if (item is not null)
             face.Show(item, iconsFactory);
+
+        // A trooper's face already shows the kind of weapon it carries.
+        weaponTypeIcon.SetActive(item is IWeaponItem);
+        if (item is IWeaponItem weapon)
+            weaponTypeIcon.Sprite = iconsFactory.SpriteForLobbyWeaponType(weapon.Type);
     }
 }
