@@ -14,14 +14,14 @@ public sealed class LobbySelectionView : BaseSelectionView
     public LobbySelectionView()
     {
         ItemPreviewRoot.With(stage);
-        ItemPower = new LobbyItemPowerView("stats/Power");
+        ItemSpecification = new LobbyItemSpecificationView("stats/Power");
         Compose(Page(
             ItemPreviewRoot,
-            Plate(ItemName, ItemPower).Tint(Theme.Night.WithAlpha(0.9f)).Gap(16f).Pad(26, 0).Height(40f).At(Anchor.Center, 0f, -208f),
+            Plate(ItemName, ItemSpecification).Tint(Theme.Night.WithAlpha(0.9f)).Gap(16f).Pad(26, 0).Height(40f).At(Anchor.Center, 0f, -208f),
             Details));
     }
 
-    public LobbyItemPowerView ItemPower { get; }
+    public LobbyItemSpecificationView ItemSpecification { get; }
 
     [Inject]
     private TrooperCreator TrooperCreator { get; set; } = null!;
@@ -46,14 +46,14 @@ public sealed class LobbySelectionView : BaseSelectionView
             return;
 
         ItemName.SetLocalizedText(leader.ItemName);
-        ItemPower.Text.Text = leader.ItemsTotalPower.ToString();
+        ItemSpecification.Text.Text = leader.ItemsTotalPower.ToString();
     }
 }
 
 /// <summary>One figure of an item, after its icon.</summary>
-public sealed class LobbyItemPowerView : UiComponent
+public sealed class LobbyItemSpecificationView : UiComponent
 {
-    public LobbyItemPowerView(string icon) =>
+    public LobbyItemSpecificationView(string icon) =>
         Compose(Row(Icon = Widgets.Icon(icon, 18f).Tint(Theme.Gold), Text = Number().Tint(Theme.Gold)).Gap(4f));
 
     public UiImage Icon { get; }
