@@ -1,6 +1,9 @@
+using System.Globalization;
 using Corvane.FieldStrike.Client.Accounts;
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Content.Yaml;
 using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Entities;
@@ -191,6 +194,46 @@ public sealed class VideoAdTests
         Assert.False(shown.IsCompleted);
         Assert.Null(UiDriver.Find("SkipButton"));
         Assert.DoesNotContain(rig.Hub.Names, name => name.StartsWith("Apply", StringComparison.Ordinal));
+    }
+
+    /// <summary>"here" is the country that the local GeoIP service gives this machine.</summary>
+    [Theory]
+    [InlineData("[ALL]", "[]", true, 20, 0, true)]
+    [InlineData("[ALL]", "[]", false, 20, 0, false)]
+    [InlineData("[here]", "[]", true, 20, 0, true)]
+    [InlineData("[XX]", "[]", true, 20, 0, false)]
+    [InlineData("[ALL, XX]", "[]", true, 20, 0, false)]
+    [InlineData("[]", "[]", true, 20, 0, false)]
+    [InlineData("[ALL]", "[ALL]", true, 20, 0, false)]
+    [InlineData("[ALL]", "[here]", true, 20, 0, false)]
+    [InlineData("[ALL]", "[XX]", true, 6, 0, true)]
+    [InlineData("[ALL]", "[]", true, 5, 0, false)]
+    [InlineData("[ALL]", "[]", true, 20, 1, false)]
+    public void AForcedAdIsForTheCountriesLevelsAndPurchaseCountsItNamesAndOnlyOnceTheRateUsPromptHasShown(
+        string showing, string notShowing, bool hasRateUsShown, int level, int purchases, bool isShown)
+    {
+        var here = RegionInfo.CurrentRegion.TwoLetterISORegionName;
+        var geo = $"geo: {{countryCodesForShowing: {showing.Replace("here", here)}, countryCodesForNotShowing: {notShowing.Replace("here", here)}}}";
+        var ads = File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", "ads.yaml"));
+        var shipped = "geo: {countryCodesForShowing: [ALL], countryCodesForNotShowing: []}";
+        var forced = ads.IndexOf(shipped, StringComparison.Ordinal);
+        ads = string.Concat(ads.AsSpan(0, forced), geo, ads.AsSpan(forced + shipped.Length));
+        using var rig = GameRig.Start(Tokens with
+        {
+            Content = new GameContent(name => YamlFile.Parse(
+                name == "ads" ? ads : File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")), name)),
+            Prepare = game => (game.PlayerState.Ad.IsForcedEnabled, game.PlayerState.Level, game.PlayerState.IAPStats.Count) = (true, level, purchases),
+        });
+        RateUsSettings.LastDisplayDate = hasRateUsShown ? new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc) : DateTime.MinValue;
+        var videos = rig.Main.RewardedVideoController;
+        rig.Host.RunUntil(videos.InterstitialAvailable, timeout: 10f);
+
+        var shown = rig.Main.ForcedVideoController.TryShowForcedAdVideo(AnalyticsManager.AdvertisementPlacement.ForcedAd);
+        rig.Host.Run(0.5f);
+
+        // A refusal answers at once; an ad that plays holds the call until it ends.
+        Assert.Equal(isShown, !shown.IsCompleted);
+        Assert.Equal(isShown, Stage.FindAll<PlaceholderVideo>().Any());
     }
 
     private static readonly GameSetup Tokens = new(TestAccount.Rich) { Prepare = game => game.PlayerState.Ad.Tokens = 3 };

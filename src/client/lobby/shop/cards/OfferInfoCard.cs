@@ -51,7 +51,8 @@ public sealed class OfferInfoCard : UiComponent
             IconTransform = Box(ItemIcon = Picture().Fill()).Size(width - 8f, iconHeight).At(Anchor.Top, 0f, IconTopOffsetCommon),
             NameRoot = Row(ItemName = Heading().Font(isSmall ? 13f : 15f).Centered().Wrapped().GrowX()).Pad(4, 4, 4, 0)
                 .At(Anchor.Top).Width(width - 4f).Hidden(),
-            WeaponTypeIcon = Icon(size: isSmall ? 18f : 24f).Tint(Theme.Text).Shadowed().At(Anchor.TopLeft, 5f, 5f).Hidden(),
+            // Under the name, in the corner of the picture, so that a long name does not run into it.
+            WeaponTypeIcon = Icon(size: isSmall ? 18f : 24f).Tint(Theme.Text).Shadowed().At(Anchor.TopLeft, 5f, IconTopOffsetWithName + 2f).Hidden(),
             StarsBackground = Solid(Theme.Night.WithAlpha(0.7f)).Rounded(4f).Height(isSmall ? 18f : 24f).Span(0.08f, 0f, 0.92f, 0f)
                 .Do(stars => stars.Rect.AnchoredPosition = new Vector2(0f, isSmall ? 6f : 10f)).Hidden(),
             StarsControl = new StarsControl(isSmall ? 14f : 18f).At(Anchor.Bottom, 0f, isSmall ? 7f : 11f).Hidden(),
