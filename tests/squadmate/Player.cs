@@ -22,7 +22,8 @@ namespace Corvane.FieldStrike.SquadMate;
 
 /// <summary>
 /// One player's part: the leader befriends the mate named on its input, invites them and starts the fight once they are ready;
-/// the mate accepts the invitation that pops up. Both join the battle and report the squad's share of the match's reward.
+/// the mate accepts the invitation that pops up, and each answers the other's line in the squad chat. Both join the battle,
+/// walk and fire while watching the other do the same, and report the squad's share of the match's reward.
 /// </summary>
 internal sealed class Player(Uri server, string data, bool isLeader)
 {
@@ -79,6 +80,8 @@ internal sealed class Player(Uri server, string data, bool isLeader)
             Report("invited", invite.GetAwaiter().GetResult() ?? "none");
             Until(() => Social.GetTeamMemberStatus(mate) == TeamMemberStatus.Accepted && Social.CanStartFight);
             Report("ready", Social.TeamId!);
+            Social.SendChatMessage("Ready?");
+            Report("heard", Heard(mate));
             Until(() => UiDriver.Find("Fight")?.Get<UiButton>() is { Interactable: true });
             host.Click("Fight");
         }
@@ -89,6 +92,9 @@ internal sealed class Player(Uri server, string data, bool isLeader)
             host.Click("AcceptButton");
             Until(() => Social.IsInTeam);
             Report("joined", Social.TeamId!);
+            var leader = Social.TeamLeaderId!;
+            Report("heard", Heard(leader));
+            Social.SendChatMessage("Ready!");
         }
 
         Until(() => Screens.CurrentScreen is TrooperSelectionScreen && UiDriver.Find("UI_Selection_JoinBattle") is not null);
@@ -100,21 +106,9 @@ internal sealed class Player(Uri server, string data, bool isLeader)
         Until(() => room.GetPlayersMetaInfo().Count(player => player.SocialProfileId is not null) >= 2);
         Report("battle", [.. room.GetPlayersMetaInfo().Where(player => player.TeamId == Social.TeamId).Select(player => player.SocialProfileId ?? "")]);
 
+        Skirmish(runner, room, Order("watch"));
         if (isLeader)
-        {
-            Watch(runner, room, Order("watch"));
             Order("end");
-        }
-        else
-        {
-            Order("walk");
-
-            // With auto-fire on, the button fires only at an enemy in the crosshair.
-            GameSettings.AutoFireState = false;
-            Hold(Key.W, TimeSpan.FromSeconds(1.5));
-            Hold(Key.MouseLeft, TimeSpan.FromSeconds(1.5));
-            Report("walked");
-        }
 
         // The leader wins the match for both at once, as the tutorial's battle is ended; the cheat is sent again until it takes.
         var sent = TimeSpan.Zero;
@@ -133,20 +127,33 @@ internal sealed class Player(Uri server, string data, bool isLeader)
         Order("quit");
     }
 
-    /// <summary>Reports how far the mate of that profile has gone and how often they have fired, as this client saw it.</summary>
-    private void Watch(RealtimeRunBehavior runner, Realtime.Room room, string mateProfile)
+    /// <summary>
+    /// Walks and fires while watching the player of that profile, who does the same; reports how far they have gone and how often
+    /// they have fired, as this client saw it.
+    /// </summary>
+    private void Skirmish(RealtimeRunBehavior runner, Realtime.Room room, string otherProfile)
     {
-        var trooper = room.GetPlayersMetaInfo().Single(player => player.SocialProfileId == mateProfile).TrooperId;
-        var mate = Until(() => runner._RoomController?.CharacterManager.GetCharacter(trooper));
-        var events = (IRemotePlayerEvents)mate.ModelEvents;
-        var start = mate.Object.Position;
+        var trooper = room.GetPlayersMetaInfo().Single(player => player.SocialProfileId == otherProfile).TrooperId;
+        var other = Until(() => runner._RoomController?.CharacterManager.GetCharacter(trooper));
+        var events = (IRemotePlayerEvents)other.ModelEvents;
+        var start = other.Object.Position;
         var shots = 0;
         using var counting = events.Attack.Subscribe(_ => shots++);
+
+        // With auto-fire on, the button fires only at an enemy in the crosshair.
+        GameSettings.AutoFireState = false;
+        Hold(Key.W, TimeSpan.FromSeconds(1.5));
+        Hold(Key.MouseLeft, TimeSpan.FromSeconds(1.5));
+
         var end = clock.Elapsed + TimeSpan.FromSeconds(30);
-        while (clock.Elapsed < end && (Vector3.Distance(mate.Object.Position, start) <= 1f || shots == 0))
+        while (clock.Elapsed < end && (Vector3.Distance(other.Object.Position, start) <= 1f || shots == 0))
             Step();
-        Report("saw", $"{Vector3.Distance(mate.Object.Position, start):0.0}", shots.ToString());
+        Report("saw", $"{Vector3.Distance(other.Object.Position, start):0.0}", shots.ToString());
     }
+
+    /// <summary>Runs the game until a line of that player shows in the squad chat; gives its text.</summary>
+    private string Heard(string profile) =>
+        Until(() => Social.GetChatMessages()?.FirstOrDefault(line => !line.IsNotification && line.PlayerId == profile)?.Text);
 
     private void Hold(Key key, TimeSpan time)
     {

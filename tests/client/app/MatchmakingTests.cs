@@ -1,8 +1,10 @@
 using System.Net;
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Lobby;
+using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Core;
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Servers.Meta;
 
 namespace Corvane.FieldStrike.Client.Tests.App;
@@ -112,6 +114,42 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void ARoomServerThatDoesNotAnswerLeadsBackToTheLobbyWithAnApology()
+    {
+        List<DisconnectReason> reasons = [];
+        rig.Main.Disconnected += reasons.Add;
+        rig.Hub.Answer("MakeMatch", _ => ResponseOk.CreateOption());
+        var search = Search();
+        rig.Host.Run(1f);
+
+        Push(client => client.MatchMaked(SomeMatch()));
+        rig.Host.Await(search);
+        rig.Host.RunUntil(() => reasons.Count > 0, timeout: 60f);
+        rig.Host.Run(2f);
+
+        Assert.Equal([DisconnectReason.ConnectionTimeout], reasons);
+        AssertInLobby(LocKeys.BattleDisconnectTitle);
+        Assert.Equal([GameApp.MainScene], Stage.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void ARefusedListOfRegionsEndsTheSearchButItsScreenStillLeadsBack()
+    {
+        rig.Hub.Answer("GetServerFromEachRegion", _ => ResponseError.CreateOption<List<RegionServerResponse>>(ApiErrorCode.InternalServerError));
+
+        var search = Search();
+        rig.Host.Run(1f);
+        Assert.True(search.IsFaulted);
+        Assert.Equal(nameof(ApiErrorCode.InternalServerError), search.Exception!.GetBaseException().Message);
+        Assert.Equal((ConnectionState.MatchMaking, AppState.Battle), (rig.Main.ConnectionState, rig.Main.AppStateManager.CurrentState));
+        Assert.DoesNotContain("MakeMatch", rig.Hub.Names);
+
+        rig.Host.Click("MatchmakingScreen/BackButton");
+        AssertInLobby();
+        Assert.Contains("LeaveGame", rig.Hub.Names);
+    }
+
+    [Fact]
     public void ATeamMemberFollowsTheLeaderWithoutARequestOfItsOwn()
     {
         Push(client => client.MatchMakingWithTeamStarted(new()));
@@ -121,6 +159,11 @@ public sealed class MatchmakingTests : IDisposable
 
         Assert.Equal([ConnectionState.MatchMaking, ConnectionState.JoiningRoom, ConnectionState.Connected], states);
         Assert.DoesNotContain(rig.Hub.Names, name => name.StartsWith("MakeMatch"));
+
+        // In the battle as much as the leader: the squad's lobby banners stay out of it.
+        Assert.Equal(AppState.Battle, rig.Main.AppStateManager.CurrentState);
+        TeamNotificationsManager.Instance.SendNotification("Mate", TeamNotificationsManager.NotificationType.PlayerLeftTeam);
+        Assert.False(TeamNotificationsManager.Instance.IsShowing);
     }
 
     private static MatchMakingResultData SomeMatch() => new(new IPEndPoint(IPAddress.Loopback, 9), MapName.Italy, MatchType.DeathMatch, [], 0);

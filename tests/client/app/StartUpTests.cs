@@ -74,6 +74,38 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AServerThatIsDownAtLaunchIsWaitedForUnderTheOverlayOnTheLoadingScreen()
+    {
+        using var rig = GameRig.Launch();
+        rig.Web.Cut();
+        rig.Host.Run(40f, frameTime: 0.1f);
+
+        Assert.True(Injector.Container is null || !rig.Main.IsInitialized);
+        Assert.Single(Stage.FindAll<LoadingScreen>());
+        Assert.True(ProgressHUD.Instance.IsViewShown);
+
+        rig.Web.Restore();
+        rig.RunToLobby();
+        rig.Host.Run(0.2f);
+        Assert.IsType<LobbyScreen>(rig.Screens.CurrentScreen);
+        Assert.False(ProgressHUD.Instance.IsViewShown);
+    }
+
+    [Fact]
+    public void WhatTheEngineReportsReachesTheLogFileOnceAndTheGamesOwnEntriesOnce()
+    {
+        using var rig = GameRig.Start();
+        rig.Host.ExpectError("a frame that fails");
+        Routine.After(0f, () => throw new FormatException("a frame that fails"));
+        rig.Host.StepFrames(2);
+
+        var log = File.ReadAllLines(Path.Combine(rig.Host.DataFolder, "logs", BinderyInstaller.LogFileName));
+        Assert.Single(log, line => line.Contains("a frame that fails", StringComparison.Ordinal) && line.Contains("[Error]", StringComparison.Ordinal));
+        var own = log.First(line => line.Contains("Connected to IGameHub", StringComparison.Ordinal));
+        Assert.Single(log, line => line == own);
+    }
+
+    [Fact]
     public void NoLogHoldsATokenOrTheWholeDeviceId()
     {
         using var rig = GameRig.Launch(new GameSetup(TestAccount.Unregistered) { Client = _ => LogEverything() });

@@ -10,9 +10,6 @@ namespace Corvane.FieldStrike.Client.Tests.Ui;
 /// <summary>Every language has a text for every key that a screen can ask for, and says it in its own words.</summary>
 public sealed partial class TranslationTests
 {
-    /// <summary>Languages whose texts are still to be written. Once a language leaves this list, its folder must exist.</summary>
-    private static readonly string[] Unwritten = ["Vietnamese", "Indonesian", "Malay"];
-
     /// <summary>Areas whose texts are names, kept as they are in every language.</summary>
     private static readonly string[] NameAreas = ["SoldierClasses/Character_Name_", "Items/", "PopUPs/Language_"];
 
@@ -23,12 +20,12 @@ public sealed partial class TranslationTests
     public static TheoryData<string> WrittenLanguages => [.. Written()];
 
     [Fact]
-    public void TheListNamesAllNineteenLanguagesAndEveryWrittenOneHasItsFolder()
+    public void TheListNamesAllNineteenLanguagesAndEachHasItsFolder()
     {
         var supported = typeof(LocKeys.Languages.SupprtedLanguages).GetFields().Select(field => (string)field.GetRawConstantValue()!);
         Assert.Equal(supported, Translations.Languages);
         Assert.Equal(19, Translations.Languages.Count);
-        Assert.All(Translations.Languages.Except(Unwritten), name => Assert.True(Directory.Exists(FolderOf(name)), $"{name} has no texts."));
+        Assert.All(Translations.Languages, name => Assert.True(Directory.Exists(FolderOf(name)), $"{name} has no texts."));
 
         var englishFiles = FileNames(Translations.DefaultLanguage);
         Assert.All(Written(), name => Assert.Equal(englishFiles, FileNames(name)));

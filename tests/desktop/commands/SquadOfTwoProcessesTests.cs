@@ -6,7 +6,7 @@ namespace Corvane.FieldStrike.Desktop.Tests.Commands;
 
 /// <summary>
 /// Two players, each the whole client in a process and data folder of its own, against the servers in a third: they become
-/// friends, form a squad, queue together into one match, see each other move and fire, and are paid the squad's share.
+/// friends, form a squad, chat, queue together into one match, see each other move and fire, and are paid the squad's share.
 /// </summary>
 public sealed class SquadOfTwoProcessesTests(ITestOutputHelper output) : IDisposable
 {
@@ -43,18 +43,22 @@ public sealed class SquadOfTwoProcessesTests(ITestOutputHelper output) : IDispos
         Assert.Equal("+10%", await Said(mate, "@invitation "));
         var squad = await Said(mate, "@joined ");
         Assert.Equal(squad, await Said(leader, "@ready "));
+        Assert.Equal("Ready?", await Said(mate, "@heard "));
+        Assert.Equal("Ready!", await Said(leader, "@heard "));
 
         // Each sees both in the match, under the one squad.
         string[] both = [.. new[] { leaderProfile, mateProfile }.Order()];
         foreach (var player in (Process[])[leader, mate])
             Assert.Equal(both, (await Said(player, "@battle ")).Split(' ').Order());
 
-        // The mate walks and fires; the leader sees both.
+        // Both walk and fire at once; each sees the other do it.
         await leader.StandardInput.WriteLineAsync($"watch {mateProfile}");
-        await mate.StandardInput.WriteLineAsync("walk");
-        await Said(mate, "@walked");
-        var seen = (await Said(leader, "@saw ")).Split(' ');
-        Assert.True(float.Parse(seen[0], CultureInfo.InvariantCulture) > 1f && int.Parse(seen[1], CultureInfo.InvariantCulture) > 0, string.Join(' ', seen));
+        await mate.StandardInput.WriteLineAsync($"watch {leaderProfile}");
+        foreach (var player in (Process[])[leader, mate])
+        {
+            var seen = (await Said(player, "@saw ")).Split(' ');
+            Assert.True(float.Parse(seen[0], CultureInfo.InvariantCulture) > 1f && int.Parse(seen[1], CultureInfo.InvariantCulture) > 0, string.Join(' ', seen));
+        }
 
         await leader.StandardInput.WriteLineAsync("end");
         foreach (var player in (Process[])[leader, mate])

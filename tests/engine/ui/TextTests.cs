@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Engine.Ui;
 
 namespace Corvane.FieldStrike.Engine.Tests.Ui;
@@ -15,6 +17,28 @@ public sealed class TextTests : UiTest
     {
         var fit = Box("Text", width, height).Add(new UiText { Text = words, Wraps = wraps, FontSize = 20f }).Fit;
         Assert.Equal((size, lines, overflows), (fit.Size, (int)MathF.Round(fit.Extent.Y / fit.Size / 1.2f), fit.Overflows));
+    }
+
+    [Fact]
+    public void ALineLongerThanItsBoxIsDrawnWhereverItReachesIntoSight()
+    {
+        // As in a field scrolled to the end of a long line: the text's own box lies wholly left of the window it shows through.
+        var window = Box("Window", 200f, 40f).Add<UiClip>().Rect;
+        var line = string.Concat(Enumerable.Repeat("a line that goes on ", 12));
+        Box("Line", 200f, 40f, window, at: new Vector2(-600f, 0f))
+            .Add(new UiText { Text = line, Shrinks = false, Align = Align.Start, Color = Color.White, FontSize = 20f });
+
+        using var bitmap = new SKBitmap(1280, 720);
+        using var surface = new SKCanvas(bitmap);
+        Graphics.DrawOverlay(surface);
+        var lit = 0;
+        for (var x = 545; x < 735; x++)
+        {
+            for (var y = 345; y < 375; y++)
+                lit += bitmap.GetPixel(x, y).Red > 128 ? 1 : 0;
+        }
+
+        Assert.True(lit > 200, $"{lit} lit pixels");
     }
 
     [Fact]

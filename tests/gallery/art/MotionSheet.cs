@@ -38,6 +38,25 @@ public sealed class MotionSheet : Sheet
     public void HealRoarIdle() =>
         Strips(TrooperClass.Relicka, new(1.2f, 140f, Once("HealAoE")), new(1f, 160f, Once("BerserkerLifesteal")), new(9f, 170f, Once("Idle")));
 
+    /// <summary>The animators' bench: troopers armed from its table and the panel that drives them all.</summary>
+    public void Bench()
+    {
+        TrooperClass[] troopers = [TrooperClass.Brakka, TrooperClass.Zenko, TrooperClass.Battler];
+        var bench = new SceneObject("Bench");
+        foreach (var (i, trooper) in troopers.Index())
+        {
+            var avatar = Client.Battle.TrooperAvatar.TemplateOf(trooper).Create(bench);
+            (avatar.Object.LocalPosition, avatar.Object.LocalAngles) = (new Vector3(i * 1.8f + 0.4f, -1f, 0f), new Vector3(0f, 200f, 0f));
+        }
+
+        bench.Add(new Client.Battle.AnimatorTest(troopers.ToDictionary(trooper => trooper, TrooperRig.SignatureWeaponOf)));
+        var camera = new SceneObject("Camera") { LocalPosition = new Vector3(0.6f, 0f, -20f) };
+        camera.Add(new Camera { OrthographicHeight = 4.5f, Background = Theme.Slate, Lighting = Lighting.Studio() });
+        Host.Run(0.1f);
+        Host.Click("Aiming");
+        Host.Run(1f);
+    }
+
     private static Move Running(float x, float z, float yaw) => new(0.55f, yaw, (animator, _) =>
     {
         animator.SetFloat("SpeedX", x);

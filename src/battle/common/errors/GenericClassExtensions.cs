@@ -4,5 +4,7 @@ namespace Corvane.FieldStrike;
 
 public static class GenericClassExtensions
 {
-    public static T NotNull<T>([NotNull] this T? value, string paramName) where T : class => value ?? throw new ArgumentNullException(paramName);
+    /// <summary>Fails as <see cref="AssertUtils.NotNull"/> does when the value is missing, else returns it.</summary>
+    public static T NotNull<T>([NotNull] this T? value, string paramName) where T : class =>
+        value ?? throw new ArgumentNullException(null, "Argument is null: " + paramName);
 }

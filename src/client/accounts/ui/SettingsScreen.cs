@@ -67,7 +67,7 @@ public sealed partial class SettingsScreen : BaseScreen
         UpdateLanguageField();
 
         // The handlers are attached already, so a slider that moves here counts as a change and stores its value again.
-        sensitivitySlider.Value = Preferences.GetInt(GameSettings.SensitivityKey, GameSettings.DefaultSensitivity);
+        sensitivitySlider.Value = Preferences.GetInt(InputController.SensitivityKey, GameSettings.DefaultSensitivity);
         musicSlider.Value = GameSettings.MusicValue;
         soundSlider.Value = GameSettings.SoundValue;
         autoAimButtonView.SetButtonState(GameSettings.AutoAimState);
@@ -141,7 +141,7 @@ public sealed partial class SettingsScreen : BaseScreen
     {
         isChanged = true;
         var whole = (int)value;
-        Preferences.SetInt(GameSettings.SensitivityKey, whole);
+        Preferences.SetInt(InputController.SensitivityKey, whole);
         GameSettings.CashedSensativity = whole;
         sensitivityValue.Text = $"{whole}";
     }

@@ -20,13 +20,31 @@ public sealed class BinderyInstaller : Component
         Injector.Container = PerHost<Graph>.Instance.Container = bindings.Builder.Build();
     }
 
+    [ThreadStatic]
+    private static bool isForwarding;
+
     private static ILoggerFactory CreateLogging()
     {
+        var file = new FileLoggerProvider(new FileLoggerSettings(LogFileName, Host.Current.DataFolder), Host.Current.Time);
         ILoggerProvider[] providers =
         [
-            new ConsoleLoggerProvider((severity, text) => EngineLog.Write(severity, text.TrimEnd())),
-            new FileLoggerProvider(new FileLoggerSettings(LogFileName, Host.Current.DataFolder), Host.Current.Time),
+            new ConsoleLoggerProvider((severity, text) =>
+            {
+                isForwarding = true;
+                try
+                {
+                    EngineLog.Write(severity, text.TrimEnd());
+                }
+                finally
+                {
+                    isForwarding = false;
+                }
+            }),
+            file,
         ];
+
+        // What the engine reports itself, such as a failure in a frame's callback, goes to the file as well.
+        PerHost<Graph>.Instance.EngineFile = file.CreateLogger("Engine");
         var (options, configuration) = (new LoggerFilterOptions(), new LoggerConfiguration(TextResources.Load));
         var factory = new LoggerFactory(providers, new LoggerFilterOptionsMonitor(options, configuration));
         MLog.Setup(factory, options, configuration);
@@ -45,16 +63,36 @@ public sealed class BinderyInstaller : Component
     /// <summary>Ends the services with the host, and so after every object that uses them.</summary>
     private sealed class Graph : IDisposable
     {
+        private ILogger? engineFile;
+
         public IContainer? Container { get; set; }
         /// <summary>Of every graph that this host has built.</summary>
         public List<ILoggerProvider> Providers { get; } = [];
 
+        public ILogger? EngineFile
+        {
+            get => engineFile;
+            set
+            {
+                EngineLog.Written -= Keep;
+                engineFile = value;
+                EngineLog.Written += Keep;
+            }
+        }
+
         public void Dispose()
         {
+            EngineLog.Written -= Keep;
             Container?.Dispose();
             MLog.Mute();
             foreach (var provider in Providers)
                 provider.Dispose();
+        }
+
+        private void Keep(LogEntry entry)
+        {
+            if (!isForwarding)
+                engineFile?.Log(entry.Level, entry.Exception, "{Message}", entry.Message);
         }
     }
 }

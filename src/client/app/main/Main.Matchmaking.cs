@@ -95,12 +95,15 @@ public partial class Main
     {
         StopDailyRewardRoutine();
         var search = BeginSearch();
+        // A member is as much in the battle as the leader: no lobby banners over it, no account switch, and a display that stays on.
+        AppStateManager.CurrentState = AppState.Battle;
         Screens.ShowScreen<MatchmakingScreen>(new MatchMakingScreensParams { UseNormalPreloader = true });
         Analytics.StartMatchmaking();
         return Run(search, FollowLeader, onFailure: exception =>
         {
             ReportFailedMatchmaking();
             NetLog.Log.LogError(exception, "Matchmaking from team failed.");
+            AppStateManager.CurrentState = AppState.Lobby;
         });
 
         async Task FollowLeader()

@@ -6,7 +6,6 @@ namespace Corvane.FieldStrike.Client.App;
 /// <summary>The settings of this device. Battle code reads only the copies in memory.</summary>
 public static class GameSettings
 {
-    public const string SensitivityKey = "SensitivityKey";
     public const int DefaultSensitivity = 50;
 
     private const string LanguageKey = "Language";
@@ -89,5 +88,5 @@ public static class GameSettings
     /// <summary>A language that is not on offer changes nothing.</summary>
     public static void SetLanguage(string language) => Translations.Language = language;
 
-    public static void SetCashedSensativity() => CashedSensativity = Preferences.GetInt(SensitivityKey, DefaultSensitivity);
+    public static void SetCashedSensativity() => CashedSensativity = Preferences.GetInt(InputController.SensitivityKey, DefaultSensitivity);
 }

@@ -43,6 +43,9 @@ public abstract class Graphic : UiComponent
         }
     }
 
+    /// <summary>Where this may draw, in local space: its rectangle, unless what it shows may reach beyond.</summary>
+    protected internal virtual Rect DrawnArea => Rect.Area;
+
     /// <summary>Draws in local space with y pointing down. The painter's paint has the opacity and the colour filter set.</summary>
     protected internal abstract void Draw(UiPainter painter);
 

@@ -153,7 +153,7 @@ public sealed class UiPainter : IDisposable
     {
         var m = ToScreen(graphic.Rect);
         var scale = MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        if (!(scale > 1e-3f) || !UiSpace.Grow(UiSpace.Enclose(graphic.Rect.Area, m), CullMargin).Overlaps(visible))
+        if (!(scale > 1e-3f) || !UiSpace.Grow(UiSpace.Enclose(graphic.DrawnArea, m), CullMargin).Overlaps(visible))
             return;
 
         Opacity = alpha * graphic.Fade;

@@ -81,6 +81,16 @@ public class UiText : Graphic, ILayoutSource
         }
     }
 
+    /// <summary>A text too long for its rectangle is drawn beyond it, as a field's scrolled line is.</summary>
+    protected internal override Rect DrawnArea
+    {
+        get
+        {
+            var (area, ink) = (Rect.Area, InkArea);
+            return Maths.Rect.Between(Vector2.Min(area.Min, ink.Min), Vector2.Max(area.Max, ink.Max));
+        }
+    }
+
     private float MinSize => Shrinks ? MathF.Min(FontSize, MathF.Max(SmallestSize, MathF.Ceiling(FontSize * 0.55f))) : FontSize;
 
     /// <summary>Sets the value that stands for "{[name]}" in the term's translation.</summary>

@@ -11,6 +11,7 @@ using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Simulation;
+using Corvane.FieldStrike.Servers.Meta;
 using R3;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
@@ -158,12 +159,7 @@ public sealed class RoomControllerTests
     public void MoneyThatIsDroppedLiesUntilItIsPickedUp()
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank));
-        var zone = rig.Room.Game.Zones.Values.First(zone => zone.State.BankZoneState.IsActive).ZoneInfo;
-        var robber = rig.AddPuppet(new Vector3(zone.X, zone.Y, zone.Z));
-        rig.Host.RunUntil(() => robber.Player.Item.CurrentAmount > 0);
-        robber.Place(rig.Map.TutorialPlayer.Position);
-        robber.Send(new CheatCommandData(robber.Id, CheatType.KillSelf));
-        rig.Host.RunUntil(() => LyingMoney().Count > 0, timeout: 3f);
+        DropMoney(rig);
 
         // An id that never appeared is passed over.
         rig.Game.Resolve<ItemsManager>().DespawnObject(200, null, isLocalPlayer: false);
@@ -175,6 +171,41 @@ public sealed class RoomControllerTests
 
         Assert.Empty(LyingMoney());
         Assert.NotEqual(0, rig.Local.Model.Item.CurrentAmount);
+    }
+
+    [Fact]
+    public void MoneyLyingWhenTheBattleIsLeftGoesWithIt()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank));
+        DropMoney(rig);
+
+        rig.Room.ManualDisconnect();
+        rig.Host.RunUntil(() => rig.Runner._RoomController is null);
+        Assert.Empty(LyingMoney());
+    }
+
+    [Fact]
+    public void MoneyThatLiesWhenAPlayerJoinsAMatchInProgressIsShownOnceTheMatchOpensToThem()
+    {
+        // A robber dies with its loot and the player goes. Someone else is on the way in, so the room lives on and takes the
+        // player back into a world where money lies about.
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank));
+        DropMoney(rig);
+        var other = rig.Game.Server<AccountService>().Create("another-device", null);
+        rig.Host.Await(rig.Game.Server<MatchRooms>().JoinCheatRoom(other));
+        rig.Room.ManualDisconnect();
+        rig.Host.RunUntil(() => rig.Runner._RoomController is null && rig.Game.Screens.CurrentScreen is LobbyScreen);
+        rig.Game.Screens.HideAllPopups();
+
+        rig.Host.Await(rig.Game.Main.JoinToCheatMatch(TeamNo.First));
+        rig.Host.RunUntil(() => rig.Runner._RoomController?.CurrentRoom.Game.Items.Count > 0, timeout: 5f);
+        Assert.False(rig.Controller.IsMatchStarted);
+        Assert.Empty(LyingMoney());
+
+        rig.Host.RunUntil(() => rig.Controller.IsMatchStarted, timeout: 5f);
+        rig.Host.Run(1f);
+        Assert.NotEmpty(LyingMoney());
+        Assert.Equal(rig.Room.Game.Items.Count, LyingMoney().Count);
     }
 
     [Fact]
@@ -242,6 +273,17 @@ public sealed class RoomControllerTests
         var room = rig.Room;
         room.ManualDisconnect();
         return new WeakReference(room);
+    }
+
+    /// <summary>A robber fills its pockets at the bank and dies where the player can reach.</summary>
+    private static void DropMoney(BattleRig rig)
+    {
+        var zone = rig.Room.Game.Zones.Values.First(zone => zone.State.BankZoneState.IsActive).ZoneInfo;
+        var robber = rig.AddPuppet(new Vector3(zone.X, zone.Y, zone.Z));
+        rig.Host.RunUntil(() => robber.Player.Item.CurrentAmount > 0);
+        robber.Place(rig.Map.TutorialPlayer.Position);
+        robber.Send(new CheatCommandData(robber.Id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => LyingMoney().Count > 0, timeout: 3f);
     }
 
     private static List<SceneObject> LyingMoney() => [.. Stage.Active.Roots.Where(root => root is { Name: "Money", IsActive: true })];

@@ -3,6 +3,8 @@ using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Art;
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Engine.Rendering;
+using Corvane.FieldStrike.Realtime.Simulation;
+using R3;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
 
@@ -65,6 +67,31 @@ public sealed class SceneObjectTests
         rig.Host.Run(5f);
 
         Assert.True(reused.IsActive);
+    }
+
+    [Fact]
+    public void AHealGlowLastsWhileEitherSourceHealsAndEndsWithTheLifeItShoneIn()
+    {
+        using var rig = BattleRig.Start();
+        var medKit = (Subject<MedKitUsedEvent>)rig.Local.ModelEvents.MedKitUsed;
+        var aura = (Subject<HealChangeEvent>)rig.Local.ModelEvents.HealChanged;
+        var heal = rig.Local.Object.GetInChildren<HealEffectController>()!;
+        bool Glows() => heal.Object.Children.Any(effect => effect.Name == nameof(EffectType.Heal) && effect.IsActive);
+
+        medKit.OnNext(new MedKitUsedEvent(Healed: true, IsEndless: false));
+        aura.OnNext(new HealChangeEvent(Healed: true, IsEndles: false));
+        medKit.OnNext(new MedKitUsedEvent(Healed: false, IsEndless: false));
+        Assert.True(Glows());
+        aura.OnNext(new HealChangeEvent(Healed: false, IsEndles: false));
+        Assert.False(Glows());
+
+        // Death stops the glow while the aura still heals; the shell's next glow, from a med kit, must end with the kit.
+        aura.OnNext(new HealChangeEvent(Healed: true, IsEndles: false));
+        heal.Stop();
+        medKit.OnNext(new MedKitUsedEvent(Healed: true, IsEndless: false));
+        Assert.True(Glows());
+        medKit.OnNext(new MedKitUsedEvent(Healed: false, IsEndless: false));
+        Assert.False(Glows());
     }
 
     [Fact]

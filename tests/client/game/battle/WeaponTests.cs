@@ -6,6 +6,7 @@ using Corvane.FieldStrike.Engine.Physics;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Weapon;
+using Corvane.FieldStrike.Realtime.Simulation;
 using R3;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
@@ -203,6 +204,16 @@ public sealed class WeaponTests
         rig.Host.RunUntil(() => !scope.IsScopeActive, timeout: 2f);
         Assert.True(body.Enabled);
         Assert.Equal(55f, rig.Camera.Camera.FieldOfView);
+
+        // A passive skill that comes on leaves the scope be; one that the player uses takes it off.
+        rig.Host.RunUntil(() => !rig.Local.Model.Effects.Stun.IsStunned, timeout: 5f);
+        scope.Use(true, true);
+        var passive = rig.Local.SkillControllers.First(skill => skill is PassiveSkillController).SkillName;
+        var changes = (Subject<SkillStateChangedEvent>)rig.Local.ModelEvents.SkillStateChanged;
+        changes.OnNext(new SkillStateChangedEvent(rig.Local.Id, passive, SkillState.Default, SkillState.Active, default));
+        Assert.True(scope.IsScopeActive);
+        rig.Host.Tap(Key.Q);
+        rig.Host.RunUntil(() => !scope.IsScopeActive, timeout: 2f);
     }
 
     [Fact]

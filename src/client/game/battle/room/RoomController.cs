@@ -94,6 +94,7 @@ public sealed partial class RoomController : IDisposable
         CharacterManager.Dispose();
         BotManager.Dispose();
         zonesManager.Dispose();
+        itemsManager.Clear();
         subscriptions.Dispose();
         room.Dispose();
 

@@ -21,12 +21,16 @@ public sealed class SkillControllerFactory(IReadOnlyList<SkillSpec> skillSpecs)
             SkillName.Grenade or SkillName.StunGrenade or StunGrenadeDetective => new GrenadeSkillController(skillModel, As<GrenadeSkillSpec>(spec), character),
             SurferMine => new MineSkillController(skillModel, As<SurferMineSkillSpec>(spec), character),
             var name when IsPassive(name) => new PassiveSkillController(skillModel, spec, character),
-            Immortality or InvisibilityOnHit or StealthSprintOnKill or ImmortalityOnKill or ImmortalityOnLowHealth or Purge1 or Purge2
-                or ThermalImagerPassive => new PassiveSkillController(skillModel, spec, character),
+            Immortality or ImmortalityOnKill or ImmortalityOnLowHealth => new PassiveSkillController(skillModel, As<ImmortalitySkillSpec>(spec), character),
+            InvisibilityOnHit => new PassiveSkillController(skillModel, As<InvisibilitySkillSpec>(spec), character),
+            StealthSprintOnKill => new PassiveSkillController(skillModel, As<StealthSprintSkillSpec>(spec), character),
+            ThermalImagerPassive => new PassiveSkillController(skillModel, As<ThermalImagerSkillSpec>(spec), character),
+            Purge1 or Purge2 => new PassiveSkillController(skillModel, spec, character),
             RocketJump or LowCooldownRocketJump => new JumpSkillController(skillModel, As<JumpSkillSpec>(spec), character),
             ForwardJump or ForwardJump2 or StunningJump => new ForwardJumpSkillController(skillModel, As<JumpSkillSpec>(spec), character),
-            StealthRocketJump or RocketJumpStealthTillShoot =>
-                new StealthRocketJumpSkillController(skillModel, As<InvisibilityWithJumpSkillSpec>(spec), character),
+            StealthRocketJump => new StealthRocketJumpSkillController(skillModel, As<StealthRocketJumpSkillSpec>(spec), character),
+            RocketJumpStealthTillShoot =>
+                new StealthRocketJumpSkillController(skillModel, As<RocketJumpStealthTillShootSkillSpec>(spec), character),
             JumpDive => new JumpDiveSkillController(skillModel, As<JumpDiveSkillSpec>(spec), character),
             ShockWave or Disorient => new ShockWaveSkillController(skillModel, As<ShockWaveSkillSpec>(spec), character),
             ShockWaveJump => new ShockWaveJumpSkillController(skillModel, As<ShockWaveJumpSkillSpec>(spec), character),
@@ -39,7 +43,8 @@ public sealed class SkillControllerFactory(IReadOnlyList<SkillSpec> skillSpecs)
             HealWithStealth => new HealSkillController(skillModel, As<HealWithStealthSkillSpec>(spec), character),
             Dive => new DiveSkillController(skillModel, As<DiveSkillSpec>(spec), character),
             DiveJump => new DiveJumpSkillController(skillModel, As<DiveJumpSkillSpec>(spec), character),
-            Dash or SurferRocketBoost or StealthDash or DoubleStealthDash => new DashSkillController(skillModel, As<DashSkillSpec>(spec), character),
+            Dash or SurferRocketBoost => new DashSkillController(skillModel, As<DashSkillSpec>(spec), character),
+            StealthDash or DoubleStealthDash => new DashSkillController(skillModel, As<StealthDashSkillSpec>(spec), character),
             DraculaDash => new DraculaDashSkillController(skillModel, As<DraculaDashSkillSpec>(spec), character),
             Sprint or DapperjackSprint => new SprintSkillController(skillModel, As<SprintSkillSpec>(spec), character),
             StealthSprint or LowCooldownStealthSprint or StealthSprint2 or HalvekStealthSprint or ZenkoStealthSprint or DraculaStealthSprint =>

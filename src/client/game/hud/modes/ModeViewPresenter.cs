@@ -10,8 +10,10 @@ public abstract class ModeViewPresenter : IDisposablePresenter
 {
     private readonly CompositeDisposable subscriptions = [];
 
-    protected ModeViewPresenter(MatchTimerView timerView, IClientSimulation simulation, Room room)
+    /// <param name="modeViewName">What a missing view is called in the error.</param>
+    protected ModeViewPresenter(ModeViewBase? modeView, string modeViewName, MatchTimerView timerView, IClientSimulation simulation, Room room)
     {
+        AssertUtils.NotNull(modeView, modeViewName);
         AssertUtils.NotNull(timerView, nameof(timerView));
         AssertUtils.NotNull(simulation, nameof(simulation));
         AssertUtils.NotNull(room, nameof(room));

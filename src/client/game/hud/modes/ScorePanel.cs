@@ -22,7 +22,6 @@ public sealed class ScorePanel : UiComponent
 
     public void Setup(IClientGame game, TeamNo playerTeam, IModeInfo modeInfo, SandboxMatchMakingData sandboxMatchMakingData)
     {
-        AssertUtils.NotNull(game, nameof(IClientGame));
         if (modeInfo.GameEndConditions.OfType<TeamScoreGameEndCondition>().LastOrDefault() is { } condition)
             WinScore = sandboxMatchMakingData.GetWinScore(condition.WinScore);
 

@@ -54,7 +54,7 @@ public sealed class DailyRewardDayCardItem : UiComponent
                     _valueWithoutBGText = Number().Font(18f),
                     _emptyObjectLayoutValueWithoutBG = Space(1f).Hidden()).Gap(4f).Justify(Align.Center)).Gap(6f).Pad(8, 10).Fill(),
             _yellowLine = Solid(Theme.Gold).Passive().Height(4f).Dock(Edge.Bottom).Hidden(),
-            _tomorrowBar = Tag("DailyRewards/Tomorrow", Theme.Friend).At(Anchor.Top, 0f, -10f).Hidden(),
+            _tomorrowBar = Tag("DailyRewards/Tomorrow", Theme.Friend).At(Anchor.Top, 0f, -15f).Hidden(),
             _greenHightlight = Outline(Theme.Gain, 3f).Fill(-3).Hidden()).Size(width, height).Named($"Day{day + 1}"));
     }
 

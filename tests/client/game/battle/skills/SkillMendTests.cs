@@ -129,6 +129,24 @@ public sealed class SkillMendTests
     }
 
     [Fact]
+    public void ADeadeyeDroneThatLeftTheHandRisesAndSplitsWhateverBecomesOfItsTrooper()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Steadeye));
+        rig.FaceEnemy(8f);
+        var visualizer = (DeadeyeSkillVisualizer)rig.Local.SecondSkillVisualizer;
+        rig.Host.Tap(Key.Q);
+        rig.Host.RunUntil(() => ActiveDrones().Any(drone => !drone.IsFlying), 3f);
+
+        // What a death or a removal from the battle does to the trooper's looks, while the drone rises.
+        visualizer.Cancel();
+        visualizer.Dispose();
+        rig.Host.RunUntil(() => ActiveDrones().Any(drone => drone.IsFlying), 2f);
+        rig.Host.RunUntil(() => !ActiveDrones().Any(), 5f);
+
+        static IEnumerable<DeadeyeDrone> ActiveDrones() => Stage.FindAll<DeadeyeDrone>().Where(drone => drone.Object.IsActive);
+    }
+
+    [Fact]
     public void AMachinegunnersShieldNarrowsItsTurningAndSlowsIt()
     {
         using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Ambal));

@@ -8,6 +8,9 @@ namespace Corvane.FieldStrike.Client.Battle;
 /// <summary>Turns look and move input into the camera's rotation, the motor's inputs and one move command a tick.</summary>
 public sealed class InputController(CharacterCommon characterCommon, FieldCharacterController character) : Component
 {
+    /// <summary>Where the settings keep the look sensitivity, in percent.</summary>
+    public const string SensitivityKey = "SensitivityKey";
+
     public const string HorizontalInput = "Horizontal";
     public const string VerticalInput = "Vertical";
 

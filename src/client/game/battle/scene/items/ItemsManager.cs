@@ -19,6 +19,13 @@ public sealed class ItemsManager(NullItemsCreator nullItemsCreator, params Items
         activeBaseItemsCreator.Init();
     }
 
+    /// <summary>The battle is over or left: the items it showed are taken away.</summary>
+    public void Clear()
+    {
+        activeBaseItemsCreator?.Init();
+        activeBaseItemsCreator = null;
+    }
+
     public void SpawnObject(byte itemId, ItemType itemType, int itemsCount, Vector3 spawnPoint, Vector3 endPoint) =>
         activeBaseItemsCreator?.SpawnObject(itemId, itemType, itemsCount, spawnPoint, endPoint);
 

@@ -20,7 +20,16 @@ public sealed class MoneyCreator : BaseItemsCreator
 
     private readonly Dictionary<byte, SceneObject> itemsObjects = [];
 
-    public override void Init() => itemsObjects.Clear();
+    public override void Init()
+    {
+        // What lay about in the last match goes back to its pool, or it would lie in the next one where nothing can pick it up.
+        foreach (var lying in itemsObjects.Values)
+        {
+            Pools.Return(lying);
+        }
+
+        itemsObjects.Clear();
+    }
 
     public override void SpawnObject(byte itemId, ItemType itemType, int itemsCount, Vector3 spawnPoint, Vector3 endPoint)
     {

@@ -107,19 +107,32 @@ public sealed class DeadeyeSkillVisualizer(Skill model, DeadeyeSkillSpec? spec, 
         thrown = false;
         Animation.Deadeye();
         yield return Wait.Until(() => thrown || IsDisposed);
-        if (IsDisposed)
+        if (!IsDisposed)
+        {
+            // Once out of the hand the drone is on its own: it rises and splits whatever becomes of its trooper.
+            Routine.Start(RiseAndLaunch(targets));
+        }
+    }
+
+    private IEnumerable<Wait> RiseAndLaunch(IReadOnlyList<Position> points)
+    {
+        var hand = Avatar.WeaponViewParent;
+        var riser = Spec.DeadeyeDronePrefab.Take(hand.Position + (Vector3.Up * RiseHeight), Quaternion.Look(Character.Object.Forward));
+        riser.SetupForRise();
+        yield return Wait.Until(() => riser.HasRisen || !IsOut(riser));
+        if (!IsOut(riser))
         {
             yield break;
         }
 
-        var hand = Avatar.WeaponViewParent;
-        var riser = Spec.DeadeyeDronePrefab.Take(hand.Position + (Vector3.Up * RiseHeight), Quaternion.Look(Character.Object.Forward));
-        riser.SetupForRise();
-        yield return Wait.Until(() => riser.HasRisen);
         var from = riser.DroneRoot.Position;
         Pools.Return(riser);
-        SetWeaponVisible(true);
-        foreach (var target in targets)
+        if (!IsDisposed)
+        {
+            SetWeaponVisible(true);
+        }
+
+        foreach (var target in points)
         {
             var drone = Spec.DeadeyeDronePrefab.Take(from, Quaternion.Look((Vector3)target - from));
             drone.SetupForFly(Spec, target, Character);
@@ -131,6 +144,9 @@ public sealed class DeadeyeSkillVisualizer(Skill model, DeadeyeSkillSpec? spec, 
         base.Dispose();
         flow?.Stop();
     }
+
+    /// <summary>A battle that ends takes its drones with it.</summary>
+    private static bool IsOut(DeadeyeDrone drone) => drone.IsAlive() && drone.Object.IsActive;
 
     internal void OnDroneThrow() => thrown = true;
 

@@ -6,9 +6,8 @@ using Skill = Corvane.FieldStrike.Realtime.Entities.Skills.Skill;
 
 namespace Corvane.FieldStrike.Client.Battle;
 
-/// <summary>A skill's rocket. Its shooter reports the enemies that its blast reaches, and only when there are some.</summary>
-public abstract class SkillRocket<TInfo>(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : MissileRocket(parts, projectile, exhaust)
-    where TInfo : SkillInfo
+/// <summary>A rocket that a skill fires from the launcher, and that knows which skill it is.</summary>
+public abstract class SkillRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : MissileRocket(parts, projectile, exhaust)
 {
     public SkillName SkillName { get; private set; }
 
@@ -17,7 +16,12 @@ public abstract class SkillRocket<TInfo>(RocketParts parts, MeshRenderer project
         Setup(character, rocketInfo, shellLayer, triggerLayer);
         SkillName = skillName;
     }
+}
 
+/// <summary>A skill's rocket. Its shooter reports the enemies that its blast reaches, and only when there are some.</summary>
+public abstract class SkillRocket<TInfo>(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : SkillRocket(parts, projectile, exhaust)
+    where TInfo : SkillInfo
+{
     protected sealed override void SendDetonationCommand(LocalCharacter localCharacter, Collider other)
     {
         if (localCharacter.Model.GetFirstSkillInfo<TInfo>(SkillName) is not { } info)
@@ -113,7 +117,7 @@ public sealed class StunRocketSkillController(OwnedSkill model, StunRocketSkillS
 /// <summary>Fires the skill's rocket from the launcher, along the direction that the model holds. Other weapons fire nothing.</summary>
 public abstract class SkillRocketVisualizer(Skill model, SkillRocketSpec? spec, NetworkCharacter character) : SkillVisualizer(model, spec, character)
 {
-    protected Rocket? RocketInstance { get; private set; }
+    protected SkillRocket? RocketInstance { get; private set; }
 
     public new SkillRocketSpec Spec => (SkillRocketSpec)base.Spec;
 
@@ -129,51 +133,42 @@ public abstract class SkillRocketVisualizer(Skill model, SkillRocketSpec? spec, 
         var (shell, trigger) = Character.IsEnemy
             ? (Spec.EnemyThrowableItemLayer, Spec.EnemyTriggerLayer)
             : (Spec.AllyThrowableItemLayer, Spec.AllyTriggerLayer);
-        RocketInstance = Fire(muzzle.Position, muzzle.Rotation, info, shell, trigger);
+        RocketInstance = RocketPrefab.Take(muzzle.Position, muzzle.Rotation);
+        RocketInstance.Setup(Character, info, shell, trigger, Spec.SkillName);
         PostSound("Snow_launcher_super_shot");
         Character.CharacterView.VizualizeAttack([]);
         Animation.Dive();
     }
+
+    protected abstract ITemplate<SkillRocket> RocketPrefab { get; }
 
     protected abstract Vector3 Direction { get; }
 
     protected abstract float Speed { get; }
 
     protected abstract float TriggerRadius { get; }
-
-    protected abstract Rocket Fire(Vector3 position, Quaternion rotation, RocketInfo info, int shellLayer, int triggerLayer);
 }
 
 public sealed class LandmineRocketSkillVisualizer(LandmineRocketSkill model, LandmineRocketSkillSpec? spec, NetworkCharacter character)
     : SkillRocketVisualizer(model, spec, character)
 {
+    protected override ITemplate<SkillRocket> RocketPrefab => ((LandmineRocketSkillSpec)Spec).RocketPrefab;
+
     protected override Vector3 Direction => model.Direction;
 
     protected override float Speed => model.Speed;
 
     protected override float TriggerRadius => model.Radius;
-
-    protected override Rocket Fire(Vector3 position, Quaternion rotation, RocketInfo info, int shellLayer, int triggerLayer)
-    {
-        var rocket = ((LandmineRocketSkillSpec)Spec).RocketPrefab.Take(position, rotation);
-        rocket.Setup(Character, info, shellLayer, triggerLayer, Spec.SkillName);
-        return rocket;
-    }
 }
 
 public sealed class StunRocketSkillVisualizer(StunRocketSkill model, StunRocketSkillSpec? spec, NetworkCharacter character)
     : SkillRocketVisualizer(model, spec, character)
 {
+    protected override ITemplate<SkillRocket> RocketPrefab => ((StunRocketSkillSpec)Spec).RocketPrefab;
+
     protected override Vector3 Direction => model.Direction;
 
     protected override float Speed => model.Speed;
 
     protected override float TriggerRadius => model.TriggerRadius;
-
-    protected override Rocket Fire(Vector3 position, Quaternion rotation, RocketInfo info, int shellLayer, int triggerLayer)
-    {
-        var rocket = ((StunRocketSkillSpec)Spec).RocketPrefab.Take(position, rotation);
-        rocket.Setup(Character, info, shellLayer, triggerLayer, Spec.SkillName);
-        return rocket;
-    }
 }

@@ -27,6 +27,7 @@ public sealed class BankModeView : ModeViewBase
 
     public void Setup(IClientGame game, TeamNo playerTeam, BankModeInfo? modeInfo, SandboxMatchMakingData sandboxMatchMakingData)
     {
+        AssertUtils.NotNull(game, nameof(IClientGame));
         scores.Setup(game, playerTeam, modeInfo.NotNull(nameof(BankModeInfo)), sandboxMatchMakingData);
         var (sprite, allyKey, enemyKey) = alarmNotificationSettings;
         notificationView.Setup(sprite, allyKey, enemyKey);

@@ -12,14 +12,16 @@ public sealed class DeathMatchModeView : ModeViewBase
 
     public DeathMatchModeView() => Compose(Page(scores));
 
-    public void Setup(IClientGame game, TeamNo playerTeam, DeathMatchModeInfo? modeInfo, SandboxMatchMakingData sandboxMatchMakingData) =>
+    public void Setup(IClientGame game, TeamNo playerTeam, DeathMatchModeInfo? modeInfo, SandboxMatchMakingData sandboxMatchMakingData)
+    {
+        AssertUtils.NotNull(game, nameof(IClientGame));
         scores.Setup(game, playerTeam, modeInfo.NotNull(nameof(DeathMatchModeInfo)), sandboxMatchMakingData);
+    }
 }
 
 public sealed class DeathMatchViewPresenter : ModeViewPresenter
 {
     public DeathMatchViewPresenter(DeathMatchModeView deathMatchModeView, MatchTimerView timerView, IClientSimulation simulation, Room room)
-        : base(timerView, simulation, room) =>
-        deathMatchModeView.NotNull(nameof(deathMatchModeView))
-            .Setup(simulation.Game, room.Team, room.Game.ModeInfo as DeathMatchModeInfo, room.SandboxMatchMakingData);
+        : base(deathMatchModeView, nameof(deathMatchModeView), timerView, simulation, room) =>
+        deathMatchModeView.Setup(simulation.Game, room.Team, room.Game.ModeInfo as DeathMatchModeInfo, room.SandboxMatchMakingData);
 }

@@ -18,6 +18,7 @@ public sealed class DominationModeView : ModeViewBase
 
     public void Setup(IClientGame game, TeamNo playerTeam, DominationModeInfo? modeInfo, SandboxMatchMakingData sandboxMatchMakingData)
     {
+        AssertUtils.NotNull(game, nameof(IClientGame));
         var config = modeInfo.NotNull(nameof(DominationModeInfo));
         scores.Setup(game, playerTeam, config, sandboxMatchMakingData);
         foreach (var (index, zone) in game.Zones.Values.Index())

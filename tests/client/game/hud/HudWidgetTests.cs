@@ -1,0 +1,304 @@
+using Corvane.FieldStrike.Client.Hud;
+using Corvane.FieldStrike.Meta.Configuration.Data;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities;
+using Corvane.FieldStrike.Realtime.Simulation;
+using Corvane.Realtime.State;
+
+namespace Corvane.FieldStrike.Client.Tests.Hud;
+
+public sealed class HudWidgetTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(1300, "01 : 05")]
+    [InlineData(11998, "09 : 59")]
+    [InlineData(12000, "10 : 00")]
+    [InlineData(72000, "60 : 00")]
+    public void TheMatchTimerShowsMinutesAndSecondsLeft(int ticksLeft, string text)
+    {
+        var timer = new MatchTimerView();
+        var label = timer.Object.GetAllInChildren<UiText>().Single();
+        timer.StartTimer(100, ticksLeft);
+        Assert.Equal(text, label.Text);
+
+        timer.StopTimer();
+        Assert.Equal((-1f, text), (timer.TotalSecondsLeft, label.Text));
+        timer.UpdateTimer(100 + ticksLeft + 1);
+        Assert.Equal("00 : 00", label.Text);
+    }
+
+    [Fact]
+    public void ASkillCountsItsCooldownDownInWholeSecondsRoundedUp()
+    {
+        var countdown = new HUDButtonCooldownModule();
+        var label = countdown.Object.GetAllInChildren<UiText>().Single();
+        Assert.False(countdown.Object.IsActiveSelf);
+
+        countdown.StartCountDownTimer(0, 60);
+        Assert.Equal("3", label.Text);
+        countdown.UpdateCountDownTimer(19);
+        Assert.Equal("3", label.Text);
+        countdown.UpdateCountDownTimer(20);
+        Assert.Equal("2", label.Text);
+        countdown.UpdateCountDownTimer(60);
+        Assert.Equal("1", label.Text);
+        countdown.UpdateCountDownTimer(61);
+        Assert.False(countdown.Object.IsActiveSelf);
+
+        // Once hidden it stays so, whatever tick comes.
+        countdown.UpdateCountDownTimer(0);
+        Assert.False(countdown.Object.IsActiveSelf);
+
+        var progress = new HUDButtonProgressModule();
+        var ring = progress.Object.GetAllInChildren<UiImage>().Single();
+        progress.StartProgress(0, 100);
+        Assert.Equal(0f, ring.FillAmount);
+        progress.UpdateProgress(50);
+        Assert.Equal(0.5f, ring.FillAmount);
+        progress.UpdateProgress(100);
+        Assert.Equal(1f, ring.FillAmount);
+        progress.UpdateProgress(101);
+        Assert.Equal(0f, ring.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(100f, 25f, new[] { 20f, 40f, 60f, 80f })]
+    [InlineData(99f, 25f, new[] { 25f, 50f, 75f })]
+    [InlineData(20f, 25f, new float[0])]
+    public void MarksSplitABarIntoOneMorePartThanThereAreMarks(float maximum, float perMark, float[] positions)
+    {
+        var bar = new StatusAmountBar(Color.White, 10f).Width(100f);
+        bar.Rect.LayOutNow();
+        bar.SetEyeLashes(maximum, perMark, 2f, 0f);
+        Assert.Equal(positions, bar.EyeLashes.Select(mark => mark.AnchoredPosition.X));
+    }
+
+    [Theory]
+    [InlineData(12.5f, "12")]
+    [InlineData(13.5f, "14")]
+    [InlineData(0.5f, "0.5")]
+    [InlineData(0.456f, "0.46")]
+    public void TheDistanceToATargetOutOfRangeIsRoundedHalfToEven(float distance, string text)
+    {
+        var crosshair = new CrosshairView();
+        crosshair.ShowRemainingDistance(distance);
+        Assert.Equal(text, crosshair.Object.GetAllInChildren<UiText>().Single().Text);
+    }
+
+    [Fact]
+    public void RulesOfTheSelectionScreen()
+    {
+        // A killer's card shown for a second is taken off a premium-halved cooldown of 7001 ms, counted from the death.
+        Assert.Equal(1050, TrooperSelectionScreen.ResetTickOf(1000, 7001, 0.5f, 1000));
+        Assert.Equal(1000, TrooperSelectionScreen.ResetTickOf(1000, 3000, 1f, 5000));
+
+        BoosterInfo Booster(BoosterType type, int minutes) => new() { Id = $"{type}{minutes}", Type = type, Time = TimeSpan.FromMinutes(minutes) };
+        List<BoosterInfo> stock = [Booster(BoosterType.Cash, 30), Booster(BoosterType.Cash, 60), Booster(BoosterType.Exp, 15), Booster(BoosterType.Gold, 10)];
+        Assert.Equal(["Cash30", "Exp15", "Cash60"], TrooperSelectionBoostersPresenter.InDisplayOrder(stock).Select(booster => booster.Id));
+        Assert.Empty(TrooperSelectionBoostersPresenter.InDisplayOrder([Booster(BoosterType.Gold, 10)]));
+    }
+
+    [Fact]
+    public void AZoneOffTheScreenIsPointedAtFromTheEdgeOnItsOwnSide()
+    {
+        var frame = new Rect(0f, 0f, 100f, 50f);
+        Assert.Equal(new Vector2(100f, 25f), WorldPointer.IntersectionWithRayFromCenter(frame, new Vector2(300f, 25f)));
+        Assert.Equal(new Vector2(50f, 50f), WorldPointer.IntersectionWithRayFromCenter(frame, new Vector2(50f, 100f)));
+        Assert.Equal(new Vector2(0f, 12.5f), WorldPointer.IntersectionWithRayFromCenter(frame, new Vector2(-50f, 0f)));
+
+        // Where an attacker stands, seen from a trooper who looks along z: ahead, to the right, to the left, behind.
+        var (at, ahead) = (new Vector3(5f, 0f, 5f), Vector3.UnitZ);
+        Assert.Equal(0f, Utils3D.LookAtAngleHorizontal(at, ahead, at + new Vector3(0f, 3f, 10f)), 0.01f);
+        Assert.Equal(90f, Utils3D.LookAtAngleHorizontal(at, ahead, at + Vector3.UnitX), 0.01f);
+        Assert.Equal(-90f, Utils3D.LookAtAngleHorizontal(at, ahead, at - Vector3.UnitX), 0.01f);
+        Assert.Equal(180f, MathF.Abs(Utils3D.LookAtAngleHorizontal(at, ahead, at - ahead)), 0.01f);
+    }
+
+    [Fact]
+    public void AMissingPartOfTheHudIsNamedInItsError()
+    {
+        void Fails(string name, Action build) => Assert.Equal("Argument is null: " + name, Assert.Throws<ArgumentNullException>(build).Message);
+
+        Fails("sniperViewRoot", () => _ = new SniperViewPresenter(null!, null!, null!));
+        Fails("dominationModeView", () => _ = new DominationViewPresenter(null!, null!, null!, null!));
+        Fails("bankModeView", () => _ = new BankViewPresenter(null!, null!, null!, null!));
+        Fails("deathMatchModeView", () => _ = new DeathMatchViewPresenter(null!, null!, null!, null!));
+        Fails("timerView", () => _ = new DeathMatchViewPresenter(new DeathMatchModeView(), null!, null!, null!));
+        Fails("IClientGame", () => new DeathMatchModeView().Setup(null!, TeamNo.First, null, null!));
+        Fails("view", () => _ = new PainHUDPresenter(null!, null!, null!));
+    }
+
+    [Fact]
+    public void LostHealthWaitsForTheHitsToStopAndABigLossDrainsOnItsOwn()
+    {
+        var settings = GameVisualSettings.Default.HealthBarSettings with
+        {
+            MaxDelta = 0.3f,
+            DelayBeforeDecrease = 0.5f,
+            DecreaseTime = 0.25f,
+            OutOfDeltaDecreaseDelay = 0.1f,
+            OutOfDeltaDecreaseTime = 0.2f,
+        };
+        var bar = new HealthBar(Color.White, 10f);
+        bar.Init(settings, isEnemy: true);
+
+        // Chip damage keeps the lost part in view for as long as it goes on.
+        bar.UpdateProgress(90f, 100f);
+        host.Run(0.4f);
+        bar.UpdateProgress(80f, 100f);
+        host.Run(0.4f);
+        Assert.Equal(1f, bar.DelayedHealth);
+        host.Run(0.5f);
+        Assert.Equal(0.8f, bar.DelayedHealth, 0.001f);
+
+        // A loss of more than the delta drains after its own short wait, to where health was when the wait ended:
+        // a hit during the drain neither restarts nor extends it. A heal lifts the bar at once.
+        bar.UpdateProgress(30f, 100f);
+        host.Run(0.15f);
+        bar.UpdateProgress(25f, 100f);
+        Assert.InRange(bar.DelayedHealth, 0.31f, 0.79f);
+        host.Run(0.2f);
+        Assert.Equal(0.3f, bar.DelayedHealth, 0.001f);
+        bar.UpdateProgress(60f, 100f);
+        Assert.Equal(0.6f, bar.DelayedHealth);
+    }
+
+    [Fact]
+    public void ARunOfScoreDropsRaisesOneAlarmThatStopsASecondAfterTheLast()
+    {
+        var game = new ScoreBoard();
+        var alarm = new BankAlarmController(game, TeamNo.First);
+        var events = new List<string>();
+        alarm.AlarmStartedForAllyTeam += () => events.Add("ally on");
+        alarm.AlarmStoppedForAllyTeam += () => events.Add("ally off");
+        alarm.AlarmStartedForEnemyTeam += () => events.Add("enemy on");
+
+        void RunFor(float seconds)
+        {
+            for (var time = 0f; time < seconds - 1e-4f; time += HeadlessHost.FrameTime)
+            {
+                host.Step();
+                alarm.OnUpdate();
+            }
+        }
+
+        // Scores that start above zero, or rise, are no alarm.
+        game.Team1.State.Score = 40;
+        game.Team2.State.Score = 10;
+        RunFor(0.1f);
+        Assert.Empty(events);
+
+        game.Team1.State.Score = 30;
+        RunFor(0.5f);
+        game.Team1.State.Score = 20;
+        RunFor(0.95f);
+        Assert.Equal(["ally on"], events);
+        RunFor(0.1f);
+        Assert.Equal(["ally on", "ally off"], events);
+    }
+
+    [Fact]
+    public void TheBannerOfTheOwnWagonComesBeforeThatOfTheOther()
+    {
+        var banner = new NotificationView();
+        banner.Setup(null!, "ally", "enemy");
+        banner.ShowAllyNotification();
+        var text = banner.Object.GetAllInChildren<UiText>().Single();
+        banner.ShowEnemyNotification();
+        Assert.Equal("ally", text.Term);
+        banner.HideAllyNotification();
+        Assert.Equal("enemy", text.Term);
+        banner.ShowAllyNotification();
+        banner.HideEnemyNotification();
+        Assert.Equal("ally", text.Term);
+    }
+
+    [Fact]
+    public void MedalsComeOneAtATimeAndTheFourthPushesTheFirstOut()
+    {
+        var medals = new MedalsViewController();
+        MedalView[] Shown() => [.. medals.Object.GetAllInChildren<MedalView>()];
+        medals.AddNewMedals([new(MedalName.Kill), new((MedalName)999), new(MedalName.DoubleKill), new(MedalName.Assist), new(MedalName.TripleKill)]);
+
+        // The unknown medal is dropped without costing a turn.
+        host.Step();
+        Assert.Single(Shown());
+        host.Run(0.32f);
+        host.Step();
+        Assert.Equal(2, Shown().Length);
+        host.Run(0.3f);
+        Assert.Equal(3, Shown().Length);
+        var first = Shown()[0];
+        host.Run(0.3f);
+        Assert.Equal(4, Shown().Length);
+        host.Run(0.35f);
+        Assert.DoesNotContain(first, Shown());
+        Assert.Equal(3, Shown().Length);
+    }
+
+    [Fact]
+    public void KillsStackBelowTheLastAndOnlyTheOldestFades()
+    {
+        var feed = new KillsView();
+        UiComponent[] Rows() => [.. feed.Object.GetAllInChildren<KillLine>()];
+        feed.AddKill("me", "them", true, false, isLocalPlayerKiller: true, isLocalPlayerVictim: false);
+        feed.AddKill("them", "me", false, true, isLocalPlayerKiller: false, isLocalPlayerVictim: true);
+        feed.AddKill("ally", "ally", true, true, isLocalPlayerKiller: false, isLocalPlayerVictim: false);
+        Assert.Equal([0f, -(KillLine.Height + 4f), -2f * (KillLine.Height + 4f)], Rows().Select(row => row.Object.LocalPosition.Y));
+
+        var names = Rows()[0].Object.GetAllInChildren<UiText>();
+        Assert.Equal([GameVisualSettings.Default.PlayerColor, GameVisualSettings.Default.EnemyColor], names.Select(name => name.Color));
+
+        host.Step();
+        Assert.Equal([true, false, false], Rows().Select(row => ((KillLine)row).IsDisappearing));
+        host.Run(3.1f);
+        Assert.Equal(2, Rows().Length);
+        Assert.True(((KillLine)Rows()[0]).IsDisappearing);
+        host.Run(1f);
+        Assert.Equal([0f, -(KillLine.Height + 4f)], Rows().Select(row => row.Object.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void TheKillStreakMeterTitlesItsRankAndGrowsWithIt()
+    {
+        var meter = new DevilTriggerView();
+        var ranks = DevilTriggerSettings.Default;
+        string TitleOf(int level) => $"<color=#{ranks.CapitalLetterColor.ToHex()[..6]}><size={ranks.CapitalLetterSize}>"
+            + ranks.DevilTriggerLevelDatas[level].CapitalLetters + "</size></color>" + ranks.DevilTriggerLevelDatas[level].OtherText;
+        string[] Texts() => [.. meter.Object.GetAllInChildren<UiText>().Select(text => text.Text ?? "")];
+
+        meter.Setup(MatchType.Domination);
+        Assert.Empty(Texts());
+        Assert.Throws<ArgumentOutOfRangeException>(() => meter.Setup((MatchType)7));
+
+        meter.Setup(MatchType.DeathMatch);
+        meter.UpdateDevilTriggerState(2, 30, 100, 1.5f, 2f);
+        Assert.Contains(TitleOf(2), Texts());
+        Assert.Equal(new Vector3(ranks.DevilTriggerLevelDatas[2].DevilTriggerScale), meter.Object.LocalScale);
+        meter.UpdateDevilTriggerState(1, 0, 100, 1.2f, 1.5f);
+        Assert.Contains(TitleOf(1), Texts());
+        meter.UpdateDevilTriggerState(0, 0, 100, 1f, 1.2f);
+        Assert.DoesNotContain(Texts(), text => text.Contains("<size="));
+        Assert.Equal(new Vector3(ranks.DevilTriggerLevelDatas[0].DevilTriggerScale), meter.Object.LocalScale);
+    }
+
+    /// <summary>Two teams whose scores a test sets.</summary>
+    private sealed class ScoreBoard : IClientGame
+    {
+        public Team Team1 { get; } = new(new Holder<TeamState>(new(TeamNo.First, 0)), new TeamInfo(TeamNo.First, []));
+        public Team Team2 { get; } = new(new Holder<TeamState>(new(TeamNo.Second, 0)), new TeamInfo(TeamNo.Second, []));
+        public ConsumablesMatchState ConsumablesState => throw new NotSupportedException();
+        public IModeInfo ModeInfo => throw new NotSupportedException();
+        public IReadOnlyDictionary<EntityId, RemotePlayer> Players { get; } = new Dictionary<EntityId, RemotePlayer>();
+        public ClientPlayer? LocalPlayer => null;
+        public IReadOnlyDictionary<byte, IZone> Zones { get; } = new Dictionary<byte, IZone>();
+
+        public IPlayer? GetPlayer(EntityId id) => null;
+
+        public Team GetTeam(TeamNo number) => number == TeamNo.First ? Team1 : Team2;
+    }
+}
