@@ -66,6 +66,7 @@ public sealed class BinderyInstaller : Component
         private ILogger? engineFile;
 
         public IContainer? Container { get; set; }
+
         /// <summary>Of every graph that this host has built.</summary>
         public List<ILoggerProvider> Providers { get; } = [];
 
