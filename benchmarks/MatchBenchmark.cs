@@ -13,9 +13,9 @@ namespace Corvane.FieldStrike.Benchmarks;
 
 /// <summary>
 /// Matches as a player plays them, from the lobby's fight button back to the lobby, with the local servers in this process and nine
-/// bots on this client. The battle server's pumping and the background work, which the headless host does in its frames, are left
-/// out of them, since the window does both on other threads. The first match is measured frame by frame; nine shorter ones, ended by
-/// a cheat, follow for the memory.
+/// bots on this client. The battle server's pumping, the waits for the other servers' answers and the background work, which the
+/// headless host does in its frames, are left out of them, since the window does all three on other threads while its frames go on.
+/// The first match is measured frame by frame; nine shorter ones, ended by a cheat, follow for the memory.
 /// </summary>
 internal sealed class MatchBenchmark : IBenchmark
 {
@@ -139,9 +139,9 @@ internal sealed class MatchBenchmark : IBenchmark
     /// <summary>The client's share of a frame, without what the window does on other threads.</summary>
     private static double TimedStep(GameRig rig)
     {
-        var (start, server, background) = (Stopwatch.GetTimestamp(), rig.ServerPumpTime, rig.Host.BackgroundTime);
+        var (start, server, background) = (Stopwatch.GetTimestamp(), rig.ServerTime, rig.Host.BackgroundTime);
         rig.Host.Step();
-        var elsewhere = rig.ServerPumpTime - server + (rig.Host.BackgroundTime - background);
+        var elsewhere = rig.ServerTime - server + (rig.Host.BackgroundTime - background);
         return (Stopwatch.GetElapsedTime(start) - elsewhere).TotalMilliseconds;
     }
 

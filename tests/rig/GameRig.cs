@@ -65,8 +65,11 @@ public sealed class GameRig : IDisposable
     /// <summary>The battles' network, whose conditions can be changed at any time.</summary>
     public InMemoryNetwork Network => servers.Network;
 
-    /// <summary>What the battle server has taken of the host's frames, which it does not in the window.</summary>
-    public TimeSpan ServerPumpTime => servers.PumpTime;
+    /// <summary>
+    /// What the servers have taken of the host's frames, which they do not in the window: the battle server's pumping, and the waits
+    /// for the answers of the others.
+    /// </summary>
+    public TimeSpan ServerTime => servers.PumpTime + LockstepUplink.WaitTime;
 
     public Main Main => Resolve<Main>();
     public MetaGame MetaGame => Main.MetaGame;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.FieldStrike.Meta.Communication;
 using Corvane.FieldStrike.Meta.Contracts;
 using Microsoft.AspNetCore.SignalR;
@@ -17,6 +18,12 @@ public class LockstepUplink : Uplink
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly SemaphoreSlim fences = new(0);
+
+    /// <summary>
+    /// The real time that frames have stood still for the servers' answers, in this process. The window's frames go on while a call is
+    /// out, so a measure of the client's frames leaves it out.
+    /// </summary>
+    public static TimeSpan WaitTime { get; private set; }
 
     public override void Adopt(HubConnection hub)
     {
@@ -46,7 +53,10 @@ public class LockstepUplink : Uplink
 
     protected static void Block(Task work)
     {
-        if (!((IAsyncResult)work).AsyncWaitHandle.WaitOne(Patience))
+        var start = Stopwatch.GetTimestamp();
+        var answered = ((IAsyncResult)work).AsyncWaitHandle.WaitOne(Patience);
+        WaitTime += Stopwatch.GetElapsedTime(start);
+        if (!answered)
             throw new TimeoutException("The local servers did not answer.");
     }
 

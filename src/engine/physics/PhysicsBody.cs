@@ -12,6 +12,9 @@ public sealed class PhysicsBody : Component
     // Thin limbs with their true inertia spin too easily for joints to settle.
     private const float LeastInertiaSize = 0.2f;
 
+    /// <summary>In metres: a body none of whose points moves this far in a step meets anything thicker through its contacts alone.</summary>
+    private const float UnsweptTravel = 0.05f;
+
     private readonly List<Collider> colliders = [];
     private readonly List<(Vector3 Impulse, Vector3 Point)> impulses = [];
     private Vector3 centerOfMass;
@@ -140,6 +143,10 @@ public sealed class PhysicsBody : Component
         if (UsesGravity)
             body.Data.Velocity += (JVector)(gravity * Clock.FixedDelta);
         Velocity = body.Velocity;
+
+        // Sweeping costs more than the rest of a step, and a settling ragdoll creeps for seconds: only a fast body is swept.
+        var travel = (Velocity.Length() + ((Vector3)body.AngularVelocity).Length() * reach) * Clock.FixedDelta;
+        body.EnableCcd = travel > UnsweptTravel;
     }
 
     internal void PlaceObject()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
@@ -25,8 +26,23 @@ public sealed record DeviceInfo
     /// <summary>The user's language and region.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
 
+    /// <summary>How long an answer is kept: reading the adapters takes milliseconds, and it is asked when a battle is joined.</summary>
+    private static readonly TimeSpan ReachabilityLife = TimeSpan.FromSeconds(10);
+
+    private static (bool Reachable, long Timestamp)? reachability;
+
     /// <summary>Loopback counts, since the servers may be local.</summary>
-    public static bool IsNetworkReachable =>
-        NetworkInterface.GetAllNetworkInterfaces().Any(
-            adapter => adapter.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown);
+    public static bool IsNetworkReachable
+    {
+        get
+        {
+            if (reachability is { } known && Stopwatch.GetElapsedTime(known.Timestamp) < ReachabilityLife)
+                return known.Reachable;
+
+            var reachable = NetworkInterface.GetAllNetworkInterfaces().Any(
+                adapter => adapter.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown);
+            reachability = (reachable, Stopwatch.GetTimestamp());
+            return reachable;
+        }
+    }
 }

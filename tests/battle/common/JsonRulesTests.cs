@@ -1,6 +1,7 @@
 using System.Net;
 using Corvane.FieldStrike.Serialization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Corvane.FieldStrike.Battle.Tests.Common;
 
@@ -57,6 +58,15 @@ public sealed class JsonRulesTests
     {
         Assert.ThrowsAny<JsonException>(() => Read("""{"Tag":{"$type":"System.Net.Mail.MailMessage, System.Net.Mail"}}"""));
         Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), assembly => assembly.GetName().Name == "System.Net.Mail");
+    }
+
+    [Fact]
+    public void Every_record_of_the_battle_can_be_worked_out_ahead()
+    {
+        var records = JsonRecordTypes.WarmUp(Settings.ContractResolver!);
+
+        Assert.True(records > 100, $"Only {records} records.");
+        Assert.IsType<JsonObjectContract>(Settings.ContractResolver!.ResolveContract(typeof(Circle)));
     }
 
     private static Drawing Read(string json) => JsonConvert.DeserializeObject<Drawing>(json, Settings)!;

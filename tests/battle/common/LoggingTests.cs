@@ -54,6 +54,28 @@ public sealed class LoggingTests : IDisposable
     }
 
     [Fact]
+    public void Providers_of_one_file_append_in_turn_and_a_file_deleted_or_cut_meanwhile_goes_on()
+    {
+        using var first = Factory(new LoggerConfiguration(_ => null));
+        using var second = Factory(new LoggerConfiguration(_ => null));
+
+        first.CreateLogger("Net").LogWarning("one");
+        second.CreateLogger("Game").LogWarning("two");
+        first.CreateLogger("Game").LogWarning("three");
+        Assert.Equal(["one", "two", "three"], Texts());
+
+        File.WriteAllText(LogFile, "");
+        second.CreateLogger("Net").LogWarning("four");
+        Assert.Equal(["four"], Texts());
+
+        File.Delete(LogFile);
+        first.CreateLogger("Net").LogWarning("five");
+        Assert.Equal(["five"], Texts());
+
+        string[] Texts() => [.. File.ReadAllLines(LogFile).Select(line => line.Split(' ')[3])];
+    }
+
+    [Fact]
     public void A_category_first_used_before_any_setup_writes_through_the_next_one()
     {
         ProbeLog.Information("unheard");

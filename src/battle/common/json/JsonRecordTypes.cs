@@ -28,6 +28,20 @@ public static class JsonRecordTypes
         foreach (var type in types) Records[(type.Assembly.GetName().Name, type.FullName)] = type;
     }
 
+    /// <summary>
+    /// Works out ahead how the resolver reads and writes every record of the assemblies loaded so far, which the first message that
+    /// holds one would otherwise pay for. Any thread may call it.
+    /// </summary>
+    /// <returns>How many records it went through.</returns>
+    public static int WarmUp(IContractResolver resolver)
+    {
+        ScanLoadedAssemblies();
+        var records = Records.Values.Where(type => !type.ContainsGenericParameters && !type.IsAbstract).ToList();
+        foreach (var type in records)
+            resolver.ResolveContract(type);
+        return records.Count;
+    }
+
     private static Dictionary<string, Type> ByFullName(params Type[] types) => types.ToDictionary(type => type.FullName!);
 
     private static Type? Resolve(TypeName name)

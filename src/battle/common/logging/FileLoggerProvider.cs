@@ -9,16 +9,21 @@ namespace Microsoft.Extensions.Logging;
 /// <summary>The log file is <paramref name="LogFileName"/> in the folder "logs" of <paramref name="DataFolder"/>.</summary>
 public sealed record FileLoggerSettings(string LogFileName, string DataFolder);
 
+/// <summary>Holds its file open until it is disposed.</summary>
 public sealed class FileLoggerProvider(FileLoggerSettings settings, TimeProvider time) : ILoggerProvider
 {
     private readonly ConcurrentDictionary<string, FileLogger> loggers = new();
+    private readonly LogFile file = LogFile.Acquire(Path.Combine(settings.DataFolder, "logs", settings.LogFileName));
+    private int disposed;
 
     public static string FullName { get; } = typeof(FileLoggerProvider).FullName!;
 
-    public ILogger CreateLogger(string categoryName) => loggers.GetOrAdd(categoryName, name => new FileLogger(name, settings, time));
+    public ILogger CreateLogger(string categoryName) => loggers.GetOrAdd(categoryName, name => new FileLogger(name, file, time));
 
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref disposed, 1) == 0)
+            file.Release();
     }
 }
 
@@ -27,15 +32,13 @@ public sealed class FileLogger : ILogger
     private static readonly StringBuilder Builder = new(50);
 
     private readonly TimeProvider time;
-    private readonly string directory;
-    private readonly string path;
+    private readonly LogFile file;
 
-    public FileLogger(string name, FileLoggerSettings settings, TimeProvider time)
+    internal FileLogger(string name, LogFile file, TimeProvider time)
     {
         Name = name;
         this.time = time;
-        directory = Path.Combine(settings.DataFolder, "logs");
-        path = Path.Combine(directory, settings.LogFileName);
+        this.file = file;
     }
 
     public string Name { get; }
@@ -53,7 +56,7 @@ public sealed class FileLogger : ILogger
                 CultureInfo.InvariantCulture,
                 $"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} [{LevelText(logLevel)}] {formatter(state, exception)} [{eventId}]");
             if (exception is not null) Builder.AppendLine(exception.ToString());
-            Append(Builder.AppendLine().ToString());
+            file.Append(Builder.AppendLine().ToString());
         }
     }
 
@@ -67,17 +70,4 @@ public sealed class FileLogger : ILogger
         LogLevel.Critical => "Critical",
         _ => throw Except.ArgumentOutOfRange(nameof(logLevel)),
     };
-
-    private void Append(string text)
-    {
-        try
-        {
-            Directory.CreateDirectory(directory);
-            File.AppendAllText(path, text);
-        }
-        catch (Exception)
-        {
-            // There is nowhere left to report this; the next entry tries again.
-        }
-    }
 }

@@ -48,6 +48,9 @@ public sealed class BinderyInstaller : Component
         var (options, configuration) = (new LoggerFilterOptions(), new LoggerConfiguration(TextResources.Load));
         var factory = new LoggerFactory(providers, new LoggerFilterOptionsMonitor(options, configuration));
         MLog.Setup(factory, options, configuration);
+
+        // A factory leaves alone the providers that it was handed, and the file one holds its file open.
+        PerHost<Graph>.Instance.Providers.AddRange(providers);
         return factory;
     }
 
@@ -63,6 +66,9 @@ public sealed class BinderyInstaller : Component
         private ILogger? engineFile;
 
         public IContainer? Container { get; set; }
+
+        /// <summary>Of every graph that this host has built.</summary>
+        public List<ILoggerProvider> Providers { get; } = [];
 
         public ILogger? EngineFile
         {
@@ -80,6 +86,8 @@ public sealed class BinderyInstaller : Component
             EngineLog.Written -= Keep;
             Container?.Dispose();
             MLog.Mute();
+            foreach (var provider in Providers)
+                provider.Dispose();
         }
 
         private void Keep(LogEntry entry)

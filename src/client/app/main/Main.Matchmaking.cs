@@ -48,6 +48,7 @@ public partial class Main
         GameType = gameType;
         Analytics.Debug("connection_state", nameof(ConnectionState.MatchMaking));
         Screens.ShowScreen<MatchmakingScreen>(ChoosePreloader(requestedMatchTypes, fromTutorial));
+        BattleWarmUp.Start();
         await CheckRegion();
         if (search.IsLeft)
             return;

@@ -87,7 +87,8 @@ public sealed class MapSceneManager(string mainSceneName, IReadOnlyList<MapScene
             CurrentMapSceneInfo = null;
         }
 
-        // Now, between battles, so that the next one needs no full collection.
-        GC.Collect();
+        // Now, between battles, so that the next one needs no full collection. The memory that the map's load and the battle took is
+        // handed back too: kept, it would be the most that any map has ever needed, long after that map was left.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Corvane.FieldStrike.Client.Art.Paints;
 
 namespace Corvane.FieldStrike.Client.Art;
@@ -27,6 +28,9 @@ public static class ModeProps
         (new(0, 0, 0), 0), (new(-52, 0, -14), 30), (new(50, 0, 16), -25), (new(12, 0, -52), 170), (new(-14, 0, 52), 10),
         (new(-58, 0, 44), -50), (new(60, 0, -44), 130), (new(-24, 34, 18), 200), (new(28, 34, -16), 60),
     ];
+
+    /// <summary>The wagons' looks, beams and loads, which every bank battle places anew.</summary>
+    private static readonly ConcurrentDictionary<string, Mesh> WagonParts = new();
 
     public static Mesh Bag => field ??= Sculpting.Model(m => BankModels.Bag(m, Sackcloth));
 
@@ -68,8 +72,8 @@ public static class ModeProps
     public static WagonRig Wagon(SceneObject root)
     {
         var alarm = Look("Alarm", Hex(0xFFC21E), Scarlet, isOn: false);
-        var beams = Sculpting.Model(m => m.Around(Vector3.Up, 2, _ =>
-            m.Face([default, new(0, 70, 330), new(0, -70, 330)], [Scarlet, Scarlet.WithAlpha(0f), Scarlet.WithAlpha(0f)])));
+        var beams = WagonParts.GetOrAdd("Beams", _ => Sculpting.Model(m => m.Around(Vector3.Up, 2, _ =>
+            m.Face([default, new(0, 70, 330), new(0, -70, 330)], [Scarlet, Scarlet.WithAlpha(0f), Scarlet.WithAlpha(0f)]))));
         alarm.AddChild("Beams", new Vector3(0f, 2.2f, -0.62f)).AddMesh(beams, Material.Transparent(Color.White))
             .Object.Add(new AnimationMachine(Sweeping));
 
@@ -82,7 +86,8 @@ public static class ModeProps
 
         SceneObject Look(string name, Color paint, Color lamps, bool isOn)
         {
-            var look = root.AddChild(name).AddMesh(Sculpting.Model(m => BankModels.Wagon(m, paint, lamps))).Object;
+            var mesh = WagonParts.GetOrAdd(name, _ => Sculpting.Model(m => BankModels.Wagon(m, paint, lamps)));
+            var look = root.AddChild(name).AddMesh(mesh).Object;
             look.SetActive(isOn);
             return look;
         }
@@ -94,11 +99,16 @@ public static class ModeProps
             if (level == 0)
                 return load;
 
+            return load.AddMesh(WagonParts.GetOrAdd($"Load{level}", _ => Bags(level))).Object;
+        }
+
+        static Mesh Bags(int level)
+        {
             var bags = new MeshBuilder();
             for (var i = 0; i < level * 3; i++)
                 bags.Placed(new Vector3(i % 3 * 0.52f - 0.52f, i / 9 * 0.42f, i / 3 % 3 * 0.55f - 0.58f + i / 9 * 0.25f),
                     Vector3.Up * (i * 53f), () => bags.Append(Bag), 1.1f);
-            return load.AddMesh(bags.Build()).Object;
+            return bags.Build();
         }
     }
 

@@ -12,5 +12,27 @@ public static class Icons
 
     public static Sprite? Find(string name) => Loaded.ContainsKey(name) || File.Exists(PathOf(name)) ? Get(name) : null;
 
+    /// <summary>
+    /// Reads every picture that is not yet in; any thread may call it. One that cannot be read is left to fail where it is used.
+    /// </summary>
+    /// <returns>How many are in.</returns>
+    public static int LoadAll()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "icons");
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace(Path.DirectorySeparatorChar, '/');
+            try
+            {
+                Get(name);
+            }
+            catch (InvalidDataException)
+            {
+            }
+        }
+
+        return Loaded.Count;
+    }
+
     private static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "assets", "icons", name + ".svg");
 }

@@ -2,6 +2,7 @@ using Autofac;
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Art;
 using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Realtime.Simulation;
 using R3;
@@ -28,6 +29,26 @@ public sealed class SceneObjectTests
         host.Run(2f);
 
         Assert.Same(loads[load], loads.Single(group => group.IsActive));
+    }
+
+    [Fact]
+    public void EachMapPlacesItsOwnWagonsAndTwoWagonsShareTheirMeshes()
+    {
+        using var host = new HeadlessHost();
+        foreach (var name in MapCatalog.Rotation)
+        {
+            var map = MapCatalog.Get(name);
+            foreach (var team in (TeamNo[])[TeamNo.First, TeamNo.Second])
+            {
+                var placed = WagonsPositionsConfig.Default.GetWagonPositionData(map.SceneName, team);
+                Assert.Equal(Vector3.Up * map.Wagon(team).Yaw, placed?.Rotation);
+            }
+        }
+
+        var (first, second) = (ModeProps.Wagon(new SceneObject("First")), ModeProps.Wagon(new SceneObject("Second")));
+        Assert.Same(first.Friendly.Get<MeshRenderer>()!.Mesh, second.Friendly.Get<MeshRenderer>()!.Mesh);
+        Assert.NotSame(first.Friendly.Get<MeshRenderer>()!.Mesh, first.Enemy.Get<MeshRenderer>()!.Mesh);
+        Assert.Same(first.Loads[^1].Get<MeshRenderer>()!.Mesh, second.Loads[^1].Get<MeshRenderer>()!.Mesh);
     }
 
     [Fact]

@@ -19,13 +19,21 @@ public sealed record WagonData(string SceneName, params WagonPositionData[] Wago
     }
 }
 
-public sealed class WagonsPositionsConfig(params WagonData[] wagonDatas)
+public sealed class WagonsPositionsConfig
 {
-    public static WagonsPositionsConfig Default => field ??= new([.. MapCatalog.All.Select(MapCatalog.Get).Select(Describe)]);
+    private readonly Func<string, WagonData?> find;
+
+    public WagonsPositionsConfig(params WagonData[] wagonDatas) => find = name => Array.Find(wagonDatas, data => data.SceneName == name);
+
+    private WagonsPositionsConfig(Func<string, WagonData?> find) => this.find = find;
+
+    /// <summary>Each map's, from its file; a battle reads only its own map's, which its load has read already.</summary>
+    public static WagonsPositionsConfig Default => field ??= new(name =>
+        Enum.TryParse<MapName>(name, out var map) && MapCatalog.All.Contains(map) ? Describe(MapCatalog.Get(map)) : null);
 
     public WagonPositionData? GetWagonPositionData(string sceneName, TeamNo teamNo)
     {
-        var scene = Array.Find(wagonDatas, data => data.SceneName == sceneName);
+        var scene = find(sceneName);
         if (scene is null)
         {
             EngineLog.Error("Cant find data for scene " + sceneName);
