@@ -36,6 +36,24 @@ public sealed class BattleAnalyticsTests
         Assert.Contains(lines, line => line["profile"] is not null);
     }
 
+    [Fact]
+    public void ABattleLeftBeforeItsEndIsReportedAsLeftWithItsLastLife()
+    {
+        using var rig = BattleRig.Start();
+        rig.Game.Analytics.Clear();
+
+        rig.Room.ManualDisconnect();
+        rig.Host.RunUntil(() => rig.Runner._RoomController is null);
+        rig.Host.StepFrames(2);
+
+        var names = rig.Game.Analytics.ConvertAll(report => report.Name);
+        var finish = Assert.Single(rig.Game.Analytics, report => report.Name == "player_battle_finish").Parameters;
+        Assert.Equal("Leave", finish["finish_reason"]);
+        Assert.False(finish.ContainsKey("player_result") || finish.ContainsKey("soft_reward"));
+        Assert.True(names.IndexOf("player_battle_finish") < names.IndexOf("trooper_spawn"));
+        Assert.Single(names, name => name == "battle_performance");
+    }
+
     [Theory]
     [InlineData(1f / 75f, 99, 5, 0)]
     [InlineData(1f / 19.9f, 100, 1, 1)]
