@@ -8,7 +8,26 @@ public sealed partial class LocalSignInPopup : BaseScreen
     private readonly TaskCompletionSource<(string Name, string Secret)?> answer = new();
 
     /// <summary>Null when the player cancels.</summary>
-    public static Task<(string Name, string Secret)?> Ask() => ScreensController.Instance.ShowPopup<LocalSignInPopup>().answer.Task;
+    public static Task<(string Name, string Secret)?> Ask()
+    {
+        var popup = ScreensController.Instance.ShowPopup<LocalSignInPopup>();
+
+        // A platform's own sign-in is drawn above the game, and so above the busy overlay that the link shows meanwhile.
+        if (ProgressHUD.Instance is { } overlay)
+        {
+            popup.Object.SetParent(overlay.Object.Parent);
+            popup.Object.MakeLastSibling();
+        }
+
+        return popup.answer.Task;
+    }
+
+    /// <summary>The overlay puts itself on top when it appears; the questions go back above it.</summary>
+    protected override void OnLateFrame()
+    {
+        if (ProgressHUD.Instance is { } overlay && overlay.Object.Parent == Object.Parent && overlay.Object.SiblingIndex > Object.SiblingIndex)
+            Object.MakeLastSibling();
+    }
 
     protected override void OnDestroy()
     {
