@@ -13,20 +13,8 @@ public sealed partial class LocalSignInPopup : BaseScreen
         var popup = ScreensController.Instance.ShowPopup<LocalSignInPopup>();
 
         // A platform's own sign-in is drawn above the game, and so above the busy overlay that the link shows meanwhile.
-        if (ProgressHUD.Instance is { } overlay)
-        {
-            popup.Object.SetParent(overlay.Object.Parent);
-            popup.Object.MakeLastSibling();
-        }
-
+        AboveBusyOverlay.Place(popup);
         return popup.answer.Task;
-    }
-
-    /// <summary>The overlay puts itself on top when it appears; the questions go back above it.</summary>
-    protected override void OnLateFrame()
-    {
-        if (ProgressHUD.Instance is { } overlay && overlay.Object.Parent == Object.Parent && overlay.Object.SiblingIndex > Object.SiblingIndex)
-            Object.MakeLastSibling();
     }
 
     protected override void OnDestroy()
