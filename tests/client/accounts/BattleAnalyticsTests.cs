@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Modules.Analytics;
 using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities.Skills;
 using Corvane.FieldStrike.Realtime.Networking;
 using Newtonsoft.Json.Linq;
 
@@ -34,6 +35,46 @@ public sealed class BattleAnalyticsTests
         Assert.Equal(battleId, (string)finish["battle_id"]!);
         Assert.True(finish.ContainsKey("soft_reward") && finish.ContainsKey("medals_list") && finish.ContainsKey("end_type"));
         Assert.Contains(lines, line => line["profile"] is not null);
+    }
+
+    [Fact]
+    public void AThrownGrenadeIsCountedAndReportedAsUsedAtTheEnd()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Nameless));
+        rig.FaceEnemy(8f);
+        var grenade = rig.Local.Model.Skill4;
+        rig.Host.Press(Key.G);
+        rig.Host.Run(0.3f);
+        rig.Host.Release(Key.G);
+        rig.Host.RunUntil(() => grenade.State != SkillState.Default, 3f);
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => rig.Game.Analytics.Exists(report => report.Name == "player_battle_finish"), 20f);
+        rig.Host.StepFrames(2);
+
+        var life = rig.Game.Analytics.Last(report => report.Name == "trooper_spawn").Parameters;
+        Assert.Equal(1, life["grenades_used"]);
+        Assert.Equal("0/0/0", life["abilities_used"]);
+        Assert.Equal(1, rig.Game.Analytics.Last(report => report.Name == "player_battle_finish").Parameters["grenades_used"]);
+        var used = Assert.Single(rig.Game.Analytics, report => report.Name == "item_flow" && report.Parameters["action"] is "use").Parameters;
+        Assert.Equal(("grenade", -1, 0), (used["item_id"], used["value"], used["tr_type"]));
+    }
+
+    [Fact]
+    public void ABattleLeftBeforeItsEndIsReportedAsLeftWithItsLastLife()
+    {
+        using var rig = BattleRig.Start();
+        rig.Game.Analytics.Clear();
+
+        rig.Room.ManualDisconnect();
+        rig.Host.RunUntil(() => rig.Runner._RoomController is null);
+        rig.Host.StepFrames(2);
+
+        var names = rig.Game.Analytics.ConvertAll(report => report.Name);
+        var finish = Assert.Single(rig.Game.Analytics, report => report.Name == "player_battle_finish").Parameters;
+        Assert.Equal("Leave", finish["finish_reason"]);
+        Assert.False(finish.ContainsKey("player_result") || finish.ContainsKey("soft_reward"));
+        Assert.True(names.IndexOf("player_battle_finish") < names.IndexOf("trooper_spawn"));
+        Assert.Single(names, name => name == "battle_performance");
     }
 
     [Theory]

@@ -55,6 +55,10 @@ public sealed class LinkingTests
         using var rig = GameRig.Start();
         rig.Visit("SettingsTab", "SocialButton", "OkButton");
         Assert.IsType<LocalSignInPopup>(rig.Screens.CurrentPopup);
+
+        // The busy overlay comes up while the player is still typing, and must not cover the questions.
+        rig.Host.Run(1.5f);
+        Assert.True(ProgressHUD.Instance.IsViewShown);
         rig.Host.Click("CancelButton");
         rig.Host.Run(1f);
         Assert.Null(rig.Screens.CurrentPopup);

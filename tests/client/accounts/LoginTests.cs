@@ -23,6 +23,22 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void TheTermsStayAnswerableWhenTheBusyOverlayComesUpOverThem()
+    {
+        using var rig = GameRig.Launch(new GameSetup(TestAccount.Unregistered));
+        rig.Host.RunUntil(() => Injector.Container is not null && rig.Screens.IsPopupActive<TermsPopup>());
+
+        // As when the connection drops while the player reads.
+        ProgressHUD.Instance.Show(0f);
+        rig.Host.Run(1f);
+        rig.Host.Click("OkButton");
+        ProgressHUD.Instance.Hide();
+
+        rig.Host.RunUntil(() => rig.Main.IsInitialized);
+        Assert.Single(rig.Web.Paths, WebApiPaths.RegisterDevice);
+    }
+
+    [Fact]
     public void AnOutdatedClientStopsAtThePopupThatLeadsToTheStore()
     {
         using var rig = GameRig.Launch();

@@ -8,7 +8,14 @@ public sealed partial class LocalSignInPopup : BaseScreen
     private readonly TaskCompletionSource<(string Name, string Secret)?> answer = new();
 
     /// <summary>Null when the player cancels.</summary>
-    public static Task<(string Name, string Secret)?> Ask() => ScreensController.Instance.ShowPopup<LocalSignInPopup>().answer.Task;
+    public static Task<(string Name, string Secret)?> Ask()
+    {
+        var popup = ScreensController.Instance.ShowPopup<LocalSignInPopup>();
+
+        // A platform's own sign-in is drawn above the game, and so above the busy overlay that the link shows meanwhile.
+        AboveBusyOverlay.Place(popup);
+        return popup.answer.Task;
+    }
 
     protected override void OnDestroy()
     {

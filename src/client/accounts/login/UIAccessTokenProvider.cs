@@ -55,8 +55,7 @@ public sealed class UIAccessTokenProvider(AuthorizationController authorization)
     {
         var accepted = new TaskCompletionSource();
         var popup = ScreensController.Instance.ShowPopup<AndroidTermsPopup>();
-        popup.Object.SetParent(ProgressHUD.Instance.Object.Parent);
-        popup.Object.MakeLastSibling();
+        AboveBusyOverlay.Place(popup);
         popup.Successed += () => accepted.TrySetResult();
         return accepted.Task;
     }

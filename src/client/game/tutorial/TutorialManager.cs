@@ -11,12 +11,6 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The last lesson of the main tutorial: completing it completes the tutorial.</summary>
     private const string LastMainSequence = "Intro2";
 
-    private const string CompleteEvent = "tutorial_sequence_complete";
-    private const string CompleteOldEvent = "tutorial_sequence_complete_old";
-    private const string SkipEvent = "tutorial_sequence_skip";
-    private const string SequenceParameter = "tutorial_sequence";
-    private const string SkipTypeParameter = "skip_type";
-
     // A pushed state replaces the local record, so what was completed here since the lessons were built is marked again.
     private readonly HashSet<string> completedSinceInitialize = [];
     private bool tutorialCompletedSinceInitialize;
@@ -145,13 +139,10 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         SelectAvailableSequences();
     }
 
-    public void SendSkipToAnalytics(bool isFromBattle) => Report(SkipEvent, new()
-    {
-        [SequenceParameter] = currentSequence?.Name ?? "",
-        [SkipTypeParameter] = isFromBattle ? "from_battle" : "full",
-    });
+    public void SendSkipToAnalytics(bool isFromBattle) => AnalyticsManager.Instance?.SendTutorialSkip(currentSequence?.Name, isFromBattle);
 
-    public void SendAnalyticsStep(string parameterName, string step) => Report(CompleteEvent, new() { [parameterName] = step });
+    public void SendAnalyticsStep(string parameterName, string step) =>
+        AnalyticsManager.Instance?.SendTutorialSequenceCompleted(step, parameterName);
 
     protected override void OnCreate()
     {
@@ -174,9 +165,6 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (isInitialized)
             TryStartTutorial();
     }
-
-    private static void Report(string eventName, Dictionary<string, object> parameters) =>
-        AnalyticsManager.Instance?.ReportEvent(eventName, parameters);
 
     private void MetaInitializedHandler()
     {
@@ -364,7 +352,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     {
         foreach (var step in sequence.AnalyticsSteps)
             SendAnalyticsStep(sequence.AnalyticsParameterName, step);
-        Report(CompleteOldEvent, new() { [SequenceParameter] = sequence.Name });
+        AnalyticsManager.Instance?.SendTutorialSequenceCompletedOld(sequence.Name);
     }
 
     /// <summary>A state asked for before a completion was sent may arrive after it; what was completed since stays completed.</summary>

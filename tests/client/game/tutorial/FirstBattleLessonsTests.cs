@@ -76,7 +76,11 @@ public sealed class FirstBattleLessonsTests
             Assert.True(tutorial.IsSequenceCompleted(name), name);
         Assert.False(tutorial.IsSequenceCompleted("BattleEnd1"));
         Assert.Empty(FindAll<TutorialBubble>(game));
-        Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_skip");
+        // The tutorial's reports carry the player's common parameters, as every lobby report does.
+        var skip = Assert.Single(game.Analytics, report => report.Name == "tutorial_sequence_skip");
+        Assert.Equal("from_battle", skip.Parameters["skip_type"]);
+        Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_complete_old" && report.Parameters.ContainsKey("profileID"));
+        Assert.True(skip.Parameters.ContainsKey("profileID"));
 
         // A skipped drill still ends with its victory, and the end screen closes by itself.
         Assert.IsType<TutorialSequenceFirstBattleVictory1>(tutorial.CurrentSequence);

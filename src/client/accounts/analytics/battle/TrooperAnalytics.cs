@@ -109,13 +109,15 @@ public sealed class TrooperAnalytics : IDisposable
         subscriptions.Clear();
     }
 
+    // The grenade is every trooper's consumable rather than one of its class skills, so it is counted on its own.
     private void OnSkillStateChanged(SkillStateChangedEvent change)
     {
-        if (!change.Activated || !_abilitiesUsed.TryGetValue(change.SkillName, out var count))
+        if (!change.Activated)
             return;
 
-        _abilitiesUsed[change.SkillName] = count + 1;
         if (change.SkillName == SkillName.Grenade)
             _grenadesUsed++;
+        if (_abilitiesUsed.TryGetValue(change.SkillName, out var count))
+            _abilitiesUsed[change.SkillName] = count + 1;
     }
 }
