@@ -57,16 +57,26 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(["GetGameState"], rig.Hub.Names);
     }
 
-    [Fact]
-    public void AFailedInvocationIsAnErrorAnswer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedInvocationIsAnErrorAnswerThatWaitsForNoState(bool afterAClose)
     {
         rig.Host.ExpectError("The server refused ChangeNickname");
         rig.Hub.Answer("ChangeNickname", _ => throw new HubException("x"));
+        if (afterAClose)
+        {
+            rig.Host.Await(Hub.DisconnectAsync());
+            rig.Host.Run(1f, frameTime: 0.1f);
+        }
 
+        rig.Hub.Clear();
         var error = rig.Host.Await(Hub.ChangeNickname("Name")).Error!;
+        rig.Host.Run(1f, frameTime: 0.1f);
 
         Assert.Equal(ApiErrorCode.InternalServerError, error.Code);
         Assert.EndsWith("x", error.Message);
+        Assert.Equal(["ChangeNickname"], rig.Hub.Names);
     }
 
     [Fact]

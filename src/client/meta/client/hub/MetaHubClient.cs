@@ -94,17 +94,18 @@ public abstract class MetaHubClient : IMetaHubClient
     protected Task<ResponseOption<T>> InvokeAsync<T>(string methodName, params object?[] arguments) =>
         Invoke(methodName, arguments, error => new ResponseOption<T>(error));
 
-    private Task<TAnswer> Invoke<TAnswer>(string methodName, object?[] arguments, Func<ResponseError, TAnswer> refusal) => Call(methodName, async () =>
+    private async Task<TAnswer> Invoke<TAnswer>(string methodName, object?[] arguments, Func<ResponseError, TAnswer> refusal)
     {
         try
         {
-            return await uplink.CallHub(() => Connection.InvokeCoreAsync<TAnswer>(methodName, arguments));
+            return await Call(methodName, () => uplink.CallHub(() => Connection.InvokeCoreAsync<TAnswer>(methodName, arguments)));
         }
         catch (HubException exception)
         {
+            // The server has refused the call, which is an answer: nothing to log, and no state to wait for.
             return refusal(ResponseError.Create(ApiErrorCode.InternalServerError, exception.Message));
         }
-    });
+    }
 
     private async Task<T> Call<T>(string methodName, Func<Task<T>> call)
     {
@@ -124,7 +125,7 @@ public abstract class MetaHubClient : IMetaHubClient
 
             return result;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not HubException)
         {
             Logger.LogError(exception, "An error has occurred while calling {methodName} hub method.", methodName);
             throw;
