@@ -122,7 +122,7 @@ public sealed class PrestigeUpPopupStats : UiComponent
 
             var (after, top) = (row.Format(row.Value(next)), row.Format(row.Value(nextMax)));
             var grows = after != top;
-            stats[index].Setup(row.Icon(icons), row.Title, row.Format(current), null, null, true,
+            stats[index].Setup(row.Icon(icons), row.Title, row.Format(current), null, null, false,
                 after, grows ? colors.Normal : colors.Max, grows ? top : null, colors.Max);
             index++;
         }
