@@ -36,7 +36,7 @@ public sealed partial class DailyTasksScreen
             Icon("ui/calendar", 46f).Tint(Theme.Gold),
             Heading("DailyTasks/Calendar").Font(18f).Centered(),
             Note("DailyTasks/CalendarHint").Centered(),
-            calendarNewIcon = Mark().Hidden()).Tint(Theme.Raised).Across(Align.Center).Gap(6f).Pad(16, 14)).Named("CalendarButton").Hidden();
+            calendarNewIcon = Mark().Hidden()).Tint(Theme.Raised).Across(Align.Center).Gap(6f).Pad(16, 14)).Named("CalendarButton");
         var side = Column(
             Panel(
                 Caption("DailyTasks/ResetIn"),
