@@ -179,7 +179,8 @@ public sealed class PrestigeUpPopupStatsCell : UiComponent
             (currentMaxValueLabel.Text, currentMaxValueLabel.Color) = (currentMaxValue, currentMaxValueColor ?? Theme.Text);
         }
 
-        arrow.SetActive(enableArrow);
+        // A row without its arrow keeps the arrow's place, so that its values stand under those of the rows with one.
+        arrow.Enabled = enableArrow;
         nextValueLabel.SetActive(nextValue is not null);
         nextMaxValueLabel.SetActive(nextValue is not null && nextMaxValue is not null);
         if (nextValue is null)
