@@ -50,7 +50,7 @@ public sealed partial class DailyTasksScreen
                 track,
                 Row(Panel(tasksScroll.GrowY()).Pad(12, 12, 4, 12).Share().Across(Align.Stretch), side).Gap(12f).GrowY()).Gap(10f)
                 .Fill(new Insets((int)Theme.BesideTabs.Left, (int)Theme.BesideTabs.Top - 6, Theme.Margin, Theme.Margin)),
-            profileBar = new LobbyProfileBar(ProfileBarParts.Counters | ProfileBarParts.Fight)));
+            profileBar = new LobbyProfileBar(ProfileBarParts.Currencies | ProfileBarParts.Fight)));
     }
 
     public LobbyProfileBar ProfileBar => profileBar;
