@@ -180,6 +180,29 @@ public sealed class UpgradeFlowsTests
     }
 
     [Fact]
+    public void FinishingTheRunningUpgradeInTheRefusalsPopupKeepsItOpenToStartTheOneAskedFor()
+    {
+        using var game = GameRig.Start(Rich).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton", "BackButton", "LevelUpRegularButton");
+        var popup = Assert.IsType<ItemAlreadyUpgradingPopup>(game.Screens.CurrentPopup);
+        var weapon = game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!;
+        var level = weapon.Level;
+
+        game.Visit("ItemUpgradingCompleteProgressButton");
+        game.Host.Run(0.5f);
+
+        Assert.Contains("CompleteArmyItemProgress", game.Hub.Names);
+        Assert.Equal(level + 1, weapon.Level);
+        Assert.Same(popup, game.Screens.CurrentPopup);
+        Assert.Equal((false, false, true), (UiDriver.Find("ItemUpgradingCompleteProgressButton")?.IsActive ?? false,
+            UiDriver.Find("ItemToUpgradeInstantCompleteButton")?.IsActive ?? false, UiDriver.Find("ItemToUpgradeStartUpgradeButton")!.IsActive));
+
+        game.Visit("ItemToUpgradeStartUpgradeButton");
+        game.Host.Run(0.5f);
+
+        Assert.Contains("LevelUpTrooperRegular", game.Hub.Names);
+    }
+
+    [Fact]
     public void AnUpgradeThatHasEndedOrAnEmptySlotCannotBeCompletedOrSpedUp()
     {
         using var game = GameRig.Start(Rich).Visit("TroopersTab");

@@ -84,12 +84,6 @@ public sealed class LobbyUpgradeButtonsPresenter : UpgradeButtonsPresenter
             Screens.ShowPopup<ItemPrestigeConflictPopup>().SetupCantEquip(Game.CreateRosterItem(trooper), item);
     }
 
-    protected override void SelectionChanged()
-    {
-        UpdateEquipButton();
-        base.SelectionChanged();
-    }
-
     private void EquipAndNotify(Task equip, bool isWeapon)
     {
         equip.Forget();
@@ -119,7 +113,7 @@ public sealed class LobbyUpgradeButtonsPresenter : UpgradeButtonsPresenter
         RefreshView();
     }
 
-    private void UpdateEquipButton()
+    protected override void UpdateEquipButton()
     {
         var view = lobbyButtonsView;
         if (IsProductSelected || SelectedItem is ITrooperItem or null)

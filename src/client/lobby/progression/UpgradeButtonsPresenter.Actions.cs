@@ -30,7 +30,7 @@ public abstract partial class UpgradeButtonsPresenter
 
     public async Task LevelUpWithUpgradePoints(IArmyItem? item)
     {
-        if (ResolveItem(item) is not { CanLevelUp: true } target || TryShowItemAlreadyUpgradingPopup(target))
+        if (ResolveItem(item) is not { } target || TryShowItemAlreadyUpgradingPopup(target) || !target.CanLevelUp)
             return;
 
         var (type, price) = (GetUpgradePointsType(target), target.UpgradePointsLevelUpPrice);
@@ -166,7 +166,14 @@ public abstract partial class UpgradeButtonsPresenter
             return false;
 
         var running = Game.Army.GetItemsProgress();
-        var upgrading = running.Find(progress => progress.ItemId != item.Id) ?? running.Find(progress => progress.ItemId == item.Id);
+        var upgrading = running.Find(progress => progress.ItemId != item.Id);
+        if (upgrading is null)
+        {
+            // Only the item's own upgrade holds the queue: it is the one the popup shows.
+            UpdateCurrentItemsInProgress(updSelected: true, updSide: false);
+            upgrading = running.Find(progress => progress.ItemId == item.Id);
+        }
+
         if (upgrading is null)
             return true;
 

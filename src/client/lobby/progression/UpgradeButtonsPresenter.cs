@@ -126,12 +126,16 @@ public abstract partial class UpgradeButtonsPresenter : IUpgradeButtonsPresenter
     protected virtual void SelectionChanged()
     {
         UpdateBuyButton();
+        UpdateEquipButton();
         UpdateCurrentItemsInProgress(updSelected: true, updSide: true);
         UpdateItemInProgressViews();
         UpdatePowerUpButtons();
     }
 
     protected void RefreshView() => RosterPresenter.Refresh();
+
+    /// <summary>The equip, can't-equip and downgrade buttons of the equipment screens' bar; the trooper bar has none.</summary>
+    protected virtual void UpdateEquipButton() { }
 
     protected static UpgradePointsType GetUpgradePointsType(IArmyItem item) => item switch
     {

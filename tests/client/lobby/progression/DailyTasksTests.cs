@@ -39,6 +39,23 @@ public sealed class DailyTasksTests
         Assert.Equal(screen.Positions[0], screen.MainRewardsProgressLabelRoot.Rect.AnchoredPosition.X);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void TheCalendarCanBeOpenedFromTheScreenOnEveryDayOfTheWeek(int lastReward)
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.Rich) { Prepare = account => account.PlayerState.DailyRewards.LastReward = lastReward });
+        Assert.Equal(lastReward, game.Host.Await(game.MetaGame.GameHubClient.IsDailyRewardAvailable()).Ok!.Data.LastDayOpened);
+
+        game.Visit("DailyTab");
+        game.Host.Run(0.5f);
+        Assert.True(game.Screen<DailyTasksScreen>().CalendarButton.Object.IsActive);
+
+        game.Visit("CalendarButton");
+        game.Host.Run(0.5f);
+        Assert.IsType<DailyRewardPopup>(game.Screens.CurrentPopup);
+    }
+
     [Fact]
     public void ACollectedTaskPaysOnceAndTheNextDayBringsNewTasks()
     {

@@ -36,7 +36,7 @@ public sealed partial class DailyTasksScreen
             Icon("ui/calendar", 46f).Tint(Theme.Gold),
             Heading("DailyTasks/Calendar").Font(18f).Centered(),
             Note("DailyTasks/CalendarHint").Centered(),
-            calendarNewIcon = Mark().Hidden()).Tint(Theme.Raised).Across(Align.Center).Gap(6f).Pad(16, 14)).Named("CalendarButton").Hidden();
+            calendarNewIcon = Mark().Hidden()).Tint(Theme.Raised).Across(Align.Center).Gap(6f).Pad(16, 14)).Named("CalendarButton");
         var side = Column(
             Panel(
                 Caption("DailyTasks/ResetIn"),
@@ -50,7 +50,7 @@ public sealed partial class DailyTasksScreen
                 track,
                 Row(Panel(tasksScroll.GrowY()).Pad(12, 12, 4, 12).Share().Across(Align.Stretch), side).Gap(12f).GrowY()).Gap(10f)
                 .Fill(new Insets((int)Theme.BesideTabs.Left, (int)Theme.BesideTabs.Top - 6, Theme.Margin, Theme.Margin)),
-            profileBar = new LobbyProfileBar(ProfileBarParts.Counters | ProfileBarParts.Fight)));
+            profileBar = new LobbyProfileBar(ProfileBarParts.Currencies | ProfileBarParts.Fight)));
     }
 
     public LobbyProfileBar ProfileBar => profileBar;

@@ -32,6 +32,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
     private IArmyItem? itemToUpgrade;
     private Trooper? currentTrooper;
     private LobbyCardPresenter? itemUpgradingPresenter;
+    private bool isCompleted;
 
     public ItemAlreadyUpgradingPopup()
     {
@@ -64,7 +65,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
         Compose(frame);
         scheduler = new SimpleScheduler(Refresh, RefreshPeriod);
         itemUpgradingAdsReduceProgressButton.OnClick += SpeedUp;
-        itemUpgradingCompleteProgressButton.OnClick += () => presenter?.CompleteProgress(itemInProgress.ItemId);
+        itemUpgradingCompleteProgressButton.OnClick += CompleteProgress;
         itemToUpgradeInstantCompleteButton.OnClick += InstantUpgrade;
         itemToUpgradeStartUpgradeButton.OnClick += StartUpgrade;
     }
@@ -75,6 +76,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
     {
         (this.presenter, this.player, this.itemUpgrading, this.itemInProgress, this.itemToUpgrade, this.currentTrooper) =
             (presenter, player, itemUpgrading, itemInProgress, itemToUpgrade, currentTrooper);
+        isCompleted = false;
         itemUpgradingPresenter = new LobbyCardPresenter(itemUpgradingCard, 0, itemUpgrading, iconsFactory);
         itemUpgradingPresenter.UpdateItemProgress(!itemInProgress.IsExpired);
         itemUpgradingLabel.SetLocalizedText("PopUPs/ItemAlreadyUpgrading_UpgradingLabel", Level(itemUpgrading));
@@ -102,7 +104,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
         foreach (var row in ItemStatRow.Of(item, currentTrooper))
         {
             var (now, next) = (row.Value(item.Stats), row.Value(item.CanPrestigeUp ? item.NextPrestigeInitialStats : item.NextLevelStats));
-            if (next - now <= 0)
+            if (now == 0 || next - now <= 0)
                 continue;
 
             view.SetActive(true);
@@ -120,7 +122,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
         if (presenter is null)
             return;
 
-        var isRunning = !itemInProgress.IsExpired && player is not null && ArmyOf(itemInProgress) is not null;
+        var isRunning = !isCompleted && !itemInProgress.IsExpired && player is not null && ArmyOf(itemInProgress) is not null;
         itemUpgradingTimerView.SetActive(isRunning);
         itemUpgradingCompleteProgressButton.SetActive(isRunning);
         itemUpgradingComplete.SetActive(!isRunning);
@@ -130,7 +132,8 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
         if (isRunning)
         {
             itemUpgradingTimerView.Setup(itemInProgress, "PopUPs/ItemAlreadyUpgrading_TimeLeft");
-            presenter.UpdateAdsReduceProgressButton(itemUpgradingAdsReduceProgressButton, itemInProgress, enableIfCan: true);
+            // Once hidden for want of a video or tokens, the speed-up stays hidden in this popup.
+            presenter.UpdateAdsReduceProgressButton(itemUpgradingAdsReduceProgressButton, itemInProgress, enableIfCan: false);
             itemUpgradingCompleteProgressButton.SetupCompleteProgress(player!, itemInProgress);
             if (itemToUpgrade is not null)
                 presenter.UpdateInstantUpgradeButton(itemToUpgradeInstantCompleteButton, itemToUpgrade);
@@ -163,6 +166,16 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
 
     private ArmyItemProgress? ArmyOf(ArmyItemProgress progress) =>
         progress.GetContent() is null ? null : progress;
+
+    /// <summary>Finishes the running upgrade for its price; the popup stays, and offers the wanted upgrade.</summary>
+    private void CompleteProgress()
+    {
+        if (presenter?.CompleteProgress(itemInProgress.ItemId) != true)
+            return;
+
+        isCompleted = true;
+        Refresh();
+    }
 
     private void SpeedUp()
     {

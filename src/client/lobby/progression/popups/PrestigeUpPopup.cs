@@ -122,7 +122,7 @@ public sealed class PrestigeUpPopupStats : UiComponent
 
             var (after, top) = (row.Format(row.Value(next)), row.Format(row.Value(nextMax)));
             var grows = after != top;
-            stats[index].Setup(row.Icon(icons), row.Title, row.Format(current), null, null, true,
+            stats[index].Setup(row.Icon(icons), row.Title, row.Format(current), null, null, false,
                 after, grows ? colors.Normal : colors.Max, grows ? top : null, colors.Max);
             index++;
         }
@@ -179,7 +179,8 @@ public sealed class PrestigeUpPopupStatsCell : UiComponent
             (currentMaxValueLabel.Text, currentMaxValueLabel.Color) = (currentMaxValue, currentMaxValueColor ?? Theme.Text);
         }
 
-        arrow.SetActive(enableArrow);
+        // A row without its arrow keeps the arrow's place, so that its values stand under those of the rows with one.
+        arrow.Enabled = enableArrow;
         nextValueLabel.SetActive(nextValue is not null);
         nextMaxValueLabel.SetActive(nextValue is not null && nextMaxValue is not null);
         if (nextValue is null)

@@ -142,7 +142,11 @@ public sealed class UpgradeContentPopup : BaseScreen
         }
     }
 
-    protected override void OnFrame() => scheduler?.TryExecute();
+    protected override void OnFrame()
+    {
+        scheduler?.TryExecute();
+        screenPresenter?.Update();
+    }
 
     protected override void OnDestroy()
     {
