@@ -28,6 +28,15 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
 
     protected bool IsV2 => isV2;
 
+    /// <summary>The lessons that the skip button completes, in this order.</summary>
+    protected virtual IReadOnlyList<string> SkipChain => BattleChain;
+
+    /// <summary>Whether the lesson keeps the first battle's skip list for a quit in its middle.</summary>
+    protected virtual bool KeepsSkipList => !isV2;
+
+    /// <summary>Whether the first step hides what the first battle keeps from a new player.</summary>
+    protected virtual bool HidesHudParts => !isV2;
+
     private readonly Main mainService = main;
 
     /// <summary>The HUD is current, and on it a living trooper.</summary>
@@ -38,10 +47,10 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     /// <summary>The first step's common start, before the lesson shows its own widgets.</summary>
     protected void BeginBattleLesson(bool subscribe = true)
     {
-        if (!isV2)
+        if (KeepsSkipList)
             SetSkipSteps();
         screen = manager.GetCurrentScreen<BattleHUDScreen>();
-        if (!isV2)
+        if (HidesHudParts)
             HideHudParts();
         if (subscribe)
             SubscribeToEnd();
@@ -159,7 +168,7 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     {
         Clear();
         manager.SendSkipToAnalytics(true);
-        foreach (var name in BattleChain)
+        foreach (var name in SkipChain)
             manager.CompleteSequence(name);
     }
 
@@ -219,7 +228,7 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         }
 
         (skipButton, skipButtonControl) = (null, null);
-        if (!isV2)
+        if (KeepsSkipList)
             manager.ClearTutorialsToSkip();
     }
 
