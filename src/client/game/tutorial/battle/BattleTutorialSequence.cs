@@ -111,11 +111,13 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
             button.Invoke();
     }
 
-    protected void ShowSkillButtons(int shownUpTo)
+    protected void ShowSkillButtons(int shownUpTo) => ShowSkillButtons(slot => slot <= shownUpTo);
+
+    protected void ShowSkillButtons(Func<int, bool> isShown)
     {
         var buttons = screen!.MainBattleView.SkillButtons;
         for (var slot = 0; slot < buttons.Count; slot++)
-            buttons[slot].SetActive(slot <= shownUpTo);
+            buttons[slot].SetActive(isShown(slot));
     }
 
     /// <summary>The input is the character's, which outlives the HUD that the lesson found it on.</summary>

@@ -62,7 +62,7 @@ public sealed class TutorialSequenceActiveSkills1 : UnscheduledBattleSequence
         {
             SubscribeToEnd();
             screen!.Rect.LayOutNow();
-            shadow = manager.ShowShadow(screen.Rect, blockOther: false, withShadow: false);
+            shadow = manager.ShowShadow(screen.Rect, blockOther: false, withShadow: false, cutoutSprite: CutoutShape.None);
             bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup("Tutorial/ActiveSkills_1_1", null, 0f).SetContinuousShowHide(true, 0.5f, 0f, 1f);
             PointAt(FirstSlot, Skill1ClickedHandler);
             ShowSkipButton();
@@ -204,10 +204,8 @@ public sealed class TutorialSequenceGrenadeUse1 : UnscheduledBattleSequence
             skillUsed = false;
             BeginBattleLesson();
             HideHudParts();
-            var buttons = screen!.MainBattleView.SkillButtons;
-            for (var slot = 0; slot < buttons.Count; slot++)
-                buttons[slot].SetActive(slot is 1 or 3 or 4);
-            screen.MainBattleView.TrooperInfoBarView.ReloadButton.Object.SetActive(true);
+            ShowSkillButtons(slot => slot is 1 or 3 or 4);
+            screen!.MainBattleView.TrooperInfoBarView.ReloadButton.Object.SetActive(true);
             tutorialStartedTime = Clock.Time;
         });
         AddPart(() => manager.IsCurrentScreen<BattleHUDScreen>() && Clock.Time - tutorialStartedTime >= SecondsInitialDelay, () =>
