@@ -31,7 +31,7 @@ public sealed partial class TutorialDialogPopup
                     icon = Disc(Theme.Raised, IconSize).Named("Icon").With(Icon("ui/bot", 72f).Tint(Theme.Gold).At(Anchor.Center)).At(Anchor.Left),
                     textColumn = Column(
                         textLabel = Body().Font(21f).Named("Text").GrowX(),
-                        continueLabel = Caption().Tint(Theme.Gold).Named("Continue")).Gap(14f).GrowX().MinHeight(IconSize + 40f))
+                        continueLabel = Caption().Tint(Theme.Gold).Named("Continue")).Gap(14f).Justify(Align.Center).GrowX().MinHeight(IconSize + 40f))
                 .Tint(Theme.Night.WithAlpha(0.95f)).Bordered(Theme.Slate).Pad(0).Passive().Width(780f).At(Anchor.Bottom, 0f, 60f));
         page.Add<FreePointer>();
         Compose(page);
