@@ -48,6 +48,43 @@ public sealed class UnscheduledBattleLessonsTests
     }
 
     [Fact]
+    public void TheSkillsLessonWaitsForItsOwnSideToHoldTheFirstZoneThenPointsAtEachSkillInTurn()
+    {
+        using var battle = BattleRig.Start(new BattleSetup(MatchType.Domination));
+        var host = battle.Host;
+        var first = battle.Room.Game.Zones.Values.MinBy(zone => zone.Id)!;
+        var info = first.ZoneInfo;
+        var middle = new Vector3(info.X, info.Y, info.Z);
+        var lesson = new TutorialSequenceActiveSkills1(Tutorial, battle.Game.Main);
+        Step(battle, lesson, 0);
+
+        // The other side's hold brings up nothing.
+        var enemy = battle.AddPuppet(middle);
+        host.RunUntil(() => first.State.DominationZoneState is { Captured: true } state && state.OwnerTeam != battle.Local.Model.Team,
+            timeout: 60f);
+        host.Run(0.5f);
+        Assert.False(lesson.Parts[1].IsReady());
+        Assert.Empty(FindAll<TutorialArrow>(battle.Game));
+
+        enemy.Place(battle.Map.SecondSpawns[0].Position);
+        battle.Teleport(middle, 0f);
+        Step(battle, lesson, 1, timeout: 60f);
+        var hud = (BattleHUDScreen)battle.Game.Screens.CurrentScreen!;
+        var arm = Assert.Single(FindAll<TutorialArrow>(battle.Game));
+        Assert.True(hud.MainBattleView.SkillButtons[1].Rect.WorldArea.Contains(arm.Rect.WorldArea.Center));
+        Assert.False(lesson.Parts[2].IsReady());
+
+        host.Tap(Key.Q);
+        Step(battle, lesson, 2);
+        arm = Assert.Single(FindAll<TutorialArrow>(battle.Game));
+        Assert.True(hud.MainBattleView.SkillButtons[2].Rect.WorldArea.Contains(arm.Rect.WorldArea.Center));
+        host.Tap(Key.E);
+        Step(battle, lesson, 3);
+        Assert.Empty(FindAll<TutorialArrow>(battle.Game));
+        Assert.DoesNotContain(FindAll<TutorialBubble>(battle.Game), bubble => bubble.IsAlive() && !bubble.IsHiding);
+    }
+
+    [Fact]
     public void ThePassiveSkillHintEndsByItselfAfterSevenSeconds()
     {
         using var battle = BattleRig.Start();

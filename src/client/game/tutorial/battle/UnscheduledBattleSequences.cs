@@ -56,7 +56,8 @@ public sealed class TutorialSequenceActiveSkills1 : UnscheduledBattleSequence
         {
             BeginBattleLesson();
             (skill1Used, skill2Used) = (false, false);
-            zone = Room?.Game.Zones.GetValueOrDefault((byte)0);
+            // Zones are numbered from 1, so the first of the battle is the one with the lowest number.
+            zone = Room?.Game.Zones.Values.MinBy(candidate => candidate.Id);
         });
         AddPart(() => IsBattleHudReady() && IsZoneHeld(), () =>
         {
