@@ -198,6 +198,9 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
             Restart();
     }
 
+    /// <summary>The HUD that the lesson took is gone, or its trooper is dead.</summary>
+    protected bool IsHudLeft => !manager.IsCurrentScreen<BattleHUDScreen>() || screen is not { } hud || !hud.IsAlive() || hud.LocalCharacter.IsDead;
+
     protected float HealthShare => screen is { } hud && hud.IsAlive() && hud.LocalCharacter.Model is { } model && model.Health.MaxHealth > 0f
         ? model.Health.Health / model.Health.MaxHealth
         : 1f;

@@ -188,7 +188,7 @@ public sealed class TutorialSequenceGrenadeUse1 : UnscheduledBattleSequence
 
     protected override IReadOnlyList<string> SkipChain => GrenadeChain;
 
-    private bool IsOver => skillUsed || !manager.IsCurrentScreen<BattleHUDScreen>() || screen is not { } hud || !hud.IsAlive() || hud.LocalCharacter.IsDead;
+    private bool IsOver => skillUsed || IsHudLeft;
 
     public override void Clear()
     {
