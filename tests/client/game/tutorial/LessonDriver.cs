@@ -74,6 +74,13 @@ internal static class LessonDriver
         foreach (var (lesson, key) in new[] { ("ActiveSkill1", Key.Q), ("ActiveSkill2", Key.E), ("MedkitUse1", Key.Z) })
         {
             game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == lesson && FindAll<TutorialShadow>(game).Count == 1, timeout: 60f);
+            if (lesson == "ActiveSkill1")
+            {
+                // The first lesson of the skills shows only the button that it teaches.
+                var buttons = ((BattleHUDScreen)game.Screens.CurrentScreen!).MainBattleView.SkillButtons;
+                Assert.Equal([false, true, false, false, false], buttons.Select(button => button.Object.IsActiveSelf));
+            }
+
             game.Host.Tap(key);
             game.Host.RunUntil(() => Tutorial.IsSequenceCompleted(lesson));
         }

@@ -28,6 +28,15 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
 
     protected bool IsV2 => isV2;
 
+    /// <summary>The lessons that the skip button completes, in this order.</summary>
+    protected virtual IReadOnlyList<string> SkipChain => BattleChain;
+
+    /// <summary>Whether the lesson keeps the first battle's skip list for a quit in its middle.</summary>
+    protected virtual bool KeepsSkipList => !isV2;
+
+    /// <summary>Whether the first step hides what the first battle keeps from a new player.</summary>
+    protected virtual bool HidesHudParts => !isV2;
+
     private readonly Main mainService = main;
 
     /// <summary>The HUD is current, and on it a living trooper.</summary>
@@ -38,10 +47,10 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     /// <summary>The first step's common start, before the lesson shows its own widgets.</summary>
     protected void BeginBattleLesson(bool subscribe = true)
     {
-        if (!isV2)
+        if (KeepsSkipList)
             SetSkipSteps();
         screen = manager.GetCurrentScreen<BattleHUDScreen>();
-        if (!isV2)
+        if (HidesHudParts)
             HideHudParts();
         if (subscribe)
             SubscribeToEnd();
@@ -102,11 +111,13 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
             button.Invoke();
     }
 
-    protected void ShowSkillButtons(int shownUpTo)
+    protected void ShowSkillButtons(int shownUpTo) => ShowSkillButtons(slot => slot <= shownUpTo);
+
+    protected void ShowSkillButtons(Func<int, bool> isShown)
     {
         var buttons = screen!.MainBattleView.SkillButtons;
         for (var slot = 0; slot < buttons.Count; slot++)
-            buttons[slot].SetActive(slot <= shownUpTo);
+            buttons[slot].SetActive(isShown(slot));
     }
 
     /// <summary>The input is the character's, which outlives the HUD that the lesson found it on.</summary>
@@ -159,7 +170,7 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     {
         Clear();
         manager.SendSkipToAnalytics(true);
-        foreach (var name in BattleChain)
+        foreach (var name in SkipChain)
             manager.CompleteSequence(name);
     }
 
@@ -186,6 +197,9 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         if (shown is BattleHUDScreen hud && hud != screen)
             Restart();
     }
+
+    /// <summary>The HUD that the lesson took is gone, or its trooper is dead.</summary>
+    protected bool IsHudLeft => !manager.IsCurrentScreen<BattleHUDScreen>() || screen is not { } hud || !hud.IsAlive() || hud.LocalCharacter.IsDead;
 
     protected float HealthShare => screen is { } hud && hud.IsAlive() && hud.LocalCharacter.Model is { } model && model.Health.MaxHealth > 0f
         ? model.Health.Health / model.Health.MaxHealth
@@ -219,7 +233,7 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         }
 
         (skipButton, skipButtonControl) = (null, null);
-        if (!isV2)
+        if (KeepsSkipList)
             manager.ClearTutorialsToSkip();
     }
 

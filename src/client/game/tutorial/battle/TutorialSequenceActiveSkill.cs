@@ -30,6 +30,9 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
 
     protected abstract string Text { get; }
 
+    /// <summary>Which skill buttons the first version shows while it teaches; the others stay hidden.</summary>
+    protected virtual bool IsButtonShown(int slot) => slot <= Slot;
+
     protected OwnedSkill? Skill => LocalPlayer is { } player ? Slot == 1 ? player.Skill2 : player.Skill3 : null;
 
     protected bool CanUseSkill => Skill?.Skill.CanUseSkill() == true;
@@ -53,7 +56,7 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
         var module = screen!.MainBattleView.SkillButtons[Slot].ButtonModule;
         if (!IsV2)
         {
-            ShowSkillButtons(Slot);
+            ShowSkillButtons(IsButtonShown);
             screen.MainBattleView.TrooperInfoBarView.ReloadButton.Object.SetActive(true);
             module.DisableAnimator();
             module.MakeSemiTransparent(false);
@@ -115,6 +118,8 @@ public sealed class TutorialSequenceActiveSkill1 : TutorialSequenceActiveSkill
     protected override int Slot => 1;
 
     protected override string Text => "Tutorial/ActiveSkill_1_1";
+
+    protected override bool IsButtonShown(int slot) => slot == Slot;
 
     protected override void Create()
     {

@@ -32,7 +32,7 @@ public sealed class TutorialSequenceMedkitUse1 : BattleTutorialSequence
 
     private bool CanUseMedkit => LocalPlayer?.CanUseSkill(SkillName.MedKit) == true;
 
-    private bool IsOver => skillUsed || !manager.IsCurrentScreen<BattleHUDScreen>() || screen is not { } hud || !hud.IsAlive() || hud.LocalCharacter.IsDead;
+    private bool IsOver => skillUsed || IsHudLeft;
 
     public override void Clear()
     {

@@ -38,8 +38,7 @@ public sealed class TutorialSequenceMedkitUse2 : BattleTutorialSequence
             ShowSkillHint(MedkitSlot, SkillClickedHandler);
             ShowSkipButton();
         });
-        AddPart(() => skillUsed || !manager.IsCurrentScreen<BattleHUDScreen>() || screen is not { } hud || !hud.IsAlive() || hud.LocalCharacter.IsDead
-            || HealthShare >= HpPercents, Clear);
+        AddPart(() => skillUsed || IsHudLeft || HealthShare >= HpPercents, Clear);
     }
 
     protected override void SkipButtonClickHandler()

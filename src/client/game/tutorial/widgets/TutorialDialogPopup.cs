@@ -11,6 +11,10 @@ public sealed partial class TutorialDialogPopup : BaseScreen
 
     public bool HasBackground => background.Object.IsActiveSelf;
 
+    public UiRect Portrait => icon.Rect;
+
+    public UiRect Words => textLabel.Rect;
+
     public void Setup(string text, Sprite? sprite, Action? closeCallback, bool useDefaultIconSprite, bool enableBackground, bool charAtRightSide,
         bool showContinueLabel, bool tapAreaContinueText)
     {
@@ -22,11 +26,20 @@ public sealed partial class TutorialDialogPopup : BaseScreen
         PlaceAtTop(!enableBackground);
         textLabel.SetLocalizedText(text);
         icon.SetActive(sprite is not null || useDefaultIconSprite);
-
-        // The instructor stands on the side that was asked for.
-        icon.Object.SiblingIndex = charAtRightSide ? 1 : 0;
+        PlaceElements(charAtRightSide ? elementsDataRight : elementsDataLeft, charAtRightSide, showContinueLabel);
         continueLabel.SetActive(showContinueLabel);
         continueLabel.SetLocalizedText(tapAreaContinueText ? "Tutorial/Dialog_Area_Continue" : "Tutorial/Dialog_Continue");
+    }
+
+    /// <summary>The portrait goes to the asked side, and the words keep the insets of that side and of the continue label.</summary>
+    private void PlaceElements(ElementsData data, bool atRight, bool showContinueLabel)
+    {
+        var rect = icon.Rect;
+        var side = atRight ? 1f : 0f;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (rect.AnchorMin with { X = side }, rect.AnchorMax with { X = side }, new Vector2(0.5f, 0.5f));
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = data.IconPosX };
+        var vertical = showContinueLabel ? textOffsetWithContinueLabel : textOffsetWithoutContinueLabel;
+        textColumn.Pad((int)data.TextOffsetLeft, (int)vertical.X, (int)data.TextOffsetRight, (int)vertical.Y);
     }
 
     /// <summary>Without a background the lesson points at a control, and the words stand on the other half of the screen.</summary>
