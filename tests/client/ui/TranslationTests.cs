@@ -71,14 +71,17 @@ public sealed partial class TranslationTests
             rig.Host.Run(0.3f);
             rig.Host.Click("ChangeLanguageButton");
             rig.Host.Run(0.3f);
-            rig.Host.Click("Thai");
-            AssertShownIn("Thai");
+
+            // Thai is shown where the system asks for it, but has no button of its own.
+            Assert.Null(UiDriver.Find("Thai"));
+            rig.Host.Click("Japanese (Japan)");
+            AssertShownIn("Japanese (Japan)");
             rig.Host.Tap(Key.Escape);
             rig.Host.Run(0.3f);
-            AssertShownIn("Thai");
+            AssertShownIn("Japanese (Japan)");
             rig.Host.Click("BattleTab");
             rig.Host.Run(0.3f);
-            AssertShownIn("Thai");
+            AssertShownIn("Japanese (Japan)");
         }
         finally
         {

@@ -16,7 +16,7 @@ public sealed class LanguageSettingsPopup : BaseScreen
         LocKeys.Languages.Spanish, LocKeys.Languages.French, LocKeys.Languages.PortugeseBR, LocKeys.Languages.ChineseCN,
         LocKeys.Languages.Korean, LocKeys.Languages.Japanese, LocKeys.Languages.SpanishLA, LocKeys.Languages.PortugesePT,
         LocKeys.Languages.ChineseTW, LocKeys.Languages.Polish, LocKeys.Languages.Turkish, LocKeys.Languages.Vietnamese,
-        LocKeys.Languages.Thai, LocKeys.Languages.Indonesian, LocKeys.Languages.Malay,
+        LocKeys.Languages.Indonesian, LocKeys.Languages.Malay,
     ];
 
     private readonly UiRect languagesRoot;
