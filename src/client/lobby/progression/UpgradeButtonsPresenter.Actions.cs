@@ -91,6 +91,9 @@ public abstract partial class UpgradeButtonsPresenter
     /// <summary>Upgrades the item at once, past the queue.</summary>
     public async Task InstantUpgrade(IArmyItem itemToUpgrade)
     {
+        if (!CanUpgradeInstantly(itemToUpgrade))
+            return;
+
         var price = Game.Army.GetPriceForInstantUpgrade(Game.Army.FindItem(itemToUpgrade.Id)!);
         if (!CanPayPrice(price))
         {
