@@ -208,6 +208,22 @@ public sealed class UpgradeFlowsTests
     }
 
     [Fact]
+    public void AnItemThatCanOnlyPrestigeUpIsNotQueuedForAFreePrestige()
+    {
+        using var game = GameRig.Start(Rich with { Prepare = account => AtTopLevel(account, "WeaponButton") }).Visit("TroopersTab");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var weapon = game.MetaGame.GetItem(game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!.Id);
+        var (cash, prestige) = (game.MetaGame.Player.Cash, weapon.Prestige);
+
+        presenter.LevelUpRegular(weapon).Forget();
+        game.Host.Run(1.5f);
+
+        Assert.Empty(game.MetaGame.Army.GetItemsProgressIds());
+        Assert.Equal((cash, prestige), (game.MetaGame.Player.Cash, game.MetaGame.Army.FindItem(weapon.Id)!.Prestige));
+        Assert.DoesNotContain("LevelUpWeaponRegular", game.Hub.Names);
+    }
+
+    [Fact]
     public void AnUpgradeThatHasEndedOrAnEmptySlotCannotBeCompletedOrSpedUp()
     {
         using var game = GameRig.Start(Rich).Visit("TroopersTab");

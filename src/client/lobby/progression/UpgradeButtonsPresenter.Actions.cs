@@ -9,7 +9,8 @@ public abstract partial class UpgradeButtonsPresenter
         if (ResolveItem(item) is not { } target || TryShowItemAlreadyUpgradingPopup(target))
             return;
 
-        if (!Game.Army.CanStartItemProgress(target.Id, IsPremiumActive))
+        // The queue would also take an item that can only prestige up, and finish it as a free prestige-up; the server refuses that.
+        if (!target.CanLevelUp || !Game.Army.CanStartItemProgress(target.Id, IsPremiumActive))
             return;
 
         var price = target.RegularLevelUpPrice;
