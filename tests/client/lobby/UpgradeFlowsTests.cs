@@ -203,6 +203,50 @@ public sealed class UpgradeFlowsTests
     }
 
     [Fact]
+    public void TheLastLevelOfAPrestigeThatIsQueuedCannotAlsoBeBoughtAtOnce()
+    {
+        using var game = GameRig.Start(Rich with
+        {
+            Prepare = account =>
+            {
+                PastLessons(account);
+                var weapon = account.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!;
+                account.Army.FindItem(weapon.Id)!.Level = weapon.MaxLevel - 1;
+            },
+        }).Visit("TroopersTab", "WeaponButton", "LevelUpRegularButton", "BackButton");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var weapon = game.MetaGame.GetItem(game.MetaGame.Army.GetItemsProgressIds().Single());
+        var (gold, level) = (game.MetaGame.Player.Gold, weapon.Level);
+
+        presenter.LevelUpRegular(weapon).Forget();
+        game.Host.Run(0.3f);
+        Assert.IsType<ItemAlreadyUpgradingPopup>(game.Screens.CurrentPopup);
+        Assert.Null(UiDriver.Find("ItemToUpgradeInstantCompleteButton"));
+        presenter.InstantUpgrade(weapon).Forget();
+        game.Host.Run(0.3f);
+
+        Assert.Equal((gold, level), (game.MetaGame.Player.Gold, game.MetaGame.Army.FindItem(weapon.Id)!.Level));
+        Assert.DoesNotContain("InstantUpgradeWeapon", game.Hub.Names);
+        AssertAFreshStateChangesNothing(game);
+    }
+
+    [Fact]
+    public void AnItemThatCanOnlyPrestigeUpIsNotQueuedForAFreePrestige()
+    {
+        using var game = GameRig.Start(Rich with { Prepare = account => AtTopLevel(account, "WeaponButton") }).Visit("TroopersTab");
+        var presenter = game.Screen<CharacterSelectionScreen>().UpgradeButtonsPresenter;
+        var weapon = game.MetaGame.GetItem(game.MetaGame.Army.FindTrooper(TrooperClass.Nameless)!.CurrentWeapon!.Id);
+        var (cash, prestige) = (game.MetaGame.Player.Cash, weapon.Prestige);
+
+        presenter.LevelUpRegular(weapon).Forget();
+        game.Host.Run(1.5f);
+
+        Assert.Empty(game.MetaGame.Army.GetItemsProgressIds());
+        Assert.Equal((cash, prestige), (game.MetaGame.Player.Cash, game.MetaGame.Army.FindItem(weapon.Id)!.Prestige));
+        Assert.DoesNotContain("LevelUpWeaponRegular", game.Hub.Names);
+    }
+
+    [Fact]
     public void AnUpgradeThatHasEndedOrAnEmptySlotCannotBeCompletedOrSpedUp()
     {
         using var game = GameRig.Start(Rich).Visit("TroopersTab");

@@ -56,6 +56,16 @@ public sealed class DailyTests
     }
 
     [Fact]
+    public void AMainRewardThatIsNotConfiguredIsNotMarkedAsTaken()
+    {
+        var unknown = new DailyTasksMainRewardState { Id = "gone", IsCompleted = true };
+        _state.MainRewards.Add(unknown);
+
+        Assert.Equal((false, null), _tasks.GetMainReward("gone"));
+        Assert.False(unknown.IsRewardReceived);
+    }
+
+    [Fact]
     public void ARefreshOffersAnUnheldTaskWhoseConditionHolds()
     {
         _state.Tasks[0].Difficulty = 2;

@@ -129,6 +129,13 @@ public sealed class PlayerTests
         Assert.Equal(costs, orden.GetOrdenRequirements(held, medals).Select(step => step.MedalsCountRequired));
     }
 
+    [Fact]
+    public void AFreeStepOfOrdensGivesEachOfItsOrdens()
+    {
+        var orden = new OrdenData { OrdenRequirementses = [new() { Index = 1 }, new() { Index = 4, MedalsCountRequired = 10 }] };
+        Assert.Equal([0, 0, 0, 10], orden.GetOrdenRequirements(0, 10).Select(step => step.MedalsCountRequired));
+    }
+
     [Theory]
     [InlineData("Ann Lee", true)]
     [InlineData("[X]_Sniper-2.0", true)]

@@ -9,7 +9,8 @@ public abstract partial class UpgradeButtonsPresenter
         if (ResolveItem(item) is not { } target || TryShowItemAlreadyUpgradingPopup(target))
             return;
 
-        if (!Game.Army.CanStartItemProgress(target.Id, IsPremiumActive))
+        // The queue would also take an item that can only prestige up, and finish it as a free prestige-up; the server refuses that.
+        if (!target.CanLevelUp || !Game.Army.CanStartItemProgress(target.Id, IsPremiumActive))
             return;
 
         var price = target.RegularLevelUpPrice;
@@ -91,6 +92,9 @@ public abstract partial class UpgradeButtonsPresenter
     /// <summary>Upgrades the item at once, past the queue.</summary>
     public async Task InstantUpgrade(IArmyItem itemToUpgrade)
     {
+        if (!CanUpgradeInstantly(itemToUpgrade))
+            return;
+
         var price = Game.Army.GetPriceForInstantUpgrade(Game.Army.FindItem(itemToUpgrade.Id)!);
         if (!CanPayPrice(price))
         {

@@ -118,9 +118,18 @@ public abstract partial class UpgradeButtonsPresenter : IUpgradeButtonsPresenter
 
     public void UpdateInstantUpgradeButton(ShopPurchaseButton button, IArmyItem itemToUpgrade)
     {
+        button.SetActive(CanUpgradeInstantly(itemToUpgrade));
         var price = Game.Army.GetPriceForInstantUpgrade(Game.Army.FindItem(itemToUpgrade.Id)!);
         button.Setup(price, LocKeys.ItemInfo.Instant, CanPayPrice(price));
     }
+
+    /// <summary>
+    /// What the server allows: a prestige-up within the gate of the troopers, or a level-up that does not take the level which
+    /// the item's own running upgrade is to give.
+    /// </summary>
+    protected bool CanUpgradeInstantly(IArmyItem item) =>
+        Game.Army.FindItem(item.Id) is { } owned
+        && (owned.CanPrestigeUp() ? Game.Army.CanPrestigeUp(owned) : owned.CanLevelUp() && !Game.Army.IsLastLevelQueued(owned));
 
     /// <summary>Everything that a new selection changes.</summary>
     protected virtual void SelectionChanged()

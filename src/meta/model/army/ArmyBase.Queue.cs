@@ -60,6 +60,12 @@ public abstract partial class ArmyBase
 
     public void SpeedUpItemProgress(ArmyItemProgressBase itemProgress) => SpeedUpItemProgress(itemProgress.ItemId);
 
+    /// <summary>
+    /// A level-up past the queue would take the last level of the item's prestige while its own upgrade waits, which would then
+    /// finish as a free prestige-up. The server refuses such a step.
+    /// </summary>
+    public bool IsLastLevelQueued(ArmyItem item) => HasItemProgress(item.Id) && item.Level + 1 >= item.MaxLevel;
+
     /// <summary>The gold that upgrades an item at once, past the queue.</summary>
     public Price GetPriceForInstantUpgrade(ArmyItem itemToUpgrade)
     {

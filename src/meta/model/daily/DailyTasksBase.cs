@@ -77,7 +77,8 @@ public partial class DailyTasksBase(
     public (bool Claimed, List<IContent>? Content) GetMainReward(string id)
     {
         var reward = State.MainRewards.Find(candidate => candidate.Id == id);
-        if (reward is not { IsCompleted: true, IsRewardReceived: false }) return (false, null);
+        if (reward is not { IsCompleted: true, IsRewardReceived: false } || !configuration.MainRewardConfigsById.ContainsKey(id))
+            return (false, null);
 
         reward.IsRewardReceived = true;
         var content = GetMainRewardRewardsContent(id, reward.RewardIndex);

@@ -34,8 +34,10 @@ public sealed class OrdenData
             if (medalsCount < step.MedalsCountRequired) break;
 
             // A step counts from its own index even when some of its ordens are held already. Client and server must agree on this.
-            var affordable = step.MedalsCountRequired > 0 ? medalsCount / step.MedalsCountRequired : 1;
-            var count = position + 1 < steps.Count ? Math.Min(affordable, steps[position + 1].Index - step.Index) : affordable;
+            // A free step gives each of its ordens, or a single one when it is the last and has no end.
+            var isLast = position + 1 == steps.Count;
+            var affordable = step.MedalsCountRequired > 0 ? medalsCount / step.MedalsCountRequired : isLast ? 1 : int.MaxValue;
+            var count = isLast ? affordable : Math.Min(affordable, steps[position + 1].Index - step.Index);
             bought.AddRange(Enumerable.Repeat(step, count));
             medalsCount -= count * step.MedalsCountRequired;
         }

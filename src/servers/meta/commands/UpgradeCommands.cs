@@ -73,7 +73,7 @@ public sealed class UpgradeCommands(AccountGame game)
         Refusal.Unless(item is { IsMaxLevel: false }, "The item cannot level up.");
 
         // A queued item that finds itself at its cap prestiges up instead, for nothing and past the equipment's gate.
-        Refusal.Unless(!game.Army.HasItemProgress(item.Id) || item.Level + 1 < item.MaxLevel, "The item's last level is queued.");
+        Refusal.Unless(!game.Army.IsLastLevelQueued(item), "The item's last level is queued.");
     }
 
     private void RequirePrestigeUp([NotNull] ArmyItem? item) =>

@@ -139,6 +139,7 @@ public sealed class ItemAlreadyUpgradingPopup : BaseScreen
                 presenter.UpdateInstantUpgradeButton(itemToUpgradeInstantCompleteButton, itemToUpgrade);
             else
                 itemToUpgradeInstantCompleteButton.SetActive(false);
+            itemToUpgradeInstantLabel.SetActive(itemToUpgradeInstantCompleteButton.Object.IsActiveSelf);
         }
         else
         {
