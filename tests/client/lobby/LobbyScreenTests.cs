@@ -94,6 +94,32 @@ public sealed class LobbyScreenTests
     }
 
     [Fact]
+    public void TheLitTabFollowsTheOpenScreenAndClickingItAgainReopensNothing()
+    {
+        using var game = GameRig.Start();
+        var tabs = game.Screens.TabsController;
+        string? Lit() => tabs.GetSelectedTab()?.TabType.ToString();
+
+        var lobby = game.Visit("BattleTab").Screen<LobbyScreen>();
+        Assert.Equal("BattleTab", Lit());
+        game.Visit("BattleTab");
+        Assert.Same(lobby, game.Screens.CurrentScreen);
+
+        game.Visit("ChooseModesButton").Screen<MatchModeSelectorScreen>();
+        Assert.Equal("BattleTab", Lit());
+
+        game.Visit("BackButton");
+        game.Screens.ShowStoreWhenReadyAsync(game.MetaGame, ShopCategory.Chests);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is ShopScreen);
+        Assert.Equal("ShopTab", Lit());
+
+        game.Visit("TroopersTab").Screen<CharacterSelectionScreen>();
+        Assert.Equal("TroopersTab", Lit());
+        game.Visit("ProfileInfoTab").Screen<ProfileInfoScreen>();
+        Assert.Equal("ProfileInfoTab", Lit());
+    }
+
+    [Fact]
     public void TheTabsMarksFollowTheAccountAfterASwitch()
     {
         using var game = GameRig.Start();

@@ -106,6 +106,20 @@ public sealed class ProductTests
         }
     }
 
+    [Fact]
+    public void AShopWhoseStoreNeverAnswersOpensAfterTenSecondsOfTheBusyOverlay()
+    {
+        using var rig = GameRig.Start(new GameSetup { Client = bindings => bindings.Instance<IStoreService>(new SilentStore()) });
+        rig.Screens.ShowStoreWhenReadyAsync(rig.MetaGame, ShopCategory.Hard);
+
+        rig.Host.Run(9.5f);
+        Assert.Equal((false, true), (rig.Screens.CurrentScreen is ShopScreen, ProgressHUD.Instance.IsViewShown));
+
+        rig.Host.Run(1f);
+        var opened = Assert.IsType<ShopScreen>(rig.Screens.CurrentScreen);
+        Assert.Equal((ShopCategory.Hard, false), (((ShopScreenParams)opened.ScreenParams!).CategoryType, ProgressHUD.Instance.IsViewShown));
+    }
+
     /// <summary>A pack's name is all that tells how much it holds.</summary>
     [Fact]
     public void EveryPackOfCurrencyOrSuppliesIsNamedByHowMuchItHolds()
@@ -131,6 +145,19 @@ public sealed class ProductTests
         var entry = new PurchaseRepresentationData("id", "Gold pack (Game)", "", currency, decimal.Parse(price, CultureInfo.InvariantCulture));
 
         Assert.Equal((text, "Gold pack "), (entry.FormattedPrice.Replace(',', '.'), entry.Title));
+    }
+
+    private sealed class SilentStore : IStoreService
+    {
+        public event Action? PurchasesLoaded { add { } remove { } }
+        public event Action<string>? PurchasesFailedToBeLoaded { add { } remove { } }
+        public event Action<string>? BillingIsNotSupported { add { } remove { } }
+
+        public IReadOnlyList<PurchaseRepresentationData> Purchases => [];
+
+        public void Initialize(IReadOnlyList<InAppPurchase> purchases) { }
+
+        public Task<string?> Buy(PurchaseRepresentationData purchase) => Task.FromResult<string?>(null);
     }
 
     /// <summary>Lists what the stand-in lists, and sells without asking.</summary>
