@@ -33,7 +33,8 @@ public sealed class BasicFlowTest : Component
 
     protected override void OnStart() => Run().Forget();
 
-    private static void Passed(int step, string what) => TestsLog.Trace($"{Trace}{step}: {what}");
+    /// <summary>Each line starts with <see cref="Trace"/> and the step's number, which is how a run is followed.</summary>
+    private static void Passed(string line) => TestsLog.Trace(line);
 
     private static Task Until<T>()
         where T : class => Frames.Until(() => Stage.FindFirst<T>() is not null);
@@ -43,22 +44,22 @@ public sealed class BasicFlowTest : Component
         Stage.Load(Stage.Active.Index + 1);
 
         await Until<AndroidTermsPopup>();
-        Passed(1, "Android terms PopUp loaded.");
+        Passed("basic_flow_test_pass#1: Android terms PopUp loaded.");
         await PressButtonWithName("OkButton", PressDelay);
 
         await Until<LobbyScreen>();
-        Passed(2, "lobby screen loaded.");
+        Passed("basic_flow_test_pass#2: lobby screen loaded.");
         await PressButtonWithName("Fight", PressDelay);
 
         await Until<TrooperSelectionScreen>();
-        Passed(3, "trooper selection screen loaded.");
+        Passed("basic_flow_test_pass#3: trooper selection screen loaded.");
         await PressButtonWithName("UI_Selection_JoinBattle", PressDelay);
 
         await Frames.Until(() => Stage.FindAll<NetworkCharacter>().Count == Troopers);
-        Passed(4, $"{Troopers} troopers joined.");
+        Passed("basic_flow_test_pass#4: 10 troopers joined.");
 
         await Until<EndBattleScreen>();
-        Passed(5, "battle ended.");
+        Passed("basic_flow_test_pass#5: battle ended.");
         GameLog.Information("The flow test has passed.");
     }
 }
