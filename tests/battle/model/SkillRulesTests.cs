@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Realtime;
+using Corvane.FieldStrike.Realtime.Systems;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 using Corvane.Realtime.State;
@@ -71,6 +73,28 @@ public sealed class SkillRulesTests
         Assert.True(trooper.At(20).Use(SurferRocketBoost));
         Assert.Equal([1, 1, 2, 2, 3], new[] { 30, 69, 70, 119, 120 }.Select(tick => trooper.At(tick).State.Skill1.Stacks.Count));
         Assert.Equal(SkillState.Default, trooper.Skill1.State);
+    }
+
+    [Fact]
+    public void ALateEndOfTheActivePhaseKeepsTheCooldownAndASkippedReloadIsReadyAtOnce()
+    {
+        var late = new RangeTrooper(Timed(Lucky, 100, 300)).At(1000);
+        Assert.True(late.Use(Lucky));
+        Assert.True(new SkillExecutionSystem(new LateTicker(1105)).Execute(late.Skill1));
+        Assert.Equal((SkillState.Reloading, 1300), (late.Skill1.State, late.State.Skill1.StateExpire.ExpireAt));
+
+        var skipping = new RangeTrooper(Timed(Lucky, 100, 300)).At(1000);
+        Assert.True(skipping.Use(Lucky));
+        skipping.State.Skill1.ReloadComponent.SkipNextReload = true;
+        Assert.Equal(SkillState.Active, skipping.At(1099).Skill1.State);
+        Assert.Equal(SkillState.Default, skipping.At(1100).Skill1.State);
+        Assert.Equal((Constants.Never, false), (skipping.State.Skill1.StateExpire.ExpireAt, skipping.State.Skill1.ReloadComponent.SkipNextReload));
+        Assert.True(skipping.Use(Lucky));
+    }
+
+    private sealed class LateTicker(int current) : ITicker
+    {
+        public int Current => current;
     }
 
     [Theory]
