@@ -55,7 +55,7 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
         {
             return File.Exists(filePath) ? File.ReadAllBytes(filePath) : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             Log.LogError("Error reading file '{Path}'\n{Error}", filePath, error.ToString());
             return null;
@@ -102,7 +102,7 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
 
             File.Move(path + ".tmp", path, overwrite: true);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             Log.LogError("Error saving file '{Path}'\n{Error}", path, error.ToString());
         }

@@ -72,6 +72,18 @@ public sealed class ConfigurationStorageTests : IDisposable
         Assert.Equal(Shipped, File.ReadAllBytes(CacheFile));
     }
 
+    [Fact]
+    public async Task AFolderThatCannotBeUsedAtAllStillGivesTheShippedTree()
+    {
+        var storage = new ConfigurationStorage(Path.Join(_root, "bad\0folder"), _root);
+        await storage.InitConfig();
+
+        Assert.NotNull(storage.GameConfig);
+        Assert.Equal(Md5(Shipped), storage.GetHashSum());
+        storage.SetGameConfigEntity(ConfigBlob.Decode(Newer));
+        Assert.Equal(9, storage.GameConfig!.AdConfig.TokensBonus);
+    }
+
     private static string Md5(byte[] bytes) => Convert.ToHexString(MD5.HashData(bytes));
 
     private async Task<ConfigurationStorage> Start()
