@@ -1,5 +1,6 @@
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Serialization;
+using Corvane.Realtime.Serialization;
 
 namespace Corvane.FieldStrike.Battle.Tests.Serialization;
 
@@ -110,6 +111,19 @@ public sealed class CommandsPacketTests
         Assert.Equal(
             "Not implemented command handler for TargetOutOfRange command", Refusal(() => Send(5, new TargetOutOfRangeCommandeData(Me, 1))));
         Assert.Equal(128, Send(9, [.. Enumerable.Repeat(new ReloadCommandData(Me), 128)]).Count);
+    }
+
+    [Fact]
+    public void A_code_without_a_payload_is_refused_by_the_reader_too()
+    {
+        var packet = new TypedBitOutStream<object>(4);
+        packet.WriteOne(new SimulationMetaCommandData(5, 1));
+        packet.WriteByteCount(1, 4);
+        packet.WriteByteCount(1, 128);
+        packet.WriteOne(SimulationDataCode.UseMedKit);
+        packet.WriteOne(Me);
+
+        Assert.Equal("Not implemented command handler for UseMedKit command", Refusal(() => server.Deserialize(packet.ToArray())));
     }
 
     [Fact]
