@@ -1,5 +1,6 @@
 using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Client.Social;
+using Corvane.FieldStrike.Engine.Audio;
 using Corvane.FieldStrike.Meta.Contracts;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
@@ -58,6 +59,24 @@ public sealed class ProfileTests
         Assert.IsType<ChangeNameErrorPopup>(game.Screens.CurrentPopup);
         Assert.Equal("Fifteen Letters", UiDriver.Find("NicknameField")!.Get<InputField>()!.Text);
         Assert.DoesNotContain(nameof(IGameHub.ChangeNickname), game.Hub.Names);
+    }
+
+    [Theory]
+    [InlineData("CloseButton")]
+    [InlineData("ExitButton")]
+    [InlineData("Outside")]
+    public void TheRefusedNicknamePopupClosesWithAClickEveryWay(string control)
+    {
+        using var game = GameRig.Start().Visit("ProfileInfoTab");
+        Rename(game, "no?");
+        Assert.IsType<ChangeNameErrorPopup>(game.Screens.CurrentPopup);
+
+        var sounds = new List<string>();
+        SoundEngine.Current.Posted += (name, _) => sounds.Add(name);
+        game.Visit(control);
+
+        Assert.Null(game.Screens.CurrentPopup);
+        Assert.Equal(["PlayButtonClick"], sounds);
     }
 
     [Fact]
