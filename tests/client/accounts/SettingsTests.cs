@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Audio;
 using Corvane.FieldStrike.Client.Accounts;
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Engine.Localisation;
@@ -58,6 +59,23 @@ public sealed class SettingsTests
         rig.Host.Run(0.3f);
         Assert.Contains(rig.Analytics, report => report.Name == "settings_change" && ((string)report.Parameters["finish_mode"]).StartsWith("Polish/"));
         GameSettings.CurrentLanguage = "English";
+    }
+
+    [Theory]
+    [InlineData("CancelButton")]
+    [InlineData("CloseButton")]
+    [InlineData("Outside")]
+    public void TheSupportPopupClosesWithOneClickEveryWay(string control)
+    {
+        using var rig = GameRig.Start().Visit("SettingsTab", "SupportButton");
+        Assert.IsType<SupportPopup>(rig.Screens.CurrentPopup);
+
+        var sounds = new List<string>();
+        SoundEngine.Current.Posted += (name, _) => sounds.Add(name);
+        rig.Visit(control);
+
+        Assert.Null(rig.Screens.CurrentPopup);
+        Assert.Equal(["PlayButtonClick"], sounds);
     }
 
     [Fact]

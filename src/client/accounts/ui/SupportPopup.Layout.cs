@@ -18,9 +18,10 @@ public sealed partial class SupportPopup
             Grid(3, 224f, 40f, toggles).Gap(8f),
             textField,
             ButtonRow(
-                Button("PopUPs/Support_Cancel").Named("CancelButton").OnClick(OnCloseClick),
+                Button("PopUPs/Support_Cancel").Named("CancelButton").OnClick(Hide),
                 MainButton("PopUPs/Support_Send", 54f).Named("SendButton").OnClick(SendOnClick)));
-        frame.CloseButton.OnClick(OnCloseClick);
+        // The buttons click by themselves; the dimmed area around the window does not.
+        frame.CloseButton.OnClick(Hide);
         frame.Outside.OnClick(OnCloseClick);
         Compose(frame);
     }
