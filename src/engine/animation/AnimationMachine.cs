@@ -38,8 +38,6 @@ public sealed class AnimationMachine(AnimationGraph? graph = null) : Component
 
     public float GetFloat(ParameterId id) => playback?.Graph.SlotOf(id) is >= 0 and var slot ? playback.Values[slot] : 0f;
 
-    public int GetInteger(ParameterId id) => (int)GetFloat(id);
-
     public bool GetBool(ParameterId id) => GetFloat(id) != 0f;
 
     public void SetFloat(ParameterId id, float value)
@@ -52,15 +50,9 @@ public sealed class AnimationMachine(AnimationGraph? graph = null) : Component
     public void SetFloat(ParameterId id, float value, float dampTime, float deltaTime) =>
         SetFloat(id, dampTime > 0f ? float.Lerp(GetFloat(id), value, Scalar.Damp(1f / dampTime, deltaTime)) : value);
 
-    public void SetInteger(ParameterId id, int value) => SetFloat(id, value);
-
     public void SetBool(ParameterId id, bool value) => SetFloat(id, value ? 1f : 0f);
 
     public void SetTrigger(ParameterId id) => SetBool(id, true);
-
-    public void ResetTrigger(ParameterId id) => SetBool(id, false);
-
-    public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0f;
 
     public void SetLayerWeight(int layer, float weight) => LayerAt(layer)?.Weight = Scalar.Clamp01(weight);
 

@@ -27,14 +27,6 @@ public sealed class GraphTransition
 
     public GraphTransition When(string flag, bool value = true) => Require(flag, ParameterKind.Bool, value ? 1f : 0f, value ? 1f : 0f);
 
-    public GraphTransition WhenEquals(string integer, int value) => Require(integer, ParameterKind.Integer, value, value);
-
-    public GraphTransition WhenAbove(string number, float value) =>
-        Require(number, ParameterKind.Float, MathF.BitIncrement(value), float.MaxValue);
-
-    public GraphTransition WhenBelow(string number, float value) =>
-        Require(number, ParameterKind.Float, float.MinValue, MathF.BitDecrement(value));
-
     /// <summary>Not before the state has played this many lengths of its clip.</summary>
     public GraphTransition After(float phase)
     {

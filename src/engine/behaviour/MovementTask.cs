@@ -13,9 +13,6 @@ public abstract class MovementTask : BehaviourTask
     public float ArriveDistance { get; init; } = 0.2f;
     public bool StopOnTaskEnd { get; init; } = true;
 
-    /// <summary>Whether the agent turns its object while this task runs.</summary>
-    public bool UpdatesRotation { get; init; } = true;
-
     protected NavigationAgent Agent { get; private set; } = null!;
 
     public override void OnAwake() => Agent = Object.Get<NavigationAgent>() ?? throw new InvalidOperationException($"{Object} has no agent.");
@@ -24,7 +21,7 @@ public abstract class MovementTask : BehaviourTask
     {
         (Agent.Enabled, Agent.TurnSpeed, Agent.IsStopped) = (true, AngularSpeed, false);
         turnedObjectAtStart = Agent.TurnsObject;
-        UpdateRotation(UpdatesRotation);
+        UpdateRotation(true);
     }
 
     public override void OnEnd()

@@ -17,8 +17,6 @@ public static class Translations
     private static Dictionary<string, string> current = Fallback;
     private static string language = DefaultLanguage;
 
-    public static event Action? LanguageChanged;
-
     public static IReadOnlyCollection<string> Languages => Codes.Keys;
 
     /// <summary>Counts language changes, so that a text can tell whether what it shows is stale.</summary>
@@ -40,11 +38,8 @@ public static class Translations
             current = found == DefaultLanguage ? Fallback : ReadLanguage(found);
             Culture = CultureOf(Codes[found]);
             Revision++;
-            LanguageChanged?.Invoke();
         }
     }
-
-    public static bool HasLanguage(string name, bool allowOtherRegion = true) => Find(name, allowOtherRegion) is not null;
 
     public static string? Get(string key) => TryGet(key, out var text) ? text : null;
 

@@ -86,8 +86,6 @@ public sealed class Camera : Component
         return new Ray(origin, ViewportToWorld(point, Near + 100f) - origin);
     }
 
-    public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / PixelSize);
-
     public bool CanSee(Renderer renderer) => Subject is null ? Sees.Contains(renderer.Object.Layer) : renderer.Object.IsUnder(Subject);
 
     /// <summary>Draws one picture now, even while disabled. Null on a host that does not draw. The caller disposes it.</summary>

@@ -9,7 +9,7 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>Seconds for which the path stays.</summary>
     public float Duration { get; set; } = 0.3f;
 
-    public float MinSpacing { get; set; } = 0.1f;
+    private const float MinSpacing = 0.1f;
 
     protected override int PointCount => marks.Count + 1;
 

@@ -30,12 +30,6 @@ public static class Frames
         return !cancellation.IsCancellationRequested;
     }
 
-    public static Task RealDelay(float seconds, CancellationToken cancellation = default)
-    {
-        var end = Clock.PreciseRealTime + seconds - Clock.Tolerance;
-        return Poll(() => Clock.PreciseRealTime >= end, cancellation);
-    }
-
     /// <summary>Completes at once when called on the main thread with the condition already true.</summary>
     public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
         MainThread.IsCurrent && !cancellation.IsCancellationRequested && condition() ? Task.CompletedTask : Poll(condition, cancellation);

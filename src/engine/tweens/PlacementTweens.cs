@@ -8,9 +8,6 @@ public static class PlacementTweens
 
     extension(SceneObject target)
     {
-        public Tween TweenPosition(Vector3 end, float duration) =>
-            Tween.To(target, () => target.Position, value => target.Position = value, end, duration);
-
         public Tween TweenLocalPosition(Vector3 end, float duration) =>
             Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, end, duration);
 

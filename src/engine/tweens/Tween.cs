@@ -25,8 +25,6 @@ public abstract class Tween
     /// <summary>False once completed or killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    internal bool IsInRealTime { get; private set; }
-
     /// <summary>Stepped by a sequence instead of the frame loop.</summary>
     internal bool IsNested { get; set; }
 
@@ -85,12 +83,6 @@ public abstract class Tween
     public Tween Looped(int count = -1, bool backAndForth = false)
     {
         (loops, isBackAndForth) = (count == 0 ? 1 : count, backAndForth);
-        return this;
-    }
-
-    public Tween InRealTime()
-    {
-        IsInRealTime = true;
         return this;
     }
 

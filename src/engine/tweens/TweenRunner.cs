@@ -31,7 +31,7 @@ internal sealed class TweenRunner
 
             try
             {
-                tween.Advance(tween.IsInRealTime ? Clock.RealDelta : Clock.Delta);
+                tween.Advance(Clock.Delta);
             }
             catch (Exception exception)
             {

@@ -17,15 +17,9 @@ public static class UiTweens
     public static Tween TweenFill(this UiImage image, float end, float duration) =>
         Tween.To(image, () => image.FillAmount, amount => image.FillAmount = amount, end, duration);
 
-    public static Tween TweenValue(this UiSlider slider, float end, float duration) =>
-        Tween.To(slider, () => slider.Value, value => slider.Value = value, end, duration);
-
     public static Tween TweenSizeDelta(this UiRect rect, Vector2 end, float duration) =>
         Tween.To(rect, () => rect.SizeDelta, size => rect.SizeDelta = size, end, duration);
 
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 end, float duration) =>
         Tween.To(rect, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, end, duration);
-
-    public static Tween TweenNormalizedPosition(this ScrollView view, Vector2 end, float duration) =>
-        Tween.To(view, () => view.NormalizedPosition, position => view.NormalizedPosition = position, end, duration);
 }

@@ -20,7 +20,6 @@ public sealed class ScrollView(UiRect content) : UiComponent, IDragTarget, IWhee
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
     public ScrollBar? Bar { get; set; }
-    public bool HasInertia { get; set; } = true;
     public bool IsDragging { get; private set; }
 
     /// <summary>The content's speed in units a second, y up. It comes to exactly 0.</summary>
@@ -75,15 +74,6 @@ public sealed class ScrollView(UiRect content) : UiComponent, IDragTarget, IWhee
     private Vector2 Freedom => new(Horizontal ? 1f : 0f, Vertical ? 1f : 0f);
 
     public void Stop() => Velocity = wheelTravel = Vector2.Zero;
-
-    /// <summary>Scrolls just far enough to show a descendant of the content.</summary>
-    public void Reveal(UiRect item)
-    {
-        UiLayout.Settle();
-        var (min, max) = (Rect.ScreenToLocal(item.WorldArea.Min), Rect.ScreenToLocal(item.WorldArea.Max));
-        var outside = Vector2.Min(min - Rect.Area.Min, Vector2.Zero) + Vector2.Max(max - Rect.Area.Max, Vector2.Zero);
-        Offset += outside * new Vector2(1f, -1f);
-    }
 
     public void OnPress(PointerEvent pointer) => Stop();
 
@@ -141,7 +131,7 @@ public sealed class ScrollView(UiRect content) : UiComponent, IDragTarget, IWhee
     {
         if (IsDragging)
         {
-            Velocity = HasInertia ? Vector2.Lerp(Velocity, draggedThisFrame / seconds, Scalar.Damp(20f, seconds)) : Vector2.Zero;
+            Velocity = Vector2.Lerp(Velocity, draggedThisFrame / seconds, Scalar.Damp(20f, seconds));
         }
         else if (Velocity != Vector2.Zero)
         {

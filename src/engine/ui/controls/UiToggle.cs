@@ -5,7 +5,7 @@ public sealed class UiToggle : UiButton
 {
     private bool isOn;
 
-    public UiToggle() => Acknowledged += () => IsOn = !isOn || Group is { AllowsNone: false };
+    public UiToggle() => Acknowledged += () => IsOn = !isOn || Group is not null;
 
     /// <summary>Raised when the player or code changes the value.</summary>
     public event Action<bool>? Changed;
@@ -48,9 +48,6 @@ public sealed class UiToggle : UiButton
 /// <summary>Toggles of which at most one is on.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>Lets a click switch off the one that is on.</summary>
-    public bool AllowsNone { get; init; }
-
     public UiToggle? Selected => Members.Find(toggle => toggle.IsOn);
 
     internal List<UiToggle> Members { get; } = [];

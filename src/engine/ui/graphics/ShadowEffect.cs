@@ -6,13 +6,10 @@ public class ShadowEffect : MeshEffect
     public virtual Color EffectColor { get; set => Change(ref field, value); } = new(0f, 0f, 0f, 0.5f);
     public virtual Vector2 EffectDistance { get; set => Change(ref field, value); } = new(1f, -1f);
 
-    /// <summary>Fades the copy along with the graphic's colour.</summary>
-    public bool UsesGraphicAlpha { get; set => Change(ref field, value); } = true;
-
     public override void Modify(UiMesh mesh) => AddCopies(mesh, EffectDistance);
 
-    /// <summary>The effect's colour behind something of that opacity.</summary>
-    public Color ColorBehind(float alpha) => UsesGraphicAlpha ? EffectColor.WithAlpha(EffectColor.A * alpha) : EffectColor;
+    /// <summary>The effect's colour behind something of that opacity: the copy fades along with the graphic.</summary>
+    public Color ColorBehind(float alpha) => EffectColor.WithAlpha(EffectColor.A * alpha);
 
     protected void AddCopies(UiMesh mesh, params ReadOnlySpan<Vector2> shifts)
     {

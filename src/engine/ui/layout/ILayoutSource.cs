@@ -4,8 +4,6 @@ namespace Corvane.FieldStrike.Engine.Ui;
 /// <param name="Flexible">Its weight when spare room is shared out; an explicit 0 also keeps it from being stretched.</param>
 public readonly record struct LayoutSize(float Min = -1f, float Preferred = -1f, float Flexible = -1f)
 {
-    public static LayoutSize Unset => new(-1f);
-
     internal float Least => MathF.Max(Min, 0f);
     internal float Wanted => MathF.Max(Preferred, Least);
     internal float Weight => MathF.Max(Flexible, 0f);

@@ -15,9 +15,6 @@ public sealed class LinearLayout(Axis direction) : LayoutGroup
     /// <summary>Right to left, or bottom to top.</summary>
     public bool IsReversed { get; set => Change(ref field, value); }
 
-    /// <summary>False only moves the children: each keeps the size of its own rectangle.</summary>
-    public bool SizesChildren { get; set => Change(ref field, value); } = true;
-
     private float Gaps => Spacing * Math.Max(Members.Count - 1, 0);
 
     public override LayoutSize Measure(Axis axis)
@@ -44,8 +41,7 @@ public sealed class LinearLayout(Axis direction) : LayoutGroup
 
     private static float Share(float room, float wanted) => wanted > 0f ? Scalar.Clamp01(room / wanted) : 0f;
 
-    private LayoutSize SizeOf(UiRect member, Axis axis) =>
-        SizesChildren ? member.Measured[(int)axis] : new LayoutSize(member.Area.Size[(int)axis], member.Area.Size[(int)axis], 0f);
+    private static LayoutSize SizeOf(UiRect member, Axis axis) => member.Measured[(int)axis];
 
     private void ArrangeAlong(Axis axis)
     {
