@@ -78,7 +78,9 @@ internal sealed class Player(Uri server, string data, bool isLeader)
             var invite = Social.SendTeamInvite(Social.GetFriend(mate)!.Data);
             Until(() => invite.IsCompleted);
             Report("invited", invite.GetAwaiter().GetResult() ?? "none");
-            Until(() => Social.GetTeamMemberStatus(mate) == TeamMemberStatus.Accepted && Social.CanStartFight);
+            Until(() => Social.GetTeamMemberStatus(mate) == TeamMemberStatus.Accepted && Social.CanStartFight, () =>
+                $"in team {Social.IsInTeam}, leader {Social.IsTeamLeader}, team {Social.TeamId}; " + string.Join(", ",
+                    Social.GetTeamMembers(withInvites: true).Select(member => $"{member.Data.ProfileId} {member.Status} {member.PlayerStatus}")));
             Report("ready", Social.TeamId!);
             Social.SendChatMessage("Ready?");
             Report("heard", Heard(mate));
@@ -185,7 +187,7 @@ internal sealed class Player(Uri server, string data, bool isLeader)
         return found!;
     }
 
-    private T Until<T>(Func<T?> wanted)
+    private T Until<T>(Func<T?> wanted, Func<string>? state = null)
         where T : class
     {
         var end = clock.Elapsed + Patience;
@@ -196,10 +198,11 @@ internal sealed class Player(Uri server, string data, bool isLeader)
             Step();
         }
 
-        throw new TimeoutException($"Nothing came within {Patience.TotalMinutes} minutes.");
+        throw new TimeoutException($"Nothing came within {Patience.TotalMinutes} minutes. {state?.Invoke()}");
     }
 
-    private void Until(Func<bool> condition) => Until(() => condition() ? "" : null);
+    /// <param name="state">What the report of a time-out should say of how things stood.</param>
+    private void Until(Func<bool> condition, Func<string>? state = null) => Until(() => condition() ? "" : null, state);
 
     /// <summary>One frame, as long as the last one took.</summary>
     private void Step()
