@@ -8,6 +8,9 @@ namespace Corvane.FieldStrike.Client.Social;
 
 public sealed partial class SocialManager
 {
+    /// <summary>Longer than a team check takes to come back, so that one asked for before an invitation went out has come.</summary>
+    private static readonly TimeSpan InvitationListingDelay = TimeSpan.FromSeconds(5);
+
     /// <returns>The invitation's id; null when none was sent.</returns>
     public async Task<string?> SendTeamInvite(PlayerData data)
     {
@@ -106,6 +109,8 @@ public sealed partial class SocialManager
 
             inviteId = await apiHandler!.SendTeamInvite(data.ProfileId);
             if (string.IsNullOrEmpty(inviteId)) return null;
+
+            lastInvitationSentAt = Clock.UtcNow;
 
             Analytics?.SendSquadAction(TeamId, SquadAction.Invite);
             return inviteId;
@@ -220,8 +225,10 @@ public sealed partial class SocialManager
             if (!invitedTeamMembersById.ContainsKey(invitee.Data.ProfileId) && !teamMembersById.ContainsKey(invitee.Data.ProfileId))
                 Notice(NotificationType.PlayerRejectedInvite, invitee.Data.Nickname);
 
-        // A leader who has just made the squad for an invitation is alone until it is sent: that is no reason to leave.
-        if (teamMembersById.Count == 1 && invitedTeamMembersById.Count == 0 && invitationsUnderWay == 0)
+        // A leader who has just made the squad for an invitation is alone until it is sent, and a check asked for just before
+        // the sending may come back without it: neither is a reason to leave.
+        if (teamMembersById.Count == 1 && invitedTeamMembersById.Count == 0 && invitationsUnderWay == 0
+            && Clock.UtcNow - lastInvitationSentAt > InvitationListingDelay)
         {
             await LeaveTeam();
             ClearTeam();

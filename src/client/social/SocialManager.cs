@@ -29,6 +29,9 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     private PendingInvitation? currentPendingInvitation;
     private int invitationsUnderWay;
 
+    /// <summary>When the last invitation was sent; a team check asked for before then may not list it yet.</summary>
+    private DateTime lastInvitationSentAt = DateTime.MinValue;
+
     public event Action? FriendsUpdated;
     public event Action? TeamUpdated;
     public event Action<ChatUpdateReason>? ChatUpdated;
