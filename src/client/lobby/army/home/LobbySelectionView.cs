@@ -14,14 +14,14 @@ public sealed class LobbySelectionView : BaseSelectionView
     public LobbySelectionView()
     {
         ItemPreviewRoot.With(stage);
-        ItemSpecification = new LobbyItemSpecificationView("stats/Power");
+        ItemPower = new LobbyItemPowerView("stats/Power");
         Compose(Page(
             ItemPreviewRoot,
-            Plate(ItemName, ItemSpecification).Tint(Theme.Night.WithAlpha(0.9f)).Gap(16f).Pad(26, 0).Height(40f).At(Anchor.Center, 0f, -208f),
+            Plate(ItemName, ItemPower).Tint(Theme.Night.WithAlpha(0.9f)).Gap(16f).Pad(26, 0).Height(40f).At(Anchor.Center, 0f, -208f),
             Details));
     }
 
-    public LobbyItemSpecificationView ItemSpecification { get; }
+    public LobbyItemPowerView ItemPower { get; }
 
     [Inject]
     private TrooperCreator TrooperCreator { get; set; } = null!;
@@ -46,14 +46,14 @@ public sealed class LobbySelectionView : BaseSelectionView
             return;
 
         ItemName.SetLocalizedText(leader.ItemName);
-        ItemSpecification.Text.Text = leader.ItemsTotalPower.ToString();
+        ItemPower.Text.Text = leader.ItemsTotalPower.ToString();
     }
 }
 
 /// <summary>One figure of an item, after its icon.</summary>
-public sealed class LobbyItemSpecificationView : UiComponent
+public sealed class LobbyItemPowerView : UiComponent
 {
-    public LobbyItemSpecificationView(string icon) =>
+    public LobbyItemPowerView(string icon) =>
         Compose(Row(Icon = Widgets.Icon(icon, 18f).Tint(Theme.Gold), Text = Number().Tint(Theme.Gold)).Gap(4f));
 
     public UiImage Icon { get; }
