@@ -26,6 +26,11 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
 
     protected BattleHUDScreen? screen { get; private set; }
 
+    // The lesson's dimming, word and pointing hand; the shared clear hides whichever it showed.
+    protected TutorialShadow? shadow;
+    protected TutorialBubble? bubble;
+    protected TutorialArrow? arm;
+
     protected bool IsV2 => isV2;
 
     /// <summary>The lessons that the skip button completes, in this order.</summary>
@@ -90,6 +95,18 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         skillHint.Get<UiButton>()!.Clicked += clicked;
         skillHintSlot = slot;
         screen.MainBattleView.SkillKeyRoutes[slot] = clicked;
+    }
+
+    /// <summary>Dims the screen round a skill button, lays the hint and a word on it, and holds the trooper.</summary>
+    protected HUDButtonModule SpotlightSkill(int slot, string text, Action clicked)
+    {
+        var module = screen!.MainBattleView.SkillButtons[slot].ButtonModule;
+        module.Rect.LayOutNow();
+        shadow = manager.ShowShadow(module.Rect, blockOther: false, cutoutSprite: manager.CutoutSprite.ActiveSkill);
+        ShowSkillHint(slot, clicked);
+        bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup(text, null, 0f).SetShowHide(0.5f, 0.5f);
+        AddFreezer(new CharFreezer());
+        return module;
     }
 
     protected void HideSkillHint()
@@ -212,9 +229,13 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         Clear();
     }
 
-    /// <summary>The shared part of <see cref="TutorialSequence.Clear"/>; the lesson hides its own widgets first.</summary>
+    /// <summary>The shared part of <see cref="TutorialSequence.Clear"/>; the lesson hides its other widgets first.</summary>
     protected void ClearBattleLesson()
     {
+        manager.HideShadow(shadow);
+        manager.HideBubble(bubble);
+        manager.HideArm(arm);
+        (shadow, bubble, arm) = (null, null, null);
         if (isSubscribedToDisconnect)
         {
             mainService.Disconnected -= DisconnectedHandler;

@@ -13,9 +13,6 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
 {
     public const float SecondsShadowShow = 5f;
 
-    private TutorialShadow? shadow;
-    private TutorialBubble? bubble;
-    private TutorialArrow? arm;
     private float shadowShownTime;
 
     protected TutorialSequenceActiveSkill(TutorialManager manager, Main main, bool isV2)
@@ -41,14 +38,7 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
 
     private bool HasShown => shadow is not null;
 
-    public override void Clear()
-    {
-        manager.HideShadow(shadow);
-        manager.HideBubble(bubble);
-        manager.HideArm(arm);
-        (shadow, bubble, arm) = (null, null, null);
-        ClearBattleLesson();
-    }
+    public override void Clear() => ClearBattleLesson();
 
     /// <summary>Dims the screen round the button and lays the hint on it.</summary>
     protected void ShowHint()
@@ -63,11 +53,7 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
         }
 
         SubscribeToEnd();
-        module.Rect.LayOutNow();
-        shadow = manager.ShowShadow(module.Rect, blockOther: false, cutoutSprite: manager.CutoutSprite.ActiveSkill);
-        bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup(Text, null, 0f).SetShowHide(0.5f, 0.5f);
-        ShowSkillHint(Slot, SkillClickedHandler);
-        AddFreezer(new CharFreezer());
+        SpotlightSkill(Slot, Text, SkillClickedHandler);
         shadowShownTime = Clock.Time;
         arm = manager.ShowArm(manager.ConvertElementPosition(module.Rect) + new Vector3(0f, 64f, 0f), 0f);
         ShowSkipButton();

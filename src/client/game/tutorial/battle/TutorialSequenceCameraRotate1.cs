@@ -3,8 +3,6 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// <summary>Teaches looking round with the mouse: the screen is dimmed, and the trooper may turn but not walk.</summary>
 public sealed class TutorialSequenceCameraRotate1 : BattleTutorialSequence
 {
-    private TutorialShadow? shadow;
-    private TutorialBubble? bubble;
     private UiRect? cameraRotatingAnim;
 
     public TutorialSequenceCameraRotate1(TutorialManager manager, Main main, bool isV2 = false)
@@ -19,10 +17,8 @@ public sealed class TutorialSequenceCameraRotate1 : BattleTutorialSequence
 
     public override void Clear()
     {
-        manager.HideShadow(shadow);
-        manager.HideBubble(bubble);
         manager.HideItem(cameraRotatingAnim);
-        (shadow, bubble, cameraRotatingAnim) = (null, null, null);
+        cameraRotatingAnim = null;
         ClearBattleLesson();
     }
 

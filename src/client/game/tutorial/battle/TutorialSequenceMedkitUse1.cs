@@ -12,8 +12,6 @@ public sealed class TutorialSequenceMedkitUse1 : BattleTutorialSequence
     public const float SecondsShadowShow = 5f;
     private const int MedkitSlot = 4;
 
-    private TutorialShadow? shadow;
-    private TutorialBubble? bubble;
     private bool skillUsed;
     private float tutorialStartedTime;
     private float shadowShownTime;
@@ -34,13 +32,7 @@ public sealed class TutorialSequenceMedkitUse1 : BattleTutorialSequence
 
     private bool IsOver => skillUsed || IsHudLeft;
 
-    public override void Clear()
-    {
-        manager.HideShadow(shadow);
-        manager.HideBubble(bubble);
-        (shadow, bubble) = (null, null);
-        ClearBattleLesson();
-    }
+    public override void Clear() => ClearBattleLesson();
 
     protected override void Create()
     {
@@ -75,8 +67,7 @@ public sealed class TutorialSequenceMedkitUse1 : BattleTutorialSequence
         AddPart(() => manager.IsCurrentScreen<BattleHUDScreen>() && Clock.Time - tutorialStartedTime >= SecondsInitialDelay, Blast);
         AddPart(() => manager.IsCurrentScreen<BattleHUDScreen>() && HealthShare < HpPercents && CanUseMedkit, () =>
         {
-            ShowHint();
-            var module = screen!.MainBattleView.SkillButtons[MedkitSlot].ButtonModule;
+            var module = ShowHint();
             module.DisableAnimator();
             module.MakeSemiTransparent(false);
         });
@@ -96,16 +87,12 @@ public sealed class TutorialSequenceMedkitUse1 : BattleTutorialSequence
         room.LocalPlayerSimulation.AddCommand(new CheatCommandData(hud.LocalCharacter.Id, CheatType.TutorialDamage));
     }
 
-    private void ShowHint()
+    private HUDButtonModule ShowHint()
     {
-        var module = screen!.MainBattleView.SkillButtons[MedkitSlot].ButtonModule;
-        module.Rect.LayOutNow();
-        shadow = manager.ShowShadow(module.Rect, blockOther: false, cutoutSprite: manager.CutoutSprite.ActiveSkill);
-        ShowSkillHint(MedkitSlot, SkillClickedHandler);
-        bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup("Tutorial/Medkit_Use_1_1", null, 0f).SetShowHide(0.5f, 0.5f);
-        AddFreezer(new CharFreezer());
+        var module = SpotlightSkill(MedkitSlot, "Tutorial/Medkit_Use_1_1", SkillClickedHandler);
         shadowShownTime = Clock.Time;
         ShowSkipButton();
+        return module;
     }
 
     private void SkillClickedHandler()

@@ -3,8 +3,6 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// <summary>Teaches walking: the keys ringed round the stick are lit, and the trooper may walk but not turn.</summary>
 public sealed class TutorialSequenceMove1 : BattleTutorialSequence
 {
-    private TutorialShadow? shadow;
-    private TutorialBubble? bubble;
     private UiRect? moveStickHint;
 
     public TutorialSequenceMove1(TutorialManager manager, Main main, bool isV2 = false)
@@ -19,10 +17,8 @@ public sealed class TutorialSequenceMove1 : BattleTutorialSequence
 
     public override void Clear()
     {
-        manager.HideShadow(shadow);
-        manager.HideBubble(bubble);
         manager.HideItem(moveStickHint);
-        (shadow, bubble, moveStickHint) = (null, null, null);
+        moveStickHint = null;
         ClearBattleLesson();
     }
 

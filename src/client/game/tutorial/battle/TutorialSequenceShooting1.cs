@@ -14,7 +14,6 @@ public sealed class TutorialSequenceShooting1 : BattleTutorialSequence
     public const float SecondsBubbleShow = 10f;
 
     private readonly List<IDisposable> battleSubscriptions = [];
-    private TutorialBubble? bubble;
     private BotSimulationData? spawnedBotData;
     private bool isKiller;
     private bool isAttacking;
@@ -38,8 +37,6 @@ public sealed class TutorialSequenceShooting1 : BattleTutorialSequence
         battleSubscriptions.Clear();
         attacker?.Attacking -= AttackingHandler;
         attacker = null;
-        manager.HideBubble(bubble);
-        bubble = null;
         ClearBattleLesson();
     }
 

@@ -7,10 +7,17 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// <summary>
 /// A battle lesson that no list of lessons holds. It keeps no skip list for a quit, and its skip button completes its own chain.
 /// </summary>
-public abstract class UnscheduledBattleSequence(TutorialManager manager, Main main) : BattleTutorialSequence(manager, main, isV2: false)
+public abstract class UnscheduledBattleSequence : BattleTutorialSequence
 {
     /// <summary>What the lessons about the skills and the passive skill complete when skipped.</summary>
     public static readonly string[] SkillsChain = ["Move1", "CameraRotate1", "Shooting1", "ActiveSkills1", "PassiveSkill1", "MedkitUse1"];
+
+    protected UnscheduledBattleSequence(TutorialManager manager, Main main, string name, string availableAfter)
+        : base(manager, main, isV2: false)
+    {
+        Name = name;
+        AvailableAfterSequence = availableAfter;
+    }
 
     protected override bool KeepsSkipList => false;
 
@@ -24,17 +31,12 @@ public sealed class TutorialSequenceActiveSkills1 : UnscheduledBattleSequence
     private const int SecondSlot = 2;
 
     private IZone? zone;
-    private TutorialShadow? shadow;
-    private TutorialBubble? bubble;
-    private TutorialArrow? arm;
     private bool skill1Used;
     private bool skill2Used;
 
     public TutorialSequenceActiveSkills1(TutorialManager manager, Main main)
-        : base(manager, main)
+        : base(manager, main, GetName, TutorialSequenceShooting1.GetName)
     {
-        Name = GetName;
-        AvailableAfterSequence = TutorialSequenceShooting1.GetName;
     }
 
     public static string GetName => "ActiveSkills1";
@@ -43,10 +45,7 @@ public sealed class TutorialSequenceActiveSkills1 : UnscheduledBattleSequence
 
     public override void Clear()
     {
-        manager.HideShadow(shadow);
-        manager.HideBubble(bubble);
-        manager.HideArm(arm);
-        (shadow, bubble, arm, zone) = (null, null, null, null);
+        zone = null;
         ClearBattleLesson();
     }
 
@@ -120,14 +119,11 @@ public sealed class TutorialSequencePassiveSkill1 : UnscheduledBattleSequence
     public const float SecondsBubbleShow = 7f;
     private const int PassiveSlot = 0;
 
-    private TutorialBubble? bubble;
     private UiRect? skillHint;
 
     public TutorialSequencePassiveSkill1(TutorialManager manager, Main main)
-        : base(manager, main)
+        : base(manager, main, GetName, TutorialSequenceActiveSkills1.GetName)
     {
-        Name = GetName;
-        AvailableAfterSequence = TutorialSequenceActiveSkills1.GetName;
     }
 
     public static string GetName => "PassiveSkill1";
@@ -136,9 +132,8 @@ public sealed class TutorialSequencePassiveSkill1 : UnscheduledBattleSequence
 
     public override void Clear()
     {
-        manager.HideBubble(bubble);
         manager.HideItem(skillHint);
-        (bubble, skillHint) = (null, null);
+        skillHint = null;
         ClearBattleLesson();
     }
 
@@ -172,16 +167,12 @@ public sealed class TutorialSequenceGrenadeUse1 : UnscheduledBattleSequence
 
     private static readonly string[] GrenadeChain = ["Move1", "CameraRotate1", "Shooting1", "ActiveSkill1", "MedkitUse1", "GrenadeUse1", "ActiveSkill2"];
 
-    private TutorialShadow? shadow;
-    private TutorialBubble? bubble;
     private bool skillUsed;
     private float tutorialStartedTime;
 
     public TutorialSequenceGrenadeUse1(TutorialManager manager, Main main)
-        : base(manager, main)
+        : base(manager, main, GetName, TutorialSequenceMedkitUse1.GetName)
     {
-        Name = GetName;
-        AvailableAfterSequence = TutorialSequenceMedkitUse1.GetName;
     }
 
     public static string GetName => "GrenadeUse1";
@@ -190,13 +181,7 @@ public sealed class TutorialSequenceGrenadeUse1 : UnscheduledBattleSequence
 
     private bool IsOver => skillUsed || IsHudLeft;
 
-    public override void Clear()
-    {
-        manager.HideShadow(shadow);
-        manager.HideBubble(bubble);
-        (shadow, bubble) = (null, null);
-        ClearBattleLesson();
-    }
+    public override void Clear() => ClearBattleLesson();
 
     protected override void Create()
     {
@@ -211,12 +196,7 @@ public sealed class TutorialSequenceGrenadeUse1 : UnscheduledBattleSequence
         });
         AddPart(() => manager.IsCurrentScreen<BattleHUDScreen>() && Clock.Time - tutorialStartedTime >= SecondsInitialDelay, () =>
         {
-            var module = screen!.MainBattleView.SkillButtons[GrenadeSlot].ButtonModule;
-            module.Rect.LayOutNow();
-            shadow = manager.ShowShadow(module.Rect, blockOther: false, cutoutSprite: manager.CutoutSprite.ActiveSkill);
-            ShowSkillHint(GrenadeSlot, SkillClickedHandler);
-            bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup("Tutorial/Grenade_Use_1_1", null, 0f).SetShowHide(0.5f, 0.5f);
-            AddFreezer(new CharFreezer());
+            var module = SpotlightSkill(GrenadeSlot, "Tutorial/Grenade_Use_1_1", SkillClickedHandler);
             module.DisableAnimator();
             module.MakeSemiTransparent(false);
             ShowSkipButton();

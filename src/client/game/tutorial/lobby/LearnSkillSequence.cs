@@ -6,9 +6,12 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// </summary>
 public abstract class LearnSkillSequence : LobbyTutorialSequence
 {
-    protected LearnSkillSequence(TutorialManager manager)
+    protected LearnSkillSequence(TutorialManager manager, string name, string availableAfter, int skillNumber)
         : base(manager)
     {
+        Name = name;
+        AvailableAfterSequence = availableAfter;
+        SkillNumber = skillNumber;
     }
 
     protected CharacterSelectionScreen? screen { get; private set; }
@@ -17,9 +20,9 @@ public abstract class LearnSkillSequence : LobbyTutorialSequence
     protected float skillDescriptionShownTime { get; private set; }
 
     /// <summary>1, 2 or 3.</summary>
-    protected abstract int SkillNumber { get; }
+    protected int SkillNumber { get; }
 
-    protected abstract string BubbleKey { get; }
+    private string BubbleKey => $"Tutorial/LearnSkill_{SkillNumber}_1";
 
     /// <summary>Whether the skill button is pointed at only once no description shows.</summary>
     protected virtual bool WaitsForClosedTooltip => true;
@@ -87,56 +90,34 @@ public abstract class LearnSkillSequence : LobbyTutorialSequence
 public sealed class TutorialSequenceLearnSkill2 : LearnSkillSequence
 {
     public TutorialSequenceLearnSkill2(TutorialManager manager)
-        : base(manager)
-    {
-        Name = GetName;
-        AvailableAfterSequence = TutorialSequenceHeroBuy1.GetName;
+        : base(manager, GetName, TutorialSequenceHeroBuy1.GetName, skillNumber: 2) =>
         AnalyticsSteps.AddRange(["LookSkill1", "CloseSkill1"]);
-    }
 
     public static string GetName => "LearnSkill2";
 
-    protected override int SkillNumber => 2;
-    protected override string BubbleKey => "Tutorial/LearnSkill_2_1";
     protected override bool SendsSteps => true;
     protected override bool RingsTooltip => true;
 }
 
 /// <summary>As the second-skill lesson, for the first skill; the bubble saying how to go on waits 20 s. No list holds it.</summary>
-public sealed class TutorialSequenceLearnSkill1 : LearnSkillSequence
+public sealed class TutorialSequenceLearnSkill1(TutorialManager manager)
+    : LearnSkillSequence(manager, GetName, TutorialSequenceHeroBuy1.GetName, skillNumber: 1)
 {
     public const float SecondsToShowContinueBubble = 20f;
 
-    public TutorialSequenceLearnSkill1(TutorialManager manager)
-        : base(manager)
-    {
-        Name = GetName;
-        AvailableAfterSequence = TutorialSequenceHeroBuy1.GetName;
-    }
-
     public static string GetName => "LearnSkill1";
 
-    protected override int SkillNumber => 1;
-    protected override string BubbleKey => "Tutorial/LearnSkill_1_1";
     protected override bool WaitsForClosedTooltip => false;
     protected override float SecondsBeforeContinueBubble => SecondsToShowContinueBubble;
 }
 
 /// <summary>As the second-skill lesson, for the third skill; the bubble saying how to go on waits 20 s. No list holds it.</summary>
-public sealed class TutorialSequenceLearnSkill3 : LearnSkillSequence
+public sealed class TutorialSequenceLearnSkill3(TutorialManager manager)
+    : LearnSkillSequence(manager, GetName, TutorialSequenceLearnSkill2.GetName, skillNumber: 3)
 {
     public const float SecondsToShowContinueBubble = 20f;
 
-    public TutorialSequenceLearnSkill3(TutorialManager manager)
-        : base(manager)
-    {
-        Name = GetName;
-        AvailableAfterSequence = TutorialSequenceLearnSkill2.GetName;
-    }
-
     public static string GetName => "LearnSkill3";
 
-    protected override int SkillNumber => 3;
-    protected override string BubbleKey => "Tutorial/LearnSkill_3_1";
     protected override float SecondsBeforeContinueBubble => SecondsToShowContinueBubble;
 }

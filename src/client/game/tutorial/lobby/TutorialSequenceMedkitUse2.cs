@@ -8,7 +8,6 @@ public sealed class TutorialSequenceMedkitUse2 : BattleTutorialSequence
     public const float HpPercents = 0.5f;
     private const int MedkitSlot = 4;
 
-    private TutorialShadow? shadow;
     private bool skillUsed;
 
     public TutorialSequenceMedkitUse2(TutorialManager manager, Main main)
@@ -20,12 +19,7 @@ public sealed class TutorialSequenceMedkitUse2 : BattleTutorialSequence
 
     public static string GetName => "MedkitUse2";
 
-    public override void Clear()
-    {
-        manager.HideShadow(shadow);
-        shadow = null;
-        ClearBattleLesson();
-    }
+    public override void Clear() => ClearBattleLesson();
 
     protected override void Create()
     {

@@ -50,10 +50,8 @@ public abstract class SkillRocket<TInfo>(RocketParts parts, MeshRenderer project
 public sealed class LandmineRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust)
     : SkillRocket<LandmineRocketSkillInfo>(parts, projectile, exhaust)
 {
-    public static new Template<LandmineRocket> Template { get; } = new(nameof(LandmineRocket), root => root.Add(new LandmineRocket(
-        RocketParts.Build(root, WeaponEffects.RocketBlast),
-        root.AddChild("Projectile").AddMesh(PropMeshes.LandmineRocket),
-        WeaponEffects.RocketExhaust.Build(root.AddChild("Exhaust")))));
+    public static new Template<LandmineRocket> Template { get; } = Look(
+        (parts, projectile, exhaust) => new LandmineRocket(parts, projectile, exhaust), WeaponEffects.RocketBlast, PropMeshes.LandmineRocket, WeaponEffects.RocketExhaust);
 
     protected override float BlastRadius(LandmineRocketSkillInfo info) => info.Radius;
 
@@ -65,10 +63,8 @@ public sealed class LandmineRocket(RocketParts parts, MeshRenderer projectile, P
 public sealed class StunRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust)
     : SkillRocket<StunRocketSkillInfo>(parts, projectile, exhaust)
 {
-    public static new Template<StunRocket> Template { get; } = new(nameof(StunRocket), root => root.Add(new StunRocket(
-        RocketParts.Build(root, WeaponEffects.StunBlast),
-        root.AddChild("Projectile").AddMesh(PropMeshes.StunRocket),
-        WeaponEffects.SnowExhaust.Build(root.AddChild("Exhaust")))));
+    public static new Template<StunRocket> Template { get; } = Look(
+        (parts, projectile, exhaust) => new StunRocket(parts, projectile, exhaust), WeaponEffects.StunBlast, PropMeshes.StunRocket, WeaponEffects.SnowExhaust);
 
     protected override float BlastRadius(StunRocketSkillInfo info) => info.ExplosionRadius;
 

@@ -3,10 +3,16 @@ namespace Corvane.FieldStrike.Client.Battle;
 /// <summary>A rocket that looks like the round it was on its launcher.</summary>
 public class MissileRocket(RocketParts parts, MeshRenderer projectile, ParticleEmitter exhaust) : Rocket(parts)
 {
-    public static Template<MissileRocket> Template { get; } = new(nameof(MissileRocket), root => root.Add(new MissileRocket(
-        RocketParts.Build(root, WeaponEffects.RocketBlast),
-        root.AddChild("Projectile").AddMesh(PropMeshes.Rocket),
-        WeaponEffects.RocketExhaust.Build(root.AddChild("Exhaust")))));
+    public static Template<MissileRocket> Template { get; } =
+        Look((parts, projectile, exhaust) => new MissileRocket(parts, projectile, exhaust), WeaponEffects.RocketBlast, PropMeshes.Rocket, WeaponEffects.RocketExhaust);
+
+    /// <summary>A rocket's template from its look: the blast, the mesh that flies and what trails it, under the child named <paramref name="trailName"/>.</summary>
+    protected static Template<T> Look<T>(
+        Func<RocketParts, MeshRenderer, ParticleEmitter, T> make, EffectDesign blast, Mesh mesh, EffectDesign trail, string trailName = "Exhaust")
+        where T : Component => new(typeof(T).Name, root => root.Add(make(
+            RocketParts.Build(root, blast),
+            root.AddChild("Projectile").AddMesh(mesh),
+            trail.Build(root.AddChild(trailName)))));
 
     public void SetupRocket(SceneObject rocketProjectile) => projectile.Mesh = rocketProjectile.Get<MeshRenderer>()?.Mesh ?? projectile.Mesh;
 
@@ -21,8 +27,6 @@ public class MissileRocket(RocketParts parts, MeshRenderer projectile, ParticleE
 
 public sealed class SnowballRocket(RocketParts parts, MeshRenderer ball, ParticleEmitter flurry) : MissileRocket(parts, ball, flurry)
 {
-    public static new Template<SnowballRocket> Template { get; } = new(nameof(SnowballRocket), root => root.Add(new SnowballRocket(
-        RocketParts.Build(root, WeaponEffects.SnowBlast),
-        root.AddChild("Projectile").AddMesh(PropMeshes.Snowball),
-        WeaponEffects.SnowExhaust.Build(root.AddChild("Flurry")))));
+    public static new Template<SnowballRocket> Template { get; } = Look(
+        (parts, ball, flurry) => new SnowballRocket(parts, ball, flurry), WeaponEffects.SnowBlast, PropMeshes.Snowball, WeaponEffects.SnowExhaust, "Flurry");
 }
