@@ -91,13 +91,20 @@ public sealed class LoggingTests : IDisposable
             MLog.Mute();
         }
 
-        // Other tests log through the process-wide categories while this setup is in force.
-        Assert.Equal(["[Probe] (0) heard" + Environment.NewLine], console.Select(line => line.Item2).Where(text => text.StartsWith("[Probe]")));
+        // Other tests log through the process-wide categories, from their own threads, while this setup is in force.
+        string[] heard;
+        lock (console)
+            heard = [.. console.Select(line => line.Item2).Where(text => text.StartsWith("[Probe]"))];
+        Assert.Equal(["[Probe] (0) heard" + Environment.NewLine], heard);
     }
 
     private LoggerFactory Factory(LoggerConfiguration configuration) => new(
         [
-            new ConsoleLoggerProvider((severity, text) => console.Add((severity, text))),
+            new ConsoleLoggerProvider((severity, text) =>
+            {
+                lock (console)
+                    console.Add((severity, text));
+            }),
             new FileLoggerProvider(new("FieldStrike.log", folder), new FakeTimeProvider(new(2030, 1, 2, 3, 4, 5, TimeSpan.Zero))),
         ],
         new LoggerFilterOptionsMonitor(new LoggerFilterOptions(), configuration));
