@@ -1,9 +1,7 @@
-global using System.Numerics;
-global using Corvane.FieldStrike.Client.Ui;
-global using Corvane.FieldStrike.Engine.Maths;
-global using Corvane.FieldStrike.Engine.Platform;
-global using Corvane.FieldStrike.Engine.Scenes;
-global using Corvane.FieldStrike.Engine.Ui;
+// The client's own namespaces come from its list; these are the tests' further ones.
+global using Corvane.FieldStrike.Client.Accounts;
+global using Corvane.FieldStrike.Client.Tutorials;
+global using Corvane.FieldStrike.Content;
+global using Corvane.FieldStrike.Content.Yaml;
+global using Corvane.FieldStrike.Realtime.Data;
 global using Corvane.FieldStrike.Rig;
-global using Corvane.FieldStrike.UI;
-global using Corvane.FieldStrike.UI.Core;

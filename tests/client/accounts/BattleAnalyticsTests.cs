@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Modules.Analytics;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 using Corvane.FieldStrike.Realtime.Networking;
 using Newtonsoft.Json.Linq;

@@ -1,9 +1,4 @@
-using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Meta.Data;
-using Corvane.FieldStrike.Client.MetaClient;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Entities;
-using Corvane.FieldStrike.Modules.Analytics;
 using static Corvane.FieldStrike.Modules.Analytics.AnalyticsManager;
 
 namespace Corvane.FieldStrike.Client.Tests.Accounts;

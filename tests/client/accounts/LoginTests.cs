@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Client.Accounts;
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.SocialConnections.Core;
 using Corvane.FieldStrike.SocialConnections.SocialNetworks;

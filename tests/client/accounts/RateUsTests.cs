@@ -1,7 +1,4 @@
 using static Corvane.FieldStrike.Modules.Analytics.AnalyticsManager;
-using Corvane.FieldStrike.Client.Accounts;
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Meta.Configuration.Data;
 
 namespace Corvane.FieldStrike.Client.Tests.Accounts;
 

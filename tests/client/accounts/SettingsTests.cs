@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Engine.Audio;
-using Corvane.FieldStrike.Client.Accounts;
-using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Engine.Localisation;
 using Corvane.FieldStrike.Client.Tests.Lobby;
 

@@ -1,7 +1,3 @@
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Core;
-using Corvane.FieldStrike.Meta.Configuration.Data;
-using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Networking;
 using Corvane.FieldStrike.Serialization;
 

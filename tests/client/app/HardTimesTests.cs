@@ -1,10 +1,4 @@
 using Corvane.FieldStrike.Battle.Transport;
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Content;
-using Corvane.FieldStrike.Content.Yaml;
 using Corvane.FieldStrike.Realtime;
 
 namespace Corvane.FieldStrike.Client.Tests.App;

@@ -1,4 +1,3 @@
-using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Tests.Ui;
 
 namespace Corvane.FieldStrike.Client.Tests.App;

@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Core;
-
 namespace Corvane.FieldStrike.Client.Tests.App;
 
 public sealed class MapSceneManagerTests

@@ -1,9 +1,5 @@
 using System.Net;
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Client.Social;
-using Corvane.FieldStrike.Core;
-using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Servers.Meta;
 

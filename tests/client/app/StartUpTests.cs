@@ -1,10 +1,4 @@
 using System.Net;
-using Corvane.FieldStrike.Client.Accounts;
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Core;
-using Corvane.FieldStrike.Meta.Contracts;
-using Corvane.FieldStrike.Modules.Analytics;
 
 namespace Corvane.FieldStrike.Client.Tests.App;
 

@@ -1,7 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Lobby;
-
 namespace Corvane.FieldStrike.Client.Tests.App;
 
 public sealed class WholeMatchTests

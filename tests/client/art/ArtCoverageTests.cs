@@ -1,8 +1,4 @@
 using System.Text.RegularExpressions;
-using Corvane.FieldStrike.Client.Art;
-using Corvane.FieldStrike.Engine.Audio;
-using Corvane.FieldStrike.Engine.Particles;
-using Corvane.FieldStrike.Engine.Rendering;
 
 namespace Corvane.FieldStrike.Client.Tests.Art;
 

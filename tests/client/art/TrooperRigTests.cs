@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.Art;
-
 namespace Corvane.FieldStrike.Client.Tests.Art;
 
 public sealed class TrooperRigTests : IDisposable

@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Entities;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;

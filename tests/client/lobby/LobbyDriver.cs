@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.Lobby;
-
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 internal static class LobbyDriver

@@ -1,7 +1,4 @@
-using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Client.Social;
-using Corvane.FieldStrike.Engine.Audio;
-using Corvane.FieldStrike.Meta.Contracts;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;

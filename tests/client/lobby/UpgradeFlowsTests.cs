@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Servers.Meta;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 

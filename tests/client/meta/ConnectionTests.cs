@@ -1,7 +1,5 @@
 using System.Net;
 using System.Runtime.Serialization;
-using Corvane.FieldStrike.Client.MetaClient;
-using Corvane.FieldStrike.Meta.Contracts;
 using Microsoft.AspNetCore.SignalR;
 
 namespace Corvane.FieldStrike.Client.Tests.MetaClient;

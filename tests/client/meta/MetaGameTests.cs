@@ -1,10 +1,5 @@
 using System.Net;
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Client.MetaClient;
-using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Data;
-using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Servers.Meta;
 
 namespace Corvane.FieldStrike.Client.Tests.MetaClient;

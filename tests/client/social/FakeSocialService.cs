@@ -1,7 +1,6 @@
 using Corvane.FieldStrike.Client.Social.Service;
 using Corvane.FieldStrike.Meta.Contracts.Chat;
 using Corvane.FieldStrike.Meta.Contracts.Social;
-using Corvane.FieldStrike.Meta.Entities;
 
 namespace Corvane.FieldStrike.Client.Tests.Social;
 

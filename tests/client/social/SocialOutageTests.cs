@@ -1,4 +1,3 @@
-using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Social;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;

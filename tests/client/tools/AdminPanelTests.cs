@@ -1,6 +1,4 @@
 using Corvane.FieldStrike.Client.Tools.Admin;
-using Corvane.FieldStrike.Core;
-using Corvane.FieldStrike.Meta.Entities;
 
 namespace Corvane.FieldStrike.Client.Tests.Tools;
 

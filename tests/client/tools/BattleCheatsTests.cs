@@ -1,4 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Bots;
 using Corvane.FieldStrike.Client.Tools;
 using Microsoft.Extensions.Logging;

@@ -1,8 +1,4 @@
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Bots;
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Client.Tools;
 
 namespace Corvane.FieldStrike.Client.Tests.Tools;

@@ -1,5 +1,4 @@
 using Corvane.FieldStrike.Client.Tools;
-using Corvane.FieldStrike.Meta.Contracts;
 
 namespace Corvane.FieldStrike.Client.Tests.Tools;
 

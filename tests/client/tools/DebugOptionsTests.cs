@@ -1,7 +1,5 @@
 using Corvane.FieldStrike.Client.Tools;
-using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Realtime;
-using Corvane.FieldStrike.Realtime.Data;
 using Microsoft.Extensions.Logging;
 
 namespace Corvane.FieldStrike.Client.Tests.Tools;

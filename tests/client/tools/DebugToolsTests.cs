@@ -1,6 +1,4 @@
-using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Tools;
-using Corvane.FieldStrike.Realtime.Data;
 
 namespace Corvane.FieldStrike.Client.Tests.Tools;
 

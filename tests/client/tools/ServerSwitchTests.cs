@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Client.MetaClient;
 using Corvane.FieldStrike.Client.Tools;
 using Corvane.FieldStrike.Desktop.Lockstep;
 using Corvane.FieldStrike.Servers;

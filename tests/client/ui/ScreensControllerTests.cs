@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.App;
-
 namespace Corvane.FieldStrike.Client.Tests.Ui;
 
 public sealed class ScreensControllerTests : ScreensTest

@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.App;
-
 namespace Corvane.FieldStrike.Client.Tests.Ui;
 
 public abstract class ScreensTest : IDisposable

@@ -1,8 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Engine.Localisation;
-using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Entities.Chest;
 
 namespace Corvane.FieldStrike.Client.Tests.Ui;

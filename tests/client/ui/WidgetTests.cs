@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Meta.Entities;
-
 namespace Corvane.FieldStrike.Client.Tests.Ui;
 
 public sealed class WidgetTests : ScreensTest

@@ -1,8 +1,6 @@
 using Corvane.FieldStrike.Client.Art.Maps;
 using Corvane.FieldStrike.Content.Maps;
-using Corvane.FieldStrike.Content.Yaml;
 using Corvane.FieldStrike.Engine.Navigation;
-using Corvane.FieldStrike.Engine.Physics;
 using Limits = Corvane.FieldStrike.Realtime.Constants.Limits;
 
 namespace Corvane.FieldStrike.Client.Tests.Art.Maps;

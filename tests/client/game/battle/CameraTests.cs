@@ -1,7 +1,4 @@
 using Corvane.FieldStrike.Battle.Transport;
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Engine.Physics;
-using Corvane.FieldStrike.Realtime.Data;
 using R3;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;

@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Engine.Physics;
-
 namespace Corvane.FieldStrike.Client.Tests.Battle;
 
 public sealed class MovementTests : IDisposable

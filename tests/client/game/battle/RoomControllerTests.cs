@@ -1,14 +1,5 @@
 using System.Runtime.CompilerServices;
 using Autofac;
-using Corvane.FieldStrike.Client.Accounts;
-using Corvane.FieldStrike.Client.Art;
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Core;
-using Corvane.FieldStrike.Engine.Rendering;
-using Corvane.FieldStrike.Meta.Entities;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Simulation;
 using Corvane.FieldStrike.Servers.Meta;

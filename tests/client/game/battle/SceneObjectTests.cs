@@ -1,9 +1,5 @@
 using Autofac;
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Art;
-using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Content.Maps;
-using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Realtime.Simulation;
 using R3;
 

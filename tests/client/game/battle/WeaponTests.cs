@@ -1,10 +1,3 @@
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Art;
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Engine.Audio;
-using Corvane.FieldStrike.Engine.Physics;
-using Corvane.FieldStrike.Meta.Entities;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Weapon;
 using Corvane.FieldStrike.Realtime.Simulation;
 using R3;

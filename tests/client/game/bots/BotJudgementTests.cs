@@ -1,7 +1,5 @@
 using Corvane.FieldStrike.Client.Bots;
 using Corvane.FieldStrike.Engine.Behaviour;
-using Corvane.FieldStrike.Meta.Configuration;
-using Corvane.FieldStrike.Realtime.Data;
 using static Corvane.FieldStrike.Engine.Behaviour.BehaviourStatus;
 
 namespace Corvane.FieldStrike.Client.Tests.Bots;

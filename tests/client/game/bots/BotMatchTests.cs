@@ -1,4 +1,3 @@
-using Corvane.FieldStrike.Realtime.Data;
 using Xunit.Abstractions;
 
 namespace Corvane.FieldStrike.Client.Tests.Bots;

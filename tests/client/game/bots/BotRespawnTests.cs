@@ -1,5 +1,4 @@
 using Corvane.FieldStrike.Client.Bots;
-using Corvane.FieldStrike.Realtime.Data;
 using R3;
 
 namespace Corvane.FieldStrike.Client.Tests.Bots;

@@ -1,8 +1,6 @@
-using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Bots;
 using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Engine.Behaviour;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 using Xunit.Abstractions;
 

@@ -1,6 +1,5 @@
 using Corvane.FieldStrike.Client.Bots;
 using Corvane.FieldStrike.Engine.Behaviour;
-using Corvane.FieldStrike.Realtime.Data;
 
 namespace Corvane.FieldStrike.Client.Tests.Bots;
 

@@ -1,8 +1,3 @@
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Contracts;
-using Corvane.FieldStrike.Meta.Entities;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Simulation;
 
 namespace Corvane.FieldStrike.Client.Tests.Hud;

@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Meta.Configuration.Data;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Simulation;
 using Corvane.Realtime.State;

@@ -1,7 +1,3 @@
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Engine.Platform;
-using Corvane.FieldStrike.Realtime.Data;
-
 namespace Corvane.FieldStrike.Client.Tests.Hud;
 
 public sealed class MedKitButtonTests

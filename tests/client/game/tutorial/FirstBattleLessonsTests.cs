@@ -1,11 +1,3 @@
-using Corvane.FieldStrike.Content.Yaml;
-using Corvane.FieldStrike.Content;
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Tutorials;
-using Corvane.FieldStrike.Client.Accounts;
-using Corvane.FieldStrike.Realtime.Data;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;

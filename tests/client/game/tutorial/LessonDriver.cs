@@ -1,9 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Tutorials;
-using Corvane.FieldStrike.Content;
-using Corvane.FieldStrike.Content.Yaml;
-
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
 
 /// <summary>Plays the lessons as a new player would, with the keys and the mouse only.</summary>
@@ -13,7 +7,7 @@ internal static class LessonDriver
     public static GameContent SecondVersion { get; } = new(name => YamlFile.Parse(
         File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("sequencesVersion: V1", "sequencesVersion: V2"), name));
 
-    public static TutorialManager Tutorial => TutorialManager.Instance;
+    public static TutorialManager Lessons => TutorialManager.Instance;
 
     public static string TutorialsToSkip() => Preferences.GetString(TutorialManager.TutorialsToSkipKey);
 
@@ -25,11 +19,11 @@ internal static class LessonDriver
     {
         try
         {
-            game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == lesson && OpeningButton() is not null, timeout);
+            game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == lesson && OpeningButton() is not null, timeout);
         }
         catch (TimeoutException)
         {
-            var current = Tutorial.CurrentSequence?.Name;
+            var current = Lessons.CurrentSequence?.Name;
             var part = current is null ? -1 : game.MetaGame.Player.Tutorial.GetSequencePart(current);
             throw new TimeoutException($"No opening of {lesson}: the lesson is {current ?? "none"} at step {part}, the screen "
                 + $"{game.Screens.CurrentScreen?.GetType().Name}, the popup {game.Screens.CurrentPopup?.GetType().Name ?? "none"}.");
@@ -47,33 +41,33 @@ internal static class LessonDriver
     {
         game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
         game.Host.Click("CloseButton");
-        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceMove1);
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceMove1);
         game.Host.Run(0.6f);
         game.Host.Press(Key.W);
-        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceCameraRotate1);
         game.Host.Release(Key.W);
         LookAround(game, "CameraRotate1");
 
         ShootTheTargetAndUseTheSkills(game);
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
     }
 
     /// <summary>From the shooting lesson to the med kit's: the target shot down under the crosshair, then each hint's key.</summary>
     public static void ShootTheTargetAndUseTheSkills(GameRig game)
     {
-        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceShooting1);
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceShooting1);
         var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
         game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
         var bot = room.BotManager.Bots[0];
         game.Host.Run(1f);
         AimAt(game, bot.CharacterContainer.GetCharacter(bot.Id)!.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.Up * 0.3f));
         game.Host.Press(Key.MouseLeft);
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("Shooting1"), timeout: 60f);
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("Shooting1"), timeout: 60f);
         game.Host.Release(Key.MouseLeft);
 
         foreach (var (lesson, key) in new[] { ("ActiveSkill1", Key.Q), ("ActiveSkill2", Key.E), ("MedkitUse1", Key.Z) })
         {
-            game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == lesson && FindAll<TutorialShadow>(game).Count == 1, timeout: 60f);
+            game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == lesson && FindAll<TutorialShadow>(game).Count == 1, timeout: 60f);
             if (lesson == "ActiveSkill1")
             {
                 // The first lesson of the skills shows only the button that it teaches.
@@ -82,14 +76,14 @@ internal static class LessonDriver
             }
 
             game.Host.Tap(key);
-            game.Host.RunUntil(() => Tutorial.IsSequenceCompleted(lesson));
+            game.Host.RunUntil(() => Lessons.IsSequenceCompleted(lesson));
         }
 
     }
 
     public static void LookAround(GameRig game, string lesson)
     {
-        for (var frame = 0; frame < 30 && !Tutorial.IsSequenceCompleted(lesson); frame++)
+        for (var frame = 0; frame < 30 && !Lessons.IsSequenceCompleted(lesson); frame++)
         {
             game.Host.MoveMouse(new Vector2(40f, 0f));
             game.Host.StepFrames(1);

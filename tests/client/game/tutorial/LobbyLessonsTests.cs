@@ -1,12 +1,4 @@
-using Corvane.FieldStrike.Client.App;
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Content;
-using Corvane.FieldStrike.Content.Yaml;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Servers.Meta;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Client.Tutorials;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
@@ -38,16 +30,16 @@ public sealed class LobbyLessonsTests
     public void InTheSecondVersionTheFirstBattleIsPlayedOutAndLeavingTheSecondStillEndsTheTutorial()
     {
         using var game = GameRig.Launch(new GameSetup(TestAccount.Unregistered) { Content = SecondVersion }).RunToLobby();
-        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
         game.Host.Run(0.6f);
         game.Host.Press(Key.W);
-        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceCameraRotate1);
         game.Host.Release(Key.W);
         LookAround(game, "CameraRotate1");
-        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceShooting1);
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceShooting1);
         game.Host.Run(0.6f);
         game.Host.Tap(Key.MouseLeft);
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("Shooting1"), timeout: 11f);
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("Shooting1"), timeout: 11f);
 
         // The first battle of this version is a real match; at its end the lesson points at the OK button.
         game.Host.RunUntil(() => game.Screens.CurrentScreen is EndBattleScreen, timeout: 6 * 60f, frameTime: 1f / 30f);
@@ -60,8 +52,8 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => game.Screens.CurrentScreen is BattleHUDScreen, timeout: 30f);
         game.Host.Run(2f);
         LeaveBattle(game);
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BattleEnd2"), timeout: 30f);
-        Assert.False(Tutorial.IsSequenceCompleted("EndBattleScreen2"));
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("BattleEnd2"), timeout: 30f);
+        Assert.False(Lessons.IsSequenceCompleted("EndBattleScreen2"));
 
         UpgradeWeapon(game);
         Assert.Contains(game.Hub.Commands, command => command is { Name: "SetTutorialCompleted", Arguments: [true] });
@@ -78,7 +70,7 @@ public sealed class LobbyLessonsTests
         ClickOpening(game, "HeroBuy1");
         Assert.False(((CharacterSelectionScreen)game.Screens.CurrentScreen!).SpecialCardRoot.IsActiveSelf);
         ClickOpening(game, "HeroBuy1");
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("HeroBuy1"));
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("HeroBuy1"));
     }
 
     [Fact]
@@ -94,7 +86,7 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => !game.Screens.IsAnyPopupActive);
         game.Host.Run(0.5f);
         game.Host.Click(OpeningButton()!);
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
         game.Host.Run(0.5f);
         game.Host.Click("OkButton");
 
@@ -102,7 +94,7 @@ public sealed class LobbyLessonsTests
         ClickOpening(game, "LearnSkill2", timeout: 30f);
         game.Relaunch().RunToLobby();
         ClickOpening(game, "LearnSkill2", timeout: 30f);
-        game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
     }
 
     [Fact]
@@ -122,11 +114,11 @@ public sealed class LobbyLessonsTests
         game.Host.Tap(Key.Escape);
         game.Host.RunUntil(() => !game.Screens.IsPopupActive<BoostersPopup>());
         game.Host.Click(OpeningButton()!);
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BoosterActivate1"));
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("BoosterActivate1"));
         game.Host.StepFrames(3);
         Assert.Null(OpeningButton());
         Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_skip");
-        Assert.False(Tutorial.IsSequenceCompleted("ModeSelection1"));
+        Assert.False(Lessons.IsSequenceCompleted("ModeSelection1"));
     }
 
     [Fact]
@@ -140,7 +132,7 @@ public sealed class LobbyLessonsTests
 
         // Whatever takes the player off the equipment screen before the lesson points back, there is no back button to point at.
         game.Screens.ShowScreen<CharacterSelectionScreen>(new CharacterSelectionScreenParams { Main = game.Main });
-        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted());
+        game.Host.RunUntil(() => Lessons.IsTutorialCompleted());
         Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
         Assert.Null(OpeningButton());
         Assert.IsType<CharacterSelectionScreen>(game.Screens.CurrentScreen);
@@ -157,7 +149,7 @@ public sealed class LobbyLessonsTests
         // The next start finds the lobby, which has no side panel: the lesson lets the upgrade run its time, and points at nothing.
         game.Relaunch().RunToLobby();
         game.SkipTime(TimeSpan.FromHours(1));
-        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted());
+        game.Host.RunUntil(() => Lessons.IsTutorialCompleted());
         Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
         Assert.Null(OpeningButton());
         Assert.Contains(game.Hub.Commands, command => command is { Name: "SetTutorialCompleted", Arguments: [true] });
@@ -167,10 +159,10 @@ public sealed class LobbyLessonsTests
     public void OnlyOneDailyRewardIsOfferedWhenTheTutorialIsSkipped()
     {
         using var game = GameRig.Start(PastFirstBattle());
-        game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == "HeroBuy1" && UiDriver.Find("Skip") is not null);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "HeroBuy1" && UiDriver.Find("Skip") is not null);
         game.Host.Run(0.5f);
         game.Host.Click("Skip");
-        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted() && game.Screens.IsPopupActive<DailyRewardPopup>());
+        game.Host.RunUntil(() => Lessons.IsTutorialCompleted() && game.Screens.IsPopupActive<DailyRewardPopup>());
         game.Host.Run(2f);
         Assert.Single(FindAll<DailyRewardPopup>(game));
     }
@@ -189,7 +181,7 @@ public sealed class LobbyLessonsTests
         game.Host.Click("MatchmakingScreen/BackButton");
         game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen);
         game.Host.Run(1f);
-        Assert.False(Tutorial.IsSequenceCompleted(lesson));
+        Assert.False(Lessons.IsSequenceCompleted(lesson));
     }
 
     [Fact]
@@ -212,14 +204,14 @@ public sealed class LobbyLessonsTests
             game.Host.Run(0.5f);
         }
 
-        game.Host.RunUntil(() => Tutorial.CurrentSequence is TutorialSequenceMedkitUse2 && FindAll<TutorialShadow>(game).Count == 1);
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceMedkitUse2 && FindAll<TutorialShadow>(game).Count == 1);
         Assert.False(FindAll<TutorialShadow>(game)[0].BlocksOther);
         game.Host.Tap(Key.Z);
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("MedkitUse2"));
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("MedkitUse2"));
         Assert.Empty(FindAll<TutorialShadow>(game));
 
         LeaveBattle(game);
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("BattleEnd2"), timeout: 30f);
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("BattleEnd2"), timeout: 30f);
     }
 
     private static GameSetup PastFirstBattle(params string[] alsoDone) =>
@@ -235,17 +227,17 @@ public sealed class LobbyLessonsTests
     {
         ClickOpening(game, "HeroBuy1", timeout: 60f);
         ClickOpening(game, "HeroBuy1");
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
         game.Host.Run(0.5f);
         game.Host.Click("OkButton");
         ClickOpening(game, "LearnSkill2");
-        game.Host.RunUntil(() => Tutorial.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
         game.Host.Run(1f);
         game.Host.Click(new Vector2(640f, 400f));
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("LearnSkill2"));
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("LearnSkill2"));
         ClickOpening(game, "Fight1");
         ClickOpening(game, "Fight1");
-        game.Host.RunUntil(() => Tutorial.IsSequenceCompleted("Fight1"));
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("Fight1"));
     }
 
     private static void UpgradeWeapon(GameRig game)
@@ -260,7 +252,7 @@ public sealed class LobbyLessonsTests
         game.Host.Click("OkButton");
         ClickOpening(game, "WeaponUpgrade1");
         game.Host.RunUntil(() => game.Screens.CurrentScreen is CharacterSelectionScreen);
-        game.Host.RunUntil(() => Tutorial.IsTutorialCompleted(), timeout: 30f);
+        game.Host.RunUntil(() => Lessons.IsTutorialCompleted(), timeout: 30f);
         Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
     }
 }

@@ -1,4 +1,3 @@
-using Corvane.FieldStrike.Client.Tutorials;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
@@ -11,7 +10,7 @@ public sealed class TutorialDialogTests
         using var game = GameRig.Start(TestAccount.Complete);
         foreach (var (atRight, withContinue) in new[] { (false, false), (true, true), (false, true) })
         {
-            var dialog = Tutorial.ShowDialog();
+            var dialog = Lessons.ShowDialog();
             dialog.Setup("Tutorial/Fight_1_1", null, null, useDefaultIconSprite: true, enableBackground: false, atRight, withContinue, false);
             game.Host.StepFrames(2);
             var (portrait, words, panel) = (dialog.Portrait.WorldArea, dialog.Words.WorldArea, dialog.Portrait.ParentRect!.WorldArea);

@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Tutorials;
-using Corvane.FieldStrike.Realtime.Data;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
@@ -13,13 +10,13 @@ public sealed class UnscheduledBattleLessonsTests
     {
         using var battle = BattleRig.Start();
         var host = battle.Host;
-        var bot = Tutorial.TutorialConfiguration.FirstBattleConfig.FirstBot;
+        var bot = Lessons.TutorialConfiguration.FirstBattleConfig.FirstBot;
         battle.Room.LocalPlayerSimulation.AddCommand(new SpawnTutorialBotTrooperCommandData(
-            bot.TrooperClass, Tutorial.Configurations.WeaponConfiguration.GetWeaponType(bot.WeaponName), bot.WeaponName, bot.Nickname, bot.Health, bot.Armor));
+            bot.TrooperClass, Lessons.Configurations.WeaponConfiguration.GetWeaponType(bot.WeaponName), bot.WeaponName, bot.Nickname, bot.Health, bot.Armor));
         host.RunUntil(() => battle.Controller.BotManager.Bots.Count > 0, timeout: 30f);
         var target = battle.Controller.BotManager.Bots[0];
 
-        var lesson = new TutorialSequenceGrenadeUse1(Tutorial, battle.Game.Main);
+        var lesson = new TutorialSequenceGrenadeUse1(Lessons, battle.Game.Main);
         var hud = (BattleHUDScreen)battle.Game.Screens.CurrentScreen!;
         Step(battle, lesson, 0);
         var started = Clock.Time;
@@ -55,7 +52,7 @@ public sealed class UnscheduledBattleLessonsTests
         var first = battle.Room.Game.Zones.Values.MinBy(zone => zone.Id)!;
         var info = first.ZoneInfo;
         var middle = new Vector3(info.X, info.Y, info.Z);
-        var lesson = new TutorialSequenceActiveSkills1(Tutorial, battle.Game.Main);
+        var lesson = new TutorialSequenceActiveSkills1(Lessons, battle.Game.Main);
         Step(battle, lesson, 0);
 
         // The other side's hold brings up nothing.
@@ -88,7 +85,7 @@ public sealed class UnscheduledBattleLessonsTests
     public void ThePassiveSkillHintEndsByItselfAfterSevenSeconds()
     {
         using var battle = BattleRig.Start();
-        var lesson = new TutorialSequencePassiveSkill1(Tutorial, battle.Game.Main);
+        var lesson = new TutorialSequencePassiveSkill1(Lessons, battle.Game.Main);
         Step(battle, lesson, 0);
         var started = Clock.Time;
         Assert.Single(FindAll<TutorialBubble>(battle.Game));

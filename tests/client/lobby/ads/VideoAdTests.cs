@@ -1,14 +1,4 @@
 using System.Globalization;
-using Corvane.FieldStrike.Client.Accounts;
-using Corvane.FieldStrike.Client.Hud;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Content;
-using Corvane.FieldStrike.Content.Yaml;
-using Corvane.FieldStrike.Meta.Configuration.Data;
-using Corvane.FieldStrike.Meta.Contracts;
-using Corvane.FieldStrike.Meta.Entities;
-using Corvane.FieldStrike.Modules.Analytics;
-using Corvane.FieldStrike.Realtime.Data;
 using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;

@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Simulation;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;

@@ -1,6 +1,4 @@
-using Corvane.FieldStrike.Client.Lobby;
 using Corvane.FieldStrike.Meta.Data;
-using Corvane.FieldStrike.Meta.Entities;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;

@@ -1,8 +1,5 @@
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Meta.Entities.Chest;
 using Corvane.FieldStrike.Servers.Meta;
-using Corvane.FieldStrike.Meta.Configuration.Data;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 

@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Entities;
-
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 public sealed class BoostersPopupTests

@@ -1,8 +1,4 @@
 using System.Globalization;
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Configuration.Data;
-using Corvane.FieldStrike.Meta.Contracts;
-using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Meta.Entities.Chest;
 
 using static Corvane.FieldStrike.Client.Tests.Lobby.ShopDriver;

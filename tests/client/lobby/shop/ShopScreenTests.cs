@@ -1,9 +1,3 @@
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Configuration.Data;
-using Corvane.FieldStrike.Meta.Entities;
-using Corvane.FieldStrike.Modules.Analytics;
-using Corvane.FieldStrike.Content;
-using Corvane.FieldStrike.Content.Yaml;
 using Newtonsoft.Json.Linq;
 using static Corvane.FieldStrike.Client.Lobby.OfferInfoCardSize;
 

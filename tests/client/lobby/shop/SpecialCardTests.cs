@@ -1,7 +1,3 @@
-using Corvane.FieldStrike.Client.Lobby;
-using Corvane.FieldStrike.Meta.Configuration.Data;
-using Corvane.FieldStrike.Meta.Entities;
-
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 public sealed class SpecialCardTests

@@ -229,6 +229,17 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         Clear();
     }
 
+    /// <summary>A lesson with nothing of its own to hide clears only what every battle lesson shares.</summary>
+    public override void Clear() => ClearBattleLesson();
+
+    /// <summary>Hides the lesson's one widget of its own, then clears what every battle lesson shares.</summary>
+    protected void ClearBattleLesson(ref UiRect? widget)
+    {
+        manager.HideItem(widget);
+        widget = null;
+        ClearBattleLesson();
+    }
+
     /// <summary>The shared part of <see cref="TutorialSequence.Clear"/>; the lesson hides its other widgets first.</summary>
     protected void ClearBattleLesson()
     {

@@ -38,8 +38,6 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
 
     private bool HasShown => shadow is not null;
 
-    public override void Clear() => ClearBattleLesson();
-
     /// <summary>Dims the screen round the button and lays the hint on it.</summary>
     protected void ShowHint()
     {

@@ -15,12 +15,7 @@ public sealed class TutorialSequenceCameraRotate1 : BattleTutorialSequence
 
     public static string GetName => "CameraRotate1";
 
-    public override void Clear()
-    {
-        manager.HideItem(cameraRotatingAnim);
-        cameraRotatingAnim = null;
-        ClearBattleLesson();
-    }
+    public override void Clear() => ClearBattleLesson(ref cameraRotatingAnim);
 
     protected override void Create()
     {

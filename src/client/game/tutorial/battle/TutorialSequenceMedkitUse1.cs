@@ -32,8 +32,6 @@ public sealed class TutorialSequenceMedkitUse1 : BattleTutorialSequence
 
     private bool IsOver => skillUsed || IsHudLeft;
 
-    public override void Clear() => ClearBattleLesson();
-
     protected override void Create()
     {
         if (IsV2)

@@ -15,12 +15,7 @@ public sealed class TutorialSequenceMove1 : BattleTutorialSequence
 
     public static string GetName => "Move1";
 
-    public override void Clear()
-    {
-        manager.HideItem(moveStickHint);
-        moveStickHint = null;
-        ClearBattleLesson();
-    }
+    public override void Clear() => ClearBattleLesson(ref moveStickHint);
 
     protected override void Create()
     {

@@ -12,12 +12,17 @@ public abstract class UnscheduledBattleSequence : BattleTutorialSequence
     /// <summary>What the lessons about the skills and the passive skill complete when skipped.</summary>
     public static readonly string[] SkillsChain = ["Move1", "CameraRotate1", "Shooting1", "ActiveSkills1", "PassiveSkill1", "MedkitUse1"];
 
-    protected UnscheduledBattleSequence(TutorialManager manager, Main main, string name, string availableAfter)
+    private readonly IReadOnlyList<string> skipChain;
+
+    protected UnscheduledBattleSequence(TutorialManager manager, Main main, string name, string availableAfter, IReadOnlyList<string> skipChain)
         : base(manager, main, isV2: false)
     {
         Name = name;
         AvailableAfterSequence = availableAfter;
+        this.skipChain = skipChain;
     }
+
+    protected override IReadOnlyList<string> SkipChain => skipChain;
 
     protected override bool KeepsSkipList => false;
 
@@ -35,13 +40,11 @@ public sealed class TutorialSequenceActiveSkills1 : UnscheduledBattleSequence
     private bool skill2Used;
 
     public TutorialSequenceActiveSkills1(TutorialManager manager, Main main)
-        : base(manager, main, GetName, TutorialSequenceShooting1.GetName)
+        : base(manager, main, GetName, TutorialSequenceShooting1.GetName, SkillsChain)
     {
     }
 
     public static string GetName => "ActiveSkills1";
-
-    protected override IReadOnlyList<string> SkipChain => SkillsChain;
 
     public override void Clear()
     {
@@ -122,20 +125,13 @@ public sealed class TutorialSequencePassiveSkill1 : UnscheduledBattleSequence
     private UiRect? skillHint;
 
     public TutorialSequencePassiveSkill1(TutorialManager manager, Main main)
-        : base(manager, main, GetName, TutorialSequenceActiveSkills1.GetName)
+        : base(manager, main, GetName, TutorialSequenceActiveSkills1.GetName, SkillsChain)
     {
     }
 
     public static string GetName => "PassiveSkill1";
 
-    protected override IReadOnlyList<string> SkipChain => SkillsChain;
-
-    public override void Clear()
-    {
-        manager.HideItem(skillHint);
-        skillHint = null;
-        ClearBattleLesson();
-    }
+    public override void Clear() => ClearBattleLesson(ref skillHint);
 
     protected override void Create()
     {
@@ -171,17 +167,13 @@ public sealed class TutorialSequenceGrenadeUse1 : UnscheduledBattleSequence
     private float tutorialStartedTime;
 
     public TutorialSequenceGrenadeUse1(TutorialManager manager, Main main)
-        : base(manager, main, GetName, TutorialSequenceMedkitUse1.GetName)
+        : base(manager, main, GetName, TutorialSequenceMedkitUse1.GetName, GrenadeChain)
     {
     }
 
     public static string GetName => "GrenadeUse1";
 
-    protected override IReadOnlyList<string> SkipChain => GrenadeChain;
-
     private bool IsOver => skillUsed || IsHudLeft;
-
-    public override void Clear() => ClearBattleLesson();
 
     protected override void Create()
     {

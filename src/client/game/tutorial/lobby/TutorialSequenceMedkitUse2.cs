@@ -19,8 +19,6 @@ public sealed class TutorialSequenceMedkitUse2 : BattleTutorialSequence
 
     public static string GetName => "MedkitUse2";
 
-    public override void Clear() => ClearBattleLesson();
-
     protected override void Create()
     {
         AddPart(() => IsBattleHudReady() && HudHealthShare() < HpPercents && LocalPlayer?.CanUseSkill(SkillName.MedKit) == true, () =>

@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 using Corvane.Realtime.State;
 using R3;

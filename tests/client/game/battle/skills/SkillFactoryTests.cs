@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Meta.Entities;
-
 namespace Corvane.FieldStrike.Client.Tests.Battle.Skills;
 
 public sealed class SkillFactoryTests

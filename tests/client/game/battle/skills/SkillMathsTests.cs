@@ -1,5 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-
 namespace Corvane.FieldStrike.Client.Tests.Battle.Skills;
 
 public sealed class SkillMathsTests

@@ -1,8 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Engine.Physics;
-using Corvane.FieldStrike.Engine.Rendering;
-using Corvane.FieldStrike.Meta.Entities;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle.Skills;
@@ -108,33 +103,27 @@ public sealed class SkillMendTests
     [Fact]
     public void ADeadeyeUseThatNeverThrewDoesNotLaunchWithTheNext()
     {
-        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Steadeye));
-        rig.FaceEnemy(8f);
-        var visualizer = (DeadeyeSkillVisualizer)rig.Local.SecondSkillVisualizer;
+        using var rig = StartDeadeye(out var visualizer);
 
         // The use's own move is cut short before its throw by another start of the same look.
-        rig.Host.Tap(Key.Q);
         rig.Host.RunUntil(() => visualizer.Targets.Count > 0, 2f);
         visualizer.Visualize();
         var launched = 0;
         for (var frame = 0; frame < 300 && launched == 0; frame++)
         {
             rig.Host.StepFrames(1);
-            launched = Stage.FindAll<DeadeyeDrone>().Count(drone => drone.Object.IsActive && drone.IsFlying);
+            launched = ActiveDrones().Count(drone => drone.IsFlying);
         }
 
         rig.Host.StepFrames(3);
         Assert.InRange(visualizer.Targets.Count, 3, 10);
-        Assert.Equal(visualizer.Targets.Count, Stage.FindAll<DeadeyeDrone>().Count(drone => drone.Object.IsActive && drone.IsFlying));
+        Assert.Equal(visualizer.Targets.Count, ActiveDrones().Count(drone => drone.IsFlying));
     }
 
     [Fact]
     public void ADeadeyeDroneThatLeftTheHandRisesAndSplitsWhateverBecomesOfItsTrooper()
     {
-        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Steadeye));
-        rig.FaceEnemy(8f);
-        var visualizer = (DeadeyeSkillVisualizer)rig.Local.SecondSkillVisualizer;
-        rig.Host.Tap(Key.Q);
+        using var rig = StartDeadeye(out var visualizer);
         rig.Host.RunUntil(() => ActiveDrones().Any(drone => !drone.IsFlying), 3f);
 
         // What a death or a removal from the battle does to the trooper's looks, while the drone rises.
@@ -142,9 +131,19 @@ public sealed class SkillMendTests
         visualizer.Dispose();
         rig.Host.RunUntil(() => ActiveDrones().Any(drone => drone.IsFlying), 2f);
         rig.Host.RunUntil(() => !ActiveDrones().Any(), 5f);
-
-        static IEnumerable<DeadeyeDrone> ActiveDrones() => Stage.FindAll<DeadeyeDrone>().Where(drone => drone.Object.IsActive);
     }
+
+    /// <summary>A Deadeye facing an enemy 8 m off, who has just pressed the drone skill.</summary>
+    private static BattleRig StartDeadeye(out DeadeyeSkillVisualizer visualizer)
+    {
+        var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Steadeye));
+        rig.FaceEnemy(8f);
+        visualizer = (DeadeyeSkillVisualizer)rig.Local.SecondSkillVisualizer;
+        rig.Host.Tap(Key.Q);
+        return rig;
+    }
+
+    private static IEnumerable<DeadeyeDrone> ActiveDrones() => Stage.FindAll<DeadeyeDrone>().Where(drone => drone.Object.IsActive);
 
     [Fact]
     public void AMachinegunnersShieldNarrowsItsTurningAndSlowsIt()

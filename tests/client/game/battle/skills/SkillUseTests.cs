@@ -1,9 +1,3 @@
-using Corvane.FieldStrike.Client.Battle;
-using Corvane.FieldStrike.Engine.Audio;
-using Corvane.FieldStrike.Engine.Physics;
-using Corvane.FieldStrike.Engine.Rendering;
-using Corvane.FieldStrike.Meta.Entities;
-using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
 using Corvane.FieldStrike.Realtime.Entities.Weapon;
 using R3;
