@@ -54,7 +54,19 @@ public sealed class MatchTests
         rig.Clock.Advance(Matchmaker.GatheringTime / 2);
 
         var battles = new List<ScriptedClient>();
-        foreach (var player in new[] { leader, mate, rival }) battles.Add(Enter(rig, player, await player.NextMatch(), [.. battles]));
+        var matches = new List<MatchMakingResultData>();
+        foreach (var player in new[] { leader, mate, rival })
+        {
+            matches.Add(await player.NextMatch());
+            battles.Add(Enter(rig, player, matches[^1], [.. battles]));
+        }
+
+        // The rival learnt the leader's id from its own push, which gave it only its own ticket.
+        Assert.Contains(new PlayerId(leader.Id), matches[2].PlayersData.Keys);
+        var thief = new ScriptedClient(rig.Network, matches[2].ServerAddress, new JoinRoomCommandData(leader.Id), matches[2].SeatTicket);
+        RunUntil(rig, () => thief.Ending is not null, [thief, .. battles]);
+        Assert.Equal((DisconnectReason.ServerConnectionError, null), (thief.Ending, battles[0].Ending));
+        Assert.Equal(3, matches.Select(match => match.SeatTicket).Distinct().Count());
         Assert.Equal((0, 1), (leader.SquadSearches, mate.SquadSearches));
         Assert.Equal([TeamNo.First, TeamNo.First, TeamNo.Second], battles.Select(battle => battle.Game.LocalPlayer!.Team));
         var roomId = Win(rig, [.. battles]);
@@ -138,7 +150,7 @@ public sealed class MatchTests
 
     private static ScriptedClient Enter(MetaRig rig, TestPlayer player, MatchMakingResultData match, params ScriptedClient[] others)
     {
-        var battle = new ScriptedClient(rig.Network, match.ServerAddress, new JoinRoomCommandData(player.Id))
+        var battle = new ScriptedClient(rig.Network, match.ServerAddress, new JoinRoomCommandData(player.Id), match.SeatTicket)
         {
             Class = player.Read(game => game.Army.Troopers[0].Class),
         };

@@ -71,7 +71,7 @@ public sealed class MatchRooms
         lock (_gate)
         {
             if (_cheatRoom is not { } id || !_rooms.TryGetValue(id, out var room)) throw new Refusal("No cheat room is open.");
-            Refusal.Unless(_realtime.TryAddPlayer(id, new RoomMember(entrant.Info)), "The cheat room has no seat free.");
+            Refusal.Unless(_realtime.TryAddPlayer(id, entrant.Member(TeamNo.None)), "The cheat room has no seat free.");
 
             room.Entrants.RemoveAll(other => other.Seat.AccountId == accountId);
             room.Entrants.Add(entrant);
@@ -99,7 +99,7 @@ public sealed class MatchRooms
         var isLearning = room.Kind == RoomKind.Learning;
         var strength = Entrant.MeanStrength(room.Entrants, isLearning);
         var roomRandom = new Random(_random.Next());
-        var players = room.Entrants.ConvertAll(entrant => new RoomMember(entrant.Info, entrant.Seat.Team));
+        var players = room.Entrants.ConvertAll(entrant => entrant.Member(entrant.Seat.Team));
         var bots = _content.CreateBots(botCount, strength, roomRandom);
         var meter = room.Entrants[0].Info.LearningMeter;
         return new RoomSetup(room.Mode, players, [.. bots.Select(bot => new RoomMember(bot))])
@@ -125,7 +125,10 @@ public sealed class MatchRooms
         return _online.Push(
             entrant.Seat.AccountId,
             (client, connection) =>
-                client.MatchMaked(new MatchMakingResultData(AddressFor(connection), room.Map, room.Mode.Mode, players, powerRange)));
+                client.MatchMaked(new MatchMakingResultData(AddressFor(connection), room.Map, room.Mode.Mode, players, powerRange)
+                {
+                    SeatTicket = entrant.Ticket,
+                }));
     }
 
     private void Settle(MatchOutcome outcome)
