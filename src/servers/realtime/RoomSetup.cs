@@ -27,6 +27,6 @@ public sealed record RoomSetup(IModeInfo Mode, IReadOnlyList<RoomMember> Players
 /// <param name="Team"><see cref="TeamNo.None"/> lets the room pick the side that has fewer of this kind.</param>
 public sealed record RoomMember(PlayerInfo Info, TeamNo Team = TeamNo.None)
 {
-    /// <summary>What a player's connection must show to take this seat. A fresh one, unless given, is a seat that nobody can take.</summary>
+    /// <summary>What a player's connection must show to take this seat. The default is one that nobody was given.</summary>
     public string Ticket { get; init; } = SeatTicket.Create();
 }

@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
@@ -34,6 +35,65 @@ public sealed class MatchTests
         var state = (await player.GetState()).Player;
         Assert.Equal((true, 1, 1, 1), (results.IsWinner, state.MatchStats.Count, state.MatchStats.Wins, state.MatchStats.TutorialWins));
         Assert.Equal(results.Reward.MatchCommonReward.Cash + LevelUpCash(1, state.Level), state.Cash - cashBefore);
+
+        // A client that never reports the lesson's end is not offered the first battle again, nor ends another with its cheat.
+        Assert.True(player.Read(game => game.Player.Tutorial.IsTutorialGame()));
+        await player.Hub.MakeMatch(AnyMode);
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        var next = await player.NextMatch();
+        Assert.NotEqual(MapName.Tutorial, next.Map);
+        var again = Enter(rig, player, next);
+        again.Script = game => [new CheatCommandData(game.LocalPlayerId, CheatType.EndGame)];
+        RunUntil(rig, () => again.Room!.GameTime > 100, again);
+        Assert.Null(again.Ending);
+        await player.Hub.LeaveGame();
+        RunUntil(rig, () => rig.Servers.Realtime.RoomCount == 0, again);
+        Assert.Equal((1, state.Cash), player.Read(game => (game.Player.MatchStats.Count, game.Player.Cash)));
+    }
+
+    [Fact]
+    public async Task OnlyABookedMatchCountsForTheForcedAdAndTheDailyTasks()
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var player = await Veteran(rig, "player");
+        await Veteran(rig, "idler");
+        player.Arrange(game =>
+        {
+            game.Account.ForcedAdRewardMatch = game.Player.MatchStats.Count;
+            var ids = game.ConfigProvider.DailyTasksConfiguration.TaskNamesById;
+            DailyTaskName[] counting =
+                [DailyTaskName.Battles, DailyTaskName.WinBattles, DailyTaskName.GetFirstToThirdPlace, DailyTaskName.WinBank];
+            game.PlayerState.DailyTasks.Tasks =
+                [.. counting.Select(name => new DailyTaskState { Id = ids.First(id => id.Value == name).Key, Difficulty = 2 })];
+        });
+
+        for (var round = 0; round < 3; round++)
+        {
+            await player.Hub.MakeMatch(AnyMode);
+            rig.Clock.Advance(Matchmaker.GatheringTime);
+            await player.NextMatch();
+            await player.Hub.LeaveGame();
+            await Assert.ThrowsAsync<HubException>(() => player.Hub.ApplyForcedAdReward());
+            await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(DailyTaskName.Battles, 1));
+        }
+
+        Assert.Equal(100, player.Read(game => game.Player.MatchStats.Count));
+        await player.Hub.MakeMatch(new([MatchType.DeathMatch], GameType.PvP, "local"));
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        Win(rig, Enter(rig, player, await player.NextMatch()));
+
+        Assert.Equal(101, player.Read(game => game.Player.MatchStats.Count));
+        await player.Hub.ApplyForcedAdReward();
+        await Assert.ThrowsAsync<HubException>(() => player.Hub.ApplyForcedAdReward());
+        await player.Hub.AddDailyTaskProgress(DailyTaskName.GetFirstToThirdPlace, 7);
+        foreach (var task in new[] { DailyTaskName.Battles, DailyTaskName.WinBattles, DailyTaskName.GetFirstToThirdPlace })
+        {
+            await player.Hub.AddDailyTaskProgress(task, 1);
+            await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(task, 1));
+        }
+
+        await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(DailyTaskName.WinBank, 1));
+        await player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 5);
     }
 
     [Fact]

@@ -115,10 +115,10 @@ public sealed class MatchRooms
         };
     }
 
-    // The client counts the match when the push arrives, so the server counts it here.
+    // The client counts the match when the push arrives, and learns the server's count with its next state: the server counts
+    // it only once it is booked, since whatever depends on the count pays for a match played.
     private Task Invite(Room room, Entrant entrant)
     {
-        _accounts.Change(entrant.Seat.AccountId, game => game.Player.MatchStats.RegisterMatch());
         var players = room.Entrants.ToDictionary(
             other => new PlayerId(other.Info.Id), other => new MatchMakingResultPlayerData(other.Info.Power, other.Info.TeamId));
         var powerRange = room.Entrants[0].ItemLevel / LevelsPerPowerRange;

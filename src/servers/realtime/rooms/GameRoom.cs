@@ -58,7 +58,7 @@ internal sealed partial class GameRoom
         Remove(player);
     }
 
-    /// <summary>Seats the player that the client names, if the client has shown that seat's ticket; the seat's older connection ends.</summary>
+    /// <summary>Seats the player that the client names, if the client has shown the seat's ticket. An older connection ends.</summary>
     /// <param name="team">Given by a cheating client only.</param>
     /// <exception cref="ServerException">The join is refused, and whoever holds the seat keeps it.</exception>
     public Session Join(RemoteClient client, PlayerId playerId, TeamNo? team, int timeMs)
