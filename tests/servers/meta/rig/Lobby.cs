@@ -214,12 +214,7 @@ internal sealed class Lobby : MetaGameBase
     {
         var config = ConfigProvider.DailyTasksConfiguration;
         var (task, main, amount) = (Pick(State.Player.DailyTasks.Tasks), Pick(State.Player.DailyTasks.MainRewards), _random.Next(7));
-        var name = config.TaskNamesById[task.Id];
-
-        // The server believes those only for the matches that it booked, and the lobby plays none.
-        var countsMatches = name is DailyTaskName.Battles or DailyTaskName.WinBattles or DailyTaskName.GetFirstToThirdPlace
-            or DailyTaskName.PlayBank or DailyTaskName.WinBank;
-        if (!countsMatches && Tasks.AddProgress(name, amount)) await Hub.AddDailyTaskProgress(name, amount);
+        if (Tasks.AddProgress(config.TaskNamesById[task.Id], amount)) await Hub.AddDailyTaskProgress(config.TaskNamesById[task.Id], amount);
         if (!task.IsCompleted && TryPay(config.SkipPricesByDifficulty[task.Difficulty]) && Tasks.SkipTask(task.Id))
         {
             await Hub.SkipDailyTask(task.Id);
