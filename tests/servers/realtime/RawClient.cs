@@ -1,3 +1,4 @@
+using System.Text;
 using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Realtime.Data;
 
@@ -10,11 +11,11 @@ internal sealed class RawClient : IClientPeerListener, IDisposable
     private readonly ClientPeer peer;
     private bool isEncrypted;
 
-    public RawClient(Arena arena)
+    public RawClient(Arena arena, string ticket = "")
     {
         this.arena = arena;
         peer = new ClientPeer(arena.Network, this);
-        peer.Connect(arena.Server.LocalEndPoint.ToString(), ServerPeer.ApplicationName);
+        peer.Connect(arena.Server.LocalEndPoint.ToString(), ServerPeer.ApplicationName, Encoding.UTF8.GetBytes(ticket));
         arena.RunUntil(() =>
         {
             peer.Receive();
