@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.SignalR;
 namespace Corvane.FieldStrike.Servers.Meta;
 
 /// <summary>The operator's commands on players' accounts. Only the admin's token reaches it; a refusal is an error answer.</summary>
-public sealed class AdminHub(AdminCommands commands, LocalServerOptions options) : Hub<IGameHubObserver>, IAdminHub
+public sealed class AdminHub(AdminCommands commands, LocalServerOptions options) : Hub, IAdminHub
 {
     public Task<ResponseOption> Adminka_ApplyContent(string playerId, string contentId) =>
         Ok(() => commands.ApplyContentPack(playerId, contentId));
@@ -29,7 +29,7 @@ public sealed class AdminHub(AdminCommands commands, LocalServerOptions options)
     public Task<ResponseOption> Adminka_ChangePlayerLevel(string playerId, int level) => Ok(() => commands.ChangeLevel(playerId, level));
 
     // The operator has no account: the push only tells a client that has just reconnected that its link is whole again.
-    public Task GetGameState() => Clients.Caller.ReceiveGameState(new ClientGameState { ServerTimeUtc = Now });
+    public Task GetGameState() => new ObserverCalls(Clients.Caller).ReceiveGameState(new ClientGameState { ServerTimeUtc = Now });
 
     private DateTime Now => options.Clock.GetUtcNow().UtcDateTime;
 
