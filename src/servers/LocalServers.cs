@@ -52,7 +52,7 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
                 app.MapSocialServer();
                 await app.StartAsync();
                 var servers = new LocalServers(app, options);
-                if (options.Address is null) app.Services.GetRequiredService<Database>().SetSetting(PortSetting, $"{servers.BaseUri.Port}");
+                if (options.Address is null) KeepPort(app.Services.GetRequiredService<Database>(), servers.BaseUri.Port);
                 return servers;
             }
             catch
@@ -114,6 +114,18 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
     }
 
     // The port is part of the configuration blob, so keeping it spares the client a download at every start.
+    // The port of last time is a convenience, which a full disk need not stop the servers for.
+    private static void KeepPort(Database database, int port)
+    {
+        try
+        {
+            database.SetSetting(PortSetting, $"{port}");
+        }
+        catch (StorageException)
+        {
+        }
+    }
+
     private static IPEndPoint UsualAddress(Database database)
     {
         var usual = new IPEndPoint(IPAddress.Loopback, int.TryParse(database.GetSetting(PortSetting), out var port) ? port : 0);
