@@ -12,8 +12,6 @@ public sealed class NotStoredNotice
 
     private static NotStoredNotice Current => PerHost<NotStoredNotice>.Instance;
 
-    public static bool IsReason(ApiErrorCode? code) => code is ApiErrorCode.DiskFull or ApiErrorCode.StorageNotWritable;
-
     /// <summary>Ends when the player has closed the box. Call on the main thread.</summary>
     public static Task Show(ApiErrorCode reason) => Current.Open(reason);
 

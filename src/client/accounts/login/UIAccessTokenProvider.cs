@@ -84,8 +84,8 @@ public sealed class UIAccessTokenProvider(AuthorizationController authorization)
             answer = await authorization.RegisterWithDevice();
 
             // The next try waits for the player, who may make room on the disk first.
-            if (NotStoredNotice.IsReason(answer.Error?.Code))
-                await NotStoredNotice.Show(answer.Error!.Code);
+            if (answer.Error?.Code is { } code && CommandNotStoredException.IsReason(code))
+                await NotStoredNotice.Show(code);
         }
         while (!answer.IsOk && answer.Error?.Code != ApiErrorCode.DeviceAlreadyExist);
     }

@@ -7,13 +7,15 @@ namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 public sealed class UnstoredPurchaseTests
 {
-    [Fact]
-    public void APurchaseThatTheServerCannotStoreIsTakenBackAndSaidSoAndGoesThroughOnceWhenItCan()
+    [Theory]
+    [InlineData(nameof(InGameRosterProduct))]
+    [InlineData(nameof(InAppPurchaseShopProduct))]
+    public void APurchaseThatTheServerCannotStoreIsTakenBackAndSaidSoAndGoesThroughOnceWhenItCan(string kind)
     {
-        using var rig = GameRig.Start(new GameSetup(TestAccount.Rich));
+        using var rig = GameRig.Start(new GameSetup(TestAccount.Rich) { Client = bindings => bindings.Instance(new WillingStore()) });
         var (game, database) = (rig.MetaGame, rig.Servers.Services.GetRequiredService<Database>());
-        var product = game.Shop.GetShopProducts(product => product is InGameRosterProduct && product.CanAcquire())[0];
-        var (before, items) = (Holdings(game), game.Army.Items.Count());
+        var product = game.Shop.GetShopProducts(product => product.GetType().Name == kind && product.CanAcquire())[0];
+        var before = Holdings(game);
 
         rig.Host.ExpectError("The game cannot save its data");
         database.Execute("PRAGMA query_only = 1");
@@ -21,9 +23,9 @@ public sealed class UnstoredPurchaseTests
 
         Assert.Equal("aborted", outcome);
         var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+        Assert.Same(box, rig.Screens.GetActivePopup<MessageBoxPopup>());
         Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.NotStoredNotWritableDescription);
         Assert.Equal((before, before), (Holdings(game), rig.OnServer(Holdings)));
-        Assert.Equal(items, game.Army.Items.Count());
 
         rig.Host.Tap(Key.Escape);
         database.Execute("PRAGMA query_only = 0");
@@ -31,7 +33,7 @@ public sealed class UnstoredPurchaseTests
 
         Assert.Equal("succeeded", Acquire(rig, product));
         Assert.Equal(Holdings(game), rig.OnServer(Holdings));
-        Assert.Equal(items + 1, game.Army.Items.Count());
+        Assert.NotEqual(before, Holdings(game));
         Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
     }
 

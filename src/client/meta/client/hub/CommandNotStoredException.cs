@@ -11,6 +11,8 @@ public sealed class CommandNotStoredException(string command, ApiErrorCode reaso
 
     public ApiErrorCode Reason => reason;
 
+    public static bool IsReason(ApiErrorCode code) => Reasons.Contains(code);
+
     /// <summary>The reason that a refused call carries in its text, which ends in the server's "code: sentence".</summary>
     public static ApiErrorCode? ReasonIn(string refusal) =>
         Array.FindIndex(Reasons, code => refusal.Contains($"{code}: ", StringComparison.Ordinal)) is var index and >= 0 ? Reasons[index] : null;

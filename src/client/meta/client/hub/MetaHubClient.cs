@@ -115,8 +115,8 @@ public abstract class MetaHubClient : IMetaHubClient
                 CommandNotStoredException.ReasonIn(exception.Message) ?? ApiErrorCode.InternalServerError, exception.Message));
         }
 
-        if (errorOf(answer)?.Code is ApiErrorCode.DiskFull or ApiErrorCode.StorageNotWritable)
-            TakeBack(errorOf(answer)!.Code);
+        if (errorOf(answer)?.Code is { } code && CommandNotStoredException.IsReason(code))
+            TakeBack(code);
         return answer;
     }
 
