@@ -70,7 +70,7 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
                 app.MapSocialServer();
                 await app.StartAsync();
                 var servers = new LocalServers(app, options, listener);
-                if (options.Address is null) database.SetSetting(PortSetting, $"{servers.BaseUri.Port}");
+                if (options.Address is null) KeepPort(database, servers.BaseUri.Port);
                 return servers;
             }
             catch
@@ -136,6 +136,18 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
             .AddMetaServer();
         replaceServices?.Invoke(builder.Services);
         return builder.Build();
+    }
+
+    // The port of last time is a convenience, which a full disk need not stop the servers for.
+    private static void KeepPort(Database database, int port)
+    {
+        try
+        {
+            database.SetSetting(PortSetting, $"{port}");
+        }
+        catch (StorageException)
+        {
+        }
     }
 
     // The port is part of the configuration blob, so keeping it spares the client a download at every start.

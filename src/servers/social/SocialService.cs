@@ -2,6 +2,7 @@ using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Servers.Storage;
 
 namespace Corvane.FieldStrike.Servers.Social;
 
@@ -86,6 +87,10 @@ public sealed partial class SocialService : ISquadDirectory
         catch (SocialRefusal refusal)
         {
             response = new TResponse { Success = false, Error = refusal.Message };
+        }
+        catch (StorageException fault)
+        {
+            response = new TResponse { Success = false, Error = fault.Message };
         }
         return SocialJson.Serialize(response);
     };

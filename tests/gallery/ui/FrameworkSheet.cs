@@ -29,6 +29,12 @@ public sealed class FrameworkSheet : Sheet
         LocKeys.ExitFromGameTitle, LocKeys.ExitFromGameDescription, new PopupOptionInfo(LocKeys.ExitFromGameButton),
         new PopupOptionInfo("Common/Cancel"));
 
+    public void NotStored() => Screens.ShowMessageBox(
+        LocKeys.NotStoredTitle, LocKeys.NotStoredNotWritableDescription, new PopupOptionInfo(LocKeys.NotStoredButton));
+
+    public void LostAccount() => Screens.ShowMessageBox(
+        LocKeys.LostAccountTitle, LocKeys.LostAccountDescription, new PopupOptionInfo(LocKeys.LostAccountButton));
+
     public void AdFailed() => Screens.ShowPopup<ShowAdFailedPopUp>();
 
     public void Busy()

@@ -9,6 +9,8 @@ public sealed class UIAccessTokenProvider(AuthorizationController authorization)
     /// <summary>Shared, so that the terms are shown once in a run however many requests need them.</summary>
     private Task? gdprAccepted;
 
+    private Task? lossTold;
+
     public async Task<string?> GetAccessToken()
     {
         await MainThread.Enter();
@@ -60,12 +62,31 @@ public sealed class UIAccessTokenProvider(AuthorizationController authorization)
         return accepted.Task;
     }
 
+    /// <summary>Ends when the player has closed the box.</summary>
+    private static Task TellOfLostAccount()
+    {
+        var popup = ScreensController.Instance.ShowPopup<MessageBoxPopup>();
+        popup.Setup(LocKeys.LostAccountTitle, LocKeys.LostAccountDescription, new PopupOptionInfo(LocKeys.LostAccountButton));
+        AboveBusyOverlay.Place(popup);
+        return Frames.Until(() => !popup.IsAlive());
+    }
+
     private async Task Register()
     {
+        // Before the terms of the new account, so that the player knows why the game greets them as new.
+        if (authorization.HasDeviceLostItsAccount)
+            await (lossTold ??= TellOfLostAccount());
+
         await (gdprAccepted ??= AcceptGDPR());
         ResponseOption<RegisterResponseData> answer;
         do
+        {
             answer = await authorization.RegisterWithDevice();
+
+            // The next try waits for the player, who may make room on the disk first.
+            if (answer.Error?.Code is { } code && CommandNotStoredException.IsReason(code))
+                await NotStoredNotice.Show(code);
+        }
         while (!answer.IsOk && answer.Error?.Code != ApiErrorCode.DeviceAlreadyExist);
     }
 }

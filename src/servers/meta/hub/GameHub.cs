@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Servers.Storage;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.SignalR;
 
@@ -26,13 +27,22 @@ public sealed partial class GameHub(
         Context.Items[typeof(PlayerConnection)] =
             new PlayerConnection(Context.ConnectionId, Http.ReachedAddress, versions.MayCheat(Http.ClientVersion));
         online.Add(AccountId, Connection);
-        return ApplyAndPush(game =>
+        try
         {
-            game.Player.Tutorial.Migrate();
-            game.Offers.DropObsolete();
-            game.DailyTasks.RenewIfUnknown();
-            game.Ads.MendAllowances();
-        });
+            return ApplyAndPush(game =>
+            {
+                game.Player.Tutorial.Migrate();
+                game.Offers.DropObsolete();
+                game.DailyTasks.RenewIfUnknown();
+                game.Ads.MendAllowances();
+            });
+        }
+        catch (StorageException)
+        {
+            // These mends are made again at every connection, so the player can go on with the account as it is stored. Their first
+            // command that changes something is told why it cannot be kept.
+            return GetGameState();
+        }
     }
 
     // The battle has a connection of its own, which goes on.

@@ -1,4 +1,6 @@
 using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Servers.Storage;
+using Microsoft.Extensions.DependencyInjection;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
@@ -71,6 +73,29 @@ public sealed class LobbyLessonsTests
         Assert.False(((CharacterSelectionScreen)game.Screens.CurrentScreen!).SpecialCardRoot.IsActiveSelf);
         ClickOpening(game, "HeroBuy1");
         game.Host.RunUntil(() => Lessons.IsSequenceCompleted("HeroBuy1"));
+    }
+
+    [Fact]
+    public void ALessonWhosePurchaseTheServerCannotStoreRunsAgainFromTheStoredState()
+    {
+        using var game = GameRig.Start(PastFirstBattle());
+        var database = game.Servers.Services.GetRequiredService<Database>();
+        game.Host.ExpectError("The game cannot save its data");
+        ClickOpening(game, "HeroBuy1");
+        database.Execute("PRAGMA query_only = 1");
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<MessageBoxPopup>());
+        Assert.False(game.Screens.IsPopupActive<ProductInfoPopup>());
+        Assert.Equal((false, false), (Lessons.IsSequenceCompleted("HeroBuy1"), game.OnServer(account => account.Player.Tutorial.IsSequenceCompleted("HeroBuy1"))));
+
+        database.Execute("PRAGMA query_only = 0");
+        game.Host.Click("Option1");
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
+        Assert.True(game.OnServer(account => account.Player.Tutorial.IsSequenceCompleted("HeroBuy1")));
+        Assert.Equal(
+            (game.MetaGame.Player.Cash, game.MetaGame.Army.Items.Count()),
+            game.OnServer(account => (account.Player.Cash, account.Army.Items.Count())));
     }
 
     [Fact]

@@ -82,29 +82,70 @@ public abstract class MetaHubClient : IMetaHubClient
         }
     }
 
-    protected Task SendAsync(string methodName, params object?[] arguments) => Call(methodName, async () =>
-    {
-        await uplink.CallHub(() => Connection.SendCoreAsync(methodName, arguments));
-        return true;
-    });
+    /// <summary>
+    /// A command without an answer. It ends once the server has kept it; one that the server could not write throws a
+    /// <see cref="CommandNotStoredException"/>, and the player is told and given the state as it is stored.
+    /// </summary>
+    protected Task SendAsync(string methodName, params object?[] arguments) => methodName == nameof(IGameHub.GetGameState)
+        ? Call(methodName, async () =>
+        {
+            await uplink.CallHub(() => Connection.SendCoreAsync(methodName, arguments));
+            return true;
+        })
+        : Call(methodName, () => Commit(methodName, arguments));
 
     protected Task<ResponseOption> InvokeAsync(string methodName, params object?[] arguments) =>
-        Invoke(methodName, arguments, error => new ResponseOption(error));
+        Invoke(methodName, arguments, error => new ResponseOption(error), answer => answer.Error);
 
     protected Task<ResponseOption<T>> InvokeAsync<T>(string methodName, params object?[] arguments) =>
-        Invoke(methodName, arguments, error => new ResponseOption<T>(error));
+        Invoke(methodName, arguments, error => new ResponseOption<T>(error), answer => answer.Error);
 
-    private async Task<TAnswer> Invoke<TAnswer>(string methodName, object?[] arguments, Func<ResponseError, TAnswer> refusal)
+    private async Task<TAnswer> Invoke<TAnswer>(
+        string methodName, object?[] arguments, Func<ResponseError, TAnswer> refusal, Func<TAnswer, ResponseError?> errorOf)
     {
+        TAnswer answer;
         try
         {
-            return await Call(methodName, () => uplink.CallHub(() => Connection.InvokeCoreAsync<TAnswer>(methodName, arguments)));
+            answer = await Call(methodName, () => uplink.CallHub(() => Connection.InvokeCoreAsync<TAnswer>(methodName, arguments)));
         }
         catch (HubException exception)
         {
             // The server has refused the call, which is an answer: nothing to log, and no state to wait for.
-            return refusal(ResponseError.Create(ApiErrorCode.InternalServerError, exception.Message));
+            answer = refusal(ResponseError.Create(
+                CommandNotStoredException.ReasonIn(exception.Message) ?? ApiErrorCode.InternalServerError, exception.Message));
         }
+
+        if (errorOf(answer)?.Code is { } code && CommandNotStoredException.IsReason(code))
+            TakeBack(code);
+        return answer;
+    }
+
+    private async Task<bool> Commit(string methodName, object?[] arguments)
+    {
+        try
+        {
+            await uplink.CallHub(() => Connection.InvokeCoreAsync<object?>(methodName, arguments));
+        }
+        catch (HubException refusal) when (CommandNotStoredException.ReasonIn(refusal.Message) is { } reason)
+        {
+            TakeBack(reason);
+            throw new CommandNotStoredException(methodName, reason);
+        }
+        catch (HubException refusal)
+        {
+            // The client has applied the same rules, so they rarely differ; the next state that the server pushes settles it.
+            Logger.LogInformation("The server has refused {methodName}: {reason}", methodName, refusal.Message);
+        }
+
+        return true;
+    }
+
+    /// <summary>What this client applied of a command that the server did not keep is undone by the state as it is stored.</summary>
+    private void TakeBack(ApiErrorCode reason)
+    {
+        Logger.LogWarning("The server could not store a command: {reason}. Taking its state again.", reason);
+        connectionListener.NotStored(reason);
+        SynchronizationContext.Post(_ => SendAsync(nameof(IGameHub.GetGameState)).Forget(), null);
     }
 
     private async Task<T> Call<T>(string methodName, Func<Task<T>> call)
@@ -125,7 +166,7 @@ public abstract class MetaHubClient : IMetaHubClient
 
             return result;
         }
-        catch (Exception exception) when (exception is not HubException)
+        catch (Exception exception) when (exception is not (HubException or CommandNotStoredException))
         {
             Logger.LogError(exception, "An error has occurred while calling {methodName} hub method.", methodName);
             throw;
