@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Data.Modes.GameEndCondition;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Simulation;
 using Corvane.Realtime.State;
@@ -127,6 +129,28 @@ public sealed class HudWidgetTests : IDisposable
         Fails("timerView", () => _ = new DeathMatchViewPresenter(new DeathMatchModeView(), null!, null!, null!));
         Fails("IClientGame", () => new DeathMatchModeView().Setup(null!, TeamNo.First, null, null!));
         Fails("view", () => _ = new PainHUDPresenter(null!, null!, null!));
+    }
+
+    [Fact]
+    public void TheScoreLabelsAreFirstWrittenWhenASideHasScored()
+    {
+        var game = new ScoreBoard();
+        game.Team2.State.Score = 30;
+        var ends = new List<EndGameCondition> { new TeamScoreGameEndCondition { WinScore = 60 } };
+        var view = new DeathMatchModeView();
+        view.Setup(game, TeamNo.First, new DeathMatchModeInfo(MatchType.DeathMatch, 10, 0, 0, ends, null!, null!, 1, 1, 1), new(0, 0, false));
+        var labels = view.Object.GetAllInChildren<UiText>().ToArray();
+        var bars = view.Object.GetAllInChildren<UiImage>().Where(image => image.FillMethod != FillMethod.None).ToArray();
+
+        // A side that joined a match in progress shows its bar at once and its figure on the next frame.
+        Assert.Equal(["0", "0"], labels.Select(label => label.Text));
+        Assert.Equal([0f, 0.5f], bars.Select(bar => bar.FillAmount));
+        host.Step();
+        Assert.Equal(["0", "30"], labels.Select(label => label.Text));
+        game.Team1.State.Score = 6;
+        host.Step();
+        Assert.Equal(["6", "30"], labels.Select(label => label.Text));
+        Assert.Equal(0.1f, bars[0].FillAmount);
     }
 
     [Fact]
