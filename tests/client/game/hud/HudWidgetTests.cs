@@ -262,6 +262,31 @@ public sealed class HudWidgetTests : IDisposable
     }
 
     [Fact]
+    public void AMedalThatIsPushedWhileItFadesShowsItsTitleAgainAndStillGoes()
+    {
+        var medals = new MedalsViewController();
+        medals.AddNewMedals([new(MedalName.Kill)]);
+        host.Step();
+        var first = medals.Object.GetAllInChildren<MedalView>().Single();
+        var title = first.Object.GetAllInChildren<UiGroup>().Last();
+
+        // The next medal comes once its interval is over, when the title of this one has begun to fade.
+        host.Run(2.9f);
+        medals.AddNewMedals([new(MedalName.DoubleKill)]);
+        var (faintest, rebound) = (1f, 0f);
+        for (var time = 0f; time < 1f && first.Object.IsActive; time += HeadlessHost.FrameTime)
+        {
+            host.Step();
+            (faintest, rebound) = title.Alpha < faintest ? (title.Alpha, title.Alpha) : (faintest, MathF.Max(rebound, title.Alpha));
+        }
+
+        Assert.InRange(faintest, 0.01f, 0.99f);
+        Assert.Equal(1f, rebound, 0.01f);
+        Assert.False(first.Object.IsActive);
+        Assert.Single(medals.Object.GetAllInChildren<MedalView>());
+    }
+
+    [Fact]
     public void KillsStackBelowTheLastAndOnlyTheOldestFades()
     {
         var feed = new KillsView();
