@@ -153,6 +153,46 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(0.1f, bars[0].FillAmount);
     }
 
+    [Theory]
+    [InlineData(0.25f, 1.4f)]
+    [InlineData(0f, 1.2f)]
+    public void ADeathMarkerRisesBurstsJumpsAndFadesOnItsTimes(float hideTime, float completeAt)
+    {
+        var marker = new DeathMarkerController();
+        var groups = marker.Object.GetAllInChildren<UiGroup>().ToArray();
+        var (back, front, skull, nickname) = (groups[0], groups[1], groups[2], groups[3]);
+        var root = (UiRect)back.Object.Parent!;
+        var rest = root.AnchoredPosition;
+        var (frontTarget, backTarget) = (front.Rect.SizeDelta, back.Rect.SizeDelta);
+        var times = new Dictionary<string, float>();
+        marker.Complete += _ => times.TryAdd("complete", Clock.Time);
+        marker.Init("Vesper", hideTime, 2f, 0.5f);
+        var start = Clock.Time;
+
+        Assert.Equal((0f, frontTarget.Y), (front.Rect.SizeDelta.X, front.Rect.SizeDelta.Y));
+        Assert.Equal((1f, 0f), (skull.Alpha, nickname.Alpha));
+        for (var frame = 0; frame < 120 && !times.ContainsKey("complete"); frame++)
+        {
+            host.Step();
+            if (front.Rect.SizeDelta.X > 0f) times.TryAdd("burst", Clock.Time);
+            if (front.Rect.SizeDelta == frontTarget * new Vector2(2f, 0.5f)) times.TryAdd("front grown", Clock.Time);
+            if (back.Rect.SizeDelta == backTarget * new Vector2(2f, 0.5f)) times.TryAdd("back grown", Clock.Time);
+            if (skull.Alpha < 1f) times.TryAdd("fade", Clock.Time);
+            if (root.AnchoredPosition != rest && nickname.Alpha == 1f) times.TryAdd("jump", Clock.Time);
+        }
+
+        // Each step lands within a frame or two of its moment.
+        void At(string step, float seconds) =>
+            Assert.InRange(times[step] - start, seconds - 1.1f * HeadlessHost.FrameTime, seconds + 2.1f * HeadlessHost.FrameTime);
+        At("burst", 0.8f * hideTime);
+        At("front grown", 0.8f * hideTime + 0.1f);
+        At("back grown", 0.8f * hideTime + 0.2f);
+        At("fade", 0.8f * hideTime + 0.2f);
+        At("jump", hideTime);
+        At("complete", completeAt);
+        Assert.Equal(0f, skull.Alpha);
+    }
+
     [Fact]
     public void LostHealthWaitsForTheHitsToStopAndABigLossDrainsOnItsOwn()
     {
