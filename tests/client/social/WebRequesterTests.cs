@@ -50,6 +50,21 @@ public sealed class WebRequesterTests
         Assert.Equal((true, 0), (result.IsSuccess, result.Data.Length));
     }
 
+    [Fact]
+    public void ThePoolGrowsToTheMostClientsEverOutAndIsDisposedOnce()
+    {
+        var pool = new ObjectPoolHttpClient();
+        var clients = Enumerable.Range(0, ObjectPoolHttpClient.INITIAL_AMOUNT + 1).Select(_ => pool.Get()).ToList();
+        Assert.Equal(0, pool.IdleCount);
+        Assert.Equal(clients.Count, clients.Distinct().Count());
+
+        clients.ForEach(pool.Put);
+        Assert.Equal(ObjectPoolHttpClient.INITIAL_AMOUNT + 1, pool.IdleCount);
+        Assert.Same(clients[^1], pool.Get());
+        pool.Dispose();
+        pool.Dispose();
+    }
+
     private sealed class Timeout(int milliseconds) : IWebRequesterConfigProvider
     {
         public int RequestTimeoutMilliseconds => milliseconds;
