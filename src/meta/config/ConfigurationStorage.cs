@@ -21,7 +21,7 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
     {
         var stopwatch = Stopwatch.StartNew();
         _configData = ReadConfigFile(GetFilePath());
-        GameConfig = ParseConfig(_configData) ?? ReadConfigFromAssets();
+        GameConfig = ParseConfig(_configData, saveEntity: false) ?? ReadConfigFromAssets();
         Log.LogDebug("InitConfig finished in {0}", stopwatch.ElapsedMilliseconds);
         return Task.CompletedTask;
     }
@@ -44,9 +44,7 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
     private GameConfig? ReadConfigFromAssets()
     {
         _configData = ReadConfigFile(Path.Join(shippedFolder, FILE_NAME));
-        var tree = ParseConfig(_configData);
-        if (tree is not null) SaveEntity(_configData!);
-        return tree;
+        return ParseConfig(_configData, saveEntity: true);
     }
 
     private static byte[]? ReadConfigFile(string filePath)
@@ -62,7 +60,9 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
         }
     }
 
-    private static GameConfig? ParseConfig(byte[]? data)
+    /// <param name="saveEntity">Whether the cache file is written from the decoded container: it is always our own encoding,
+    /// whatever encoding the bytes read used, so that the hash after a start from the cache is the hash of what we wrote.</param>
+    private GameConfig? ParseConfig(byte[]? data, bool saveEntity)
     {
         if (data is null) return null;
 
@@ -71,7 +71,13 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
             var stopwatch = Stopwatch.StartNew();
             var entity = ConfigBlob.Decode(data);
             Log.LogInformation("Game config decoded in {Milliseconds} ms", stopwatch.ElapsedMilliseconds);
-            return InitGameConfig(entity.GetGameConfig());
+            var tree = entity.GetGameConfig();
+
+            // Encoded before the tree is set up, which rewrites the content packs that it shares with the container.
+            byte[]? ownEncoding = saveEntity ? ConfigBlob.Encode(entity) : null;
+            InitGameConfig(tree);
+            if (ownEncoding is not null) SaveEntity(ownEncoding);
+            return tree;
         }
         catch (Exception error)
         {

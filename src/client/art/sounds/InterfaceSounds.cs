@@ -37,8 +37,6 @@ internal static class InterfaceSounds
         (SoundNames.Countdown, new(0.22f, Pluck(81, 0.14f)) { Range = 0f }),
         (SoundNames.Notice, Bright(0.22f, Chimes(0.09f, 81, 86))),
         (SoundNames.Spawn, Bright(0.32f, Whoosh(300f, 4000f, 0.5f), Thump(140f, 0.3f).At(0.3f), Click(2000f).At(0.4f))),
-        (SoundNames.ZoneCaptured, Bright(0.36f, [.. Chord(0f, 0.18f, 60, 67), .. Chord(0.18f, 0.5f, 65, 72)])),
-        (SoundNames.ZoneLost, Bright(0.32f, [.. Chord(0f, 0.18f, 56, 63), .. Chord(0.18f, 0.5f, 51, 57)])),
         (SoundNames.Victory, Fanfare(0.5f, 60)),
         (SoundNames.Defeat,
             Bright(0.4f, [.. Chord(0f, 0.4f, 55, 58, 62), .. Chord(0.4f, 0.4f, 53, 56, 60), .. Chord(0.8f, 1.3f, 36, 48, 51, 55)])),

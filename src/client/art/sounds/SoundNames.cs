@@ -23,8 +23,6 @@ public static class SoundNames
     public const string Countdown = "PlayCountdown";
     public const string Notice = "PlayNotice";
     public const string Spawn = "PlaySpawn";
-    public const string ZoneCaptured = "PlayZoneCaptured";
-    public const string ZoneLost = "PlayZoneLost";
     public const string Victory = "PlayVictory";
     public const string Defeat = "PlayDefeat";
 

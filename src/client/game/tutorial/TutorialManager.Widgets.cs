@@ -45,7 +45,7 @@ public sealed partial class TutorialManager
     public ThermalImagerSkillSpec ThermalImagerSkillSpec =>
         field ??= (ThermalImagerSkillSpec)SkillControllerFactory.Default.GetSkillSpec(SkillName.ThermalImager)!;
 
-    public Template<ParticleEmitter> GrenadeExplosionPrefab => field ??= SkillEffects.TemplateOf(EffectType.Grenade)!;
+    public Template<ParticleEmitter> GrenadeExplosionPrefab => field ??= RemovedWhenPlayed.Of(SkillEffects.TemplateOf(EffectType.Grenade)!);
 
     public CutoutSprites CutoutSprite { get; } = new(CutoutShape.Default, CutoutShape.MoveStick, CutoutShape.ActiveSkill);
 
