@@ -27,9 +27,9 @@ internal sealed class Arena : IDisposable
     public List<MatchOutcome> Outcomes { get; } = [];
     public Action PumpServer { get; set; }
 
-    public ScriptedClient Connect(IServiceCommandData join)
+    public ScriptedClient Connect(IServiceCommandData join, bool spawns = true)
     {
-        clients.Add(new ScriptedClient(Network, Server.LocalEndPoint, join));
+        clients.Add(new ScriptedClient(Network, Server.LocalEndPoint, join) { Spawns = spawns });
         return clients[^1];
     }
 
