@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Battle.Transport;
 using R3;
 
@@ -32,6 +33,37 @@ public sealed class CameraTests
             rig.Host.Release(key);
         }
     }
+
+    /// <summary>A quick turn at every spawn and zone, looking level, down and up, as a player turns with the back to a wall.</summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void NoWallComesBetweenTheTrooperAndTheLensAnywhereOnAMap(MapName map)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var spots = rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns).Select(spot => spot.Position)
+            .Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center));
+        var faults = new List<string>();
+        foreach (var spot in spots.Distinct())
+        {
+            rig.Teleport(spot, 0f);
+            foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f, -35f])
+            {
+                Turn(rig, new Vector2(0f, pitch - rig.Camera.Transform.Angles.X), frames: 10);
+                for (var frame = 0; frame < 36; frame++)
+                {
+                    Turn(rig, new Vector2(10f, 0f), frames: 1);
+                    if (Obstruction(rig) is { } fault)
+                    {
+                        faults.Add($"{fault} at {spot} looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    public static TheoryData<MapName> Maps => [.. MapCatalog.All];
 
     [Fact]
     public void ItSnapsInAtAWallEasesOutAndStopsAtItsPitchLimit()
@@ -92,6 +124,37 @@ public sealed class CameraTests
         Assert.Equal(5f, speeds.Average(), 0.4f);
         Assert.All(speeds, speed => Assert.InRange(speed, 0f, 6.66f));
         Assert.InRange(speeds.Count(speed => speed < 2.5f), 0, 12);
+    }
+
+    /// <summary>Turns by so many degrees of yaw and pitch in each frame, through the mouse.</summary>
+    private static void Turn(BattleRig rig, Vector2 degrees, int frames)
+    {
+        var degreesPerCount = 9f * InputController.MouseSensitivity * rig.Local.WeaponScopeBehaviour.InputSensetivityMultiplier;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            rig.Host.MoveMouse(new Vector2(degrees.X, -degrees.Y) / frames / degreesPerCount);
+            rig.Host.Step();
+        }
+    }
+
+    /// <summary>What cuts the near plane, or stands between it and the trooper's head. The unseen walls of the map stand where its fences are.</summary>
+    private static string? Obstruction(BattleRig rig)
+    {
+        var solids = LayerMask.Of(GameLayers.Default, GameLayers.Border);
+        var (camera, eye) = (rig.Camera.Camera, rig.Camera.Transform);
+        var halfHeight = camera.Near * MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        var centre = eye.Position + eye.Forward * camera.Near;
+        var cut = PhysicsWorld.OverlapBox(
+            centre, new Vector3(halfHeight * camera.Aspect, halfHeight, 0.001f), eye.Rotation, solids, hitsTriggers: false);
+        if (cut.Count > 0)
+        {
+            return $"the near plane cuts {cut[0].Object.Name}";
+        }
+
+        var head = rig.Local.CharacterCommon.HeadHintTransform.Position;
+        return PhysicsWorld.Linecast(head, centre, out var hit, solids, hitsTriggers: false)
+            ? $"{hit.Collider.Object.Name} stands {hit.Distance:0.00} m from the head"
+            : null;
     }
 
     private static OrbitCamera Build(float yaw)
