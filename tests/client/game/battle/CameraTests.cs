@@ -52,7 +52,7 @@ public sealed class CameraTests
                 for (var frame = 0; frame < 36; frame++)
                 {
                     Turn(rig, new Vector2(10f, 0f), frames: 1);
-                    if (Obstruction(rig) is { } fault)
+                    if (Obstruction(rig.Camera, rig.Local.CharacterCommon.HeadHintTransform.Position) is { } fault)
                     {
                         faults.Add($"{fault} at {spot} looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°");
                     }
@@ -64,6 +64,36 @@ public sealed class CameraTests
     }
 
     public static TheoryData<MapName> Maps => [.. MapCatalog.All];
+
+    /// <summary>In the open, and with the vault of the cemetery's spawn between the one killed and the killer.</summary>
+    [Theory]
+    [InlineData(MapName.Tutorial, 0f, 0f, 0f, 0f)]
+    [InlineData(MapName.Cemetery, 0f, -37.5f, 0f, -27.5f)]
+    public void TheKillerIsShownWholeBesideTheCardWithNothingInTheWay(MapName map, float victimX, float victimZ, float killerX, float killerZ)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var killer = victimX == killerX && victimZ == killerZ ? rig.FaceEnemy(6f) : Stand(rig, new(victimX, 0f, victimZ), new(killerX, 0f, killerZ));
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+
+        var (camera, card) = (rig.Camera.Camera, ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView);
+        var feet = camera.WorldToViewport(killer.Character.Object.Position);
+        var head = camera.WorldToViewport(killer.Character.CharacterCommon.HeadHintTransform.Position + Vector3.Up * 0.3f);
+        Assert.All([feet, head], point => Assert.InRange(point.Z, 0.5f, 30f));
+        Assert.All([feet.Y, head.Y], y => Assert.InRange(y, 0.08f, 0.92f));
+        Assert.InRange(head.Y - feet.Y, 0.35f, 0.8f);
+        Assert.All([feet.X, head.X], x => Assert.InRange(x, 0.08f, 1f - card.CoveredShare - 0.05f));
+        Assert.Null(Obstruction(rig.Camera, killer.Character.CharacterCommon.HeadHintTransform.Position));
+        Assert.Null(Obstruction(rig.Camera, killer.Character.CharacterCommon.BodyHintTransform.Position));
+    }
+
+    private static Puppet Stand(BattleRig rig, Vector3 victim, Vector3 killer)
+    {
+        rig.Teleport(victim, Quaternion.Look(killer - victim).Angles.Y);
+        return rig.AddPuppet(killer, Quaternion.Look(victim - killer).Angles.Y);
+    }
 
     [Fact]
     public void ItSnapsInAtAWallEasesOutAndStopsAtItsPitchLimit()
@@ -137,11 +167,11 @@ public sealed class CameraTests
         }
     }
 
-    /// <summary>What cuts the near plane, or stands between it and the trooper's head. The unseen walls of the map stand where its fences are.</summary>
-    private static string? Obstruction(BattleRig rig)
+    /// <summary>What cuts the near plane, or stands between it and the point. The unseen walls of the map stand where its fences are.</summary>
+    private static string? Obstruction(OrbitCamera orbit, Vector3 point)
     {
         var solids = LayerMask.Of(GameLayers.Default, GameLayers.Border);
-        var (camera, eye) = (rig.Camera.Camera, rig.Camera.Transform);
+        var (camera, eye) = (orbit.Camera, orbit.Transform);
         var halfHeight = camera.Near * MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
         var centre = eye.Position + eye.Forward * camera.Near;
         var cut = PhysicsWorld.OverlapBox(
@@ -151,9 +181,8 @@ public sealed class CameraTests
             return $"the near plane cuts {cut[0].Object.Name}";
         }
 
-        var head = rig.Local.CharacterCommon.HeadHintTransform.Position;
-        return PhysicsWorld.Linecast(head, centre, out var hit, solids, hitsTriggers: false)
-            ? $"{hit.Collider.Object.Name} stands {hit.Distance:0.00} m from the head"
+        return PhysicsWorld.Linecast(point, centre, out var hit, solids, hitsTriggers: false)
+            ? $"{hit.Collider.Object.Name} stands {hit.Distance:0.00} m from {point}"
             : null;
     }
 

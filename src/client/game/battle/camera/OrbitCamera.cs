@@ -56,6 +56,12 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             return;
         }
 
+        if (killerViewEnabled)
+        {
+            FrameKiller(followedTransform, deltaTime);
+            return;
+        }
+
         var (shoulder, followPoint) = ComputeFollowPoint(followedTransform);
         if (target.IsAlive())
         {
@@ -105,11 +111,13 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
     }
 
+    /// <summary>While it is on, the camera frames the killer beside <see cref="KillerViewCoveredShare"/> and takes no input.</summary>
     public void SetKillerViewActive(bool isActive, SceneObject? transformToFollow)
     {
-        if (isActive && transformToFollow is not null)
+        if (isActive && !killerViewEnabled && transformToFollow is not null)
         {
             SetFollowTransform(transformToFollow, resetVerticalAngle: true);
+            StartKillerView(transformToFollow);
         }
 
         killerViewEnabled = isActive;
