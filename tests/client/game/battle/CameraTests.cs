@@ -89,6 +89,27 @@ public sealed class CameraTests
         Assert.Null(Obstruction(rig.Camera, killer.Character.CharacterCommon.BodyHintTransform.Position));
     }
 
+    [Fact]
+    public void ATeamMateBetweenTheLensAndTheTrooperTurnsToGlassUntilItStepsAside()
+    {
+        using var rig = BattleRig.Start();
+        var (at, yaw) = (rig.Map.TutorialPlayer.Position, 0f);
+        rig.Teleport(at, yaw);
+        var (inTheWay, ahead) = (rig.AddPuppet(at + new Vector3(0.5f, 0f, -1.3f), isEnemy: false), rig.AddPuppet(at + new Vector3(2f, 0f, 4f), isEnemy: false));
+        rig.Teleport(at, yaw);
+        rig.Host.Run(0.5f);
+
+        Assert.All(Looks(inTheWay), material => Assert.True(material is { Shader.Look: ShaderLook.SeeThrough, Fade: 1f }));
+        Assert.All(Looks(ahead), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
+
+        inTheWay.Place(at + new Vector3(-4f, 0f, 3f));
+        rig.Host.Run(0.5f);
+        var avatar = inTheWay.Character.CharacterCommon.TrooperAvatar;
+        Assert.Equal(avatar.RenderView.ClonedMaterials[0].Materials, avatar.Meshes[0].Materials);
+
+        static IEnumerable<Material> Looks(Puppet mate) => mate.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
+    }
+
     private static Puppet Stand(BattleRig rig, Vector3 victim, Vector3 killer)
     {
         rig.Teleport(victim, Quaternion.Look(killer - victim).Angles.Y);

@@ -12,6 +12,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     /// <summary>Added to a target's distance while zoomed, where the same turn looks faster.</summary>
     private const float ZoomedExtraDistance = 3f;
 
+    private readonly TeamMateFade teamMateFade = new();
     private SceneObject? followedTransform;
     private Vector3 currentFollowPosition;
     private float currentDistance;
@@ -59,25 +60,13 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         if (killerViewEnabled)
         {
             FrameKiller(followedTransform, deltaTime);
-            return;
-        }
-
-        var (shoulder, followPoint) = ComputeFollowPoint(followedTransform);
-        if (target.IsAlive())
-        {
-            currentFollowPosition = followPoint;
-            TurnTo(target, deltaTime);
         }
         else
         {
-            currentFollowPosition = Vector3.Lerp(currentFollowPosition, followPoint, Scalar.Damp(FollowingSharpness, deltaTime));
-            TurnBy(rotationInput, deltaTime);
+            Follow(deltaTime, rotationInput, target, followedTransform);
         }
 
-        KeepFollowPositionInSightOf(shoulder);
-        AvoidObstructions(deltaTime);
-        var wanted = currentFollowPosition - Object.Forward * currentDistance;
-        Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+        teamMateFade.Update(Object, Vector3.Distance(Object.Position, followedTransform.Position), deltaTime);
     }
 
     /// <summary>Ignored while the killer view is on.</summary>
@@ -143,6 +132,28 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     public void SetPositionAndRotation(Vector3 pos, Vector3 rot) => (Object.LocalPosition, Object.LocalAngles) = (pos, rot);
 
     protected override void OnCreate() => currentDistance = DefaultDistance;
+
+    protected override void OnDisable() => teamMateFade.Clear();
+
+    private void Follow(float deltaTime, Vector3 rotationInput, SceneObject? target, SceneObject followedTransform)
+    {
+        var (shoulder, followPoint) = ComputeFollowPoint(followedTransform);
+        if (target.IsAlive())
+        {
+            currentFollowPosition = followPoint;
+            TurnTo(target, deltaTime);
+        }
+        else
+        {
+            currentFollowPosition = Vector3.Lerp(currentFollowPosition, followPoint, Scalar.Damp(FollowingSharpness, deltaTime));
+            TurnBy(rotationInput, deltaTime);
+        }
+
+        KeepFollowPositionInSightOf(shoulder);
+        AvoidObstructions(deltaTime);
+        var wanted = currentFollowPosition - Object.Forward * currentDistance;
+        Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+    }
 
     private void TurnBy(Vector3 input, float deltaTime)
     {
