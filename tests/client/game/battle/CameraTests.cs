@@ -110,6 +110,22 @@ public sealed class CameraTests
         static IEnumerable<Material> Looks(Puppet mate) => mate.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
     }
 
+    [Fact]
+    public void TheTrooperTurnsToGlassWithItsBackToAWallAndBackInTheOpen()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        var meshes = rig.Local.CharacterCommon.TrooperAvatar.Meshes;
+
+        // Just in front of the vault at the first team's spawn, looking away from it.
+        rig.Teleport(new Vector3(0f, 0f, -28.8f), 0f);
+        rig.Host.Run(0.5f);
+        Assert.All(meshes.SelectMany(mesh => mesh.Materials), material => Assert.Equal(ShaderLook.SeeThrough, material.Shader.Look));
+
+        rig.Teleport(rig.Map.CaptureZones[1].Center, 0f);
+        rig.Host.Run(0.5f);
+        Assert.All(meshes.SelectMany(mesh => mesh.Materials), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
+    }
+
     private static Puppet Stand(BattleRig rig, Vector3 victim, Vector3 killer)
     {
         rig.Teleport(victim, Quaternion.Look(killer - victim).Angles.Y);

@@ -66,7 +66,8 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             Follow(deltaTime, rotationInput, target, followedTransform);
         }
 
-        teamMateFade.Update(Object, Vector3.Distance(Object.Position, followedTransform.Position), deltaTime);
+        var self = killerViewEnabled ? null : followedTransform.GetInParents<NetworkCharacter>();
+        teamMateFade.Update(Object, Vector3.Distance(Object.Position, followedTransform.Position), deltaTime, self);
     }
 
     /// <summary>Ignored while the killer view is on.</summary>

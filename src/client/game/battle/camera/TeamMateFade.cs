@@ -1,11 +1,15 @@
 namespace Corvane.FieldStrike.Client.Battle;
 
 /// <summary>
-/// Turns team mates to glass while they stand between the lens and what it looks at, since the camera keeps out of walls only.
-/// It fades the look that a trooper wears by default, and leaves alone one that a skill has put on.
+/// Turns team mates to glass while they stand between the lens and what it looks at, since the camera keeps out of walls only,
+/// and the trooper that it follows while a wall has brought the lens up to its back. It fades the look that a trooper wears by
+/// default, and leaves alone one that a skill has put on.
 /// </summary>
 public sealed class TeamMateFade
 {
+    /// <summary>In metres from the lens to the followed trooper's upright middle line: the lens is then under a metre behind the shoulder.</summary>
+    private const float NearestSelf = 1.25f;
+
     /// <summary>Per second, both ways.</summary>
     private const float FadeSpeed = 5f;
 
@@ -18,7 +22,8 @@ public sealed class TeamMateFade
     private readonly List<Fading> fadings = [];
 
     /// <summary>Each frame, once the lens has moved. <paramref name="reach"/> is how far ahead it looks at the trooper.</summary>
-    public void Update(SceneObject lens, float reach, float deltaTime)
+    /// <param name="followed">The trooper whose shoulder the lens looks over, if it does.</param>
+    public void Update(SceneObject lens, float reach, float deltaTime, NetworkCharacter? followed)
     {
         reach = MathF.Max(reach, LeastReach);
         PhysicsWorld.OverlapBox(
@@ -34,6 +39,11 @@ public sealed class TeamMateFade
             {
                 Of(mate).InTheWay = true;
             }
+        }
+
+        if (followed is { IsDead: false } && FromMiddleLine(followed, lens.Position) < NearestSelf)
+        {
+            Of(followed).InTheWay = true;
         }
 
         for (var i = fadings.Count - 1; i >= 0; i--)
@@ -54,6 +64,12 @@ public sealed class TeamMateFade
         }
 
         fadings.Clear();
+    }
+
+    private static float FromMiddleLine(NetworkCharacter trooper, Vector3 point)
+    {
+        var (feet, head) = (trooper.Object.Position, trooper.CharacterCommon.HeadHintTransform.Position);
+        return Vector3.Distance(point, feet with { Y = Scalar.Clamp(point.Y, feet.Y, head.Y) });
     }
 
     private Fading Of(NetworkCharacter mate)
