@@ -10,6 +10,9 @@ public sealed class TeamMateFade
     /// <summary>In metres from the lens to the followed trooper's upright middle line: the lens is then under a metre behind the shoulder.</summary>
     private const float NearestSelf = 1.25f;
 
+    /// <summary>How far the followed trooper fades: the player still sees where it stands and aims.</summary>
+    private const float SelfFade = 0.6f;
+
     /// <summary>Per second, both ways.</summary>
     private const float FadeSpeed = 5f;
 
@@ -30,20 +33,20 @@ public sealed class TeamMateFade
             lens.Position + lens.Forward * (reach / 2f), new Vector3(Window, reach / 2f), lens.Rotation, LayerMask.Of(GameLayers.Ally), found);
         foreach (var fading in fadings)
         {
-            fading.InTheWay = false;
+            fading.Goal = 0f;
         }
 
         foreach (var collider in found)
         {
             if (collider.Object.GetInParents<NetworkCharacter>() is { IsDead: false } mate)
             {
-                Of(mate).InTheWay = true;
+                Of(mate).Goal = 1f;
             }
         }
 
         if (followed is { IsDead: false } && FromMiddleLine(followed, lens.Position) < NearestSelf)
         {
-            Of(followed).InTheWay = true;
+            Of(followed).Goal = SelfFade;
         }
 
         for (var i = fadings.Count - 1; i >= 0; i--)
@@ -94,7 +97,8 @@ public sealed class TeamMateFade
 
         public NetworkCharacter Mate => mate;
 
-        public bool InTheWay { get; set; }
+        /// <summary>0 is the trooper's own look, 1 is clear glass.</summary>
+        public float Goal { get; set; }
 
         /// <summary>False once it has faded back in, or its trooper has gone.</summary>
         public bool Step(float deltaTime)
@@ -104,7 +108,7 @@ public sealed class TeamMateFade
                 return false;
             }
 
-            amount = Scalar.StepTowards(amount, InTheWay ? 1f : 0f, FadeSpeed * deltaTime);
+            amount = Scalar.StepTowards(amount, Goal, FadeSpeed * deltaTime);
             if (amount <= 0f)
             {
                 Restore();
