@@ -36,7 +36,10 @@ public sealed partial class SocialService : ISquadDirectory
     /// <summary>The player behind a session or chat token.</summary>
     public readonly record struct Caller(Guid AccountId, string ProfileId, string Nickname);
 
-    /// <summary>Runs one action on its JSON body; null for an action that does not exist or a body that cannot be read.</summary>
+    /// <summary>
+    /// Runs one action on its JSON body; null for an action that does not exist, a body that cannot be read, or one whose lists are
+    /// null or hold nulls.
+    /// </summary>
     /// <remarks>A refusal is an answer like any other, with success false.</remarks>
     public string? Run(string action, string body) => _actions.TryGetValue(action, out var run) ? run(body) : null;
 
@@ -75,6 +78,8 @@ public sealed partial class SocialService : ISquadDirectory
         {
             return null;
         }
+
+        if (MissingValues.In(request)) return null;
 
         TResponse response;
         try
