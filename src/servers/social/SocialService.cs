@@ -1,5 +1,6 @@
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Meta.Contracts.Chat;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Meta;
 
@@ -59,10 +60,19 @@ public sealed partial class SocialService : ISquadDirectory
         }
     }
 
-    /// <summary>Whether the player is in the squad, for the chat service, which uses squads as rooms.</summary>
-    public bool IsMember(string profileId, string? squadId)
+    /// <summary>
+    /// Runs the chat service's work on the lines of a squad that the player is in, under the lock that ends squads, so that no line
+    /// outlives its squad.
+    /// </summary>
+    /// <exception cref="SocialRefusal">The player is not in that squad.</exception>
+    public T InRoom<T>(string profileId, string? squadId, Func<List<ChatMessage>, T> work)
     {
-        lock (_lock) return _squads.Find(squadId)?.Members.Contains(profileId) == true;
+        lock (_lock)
+        {
+            var squad = _squads.Find(squadId);
+            SocialRefusal.Unless(squad?.Members.Contains(profileId) == true, "The player is not in that squad.");
+            return work(squad!.Chat);
+        }
     }
 
     private void On<TRequest, TResponse>(Func<TRequest, Caller, TResponse> handle)
