@@ -39,6 +39,31 @@ public sealed class AdminPanelTests
     }
 
     [Fact]
+    public void AGuesserIsToldOnTheScreenToWaitAndThenThatTheDoorIsShut()
+    {
+        using var admin = new AdminRig();
+        admin.Host.ExpectError("The login or the password is wrong.");
+        admin.Host.ExpectError("Too many wrong logins from this address");
+        var told = new List<string>();
+
+        for (var guess = 0; guess < 30 && !admin.Connection.ErrorText.Contains("shut out", StringComparison.Ordinal); guess++)
+        {
+            admin.Connect($"guess {guess}");
+            told.Add(admin.Connection.ErrorText);
+            if (admin.Connection.ErrorText.StartsWith("Too many", StringComparison.Ordinal) && !told[^1].Contains("shut out"))
+                admin.Host.Run(65f);
+        }
+
+        Assert.Contains(told, text => text.StartsWith("Too many wrong logins from this address: try again in", StringComparison.Ordinal));
+        Assert.Equal("Too many wrong logins from this address: it is shut out for 15 minutes.", told[^1]);
+
+        // The right password is shut out with the rest.
+        admin.Connect();
+        Assert.Equal(("Disconnected", told[^1]), (admin.Connection.ConnectionStateText, admin.Connection.ErrorText));
+        Assert.Null(admin.Actions);
+    }
+
+    [Fact]
     public void GoldAddedOnAFreshFormIsInThePlayersNextState()
     {
         using var admin = new AdminRig();

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
@@ -31,6 +32,58 @@ public sealed class AdminTests
         var token = await AdminToken(rig);
         Assert.NotNull(rig.Servers.Services.GetRequiredService<Tokens>().Verify(TokenPurpose.Admin, token));
         Assert.DoesNotContain(rig.Log, entry => entry.Text.Contains(Password) || entry.Text.Contains(token.Split('.')[^1]));
+    }
+
+    [Fact]
+    public async Task AnAddressThatKeepsGuessingIsSlowedAndThenShutOutWhileOthersAreNot()
+    {
+        await using var rig = await MetaRig.Start(admin: Admin);
+        using var elsewhere = new HttpClient(new SocketsHttpHandler { ConnectCallback = FromSecondLoopbackAddress });
+        const string Wrong = "The login or the password is wrong.";
+
+        for (var i = 0; i < LoginThrottle.FreeFailures; i++)
+            Assert.Equal((HttpStatusCode.Unauthorized, Wrong), await LogIn(rig, Login, "guess"));
+
+        // Each wrong one after the free ones doubles the wait, which is refused without checking anything.
+        for (var wait = 1; wait <= 64; wait *= 2)
+        {
+            Assert.Equal((HttpStatusCode.Conflict, AdminLogins.TooMany(TimeSpan.FromSeconds(wait))), await LogIn(rig, Login, Password));
+            rig.Clock.Advance(TimeSpan.FromSeconds(wait));
+            Assert.Equal((HttpStatusCode.Unauthorized, Wrong), await LogIn(rig, Login, "guess"));
+        }
+
+        var shut = (HttpStatusCode.Conflict, "Too many wrong logins from this address: it is shut out for 15 minutes.");
+        Assert.Equal(shut, await LogIn(rig, Login, Password));
+        rig.Clock.Advance(LoginThrottle.LockTime - TimeSpan.FromSeconds(1));
+        Assert.Equal((HttpStatusCode.Conflict, "Too many wrong logins from this address: try again in a second."), await LogIn(rig, Login, Password));
+
+        // Meanwhile another machine is let in, and it is no guesser.
+        var (status, body) = await Post(rig, Login, Password, elsewhere);
+        Assert.Equal((HttpStatusCode.OK, true), (status, body["Data"]?["AuthToken"] is not null));
+        Assert.Single(rig.Log, entry => entry.Text.Contains("Shut admin logins from 127.0.0.1 out for 15 minutes"));
+
+        // Once the time is up, the door is open, and a right password wipes the slate.
+        rig.Clock.Advance(TimeSpan.FromSeconds(1));
+        await AdminToken(rig);
+        for (var i = 0; i < LoginThrottle.FreeFailures; i++)
+            Assert.Equal((HttpStatusCode.Unauthorized, Wrong), await LogIn(rig, Login, "guess"));
+    }
+
+    /// <summary>Any address of 127/8 is this machine, so the server sees a second client there.</summary>
+    private static async ValueTask<Stream> FromSecondLoopbackAddress(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     [Fact]
@@ -214,8 +267,8 @@ public sealed class AdminTests
         return connection;
     }
 
-    private static Task<(HttpStatusCode Status, JObject Body)> Post(MetaRig rig, string login, string password) =>
-        rig.Post(WebApiPaths.AdminLogin, new AdminLoginRequest { Login = login, Password = password }, version: "admin");
+    private static Task<(HttpStatusCode Status, JObject Body)> Post(MetaRig rig, string login, string password, HttpClient? from = null) =>
+        rig.Post(WebApiPaths.AdminLogin, new AdminLoginRequest { Login = login, Password = password }, version: "admin", from: from);
 
     private static Guid? PlayerOf(MetaRig rig, string token) =>
         rig.Servers.Services.GetRequiredService<Tokens>().Verify(TokenPurpose.Player, token);
