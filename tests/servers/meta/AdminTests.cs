@@ -189,7 +189,24 @@ public sealed class AdminTests
                 break;
         }
 
-        // The player learns of it from the next state, as after any change on the server.
+        // A connected player's game is pushed each change at once, as many as the case made.
+        var pushes = action switch
+        {
+            nameof(IAdminHub.Adminka_FindPlayerIdByNickname) or nameof(IAdminHub.Adminka_GetPlayerData) => 0,
+            nameof(IAdminHub.Adminka_ChangeBindedAccount) => 2,
+            nameof(IAdminHub.Adminka_AddContent) => 3,
+            _ => 1,
+        };
+        for (var i = 0; i < pushes; i++)
+        {
+            var pushed = await player.NextPush();
+            if (i < pushes - 1) continue;
+            Assert.Equal(
+                player.Read(game => (game.Player.Gold, game.Player.Cash, game.Player.Level, game.Army.Troopers.Count, game.Army.Weapons.Count)),
+                (pushed.Player.Gold, pushed.Player.Cash, pushed.Player.Level, pushed.Army.Troopers.Count, pushed.Army.Weapons.Count));
+        }
+
+        // Nothing else was pushed: a push would carry an earlier time than the state asked for next.
         Assert.Equal(player.Read(game => game.Player.Gold), (await player.GetState()).Player.Gold);
     }
 
