@@ -64,6 +64,37 @@ public sealed class AdminPanelTests
     }
 
     [Fact]
+    public void AnActionWithoutALinkFailsAtOnceAndDisconnectEndsTheReconnecting()
+    {
+        using var admin = new AdminRig();
+        admin.Connect();
+        var gold = admin.PlayerState.Player.Gold;
+        admin.Choose(AdminkaActionType.AddContent);
+        admin.TypeInto("PlayerIdInputField", $"{admin.PlayerId}");
+        admin.Pick("ContentTypeDropdown", nameof(GoldContent));
+        admin.TypeInto("CountInputField", "500");
+
+        admin.Cut();
+        admin.Host.Run(3f);
+        Assert.True(admin.ConnectsWhileDown > 0);
+        Assert.Equal(AdminHubClient.NoLinkText, admin.Run());
+        var form = admin.Actions!.ActionViewsByType.Single(entry => entry.ActionType == AdminkaActionType.AddContent).View;
+        Assert.Equal(Theme.Enemy, ((AdminkaActionView)form).ResultLabel.Color);
+
+        admin.Host.Click("CloseButton");
+        admin.Host.RunUntil(() => admin.Connection.ConnectionStateText == "Disconnected");
+        var tries = admin.ConnectsWhileDown;
+        admin.Host.Run(30f, frameTime: 0.1f);
+        admin.Restore();
+        admin.Host.Run(30f, frameTime: 0.1f);
+
+        Assert.Equal(tries, admin.ConnectsWhileDown);
+        Assert.Equal(0, admin.Hub.ConnectionCount);
+        Assert.Equal(gold, admin.PlayerState.Player.Gold);
+        Assert.Equal("Disconnected", admin.Connection.ConnectionStateText);
+    }
+
+    [Fact]
     public void GoldAddedOnAFreshFormIsInThePlayersNextState()
     {
         using var admin = new AdminRig();
