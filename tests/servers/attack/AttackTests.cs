@@ -179,14 +179,22 @@ public sealed class AttackTests
         request.Content = new ByteArrayContent(body);
         request.Headers.Add(RequestHeaders.ClientVersion, MetaRig.Production);
         if (token is not null) request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
-        try
+        if (body.Length <= MaxRequestBytes)
         {
             using var response = await http.SendAsync(request);
             return response.StatusCode;
         }
-        catch (HttpRequestException) when (body.Length > MaxRequestBytes)
+
+        // The server answers a body over its limit at once and closes the link, which may cut the upload short; so that link is no
+        // other request's.
+        try
         {
-            // The server answers a body over its limit at once and closes the link, which may cut the upload short.
+            using var alone = new HttpClient();
+            using var response = await alone.SendAsync(request);
+            return response.StatusCode;
+        }
+        catch (HttpRequestException)
+        {
             return HttpStatusCode.RequestEntityTooLarge;
         }
     }
