@@ -69,10 +69,7 @@ public sealed class AdminPanelTests
         using var admin = new AdminRig();
         admin.Connect();
         var gold = admin.PlayerState.Player.Gold;
-        admin.Choose(AdminkaActionType.AddContent);
-        admin.TypeInto("PlayerIdInputField", $"{admin.PlayerId}");
-        admin.Pick("ContentTypeDropdown", nameof(GoldContent));
-        admin.TypeInto("CountInputField", "500");
+        FillInGold(admin, 500);
 
         admin.Cut();
         admin.Host.Run(3f);
@@ -100,11 +97,7 @@ public sealed class AdminPanelTests
         using var admin = new AdminRig();
         admin.Connect();
         var gold = admin.PlayerState.Player.Gold;
-
-        admin.Choose(AdminkaActionType.AddContent);
-        admin.TypeInto("PlayerIdInputField", $"{admin.PlayerId}");
-        admin.Pick("ContentTypeDropdown", nameof(GoldContent));
-        admin.TypeInto("CountInputField", "500");
+        FillInGold(admin, 500);
 
         Assert.Equal(AdminkaActionsManager.SuccessResultText, admin.Run());
         Assert.Equal(gold + 500, admin.PlayerState.Player.Gold);
@@ -162,5 +155,13 @@ public sealed class AdminPanelTests
         admin.Main.AdminkaConnectionState = ConnectionState.Connected;
         Assert.True(admin.Actions.ActionSelectionView.Object.IsActive);
         Assert.DoesNotContain(admin.Actions.ActionViewsByType, entry => entry.View.Object.IsActive);
+    }
+
+    private static void FillInGold(AdminRig admin, int count)
+    {
+        admin.Choose(AdminkaActionType.AddContent);
+        admin.TypeInto("PlayerIdInputField", $"{admin.PlayerId}");
+        admin.Pick("ContentTypeDropdown", nameof(GoldContent));
+        admin.TypeInto("CountInputField", $"{count}");
     }
 }

@@ -15,6 +15,7 @@ using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.Servers.Social;
 using Corvane.FieldStrike.Servers.Tests.Meta;
 using Corvane.FieldStrike.Servers.Tests.Realtime;
+using Corvane.FieldStrike.Servers.Tests.Social;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;
@@ -44,14 +45,14 @@ public sealed class AttackTests
             await MatchTests.Veteran(rig, "ada", MetaRig.Production),
             await MatchTests.Veteran(rig, "eve", MetaRig.Production),
             await MatchTests.Veteran(rig, "idler", MetaRig.Production));
-        var (adaSocial, eveSocial) = (await Socials.Of(rig, ada, "ada"), await Socials.Of(rig, eve, "eve"));
-        var eveToken = eveSocial.WebToken;
+        var (adaSocial, eveSocial) = (await SocialOf(rig, ada), await SocialOf(rig, eve));
+        var (adaToken, eveToken) = (await rig.LogIn("ada"), await rig.LogIn("eve"));
 
         // Ada leads a squad that eve is in, and the two are in one battle.
-        var squad = (await adaSocial.Send<CreateTeamResponse>(rig, new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 600 })).Team!.Id!;
-        var invite = (await adaSocial.Send<SendInviteResponse>(rig, new SendInviteRequest { ProfileToInviteId = eveSocial.ProfileId })).InviteId!;
-        Assert.True((await eveSocial.Send<AcceptInviteResponse>(rig, new AcceptInviteRequest { InviteId = invite })).Success);
-        await adaSocial.Chat<CreateChatMessageResponse>(rig, new CreateChatMessageRequest { Room = squad, Message = "hi" });
+        var squad = (await adaSocial.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 600 })).Team!.Id!;
+        var invite = (await adaSocial.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = eveSocial.ProfileId })).InviteId!;
+        Assert.True((await eveSocial.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = invite })).Success);
+        await adaSocial.Chat<CreateChatMessageResponse>(new CreateChatMessageRequest { Room = squad, Message = "hi" });
         await ada.Hub.MakeMatch(AnyMode);
         await eve.Hub.MakeMatch(AnyMode);
         rig.Clock.Advance(Matchmaker.GatheringTime);
@@ -69,7 +70,7 @@ public sealed class AttackTests
         ]);
         var web = WebMessages(eveToken);
         var social = SocialMessages(adaSocial, eveSocial, squad, invite);
-        var chat = ChatMessages(squad, eveSocial.ChatToken);
+        var chat = ChatMessages(squad, eveSocial.ChatToken!);
         var hub = HubFrames(honest.Room.Id);
         var battle = BattleMessages(eve.Id, attacker.Class);
 
@@ -78,7 +79,7 @@ public sealed class AttackTests
         await using var raw = new RawHub(rig.Servers.BaseUri, IGameHub.Name, eveToken, MetaRig.Production);
         using var fight = new Battle(honest, attacker, eveMatch.ServerAddress);
 
-        await ServeHonestly(rig, ada, adaSocial, squad, honest, attacker);
+        await ServeHonestly(rig, ada, adaSocial, adaToken, squad, honest, attacker);
         var before = (Ada: ada.Stored, Idler: idler.Stored);
         for (var round = 1; round <= Rounds; round++)
         {
@@ -104,7 +105,7 @@ public sealed class AttackTests
                     break;
             }
 
-            if (round % HonestEvery == 0) await ServeHonestly(rig, ada, adaSocial, squad, honest, attacker);
+            if (round % HonestEvery == 0) await ServeHonestly(rig, ada, adaSocial, adaToken, squad, honest, attacker);
         }
 
         Assert.DoesNotContain(rig.Log, entry => entry.Level >= LogLevel.Error);
@@ -117,13 +118,14 @@ public sealed class AttackTests
         Assert.True((int)status < 500, $"{what} was answered {(int)status}.");
 
     /// <summary>Every service still answers the honest player, and her battle goes on.</summary>
-    private static async Task ServeHonestly(MetaRig rig, TestPlayer ada, Socials social, string squad, ScriptedClient battle, ScriptedClient attacker)
+    private static async Task ServeHonestly(
+        MetaRig rig, TestPlayer ada, SocialTests.Social social, string token, string squad, ScriptedClient battle, ScriptedClient attacker)
     {
         Assert.Equal(ada.Id, (await ada.GetState()).Player.Id);
-        Assert.Equal(HttpStatusCode.OK, (await rig.Post(WebApiPaths.DownloadConfig, "{}", social.WebToken)).Status);
-        Assert.True((await social.Send<GetFriendListResponse>(rig, new GetFriendListRequest())).Success);
+        Assert.Equal(HttpStatusCode.OK, (await rig.Post(WebApiPaths.DownloadConfig, "{}", token)).Status);
+        Assert.True((await social.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
         Assert.Equal(ada.Id, rig.Servers.Services.GetRequiredService<SocialService>().FindSquad(ada.Id)?.Leader);
-        Assert.NotEmpty((await social.Chat<GetChatResponse>(rig, new GetChatRequest { Room = squad })).Chat!.Messages);
+        Assert.NotEmpty((await social.Chat<GetChatResponse>(new GetChatRequest { Room = squad })).Chat!.Messages);
 
         var tick = battle.Room!.NetworkSimulation.LastReceivedWorldTick;
         MatchTests.RunUntil(rig, () => battle.Room.NetworkSimulation.LastReceivedWorldTick >= tick + 5, battle, attacker);
@@ -211,7 +213,7 @@ public sealed class AttackTests
         (WebApiPaths.AdminLogin, MetaRig.Json(new AdminLoginRequest { Login = "operator", Password = "guess" }), null),
     ];
 
-    private static List<(string Action, string Body)> SocialMessages(Socials ada, Socials eve, string squad, string invite)
+    private static List<(string Action, string Body)> SocialMessages(SocialTests.Social ada, SocialTests.Social eve, string squad, string invite)
     {
         SocialRequestBase[] requests =
         [
@@ -305,32 +307,9 @@ public sealed class AttackTests
 
     private static T Pick<T>(Random random) where T : struct, Enum => Enum.GetValues<T>()[random.Next(Enum.GetValues<T>().Length)];
 
-    /// <summary>A player's tokens for the web, the social and the chat service.</summary>
-    private sealed record Socials(string WebToken, string ProfileId, string SessionToken, string ChatToken)
+    private static async Task<SocialTests.Social> SocialOf(MetaRig rig, TestPlayer player)
     {
-        public static async Task<Socials> Of(MetaRig rig, TestPlayer player, string device)
-        {
-            var data = (await player.GetState()).Player.SocialData;
-            return new Socials(await rig.LogIn(device), data.ProfileId!, data.SessionToken!, data.ChatToken!);
-        }
-
-        public async Task<T> Send<T>(MetaRig rig, SocialRequestBase request) where T : SocialResponseBase
-        {
-            request.SessionToken = SessionToken;
-            using var http = new HttpClient();
-            using var answer = await http.PostAsync(
-                new Uri(rig.Servers.BaseUri, $"social/{request.MvcActionName}"), new StringContent(SocialJson.Serialize((object)request)));
-            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
-            return SocialJson.Deserialize<T>(await answer.Content.ReadAsStringAsync());
-        }
-
-        public async Task<T> Chat<T>(MetaRig rig, BasicRequest request) where T : BasicResponse, new()
-        {
-            request.Token = ChatToken;
-            using var http = new HttpClient();
-            using var answer = await http.PostAsync(new Uri(rig.Servers.BaseUri, $"chat/{request.EndPoint}"), new ByteArrayContent(request.Serialize()));
-            Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
-            return (await answer.Content.ReadAsByteArrayAsync()).DeserializeTo<T>();
-        }
+        var data = (await player.GetState()).Player.SocialData;
+        return new SocialTests.Social(rig, player.Id, data.ProfileId!, data.SessionToken, data.ChatToken);
     }
 }
