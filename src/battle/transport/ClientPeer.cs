@@ -16,7 +16,11 @@ public sealed class ClientPeer(INetwork network, IClientPeerListener listener) :
     public int ServerTimeMs => session?.Latency.ServerTimeMs ?? 0;
 
     /// <summary>False if refused. An accepted request always leads to a status, also when nobody answers.</summary>
-    public bool Connect(string serverAddress, string applicationName)
+    /// <param name="credential">
+    /// Shown to the server once the link is private, before any message; what it proves is the server's business.
+    /// Empty when not given; a server refuses more than <see cref="RemoteClient.MaxCredentialSize"/> bytes.
+    /// </param>
+    public bool Connect(string serverAddress, string applicationName, byte[]? credential = null)
     {
         if (session is { HasEnded: false }
             || !IPEndPoint.TryParse(serverAddress, out var server)
@@ -25,7 +29,7 @@ public sealed class ClientPeer(INetwork network, IClientPeerListener listener) :
             return false;
         }
 
-        session = new ClientPeerSession(host, network.Clock, listener);
+        session = new ClientPeerSession(host, network.Clock, listener, credential ?? []);
         return true;
     }
 

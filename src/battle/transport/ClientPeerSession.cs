@@ -8,6 +8,7 @@ internal sealed class ClientPeerSession : ILinkObserver, IDisposable
     private readonly ILinkHost host;
     private readonly TimeProvider clock;
     private readonly IClientPeerListener listener;
+    private readonly byte[] credential;
     private readonly OrderedInbox inbox;
     private ILink? link;
     private Outbox? outbox;
@@ -15,11 +16,12 @@ internal sealed class ClientPeerSession : ILinkObserver, IDisposable
     private long? encryptingSince;
     private PeerStatus? ending;
 
-    public ClientPeerSession(ILinkHost host, TimeProvider clock, IClientPeerListener listener)
+    public ClientPeerSession(ILinkHost host, TimeProvider clock, IClientPeerListener listener, byte[] credential)
     {
         this.host = host;
         this.clock = clock;
         this.listener = listener;
+        this.credential = credential;
         inbox = new OrderedInbox(message => listener.OnMessage(message.Code, message.Payload));
         Latency = new LatencyMeter(clock);
     }
@@ -136,8 +138,9 @@ internal sealed class ClientPeerSession : ILinkObserver, IDisposable
             return;
         }
 
+        // Sealed, as every frame from here on is, so that nobody on the way reads the credential.
         source.Protect(keys);
-        source.Send([(byte)FrameKind.KeyConfirmed], reliable: true);
+        source.Send([(byte)FrameKind.KeyConfirmed, .. credential], reliable: true);
         host.Flush();
     }
 

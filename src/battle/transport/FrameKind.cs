@@ -9,7 +9,7 @@ internal enum FrameKind : byte
     /// <summary>The server's public key.</summary>
     KeyAnswer = 2,
 
-    /// <summary>The client's first sealed frame; no body.</summary>
+    /// <summary>The client's first sealed frame; its body is the client's credential, often empty.</summary>
     KeyConfirmed = 3,
 
     /// <summary>The client's 64-bit time stamp.</summary>

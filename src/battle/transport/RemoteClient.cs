@@ -5,6 +5,9 @@ namespace Corvane.FieldStrike.Battle.Transport;
 /// <summary>A client as the server sees it.</summary>
 public sealed class RemoteClient
 {
+    /// <summary>The longest credential that a client may show; a longer one costs it the connection.</summary>
+    public const int MaxCredentialSize = 256;
+
     private static readonly TimeSpan HandshakeTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Linger = TimeSpan.FromSeconds(2);
 
@@ -35,6 +38,9 @@ public sealed class RemoteClient
 
     /// <summary>False from the moment either side starts to end the connection.</summary>
     public bool IsConnected => phase == Phase.Open;
+
+    /// <summary>What the client showed when it confirmed the keys, unchecked; empty when it showed nothing.</summary>
+    public ReadOnlyMemory<byte> Credential { get; private set; }
 
     internal bool WasAnnounced { get; private set; }
 
@@ -95,13 +101,20 @@ public sealed class RemoteClient
         link.Send([(byte)FrameKind.KeyAnswer, .. exchange.PublicKey], reliable: true);
     }
 
-    internal bool TryConfirmKey()
+    internal bool TryConfirmKey(ReadOnlySpan<byte> credential)
     {
         if (phase != Phase.AwaitingConfirmation)
         {
             return false;
         }
 
+        if (credential.Length > MaxCredentialSize)
+        {
+            Disconnect();
+            return false;
+        }
+
+        Credential = credential.ToArray();
         Enter(Phase.Open);
         WasAnnounced = true;
         return true;

@@ -81,7 +81,7 @@ public sealed class ServerPeer : ILinkObserver, IDisposable
                 client.OnKeyOffer(frame[1..]);
                 hasAnswered = true;
                 break;
-            case FrameKind.KeyConfirmed when client.TryConfirmKey():
+            case FrameKind.KeyConfirmed when client.TryConfirmKey(frame[1..]):
                 listener.OnConnected(client);
                 break;
             case FrameKind.Ping:

@@ -25,4 +25,8 @@ public sealed record RoomSetup(IModeInfo Mode, IReadOnlyList<RoomMember> Players
 }
 
 /// <param name="Team"><see cref="TeamNo.None"/> lets the room pick the side that has fewer of this kind.</param>
-public sealed record RoomMember(PlayerInfo Info, TeamNo Team = TeamNo.None);
+public sealed record RoomMember(PlayerInfo Info, TeamNo Team = TeamNo.None)
+{
+    /// <summary>What a player's connection must show to take this seat. The default is one that nobody was given.</summary>
+    public string Ticket { get; init; } = SeatTicket.Create();
+}

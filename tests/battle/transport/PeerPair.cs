@@ -36,10 +36,10 @@ internal sealed class PeerPair : IClientPeerListener, IServerPeerListener, IDisp
 
     public List<(byte Code, byte[]? Payload)> AtServer { get; } = [];
 
-    public async Task Connect(IPEndPoint? through = null)
+    public async Task Connect(IPEndPoint? through = null, byte[]? credential = null)
     {
         Statuses.Clear();
-        Assert.True(Client.Connect((through ?? Server.LocalEndPoint).ToString(), ServerPeer.ApplicationName));
+        Assert.True(Client.Connect((through ?? Server.LocalEndPoint).ToString(), ServerPeer.ApplicationName, credential));
         await network.Until(() => Statuses.Contains(PeerStatus.EncryptionEstablished) && Remote is not null);
     }
 

@@ -67,6 +67,29 @@ public sealed class PeerTests
     }
 
     [Fact]
+    public async Task A_credential_arrives_sealed_with_the_keys_and_one_too_long_costs_the_connection()
+    {
+        var network = TestNetwork.Create(udp: false);
+        using var pair = new PeerPair(network);
+        await pair.Connect();
+        Assert.True(pair.Remote!.Credential.IsEmpty);
+        pair.Client.Disconnect();
+        await network.Until(() => pair.Remote is null);
+
+        byte[] credential = [.. Enumerable.Range(0, RemoteClient.MaxCredentialSize).Select(index => (byte)index)];
+        await pair.Connect(credential: credential);
+        Assert.Equal(credential, pair.Remote!.Credential.ToArray());
+        pair.Client.Disconnect();
+        await network.Until(() => pair.Remote is null);
+
+        pair.Statuses.Clear();
+        pair.Client.Connect(pair.Server.LocalEndPoint.ToString(), ServerPeer.ApplicationName, [.. credential, 0]);
+        await network.Until(() => pair.Statuses.Count == 2);
+        Assert.Equal([PeerStatus.Connected, PeerStatus.ClosedByServer], pair.Statuses);
+        Assert.Null(pair.Remote);
+    }
+
+    [Fact]
     public async Task A_client_that_skips_encryption_is_never_heard_and_is_sent_away()
     {
         var network = TestNetwork.Create(udp: false);

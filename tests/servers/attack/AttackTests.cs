@@ -72,12 +72,12 @@ public sealed class AttackTests
         var social = SocialMessages(adaSocial, eveSocial, squad, invite);
         var chat = ChatMessages(squad, eveSocial.ChatToken!);
         var hub = HubFrames(honest.Room.Id);
-        var battle = BattleMessages(eve.Id, attacker.Class);
+        var battle = BattleMessages(eve.Id, ada.Id, attacker.Class);
 
         // While seated, the attacker's own client sends well-formed commands for troopers and victims of the attacker's choice.
         attacker.Script = game => Hostile(game, adaTrooper, random);
         await using var raw = new RawHub(rig.Servers.BaseUri, IGameHub.Name, eveToken, MetaRig.Production);
-        using var fight = new Battle(honest, attacker, eveMatch.ServerAddress);
+        using var fight = new Battle(honest, attacker, eveMatch.ServerAddress, eveMatch.SeatTicket);
 
         await ServeHonestly(rig, ada, adaSocial, adaToken, squad, honest, attacker);
         var before = (Ada: ada.Stored, Idler: idler.Stored);
@@ -153,7 +153,8 @@ public sealed class AttackTests
             {
                 battle.Raw?.Dispose();
                 battle.Raw = new RawClient(
-                    rig.Network, battle.Address, condition => MatchTests.RunUntil(rig, condition, battle.Honest), rig.Servers.Realtime.Pump);
+                    rig.Network, battle.Address, condition => MatchTests.RunUntil(rig, condition, battle.Honest), rig.Servers.Realtime.Pump,
+                    battle.Ticket);
             }
             battle.Raw.Send(code, bytes);
         }
@@ -162,11 +163,13 @@ public sealed class AttackTests
         MatchTests.RunUntil(rig, () => ++frames > 1, battle.Honest, battle.Attacker);
     }
 
-    private sealed class Battle(ScriptedClient honest, ScriptedClient attacker, IPEndPoint address) : IDisposable
+    /// <param name="ticket">The attacker's own, which the raw links show, so that their messages get as far as the joining.</param>
+    private sealed class Battle(ScriptedClient honest, ScriptedClient attacker, IPEndPoint address, string ticket) : IDisposable
     {
         public ScriptedClient Honest => honest;
         public ScriptedClient Attacker => attacker;
         public IPEndPoint Address => address;
+        public string Ticket => ticket;
         public RawClient? Raw { get; set; }
 
         public void Dispose() => Raw?.Dispose();
@@ -269,7 +272,7 @@ public sealed class AttackTests
         var type => type.GetConstructor(Type.EmptyTypes)?.Invoke(null),
     };
 
-    private static List<(NetworkDataCode Code, byte[] Bytes)> BattleMessages(Guid self, TrooperClass trooper)
+    private static List<(NetworkDataCode Code, byte[] Bytes)> BattleMessages(Guid self, Guid victim, TrooperClass trooper)
     {
         var packet = new SimulationCommandsDataSerializer();
         packet.AddPing(new SimulationMetaCommandData(100, 99), 100);
@@ -278,6 +281,7 @@ public sealed class AttackTests
         return
         [
             (NetworkDataCode.JoinRoomCommand, new JoinRoomCommandDataSerializer().Serialize(new JoinRoomCommandData(self))),
+            (NetworkDataCode.JoinRoomCommand, new JoinRoomCommandDataSerializer().Serialize(new JoinRoomCommandData(victim))),
             (NetworkDataCode.SpawnTrooperCommand, new SpawnTrooperCommandDataSerializer().Serialize(new SpawnTrooperCommandData(trooper, false, true, false, false))),
             (NetworkDataCode.SimulationCommand, packet.Serialize()),
         ];

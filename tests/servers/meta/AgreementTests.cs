@@ -17,6 +17,11 @@ public sealed class AgreementTests
             new CashContent(2000 * wealth), new GoldContent(100 * wealth), new ExperienceContent(200 * wealth), new AdTokenContent(10),
             new UpgradePointsContent(false, wealth, UpgradePointsType.Weapon),
             new BoosterContent(MetaRig.Config.BoostersConfig.Boosters[0].Id, 3)));
+
+        // The lobby reports progress of tasks that count matches, and plays none: as if it had many booked to count.
+        const int Booked = 10_000;
+        player.Arrange(game => game.Account.UncountedMatches =
+            new() { Battles = Booked, Wins = Booked, Podiums = Booked, BankBattles = Booked, BankWins = Booked });
         var random = new Random(seed);
         var state = await player.GetState();
 

@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
@@ -34,6 +35,65 @@ public sealed class MatchTests
         var state = (await player.GetState()).Player;
         Assert.Equal((true, 1, 1, 1), (results.IsWinner, state.MatchStats.Count, state.MatchStats.Wins, state.MatchStats.TutorialWins));
         Assert.Equal(results.Reward.MatchCommonReward.Cash + LevelUpCash(1, state.Level), state.Cash - cashBefore);
+
+        // A client that never reports the lesson's end is not offered the first battle again, nor ends another with its cheat.
+        Assert.True(player.Read(game => game.Player.Tutorial.IsTutorialGame()));
+        await player.Hub.MakeMatch(AnyMode);
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        var next = await player.NextMatch();
+        Assert.NotEqual(MapName.Tutorial, next.Map);
+        var again = Enter(rig, player, next);
+        again.Script = game => [new CheatCommandData(game.LocalPlayerId, CheatType.EndGame)];
+        RunUntil(rig, () => again.Room!.GameTime > 100, again);
+        Assert.Null(again.Ending);
+        await player.Hub.LeaveGame();
+        RunUntil(rig, () => rig.Servers.Realtime.RoomCount == 0, again);
+        Assert.Equal((1, state.Cash), player.Read(game => (game.Player.MatchStats.Count, game.Player.Cash)));
+    }
+
+    [Fact]
+    public async Task OnlyABookedMatchCountsForTheForcedAdAndTheDailyTasks()
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var player = await Veteran(rig, "player");
+        await Veteran(rig, "idler");
+        player.Arrange(game =>
+        {
+            game.Account.ForcedAdRewardMatch = game.Player.MatchStats.Count;
+            var ids = game.ConfigProvider.DailyTasksConfiguration.TaskNamesById;
+            DailyTaskName[] counting =
+                [DailyTaskName.Battles, DailyTaskName.WinBattles, DailyTaskName.GetFirstToThirdPlace, DailyTaskName.WinBank];
+            game.PlayerState.DailyTasks.Tasks =
+                [.. counting.Select(name => new DailyTaskState { Id = ids.First(id => id.Value == name).Key, Difficulty = 2 })];
+        });
+
+        for (var round = 0; round < 3; round++)
+        {
+            await player.Hub.MakeMatch(AnyMode);
+            rig.Clock.Advance(Matchmaker.GatheringTime);
+            await player.NextMatch();
+            await player.Hub.LeaveGame();
+            await Assert.ThrowsAsync<HubException>(() => player.Hub.ApplyForcedAdReward());
+            await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(DailyTaskName.Battles, 1));
+        }
+
+        Assert.Equal(100, player.Read(game => game.Player.MatchStats.Count));
+        await player.Hub.MakeMatch(new([MatchType.DeathMatch], GameType.PvP, "local"));
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        Win(rig, Enter(rig, player, await player.NextMatch()));
+
+        Assert.Equal(101, player.Read(game => game.Player.MatchStats.Count));
+        await player.Hub.ApplyForcedAdReward();
+        await Assert.ThrowsAsync<HubException>(() => player.Hub.ApplyForcedAdReward());
+        await player.Hub.AddDailyTaskProgress(DailyTaskName.GetFirstToThirdPlace, 7);
+        foreach (var task in new[] { DailyTaskName.Battles, DailyTaskName.WinBattles, DailyTaskName.GetFirstToThirdPlace })
+        {
+            await player.Hub.AddDailyTaskProgress(task, 1);
+            await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(task, 1));
+        }
+
+        await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(DailyTaskName.WinBank, 1));
+        await player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 5);
     }
 
     [Fact]
@@ -54,7 +114,19 @@ public sealed class MatchTests
         rig.Clock.Advance(Matchmaker.GatheringTime / 2);
 
         var battles = new List<ScriptedClient>();
-        foreach (var player in new[] { leader, mate, rival }) battles.Add(Enter(rig, player, await player.NextMatch(), [.. battles]));
+        var matches = new List<MatchMakingResultData>();
+        foreach (var player in new[] { leader, mate, rival })
+        {
+            matches.Add(await player.NextMatch());
+            battles.Add(Enter(rig, player, matches[^1], [.. battles]));
+        }
+
+        // The rival learnt the leader's id from its own push, which gave it only its own ticket.
+        Assert.Contains(new PlayerId(leader.Id), matches[2].PlayersData.Keys);
+        var thief = new ScriptedClient(rig.Network, matches[2].ServerAddress, new JoinRoomCommandData(leader.Id), matches[2].SeatTicket);
+        RunUntil(rig, () => thief.Ending is not null, [thief, .. battles]);
+        Assert.Equal((DisconnectReason.ServerConnectionError, null), (thief.Ending, battles[0].Ending));
+        Assert.Equal(3, matches.Select(match => match.SeatTicket).Distinct().Count());
         Assert.Equal((0, 1), (leader.SquadSearches, mate.SquadSearches));
         Assert.Equal([TeamNo.First, TeamNo.First, TeamNo.Second], battles.Select(battle => battle.Game.LocalPlayer!.Team));
         var roomId = Win(rig, [.. battles]);
@@ -138,7 +210,7 @@ public sealed class MatchTests
 
     internal static ScriptedClient Enter(MetaRig rig, TestPlayer player, MatchMakingResultData match, params ScriptedClient[] others)
     {
-        var battle = new ScriptedClient(rig.Network, match.ServerAddress, new JoinRoomCommandData(player.Id))
+        var battle = new ScriptedClient(rig.Network, match.ServerAddress, new JoinRoomCommandData(player.Id), match.SeatTicket)
         {
             Class = player.Read(game => game.Army.Troopers[0].Class),
         };

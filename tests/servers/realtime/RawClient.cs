@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Realtime.Data;
 
@@ -11,16 +12,17 @@ internal sealed class RawClient : IClientPeerListener, IDisposable
     private readonly ClientPeer peer;
     private bool isEncrypted;
 
-    public RawClient(Arena arena) : this(arena.Network, arena.Server.LocalEndPoint, condition => arena.RunUntil(condition), arena.Server.Pump)
+    public RawClient(Arena arena, string ticket = "")
+        : this(arena.Network, arena.Server.LocalEndPoint, condition => arena.RunUntil(condition), arena.Server.Pump, ticket)
     {
     }
 
     /// <param name="runUntil">Runs the server and the clock until the condition holds.</param>
-    public RawClient(INetwork network, IPEndPoint server, Action<Func<bool>> runUntil, Action pumpServer)
+    public RawClient(INetwork network, IPEndPoint server, Action<Func<bool>> runUntil, Action pumpServer, string ticket = "")
     {
         this.pumpServer = pumpServer;
         peer = new ClientPeer(network, this);
-        peer.Connect(server.ToString(), ServerPeer.ApplicationName);
+        peer.Connect(server.ToString(), ServerPeer.ApplicationName, Encoding.UTF8.GetBytes(ticket));
         runUntil(() =>
         {
             peer.Receive();

@@ -46,12 +46,38 @@ public sealed class RoomLifeTests : IDisposable
         Assert.InRange(again.Room!.GameTime, 0, 40);
 
         arena.Run(11);
-        var late = arena.Connect(new JoinRoomCommandData(ben.Info.Id));
+        var late = arena.Connect(new JoinRoomCommandData(ben.Info.Id), ben.Ticket);
         arena.Run(1);
         Assert.Equal([true, false, true], new[] { lost, again, late }.Select(client => client.Ending is not null));
 
         arena.Server.RemovePlayer(ada.Info.Id);
         arena.RunUntil(() => arena.Server.RoomCount == 0, maxSeconds: 1);
+    }
+
+    [Fact]
+    public void ASeatIsTakenOnlyWithItsTicketAndItsOwnerMayComeBack()
+    {
+        arena.Server.OpenRoom(Duel());
+        var owner = arena.Enter(ada);
+        var trooper = owner.Game.LocalPlayerId;
+        ScriptedClient[] intruders =
+        [
+            arena.Connect(new JoinRoomCommandData(ada.Info.Id)),
+            arena.Connect(new JoinRoomCommandData(ada.Info.Id), ben.Ticket),
+            arena.Connect(new JoinRoomCommandData(ada.Info.Id), ada.Ticket[..^1]),
+        ];
+        arena.Run(2);
+
+        Assert.All(intruders, intruder => Assert.Equal(DisconnectReason.ServerConnectionError, intruder.Ending));
+        Assert.All(intruders, intruder => Assert.Null(intruder.Room));
+        var tick = owner.Room!.NetworkSimulation.LastReceivedWorldTick;
+        arena.Run(1);
+        Assert.Equal((null, trooper), (owner.Ending, owner.Game.LocalPlayerId));
+        Assert.InRange(owner.Room.NetworkSimulation.LastReceivedWorldTick - tick, 19, 21);
+
+        var back = arena.Enter(ada);
+        arena.Run(3);
+        Assert.Equal((true, null, trooper), (owner.Ending is not null, back.Ending, back.Game.LocalPlayerId));
     }
 
     [Fact]
@@ -65,7 +91,7 @@ public sealed class RoomLifeTests : IDisposable
 
         Assert.True(arena.Server.TryAddPlayer(roomId, ben));
         Assert.False(arena.Server.TryAddPlayer(roomId, Member()));
-        var guest = arena.Connect(new JoinCheatRoomCommandData(ben.Info.Id, TeamNo.First));
+        var guest = arena.Connect(new JoinCheatRoomCommandData(ben.Info.Id, TeamNo.First), ben.Ticket);
         arena.Run(2);
         Assert.Empty(host.Bots);
         Assert.Equal((guest.Game.LocalPlayerId, TeamNo.First), host.Game.Players.Values.Select(other => (other.Id, other.Team)).Single());
@@ -110,7 +136,7 @@ public sealed class RoomLifeTests : IDisposable
         var match = arena.Server.MatchOf(
             arena.Server.OpenRoom(Duel() with { CreateBot = () => Member().Info, CreateTutorialTrooper = (_, _) => Scout() }));
         var stranger = arena.Connect(new JoinRoomCommandData(Guid.NewGuid()));
-        var turncoat = arena.Connect(new JoinCheatRoomCommandData(ben.Info.Id, TeamNo.First));
+        var turncoat = arena.Connect(new JoinCheatRoomCommandData(ben.Info.Id, TeamNo.First), ben.Ticket);
         var (cheater, honest) = (arena.Enter(ada), arena.Enter(ben));
         var (own, other) = (cheater.Game.LocalPlayerId, honest.Game.LocalPlayerId);
 
@@ -144,7 +170,7 @@ public sealed class RoomLifeTests : IDisposable
 
         foreach (var (index, member) in vandals.Index())
         {
-            using var vandal = new RawClient(arena);
+            using var vandal = new RawClient(arena, member.Ticket);
             if (index % 10 != 0)
                 vandal.Send(NetworkDataCode.JoinRoomCommand, new JoinRoomCommandDataSerializer().Serialize(new(member.Info.Id)));
             for (var message = 0; message < 20; message++)
@@ -171,7 +197,7 @@ public sealed class RoomLifeTests : IDisposable
         var running = server.RunAsync(stop.Token);
         server.OpenRoom(Duel());
 
-        var client = new ScriptedClient(UdpNetwork.Default, server.LocalEndPoint, new JoinRoomCommandData(ada.Info.Id));
+        var client = new ScriptedClient(UdpNetwork.Default, server.LocalEndPoint, new JoinRoomCommandData(ada.Info.Id), ada.Ticket);
         using var connection = client.Connection;
         while (client.Room?.Game.LocalPlayer is null)
         {

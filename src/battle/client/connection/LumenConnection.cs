@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Corvane.FieldStrike.Battle.Transport;
 using Microsoft.Extensions.Logging;
 
@@ -39,12 +40,16 @@ public sealed class LumenConnection : IGameplayConnection, IClientPeerListener
 
     public int ServerTimeMs => peer.ServerTimeMs;
 
-    public static IGameplayConnection CreateDefault(IPEndPoint serverAddress, INetwork? network = null) =>
-        new LumenConnection(new("Test", serverAddress.ToString(), ServerPeer.ApplicationName, EstablishEncryption: true), network);
+    /// <param name="credential">The ticket of the seat that the meta server gave; the room refuses a join without it.</param>
+    public static IGameplayConnection CreateDefault(IPEndPoint serverAddress, INetwork? network = null, string? credential = null) =>
+        new LumenConnection(
+            new("Test", serverAddress.ToString(), ServerPeer.ApplicationName, EstablishEncryption: true) { Credential = credential },
+            network);
 
     public void Connect()
     {
-        if (ConnectionState == ConnectionState.Disconnected && peer.Connect(ServerAddress, configuration.ApplicationName))
+        var credential = configuration.Credential is { } text ? Encoding.UTF8.GetBytes(text) : null;
+        if (ConnectionState == ConnectionState.Disconnected && peer.Connect(ServerAddress, configuration.ApplicationName, credential))
         {
             ConnectionState = ConnectionState.Connecting;
         }

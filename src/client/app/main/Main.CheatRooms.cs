@@ -45,7 +45,7 @@ public partial class Main
             NetLog.Information("Match founded on server {0}", match.ServerAddress);
             var session = new GameSession(match.ServerAddress, MetaGame.Player.Id);
             ConnectionState = ConnectionState.JoiningRoom;
-            Connect(session, new JoinCheatRoomCommandData(session.Player, team));
+            Connect(session, new JoinCheatRoomCommandData(session.Player, team), match.SeatTicket);
         }
     }
 }

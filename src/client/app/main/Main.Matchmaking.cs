@@ -171,11 +171,11 @@ public partial class Main
         var session = new GameSession(match.ServerAddress, MetaGame.Player.Id);
         ConnectionState = ConnectionState.JoiningRoom;
         Analytics.Debug(new() { ["connection_state"] = nameof(ConnectionState.JoiningRoom), ["realtime_server_address"] = $"{session.Server}" });
-        Connect(session, new JoinRoomCommandData(session.Player));
+        Connect(session, new JoinRoomCommandData(session.Player), match.SeatTicket);
     }
 
-    private void Connect(GameSession session, IServiceCommandData joinCommand) =>
-        RunBehavior.Connect(new ServerAddress(session.Server.Address.ToString(), session.Server.Port), joinCommand);
+    private void Connect(GameSession session, IServiceCommandData joinCommand, string seatTicket) =>
+        RunBehavior.Connect(new ServerAddress(session.Server.Address.ToString(), session.Server.Port), joinCommand, seatTicket);
 
     private MatchMakingScreensParams ChoosePreloader(IEnumerable<MatchType> matchTypes, bool fromTutorial)
     {

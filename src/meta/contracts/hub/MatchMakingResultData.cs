@@ -16,6 +16,9 @@ public sealed class MatchMakingResultData(
     public MatchType MatchType { get; set; } = matchType;
     public Dictionary<PlayerId, MatchMakingResultPlayerData> PlayersData { get; set; } = playersData;
     public int PowerRangeIndex { get; set; } = powerRangeIndex;
+
+    /// <summary>The recipient's own: its battle connection shows it to take the seat, which the players' ids alone do not.</summary>
+    public string SeatTicket { get; set; } = "";
 }
 
 public sealed class MatchMakingResultPlayerData(int power, string? teamId)

@@ -22,6 +22,11 @@ public sealed class Account
     /// <summary>The number of matches played when the level's forced-ad reward was last taken.</summary>
     public int ForcedAdRewardMatch { get; set; }
 
+    /// <summary>The first battle has been booked, and with it its reward, which no later tutorial room pays again.</summary>
+    public bool IsFirstBattleBooked { get; set; }
+
+    public UncountedMatches UncountedMatches { get; set; } = new();
+
     /// <summary>The last few matches, oldest first.</summary>
     public List<FinishedMatch> Matches { get; set; } = [];
 }

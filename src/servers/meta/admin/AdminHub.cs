@@ -8,7 +8,7 @@ namespace Corvane.FieldStrike.Servers.Meta;
 /// connected is pushed the changed state at once, since nothing of theirs would ask for it before the next start.
 /// </summary>
 public sealed class AdminHub(AdminCommands commands, LocalServerOptions options, OnlinePlayers online, AccountService accounts)
-    : Hub<IGameHubObserver>, IAdminHub
+    : Hub, IAdminHub
 {
     public Task<ResponseOption> Adminka_ApplyContent(string playerId, string contentId) =>
         Changed(() => commands.ApplyContentPack(playerId, contentId), playerId);
@@ -35,7 +35,7 @@ public sealed class AdminHub(AdminCommands commands, LocalServerOptions options,
         Changed(() => commands.ChangeLevel(playerId, level), playerId);
 
     // The operator has no account: the push only tells a client that has just reconnected that its link is whole again.
-    public Task GetGameState() => Clients.Caller.ReceiveGameState(new ClientGameState { ServerTimeUtc = Now });
+    public Task GetGameState() => new ObserverCalls(Clients.Caller).ReceiveGameState(new ClientGameState { ServerTimeUtc = Now });
 
     private DateTime Now => options.Clock.GetUtcNow().UtcDateTime;
 

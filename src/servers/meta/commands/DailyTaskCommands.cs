@@ -57,8 +57,13 @@ public sealed class DailyTaskCommands(AccountGame game) : DailyTasksBase(
     public void Report(DailyTaskName name, int data)
     {
         Refusal.Unless(data >= 0, "Progress cannot be negative.");
+        game.Account.UncountedMatches.Count(name, data);
         AddProgress(name, data);
     }
+
+    /// <summary>Whether progress of this name would count, on the task that <see cref="DailyTasksBase.AddProgress"/> would find.</summary>
+    public bool IsOpen(DailyTaskName name) =>
+        State.Tasks.Find(task => Configuration.TaskNamesById[task.Id] == name) is { IsCompleted: false, IsRewardReceived: false };
 
     public void ClaimReward(string id) => Grant(GetReward(id));
 

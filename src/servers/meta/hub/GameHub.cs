@@ -14,8 +14,9 @@ public sealed partial class GameHub(
     MatchRooms rooms,
     ServedConfig config,
     ClientVersions versions,
-    LocalServerOptions options) : Hub<IGameHubObserver>, IGameHub
+    LocalServerOptions options) : Hub, IGameHub
 {
+    private IGameHubObserver Caller => new ObserverCalls(Clients.Caller);
     private Guid AccountId => PlayerGate.AccountOf(Context.User!);
     private HttpContext Http => Context.GetHttpContext()!;
     private PlayerConnection Connection => (PlayerConnection)Context.Items[typeof(PlayerConnection)]!;
@@ -41,7 +42,7 @@ public sealed partial class GameHub(
         return Task.CompletedTask;
     }
 
-    public Task GetGameState() => Clients.Caller.ReceiveGameState(accounts.GetGameState(AccountId));
+    public Task GetGameState() => Caller.ReceiveGameState(accounts.GetGameState(AccountId));
 
     public Task<ResponseOption<bool>> NeedUpdateConfig(string configHashSum) =>
         Ok(configHashSum != config.BlobFor(Http.ReachedBaseUri).Hash);

@@ -1,11 +1,17 @@
 using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Servers.Realtime;
 
 namespace Corvane.FieldStrike.Servers.Meta;
 
 /// <summary>A player's account as a room needs it.</summary>
 internal sealed record Entrant(Seat Seat, PlayerInfo Info, int ItemLevel)
 {
+    /// <summary>Pushed to this player alone, with the room's address.</summary>
+    public string Ticket { get; } = SeatTicket.Create();
+
+    public RoomMember Member(TeamNo team) => new(Info, team) { Ticket = Ticket };
+
     public static Entrant From(AccountGame game, Seat seat)
     {
         var troopers = game.Army.Troopers.Where(trooper => trooper is { CurrentWeapon: not null, CurrentArmor: not null })

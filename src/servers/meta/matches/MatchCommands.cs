@@ -3,7 +3,7 @@ using Corvane.FieldStrike.Servers.Realtime;
 
 namespace Corvane.FieldStrike.Servers.Meta;
 
-/// <summary>A finished match in one player's account. Daily tasks are left to the client, which reports their progress itself.</summary>
+/// <summary>A finished match in one player's account. The client reports its daily tasks' progress, within the matches booked here.</summary>
 public sealed class MatchCommands(AccountGame game)
 {
     private const int MatchesKept = 3;
@@ -13,8 +13,12 @@ public sealed class MatchCommands(AccountGame game)
     {
         game.Army.RemoveSelectedOffensive(own.UsedOffensives);
         game.Army.RemoveSelectedSupport(own.UsedSupports);
+        // A match counts, and pays, only when the player was in it at the end; the first battle, only once.
         if (match.Reason is null || own.HasLeft) return;
+        if (kind == RoomKind.Tutorial && game.Account.IsFirstBattleBooked) return;
 
+        game.Account.IsFirstBattleBooked |= kind == RoomKind.Tutorial;
+        game.Player.MatchStats.RegisterMatch();
         var isPremium = game.Player.PremiumData.IsActive;
         var results = MatchResultsTable.For(match, own);
         results.Stats.IsPremium = isPremium;
@@ -22,6 +26,7 @@ public sealed class MatchCommands(AccountGame game)
         results.LearningMeter = kind == RoomKind.Ordinary ? NotLearning : game.Account.LearningMeter;
 
         RecordStatistics(own, results.IsWinner);
+        game.Account.UncountedMatches.Book(match, own, results.IsWinner, game.DailyTasks.IsOpen);
         var reward = results.Reward;
         game.ApplyMatchReward(
             reward.MatchCommonReward,

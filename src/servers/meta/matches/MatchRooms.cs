@@ -71,7 +71,7 @@ public sealed class MatchRooms
         lock (_gate)
         {
             if (_cheatRoom is not { } id || !_rooms.TryGetValue(id, out var room)) throw new Refusal("No cheat room is open.");
-            Refusal.Unless(_realtime.TryAddPlayer(id, new RoomMember(entrant.Info)), "The cheat room has no seat free.");
+            Refusal.Unless(_realtime.TryAddPlayer(id, entrant.Member(TeamNo.None)), "The cheat room has no seat free.");
 
             room.Entrants.RemoveAll(other => other.Seat.AccountId == accountId);
             room.Entrants.Add(entrant);
@@ -99,7 +99,7 @@ public sealed class MatchRooms
         var isLearning = room.Kind == RoomKind.Learning;
         var strength = Entrant.MeanStrength(room.Entrants, isLearning);
         var roomRandom = new Random(_random.Next());
-        var players = room.Entrants.ConvertAll(entrant => new RoomMember(entrant.Info, entrant.Seat.Team));
+        var players = room.Entrants.ConvertAll(entrant => entrant.Member(entrant.Seat.Team));
         var bots = _content.CreateBots(botCount, strength, roomRandom);
         var meter = room.Entrants[0].Info.LearningMeter;
         return new RoomSetup(room.Mode, players, [.. bots.Select(bot => new RoomMember(bot))])
@@ -115,17 +115,20 @@ public sealed class MatchRooms
         };
     }
 
-    // The client counts the match when the push arrives, so the server counts it here.
+    // The client counts the match when the push arrives, and learns the server's count with its next state: the server counts
+    // it only once it is booked, since whatever depends on the count pays for a match played.
     private Task Invite(Room room, Entrant entrant)
     {
-        _accounts.Change(entrant.Seat.AccountId, game => game.Player.MatchStats.RegisterMatch());
         var players = room.Entrants.ToDictionary(
             other => new PlayerId(other.Info.Id), other => new MatchMakingResultPlayerData(other.Info.Power, other.Info.TeamId));
         var powerRange = room.Entrants[0].ItemLevel / LevelsPerPowerRange;
         return _online.Push(
             entrant.Seat.AccountId,
             (client, connection) =>
-                client.MatchMaked(new MatchMakingResultData(AddressFor(connection), room.Map, room.Mode.Mode, players, powerRange)));
+                client.MatchMaked(new MatchMakingResultData(AddressFor(connection), room.Map, room.Mode.Mode, players, powerRange)
+                {
+                    SeatTicket = entrant.Ticket,
+                }));
     }
 
     private void Settle(MatchOutcome outcome)

@@ -60,8 +60,10 @@ public sealed class Matchmaker(
         }
     }
 
+    // The client's lesson steps say whether it expects the first battle; the booking says whether it has had it.
     private static bool IsDueTutorialBattle(AccountGame game) =>
-        game.Config.TutorialConfig.IsOn && !game.Player.Tutorial.IsCompleted() && game.Player.Tutorial.IsTutorialGame();
+        game.Config.TutorialConfig.IsOn && !game.Player.Tutorial.IsCompleted() && game.Player.Tutorial.IsTutorialGame()
+        && !game.Account.IsFirstBattleBooked;
 
     private static List<MatchType> OpenModes(AccountGame game, MatchRequest request)
     {

@@ -19,6 +19,7 @@ internal sealed partial class GameRoom
     private readonly List<Session> sessions = [];
     private readonly List<SimulationCommandData> dueCommands = [];
     private readonly Dictionary<Participant, int> invitedAtMs = [];
+    private readonly Dictionary<Participant, string> tickets = [];
     private int? startedAtMs;
     private int? endedAt;
     private MatchOutcome? outcome;
@@ -29,7 +30,7 @@ internal sealed partial class GameRoom
         this.setup = setup;
         match = new Match(setup, random);
         bots = new BotHosting(match, sessions);
-        foreach (var player in setup.Players) invitedAtMs[match.Add(player, Role.Player)] = timeMs;
+        foreach (var player in setup.Players) Seat(player, timeMs);
         foreach (var bot in setup.Bots) match.Add(bot, Role.Bot);
     }
 
@@ -45,8 +46,7 @@ internal sealed partial class GameRoom
     public void Invite(RoomMember member, int timeMs)
     {
         var needsSeat = IsFull;
-        var player = match.Add(member, Role.Player);
-        invitedAtMs[player] = timeMs;
+        var player = Seat(member, timeMs);
         if (needsSeat) Remove(match.Participants.Where(other => other.IsBot).MaxBy(bot => bot.Team == player.Team)!);
         AnnounceRoster();
     }
@@ -58,12 +58,17 @@ internal sealed partial class GameRoom
         Remove(player);
     }
 
+    /// <summary>Seats the player that the client names, if the client has shown the seat's ticket. An older connection ends.</summary>
     /// <param name="team">Given by a cheating client only.</param>
+    /// <exception cref="ServerException">The join is refused, and whoever holds the seat keeps it.</exception>
     public Session Join(RemoteClient client, PlayerId playerId, TeamNo? team, int timeMs)
     {
         if (team is not null && !setup.AllowsCheats) throw new ServerException(ClientErrorCode.NotAReleaseFeature, "Not a cheat room");
 
         var player = FindPlayer(playerId)!;
+        if (!SeatTicket.Fits(tickets[player], client.Credential.Span))
+            throw new ServerException(ClientErrorCode.RoomKickedPlayer, "The connection has not shown the seat's ticket");
+
         if (team is TeamNo.First or TeamNo.Second && player.Trooper is null) player.Outcome.Team = team.Value;
 
         // A client that did not hear the answer in time asks again on a new connection.
@@ -153,6 +158,14 @@ internal sealed partial class GameRoom
         {
             if (timeMs - since >= Constants.ToMilliseconds(Constants.PlayerJoinedTimeout)) EndInvitation(player);
         }
+    }
+
+    private Participant Seat(RoomMember member, int timeMs)
+    {
+        var player = match.Add(member, Role.Player);
+        invitedAtMs[player] = timeMs;
+        tickets[player] = member.Ticket;
+        return player;
     }
 
     private void EndInvitation(Participant player)

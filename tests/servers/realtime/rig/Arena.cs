@@ -27,16 +27,17 @@ internal sealed class Arena : IDisposable
     public List<MatchOutcome> Outcomes { get; } = [];
     public Action PumpServer { get; set; }
 
-    public ScriptedClient Connect(IServiceCommandData join)
+    /// <param name="ticket">The seat's, without which the join is refused.</param>
+    public ScriptedClient Connect(IServiceCommandData join, string? ticket = null)
     {
-        clients.Add(new ScriptedClient(Network, Server.LocalEndPoint, join));
+        clients.Add(new ScriptedClient(Network, Server.LocalEndPoint, join, ticket));
         return clients[^1];
     }
 
-    /// <summary>Joins, and returns once the player's trooper has spawned.</summary>
+    /// <summary>Joins with the member's ticket, and returns once the player's trooper has spawned.</summary>
     public ScriptedClient Enter(RoomMember member)
     {
-        var client = Connect(new JoinRoomCommandData(member.Info.Id));
+        var client = Connect(new JoinRoomCommandData(member.Info.Id), member.Ticket);
         RunUntil(() => client.Room?.Game.LocalPlayer is not null);
         return client;
     }

@@ -16,9 +16,9 @@ internal sealed class ScriptedClient
     private readonly GameStateController controller = new();
     private readonly HashSet<IPlayer> mourned = [];
 
-    public ScriptedClient(INetwork network, IPEndPoint server, IServiceCommandData join)
+    public ScriptedClient(INetwork network, IPEndPoint server, IServiceCommandData join, string? ticket = null)
     {
-        Connection = LumenConnection.CreateDefault(server, network);
+        Connection = LumenConnection.CreateDefault(server, network, ticket);
         controller.StateChanged += state =>
         {
             if (state is not GameRunningState running) return;

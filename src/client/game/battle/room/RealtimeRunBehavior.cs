@@ -57,14 +57,15 @@ public sealed class RealtimeRunBehavior : Component
     [Inject] private BotsFearDatas BotsFearDatas { get; set; } = null!;
 
     /// <summary>Call it only between battles. The outcome is <see cref="Connected"/> or <see cref="Disconnected"/>.</summary>
-    public void Connect(ServerAddress serverAddress, IServiceCommandData joinCommandData)
+    /// <param name="seatTicket">The one that matchmaking gave: the server seats nobody on the player's id alone.</param>
+    public void Connect(ServerAddress serverAddress, IServiceCommandData joinCommandData, string seatTicket)
     {
         _CurrentRealtimeServerAddress = serverAddress;
         Report((nameof(RealtimeRunBehavior), $"try to connect to lumen: {serverAddress.Address}"));
         Report(("internet_connection", DeviceInfo.IsNetworkReachable ? "ReachableViaLocalAreaNetwork" : "NotReachable"));
 
         connection?.Dispose();
-        connection = LumenConnection.CreateDefault(serverAddress.Address, Network);
+        connection = LumenConnection.CreateDefault(serverAddress.Address, Network, seatTicket);
         stateController.SetCurrentState(
             new GameEntryState(stateController, connection, RealtimeConfiguration, joinCommandData, Chance.Shared));
     }
