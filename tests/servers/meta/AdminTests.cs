@@ -8,6 +8,7 @@ using Corvane.FieldStrike.Servers.Meta;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 
 namespace Corvane.FieldStrike.Servers.Tests.Meta;
@@ -67,6 +68,30 @@ public sealed class AdminTests
         await AdminToken(rig);
         for (var i = 0; i < LoginThrottle.FreeFailures; i++)
             Assert.Equal((HttpStatusCode.Unauthorized, Wrong), await LogIn(rig, Login, "guess"));
+    }
+
+    [Fact]
+    public void AnAddressHasOneCheckAtATimeAndAMachineIsItsAddressOrItsSixtyFour()
+    {
+        var clock = new FakeTimeProvider();
+        var throttle = new LoginThrottle(new SystemTimeProvider(clock));
+        var (one, same, other) = (IPAddress.Parse("2001:db8::1"), IPAddress.Parse("2001:db8::ffff:2"), IPAddress.Parse("2001:db9::1"));
+
+        Assert.Null(throttle.Admit(one));
+        Assert.Equal(TimeSpan.FromSeconds(1), throttle.Admit(same));
+        throttle.Failed(one);
+        for (var i = 1; i < LoginThrottle.FreeFailures; i++)
+        {
+            Assert.Null(throttle.Admit(same));
+            throttle.Failed(same);
+        }
+
+        Assert.Equal(TimeSpan.FromSeconds(1), throttle.Admit(one));
+        Assert.Null(throttle.Admit(other));
+
+        // A dual-stack socket shows IPv4 clients mapped into IPv6; they are the same machine.
+        Assert.Null(throttle.Admit(IPAddress.Loopback.MapToIPv6()));
+        Assert.Equal(TimeSpan.FromSeconds(1), throttle.Admit(IPAddress.Loopback));
     }
 
     /// <summary>Any address of 127/8 is this machine, so the server sees a second client there.</summary>
