@@ -16,5 +16,6 @@ internal static class MissingValues
         list.GetValue(request) is not IEnumerable items || items.Cast<object?>().Any(item => item is null));
 
     private static PropertyInfo[] ListsOf(Type type) =>
-        [.. type.GetProperties().Where(property => property.PropertyType != typeof(string) && typeof(IEnumerable).IsAssignableFrom(property.PropertyType))];
+        [.. type.GetProperties().Where(property =>
+            property.PropertyType != typeof(string) && typeof(IEnumerable).IsAssignableFrom(property.PropertyType))];
 }

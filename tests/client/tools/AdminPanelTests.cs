@@ -55,7 +55,7 @@ public sealed class AdminPanelTests
         }
 
         Assert.Contains(told, text => text.StartsWith("Too many wrong logins from this address: try again in", StringComparison.Ordinal));
-        Assert.Equal("Too many wrong logins from this address: it is shut out for 15 minutes.", told[^1]);
+        Assert.Equal("Too many wrong logins from this address: it is shut out for the next 15 minutes.", told[^1]);
 
         // The right password is shut out with the rest.
         admin.Connect();

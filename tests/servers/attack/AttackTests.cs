@@ -49,7 +49,8 @@ public sealed class AttackTests
         var (adaToken, eveToken) = (await rig.LogIn("ada"), await rig.LogIn("eve"));
 
         // Ada leads a squad that eve is in, and the two are in one battle.
-        var squad = (await adaSocial.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 600 })).Team!.Id!;
+        var team = new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 600 };
+        var squad = (await adaSocial.Send<CreateTeamResponse>(team)).Team!.Id!;
         var invite = (await adaSocial.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = eveSocial.ProfileId })).InviteId!;
         Assert.True((await eveSocial.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = invite })).Success);
         await adaSocial.Chat<CreateChatMessageResponse>(new CreateChatMessageRequest { Room = squad, Message = "hi" });
@@ -255,9 +256,10 @@ public sealed class AttackTests
     /// </summary>
     private static List<string> HubFrames(Guid room) =>
     [
-        .. typeof(IGameHub).GetMethods().Where(method => method.Name != nameof(IGameHub.LeaveGame)).Select((method, index) => JsonConvert.SerializeObject(
-            new { type = 1, invocationId = $"{index}", target = method.Name, arguments = method.GetParameters().Select(p => Sample(p, room)) },
-            new DefaultSerializerSettings())),
+        .. typeof(IGameHub).GetMethods().Where(method => method.Name != nameof(IGameHub.LeaveGame)).Select((method, index) =>
+            JsonConvert.SerializeObject(
+                new { type = 1, invocationId = $"{index}", target = method.Name, arguments = method.GetParameters().Select(p => Sample(p, room)) },
+                new DefaultSerializerSettings())),
     ];
 
     private static object? Sample(ParameterInfo parameter, Guid room) => parameter.ParameterType switch
@@ -282,7 +284,8 @@ public sealed class AttackTests
         [
             (NetworkDataCode.JoinRoomCommand, new JoinRoomCommandDataSerializer().Serialize(new JoinRoomCommandData(self))),
             (NetworkDataCode.JoinRoomCommand, new JoinRoomCommandDataSerializer().Serialize(new JoinRoomCommandData(victim))),
-            (NetworkDataCode.SpawnTrooperCommand, new SpawnTrooperCommandDataSerializer().Serialize(new SpawnTrooperCommandData(trooper, false, true, false, false))),
+            (NetworkDataCode.SpawnTrooperCommand,
+                new SpawnTrooperCommandDataSerializer().Serialize(new SpawnTrooperCommandData(trooper, false, true, false, false))),
             (NetworkDataCode.SimulationCommand, packet.Serialize()),
         ];
     }
@@ -297,7 +300,8 @@ public sealed class AttackTests
             EntityId target = random.Next(2) == 0 ? victim : ids[random.Next(ids.Length)];
             yield return random.Next(8) switch
             {
-                0 => new MoveCommandData(actor, new FpsTransformComponent((random.Next(-300, 300), random.Next(-50, 50), random.Next(-300, 300)), random.Next(360), 0f)),
+                0 => new MoveCommandData(actor, new FpsTransformComponent(
+                    (random.Next(-300, 300), random.Next(-50, 50), random.Next(-300, 300)), random.Next(360), 0f)),
                 1 => new AttackCommandData(actor, [new ShotInfo(target, Pick<WeaponName>(random), random.Next(2) == 0, false)]),
                 2 => new UseSkillCommandData(actor, Pick<SkillName>(random)),
                 3 => new GrenadeExplosionCommandData(actor, [target], [target]),

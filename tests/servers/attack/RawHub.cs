@@ -47,7 +47,8 @@ internal sealed class RawHub(Uri baseUri, string hub, string token, string versi
         _socket.Options.SetRequestHeader(RequestHeaders.ClientVersion, version);
         var address = new UriBuilder(new Uri(baseUri, hub)) { Scheme = baseUri.Scheme == "https" ? "wss" : "ws" }.Uri;
         await _socket.ConnectAsync(address, default);
-        await _socket.SendAsync(Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}" + Separator), WebSocketMessageType.Text, true, default);
+        var handshake = Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}" + Separator);
+        await _socket.SendAsync(handshake, WebSocketMessageType.Text, true, default);
         _reading = Drain(_socket);
     }
 

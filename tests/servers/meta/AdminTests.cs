@@ -53,7 +53,7 @@ public sealed class AdminTests
             Assert.Equal((HttpStatusCode.Unauthorized, Wrong), await LogIn(rig, Login, "guess"));
         }
 
-        var shut = (HttpStatusCode.Conflict, "Too many wrong logins from this address: it is shut out for 15 minutes.");
+        var shut = (HttpStatusCode.Conflict, "Too many wrong logins from this address: it is shut out for the next 15 minutes.");
         Assert.Equal(shut, await LogIn(rig, Login, Password));
         rig.Clock.Advance(LoginThrottle.LockTime - TimeSpan.FromSeconds(1));
         Assert.Equal((HttpStatusCode.Conflict, "Too many wrong logins from this address: try again in a second."), await LogIn(rig, Login, Password));
@@ -92,6 +92,30 @@ public sealed class AdminTests
         // A dual-stack socket shows IPv4 clients mapped into IPv6; they are the same machine.
         Assert.Null(throttle.Admit(IPAddress.Loopback.MapToIPv6()));
         Assert.Equal(TimeSpan.FromSeconds(1), throttle.Admit(IPAddress.Loopback));
+    }
+
+    [Fact]
+    public void AddressesBeyondWhatIsKeptPushOutTheOneThatFailedLongestAgo()
+    {
+        var clock = new FakeTimeProvider();
+        var throttle = new LoginThrottle(new SystemTimeProvider(clock));
+        var first = new IPAddress(0x0a000001);
+        for (var i = 0; i < LoginThrottle.FreeFailures; i++)
+        {
+            throttle.Admit(first);
+            throttle.Failed(first);
+        }
+
+        for (var host = 2; host <= LoginThrottle.MaxAddresses; host++)
+        {
+            clock.Advance(TimeSpan.FromTicks(1));
+            throttle.Admit(new IPAddress(0x0a000000 + host));
+            throttle.Failed(new IPAddress(0x0a000000 + host));
+        }
+        Assert.NotNull(throttle.Admit(first));
+
+        throttle.Admit(IPAddress.Parse("192.0.2.1"));
+        Assert.Null(throttle.Admit(first));
     }
 
     /// <summary>Any address of 127/8 is this machine, so the server sees a second client there.</summary>

@@ -51,7 +51,7 @@ public sealed class AdminLogins(
 
     /// <summary>The words that the panel shows, with the wait rounded up to what the operator can count.</summary>
     public static string TooMany(TimeSpan wait) => wait >= TimeSpan.FromMinutes(2)
-        ? $"Too many wrong logins from this address: it is shut out for {Math.Ceiling(wait.TotalMinutes)} minutes."
+        ? $"Too many wrong logins from this address: it is shut out for the next {Math.Ceiling(wait.TotalMinutes)} minutes."
         : Math.Ceiling(wait.TotalSeconds) is var seconds and > 1
             ? $"Too many wrong logins from this address: try again in {seconds} seconds."
             : "Too many wrong logins from this address: try again in a second.";

@@ -20,7 +20,7 @@ public sealed class LoginThrottle(IDateTimeProvider clock)
     public static readonly TimeSpan LockTime = TimeSpan.FromMinutes(15);
 
     /// <summary>Enough for every operator; beyond it the address that failed longest ago is forgotten first.</summary>
-    private const int MaxAddresses = 10_000;
+    public const int MaxAddresses = 10_000;
 
     private static readonly TimeSpan WhileChecking = TimeSpan.FromSeconds(1);
 
@@ -93,7 +93,7 @@ public sealed class LoginThrottle(IDateTimeProvider clock)
         if (_failures.Count < MaxAddresses) return;
         foreach (var (address, failures) in _failures)
             if (!failures.Checking && now - failures.Last > LockTime) _failures.Remove(address);
-        if (_failures.Count >= MaxAddresses && _failures.Where(pair => !pair.Value.Checking).MinBy(pair => pair.Value.Last) is { Key: { } oldest })
-            _failures.Remove(oldest);
+        if (_failures.Count < MaxAddresses) return;
+        if (_failures.Where(pair => !pair.Value.Checking).MinBy(pair => pair.Value.Last) is { Key: { } oldest }) _failures.Remove(oldest);
     }
 }
