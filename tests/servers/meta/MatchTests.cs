@@ -219,7 +219,7 @@ public sealed class MatchTests
         Assert.Equal(RoomOf(hosted), RoomOf(Enter(rig, guest, match, hosted)));
     }
 
-    private static async Task<TestPlayer> Veteran(MetaRig rig, string device, string version = "dev")
+    internal static async Task<TestPlayer> Veteran(MetaRig rig, string device, string version = "dev")
     {
         var player = await rig.Join(device, version);
         await player.Hub.SetTutorialCompleted(true);
@@ -238,7 +238,7 @@ public sealed class MatchTests
 
     private static Guid RoomOf(ScriptedClient battle) => battle.Room!.Id;
 
-    private static ScriptedClient Enter(MetaRig rig, TestPlayer player, MatchMakingResultData match, params ScriptedClient[] others)
+    internal static ScriptedClient Enter(MetaRig rig, TestPlayer player, MatchMakingResultData match, params ScriptedClient[] others)
     {
         var battle = new ScriptedClient(rig.Network, match.ServerAddress, new JoinRoomCommandData(player.Id), match.SeatTicket)
         {
@@ -257,7 +257,7 @@ public sealed class MatchTests
         return roomId;
     }
 
-    private static void RunUntil(MetaRig rig, Func<bool> condition, params ScriptedClient[] battles)
+    internal static void RunUntil(MetaRig rig, Func<bool> condition, params ScriptedClient[] battles)
     {
         for (var frame = 0; !condition(); frame++)
         {
