@@ -5,25 +5,42 @@ using Microsoft.Extensions.Logging;
 namespace Corvane.FieldStrike.Client.Configuration;
 
 /// <summary>Keeps the configuration in a cache file, so that only its hash travels while it is current.</summary>
-/// <param name="dataFolder">Where the cache file is written.</param>
-/// <param name="shippedFolder">Where the copy that came with the game lies.</param>
-public sealed class ConfigurationStorage(string dataFolder, string shippedFolder) : IConfigurationStorage
+public sealed class ConfigurationStorage : IConfigurationStorage
 {
     public const string FILE_NAME = "squadfront.data";
 
+    private readonly string dataFolder;
+    private readonly string shippedFolder;
     private byte[]? _configData;
+    private Task<(byte[]? Data, GameConfig? Tree)>? _cacheReadAhead;
+
+    /// <param name="dataFolder">Where the cache file is written.</param>
+    /// <param name="shippedFolder">Where the copy that came with the game lies.</param>
+    /// <param name="readsAhead">
+    /// Whether the cache is read and decoded on the pool from now on. The game asks for the tree only once it is connected, and
+    /// nothing writes the cache before then, so its start-up need not wait for the decoding.
+    /// </param>
+    public ConfigurationStorage(string dataFolder, string shippedFolder, bool readsAhead = false)
+    {
+        this.dataFolder = dataFolder;
+        this.shippedFolder = shippedFolder;
+        if (readsAhead) _cacheReadAhead = Task.Run(ReadCache);
+    }
 
     public GameConfig? GameConfig { get; private set; }
 
+    /// <summary>Ends when what was read ahead is ready; null when nothing is read ahead.</summary>
+    internal Task? CacheReadAhead => _cacheReadAhead;
+
     private static ILogger Log => MLog<GameLog>.Log;
 
-    public Task InitConfig()
+    public async Task InitConfig()
     {
         var stopwatch = Stopwatch.StartNew();
-        _configData = ReadConfigFile(GetFilePath());
-        GameConfig = ParseConfig(_configData, saveEntity: false) ?? ReadConfigFromAssets();
+        var reading = Interlocked.Exchange(ref _cacheReadAhead, null);
+        (_configData, var tree) = reading is null ? ReadCache() : await reading;
+        GameConfig = tree ?? ReadConfigFromAssets();
         Log.LogDebug("InitConfig finished in {0}", stopwatch.ElapsedMilliseconds);
-        return Task.CompletedTask;
     }
 
     public void SetGameConfigEntity(GameConfigEntity? gameConfigEntity)
@@ -40,6 +57,12 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
     public string GetHashSum() => MetaUtils.GetHash(_configData);
 
     private string GetFilePath() => Path.Join(dataFolder, FILE_NAME);
+
+    private (byte[]? Data, GameConfig? Tree) ReadCache()
+    {
+        var data = ReadConfigFile(GetFilePath());
+        return (data, ParseConfig(data, saveEntity: false));
+    }
 
     private GameConfig? ReadConfigFromAssets()
     {

@@ -51,6 +51,23 @@ public sealed class ConfigurationStorageTests : IDisposable
         Assert.Equal(Md5(Shipped), (await Start()).GetHashSum());
     }
 
+    // The game starts reading before it connects; a later start of the same storage, after an account switch, reads anew.
+    [Fact]
+    public async Task AStorageThatReadsAheadUsesWhatTheCacheHeldWhenItWasMadeAndThenReadsAnew()
+    {
+        var storage = await Start();
+        storage.SetGameConfigEntity(ConfigBlob.Decode(Newer));
+        var readingAhead = new ConfigurationStorage(Path.GetDirectoryName(CacheFile)!, _root, readsAhead: true);
+        await readingAhead.CacheReadAhead!;
+        File.Delete(CacheFile);
+
+        await readingAhead.InitConfig();
+        Assert.Equal((9, Md5(Newer)), (readingAhead.GameConfig!.AdConfig.TokensBonus, readingAhead.GetHashSum()));
+
+        await readingAhead.InitConfig();
+        Assert.Equal(Md5(Shipped), readingAhead.GetHashSum());
+    }
+
     [Theory]
     [MemberData(nameof(BadCaches), DisableDiscoveryEnumeration = true)]
     public async Task ABadCacheIsReplacedByTheShippedCopy(byte[] cache)

@@ -16,7 +16,7 @@ internal sealed class ServicesInstaller : FeatureInstaller
         bindings.Instance(new RealtimeConfiguration());
         bindings.Instance(bindings.Launch.Network);
         bindings.Instance(Chance.Shared);
-        bindings.Instance(new ConfigurationStorage(Host.Current.DataFolder, TextResources.Folder));
+        bindings.Instance(new ConfigurationStorage(Host.Current.DataFolder, TextResources.Folder, readsAhead: true));
         bindings.Single<ConfigurationsProvider>();
         bindings.Single<ApiProvider>();
         bindings.Single<ResourceManager>();
