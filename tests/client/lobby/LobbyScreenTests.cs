@@ -15,6 +15,8 @@ public sealed class LobbyScreenTests
 
         var selector = game.Visit("ChooseModesButton", "ModeDomination/SelectionButton").Screen<MatchModeSelectorScreen>();
         Assert.Equal([MatchType.Domination, MatchType.DeathMatch], selector.GetAvailableModeViews().Select(card => card.MatchType));
+        game.Host.Run(0.5f);
+        Assert.Equal((0.8f, 0.8f, 1f), (ScaleOf(MatchType.Domination), ScaleOf(MatchType.Bank), ScaleOf(MatchType.DeathMatch)));
         game.Host.Click(selector.GetModeView(MatchType.Bank)!.Rect.WorldArea.Center);
         game.Visit("BackButton");
         Assert.Contains("1/3", TextsOf("ChooseModesButton"));
@@ -23,6 +25,8 @@ public sealed class LobbyScreenTests
         game.Host.RunUntil(() => game.Hub.Names.Contains(nameof(IGameHub.MakeMatch)));
         var request = (MatchRequest)game.Hub.Commands.Single(command => command.Name == nameof(IGameHub.MakeMatch)).Arguments[0]!;
         Assert.Equal([MatchType.DeathMatch], request.MatchTypes);
+
+        float ScaleOf(MatchType mode) => selector.GetModeView(mode)!.Object.LocalScale.X;
     }
 
     [Fact]

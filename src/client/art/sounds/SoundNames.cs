@@ -19,8 +19,6 @@ public static class SoundNames
     public const string Medal = "PlayMedal";
     public const string GreatMedal = "PlayGreatMedal";
     public const string SkillReady = "PlaySkillReady";
-    public const string Denied = "PlayDenied";
-    public const string Countdown = "PlayCountdown";
     public const string Notice = "PlayNotice";
     public const string Spawn = "PlaySpawn";
     public const string Victory = "PlayVictory";
