@@ -16,21 +16,21 @@ public sealed class ConfigurationStorage : IConfigurationStorage
 
     /// <param name="dataFolder">Where the cache file is written.</param>
     /// <param name="shippedFolder">Where the copy that came with the game lies.</param>
-    /// <param name="readsAhead">
-    /// Whether the cache is read and decoded on the pool from now on. The game asks for the tree only once it is connected, and
-    /// nothing writes the cache before then, so its start-up need not wait for the decoding.
-    /// </param>
-    public ConfigurationStorage(string dataFolder, string shippedFolder, bool readsAhead = false)
+    public ConfigurationStorage(string dataFolder, string shippedFolder)
     {
         this.dataFolder = dataFolder;
         this.shippedFolder = shippedFolder;
-        if (readsAhead) _cacheReadAhead = Task.Run(ReadCache);
     }
 
     public GameConfig? GameConfig { get; private set; }
 
-    /// <summary>Ends when what was read ahead is ready; null when nothing is read ahead.</summary>
-    internal Task? CacheReadAhead => _cacheReadAhead;
+    /// <summary>
+    /// Begins to read and decode the cache with the given runner, for the next <see cref="InitConfig"/>. The game asks for the tree only
+    /// once it is connected, and nothing writes the cache before then, so its start-up need not wait for the decoding.
+    /// </summary>
+    /// <returns>What ends when the reading has.</returns>
+    public Task ReadAhead(Func<Func<(byte[]? Data, GameConfig? Tree)>, Task<(byte[]? Data, GameConfig? Tree)>> run) =>
+        _cacheReadAhead = run(ReadCache);
 
     private static ILogger Log => MLog<GameLog>.Log;
 

@@ -57,8 +57,8 @@ public sealed class ConfigurationStorageTests : IDisposable
     {
         var storage = await Start();
         storage.SetGameConfigEntity(ConfigBlob.Decode(Newer));
-        var readingAhead = new ConfigurationStorage(Path.GetDirectoryName(CacheFile)!, _root, readsAhead: true);
-        await readingAhead.CacheReadAhead!;
+        var readingAhead = new ConfigurationStorage(Path.GetDirectoryName(CacheFile)!, _root);
+        await readingAhead.ReadAhead(Task.Run);
         File.Delete(CacheFile);
 
         await readingAhead.InitConfig();
