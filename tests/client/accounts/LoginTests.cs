@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.Tools;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.SocialConnections.Core;
 using Corvane.FieldStrike.SocialConnections.SocialNetworks;
@@ -68,6 +69,25 @@ public sealed class LoginTests
         rig.Host.Click("OkButton");
         rig.Host.RunUntil(() => rig.Main.IsInitialized);
         Assert.Single(rig.Web.Paths, WebApiPaths.RegisterDevice);
+    }
+
+    [Fact]
+    public void ADevelopmentBuildThatTheServerRefusesSaysSoAndGetsInOnceTheServerAdmitsIt()
+    {
+        using var rig = GameRig.Launch(new GameSetup { IsDev = true });
+        var admits = false;
+        rig.Web.Answer = request =>
+            request.Path == WebApiPaths.LoginDevice && !admits ? FakeAnswers.Refusal(ApiErrorCode.InvalidClientVersion) : null;
+
+        rig.Host.Run(20f, frameTime: 0.1f);
+        Assert.IsType<DevelopmentRefusedPopup>(rig.Screens.CurrentPopup);
+        Assert.False(rig.Screens.IsPopupActive<VersionInfoPopup>());
+        Assert.InRange(rig.Web.Paths.Count(path => path == WebApiPaths.LoginDevice), 4, 10);
+        Assert.NotNull(DebugPanel.Instance);
+
+        admits = true;
+        rig.Host.RunUntil(() => rig.Main.IsInitialized);
+        Assert.False(rig.Screens.IsPopupActive<DevelopmentRefusedPopup>());
     }
 
     [Fact]

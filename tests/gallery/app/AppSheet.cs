@@ -23,6 +23,8 @@ public sealed class AppSheet : Sheet
 
     public void OutdatedVersion() => Over<VersionInfoPopup>();
 
+    public void DevelopmentRefused() => Over<DevelopmentRefusedPopup>();
+
     public void SaveConflict() => Over<SaveConflictPopup>().Setup(Save(level: 27, days: 300), Save(level: 2, days: 1), null, null, null);
 
     private static PlayerProfileStatsData Save(int level, int days) => new()
