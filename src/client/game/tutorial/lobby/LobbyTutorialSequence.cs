@@ -24,6 +24,7 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         (new(0f, -180f), true), (new(0f, -280f), true), (new(0f, -380f), true), (new(-60f, -230f), true), (new(60f, -230f), true),
         (new(-250f, 0f), true), (new(250f, 0f), true), (new(-250f, -60f), true), (new(250f, -60f), true),
         (new(400f, 0f), true), (new(-400f, 0f), true), (new(400f, -60f), true), (new(-400f, -60f), true),
+        (new(0f, -560f), false), (new(0f, -230f), false), (new(200f, 14f), false), (new(400f, 14f), true),
     ];
 
     /// <summary>
@@ -36,10 +37,12 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         (new(260f, 0f), TutorialDialogPopup.PointingWidth), (new(0f, 64f), TutorialDialogPopup.PointingWidth),
         (new(-380f, 0f), NarrowDialogWidth), (new(380f, 0f), NarrowDialogWidth), (new(-380f, 64f), NarrowDialogWidth),
         (new(380f, 64f), NarrowDialogWidth), (new(0f, 170f), NarrowDialogWidth), (new(0f, 240f), NarrowDialogWidth),
+        (new(-380f, 170f), NarrowDialogWidth), (new(380f, 170f), NarrowDialogWidth), (new(0f, 120f), NarrowDialogWidth),
     ];
 
     /// <summary>Where the hand may rest beside the spot it taps, the first first: below and right, as drawn, then nearer.</summary>
-    private static readonly Vector2[] HandSpots = [new(26f, -36f), new(30f, -20f), new(12f, -12f), new(40f, -4f), new(-20f, -30f)];
+    private static readonly Vector2[] HandSpots =
+        [new(26f, -36f), new(30f, -20f), new(12f, -12f), new(40f, -4f), new(-20f, -30f), new(0f, -40f), new(4f, -4f)];
 
     private const float NarrowDialogWidth = 470f;
 

@@ -8,7 +8,10 @@ public sealed class FollowsTarget(UiRect target, Action<UiRect> place) : Compone
 {
     protected override void OnLateFrame()
     {
-        if (target.IsAlive() && target.IsActive)
-            place(target);
+        if (!target.IsAlive() || !target.IsActive)
+            return;
+
+        UiLayout.Settle();
+        place(target);
     }
 }

@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Engine.Localisation;
+
 namespace Corvane.FieldStrike.Client.Tutorials;
 
 /// <summary>
@@ -8,10 +10,13 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots) : Component
 {
     private const int FramesBetweenLooks = 6;
+    private const int SettlingFrames = 20;
 
     private int current = -1;
     private int frames;
     private Vector2 screen;
+    private int unsettledFrames;
+    private int language;
 
     public int Spot => current;
 
@@ -33,10 +38,12 @@ public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots) : Com
 
     protected override void OnLateFrame()
     {
-        // A new size of screen moves everything at once, and is looked at in its first frame.
-        var isResized = Display.Size != screen;
-        screen = Display.Size;
-        if ((isResized || frames++ % FramesBetweenLooks == 0) && (current < 0 || Hidden() > 0))
+        // A new size of screen or language moves everything at once, and the widgets that follow their controls a frame apart:
+        // for a while after one, every frame is looked at.
+        if (Display.Size != screen || Translations.Revision != language)
+            (screen, language, unsettledFrames) = (Display.Size, Translations.Revision, SettlingFrames);
+        var isUnsettled = unsettledFrames-- > 0;
+        if ((isUnsettled || frames++ % FramesBetweenLooks == 0) && (current < 0 || Hidden() > 0))
             Place();
     }
 
