@@ -5,6 +5,16 @@ namespace Corvane.FieldStrike.Client.Tests.Tutorials;
 
 public sealed class LobbyLessonsTests
 {
+    /// <summary>Past the tutorial, with the later lessons still to come and a booster just received.</summary>
+    private static GameSetup WithBooster => new(TestAccount.PastTutorial)
+    {
+        Prepare = account =>
+        {
+            TestAccounts.ReopenAfterTutorialLessons(account);
+            account.Cheats.AddRandomBooster();
+        },
+    };
+
     [Fact]
     public void ANewAccountIsLedFromTheTermsThroughTwoBattlesToTheEndOfTheTutorial()
     {
@@ -101,14 +111,7 @@ public sealed class LobbyLessonsTests
     [Fact]
     public void TheBoosterLessonFramesTheBoosterWhereItComesToRest()
     {
-        using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial)
-        {
-            Prepare = account =>
-            {
-                TestAccounts.ReopenAfterTutorialLessons(account);
-                account.Cheats.AddRandomBooster();
-            },
-        });
+        using var game = GameRig.Start(WithBooster);
         ClickOpening(game, "BoosterActivate1");
         game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
         game.Host.Run(1f);
@@ -123,14 +126,7 @@ public sealed class LobbyLessonsTests
     [Fact]
     public void TheBoosterLessonClosedByTheBackKeyEndsAsItsSkipButtonWould()
     {
-        using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial)
-        {
-            Prepare = account =>
-            {
-                TestAccounts.ReopenAfterTutorialLessons(account);
-                account.Cheats.AddRandomBooster();
-            },
-        });
+        using var game = GameRig.Start(WithBooster);
         ClickOpening(game, "BoosterActivate1");
         game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
         game.Host.Run(0.5f);
