@@ -6,46 +6,6 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// </summary>
 public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialSequence(manager)
 {
-    /// <summary>Where the skip button may stand, the first first: beside the tabs, then the other corners.</summary>
-    private static readonly (Vector2 Corner, float X, float Y)[] SkipButtonSpots =
-    [
-        (Anchor.TopLeft, 116f, 74f), (Anchor.TopLeft, 116f, 128f), (Anchor.BottomLeft, 116f, 96f), (Anchor.BottomLeft, 116f, 24f),
-        (Anchor.TopRight, 24f, 74f), (Anchor.TopRight, 24f, 128f), (Anchor.Left, 116f, 0f), (Anchor.Top, 0f, 74f),
-    ];
-
-    /// <summary>
-    /// Offsets from the bubble's place, the first first: the usual bubble along the top and the bottom, then a narrow one over the
-    /// middle of the screen, where a lobby screen shows its trooper, or beside the top.
-    /// </summary>
-    private static readonly (Vector2 Shift, bool IsNarrow)[] BubbleSpots =
-    [
-        (new(0f, 0f), false), (new(0f, -56f), false), (new(0f, -112f), false), (new(-190f, 0f), false), (new(190f, 0f), false),
-        (new(-190f, -56f), false), (new(190f, -56f), false), (new(0f, -500f), false), (new(0f, -440f), false),
-        (new(0f, -180f), true), (new(0f, -280f), true), (new(0f, -380f), true), (new(-60f, -230f), true), (new(60f, -230f), true),
-        (new(-250f, 0f), true), (new(250f, 0f), true), (new(-250f, -60f), true), (new(250f, -60f), true),
-        (new(400f, 0f), true), (new(-400f, 0f), true), (new(400f, -60f), true), (new(-400f, -60f), true),
-        (new(0f, -560f), false), (new(0f, -230f), false), (new(200f, 14f), false), (new(400f, 14f), true),
-    ];
-
-    /// <summary>
-    /// Offsets and widths of the instructor's words, on the half of the screen away from the control and then on the other: the
-    /// usual box first, then a narrow one in a corner.
-    /// </summary>
-    private static readonly (Vector2 Shift, float Width)[] DialogSpots =
-    [
-        (new(0f, 0f), TutorialDialogPopup.PointingWidth), (new(-260f, 0f), TutorialDialogPopup.PointingWidth),
-        (new(260f, 0f), TutorialDialogPopup.PointingWidth), (new(0f, 64f), TutorialDialogPopup.PointingWidth),
-        (new(-380f, 0f), NarrowDialogWidth), (new(380f, 0f), NarrowDialogWidth), (new(-380f, 64f), NarrowDialogWidth),
-        (new(380f, 64f), NarrowDialogWidth), (new(0f, 170f), NarrowDialogWidth), (new(0f, 240f), NarrowDialogWidth),
-        (new(-380f, 170f), NarrowDialogWidth), (new(380f, 170f), NarrowDialogWidth), (new(0f, 120f), NarrowDialogWidth),
-    ];
-
-    /// <summary>Where the hand may rest beside the spot it taps, the first first: below and right, as drawn, then nearer.</summary>
-    private static readonly Vector2[] HandSpots =
-        [new(26f, -36f), new(30f, -20f), new(12f, -12f), new(40f, -4f), new(-20f, -30f), new(0f, -40f), new(4f, -4f)];
-
-    private const float NarrowDialogWidth = 470f;
-
     private UiRect? skipButtonInstance;
 
     protected TutorialShadow? shadow { get; set; }
@@ -110,7 +70,7 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         var at = pos ?? manager.DefaultBubblePos;
         at.Y = MathF.Min(at.Y, manager.DefaultBubblePos.Y);
         var shown = bubble = manager.ShowBubble(at).Setup(key, null, 0f).SetShowHide(0.5f, 0.5f);
-        KeepClear(shown.Rect, [.. BubbleSpots.Select(spot => (Action)(() => shown.PlaceAt(at + new Vector3(spot.Shift, 0f), spot.IsNarrow)))]);
+        KeepClear(shown.Rect, [.. LessonSpots.Bubble.Select(spot => (Action)(() => shown.PlaceAt(at + new Vector3(spot.Shift, 0f), spot.IsNarrow)))]);
     }
 
     /// <param name="near">The control pointed at: the words keep to the other half of the screen.</param>
@@ -125,7 +85,7 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         var (shown, atTop) = (dialog, near.WorldArea.Center.Y < Display.Size.Y / 2f);
         shown.Panel.Get<Overlay>()!.Target = near;
         KeepClear(shown.Panel,
-            [.. ((bool[])[atTop, !atTop]).SelectMany(_ => DialogSpots, (top, spot) => (Action)(() => shown.Place(top, spot.Shift, spot.Width)))]);
+            [.. ((bool[])[atTop, !atTop]).SelectMany(_ => LessonSpots.Dialog, (top, spot) => (Action)(() => shown.Place(top, spot.Shift, spot.Width)))]);
     }
 
     /// <param name="sizedTo">The rectangle whose size the hint takes, for a hint that frames its control.</param>
@@ -140,7 +100,7 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         {
             mark.Target = sizedTo ?? control;
             var hand = (UiRect)mark.Object;
-            KeepClear(hand, [.. HandSpots.Select(spot => (Action)(() => hand.At(Anchor.Center, spot.X, spot.Y)))]);
+            KeepClear(hand, [.. LessonSpots.Hand.Select(spot => (Action)(() => hand.At(Anchor.Center, spot.X, spot.Y)))]);
         }
 
         void Follow(UiRect target)
@@ -183,7 +143,7 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
 
         button.Clicked += SkipButtonClickHandler;
         var rect = button.Rect;
-        KeepClear(rect, [.. SkipButtonSpots.Select(spot => (Action)(() => rect.At(spot.Corner, spot.X, spot.Y)))]);
+        KeepClear(rect, [.. LessonSpots.SkipButton.Select(spot => (Action)(() => rect.At(spot.Corner, spot.X, spot.Y)))]);
     }
 
     /// <summary>Places the widget at once, and keeps it clear of the screen beneath while it lives.</summary>
