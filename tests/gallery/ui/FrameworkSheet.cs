@@ -39,8 +39,15 @@ public sealed class FrameworkSheet : Sheet
 
     public void Busy()
     {
-        MessageBox();
+        Screens.Object.With(Page(Backdrop(), TabRail(TabType.BattleTab)));
         ProgressHUD.Instance.Show(0f);
+    }
+
+    /// <summary>A message that comes while the overlay is up stands above it, as one that came first does.</summary>
+    public void MessageWhileBusy()
+    {
+        Busy();
+        MessageBox();
     }
 
     public void Preloaders() => Show(Page(Backdrop(), Grid(3, 400f, 330f, Enum.GetValues<PreloadIconType>()

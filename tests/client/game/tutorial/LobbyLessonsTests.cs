@@ -7,6 +7,16 @@ namespace Corvane.FieldStrike.Client.Tests.Tutorials;
 
 public sealed class LobbyLessonsTests
 {
+    /// <summary>Past the tutorial, with the later lessons still to come and a booster just received.</summary>
+    private static GameSetup WithBooster => new(TestAccount.PastTutorial)
+    {
+        Prepare = account =>
+        {
+            TestAccounts.ReopenAfterTutorialLessons(account);
+            account.Cheats.AddRandomBooster();
+        },
+    };
+
     [Fact]
     public void ANewAccountIsLedFromTheTermsThroughTwoBattlesToTheEndOfTheTutorial()
     {
@@ -122,17 +132,26 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
     }
 
+    /// <summary>The popup pops in after the lesson has found the booster, so the frame must go where the booster comes to rest.</summary>
+    [Fact]
+    public void TheBoosterLessonFramesTheBoosterWhereItComesToRest()
+    {
+        using var game = GameRig.Start(WithBooster);
+        ClickOpening(game, "BoosterActivate1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
+        game.Host.Run(1f);
+
+        var frame = FindAll<TutorialShadow>(game).Single().Frame.WorldArea;
+        var booster = game.Screens.GetActivePopup<BoostersPopup>()!.StorageItems.Select(item => item.Rect.WorldArea)
+            .MinBy(area => Vector2.Distance(area.Center, frame.Center));
+        Assert.True(Vector2.Distance(frame.Min, booster.Min) < 1f && Vector2.Distance(frame.Max, booster.Max) < 1f, $"{frame} frames {booster}");
+        AssertNothingElseCovered("BoosterActivate1");
+    }
+
     [Fact]
     public void TheBoosterLessonClosedByTheBackKeyEndsAsItsSkipButtonWould()
     {
-        using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial)
-        {
-            Prepare = account =>
-            {
-                TestAccounts.ReopenAfterTutorialLessons(account);
-                account.Cheats.AddRandomBooster();
-            },
-        });
+        using var game = GameRig.Start(WithBooster);
         ClickOpening(game, "BoosterActivate1");
         game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
         game.Host.Run(0.5f);
