@@ -34,6 +34,9 @@ void main()
     vNormal = worldNormal;
     vPaint = color;
     vFinish = finish.xyz;
+#elif defined(BAKED)
+    vShaded = color;
+    vSunlit = finish.rgb;
 #else
     light(world, worldNormal, color, finish.xyz, vShaded, vSunlit);
 #endif

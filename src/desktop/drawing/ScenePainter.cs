@@ -84,6 +84,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private void CollectItems(in View view, bool withScenery)
     {
         items.Clear();
+        var light = SceneryLight.Of(view.Lighting);
         for (var i = 0; withScenery && i < scenery.Batches.Count; i++)
         {
             var batch = scenery.Batches[i];
@@ -92,7 +93,9 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
             {
                 // The ground lies under the camera and behind everything: ranked by its size, it is drawn late.
                 var distance = view.DistanceTo(batch.Mesh.Bounds) + batch.Mesh.Bounds.Extents.Length() * 0.5f;
-                items.Add(new DrawItem(null, batch.Mesh, batch.Material, batch.ReceivesShadows, distance, items.Count));
+                var baked = view.Quality == Quality.Low ? scenery.BakedMesh(i, light) : null;
+                items.Add(new DrawItem(
+                    null, baked ?? batch.Mesh, batch.Material, batch.ReceivesShadows, distance, items.Count, IsBaked: baked is not null));
             }
         }
 
