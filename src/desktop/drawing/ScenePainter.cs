@@ -11,6 +11,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private readonly SurfacePass surfaces = new(gpu);
     private readonly QuadPass quads = new(gpu);
     private readonly SkyPass sky = new(gpu);
+    private readonly FarMeshes farMeshes = new();
     private readonly List<Renderer> seen = [];
     private readonly List<DrawItem> items = [];
 
@@ -107,6 +108,8 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
             var mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as MeshBatch)?.Mesh;
             var distance = Vector3.Distance(view.Camera.Object.Position, bounds.Center);
+            if (renderer is SkinnedRenderer && view.Quality == Quality.Low)
+                mesh = farMeshes.For(mesh!, view.PixelAt(distance) / MathF.Max(renderer.Object.WorldScale.Y, 1e-3f));
             foreach (var material in renderer.Materials)
                 items.Add(new DrawItem(renderer, mesh, material, renderer.ReceivesShadows, distance, items.Count));
         }
