@@ -35,8 +35,9 @@ void main()
     vPaint = color;
     vFinish = finish.xyz;
 #elif defined(BAKED)
-    vShaded = color;
-    vSunlit = finish.rgb;
+    float scale = finish.w * (255.0 / 64.0);
+    vShaded = vec4(color.rgb * scale, color.a);
+    vSunlit = finish.rgb * scale;
 #else
     light(world, worldNormal, color, finish.xyz, vShaded, vSunlit);
 #endif

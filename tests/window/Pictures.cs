@@ -145,6 +145,11 @@ internal static class Pictures
                 RimPower = 0f,
             };
             new SceneObject("Shapes").AddMesh(builder.Build(), material, isStatic).CastsShadows = false;
+            // Brighter than white at one end and dark at the other: what lies between must not be clipped early.
+            Vertex Corner(float x, float y, uint paint) => new() { Position = new(x, y, 3f), Normal = Vector3.Back, Color = paint };
+            var (white, dark) = (Color.White.Pack(), Color.Hex(0x404040).Pack());
+            var glare = new Mesh([Corner(-3f, 2.4f, white), Corner(-2f, 2.4f, dark), Corner(-2f, 1.6f, dark), Corner(-3f, 1.6f, white)], [0, 1, 2, 0, 2, 3]);
+            new SceneObject("Glare").AddMesh(glare, new Material { Brightness = 2f, RimPower = 0f }, isStatic).CastsShadows = false;
             new SceneObject("Lamp").AddMesh(new MeshBuilder().Box(new(0f, 2.2f, 4f), new(0.4f), Color.White).Build(), Material.Unlit(Color.Hex(0xFFF08A)), isStatic);
             new SceneObject("Camera") { Position = new(0f, 1.5f, -1f), Angles = new(12f, 0f, 0f) }.Add<Camera>();
             host.Step();

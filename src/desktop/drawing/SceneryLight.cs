@@ -7,6 +7,8 @@ namespace Corvane.FieldStrike.Desktop.Drawing;
 /// </summary>
 internal readonly record struct SceneryLight(Vector3 SunDirection, Vector3 Sun, Vector3 Sky, Vector3 Ground)
 {
+    private const float ScaleSteps = 64f;
+
     public static SceneryLight Of(Lighting lighting) => new(
         lighting.SunDirection,
         ViewBlock.Linear(lighting.SunColor) * lighting.SunIntensity,
@@ -14,8 +16,8 @@ internal readonly record struct SceneryLight(Vector3 SunDirection, Vector3 Sun, 
         ViewBlock.Linear(lighting.GroundLight));
 
     /// <summary>
-    /// The batch with each vertex's colour out of the sun (and its opacity) in place of its paint, and its colour in the sun in place
-    /// of its finish; null if its look depends on the eye.
+    /// The batch with each vertex's colour out of the sun (and its opacity) in place of its paint, its colour in the sun in place of
+    /// its finish, and the scale of both in place of its bone; null if its look depends on the eye.
     /// </summary>
     public Mesh? Bake(StaticBatch batch)
     {
@@ -28,19 +30,39 @@ internal readonly record struct SceneryLight(Vector3 SunDirection, Vector3 Sun, 
             block = block with { Tint = block.Tint with { W = 1f } };
 
         var source = batch.Mesh.Vertices;
-        var lit = new Vertex[source.Length];
+        var colours = new (Vector4 Shaded, Vector3 Sunlit)[source.Length];
+        var brightest = 1f;
         for (var i = 0; i < source.Length; i++)
         {
-            if (Light(source[i], block, material.Shader.Look == ShaderLook.Unlit) is not { } colours)
+            if (Light(source[i], block, material.Shader.Look == ShaderLook.Unlit) is not { } lit)
                 return null;
 
-            var (shaded, sunlit) = colours;
-            var (r, g, b) = (Byte(sunlit.X), Byte(sunlit.Y), Byte(sunlit.Z));
-            lit[i] = source[i] with { Color = new Color(shaded.X, shaded.Y, shaded.Z, shaded.W).Pack(), Glow = r, Gloss = g, Accent = b, Bone = 0 };
+            colours[i] = lit;
+            brightest = MathF.Max(brightest, MathF.Max(Brightest(new Vector3(lit.Shaded.X, lit.Shaded.Y, lit.Shaded.Z)), Brightest(lit.Sunlit)));
         }
 
-        return new Mesh(lit, batch.Mesh.Indices.ToArray());
+        // A colour above white is not clipped until the pixel is written, so a bright batch is stored at a scale that the last byte
+        // gives, in 64ths: clipping corners would change what lies between them.
+        var scale = Math.Min(MathF.Ceiling(brightest * ScaleSteps), byte.MaxValue);
+        var shrink = ScaleSteps / scale;
+        var baked = new Vertex[source.Length];
+        for (var i = 0; i < source.Length; i++)
+        {
+            var (shaded, sunlit) = (colours[i].Shaded * new Vector4(shrink, shrink, shrink, 1f), colours[i].Sunlit * shrink);
+            baked[i] = source[i] with
+            {
+                Color = new Color(shaded.X, shaded.Y, shaded.Z, shaded.W).Pack(),
+                Glow = Byte(sunlit.X),
+                Gloss = Byte(sunlit.Y),
+                Accent = Byte(sunlit.Z),
+                Bone = (byte)scale,
+            };
+        }
+
+        return new Mesh(baked, batch.Mesh.Indices.ToArray());
     }
+
+    private static float Brightest(Vector3 colour) => MathF.Max(colour.X, MathF.Max(colour.Y, colour.Z));
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f + 0.5f);
 
