@@ -34,6 +34,10 @@ void main()
     vNormal = worldNormal;
     vPaint = color;
     vFinish = finish.xyz;
+#elif defined(BAKED)
+    float scale = finish.w * (255.0 / 64.0);
+    vShaded = vec4(color.rgb * scale, color.a);
+    vSunlit = finish.rgb * scale;
 #else
     light(world, worldNormal, color, finish.xyz, vShaded, vSunlit);
 #endif

@@ -51,12 +51,14 @@ public sealed class BattleRig(GameRig game) : IDisposable
     public MapDefinition Map { get; private set; } = null!;
 
     /// <param name="host">A fresh host of the caller's, such as one that draws. It ends with the rig.</param>
-    public static BattleRig Start(BattleSetup? setup = null, HeadlessHost? host = null)
+    /// <param name="inLobby">Runs in the lobby, before the map is built: to set what the game chose at its start otherwise.</param>
+    public static BattleRig Start(BattleSetup? setup = null, HeadlessHost? host = null, Action? inLobby = null)
     {
         setup ??= new BattleSetup();
         var rig = new BattleRig(GameRig.Start(setup.Game, host));
         try
         {
+            inLobby?.Invoke();
             return rig.Enter(setup);
         }
         catch

@@ -27,6 +27,7 @@ internal static class Pictures
 
         CheckShadowsAndWalls();
         CheckOffscreenPictures();
+        CheckSceneryLitAhead();
         return allHold;
     }
 
@@ -103,6 +104,58 @@ internal static class Pictures
 
         Graphics.Overlay += canvas => canvas.DrawImage(camera.Target!.Image, SKRect.Create(0f, 0f, 60f, 80f), SKSamplingOptions.Default);
         Check("the interface can draw a render target", PixelAt(host, new Vector2(30f, 165f)) == SKColors.Red);
+    }
+
+    /// <summary>Scenery is lit once ahead at the lowest quality, and must look as it does when the shader lights it in every frame.</summary>
+    private static void CheckSceneryLitAhead()
+    {
+        var (ahead, inShader) = (Shapes(isStatic: true), Shapes(isStatic: false));
+        var worst = 0;
+        for (var y = 0; y < ahead.Height; y++)
+        {
+            for (var x = 0; x < ahead.Width; x++)
+            {
+                var (a, b) = (ahead.GetPixel(x, y), inShader.GetPixel(x, y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        Check($"scenery lit ahead looks as it does lit in the shader (differs by {worst} of 255 at most)", worst <= 2);
+        ahead.Dispose();
+        inShader.Dispose();
+
+        static SKBitmap Shapes(bool isStatic)
+        {
+            using var host = new ScreenshotHost(320, 180, Quality.Low);
+
+            // The same shadow map in both, whatever is merged.
+            Stage.Active.Lighting.ShadowArea = new Bounds(new(-15f, -2f, -15f), new(15f, 4f, 15f));
+            new SceneObject("Ground").AddMesh(new MeshBuilder().Box(Vector3.Down, new(30f, 2f, 30f), Color.Gray).Build(), isStatic: true);
+            var builder = new MeshBuilder().Sphere(new(-1.5f, 1f, 4f), 0.8f, Color.Hex(0x8FB0D8), sides: 16, rings: 10);
+            using (builder.With(glow: 0.4f, accent: 0.7f))
+                builder.Box(new(0f, 0.6f, 4f), new(0.9f, 1.2f, 0.9f), Color.Hex(0xD87040));
+            builder.Cylinder(new(1.5f, 0.8f, 4f), 0.6f, 1.6f, Color.Hex(0x60C060), sides: 12, bevel: 0.1f);
+            var material = new Material
+            {
+                Color = Color.Hex(0xF0E0D0),
+                Recolor = Color.Hex(0x3FB4FF, 0.4f),
+                AccentColor = Color.Hex(0xFFB92E),
+                Brightness = 1.1f,
+                Emission = 0.15f,
+                RimPower = 0f,
+            };
+            new SceneObject("Shapes").AddMesh(builder.Build(), material, isStatic).CastsShadows = false;
+            // Brighter than white at one end and dark at the other: what lies between must not be clipped early.
+            Vertex Corner(float x, float y, uint paint) => new() { Position = new(x, y, 3f), Normal = Vector3.Back, Color = paint };
+            var (white, dark) = (Color.White.Pack(), Color.Hex(0x404040).Pack());
+            var glare = new Mesh([Corner(-3f, 2.4f, white), Corner(-2f, 2.4f, dark), Corner(-2f, 1.6f, dark), Corner(-3f, 1.6f, white)], [0, 1, 2, 0, 2, 3]);
+            new SceneObject("Glare").AddMesh(glare, new Material { Brightness = 2f, RimPower = 0f }, isStatic).CastsShadows = false;
+            new SceneObject("Lamp").AddMesh(new MeshBuilder().Box(new(0f, 2.2f, 4f), new(0.4f), Color.White).Build(), Material.Unlit(Color.Hex(0xFFF08A)), isStatic);
+            new SceneObject("Camera") { Position = new(0f, 1.5f, -1f), Angles = new(12f, 0f, 0f) }.Add<Camera>();
+            host.Step();
+            using var image = host.Capture();
+            return SKBitmap.FromImage(image);
+        }
     }
 
     private static SKColor PixelAt(ScreenshotHost host, Vector2 point)

@@ -2,7 +2,9 @@ namespace Corvane.FieldStrike.Desktop.Drawing;
 
 /// <summary>One thing to draw with one material. Merged scenery has no renderer, and quads have no mesh.</summary>
 /// <param name="Sequence">Settles ties, so that a renderer's materials keep their order.</param>
-internal readonly record struct DrawItem(Renderer? Renderer, Mesh? Mesh, Material Material, bool ReceivesShadows, float Distance, int Sequence)
+/// <param name="IsBaked">The mesh carries its light in place of its paint and finish.</param>
+internal readonly record struct DrawItem(
+    Renderer? Renderer, Mesh? Mesh, Material Material, bool ReceivesShadows, float Distance, int Sequence, bool IsBaked = false)
     : IComparable<DrawItem>
 {
     public int Queue { get; } = Renderer is FlatRenderer ? Math.Max(Material.Queue, Shader.TransparentQueue) : Material.Queue;

@@ -7,8 +7,15 @@ internal sealed unsafe class MeshCache(GL gl)
 {
     private const int FramesKept = 1800;
 
+    /// <summary>
+    /// A software rasterizer starts on what it has been handed only at a flush. Handing it the frame in parts lets its threads draw
+    /// one part while this thread issues the next, instead of waiting for the whole frame and then waiting for them.
+    /// </summary>
+    private const int TrianglesPerFlush = 4096;
+
     private readonly Dictionary<(Mesh Mesh, bool IsWelded), Upload> uploads = [];
     private int frame;
+    private int unflushed;
 
     public void Draw(Mesh mesh, bool welded = false)
     {
@@ -20,6 +27,12 @@ internal sealed unsafe class MeshCache(GL gl)
         upload.LastDrawn = frame;
         gl.BindVertexArray(upload.Layout);
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        unflushed += mesh.TriangleCount;
+        if (unflushed >= TrianglesPerFlush)
+        {
+            unflushed = 0;
+            gl.Flush();
+        }
     }
 
     public void Release(Mesh mesh)

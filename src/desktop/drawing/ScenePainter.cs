@@ -11,6 +11,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private readonly SurfacePass surfaces = new(gpu);
     private readonly QuadPass quads = new(gpu);
     private readonly SkyPass sky = new(gpu);
+    private readonly FarMeshes farMeshes = new();
     private readonly List<Renderer> seen = [];
     private readonly List<DrawItem> items = [];
 
@@ -84,6 +85,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private void CollectItems(in View view, bool withScenery)
     {
         items.Clear();
+        var light = SceneryLight.Of(view.Lighting);
         for (var i = 0; withScenery && i < scenery.Batches.Count; i++)
         {
             var batch = scenery.Batches[i];
@@ -92,7 +94,9 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
             {
                 // The ground lies under the camera and behind everything: ranked by its size, it is drawn late.
                 var distance = view.DistanceTo(batch.Mesh.Bounds) + batch.Mesh.Bounds.Extents.Length() * 0.5f;
-                items.Add(new DrawItem(null, batch.Mesh, batch.Material, batch.ReceivesShadows, distance, items.Count));
+                var baked = view.Quality == Quality.Low ? scenery.BakedMesh(i, light) : null;
+                items.Add(new DrawItem(
+                    null, baked ?? batch.Mesh, batch.Material, batch.ReceivesShadows, distance, items.Count, IsBaked: baked is not null));
             }
         }
 
@@ -104,6 +108,8 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
             var mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as MeshBatch)?.Mesh;
             var distance = Vector3.Distance(view.Camera.Object.Position, bounds.Center);
+            if (renderer is SkinnedRenderer && view.Quality == Quality.Low)
+                mesh = farMeshes.For(mesh!, view.PixelAt(distance) / MathF.Max(renderer.Object.WorldScale.Y, 1e-3f));
             foreach (var material in renderer.Materials)
                 items.Add(new DrawItem(renderer, mesh, material, renderer.ReceivesShadows, distance, items.Count));
         }

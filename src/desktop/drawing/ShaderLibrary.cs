@@ -16,6 +16,9 @@ internal enum Features
     PerPixel = 8,
     SoftShadows = 16,
     Bands = 32,
+
+    /// <summary>The vertices carry their light, worked out ahead: see <see cref="SceneryLight"/>.</summary>
+    Baked = 64,
 }
 
 /// <summary>A linked shader and the places of the two uniforms that change from draw to draw.</summary>

@@ -48,6 +48,7 @@ internal sealed class SurfacePass(Gpu gpu)
     private static Features FeaturesOf(in DrawItem item, in MaterialBlock block, Quality quality) =>
         Gpu.PlacementOf(item.Renderer)
         | (item.Renderer is null && block.IsNeutral ? Features.Plain : Features.None)
+        | (item.IsBaked ? Features.Baked : Features.None)
         | (item.Material.Bands != Vector3.Zero ? Features.Bands : Features.None)
         | (quality >= Quality.Medium ? Features.PerPixel : Features.None)
         | (quality >= Quality.High ? Features.SoftShadows : Features.None);

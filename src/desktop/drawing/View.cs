@@ -20,5 +20,9 @@ internal readonly struct View
     public Matrix4x4 ViewProjection { get; }
     public Frustum Frustum { get; }
 
+    /// <summary>The height in the world of a pixel of the picture at this distance from the camera.</summary>
+    public float PixelAt(float distance) =>
+        (Camera.OrthographicHeight ?? 2f * distance * MathF.Tan(Camera.FieldOfView * 0.5f * Scalar.DegToRad)) / Height;
+
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Camera.Object.Position, bounds.ClosestPoint(Camera.Object.Position));
 }

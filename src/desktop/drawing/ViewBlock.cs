@@ -30,5 +30,5 @@ internal readonly record struct ViewBlock(
             new Vector4(lighting.FogColor.ToVector3(), lighting.FogDensity));
     }
 
-    private static Vector3 Linear(Color color) => color.ToVector3() * color.ToVector3();
+    public static Vector3 Linear(Color color) => color.ToVector3() * color.ToVector3();
 }
