@@ -31,6 +31,12 @@ public sealed record LocalServerOptions(IGameContent Content, string? DataFolder
 
     public Action<ILoggingBuilder>? ConfigureLogging { get; init; }
 
+    /// <summary>
+    /// Told the address as soon as it takes connections, which is before the servers are started: what arrives meanwhile waits in
+    /// the socket's queue. Only for servers on the usual address.
+    /// </summary>
+    public Action<Uri>? Listening { get; init; }
+
     /// <summary>Changes every account as it is registered, before it is first saved; for throw-away data.</summary>
     public Action<AccountGame>? PrepareNewAccount { get; init; }
 

@@ -20,15 +20,18 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
 
     private const string PortSetting = "port";
     private const int MaxRequestBytes = 64 * 1024;
+    private const int ListenBacklog = 512;
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
     private readonly WebApplication _app;
     private readonly CancellationTokenSource _stop = new();
     private readonly Task _battles;
+    private readonly Socket? _listener;
 
-    private LocalServers(WebApplication app, LocalServerOptions options)
+    private LocalServers(WebApplication app, LocalServerOptions options, Socket? listener)
     {
         _app = app;
+        _listener = listener;
         BaseUri = new Uri(app.Urls.First());
         _battles = options.PumpsBattles ? Realtime.RunAsync(_stop.Token) : Task.CompletedTask;
     }
@@ -45,19 +48,35 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
     public static Task<LocalServers> StartAsync(LocalServerOptions options, Action<IServiceCollection>? replaceServices = null) =>
         Task.Run(async () =>
         {
-            var app = Build(options, replaceServices);
+            var database = new Database(options.DataFolder is { } folder ? Path.Combine(folder, DatabaseFileName) : null);
+            Socket? listener = null;
+            WebApplication app;
+            try
+            {
+                listener = options.Address is null ? UsualListener(database) : null;
+                if (listener is not null) options.Listening?.Invoke(AddressOf((IPEndPoint)listener.LocalEndPoint!));
+                app = Build(options, database, listener, replaceServices);
+            }
+            catch
+            {
+                listener?.Dispose();
+                database.Dispose();
+                throw;
+            }
+
             try
             {
                 app.MapMetaServer();
                 app.MapSocialServer();
                 await app.StartAsync();
-                var servers = new LocalServers(app, options);
-                if (options.Address is null) app.Services.GetRequiredService<Database>().SetSetting(PortSetting, $"{servers.BaseUri.Port}");
+                var servers = new LocalServers(app, options, listener);
+                if (options.Address is null) KeepPort(database, servers.BaseUri.Port);
                 return servers;
             }
             catch
             {
                 await app.DisposeAsync();
+                listener?.Dispose();
                 throw;
             }
         });
@@ -75,16 +94,22 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
         await _battles;
         await _app.StopAsync();
         await _app.DisposeAsync();
+        _listener?.Dispose();
     }));
 
-    private static WebApplication Build(LocalServerOptions options, Action<IServiceCollection>? replaceServices)
+    private static WebApplication Build(
+        LocalServerOptions options, Database database, Socket? listener, Action<IServiceCollection>? replaceServices)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
-            kestrel.Listen(options.Address ?? UsualAddress(kestrel.ApplicationServices.GetRequiredService<Database>()));
+            // The web host takes connections on the socket, which stays ours to close.
+            if (listener is not null)
+                kestrel.ListenHandle((ulong)listener.SafeHandle.DangerousGetHandle());
+            else
+                kestrel.Listen(options.Address!);
         });
 
         // The host and the hub dispatcher would log, with stack traces, what is reported or refused elsewhere.
@@ -101,7 +126,7 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
             .AddSingleton(options)
             .AddSingleton(options.Content)
             .AddSingleton<IDateTimeProvider>(new SystemTimeProvider(options.Clock))
-            .AddSingleton(_ => new Database(options.DataFolder is { } folder ? Path.Combine(folder, DatabaseFileName) : null))
+            .AddSingleton(_ => database)
             .AddSingleton(services => new RealtimeServer(
                 options.Network,
                 BattleAddress(options.Address),
@@ -113,21 +138,49 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
         return builder.Build();
     }
 
-    // The port is part of the configuration blob, so keeping it spares the client a download at every start.
-    private static IPEndPoint UsualAddress(Database database)
+    // The port of last time is a convenience, which a full disk need not stop the servers for.
+    private static void KeepPort(Database database, int port)
     {
-        var usual = new IPEndPoint(IPAddress.Loopback, int.TryParse(database.GetSetting(PortSetting), out var port) ? port : 0);
         try
         {
-            using var probe = new TcpListener(usual);
-            probe.Start();
-            return usual;
+            database.SetSetting(PortSetting, $"{port}");
         }
-        catch (SocketException)
+        catch (StorageException)
         {
-            return new IPEndPoint(IPAddress.Loopback, 0);
         }
     }
+
+    // The port is part of the configuration blob, so keeping it spares the client a download at every start.
+    private static Socket UsualListener(Database database)
+    {
+        var usual = int.TryParse(database.GetSetting(PortSetting), out var port) ? port : 0;
+        try
+        {
+            return Listen(usual);
+        }
+        catch (SocketException) when (usual != 0)
+        {
+            return Listen(0);
+        }
+    }
+
+    private static Socket Listen(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            socket.Listen(ListenBacklog);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    private static Uri AddressOf(IPEndPoint endPoint) => new($"http://{endPoint}/");
 
     private static IPEndPoint BattleAddress(IPEndPoint? webAddress) => new(webAddress?.Address ?? IPAddress.Loopback, 0);
 

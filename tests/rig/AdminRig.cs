@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Client.Tools.Admin;
 using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Core;
+using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Desktop.Lockstep;
 using Corvane.FieldStrike.Engine.Platform;
@@ -8,6 +9,8 @@ using Corvane.FieldStrike.Engine.Scenes;
 using Corvane.FieldStrike.Engine.Ui;
 using Corvane.FieldStrike.Servers;
 using Corvane.FieldStrike.Servers.Meta;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.FieldStrike.Rig;
@@ -23,19 +26,33 @@ public sealed class AdminRig : IDisposable
     public const string PlayerDevice = "4dm1n000-0000-4000-8000-0000000000aa";
 
     private readonly LockstepServers servers;
+    private readonly HubOutage outage = new("/" + IAdminHub.Name);
 
     /// <param name="host">A fresh host of the caller's, such as one that draws. It ends with the rig.</param>
     public AdminRig(HeadlessHost? host = null)
     {
         Host = host ?? new HeadlessHost();
         var options = new LocalServerOptions(GameContent.Shipped, DataFolder: null) { Admin = AdminAccount.Create(Login, Password) };
-        servers = new LockstepServers(Host.VirtualTime, options);
+        servers = new LockstepServers(Host.VirtualTime, options, services => services
+            .Configure<HubOptions>(hubs => hubs.AddFilter(Hub))
+            .AddSingleton<IStartupFilter>(outage));
+        Web = new WebSpy(Hub);
         PlayerId = Accounts.Create(PlayerDevice, country: null);
-        AdminkaApp.Start(servers.Attach(new LockstepUplink()).Router);
+        AdminkaApp.Start(servers.Attach(Web).Router);
         Host.RunUntil(() => Main is not null);
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The commands that the server has received, and the connections to it.</summary>
+    public HubSpy Hub { get; } = new();
+
+    /// <summary>The panel's way out.</summary>
+    public WebSpy Web { get; }
+
+    /// <summary>How many times the panel has tried to reach the hub while it was down.</summary>
+    public int ConnectsWhileDown => outage.Refused;
+
     public Guid PlayerId { get; }
     public AccountService Accounts => servers.Servers.Services.GetRequiredService<AccountService>();
     public AdminkaMain Main => Stage.FindFirst<AdminkaMain>()!;
@@ -55,6 +72,16 @@ public sealed class AdminRig : IDisposable
         Host.RunUntil(() => Main.AdminkaConnectionState != ConnectionState.Connecting);
         Host.Step();
     }
+
+    /// <summary>Takes the admin hub down, as a crash would, until <see cref="Restore"/>.</summary>
+    public void Cut()
+    {
+        outage.IsDown = true;
+        Web.Cut();
+        Web.Restore();
+    }
+
+    public void Restore() => outage.IsDown = false;
 
     public void Choose(AdminkaActionType action) => Pick("ActionDropdown", $"{action}");
 

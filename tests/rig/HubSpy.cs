@@ -16,6 +16,9 @@ public sealed class HubSpy : IHubFilter
     public IReadOnlyCollection<HubCommand> Commands => commands;
     public List<string> Names => [.. commands.Select(command => command.Name)];
 
+    /// <summary>The clients that are connected now.</summary>
+    public int ConnectionCount => connections.Count;
+
     internal ICollection<HubCallerContext> Connections => connections.Values;
 
     public void Clear() => commands.Clear();

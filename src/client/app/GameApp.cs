@@ -28,6 +28,10 @@ public static class GameApp
     public const string FlowTestScene = "FlowTest";
     public const string DevVersion = "dev";
 
+    /// <summary>False for the development, staging and test versions, which get the developer's tools.</summary>
+    public static bool IsProductionVersion(string version) =>
+        version != DevVersion && !version.Contains("stage") && !version.Contains("test");
+
     /// <summary>Starts the game on the running host. It unfolds as the host runs its frames.</summary>
     public static void Start(LaunchOptions launch)
     {

@@ -8,7 +8,10 @@ public static class GameLayers
     /// <summary>The solid parts of a map.</summary>
     public const int Default = LayerMask.DefaultLayer;
 
-    /// <summary>The unseen walls and ceiling of a map. They hold bodies in, and casts without a mask pass through them.</summary>
+    /// <summary>
+    /// The unseen walls and ceiling of a map. They hold bodies in, and casts without a mask pass through them. A map's fences and
+    /// railings stand on them with no solid of their own, so the camera keeps inside them too.
+    /// </summary>
     public const int Border = LayerMask.IgnoreRaysLayer;
 
     public const int Ui = LayerMask.UiLayer;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net.Sockets;
 using Corvane.FieldStrike.Desktop.Hosting;
+using Corvane.FieldStrike.Servers.Storage;
 
 namespace Corvane.FieldStrike.Desktop.Commands;
 
@@ -58,7 +59,7 @@ public sealed class GameCommandLine(ILauncher launcher)
     private static string? Explain(Exception? exception) => exception switch
     {
         null => null,
-        StartupException => exception.Message,
+        StartupException or StorageException => exception.Message,
         SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse } => "The port that the servers need is taken by another program.",
         SocketException { SocketErrorCode: SocketError.AddressNotAvailable or SocketError.AccessDenied } =>
             "The servers may not listen on that address.",

@@ -14,21 +14,30 @@ public sealed class Launcher : ILauncher
         using var clientData = options.Data.ClaimClient();
         using var serverData = options.Server is null ? options.Data.ClaimServer() : null;
 
-        // Each takes about as long as the other, so the servers start while the window opens.
-        var starting = Task.Run(() => serverData is null ? null : ServerLaunch.StartEmbedded(serverData.Path, options.IsDev));
+        // The servers take connections before they answer them, so the client starts while they do; the window is opened meanwhile.
+        var address = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var starting = Task.Run(() => serverData is null ? null : ServerLaunch.StartEmbedded(serverData.Path, options.IsDev, address.SetResult));
         try
         {
             using var host = new DesktopHost(options.Window, clientData.Path);
             ArtWarmUp.Start();
 
             // The window is open, so it keeps answering, and can be closed, while the servers start.
-            while (!starting.IsCompleted && host.ExitCode is null)
+            while (!address.Task.IsCompleted && !starting.IsCompleted && host.ExitCode is null)
                 host.Step();
             if (host.ExitCode is { } closed)
                 return closed;
+            if (starting.IsFaulted)
+                starting.GetAwaiter().GetResult();
 
-            var servers = starting.GetAwaiter().GetResult();
-            GameApp.Start(new LaunchOptions(options.Server ?? servers!.BaseUri) { IsDev = options.IsDev });
+            GameApp.Start(new LaunchOptions(options.Server ?? address.Task.GetAwaiter().GetResult()) { IsDev = options.IsDev });
+            while (!starting.IsCompleted && host.ExitCode is null)
+                host.Step();
+            if (host.ExitCode is { } ended)
+                return ended;
+
+            // Servers that cannot start end the game with their reason, like servers that fail before it starts.
+            starting.GetAwaiter().GetResult();
             return host.Run();
         }
         finally

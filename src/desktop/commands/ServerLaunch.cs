@@ -20,9 +20,23 @@ internal static class ServerLaunch
 
     public const string AdminPasswordVariable = "FIELDSTRIKE_ADMIN_PASSWORD";
 
-    /// <summary>Beside the client, on loopback.</summary>
-    public static LocalServers StartEmbedded(string folder, bool isDev) =>
-        StartEmbedded(new LocalServerOptions(GameContent.Shipped, folder) { IsDev = isDev });
+    /// <summary>Beside the client, on loopback. The content is read while the servers are put together.</summary>
+    /// <param name="listening">Told the address once it takes connections, which is before the servers answer them.</param>
+    public static LocalServers StartEmbedded(string folder, bool isDev, Action<Uri>? listening = null)
+    {
+        var content = new ContentInBackground();
+        var servers = StartEmbedded(new LocalServerOptions(content, folder) { IsDev = isDev, Listening = listening });
+        try
+        {
+            content.WaitUntilRead();
+            return servers;
+        }
+        catch (ContentException error)
+        {
+            servers.Dispose();
+            throw new StartupException(error.Message, error);
+        }
+    }
 
     public static LocalServers StartEmbedded(LocalServerOptions options)
     {

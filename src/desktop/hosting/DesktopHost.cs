@@ -81,11 +81,14 @@ public sealed class DesktopHost : Host
         window.Present();
     }
 
-    public override void OpenAddress(string address)
+    public override bool OpenAddress(string address)
     {
         // Anything else could make the system run a local file.
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !OpenableSchemes.Contains(uri.Scheme) || !SDL_OpenURL(uri.AbsoluteUri))
-            EngineLog.Info($"The address {address} could not be opened.");
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && OpenableSchemes.Contains(uri.Scheme) && SDL_OpenURL(uri.AbsoluteUri))
+            return true;
+
+        EngineLog.Info($"The address {address} could not be opened.");
+        return false;
     }
 
     protected override void OnEnded()

@@ -94,6 +94,7 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, (string?)null, (string?)null);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        VideoDrivers.LeaveOutUnreachable();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && (mayBeOffscreen || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy")))
             return;
         if (mayBeOffscreen && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -38,6 +38,9 @@ public class HeadlessHost : Host
     public IReadOnlyCollection<LogEntry> Log => log;
     public List<string> OpenedAddresses { get; } = [];
 
+    /// <summary>Whether <see cref="OpenAddress"/> reports success, as a machine with or without a browser would.</summary>
+    public bool OpensAddresses { get; set; } = true;
+
     /// <summary>From now on, errors whose text or exception contains this are allowed.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
@@ -146,7 +149,11 @@ public class HeadlessHost : Host
 
     public void SetFocus(bool hasFocus) => Send(new InputEvent(hasFocus ? InputEventKind.FocusGained : InputEventKind.FocusLost));
 
-    public override void OpenAddress(string address) => OpenedAddresses.Add(address);
+    public override bool OpenAddress(string address)
+    {
+        OpenedAddresses.Add(address);
+        return OpensAddresses;
+    }
 
     /// <summary>
     /// The real time spent on background work, which this host does in its frames. The window's host does it on other threads, so a

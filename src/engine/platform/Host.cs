@@ -48,8 +48,8 @@ public abstract class Host : IDisposable
     /// <summary>Asks for the loop to end after this frame.</summary>
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
 
-    /// <summary>Hands a web, mail or store address to the system; failure is ignored.</summary>
-    public abstract void OpenAddress(string address);
+    /// <summary>Hands a web, mail or store address to the system. False when nothing here could open it.</summary>
+    public abstract bool OpenAddress(string address);
 
     /// <summary>Runs heavy work that touches no scene object off the main thread.</summary>
     public virtual Task<T> RunInBackground<T>(Func<T> work) => Task.Run(work);

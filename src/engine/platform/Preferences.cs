@@ -3,10 +3,19 @@ using System.Text.Json.Nodes;
 
 namespace Corvane.FieldStrike.Engine.Platform;
 
-/// <summary>Small local settings. Changes reach the disk by the next frame, with or without <see cref="Save"/>. Any thread may call.</summary>
+/// <summary>
+/// Small local settings. Changes reach the disk by the next frame, with or without <see cref="Save"/>. Any thread may call.
+/// Each save replaces the file whole and keeps the one before as the last good copy, from which a damaged file is mended at the start.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>The last good copy, which is always a file that this class wrote.</summary>
+    public const string KeptFileName = FileName + ".last";
+
+    /// <summary>The file read at the start could not be read whole.</summary>
+    public static bool WasDamaged => Current.WasDamaged;
 
     private static Store Current => PerHost<Store>.Instance;
 
@@ -17,6 +26,13 @@ public static class Preferences
     public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>
+    /// The text that the last good copy holds for a key whose value is now of another type, as a damaged file can leave it; empty when
+    /// there is none, or when the key has been set or deleted since the start.
+    /// </summary>
+    public static string GetKeptString(string key) =>
+        Current.ReadKept(key) is JsonValue kept && kept.TryGetValue<string>(out var value) ? value : "";
 
     public static void SetInt(string key, int value) => Current.Write(key, value);
 
@@ -37,11 +53,22 @@ public static class Preferences
     private sealed class Store : IDisposable
     {
         private readonly string path = Path.Combine(Host.Current.DataFolder, FileName);
+        private readonly string keptPath = Path.Combine(Host.Current.DataFolder, KeptFileName);
         private readonly Lock gate = new();
         private readonly JsonObject values;
-        private bool isDirty;
 
-        public Store() => values = Load(path);
+        /// <summary>The last good copy as it was at the start, for the keys that nothing has changed since.</summary>
+        private readonly JsonObject kept;
+
+        private bool isDirty;
+        private bool isPosted;
+
+        /// <summary>The file on the disk is one that this store wrote, and so good enough to keep.</summary>
+        private bool isOwnFile;
+
+        public Store() => (values, kept, WasDamaged) = Load(path, keptPath);
+
+        public bool WasDamaged { get; }
 
         public JsonNode? Read(string key)
         {
@@ -49,10 +76,20 @@ public static class Preferences
                 return values[key];
         }
 
+        public JsonNode? ReadKept(string key)
+        {
+            lock (gate)
+                return values.TryGetPropertyValue(key, out var current) && kept[key] is { } copy
+                    && (current?.GetValueKind() ?? JsonValueKind.Null) != copy.GetValueKind()
+                    ? copy
+                    : null;
+        }
+
         public void Write(string key, JsonNode? value)
         {
             lock (gate)
             {
+                kept.Remove(key);
                 if (value is null)
                     values.Remove(key);
                 else
@@ -65,6 +102,7 @@ public static class Preferences
         {
             lock (gate)
             {
+                kept.Clear();
                 values.Clear();
                 MarkDirty();
             }
@@ -74,16 +112,19 @@ public static class Preferences
         {
             lock (gate)
             {
+                isPosted = false;
                 if (!isDirty)
                     return;
 
-                isDirty = false;
                 try
                 {
-                    PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values));
+                    // A file that this store did not write may be the damaged one, and would push out the good copy.
+                    PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values), isOwnFile ? keptPath : null);
+                    (isDirty, isOwnFile) = (false, true);
                 }
                 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
                 {
+                    // Still dirty, so that the next change, or the end, tries again.
                     EngineLog.Error("The preferences could not be saved.", exception);
                 }
             }
@@ -91,23 +132,50 @@ public static class Preferences
 
         public void Dispose() => Save();
 
-        private static JsonObject Load(string path)
+        /// <summary>A damaged file is set aside, and what it still holds is laid over the last good copy.</summary>
+        private static (JsonObject Values, JsonObject Kept, bool WasDamaged) Load(string path, string keptPath)
         {
+            var kept = ReadObject(keptPath) ?? [];
             if (!File.Exists(path))
-                return [];
+                return ((JsonObject)kept.DeepClone(), kept, false);
 
             var bytes = File.ReadAllBytes(path);
+            if (ReadObject(bytes) is { } read)
+                return (read, kept, false);
+
+            // The copy set aside may still hold the device id, which is the key to the account.
+            File.Move(path, path + ".damaged", overwrite: true);
+            var values = (JsonObject)kept.DeepClone();
+            var salvaged = Salvage(bytes);
+            foreach (var (key, value) in salvaged)
+                values[key] = value?.DeepClone();
+            EngineLog.Warning(
+                $"The preferences were damaged and have been set aside as {FileName}.damaged; {salvaged.Count} were read back, and {kept.Count} were in the last good copy.");
+            return (values, kept, true);
+        }
+
+        private static JsonObject? ReadObject(string path)
+        {
             try
             {
-                return JsonSerializer.Deserialize<JsonObject>(bytes) ?? [];
+                return File.Exists(path) ? ReadObject(File.ReadAllBytes(path)) : null;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+
+        /// <summary>Null unless the bytes are one whole JSON object.</summary>
+        private static JsonObject? ReadObject(byte[] bytes)
+        {
+            try
+            {
+                return JsonNode.Parse(bytes) as JsonObject;
             }
             catch (JsonException)
             {
-                // The copy set aside may still hold the device id, which is the key to the account.
-                File.Move(path, path + ".damaged", overwrite: true);
-                var kept = Salvage(bytes);
-                EngineLog.Warning($"The preferences were damaged and have been set aside as {FileName}.damaged; {kept.Count} were read back.");
-                return kept;
+                return null;
             }
         }
 
@@ -144,9 +212,10 @@ public static class Preferences
 
         private void MarkDirty()
         {
-            if (!isDirty)
-                MainThread.Post(Save);
             isDirty = true;
+            if (!isPosted)
+                MainThread.Post(Save);
+            isPosted = true;
         }
     }
 }

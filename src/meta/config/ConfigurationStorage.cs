@@ -5,25 +5,42 @@ using Microsoft.Extensions.Logging;
 namespace Corvane.FieldStrike.Client.Configuration;
 
 /// <summary>Keeps the configuration in a cache file, so that only its hash travels while it is current.</summary>
-/// <param name="dataFolder">Where the cache file is written.</param>
-/// <param name="shippedFolder">Where the copy that came with the game lies.</param>
-public sealed class ConfigurationStorage(string dataFolder, string shippedFolder) : IConfigurationStorage
+public sealed class ConfigurationStorage : IConfigurationStorage
 {
     public const string FILE_NAME = "squadfront.data";
 
+    private readonly string dataFolder;
+    private readonly string shippedFolder;
     private byte[]? _configData;
+    private Task<(byte[]? Data, GameConfig? Tree)>? _cacheReadAhead;
+
+    /// <param name="dataFolder">Where the cache file is written.</param>
+    /// <param name="shippedFolder">Where the copy that came with the game lies.</param>
+    public ConfigurationStorage(string dataFolder, string shippedFolder)
+    {
+        this.dataFolder = dataFolder;
+        this.shippedFolder = shippedFolder;
+    }
 
     public GameConfig? GameConfig { get; private set; }
 
+    /// <summary>
+    /// Begins to read and decode the cache with the given runner, for the next <see cref="InitConfig"/>. The game asks for the tree only
+    /// once it is connected, and nothing writes the cache before then, so its start-up need not wait for the decoding.
+    /// </summary>
+    /// <returns>What ends when the reading has.</returns>
+    public Task ReadAhead(Func<Func<(byte[]? Data, GameConfig? Tree)>, Task<(byte[]? Data, GameConfig? Tree)>> run) =>
+        _cacheReadAhead = run(ReadCache);
+
     private static ILogger Log => MLog<GameLog>.Log;
 
-    public Task InitConfig()
+    public async Task InitConfig()
     {
         var stopwatch = Stopwatch.StartNew();
-        _configData = ReadConfigFile(GetFilePath());
-        GameConfig = ParseConfig(_configData) ?? ReadConfigFromAssets();
+        var reading = Interlocked.Exchange(ref _cacheReadAhead, null);
+        (_configData, var tree) = reading is null ? ReadCache() : await reading;
+        GameConfig = tree ?? ReadConfigFromAssets();
         Log.LogDebug("InitConfig finished in {0}", stopwatch.ElapsedMilliseconds);
-        return Task.CompletedTask;
     }
 
     public void SetGameConfigEntity(GameConfigEntity? gameConfigEntity)
@@ -41,12 +58,16 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
 
     private string GetFilePath() => Path.Join(dataFolder, FILE_NAME);
 
+    private (byte[]? Data, GameConfig? Tree) ReadCache()
+    {
+        var data = ReadConfigFile(GetFilePath());
+        return (data, ParseConfig(data, saveEntity: false));
+    }
+
     private GameConfig? ReadConfigFromAssets()
     {
         _configData = ReadConfigFile(Path.Join(shippedFolder, FILE_NAME));
-        var tree = ParseConfig(_configData);
-        if (tree is not null) SaveEntity(_configData!);
-        return tree;
+        return ParseConfig(_configData, saveEntity: true);
     }
 
     private static byte[]? ReadConfigFile(string filePath)
@@ -62,7 +83,9 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
         }
     }
 
-    private static GameConfig? ParseConfig(byte[]? data)
+    /// <param name="saveEntity">Whether the cache file is written from the decoded container: it is always our own encoding,
+    /// whatever encoding the bytes read used, so that the hash after a start from the cache is the hash of what we wrote.</param>
+    private GameConfig? ParseConfig(byte[]? data, bool saveEntity)
     {
         if (data is null) return null;
 
@@ -71,7 +94,13 @@ public sealed class ConfigurationStorage(string dataFolder, string shippedFolder
             var stopwatch = Stopwatch.StartNew();
             var entity = ConfigBlob.Decode(data);
             Log.LogInformation("Game config decoded in {Milliseconds} ms", stopwatch.ElapsedMilliseconds);
-            return InitGameConfig(entity.GetGameConfig());
+            var tree = entity.GetGameConfig();
+
+            // Encoded before the tree is set up, which rewrites the content packs that it shares with the container.
+            byte[]? ownEncoding = saveEntity ? ConfigBlob.Encode(entity) : null;
+            InitGameConfig(tree);
+            if (ownEncoding is not null) SaveEntity(ownEncoding);
+            return tree;
         }
         catch (Exception error)
         {

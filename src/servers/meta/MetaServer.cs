@@ -33,6 +33,7 @@ internal static class MetaServer
             .AddSingleton<RefusalFilter>()
             .AddSingleton<OnlinePlayers>()
             .AddSingleton<MatchRooms>()
+            .AddSingleton<LoginThrottle>()
             .AddSingleton<AdminLogins>()
             .AddSingleton<AdminCommands>()
             .AddSingleton<Matchmaker>();

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Corvane.FieldStrike.Servers.Storage;
 
 namespace Corvane.FieldStrike.Servers.Meta;
 
@@ -9,6 +10,10 @@ public sealed class Refusal(ResponseError error) : Exception(error.Message)
     public Refusal(string message, ApiErrorCode code = ApiErrorCode.InternalServerError) : this(new ResponseError(code, message)) { }
 
     public ResponseError Error => error;
+
+    /// <summary>A change that the disk did not take is answered as refused, so that the client takes back what it has applied.</summary>
+    public static Refusal NotStored(StorageException fault) => new(
+        fault.Message, fault.Failure == StorageFailure.DiskFull ? ApiErrorCode.DiskFull : ApiErrorCode.StorageNotWritable);
 
     public static void Unless([DoesNotReturnIf(false)] bool condition, string message, ApiErrorCode code = ApiErrorCode.InternalServerError)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
@@ -22,8 +23,8 @@ internal static class SocialServer
         // Refusals are answers too, with success false; only what cannot be read is a bad request.
         app.MapPost($"{ServedConfig.SocialPath}/{{action}}", async (string action, HttpContext http) =>
         {
-            using var reader = new StreamReader(http.Request.Body);
-            var answer = social.Run(action, await reader.ReadToEndAsync(http.RequestAborted));
+            if (await ReadBody(http) is not { } body) return;
+            var answer = social.Run(action, Encoding.UTF8.GetString(body));
             if (answer is null)
             {
                 http.Response.StatusCode = StatusCodes.Status400BadRequest;
@@ -34,9 +35,8 @@ internal static class SocialServer
         });
         app.MapPost($"{ServedConfig.ChatPath}/{{**path}}", async (string path, HttpContext http) =>
         {
-            using var body = new MemoryStream();
-            await http.Request.Body.CopyToAsync(body, http.RequestAborted);
-            var answer = chat.Run(path, body.ToArray());
+            if (await ReadBody(http) is not { } body) return;
+            var answer = chat.Run(path, body);
             if (answer is null)
             {
                 http.Response.StatusCode = StatusCodes.Status400BadRequest;
@@ -44,5 +44,21 @@ internal static class SocialServer
             }
             await http.Response.Body.WriteAsync(answer, http.RequestAborted);
         });
+    }
+
+    /// <summary>Null, with the status already set, for a body that is longer than the server takes.</summary>
+    private static async Task<byte[]?> ReadBody(HttpContext http)
+    {
+        try
+        {
+            using var body = new MemoryStream();
+            await http.Request.Body.CopyToAsync(body, http.RequestAborted);
+            return body.ToArray();
+        }
+        catch (BadHttpRequestException refused)
+        {
+            http.Response.StatusCode = refused.StatusCode;
+            return null;
+        }
     }
 }

@@ -1,7 +1,9 @@
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Meta.Contracts.Chat;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Servers.Storage;
 
 namespace Corvane.FieldStrike.Servers.Social;
 
@@ -36,7 +38,10 @@ public sealed partial class SocialService : ISquadDirectory
     /// <summary>The player behind a session or chat token.</summary>
     public readonly record struct Caller(Guid AccountId, string ProfileId, string Nickname);
 
-    /// <summary>Runs one action on its JSON body; null for an action that does not exist or a body that cannot be read.</summary>
+    /// <summary>
+    /// Runs one action on its JSON body; null for an action that does not exist, a body that cannot be read, or one whose lists are
+    /// null or hold nulls.
+    /// </summary>
     /// <remarks>A refusal is an answer like any other, with success false.</remarks>
     public string? Run(string action, string body) => _actions.TryGetValue(action, out var run) ? run(body) : null;
 
@@ -56,10 +61,19 @@ public sealed partial class SocialService : ISquadDirectory
         }
     }
 
-    /// <summary>Whether the player is in the squad, for the chat service, which uses squads as rooms.</summary>
-    public bool IsMember(string profileId, string? squadId)
+    /// <summary>
+    /// Runs the chat service's work on the lines of a squad that the player is in, under the lock that ends squads, so that no line
+    /// outlives its squad.
+    /// </summary>
+    /// <exception cref="SocialRefusal">The player is not in that squad.</exception>
+    public T InRoom<T>(string profileId, string? squadId, Func<List<ChatMessage>, T> work)
     {
-        lock (_lock) return _squads.Find(squadId)?.Members.Contains(profileId) == true;
+        lock (_lock)
+        {
+            var squad = _squads.Find(squadId);
+            SocialRefusal.Unless(squad?.Members.Contains(profileId) == true, "The player is not in that squad.");
+            return work(squad!.Chat);
+        }
     }
 
     private void On<TRequest, TResponse>(Func<TRequest, Caller, TResponse> handle)
@@ -76,6 +90,8 @@ public sealed partial class SocialService : ISquadDirectory
             return null;
         }
 
+        if (MissingValues.In(request)) return null;
+
         TResponse response;
         try
         {
@@ -86,6 +102,10 @@ public sealed partial class SocialService : ISquadDirectory
         catch (SocialRefusal refusal)
         {
             response = new TResponse { Success = false, Error = refusal.Message };
+        }
+        catch (StorageException fault)
+        {
+            response = new TResponse { Success = false, Error = fault.Message };
         }
         return SocialJson.Serialize(response);
     };

@@ -1,10 +1,11 @@
 using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Meta.Contracts.Chat;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 
 namespace Corvane.FieldStrike.Servers.Social;
 
 /// <summary>
-/// Squads and their invitations. They live as long as the process: a squad is for the next few matches, and everyone in it
+/// Squads, their invitations and their chat. They live as long as the process: a squad is for the next few matches, and everyone in it
 /// polls. The caller holds the social service's lock.
 /// </summary>
 internal sealed class Squads(IDateTimeProvider clock)
@@ -24,6 +25,9 @@ internal sealed class Squads(IDateTimeProvider clock)
         public bool InvitesAllowedFromEveryone { get; set; }
         public int LeaderDisconnectSeconds { get; init; }
         public int InvitesOverDateSeconds { get; init; }
+
+        /// <summary>The squad's chat room, oldest line first. It ends with the squad.</summary>
+        public List<ChatMessage> Chat { get; } = [];
 
         public void Changed() => Version = unchecked((byte)(Version + 1));
     }

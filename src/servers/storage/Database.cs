@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Corvane.FieldStrike.Servers.Storage;
 
-/// <summary>The servers' one SQLite file. Callers take turns; values only ever travel as the parameters $1, $2 and so on.</summary>
+/// <summary>
+/// The servers' one SQLite file. Callers take turns; values only ever travel as the parameters $1, $2 and so on. A write that the disk
+/// refuses throws a <see cref="StorageException"/> and keeps nothing of its transaction.
+/// </summary>
 public sealed class Database : IDisposable
 {
     private readonly SqliteConnection _connection;
@@ -17,7 +20,9 @@ public sealed class Database : IDisposable
         try
         {
             _connection.Open();
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            // One connection in one process uses the file, so the log's index can live on the heap. In a shared-memory file it is a
+            // mapping, and a page of it that a full or read-only disk cannot back ends the process with a bus error.
+            Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             Execute("CREATE TABLE IF NOT EXISTS settings (name TEXT PRIMARY KEY, value TEXT NOT NULL)");
         }
         catch
@@ -34,17 +39,21 @@ public sealed class Database : IDisposable
         {
             if (_transaction is not null) return work();
 
-            using var transaction = _transaction = _connection.BeginTransaction();
-            try
+            return Storing(() =>
             {
-                var result = work();
-                transaction.Commit();
-                return result;
-            }
-            finally
-            {
-                _transaction = null;
-            }
+                // Deferred, so that a disk which takes no writes still lets the accounts be read. The file has no other user to wait for.
+                using var transaction = _transaction = _connection.BeginTransaction(deferred: true);
+                try
+                {
+                    var result = work();
+                    transaction.Commit();
+                    return result;
+                }
+                finally
+                {
+                    _transaction = null;
+                }
+            });
         }
     }
 
@@ -77,7 +86,19 @@ public sealed class Database : IDisposable
         {
             using var command = new SqliteCommand(sql, _connection, _transaction);
             foreach (var (index, value) in values.Index()) command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
-            return run(command);
+            return Storing(() => run(command));
+        }
+    }
+
+    private static T Storing<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (SqliteException error) when (StorageException.From(error) is { } refused)
+        {
+            throw refused;
         }
     }
 }

@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.Tools;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.SocialConnections.Core;
 using Corvane.FieldStrike.SocialConnections.SocialNetworks;
@@ -33,6 +34,60 @@ public sealed class LoginTests
 
         rig.Host.RunUntil(() => rig.Main.IsInitialized);
         Assert.Single(rig.Web.Paths, WebApiPaths.RegisterDevice);
+    }
+
+    /// <summary>The shipped text needs no browser; a web page of the policy goes to the browser, and a machine without one says so.</summary>
+    [Theory]
+    [InlineData("", true, "What the game keeps")]
+    [InlineData("https://policy.example/privacy", true, null)]
+    [InlineData("https://policy.example/privacy", false, "Nothing on this computer could open https://policy.example/privacy.")]
+    public void ThePrivacyLinkOfTheTermsLeadsToThePolicy(string address, bool hasBrowser, string? shown)
+    {
+        using var rig = GameRig.Launch(new GameSetup(TestAccount.Unregistered)
+        {
+            Client = bindings =>
+            {
+                var configuration = new ConfigurationProvider().AppConfiguration;
+                configuration.PrivacyPolicyUrl = address;
+                bindings.Instance<IAppConfiguration>(configuration);
+            },
+        });
+        rig.Host.OpensAddresses = hasBrowser;
+        rig.Host.RunUntil(() => Injector.Container is not null && rig.Screens.IsPopupActive<TermsPopup>());
+
+        rig.Host.Click("TermsButton");
+        rig.Host.Run(0.5f);
+
+        Assert.Equal(address.Length > 0 ? [address] : [], rig.Host.OpenedAddresses);
+        Assert.Equal(shown is not null, rig.Screens.IsPopupActive<PrivacyPolicyPopup>());
+        if (shown is null)
+            return;
+        Assert.Contains(UiDriver.ShownTexts, text => text.StartsWith(shown, StringComparison.OrdinalIgnoreCase));
+
+        // Reading it leaves the terms to be answered.
+        rig.Host.Click("ClosePolicy");
+        rig.Host.Click("OkButton");
+        rig.Host.RunUntil(() => rig.Main.IsInitialized);
+        Assert.Single(rig.Web.Paths, WebApiPaths.RegisterDevice);
+    }
+
+    [Fact]
+    public void ADevelopmentBuildThatTheServerRefusesSaysSoAndGetsInOnceTheServerAdmitsIt()
+    {
+        using var rig = GameRig.Launch(new GameSetup { IsDev = true });
+        var admits = false;
+        rig.Web.Answer = request =>
+            request.Path == WebApiPaths.LoginDevice && !admits ? FakeAnswers.Refusal(ApiErrorCode.InvalidClientVersion) : null;
+
+        rig.Host.Run(20f, frameTime: 0.1f);
+        Assert.IsType<DevelopmentRefusedPopup>(rig.Screens.CurrentPopup);
+        Assert.False(rig.Screens.IsPopupActive<VersionInfoPopup>());
+        Assert.InRange(rig.Web.Paths.Count(path => path == WebApiPaths.LoginDevice), 4, 10);
+        Assert.NotNull(DebugPanel.Instance);
+
+        admits = true;
+        rig.Host.RunUntil(() => rig.Main.IsInitialized);
+        Assert.False(rig.Screens.IsPopupActive<DevelopmentRefusedPopup>());
     }
 
     [Fact]

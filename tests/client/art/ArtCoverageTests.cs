@@ -75,6 +75,18 @@ public sealed class ArtCoverageTests
     }
 
     [Fact]
+    public void AnEffectMadeToRemoveItselfGoesOnceItHasPlayed()
+    {
+        using var host = new HeadlessHost();
+        var blast = RemovedWhenPlayed.Of(SkillEffects.TemplateOf(EffectType.Grenade)!).Create();
+
+        host.Run(0.3f);
+        Assert.True(blast.Object.IsAlive() && blast.IsPlaying);
+        host.Run(4f);
+        Assert.False(blast.Object.IsAlive());
+    }
+
+    [Fact]
     public void EverySoundThatTheCodePostsIsInTheBank()
     {
         var client = new DirectoryInfo(AppContext.BaseDirectory);

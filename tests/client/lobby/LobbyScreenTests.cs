@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Servers;
+using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.Meta.Data;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
@@ -13,6 +15,8 @@ public sealed class LobbyScreenTests
 
         var selector = game.Visit("ChooseModesButton", "ModeDomination/SelectionButton").Screen<MatchModeSelectorScreen>();
         Assert.Equal([MatchType.Domination, MatchType.DeathMatch], selector.GetAvailableModeViews().Select(card => card.MatchType));
+        game.Host.Run(0.5f);
+        Assert.Equal((0.8f, 0.8f, 1f), (ScaleOf(MatchType.Domination), ScaleOf(MatchType.Bank), ScaleOf(MatchType.DeathMatch)));
         game.Host.Click(selector.GetModeView(MatchType.Bank)!.Rect.WorldArea.Center);
         game.Visit("BackButton");
         Assert.Contains("1/3", TextsOf("ChooseModesButton"));
@@ -21,6 +25,28 @@ public sealed class LobbyScreenTests
         game.Host.RunUntil(() => game.Hub.Names.Contains(nameof(IGameHub.MakeMatch)));
         var request = (MatchRequest)game.Hub.Commands.Single(command => command.Name == nameof(IGameHub.MakeMatch)).Arguments[0]!;
         Assert.Equal([MatchType.DeathMatch], request.MatchTypes);
+
+        float ScaleOf(MatchType mode) => selector.GetModeView(mode)!.Object.LocalScale.X;
+    }
+
+    [Fact]
+    public void AnOperatorsChangeShowsInTheLobbyWithoutARestart()
+    {
+        using var game = GameRig.Start();
+        var id = $"{game.MetaGame.Player.Id}";
+        var level = Stage.FindFirst<LobbyProfileView>()!.ProfileLevelLabel;
+        var trooper = game.MetaGame.Army.Troopers[^1].Class;
+        Assert.NotEqual("9", level.Text);
+        var operatorsHub = new AdminHub(
+            game.Server<AdminCommands>(), game.Server<LocalServerOptions>(), game.Server<OnlinePlayers>(), game.Server<AccountService>());
+
+        game.Host.Await(operatorsHub.Adminka_ChangePlayerLevel(id, 9));
+        game.Host.Await(operatorsHub.Adminka_RemoveTrooper(id, $"{trooper}"));
+        game.Web.Settle();
+        game.Host.Step();
+
+        Assert.Equal("9", level.Text);
+        Assert.DoesNotContain(game.MetaGame.Army.Troopers, owned => owned.Class == trooper);
     }
 
     [Fact]

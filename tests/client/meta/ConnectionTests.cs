@@ -35,6 +35,23 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void ADisconnectEndsTheReconnectingAndTheCallsThatWaitForIt()
+    {
+        rig.Web.Cut();
+        rig.Hub.Clear();
+        var waiting = Hub.ChangeNickname("Meant for this account");
+        rig.Host.Run(5f, frameTime: 0.1f);
+
+        rig.Host.Await(Hub.DisconnectAsync());
+        rig.Web.Restore();
+        rig.Host.Run(30f, frameTime: 0.1f);
+
+        Assert.True(waiting.IsCanceled);
+        Assert.Empty(rig.Hub.Names);
+        Assert.Equal(0, rig.Hub.ConnectionCount);
+    }
+
+    [Fact]
     public void AfterAGracefulCloseTheNextCallReconnectsAndReturnsWithThePush()
     {
         rig.ChangeAccount(_ => { });

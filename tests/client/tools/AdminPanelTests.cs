@@ -39,16 +39,65 @@ public sealed class AdminPanelTests
     }
 
     [Fact]
+    public void AGuesserIsToldOnTheScreenToWaitAndThenThatTheDoorIsShut()
+    {
+        using var admin = new AdminRig();
+        admin.Host.ExpectError("The login or the password is wrong.");
+        admin.Host.ExpectError("Too many wrong logins from this address");
+        var told = new List<string>();
+
+        for (var guess = 0; guess < 30 && !admin.Connection.ErrorText.Contains("shut out", StringComparison.Ordinal); guess++)
+        {
+            admin.Connect($"guess {guess}");
+            told.Add(admin.Connection.ErrorText);
+            if (admin.Connection.ErrorText.StartsWith("Too many", StringComparison.Ordinal) && !told[^1].Contains("shut out"))
+                admin.Host.Run(65f);
+        }
+
+        Assert.Contains(told, text => text.StartsWith("Too many wrong logins from this address: try again in", StringComparison.Ordinal));
+        Assert.Equal("Too many wrong logins from this address: it is shut out for the next 15 minutes.", told[^1]);
+
+        // The right password is shut out with the rest.
+        admin.Connect();
+        Assert.Equal(("Disconnected", told[^1]), (admin.Connection.ConnectionStateText, admin.Connection.ErrorText));
+        Assert.Null(admin.Actions);
+    }
+
+    [Fact]
+    public void AnActionWithoutALinkFailsAtOnceAndDisconnectEndsTheReconnecting()
+    {
+        using var admin = new AdminRig();
+        admin.Connect();
+        var gold = admin.PlayerState.Player.Gold;
+        FillInGold(admin, 500);
+
+        admin.Cut();
+        admin.Host.Run(3f);
+        Assert.True(admin.ConnectsWhileDown > 0);
+        Assert.Equal(AdminHubClient.NoLinkText, admin.Run());
+        var form = admin.Actions!.ActionViewsByType.Single(entry => entry.ActionType == AdminkaActionType.AddContent).View;
+        Assert.Equal(Theme.Enemy, ((AdminkaActionView)form).ResultLabel.Color);
+
+        admin.Host.Click("CloseButton");
+        admin.Host.RunUntil(() => admin.Connection.ConnectionStateText == "Disconnected");
+        var tries = admin.ConnectsWhileDown;
+        admin.Host.Run(30f, frameTime: 0.1f);
+        admin.Restore();
+        admin.Host.Run(30f, frameTime: 0.1f);
+
+        Assert.Equal(tries, admin.ConnectsWhileDown);
+        Assert.Equal(0, admin.Hub.ConnectionCount);
+        Assert.Equal(gold, admin.PlayerState.Player.Gold);
+        Assert.Equal("Disconnected", admin.Connection.ConnectionStateText);
+    }
+
+    [Fact]
     public void GoldAddedOnAFreshFormIsInThePlayersNextState()
     {
         using var admin = new AdminRig();
         admin.Connect();
         var gold = admin.PlayerState.Player.Gold;
-
-        admin.Choose(AdminkaActionType.AddContent);
-        admin.TypeInto("PlayerIdInputField", $"{admin.PlayerId}");
-        admin.Pick("ContentTypeDropdown", nameof(GoldContent));
-        admin.TypeInto("CountInputField", "500");
+        FillInGold(admin, 500);
 
         Assert.Equal(AdminkaActionsManager.SuccessResultText, admin.Run());
         Assert.Equal(gold + 500, admin.PlayerState.Player.Gold);
@@ -106,5 +155,13 @@ public sealed class AdminPanelTests
         admin.Main.AdminkaConnectionState = ConnectionState.Connected;
         Assert.True(admin.Actions.ActionSelectionView.Object.IsActive);
         Assert.DoesNotContain(admin.Actions.ActionViewsByType, entry => entry.View.Object.IsActive);
+    }
+
+    private static void FillInGold(AdminRig admin, int count)
+    {
+        admin.Choose(AdminkaActionType.AddContent);
+        admin.TypeInto("PlayerIdInputField", $"{admin.PlayerId}");
+        admin.Pick("ContentTypeDropdown", nameof(GoldContent));
+        admin.TypeInto("CountInputField", $"{count}");
     }
 }

@@ -106,7 +106,7 @@ public sealed class ScreensControllerTests : ScreensTest
     }
 
     [Fact]
-    public void TheOverlayAppearsLateCoversPopupsAndNeedsAHideForEveryShow()
+    public void TheOverlayAppearsLateAndNeedsAHideForEveryShow()
     {
         var overlay = ProgressHUD.Instance;
         overlay.Show();
@@ -118,16 +118,41 @@ public sealed class ScreensControllerTests : ScreensTest
         Assert.False(overlay.IsViewShown);
 
         Host.Run(0.1f);
-        Screens.ShowMessageBox("a", "b", new("c"));
         overlay.Hide();
-        Host.Run(0.3f);
-        Assert.Throws<InvalidOperationException>(() => Host.Click("Option1"));
+        Assert.True(overlay.IsViewShown);
+        overlay.Hide();
+        Assert.False(overlay.IsViewShown);
+    }
 
-        overlay.Hide();
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOverlayCoversTheScreenButNoMessageWhetherItCameBeforeOrAfter(bool messageFirst)
+    {
+        Screens.ShowScreen<Knocker>(new ShopScreenParams());
+        var overlay = ProgressHUD.Instance;
+        if (messageFirst)
+            Screens.ShowMessageBox("a", "b", new("c"));
+        overlay.Show(0f);
+        Host.Run(0.3f);
+        if (!messageFirst)
+            Screens.ShowMessageBox("a", "b", new("c"));
+        Host.Run(0.3f);
+
+        Assert.True(overlay.IsViewShown);
         Host.Click("Option1");
+        Host.Step();
+        Assert.Throws<InvalidOperationException>(() => Host.Click("Knock"));
+        overlay.Hide();
+        Host.Click("Knock");
     }
 
     private sealed class Other : Blank;
+
+    private sealed class Knocker : BaseScreen
+    {
+        public Knocker() => Compose(Widgets.Page(Widgets.Button().Named("Knock").At(Anchor.Center)));
+    }
 
     private sealed class Insistent : Blank
     {

@@ -54,6 +54,23 @@ public sealed class CharacterMotorTests : IDisposable
         Assert.Equal(0, walker.StepsInAir);
     }
 
+    /// <summary>Down along the side of a stair or a parapet, leaning into it where the side is low enough to step onto.</summary>
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(10f)]
+    [InlineData(20f)]
+    [InlineData(40f)]
+    public void ItWalksDownAlongARampsSideWhereverItLeansIn(float slant)
+    {
+        Solids.Ramp(0f, 0f, new Vector3(4f, 2f, 4f));
+        foreach (var startZ in new[] { 0.5f, 1f, 3f })
+        {
+            motor.SetPosition(new Vector3(2.45f, 0f, startZ));
+            Walk(Quaternion.Euler(0f, 180f + slant, 0f) * Vector3.Forward * 5f, 1f);
+            Assert.True(motor.Position.Z < startZ - 2.5f, $"From z = {startZ} it got no further than {motor.Position}.");
+        }
+    }
+
     [Theory]
     [InlineData(90f)]
     [InlineData(40f)]

@@ -56,4 +56,95 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal((id, count, false), (Preferences.GetString("id"), Preferences.GetInt("count"), Preferences.HasKey("volume")));
     }
+
+    public static TheoryData<string> Damages =>
+    [
+        "cut:0", "cut:1", "cut:9", "cut:14", "cut:third", "cut:half", "cut:last", "random:1", "random:2", "random:3",
+        "[\"abc-id\"]", "\"abc-id\"", "null", "42", "{\"id\": 12345, \"count\": 7}", "{\"id\": {\"a\": \"abc-id\"}}",
+        "{\"id\": null}", "{\"id\": [\"abc-id\"], \"count\": \"seven\"}",
+    ];
+
+    // The file as a crash, a bad disk or a hand can leave it, over a folder in which the game has saved a few times.
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void TheIdOfADamagedFileComesBackFromTheLastGoodCopyAndStaysThere(string damage)
+    {
+        SaveTwice();
+        var good = File.ReadAllBytes(FilePath);
+        File.WriteAllBytes(FilePath, Damage(good, damage));
+
+        using (var host = new HeadlessHost(dataFolder: folder))
+        {
+            Assert.Equal("abc-id", Id());
+
+            // A first save does not push the good copy out with the file that it replaces.
+            Preferences.SetInt("later", 1);
+            Preferences.Save();
+        }
+
+        using var restarted = new HeadlessHost(dataFolder: folder);
+        Assert.Equal("abc-id", Id());
+
+        static string Id() => Preferences.GetString("id") is { Length: > 0 } id ? id : Preferences.GetKeptString("id");
+    }
+
+    [Fact]
+    public void WhatIsDeletedOnPurposeDoesNotComeBackAndADraftLeftByACrashIsNotRead()
+    {
+        SaveTwice();
+        File.WriteAllText(FilePath + ".new", "{\"id\": \"draft");
+        using (var host = new HeadlessHost(dataFolder: folder))
+        {
+            Assert.Equal(("abc-id", false), (Preferences.GetString("id"), Preferences.WasDamaged));
+            Preferences.SetInt("id", 5);
+            Assert.Equal("", Preferences.GetKeptString("id"));
+            Preferences.Delete("id");
+            Preferences.Save();
+            Preferences.DeleteAll();
+            Preferences.SetInt("count", 1);
+        }
+
+        using var restarted = new HeadlessHost(dataFolder: folder);
+        Assert.Equal((false, "", 1), (Preferences.HasKey("id"), Preferences.GetKeptString("id"), Preferences.GetInt("count")));
+        Assert.False(File.Exists(FilePath + ".new"));
+    }
+
+    [Fact]
+    public void AFileAndCopyThatAreBothDamagedAreSaidToBe()
+    {
+        SaveTwice();
+        File.WriteAllText(FilePath, "{\"id\": \"ab");
+        File.WriteAllText(Path.Combine(folder, Preferences.KeptFileName), "[");
+
+        using var host = new HeadlessHost(dataFolder: folder);
+        Assert.Equal((true, "", ""), (Preferences.WasDamaged, Preferences.GetString("id"), Preferences.GetKeptString("id")));
+    }
+
+    private static byte[] Damage(byte[] good, string damage)
+    {
+        var (kind, where) = damage.Split(':') is [var first, var second] ? (first, second) : (damage, "");
+        return kind switch
+        {
+            "cut" => good[..(where switch { "third" => good.Length / 3, "half" => good.Length / 2, "last" => good.Length - 1, _ => int.Parse(where) })],
+            "random" => RandomBytes(int.Parse(where), good.Length),
+            _ => System.Text.Encoding.UTF8.GetBytes(damage),
+        };
+
+        static byte[] RandomBytes(int seed, int length)
+        {
+            var bytes = new byte[length];
+            new Random(seed).NextBytes(bytes);
+            return bytes;
+        }
+    }
+
+    private void SaveTwice()
+    {
+        using var host = new HeadlessHost(dataFolder: folder);
+        Preferences.SetString("id", "abc-id");
+        Preferences.SetInt("count", 7);
+        Preferences.Save();
+        Preferences.SetFloat("volume", 0.5f);
+        Preferences.Save();
+    }
 }

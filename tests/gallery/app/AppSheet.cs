@@ -14,7 +14,16 @@ public sealed class AppSheet : Sheet
 
     public void Terms() => Over<AndroidTermsPopup>();
 
+    public void PrivacyPolicy()
+    {
+        Terms();
+        Host.Run(0.5f);
+        Host.Click("TermsButton");
+    }
+
     public void OutdatedVersion() => Over<VersionInfoPopup>();
+
+    public void DevelopmentRefused() => Over<DevelopmentRefusedPopup>();
 
     public void SaveConflict() => Over<SaveConflictPopup>().Setup(Save(level: 27, days: 300), Save(level: 2, days: 1), null, null, null);
 

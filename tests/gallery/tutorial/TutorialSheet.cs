@@ -7,7 +7,7 @@ namespace Corvane.FieldStrike.Gallery;
 /// <summary>The lessons of a new player's first battle, each as it first shows.</summary>
 public sealed class TutorialSheet : Sheet
 {
-    public override bool IsInterface => false;
+    public override bool IsInterface => true;
 
     public void Greeting() => StartFirstBattle();
 

@@ -29,12 +29,25 @@ public sealed class FrameworkSheet : Sheet
         LocKeys.ExitFromGameTitle, LocKeys.ExitFromGameDescription, new PopupOptionInfo(LocKeys.ExitFromGameButton),
         new PopupOptionInfo("Common/Cancel"));
 
+    public void NotStored() => Screens.ShowMessageBox(
+        LocKeys.NotStoredTitle, LocKeys.NotStoredNotWritableDescription, new PopupOptionInfo(LocKeys.NotStoredButton));
+
+    public void LostAccount() => Screens.ShowMessageBox(
+        LocKeys.LostAccountTitle, LocKeys.LostAccountDescription, new PopupOptionInfo(LocKeys.LostAccountButton));
+
     public void AdFailed() => Screens.ShowPopup<ShowAdFailedPopUp>();
 
     public void Busy()
     {
-        MessageBox();
+        Screens.Object.With(Page(Backdrop(), TabRail(TabType.BattleTab)));
         ProgressHUD.Instance.Show(0f);
+    }
+
+    /// <summary>A message that comes while the overlay is up stands above it, as one that came first does.</summary>
+    public void MessageWhileBusy()
+    {
+        Busy();
+        MessageBox();
     }
 
     public void Preloaders() => Show(Page(Backdrop(), Grid(3, 400f, 330f, Enum.GetValues<PreloadIconType>()

@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using Corvane.FieldStrike.Client.Configuration;
+using MessagePack;
 
 namespace Corvane.FieldStrike.Meta.Tests.Config;
 
@@ -35,6 +37,35 @@ public sealed class ConfigurationStorageTests : IDisposable
         Assert.Equal((3, 9), (accessor.AdTokensBonus, storage.GameConfig!.AdConfig.TokensBonus));
         Assert.Equal(Md5(Newer), storage.GetHashSum());
         Assert.Equal(Md5(Newer), (await Start()).GetHashSum());
+    }
+
+    [Fact]
+    public async Task AShippedCopyInAnotherEncodingIsCachedInOurs()
+    {
+        var widened = WidenIntegers(Shipped);
+        Assert.NotEqual(Shipped, widened);
+        File.WriteAllBytes(ShippedFile, widened);
+
+        Assert.Equal(Md5(widened), (await Start()).GetHashSum());
+        Assert.Equal(Shipped, File.ReadAllBytes(CacheFile));
+        Assert.Equal(Md5(Shipped), (await Start()).GetHashSum());
+    }
+
+    // The game starts reading before it connects; a later start of the same storage, after an account switch, reads anew.
+    [Fact]
+    public async Task AStorageThatReadsAheadUsesWhatTheCacheHeldWhenItWasMadeAndThenReadsAnew()
+    {
+        var storage = await Start();
+        storage.SetGameConfigEntity(ConfigBlob.Decode(Newer));
+        var readingAhead = new ConfigurationStorage(Path.GetDirectoryName(CacheFile)!, _root);
+        await readingAhead.ReadAhead(Task.Run);
+        File.Delete(CacheFile);
+
+        await readingAhead.InitConfig();
+        Assert.Equal((9, Md5(Newer)), (readingAhead.GameConfig!.AdConfig.TokensBonus, readingAhead.GetHashSum()));
+
+        await readingAhead.InitConfig();
+        Assert.Equal(Md5(Shipped), readingAhead.GetHashSum());
     }
 
     [Theory]
@@ -82,6 +113,28 @@ public sealed class ConfigurationStorageTests : IDisposable
         Assert.Equal(Md5(Shipped), storage.GetHashSum());
         storage.SetGameConfigEntity(ConfigBlob.Decode(Newer));
         Assert.Equal(9, storage.GameConfig!.AdConfig.TokensBonus);
+    }
+
+    // The same values, every integer written in its eight-byte form: still a valid encoding, but not the one we write.
+    private static byte[] WidenIntegers(byte[] bytes)
+    {
+        var reader = new MessagePackReader(bytes);
+        var buffer = new ArrayBufferWriter<byte>();
+        var writer = new MessagePackWriter(buffer);
+        while (!reader.End)
+        {
+            if (reader.NextMessagePackType == MessagePackType.Integer)
+            {
+                if (reader.NextCode == MessagePackCode.UInt64) writer.WriteUInt64(reader.ReadUInt64());
+                else writer.WriteInt64(reader.ReadInt64());
+            }
+            else if (reader.NextMessagePackType == MessagePackType.Array) writer.WriteArrayHeader(reader.ReadArrayHeader());
+            else if (reader.NextMessagePackType == MessagePackType.Map) writer.WriteMapHeader(reader.ReadMapHeader());
+            else writer.WriteRaw(reader.ReadRaw());
+        }
+
+        writer.Flush();
+        return buffer.WrittenSpan.ToArray();
     }
 
     private static string Md5(byte[] bytes) => Convert.ToHexString(MD5.HashData(bytes));

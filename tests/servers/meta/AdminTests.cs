@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
@@ -7,6 +8,7 @@ using Corvane.FieldStrike.Servers.Meta;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 
 namespace Corvane.FieldStrike.Servers.Tests.Meta;
@@ -31,6 +33,106 @@ public sealed class AdminTests
         var token = await AdminToken(rig);
         Assert.NotNull(rig.Servers.Services.GetRequiredService<Tokens>().Verify(TokenPurpose.Admin, token));
         Assert.DoesNotContain(rig.Log, entry => entry.Text.Contains(Password) || entry.Text.Contains(token.Split('.')[^1]));
+    }
+
+    [Fact]
+    public async Task AnAddressThatKeepsGuessingIsSlowedAndThenShutOutWhileOthersAreNot()
+    {
+        await using var rig = await MetaRig.Start(admin: Admin);
+        using var elsewhere = new HttpClient(new SocketsHttpHandler { ConnectCallback = FromSecondLoopbackAddress });
+        const string Wrong = "The login or the password is wrong.";
+
+        for (var i = 0; i < LoginThrottle.FreeFailures; i++)
+            Assert.Equal((HttpStatusCode.Unauthorized, Wrong), await LogIn(rig, Login, "guess"));
+
+        // Each wrong one after the free ones doubles the wait, which is refused without checking anything.
+        for (var wait = 1; wait <= 64; wait *= 2)
+        {
+            Assert.Equal((HttpStatusCode.Conflict, AdminLogins.TooMany(TimeSpan.FromSeconds(wait))), await LogIn(rig, Login, Password));
+            rig.Clock.Advance(TimeSpan.FromSeconds(wait));
+            Assert.Equal((HttpStatusCode.Unauthorized, Wrong), await LogIn(rig, Login, "guess"));
+        }
+
+        var shut = (HttpStatusCode.Conflict, "Too many wrong logins from this address: it is shut out for the next 15 minutes.");
+        Assert.Equal(shut, await LogIn(rig, Login, Password));
+        rig.Clock.Advance(LoginThrottle.LockTime - TimeSpan.FromSeconds(1));
+        Assert.Equal((HttpStatusCode.Conflict, "Too many wrong logins from this address: try again in a second."), await LogIn(rig, Login, Password));
+
+        // Meanwhile another machine is let in, and it is no guesser.
+        var (status, body) = await Post(rig, Login, Password, elsewhere);
+        Assert.Equal((HttpStatusCode.OK, true), (status, body["Data"]?["AuthToken"] is not null));
+        Assert.Single(rig.Log, entry => entry.Text.Contains("Shut admin logins from 127.0.0.1 out for 15 minutes"));
+
+        // Once the time is up, the door is open, and a right password wipes the slate.
+        rig.Clock.Advance(TimeSpan.FromSeconds(1));
+        await AdminToken(rig);
+        for (var i = 0; i < LoginThrottle.FreeFailures; i++)
+            Assert.Equal((HttpStatusCode.Unauthorized, Wrong), await LogIn(rig, Login, "guess"));
+    }
+
+    [Fact]
+    public void AnAddressHasOneCheckAtATimeAndAMachineIsItsAddressOrItsSixtyFour()
+    {
+        var clock = new FakeTimeProvider();
+        var throttle = new LoginThrottle(new SystemTimeProvider(clock));
+        var (one, same, other) = (IPAddress.Parse("2001:db8::1"), IPAddress.Parse("2001:db8::ffff:2"), IPAddress.Parse("2001:db9::1"));
+
+        Assert.Null(throttle.Admit(one));
+        Assert.Equal(TimeSpan.FromSeconds(1), throttle.Admit(same));
+        throttle.Failed(one);
+        for (var i = 1; i < LoginThrottle.FreeFailures; i++)
+        {
+            Assert.Null(throttle.Admit(same));
+            throttle.Failed(same);
+        }
+
+        Assert.Equal(TimeSpan.FromSeconds(1), throttle.Admit(one));
+        Assert.Null(throttle.Admit(other));
+
+        // A dual-stack socket shows IPv4 clients mapped into IPv6; they are the same machine.
+        Assert.Null(throttle.Admit(IPAddress.Loopback.MapToIPv6()));
+        Assert.Equal(TimeSpan.FromSeconds(1), throttle.Admit(IPAddress.Loopback));
+    }
+
+    [Fact]
+    public void AddressesBeyondWhatIsKeptPushOutTheOneThatFailedLongestAgo()
+    {
+        var clock = new FakeTimeProvider();
+        var throttle = new LoginThrottle(new SystemTimeProvider(clock));
+        var first = new IPAddress(0x0a000001);
+        for (var i = 0; i < LoginThrottle.FreeFailures; i++)
+        {
+            throttle.Admit(first);
+            throttle.Failed(first);
+        }
+
+        for (var host = 2; host <= LoginThrottle.MaxAddresses; host++)
+        {
+            clock.Advance(TimeSpan.FromTicks(1));
+            throttle.Admit(new IPAddress(0x0a000000 + host));
+            throttle.Failed(new IPAddress(0x0a000000 + host));
+        }
+        Assert.NotNull(throttle.Admit(first));
+
+        throttle.Admit(IPAddress.Parse("192.0.2.1"));
+        Assert.Null(throttle.Admit(first));
+    }
+
+    /// <summary>Any address of 127/8 is this machine, so the server sees a second client there.</summary>
+    private static async ValueTask<Stream> FromSecondLoopbackAddress(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     [Fact]
@@ -136,7 +238,24 @@ public sealed class AdminTests
                 break;
         }
 
-        // The player learns of it from the next state, as after any change on the server.
+        // A connected player's game is pushed each change at once, as many as the case made.
+        var pushes = action switch
+        {
+            nameof(IAdminHub.Adminka_FindPlayerIdByNickname) or nameof(IAdminHub.Adminka_GetPlayerData) => 0,
+            nameof(IAdminHub.Adminka_ChangeBindedAccount) => 2,
+            nameof(IAdminHub.Adminka_AddContent) => 3,
+            _ => 1,
+        };
+        for (var i = 0; i < pushes; i++)
+        {
+            var pushed = await player.NextPush();
+            if (i < pushes - 1) continue;
+            Assert.Equal(
+                player.Read(game => (game.Player.Gold, game.Player.Cash, game.Player.Level, game.Army.Troopers.Count, game.Army.Weapons.Count)),
+                (pushed.Player.Gold, pushed.Player.Cash, pushed.Player.Level, pushed.Army.Troopers.Count, pushed.Army.Weapons.Count));
+        }
+
+        // Nothing else was pushed: a push would carry an earlier time than the state asked for next.
         Assert.Equal(player.Read(game => game.Player.Gold), (await player.GetState()).Player.Gold);
     }
 
@@ -214,8 +333,8 @@ public sealed class AdminTests
         return connection;
     }
 
-    private static Task<(HttpStatusCode Status, JObject Body)> Post(MetaRig rig, string login, string password) =>
-        rig.Post(WebApiPaths.AdminLogin, new AdminLoginRequest { Login = login, Password = password }, version: "admin");
+    private static Task<(HttpStatusCode Status, JObject Body)> Post(MetaRig rig, string login, string password, HttpClient? from = null) =>
+        rig.Post(WebApiPaths.AdminLogin, new AdminLoginRequest { Login = login, Password = password }, version: "admin", from: from);
 
     private static Guid? PlayerOf(MetaRig rig, string token) =>
         rig.Servers.Services.GetRequiredService<Tokens>().Verify(TokenPurpose.Player, token);

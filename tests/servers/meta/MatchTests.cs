@@ -5,8 +5,10 @@ using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Networking;
 using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Servers.Storage;
 using Corvane.FieldStrike.Servers.Tests.Realtime;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.FieldStrike.Servers.Tests.Meta;
 
@@ -94,6 +96,34 @@ public sealed class MatchTests
 
         await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(DailyTaskName.WinBank, 1));
         await player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 5);
+    }
+
+    [Fact]
+    public async Task AMatchThatEndsWhileTheDiskTakesNothingIsBookedOnceWhenItDoes()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            await using var rig = await MetaRig.Start(folder: folder.FullName);
+            var database = rig.Servers.Services.GetRequiredService<Database>();
+            var player = await rig.Join();
+            Assert.True((await player.Hub.MakeMatch(AnyMode)).IsOk);
+            var battle = Enter(rig, player, await player.NextMatch());
+
+            database.Execute("PRAGMA query_only = 1");
+            var roomId = Win(rig, battle);
+            Assert.Equal(ApiErrorCode.StorageNotWritable, (await player.Hub.GetMatchResults(roomId)).Error!.Code);
+            database.Execute("PRAGMA query_only = 0");
+
+            var results = (await player.Hub.GetMatchResults(roomId)).Ok!.Data;
+            Assert.Equivalent(results, (await player.Hub.GetMatchResults(roomId)).Ok!.Data);
+            var stats = (await player.GetState()).Player.MatchStats;
+            Assert.Equal((true, 1, 1), (results.IsWinner, stats.Count, stats.Wins));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -189,7 +219,7 @@ public sealed class MatchTests
         Assert.Equal(RoomOf(hosted), RoomOf(Enter(rig, guest, match, hosted)));
     }
 
-    private static async Task<TestPlayer> Veteran(MetaRig rig, string device, string version = "dev")
+    internal static async Task<TestPlayer> Veteran(MetaRig rig, string device, string version = "dev")
     {
         var player = await rig.Join(device, version);
         await player.Hub.SetTutorialCompleted(true);
@@ -208,7 +238,7 @@ public sealed class MatchTests
 
     private static Guid RoomOf(ScriptedClient battle) => battle.Room!.Id;
 
-    private static ScriptedClient Enter(MetaRig rig, TestPlayer player, MatchMakingResultData match, params ScriptedClient[] others)
+    internal static ScriptedClient Enter(MetaRig rig, TestPlayer player, MatchMakingResultData match, params ScriptedClient[] others)
     {
         var battle = new ScriptedClient(rig.Network, match.ServerAddress, new JoinRoomCommandData(player.Id), match.SeatTicket)
         {
@@ -227,7 +257,7 @@ public sealed class MatchTests
         return roomId;
     }
 
-    private static void RunUntil(MetaRig rig, Func<bool> condition, params ScriptedClient[] battles)
+    internal static void RunUntil(MetaRig rig, Func<bool> condition, params ScriptedClient[] battles)
     {
         for (var frame = 0; !condition(); frame++)
         {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Entities;
 
@@ -41,6 +42,27 @@ public sealed class RestartTests : IDisposable
         using var squatter = new TcpListener(IPAddress.Loopback, port);
         squatter.Start();
         Assert.NotEqual(port, await StartAndStop());
+    }
+
+    // The game's client starts beside its servers and sends its first request as soon as it knows where to.
+    [Fact]
+    public async Task TheAddressTakesRequestsBeforeTheServersHaveStarted()
+    {
+        using var http = new HttpClient();
+        Task<HttpResponseMessage>? early = null;
+        var options = new LocalServerOptions(MetaRig.Content, _root.FullName)
+        {
+            Network = new InMemoryNetwork(TimeProvider.System, seed: 1),
+            PumpsBattles = false,
+            Listening = address => early = http.GetAsync(new Uri(address, $"servers/data/{MetaRig.Production}?deviceId=device")),
+        };
+
+        await using var servers = await LocalServers.StartAsync(options);
+
+        Assert.NotNull(early);
+        using var answer = await early;
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        Assert.Equal(servers.BaseUri.Port, answer.RequestMessage!.RequestUri!.Port);
     }
 
     private async Task<int> StartAndStop()

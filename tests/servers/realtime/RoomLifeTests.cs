@@ -36,6 +36,21 @@ public sealed class RoomLifeTests : IDisposable
         Assert.Null(Assert.Single(arena.Outcomes).Reason);
     }
 
+    [Theory]
+    [InlineData(MatchType.Domination)]
+    [InlineData(MatchType.Bank)]
+    [InlineData(MatchType.DeathMatch)]
+    public void BotsArePlayedFromTheJoinWhileThePlayerIsStillChoosing(MatchType mode)
+    {
+        arena.Server.OpenRoom(new RoomSetup(Mode(mode), [ada], [Member(), Member()]));
+        var chooser = arena.Connect(new JoinRoomCommandData(ada.Info.Id), ada.Ticket, spawns: false);
+        arena.RunUntil(() => chooser.Room?.IsGameStarted == true, maxSeconds: 2);
+
+        arena.RunUntil(() => chooser.Bots.Count == 2, maxSeconds: 1);
+        Assert.Null(chooser.Game.LocalPlayer);
+        Assert.All(chooser.Bots, bot => Assert.True(bot.Context.LocalPlayer!.IsAlive));
+    }
+
     [Fact]
     public void ARoomWaitsHalfAMinuteAndAcceptsASecondConnection()
     {

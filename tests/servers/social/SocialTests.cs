@@ -5,6 +5,8 @@ using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Social;
 using Corvane.FieldStrike.Servers.Tests.Meta;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Newtonsoft.Json;
 
 namespace Corvane.FieldStrike.Servers.Tests.Social;
 
@@ -88,6 +90,28 @@ public sealed class SocialTests
     }
 
     [Fact]
+    public async Task ARequestThatCannotBeMeantIsABadRequestAndNoServerError()
+    {
+        await using var rig = await MetaRig.Start();
+        var a = await Social.Of(rig, "a");
+        var session = JsonConvert.ToString(a.SessionToken);
+        (string Path, byte[] Body)[] malformed =
+        [
+            ("social/getstatuslist", Encoding.UTF8.GetBytes($"{{\"SessionToken\": {session}, \"ProfileIdList\": null}}")),
+            ("social/getstatuslist", Encoding.UTF8.GetBytes($"{{\"SessionToken\": {session}, \"ProfileIdList\": [null]}}")),
+            ("social/setproperties", Encoding.UTF8.GetBytes($"{{\"SessionToken\": {session}, \"NewCustomParameters\": null}}")),
+            ("social/createteam", Encoding.UTF8.GetBytes($"{{\"SessionToken\": {session}, \"TeamParameters\": null}}")),
+            ("social/updateteamparameters", Encoding.UTF8.GetBytes($"{{\"SessionToken\": {session}, \"TeamParameters\": null}}")),
+            ($"chat/{GetSystemMessagesRequest.Path}", [.. new GetSystemMessagesRequest { Token = a.ChatToken! }.Serialize()[..^8], .. BitConverter.GetBytes(long.MaxValue)]),
+        ];
+        await a.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 2 });
+
+        foreach (var (path, body) in malformed)
+            Assert.Equal((path, HttpStatusCode.BadRequest), (path, (await Post(rig, path, body)).StatusCode));
+        Assert.DoesNotContain(rig.Log, entry => entry.Level > LogLevel.Warning);
+    }
+
+    [Fact]
     public async Task SilenceTurnsOfflineAndAnUnansweredInvitationLapses()
     {
         await using var rig = await MetaRig.Start();
@@ -108,7 +132,7 @@ public sealed class SocialTests
     private static async Task<HttpResponseMessage> Post(MetaRig rig, string path, byte[] body) =>
         await Http.PostAsync(new Uri(rig.Servers.BaseUri, path), new ByteArrayContent(body));
 
-    private sealed record Social(MetaRig Rig, Guid Account, string ProfileId, string? SessionToken, string? ChatToken)
+    internal sealed record Social(MetaRig Rig, Guid Account, string ProfileId, string? SessionToken, string? ChatToken)
     {
         public static async Task<Social> Of(MetaRig rig, string device)
         {

@@ -1,6 +1,6 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Realtime.Serialization;
 
@@ -30,27 +30,81 @@ internal static class StructLayoutInspector
         || field.FieldType == typeof(decimal)
         || field.IsDefined(typeof(FixedBufferAttribute));
 
-    // Reflection does not tell managed offsets, so the runtime is asked: offsets[i] = &local.path[i] - &local.
+    // Reflection does not tell managed offsets, so each leaf in turn is set, in a zeroed box, to a value with every bit on, and the
+    // first byte that changed is its offset. References and decimals are rounded down to their alignment, since their first bytes
+    // may stay zero. The program runs without generating code, so the offsets cannot be read off compiled field addresses.
     private static int[] MeasureOffsets(Type type, FieldInfo[][] paths)
     {
-        var method = new DynamicMethod(nameof(MeasureOffsets), null, [typeof(int[])], restrictedSkipVisibility: true);
-        var il = method.GetILGenerator();
-        var local = il.DeclareLocal(type);
+        var size = RuntimeHelpers.SizeOf(type.TypeHandle);
+        var offsets = new int[paths.Length];
         foreach (var (i, path) in paths.Index())
         {
-            il.Emit(OpCodes.Ldarg_0);
-            il.Emit(OpCodes.Ldc_I4, i);
-            il.Emit(OpCodes.Ldloca, local);
-            foreach (var field in path) il.Emit(OpCodes.Ldflda, field);
-            il.Emit(OpCodes.Ldloca, local);
-            il.Emit(OpCodes.Sub);
-            il.Emit(OpCodes.Conv_I4);
-            il.Emit(OpCodes.Stelem_I4);
+            var box = RuntimeHelpers.GetUninitializedObject(type);
+            var (leaf, marker, alignment) = (path[^1], Marker(path[^1]), Alignment(path[^1]));
+            if (path.Length == 1)
+                leaf.SetValue(box, marker);
+            else
+                leaf.SetValueDirect(TypedReference.MakeTypedReference(box, path[..^1]), marker);
+
+            var first = BytesOf(box, size).IndexOfAnyExcept((byte)0);
+            offsets[i] = first < 0 ? throw new InvalidOperationException($"{type}.{leaf.Name} left no mark.") : first / alignment * alignment;
         }
 
-        il.Emit(OpCodes.Ret);
-        var offsets = new int[paths.Length];
-        method.CreateDelegate<Action<int[]>>()(offsets);
         return offsets;
     }
+
+    // A boxed struct's bytes follow its type's pointer, where a class's first field would lie.
+    private static ReadOnlySpan<byte> BytesOf(object box, int size) =>
+        MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<RawBox>(box).First, size);
+
+    private static object Marker(FieldInfo leaf) => leaf.IsDefined(typeof(FixedBufferAttribute))
+        ? FixedBufferMarker(leaf.FieldType)
+        : AllBitsSet(leaf.FieldType);
+
+    private static object FixedBufferMarker(Type buffer)
+    {
+        var box = RuntimeHelpers.GetUninitializedObject(buffer);
+        var element = buffer.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Single();
+        element.SetValue(box, AllBitsSet(element.FieldType));
+        return box;
+    }
+
+    private static object AllBitsSet(Type type) => type switch
+    {
+        { IsEnum: true } => Enum.ToObject(type, AllBitsSet(Enum.GetUnderlyingType(type))),
+        { IsValueType: false } => type == typeof(string) ? "" : RuntimeHelpers.GetUninitializedObject(type),
+        _ when type == typeof(bool) => true,
+        _ when type == typeof(char) => char.MaxValue,
+        _ when type == typeof(byte) => byte.MaxValue,
+        _ when type == typeof(sbyte) => (sbyte)-1,
+        _ when type == typeof(short) => (short)-1,
+        _ when type == typeof(ushort) => ushort.MaxValue,
+        _ when type == typeof(int) => -1,
+        _ when type == typeof(uint) => uint.MaxValue,
+        _ when type == typeof(long) => -1L,
+        _ when type == typeof(ulong) => ulong.MaxValue,
+        _ when type == typeof(nint) => (nint)(-1),
+        _ when type == typeof(nuint) => nuint.MaxValue,
+        _ when type == typeof(float) => BitConverter.Int32BitsToSingle(-1),
+        _ when type == typeof(double) => BitConverter.Int64BitsToDouble(-1),
+        _ when type == typeof(decimal) => new decimal(-1, -1, -1, isNegative: true, scale: 0),
+        _ => throw new NotSupportedException($"A leaf of type {type} cannot be measured."),
+    };
+
+    private static int Alignment(FieldInfo leaf) => leaf.FieldType switch
+    {
+        { IsValueType: false } => IntPtr.Size,
+        var type when type == typeof(decimal) => sizeof(long),
+        var type when leaf.IsDefined(typeof(FixedBufferAttribute)) => RuntimeHelpers.SizeOf(
+            type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Single().FieldType.TypeHandle),
+        var type => RuntimeHelpers.SizeOf(type.TypeHandle),
+    };
+
+    // Never made: a box is only looked at as one.
+#pragma warning disable CS0649
+    private sealed class RawBox
+    {
+        public byte First;
+    }
+#pragma warning restore CS0649
 }

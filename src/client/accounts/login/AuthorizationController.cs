@@ -13,6 +13,9 @@ public sealed class AuthorizationController(IWebApiClient webApi, IAppConfigurat
 
     private readonly ISocialNetwork[] networks = [SocialNetworkManager.SignInWithApple, SocialNetworkManager.GooglePlay];
 
+    /// <summary>The preferences lost this computer's id, so a registration starts an account apart from the one it had.</summary>
+    public bool HasDeviceLostItsAccount => deviceIdentity.HasLostItsAccount;
+
     public async Task<ResponseOption<LoginResponseData>> Login()
     {
         AuthLog.Information("Start Login");

@@ -1,4 +1,3 @@
-using Autofac;
 using static Corvane.FieldStrike.Client.Ui.Widgets;
 
 namespace Corvane.FieldStrike.Client.Accounts;
@@ -20,12 +19,7 @@ public abstract class TermsPopup : BaseScreen
 
     public override bool ClosesOnBackKey => false;
 
-    // Resolved when pressed, since the popup is also shown before the game has its services.
-    private static void TermsButtonButtonOnClick()
-    {
-        if (Injector.Container?.ResolveOptional<IAppConfiguration>() is { } settings)
-            Host.Current.OpenAddress(settings.PrivacyPolicyUrl);
-    }
+    private static void TermsButtonButtonOnClick() => PrivacyPolicyPopup.Open();
 
     private void OkButtonOnClick()
     {

@@ -1,13 +1,22 @@
 using Corvane.FieldStrike.Client.Accounts;
 using Corvane.FieldStrike.Meta.Communication;
+using Microsoft.Extensions.Logging;
 
 namespace Corvane.FieldStrike.Authorization;
 
-/// <summary>Logs in until it has a token. It registers an unknown device once the terms are accepted, and stops at an outdated client.</summary>
-public sealed class UIAccessTokenProvider(AuthorizationController authorization) : IAccessTokenProvider
+/// <summary>
+/// Logs in until it has a token. It registers an unknown device once the terms are accepted, and stops at an outdated client. A
+/// development build that the server does not admit asks again, since that server may be started again to admit it.
+/// </summary>
+public sealed class UIAccessTokenProvider(AuthorizationController authorization, bool isProduction) : IAccessTokenProvider
 {
+    private const float DevelopmentRetrySeconds = 3f;
+
     /// <summary>Shared, so that the terms are shown once in a run however many requests need them.</summary>
     private Task? gdprAccepted;
+
+    private Task? lossTold;
+    private DevelopmentRefusedPopup? refused;
 
     public async Task<string?> GetAccessToken()
     {
@@ -27,6 +36,9 @@ public sealed class UIAccessTokenProvider(AuthorizationController authorization)
                     await Register();
                     hasRegistered = true;
                     break;
+                case ApiErrorCode.InvalidClientVersion when !isProduction:
+                    await WaitForDevelopmentBuilds();
+                    break;
                 case ApiErrorCode.InvalidClientVersion:
                     await StopAtVersionPopup();
                     break;
@@ -36,8 +48,22 @@ public sealed class UIAccessTokenProvider(AuthorizationController authorization)
             }
         }
 
+        if (refused is { } popup && popup.IsAlive())
+            popup.Hide();
         AnalyticsManager.Instance.SendLogin(isSuccess: true);
         return answer.Ok.Data.AuthToken;
+    }
+
+    private async Task WaitForDevelopmentBuilds()
+    {
+        if (refused is not { } popup || !popup.IsAlive())
+        {
+            AuthLog.Log.LogWarning("This server does not admit development builds; asking again every {seconds} s.", DevelopmentRetrySeconds);
+            refused = ScreensController.Instance.ShowPopup<DevelopmentRefusedPopup>();
+            AboveBusyOverlay.Place(refused);
+        }
+
+        await Frames.Delay(DevelopmentRetrySeconds);
     }
 
     /// <summary>Never ends.</summary>
@@ -60,12 +86,31 @@ public sealed class UIAccessTokenProvider(AuthorizationController authorization)
         return accepted.Task;
     }
 
+    /// <summary>Ends when the player has closed the box.</summary>
+    private static Task TellOfLostAccount()
+    {
+        var popup = ScreensController.Instance.ShowPopup<MessageBoxPopup>();
+        popup.Setup(LocKeys.LostAccountTitle, LocKeys.LostAccountDescription, new PopupOptionInfo(LocKeys.LostAccountButton));
+        AboveBusyOverlay.Place(popup);
+        return Frames.Until(() => !popup.IsAlive());
+    }
+
     private async Task Register()
     {
+        // Before the terms of the new account, so that the player knows why the game greets them as new.
+        if (authorization.HasDeviceLostItsAccount)
+            await (lossTold ??= TellOfLostAccount());
+
         await (gdprAccepted ??= AcceptGDPR());
         ResponseOption<RegisterResponseData> answer;
         do
+        {
             answer = await authorization.RegisterWithDevice();
+
+            // The next try waits for the player, who may make room on the disk first.
+            if (answer.Error?.Code is { } code && CommandNotStoredException.IsReason(code))
+                await NotStoredNotice.Show(code);
+        }
         while (!answer.IsOk && answer.Error?.Code != ApiErrorCode.DeviceAlreadyExist);
     }
 }

@@ -19,6 +19,8 @@ public sealed class UIConnectionListener : IConnectionListener
         Update();
     }
 
+    public void NotStored(ApiErrorCode reason) => KilnSynchronizationContext.Current.Post(() => NotStoredNotice.Show(reason).Forget());
+
     private void Update(Action? change = null)
     {
         lock (gate)

@@ -8,7 +8,8 @@ public sealed class RateUsHoleAnimation(UiImage star) : Component
     private const float MoveDuration = 0.48f;
     private const float FadeDuration = 0.13f;
     private const float StartOffset = 500f;
-    private const float FlareScale = 1.35f;
+    /// <summary>How far along its way the star is: it overshoots the hole a little and settles into it.</summary>
+    private readonly Curve _forwardAnimationCurve = Curve.Smooth((0f, 0f), (0.72f, 1.06f), (1f, 1f));
 
     private Vector2 _targetPosition;
     private Vector2 _startPosition;
@@ -21,6 +22,7 @@ public sealed class RateUsHoleAnimation(UiImage star) : Component
         Tween.KillAll(star);
         Tween.KillAll(star.Object);
         star.Rect.AnchoredPosition = _startPosition;
+        star.Object.LocalScale = Vector3.One;
         star.Fade = 0f;
     }
 
@@ -30,8 +32,8 @@ public sealed class RateUsHoleAnimation(UiImage star) : Component
         Tween.KillAll(star.Object);
         Tween.To(star, () => star.Fade, fade => star.Fade = fade, 1f, FadeDuration);
         Tween.To(star, () => star.Rect.AnchoredPosition, position => star.Rect.AnchoredPosition = position, _targetPosition, MoveDuration)
-            .Eased(Ease.OutBack)
-            .OnComplete(Flare);
+            .Eased(_forwardAnimationCurve);
+        Blur();
     }
 
     protected override void OnCreate() => _targetPosition = star.Rect.AnchoredPosition;
@@ -43,6 +45,8 @@ public sealed class RateUsHoleAnimation(UiImage star) : Component
         star.Rect.AnchoredPosition = _startPosition;
     }
 
-    private void Flare() => Tween.Over(star.Object, 0.2f, t =>
-        star.Object.LocalScale = new Vector3(float.Lerp(FlareScale, 1f, t)));
+    /// <summary>The fall smeared along its way, sharpening as the star slows into the hole.</summary>
+    private void Blur() =>
+        Tween.Over(star.Object, MoveDuration, t => star.Object.LocalScale = new Vector3(float.Lerp(0.8f, 1f, t), float.Lerp(1.6f, 1f, t), 1f))
+            .Eased(Ease.OutQuad);
 }

@@ -38,6 +38,7 @@ public sealed partial class SettingsScreen
                     Card("ui/crosshair", "PopUPs/Settings_Controls",
                         SliderLine("PopUPs/Settings_Sensitivity", sensitivitySlider, sensitivityValue),
                         autoFireButtonView,
+                        Note("PopUPs/Settings_AutoFireNote"),
                         autoAimButtonView),
                     Card("ui/sound", "PopUPs/Settings_Sound",
                         SliderLine("PopUPs/Settings_Sounds", soundSlider, soundValue),

@@ -22,6 +22,7 @@ public interface IAppConfiguration
     /// <summary>Where support requests are mailed.</summary>
     string SupportEmail { get; }
 
+    /// <summary>A web page of the privacy policy; empty for the text that ships with the game.</summary>
     string PrivacyPolicyUrl { get; }
 
     /// <summary>The game's page in the store is this followed by the bundle id.</summary>

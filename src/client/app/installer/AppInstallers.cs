@@ -16,7 +16,9 @@ internal sealed class ServicesInstaller : FeatureInstaller
         bindings.Instance(new RealtimeConfiguration());
         bindings.Instance(bindings.Launch.Network);
         bindings.Instance(Chance.Shared);
-        bindings.Instance(new ConfigurationStorage(Host.Current.DataFolder, TextResources.Folder));
+        var configuration = new ConfigurationStorage(Host.Current.DataFolder, TextResources.Folder);
+        configuration.ReadAhead(Host.Current.RunInBackground).Forget();
+        bindings.Instance(configuration);
         bindings.Single<ConfigurationsProvider>();
         bindings.Single<ApiProvider>();
         bindings.Single<ResourceManager>();

@@ -29,6 +29,10 @@ public partial class Main
         var progress = Screens.ShowScreen<LoadingScreen>(new LoadingScreenParams { PartNumbers = LoadingScreen.PARTS_NUMBER });
         await PrepareServices(progress);
 
+        // Before the login, whose popups can wait for a server that a developer would rather leave.
+        if (!isProduction)
+            ResourceManager.Load<ITemplate<DebugCanvasController>>(DebugCanvasPath)!.Create().Setup(AppConfiguration);
+
         Analytics.SendInitializationStep(InitializationStep.ConnectingToGameHub);
         var gameState = await ConnectToMetaServer(progress);
         progress.UpdateBar();
@@ -38,8 +42,6 @@ public partial class Main
 
         progress.SetCurrentPartNumber(progress.CurrentPart + 1, 0);
         progress.SetProgress(0.5f);
-        if (!isProduction)
-            ResourceManager.Load<ITemplate<DebugCanvasController>>(DebugCanvasPath)!.Create().Setup(AppConfiguration);
         progress.SetProgress(0.99f);
 
         Analytics.SendInitializationStep(InitializationStep.ShowLobbyScreen);

@@ -32,8 +32,7 @@ public partial class Main : Component, IGameHubObserver
     public AppStateManager AppStateManager => field ??= new AppStateManager(SignalBus);
     public bool IsInitialized { get; private set; }
 
-    public bool isProduction => AppConfiguration.Version is var version
-        && version != GameApp.DevVersion && !version.Contains("stage") && !version.Contains("test");
+    public bool isProduction => GameApp.IsProductionVersion(AppConfiguration.Version);
 
     public ConnectionState ConnectionState
     {

@@ -5,7 +5,8 @@ public sealed partial class MatchmakingScreen : BaseScreen
 {
     public const int MatchMakingTimeoutS = 40;
 
-    private const int TipCount = 12;
+    /// <summary>Held as text keys, so that each tip is shown in the player's language.</summary>
+    private readonly string[] tips = [.. Enumerable.Range(1, 12).Select(number => $"Matchmaking/Tip{number}")];
 
     private readonly PreloaderFactory preloaderFactory = PreloaderFactory.Default;
     private TimeSpan elapsed;
@@ -21,7 +22,10 @@ public sealed partial class MatchmakingScreen : BaseScreen
 
         base.Setup(search);
         AddSecond();
-        tipsLabel.SetLocalizedText($"Matchmaking/Tip{Chance.Shared.Next(TipCount) + 1}");
+        if (tips.Length > 0)
+            tipsLabel.SetLocalizedText(tips[Chance.Shared.Next(tips.Length)]);
+        else
+            tipsLabel.Text = "";
         SchedulerManager.Instance.CallActionWithDelay(this, OnSecond, 1f, isRepeating: true);
         ShowPreloader(search.UseNormalPreloader
             ? preloaderFactory.GetNormalPreloaderData(search.MatchTypes)

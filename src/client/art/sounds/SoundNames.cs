@@ -19,12 +19,8 @@ public static class SoundNames
     public const string Medal = "PlayMedal";
     public const string GreatMedal = "PlayGreatMedal";
     public const string SkillReady = "PlaySkillReady";
-    public const string Denied = "PlayDenied";
-    public const string Countdown = "PlayCountdown";
     public const string Notice = "PlayNotice";
     public const string Spawn = "PlaySpawn";
-    public const string ZoneCaptured = "PlayZoneCaptured";
-    public const string ZoneLost = "PlayZoneLost";
     public const string Victory = "PlayVictory";
     public const string Defeat = "PlayDefeat";
 

@@ -43,7 +43,9 @@ internal sealed class TutorialInstaller : FeatureInstaller
     private static ITemplate<UiRect> LobbySkipButton() => new UiTemplate<UiRect>(() =>
     {
         var holder = Page().Named("SkipButton");
-        Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(Anchor.TopLeft, 116f, 74f).Rect.SetParent(holder);
+        var button = Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(Anchor.TopLeft, 116f, 74f).Rect;
+        button.Add<Overlay>();
+        button.SetParent(holder);
         return holder;
     }, "SkipButton");
 
@@ -80,7 +82,8 @@ internal sealed class TutorialInstaller : FeatureInstaller
     }
 
     /// <summary>The fingertip, near the top of the picture, rests a little below and right of the middle, clear of a centred label.</summary>
-    private static UiImage Hand() => Icon("ui/hand", 52f).Tint(Theme.Gold).Shadowed().Passive().At(Anchor.Center, 26f, -36f);
+    private static UiImage Hand() =>
+        Icon("ui/hand", 52f).Tint(Theme.Gold).Shadowed().Passive().At(Anchor.Center, 26f, -36f).Do(hand => hand.Object.Add<Overlay>());
 
     private static UiRect Tapping(UiRect hint)
     {

@@ -45,7 +45,7 @@ public sealed partial class TutorialManager
     public ThermalImagerSkillSpec ThermalImagerSkillSpec =>
         field ??= (ThermalImagerSkillSpec)SkillControllerFactory.Default.GetSkillSpec(SkillName.ThermalImager)!;
 
-    public Template<ParticleEmitter> GrenadeExplosionPrefab => field ??= SkillEffects.TemplateOf(EffectType.Grenade)!;
+    public Template<ParticleEmitter> GrenadeExplosionPrefab => field ??= RemovedWhenPlayed.Of(SkillEffects.TemplateOf(EffectType.Grenade)!);
 
     public CutoutSprites CutoutSprite { get; } = new(CutoutShape.Default, CutoutShape.MoveStick, CutoutShape.ActiveSkill);
 
@@ -82,9 +82,10 @@ public sealed partial class TutorialManager
     {
         var host = parent ?? Layer;
         var shadow = new UiTemplate<TutorialShadow>(() => new TutorialShadow()).Create(host);
-        var area = element.WorldArea;
-        shadow.Setup(ConvertElementPosition(element, host), new Vector3(area.Width, area.Height, 0f), blockOther, clickCallback, withShadow, offset,
+        shadow.Setup(ConvertElementPosition(element, host), ConvertElementSize(element, host), blockOther, clickCallback, withShadow, offset,
             sizeDelta, cutoutSprite, isTransparent);
+        shadow.Object.Add(new FollowsTarget(element,
+            target => shadow.SetPosAndSize(ConvertElementPosition(target, host), ConvertElementSize(target, host), offset, sizeDelta)));
         return shadow;
     }
 
@@ -145,12 +146,23 @@ public sealed partial class TutorialManager
 
     public TutorialDialogPopup ShowDialog() => screensController.ShowPopup<TutorialDialogPopup>();
 
-    /// <summary>The centre of the element, measured from the centre of the parent.</summary>
+    /// <summary>The centre of the element, measured from the centre of the parent in the parent's units.</summary>
     public Vector3 ConvertElementPosition(UiRect element, UiRect parent)
     {
-        var centre = element.WorldArea.Center - parent.WorldArea.Center;
+        var centre = parent.ScreenToLocal(element.WorldArea.Center) - parent.Area.Center;
         return new Vector3(centre.X, centre.Y, 0f);
     }
+
+    /// <summary>The element's size in the parent's units, which differ from the screen's pixels but at 1280x720.</summary>
+    public static Vector3 ConvertElementSize(UiRect element, UiRect parent)
+    {
+        var scale = parent.Area.Width > 0f ? parent.WorldArea.Width / parent.Area.Width : 1f;
+        var size = element.WorldArea.Size / scale;
+        return new Vector3(size.X, size.Y, 0f);
+    }
+
+    /// <summary>The element's size in the layer's units.</summary>
+    public Vector3 ConvertElementSize(UiRect element) => ConvertElementSize(element, Layer);
 
     public Vector3 ConvertElementPosition(UiRect element) => ConvertElementPosition(element, Layer);
 

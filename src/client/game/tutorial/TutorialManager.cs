@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Meta.Communication;
+
 namespace Corvane.FieldStrike.Client.Tutorials;
 
 /// <summary>
@@ -14,6 +16,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     // A pushed state replaces the local record, so what was completed here since the lessons were built is marked again.
     private readonly HashSet<string> completedSinceInitialize = [];
     private bool tutorialCompletedSinceInitialize;
+
+    /// <summary>The server could not keep some progress, so the lessons are built again from the state that it sends next.</summary>
+    private bool isTakenBack;
 
     private bool isInitialized;
     private Player? player;
@@ -88,7 +93,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (currentSequence?.Name == name)
             currentSequence = null;
         SequenceCompleted?.Invoke(name);
-        Send(hub => hub.CompleteTutorialSequence(name));
+        Send(hub => hub.CompleteTutorialSequence(name), () => completedSinceInitialize.Remove(name));
     }
 
     public void SkipSequence(string name)
@@ -118,7 +123,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             CheckIfTutorialCompleted(sequence.Name, isFromSkip: true);
             SequenceCompleted?.Invoke(sequence.Name);
             var name = sequence.Name;
-            Send(hub => hub.CompleteTutorialSequence(name));
+            Send(hub => hub.CompleteTutorialSequence(name), () => completedSinceInitialize.Remove(name));
             skipped.Add(sequence);
         }
 
@@ -284,7 +289,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         {
             MarkCompleted(sequence.Name);
             var name = sequence.Name;
-            Send(hub => hub.CompleteTutorialSequence(name));
+            Send(hub => hub.CompleteTutorialSequence(name), () => completedSinceInitialize.Remove(name));
         }
     }
 
@@ -337,7 +342,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
         player?.Tutorial.SetCompleted(true);
         tutorialCompletedSinceInitialize = true;
-        Send(hub => hub.SetTutorialCompleted(true));
+        Send(hub => hub.SetTutorialCompleted(true), () => tutorialCompletedSinceInitialize = false);
         if (!isFromSkip)
             TutorialCompleted?.Invoke();
     }
@@ -365,11 +370,30 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             owner.Tutorial.CompleteSequence(name);
         if (tutorialCompletedSinceInitialize)
             owner.Tutorial.SetCompleted(true);
+        if (isTakenBack)
+        {
+            isTakenBack = false;
+            MetaInitializedHandler();
+        }
     }
 
-    private void Send(Func<IGameHubClient, Task> command)
+    /// <param name="takeBack">Forgets the progress that the command records, when the server could not keep it.</param>
+    private void Send(Func<IGameHubClient, Task> command, Action takeBack)
     {
         if (metaGame is { } game)
-            command(game.GameHubClient).Forget();
+            Sent(command(game.GameHubClient), takeBack).Forget();
+    }
+
+    private async Task Sent(Task command, Action takeBack)
+    {
+        try
+        {
+            await command;
+        }
+        catch (CommandNotStoredException)
+        {
+            takeBack();
+            isTakenBack = true;
+        }
     }
 }

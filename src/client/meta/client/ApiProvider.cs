@@ -34,7 +34,8 @@ public sealed class ApiProvider(IAppConfiguration appConfiguration, ILoggerFacto
 
         BaseUri = await GetMetaServerUri(device, listener, serializer);
         WebApi = new WebApiClient(BaseUri, version, serializer, loggerFactory, listener);
-        var tokens = new UIAccessTokenProvider(new AuthorizationController(WebApi, appConfiguration, device));
+        var tokens = new UIAccessTokenProvider(
+            new AuthorizationController(WebApi, appConfiguration, device), GameApp.IsProductionVersion(version));
         AuthorizedWebApi = new AuthorizedWebApiClient(BaseUri, version, tokens, serializer, loggerFactory, listener);
         GameHub = new GameHubClient(BaseUri, version, tokens, KilnSynchronizationContext.Current, loggerFactory, listener);
     }

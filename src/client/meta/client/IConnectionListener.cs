@@ -8,4 +8,8 @@ public interface IConnectionListener
     void Connected(Type client);
 
     Task ShowProgressHUDIfDisconnected();
+
+    /// <summary>The server has kept nothing of a command, because it could not write (<see cref="ApiErrorCode.DiskFull"/> or
+    /// <see cref="ApiErrorCode.StorageNotWritable"/>).</summary>
+    void NotStored(ApiErrorCode reason);
 }

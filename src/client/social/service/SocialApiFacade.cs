@@ -29,7 +29,7 @@ public sealed class SocialApiFacadeFactory : ISocialApiFacadeFactory
     public ISocialApiFacade Create(string? sessionToken, string? chatToken, string chatServiceUrl, string socialServiceUrl)
     {
         _pool = new ObjectPoolHttpClient();
-        var requester = new WebRequesterHttpClient(new WebRequesterConfigProviderHardcoded(), _pool);
+        var requester = new WebRequesterHttpClient(new WebRequesterConfigProviderHardcoded(), new LoggerMLog(), _pool);
         var socialUrl = new SocialServiceUrlProviderAssigned { Url = socialServiceUrl };
         var session = new SessionTokenProviderAssigned { SessionToken = sessionToken };
         var social = new SocialApiRequester(socialUrl, requester);

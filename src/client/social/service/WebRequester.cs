@@ -69,9 +69,12 @@ public interface IWebRequester
 }
 
 /// <summary>Posts a body to a full address and gives back the answer's body. It never retries; every failure is thrown.</summary>
-public sealed class WebRequesterHttpClient(IWebRequesterConfigProvider webRequesterConfigProvider, IObjectPool<HttpClient> httpClientPool)
-    : IWebRequester
+/// <param name="logger">Kept for the exchanges' callers' sake: a failure reaches them as an exception, and they log it.</param>
+public sealed class WebRequesterHttpClient(
+    IWebRequesterConfigProvider webRequesterConfigProvider, ILogger logger, IObjectPool<HttpClient> httpClientPool) : IWebRequester
 {
+    public ILogger Logger { get; } = logger;
+
     public async Task<RequestResult> PostAsync(string url, byte[] postData) =>
         new() { IsSuccess = true, Data = await ExecuteRequest(url, new ByteArrayContent(postData), content => content.ReadAsByteArrayAsync()) };
 

@@ -11,7 +11,10 @@ public interface IAdminHubClient : IAdminHub, IMetaHubClient
     void Subscribe(IGameHubObserver observer);
 }
 
-/// <summary>Carries the operator's actions to the meta server. Every call waits for its answer.</summary>
+/// <summary>
+/// Carries the operator's actions to the meta server. Every call waits for its answer, but none waits for a link: an action that
+/// finds none fails at once, so that nothing is done later that the operator no longer sees.
+/// </summary>
 public class AdminHubClient(
     Uri baseUri,
     string clientVersion,
@@ -22,6 +25,12 @@ public class AdminHubClient(
     : MetaHubClient(baseUri, IAdminHub.Name, clientVersion, accessTokenProvider, loggerFactory, connectionListener, synchronizationContext),
         IAdminHubClient
 {
+    public const string NoLinkText = "There is no connection to the server, so nothing was done. Try again once it is back.";
+    public const string LostLinkText = "The connection to the server was lost during the action: look at the player before trying again.";
+
+    protected override string RefusalWithoutLink => NoLinkText;
+    protected override string RefusalOnLostLink => LostLinkText;
+
     public void Subscribe(IGameHubObserver observer) => Connection.OnWithContext<ClientGameState>(
         nameof(IGameHubObserver.ReceiveGameState), state => observer.ReceiveGameState(state).Forget(), SynchronizationContext);
 

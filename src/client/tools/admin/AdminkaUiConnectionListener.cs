@@ -20,4 +20,7 @@ public sealed class AdminkaUiConnectionListener : IConnectionListener
     }
 
     public Task ShowProgressHUDIfDisconnected() => Task.CompletedTask;
+
+    // The panel's own answer to the action says why it failed.
+    public void NotStored(ApiErrorCode reason) { }
 }

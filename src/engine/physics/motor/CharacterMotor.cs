@@ -190,6 +190,12 @@ public sealed class CharacterMotor : Component
             // To a walker every obstacle is a sheer wall, or sliding would carry it up steep slopes.
             var wall = isWalking && hit.Normal.Flat.Normalized != Vector3.Zero ? hit.Normal.Flat.Normalized : hit.Normal;
             Velocity = Deflected(Velocity, wall, lastWall, isWalking ? floor : null);
+
+            // Along a sloping floor that crease can still lead into what was touched, such as the rim of a ramp that the capsule
+            // rides by its side: that part is taken out, or every later sweep would stop where it starts.
+            var into = Vector3.Dot(Velocity, hit.Normal);
+            if (into < 0f)
+                Velocity -= hit.Normal * into;
             lastWall = wall;
         }
     }

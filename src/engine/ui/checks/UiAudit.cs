@@ -8,7 +8,10 @@ public static partial class UiAudit
     /// <summary>In canvas units.</summary>
     private const float Tolerance = 1.5f;
 
-    /// <summary>One line for each clipped, tiny, overlapped, untranslated or undrawable text and each control off the screen.</summary>
+    /// <summary>
+    /// One line for each clipped, tiny, overlapped, untranslated or undrawable text, each control off the screen and each overlay that
+    /// covers what it does not point at.
+    /// </summary>
     public static List<string> Run()
     {
         UiLayout.Settle();
@@ -23,6 +26,7 @@ public static partial class UiAudit
             .. controls.Where(rect => rect.Width < 1f || rect.Height < 1f).Select(rect => $"Control without a size: {rect}"),
             .. controls.Where(rect => !Holds(Display.SafeArea, rect.WorldArea, rect)).Select(rect => $"Control off the screen: {rect}"),
             .. Overlaps(texts),
+            .. CoveringOverlays(),
         ];
     }
 

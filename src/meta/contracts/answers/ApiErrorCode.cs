@@ -17,4 +17,10 @@ public enum ApiErrorCode
     SocialNetworkAccessTokenReceiveFailed = 200,
     SocialNetworkLoginFailed = 201,
     InternalServerError = 500,
+
+    /// <summary>The server could not keep the change, for its disk is full. Nothing of the command was kept.</summary>
+    DiskFull = 507,
+
+    /// <summary>The server could not keep the change, for its data folder cannot be written to. Nothing of the command was kept.</summary>
+    StorageNotWritable = 508,
 }

@@ -37,11 +37,24 @@ public static class SerializationExtensions
 
     public static void Write(this BinaryWriter writer, DateTime? date) => writer.Write(date is { } value ? value.ToBinary() : 0L);
 
-    public static DateTime ReadDate(this BinaryReader reader) => DateTime.FromBinary(reader.ReadInt64());
+    public static DateTime ReadDate(this BinaryReader reader) => FromBinary(reader.ReadInt64());
 
     public static DateTime? ReadNullableDate(this BinaryReader reader) => reader.ReadInt64() is var binary and not 0
-        ? DateTime.FromBinary(binary)
+        ? FromBinary(binary)
         : null;
+
+    /// <exception cref="SerializationException">The ticks lie outside the calendar: the bytes are not a date.</exception>
+    private static DateTime FromBinary(long binary)
+    {
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException failure)
+        {
+            throw new SerializationException($"{binary} is not a date.", failure);
+        }
+    }
 
     public static void Write(this BinaryWriter writer, Guid id) => writer.Write(id.ToByteArray());
 

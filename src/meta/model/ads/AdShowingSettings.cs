@@ -10,6 +10,17 @@ public enum AdProviderName
 [MessagePackObject]
 public sealed class AdShowingSettings
 {
+    public AdShowingSettings()
+    {
+    }
+
+    public AdShowingSettings(PlayerSettings player, BattleSettings battle, GeoSettings geo)
+    {
+        Player = player;
+        Battle = battle;
+        Geo = geo;
+    }
+
     [Key(0)] public PlayerSettings Player { get; set; } = null!;
     [Key(1)] public BattleSettings Battle { get; set; } = null!;
     [Key(2)] public GeoSettings Geo { get; set; } = null!;
@@ -17,6 +28,28 @@ public sealed class AdShowingSettings
     [MessagePackObject]
     public sealed class PlayerSettings
     {
+        public PlayerSettings()
+        {
+        }
+
+        public PlayerSettings(
+            DateTime registerTimestampForShowing = default,
+            int levelForShowing = 0,
+            int levelForNotShowing = 0,
+            int matchesCountForShowing = 0,
+            int matchesCountForNotShowing = 0,
+            int iapCountForShowing = 0,
+            int iapCountForNotShowing = 0)
+        {
+            RegisterTimestampForShowing = registerTimestampForShowing;
+            LevelForShowing = levelForShowing;
+            LevelForNotShowing = levelForNotShowing;
+            MatchesCountForShowing = matchesCountForShowing;
+            MatchesCountForNotShowing = matchesCountForNotShowing;
+            IAPCountForShowing = iapCountForShowing;
+            IAPCountForNotShowing = iapCountForNotShowing;
+        }
+
         [Key(0)] public DateTime RegisterTimestampForShowing { get; set; }
         [Key(1)] public int LevelForShowing { get; set; }
         [Key(2)] public int LevelForNotShowing { get; set; }
@@ -29,6 +62,16 @@ public sealed class AdShowingSettings
     [MessagePackObject]
     public sealed class BattleSettings
     {
+        public BattleSettings()
+        {
+        }
+
+        public BattleSettings(double winChanceShowing = 0, double lostChanceShowing = 0)
+        {
+            WinChanceShowing = winChanceShowing;
+            LostChanceShowing = lostChanceShowing;
+        }
+
         [Key(0)] public double WinChanceShowing { get; set; }
         [Key(1)] public double LostChanceShowing { get; set; }
     }
@@ -37,6 +80,18 @@ public sealed class AdShowingSettings
     [MessagePackObject]
     public sealed class GeoSettings
     {
+        public GeoSettings()
+        {
+        }
+
+        public GeoSettings(
+            string? checkIpServiceURL = null, string[]? countryCodesForShowing = null, string[]? countryCodesForNotShowing = null)
+        {
+            CheckIpServiceURL = checkIpServiceURL;
+            CountryCodesForShowing = countryCodesForShowing ?? [];
+            CountryCodesForNotShowing = countryCodesForNotShowing ?? [];
+        }
+
         [Key(0)] public string? CheckIpServiceURL { get; set; }
         [Key(1)] public string[] CountryCodesForShowing { get; set; } = null!;
         [Key(2)] public string[] CountryCodesForNotShowing { get; set; } = null!;

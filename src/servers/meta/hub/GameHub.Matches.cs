@@ -33,8 +33,11 @@ public sealed partial class GameHub
         return Task.CompletedTask;
     }
 
-    public Task<ResponseOption<MatchResultsData>> GetMatchResults(Guid roomId) =>
-        Ok(accounts.Read(AccountId, game => game.Matches.GetResults(roomId)));
+    public Task<ResponseOption<MatchResultsData>> GetMatchResults(Guid roomId)
+    {
+        rooms.BookUnbooked(AccountId);
+        return Ok(accounts.Read(AccountId, game => game.Matches.GetResults(roomId)));
+    }
     public Task IncreaseMatchReward(Guid roomId) => Apply(game => game.Matches.IncreaseReward(roomId));
     public Task ActivateMatchPremiumReward(Guid roomId) => Apply(game => game.Matches.GrantPremiumDifference(roomId));
 }

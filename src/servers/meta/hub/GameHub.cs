@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Servers.Storage;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.SignalR;
 
@@ -14,8 +15,9 @@ public sealed partial class GameHub(
     MatchRooms rooms,
     ServedConfig config,
     ClientVersions versions,
-    LocalServerOptions options) : Hub<IGameHubObserver>, IGameHub
+    LocalServerOptions options) : Hub, IGameHub
 {
+    private IGameHubObserver Caller => new ObserverCalls(Clients.Caller);
     private Guid AccountId => PlayerGate.AccountOf(Context.User!);
     private HttpContext Http => Context.GetHttpContext()!;
     private PlayerConnection Connection => (PlayerConnection)Context.Items[typeof(PlayerConnection)]!;
@@ -25,13 +27,22 @@ public sealed partial class GameHub(
         Context.Items[typeof(PlayerConnection)] =
             new PlayerConnection(Context.ConnectionId, Http.ReachedAddress, versions.MayCheat(Http.ClientVersion));
         online.Add(AccountId, Connection);
-        return ApplyAndPush(game =>
+        try
         {
-            game.Player.Tutorial.Migrate();
-            game.Offers.DropObsolete();
-            game.DailyTasks.RenewIfUnknown();
-            game.Ads.MendAllowances();
-        });
+            return ApplyAndPush(game =>
+            {
+                game.Player.Tutorial.Migrate();
+                game.Offers.DropObsolete();
+                game.DailyTasks.RenewIfUnknown();
+                game.Ads.MendAllowances();
+            });
+        }
+        catch (StorageException)
+        {
+            // These mends are made again at every connection, so the player can go on with the account as it is stored. Their first
+            // command that changes something is told why it cannot be kept.
+            return GetGameState();
+        }
     }
 
     // The battle has a connection of its own, which goes on.
@@ -41,7 +52,7 @@ public sealed partial class GameHub(
         return Task.CompletedTask;
     }
 
-    public Task GetGameState() => Clients.Caller.ReceiveGameState(accounts.GetGameState(AccountId));
+    public Task GetGameState() => Caller.ReceiveGameState(accounts.GetGameState(AccountId));
 
     public Task<ResponseOption<bool>> NeedUpdateConfig(string configHashSum) =>
         Ok(configHashSum != config.BlobFor(Http.ReachedBaseUri).Hash);

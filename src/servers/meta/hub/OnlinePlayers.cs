@@ -8,7 +8,7 @@ namespace Corvane.FieldStrike.Servers.Meta;
 public sealed record PlayerConnection(string Id, IPAddress ReachedAddress, bool MayCheat);
 
 /// <summary>Each connected player's newest hub connection, for pushes that do not answer a command of theirs.</summary>
-public sealed class OnlinePlayers(IHubContext<GameHub, IGameHubObserver> hub)
+public sealed class OnlinePlayers(IHubContext<GameHub> hub)
 {
     private readonly ConcurrentDictionary<Guid, PlayerConnection> _connections = new();
 
@@ -25,5 +25,5 @@ public sealed class OnlinePlayers(IHubContext<GameHub, IGameHubObserver> hub)
 
     /// <summary>Does nothing for a player who is offline.</summary>
     public Task Push(Guid accountId, Func<IGameHubObserver, PlayerConnection, Task> push) =>
-        _connections.TryGetValue(accountId, out var connection) ? push(hub.Clients.Client(connection.Id), connection) : Task.CompletedTask;
+        _connections.TryGetValue(accountId, out var connection) ? push(new ObserverCalls(hub.Clients.Client(connection.Id)), connection) : Task.CompletedTask;
 }

@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Servers.Storage;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Logging;
 
@@ -16,12 +17,18 @@ public sealed class RefusalFilter(IDateTimeProvider clock, ILogger<RefusalFilter
             Refusal.Unless(!invocationContext.HubMethodArguments.Contains(null), "An argument is missing.");
             return await next(invocationContext);
         }
-        catch (Exception refused) when (refused is Refusal or InvalidOperationException or ConfigurationException)
+        catch (Exception refused) when (refused is Refusal or StorageException or InvalidOperationException or ConfigurationException)
         {
             // The shared rules refuse with the latter two. Only our own texts are logged, since the others can quote the sender.
-            var error = (refused as Refusal)?.Error ?? new ResponseError(ApiErrorCode.InternalServerError, refused.Message);
+            var error = refused switch
+            {
+                Refusal refusal => refusal.Error,
+                StorageException fault => Refusal.NotStored(fault).Error,
+                _ => new ResponseError(ApiErrorCode.InternalServerError, refused.Message),
+            };
             error.ServerTime = clock.UtcNow;
-            log.LogInformation(
+            log.Log(
+                refused is StorageException ? LogLevel.Warning : LogLevel.Information,
                 "Refused {Command} of {Player}: {Reason}",
                 command,
                 invocationContext.Context.UserIdentifier,

@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Servers.Storage;
+
 namespace Corvane.FieldStrike.Servers.Meta;
 
 /// <summary>Registration and login by device id, which is the only secret that an unlinked account has.</summary>
@@ -30,9 +32,22 @@ public sealed class DeviceLogins(AccountStore store, AccountService accounts, To
     }
 
     /// <returns>The bearer token.</returns>
-    public string OpenSession(Guid accountId) => accounts.Change(accountId, game =>
+    public string OpenSession(Guid accountId)
     {
-        game.Player.CommonStats.LastLogin = game.Now;
-        return tokens.Issue(TokenPurpose.Player, accountId, game.Now + TokenLifetime);
-    });
+        try
+        {
+            return accounts.Change(accountId, game =>
+            {
+                game.Player.CommonStats.LastLogin = game.Now;
+                return Issue(game);
+            });
+        }
+        catch (StorageException)
+        {
+            // The time is only a statistic, and a disk that takes nothing keeps no one out of a game that they can still look at.
+            return accounts.Read(accountId, Issue);
+        }
+
+        string Issue(AccountGame game) => tokens.Issue(TokenPurpose.Player, accountId, game.Now + TokenLifetime);
+    }
 }

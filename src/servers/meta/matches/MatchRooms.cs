@@ -1,8 +1,10 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Servers.Realtime;
+using Corvane.FieldStrike.Servers.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace Corvane.FieldStrike.Servers.Meta;
@@ -24,6 +26,9 @@ public sealed class MatchRooms
 
     private readonly Lock _gate = new();
     private readonly Dictionary<RoomId, Room> _rooms = [];
+
+    /// <summary>The bookings that the disk did not take when their room ended, by player and room.</summary>
+    private readonly ConcurrentDictionary<(Guid Account, RoomId Room), Action> _unbooked = new();
     private readonly RealtimeServer _realtime;
     private readonly AccountService _accounts;
     private readonly OnlinePlayers _online;
@@ -141,13 +146,38 @@ public sealed class MatchRooms
 
         foreach (var player in outcome.Players.Where(player => !player.IsBot))
         {
+            void Book() => _accounts.Change(player.Info.Id, game => game.Matches.Settle(outcome, player, room.Kind));
             try
             {
-                _accounts.Change(player.Info.Id, game => game.Matches.Settle(outcome, player, room.Kind));
+                Book();
+            }
+            catch (StorageException fault)
+            {
+                _log.LogWarning("The match in room {Room} is booked to {Player} later: {Reason}", outcome.RoomId, player.Info.Id, fault.Message);
+                _unbooked[(player.Info.Id, outcome.RoomId)] = Book;
             }
             catch (Exception error)
             {
                 _log.LogError(error, "The match in room {Room} could not be booked to {Player}", outcome.RoomId, player.Info.Id);
+            }
+        }
+    }
+
+    /// <summary>Books what the disk did not take when the player's rooms ended. Each is booked once.</summary>
+    /// <exception cref="StorageException">The disk still does not take it; it is tried again next time.</exception>
+    public void BookUnbooked(Guid accountId)
+    {
+        foreach (var key in _unbooked.Keys.Where(key => key.Account == accountId))
+        {
+            if (!_unbooked.TryRemove(key, out var book)) continue;
+            try
+            {
+                book();
+            }
+            catch (StorageException)
+            {
+                _unbooked.TryAdd(key, book);
+                throw;
             }
         }
     }

@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Servers.Storage;
 using Microsoft.AspNetCore.Http;
 
 namespace Corvane.FieldStrike.Servers.Meta;
@@ -19,6 +20,10 @@ public sealed class WebAnswers(IDateTimeProvider clock)
             catch (Refusal refusal)
             {
                 await Refuse(http, refusal.Error);
+            }
+            catch (StorageException fault)
+            {
+                await Refuse(http, Refusal.NotStored(fault).Error);
             }
         };
 

@@ -40,8 +40,9 @@ internal sealed class BotHosting(Match match, List<Session> sessions)
         if (hosts.Remove(bot.Id, out var host)) host.Client.Send(new ReleaseBotControlData(bot.Info, bot.Id));
     }
 
+    // From its join on, so that no second of the match passes with its bots standing while the first player is still choosing.
     private bool CanHost(Session session) =>
-        session is { IsReady: true, Client.IsConnected: true } && match.Now - session.LastHeardAt < Constants.ReassingBotsTicksTreshold;
+        session.Client.IsConnected && match.Now - session.LastHeardAt < Constants.ReassingBotsTicksTreshold;
 
     private Session? LeastBusy() => sessions.Where(CanHost).MinBy(session => hosts.Values.Count(host => host == session));
 }

@@ -40,7 +40,6 @@ internal sealed partial class GameRoom
     private static void SpawnPlayer(Session session, SpawnTrooperCommandData request)
     {
         session.Player.RequestSpawn(request.TrooperClass);
-        session.IsReady = true;
 
         var boosters = session.Player.Outcome.ClaimedBoosters;
         if (request.IsBoosterCashActive) boosters.Add(BoosterType.Cash);

@@ -19,9 +19,6 @@ internal sealed class Session(RemoteClient client, Participant player, int joine
     /// <summary>The newest state that this client holds, to diff against.</summary>
     public int? ConfirmedTick { get; private set; }
 
-    /// <summary>It has asked to spawn, so its map is loaded and it can run bots.</summary>
-    public bool IsReady { get; set; }
-
     public void Acknowledge(SimulationMetaCommandData meta, int now)
     {
         newestClientTick = Math.Max(newestClientTick ?? meta.Tick, meta.Tick);

@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Battle.Transport;
 using R3;
 
@@ -31,6 +32,104 @@ public sealed class CameraTests
 
             rig.Host.Release(key);
         }
+    }
+
+    /// <summary>A quick turn at every spawn and zone, looking level, down and up, as a player turns with the back to a wall.</summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void NoWallComesBetweenTheTrooperAndTheLensAnywhereOnAMap(MapName map)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var spots = rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns).Select(spot => spot.Position)
+            .Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center));
+        var faults = new List<string>();
+        foreach (var spot in spots.Distinct())
+        {
+            rig.Teleport(spot, 0f);
+            foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f, -35f])
+            {
+                Turn(rig, new Vector2(0f, pitch - rig.Camera.Transform.Angles.X), frames: 10);
+                for (var frame = 0; frame < 36; frame++)
+                {
+                    Turn(rig, new Vector2(10f, 0f), frames: 1);
+                    if (Obstruction(rig.Camera, rig.Local.CharacterCommon.HeadHintTransform.Position) is { } fault)
+                    {
+                        faults.Add($"{fault} at {spot} looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    public static TheoryData<MapName> Maps => [.. MapCatalog.All];
+
+    /// <summary>In the open, and with the vault of the cemetery's spawn between the one killed and the killer.</summary>
+    [Theory]
+    [InlineData(MapName.Tutorial, 0f, 0f, 0f, 0f)]
+    [InlineData(MapName.Cemetery, 0f, -37.5f, 0f, -27.5f)]
+    public void TheKillerIsShownWholeBesideTheCardWithNothingInTheWay(MapName map, float victimX, float victimZ, float killerX, float killerZ)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var killer = victimX == killerX && victimZ == killerZ ? rig.FaceEnemy(6f) : Stand(rig, new(victimX, 0f, victimZ), new(killerX, 0f, killerZ));
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+
+        var (camera, card) = (rig.Camera.Camera, ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView);
+        var feet = camera.WorldToViewport(killer.Character.Object.Position);
+        var head = camera.WorldToViewport(killer.Character.CharacterCommon.HeadHintTransform.Position + Vector3.Up * 0.3f);
+        Assert.All([feet, head], point => Assert.InRange(point.Z, 0.5f, 30f));
+        Assert.All([feet.Y, head.Y], y => Assert.InRange(y, 0.08f, 0.92f));
+        Assert.InRange(head.Y - feet.Y, 0.35f, 0.8f);
+        Assert.All([feet.X, head.X], x => Assert.InRange(x, 0.08f, 1f - card.CoveredShare - 0.05f));
+        Assert.Null(Obstruction(rig.Camera, killer.Character.CharacterCommon.HeadHintTransform.Position));
+        Assert.Null(Obstruction(rig.Camera, killer.Character.CharacterCommon.BodyHintTransform.Position));
+    }
+
+    [Fact]
+    public void ATeamMateBetweenTheLensAndTheTrooperTurnsToGlassUntilItStepsAside()
+    {
+        using var rig = BattleRig.Start();
+        var (at, yaw) = (rig.Map.TutorialPlayer.Position, 0f);
+        rig.Teleport(at, yaw);
+        var (inTheWay, ahead) = (rig.AddPuppet(at + new Vector3(0.5f, 0f, -1.3f), isEnemy: false), rig.AddPuppet(at + new Vector3(2f, 0f, 4f), isEnemy: false));
+        rig.Teleport(at, yaw);
+        rig.Host.Run(0.5f);
+
+        Assert.All(Looks(inTheWay), material => Assert.True(material is { Shader.Look: ShaderLook.SeeThrough, Fade: 1f }));
+        Assert.All(Looks(ahead), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
+
+        inTheWay.Place(at + new Vector3(-4f, 0f, 3f));
+        rig.Host.Run(0.5f);
+        var avatar = inTheWay.Character.CharacterCommon.TrooperAvatar;
+        Assert.Equal(avatar.RenderView.ClonedMaterials[0].Materials, avatar.Meshes[0].Materials);
+
+        static IEnumerable<Material> Looks(Puppet mate) => mate.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
+    }
+
+    [Fact]
+    public void TheTrooperTurnsToGlassWithItsBackToAWallAndBackInTheOpen()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        var meshes = rig.Local.CharacterCommon.TrooperAvatar.Meshes;
+
+        // Just in front of the vault at the first team's spawn, looking away from it.
+        rig.Teleport(new Vector3(0f, 0f, -28.8f), 0f);
+        rig.Host.Run(0.5f);
+        Assert.All(meshes.SelectMany(mesh => mesh.Materials), material => Assert.Equal(ShaderLook.SeeThrough, material.Shader.Look));
+
+        rig.Teleport(rig.Map.CaptureZones[1].Center, 0f);
+        rig.Host.Run(0.5f);
+        Assert.All(meshes.SelectMany(mesh => mesh.Materials), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
+    }
+
+    private static Puppet Stand(BattleRig rig, Vector3 victim, Vector3 killer)
+    {
+        rig.Teleport(victim, Quaternion.Look(killer - victim).Angles.Y);
+        return rig.AddPuppet(killer, Quaternion.Look(victim - killer).Angles.Y);
     }
 
     [Fact]
@@ -92,6 +191,36 @@ public sealed class CameraTests
         Assert.Equal(5f, speeds.Average(), 0.4f);
         Assert.All(speeds, speed => Assert.InRange(speed, 0f, 6.66f));
         Assert.InRange(speeds.Count(speed => speed < 2.5f), 0, 12);
+    }
+
+    /// <summary>Turns by so many degrees of yaw and pitch in each frame, through the mouse.</summary>
+    private static void Turn(BattleRig rig, Vector2 degrees, int frames)
+    {
+        var degreesPerCount = 9f * InputController.MouseSensitivity * rig.Local.WeaponScopeBehaviour.InputSensetivityMultiplier;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            rig.Host.MoveMouse(new Vector2(degrees.X, -degrees.Y) / frames / degreesPerCount);
+            rig.Host.Step();
+        }
+    }
+
+    /// <summary>What cuts the near plane, or stands between it and the point. The unseen walls of the map stand where its fences are.</summary>
+    private static string? Obstruction(OrbitCamera orbit, Vector3 point)
+    {
+        var solids = LayerMask.Of(GameLayers.Default, GameLayers.Border);
+        var (camera, eye) = (orbit.Camera, orbit.Transform);
+        var halfHeight = camera.Near * MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        var centre = eye.Position + eye.Forward * camera.Near;
+        var cut = PhysicsWorld.OverlapBox(
+            centre, new Vector3(halfHeight * camera.Aspect, halfHeight, 0.001f), eye.Rotation, solids, hitsTriggers: false);
+        if (cut.Count > 0)
+        {
+            return $"the near plane cuts {cut[0].Object.Name}";
+        }
+
+        return PhysicsWorld.Linecast(point, centre, out var hit, solids, hitsTriggers: false)
+            ? $"{hit.Collider.Object.Name} stands {hit.Distance:0.00} m from {point}"
+            : null;
     }
 
     private static OrbitCamera Build(float yaw)

@@ -116,6 +116,24 @@ public sealed class WeaponTests
         Assert.Equal(rig.Local.Model.CurrentWeapon.Info.Fraction, ControllerOf(rig).LastShotInfo.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLeftButtonFiresUnderEitherAutoFireSetting(bool autoFire)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Scout) { AutoFire = autoFire });
+        rig.FaceEnemy(rig.Local.Model.CurrentWeapon.Info.MaxRange + 2f);
+        var clip = (IConsumableWeapon)rig.Local.Model.CurrentWeapon;
+        var full = clip.AmmoInClip;
+
+        // Out of range, so auto-fire holds its fire until it is told.
+        rig.Host.Run(0.5f);
+        Assert.Equal(full, clip.AmmoInClip);
+
+        Hold(rig, Key.MouseLeft, 1f);
+        Assert.InRange(full - clip.AmmoInClip, 2, full);
+    }
+
     [Fact]
     public void ABlowIsCriticalOnlyFromBehind()
     {

@@ -21,6 +21,26 @@ public sealed class BotJudgementTests
     }
 
     [Fact]
+    public void ASkillIsUsedOnlyPastItsThresholds()
+    {
+        Assert.Equal([false, false, true], new[] { 0.69f, 0.7f, 0.71f }.Select(BotCanUseSkill.IsUseful));
+
+        // A throw waits a quarter of a second on a new target, and wants it further than 2 m and nearer than 10 m.
+        (double Waited, float? Distance, bool Throws)[] throws =
+            [(250, 5f, false), (251, 5f, true), (1000, 2f, false), (1000, 2.01f, true), (1000, 9.99f, true), (1000, 10f, false), (1000, null, false)];
+        Assert.All(throws, c => Assert.Equal(c.Throws, BotThrowSkillTrigger.IsThrowable(c.Waited, c.Distance)));
+
+        // An instant reload wants at most one shot left, in a clip that holds more than one.
+        (int Ammo, int Clip, bool Reloads)[] reloads = [(0, 30, true), (1, 30, true), (2, 30, false), (0, 1, false)];
+        Assert.All(reloads, c => Assert.Equal(c.Reloads, BotInstantReloadSkillTrigger.IsLowOnAmmo(c.Ammo, c.Clip)));
+
+        // A med kit at a third of its health is wanted (2 x 2/3 > 0.7), at two thirds not; a grenade with one enemy in reach is.
+        Assert.True(BotCanUseSkill.IsUseful(new SkillWeights(0f, 0f, 2f).Utility(1f / 3f, attackers: 0, enemies: 0)));
+        Assert.False(BotCanUseSkill.IsUseful(new SkillWeights(0f, 0f, 2f).Utility(2f / 3f, attackers: 0, enemies: 0)));
+        Assert.Equal(1f + 0.75f + 0.5f * 0.75f, new SkillWeights(1f, 0.75f, 0.75f).Utility(0.5f, attackers: 2, enemies: 1), 5);
+    }
+
+    [Fact]
     public void AShotgunBlastIsOneCommandWhoseFirstPelletAlwaysHits()
     {
         var (weapon, enemy, random) = (new WeaponInfo { Name = WeaponName.Shotgun_SawedOff, Fraction = 8 }, new EntityId(7), new Random(3));

@@ -27,4 +27,21 @@ public sealed class BotMatchTests(ITestOutputHelper output)
         if (mode == MatchType.Bank)
             Assert.True(match.MoneyStolen > 0, "No money was stolen from a wagon.");
     }
+
+    [Theory]
+    [InlineData(MatchType.Domination, MapName.TrainStation)]
+    [InlineData(MatchType.DeathMatch, MapName.Cemetery)]
+    [InlineData(MatchType.Bank, MapName.Peru)]
+    public void BotsPlayFromTheJoinWhileThePlayerStillChoosesATrooper(MatchType mode, MapName map)
+    {
+        // The selection opens two seconds after the join.
+        using var rig = BattleRig.Start(new BattleSetup(mode, map, Trooper: null, WithBots: true));
+        var bots = rig.Controller.BotManager.Bots;
+        Assert.Equal(9, bots.Count);
+
+        var starts = bots.ToDictionary(bot => bot.Id, bot => bot.Object.Position);
+        rig.Host.Run(3f);
+        Assert.Null(rig.Room.Game.LocalPlayer);
+        Assert.All(bots, bot => Assert.InRange(Vector3.Distance(starts[bot.Id], bot.Object.Position), 4f, 20f));
+    }
 }

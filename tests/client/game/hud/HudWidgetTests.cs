@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Data.Modes.GameEndCondition;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Simulation;
 using Corvane.Realtime.State;
@@ -130,6 +132,68 @@ public sealed class HudWidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheScoreLabelsAreFirstWrittenWhenASideHasScored()
+    {
+        var game = new ScoreBoard();
+        game.Team2.State.Score = 30;
+        var ends = new List<EndGameCondition> { new TeamScoreGameEndCondition { WinScore = 60 } };
+        var view = new DeathMatchModeView();
+        view.Setup(game, TeamNo.First, new DeathMatchModeInfo(MatchType.DeathMatch, 10, 0, 0, ends, null!, null!, 1, 1, 1), new(0, 0, false));
+        var labels = view.Object.GetAllInChildren<UiText>().ToArray();
+        var bars = view.Object.GetAllInChildren<UiImage>().Where(image => image.FillMethod != FillMethod.None).ToArray();
+
+        // A side that joined a match in progress shows its bar at once and its figure on the next frame.
+        Assert.Equal(["0", "0"], labels.Select(label => label.Text));
+        Assert.Equal([0f, 0.5f], bars.Select(bar => bar.FillAmount));
+        host.Step();
+        Assert.Equal(["0", "30"], labels.Select(label => label.Text));
+        game.Team1.State.Score = 6;
+        host.Step();
+        Assert.Equal(["6", "30"], labels.Select(label => label.Text));
+        Assert.Equal(0.1f, bars[0].FillAmount);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 1.4f)]
+    [InlineData(0f, 1.2f)]
+    public void ADeathMarkerRisesBurstsJumpsAndFadesOnItsTimes(float hideTime, float completeAt)
+    {
+        var marker = new DeathMarkerController();
+        var groups = marker.Object.GetAllInChildren<UiGroup>().ToArray();
+        var (back, front, skull, nickname) = (groups[0], groups[1], groups[2], groups[3]);
+        var root = (UiRect)back.Object.Parent!;
+        var rest = root.AnchoredPosition;
+        var (frontTarget, backTarget) = (front.Rect.SizeDelta, back.Rect.SizeDelta);
+        var times = new Dictionary<string, float>();
+        marker.Complete += _ => times.TryAdd("complete", Clock.Time);
+        marker.Init("Vesper", hideTime, 2f, 0.5f);
+        var start = Clock.Time;
+
+        Assert.Equal((0f, frontTarget.Y), (front.Rect.SizeDelta.X, front.Rect.SizeDelta.Y));
+        Assert.Equal((1f, 0f), (skull.Alpha, nickname.Alpha));
+        for (var frame = 0; frame < 120 && !times.ContainsKey("complete"); frame++)
+        {
+            host.Step();
+            if (front.Rect.SizeDelta.X > 0f) times.TryAdd("burst", Clock.Time);
+            if (front.Rect.SizeDelta == frontTarget * new Vector2(2f, 0.5f)) times.TryAdd("front grown", Clock.Time);
+            if (back.Rect.SizeDelta == backTarget * new Vector2(2f, 0.5f)) times.TryAdd("back grown", Clock.Time);
+            if (skull.Alpha < 1f) times.TryAdd("fade", Clock.Time);
+            if (root.AnchoredPosition != rest && nickname.Alpha == 1f) times.TryAdd("jump", Clock.Time);
+        }
+
+        // Each step lands within a frame or two of its moment.
+        void At(string step, float seconds) =>
+            Assert.InRange(times[step] - start, seconds - 1.1f * HeadlessHost.FrameTime, seconds + 2.1f * HeadlessHost.FrameTime);
+        At("burst", 0.8f * hideTime);
+        At("front grown", 0.8f * hideTime + 0.1f);
+        At("back grown", 0.8f * hideTime + 0.2f);
+        At("fade", 0.8f * hideTime + 0.2f);
+        At("jump", hideTime);
+        At("complete", completeAt);
+        Assert.Equal(0f, skull.Alpha);
+    }
+
+    [Fact]
     public void LostHealthWaitsForTheHitsToStopAndABigLossDrainsOnItsOwn()
     {
         var settings = GameVisualSettings.Default.HealthBarSettings with
@@ -235,6 +299,31 @@ public sealed class HudWidgetTests : IDisposable
         host.Run(0.35f);
         Assert.DoesNotContain(first, Shown());
         Assert.Equal(3, Shown().Length);
+    }
+
+    [Fact]
+    public void AMedalThatIsPushedWhileItFadesShowsItsTitleAgainAndStillGoes()
+    {
+        var medals = new MedalsViewController();
+        medals.AddNewMedals([new(MedalName.Kill)]);
+        host.Step();
+        var first = medals.Object.GetAllInChildren<MedalView>().Single();
+        var title = first.Object.GetAllInChildren<UiGroup>().Last();
+
+        // The next medal comes once its interval is over, when the title of this one has begun to fade.
+        host.Run(2.9f);
+        medals.AddNewMedals([new(MedalName.DoubleKill)]);
+        var (faintest, rebound) = (1f, 0f);
+        for (var time = 0f; time < 1f && first.Object.IsActive; time += HeadlessHost.FrameTime)
+        {
+            host.Step();
+            (faintest, rebound) = title.Alpha < faintest ? (title.Alpha, title.Alpha) : (faintest, MathF.Max(rebound, title.Alpha));
+        }
+
+        Assert.InRange(faintest, 0.01f, 0.99f);
+        Assert.Equal(1f, rebound, 0.01f);
+        Assert.False(first.Object.IsActive);
+        Assert.Single(medals.Object.GetAllInChildren<MedalView>());
     }
 
     [Fact]

@@ -30,8 +30,16 @@ internal static class LessonDriver
         }
 
         game.Host.Run(0.3f);
+        AssertNothingElseCovered(lesson);
         game.Host.Click(OpeningButton()!);
         game.Host.StepFrames(3);
+    }
+
+    /// <summary>The lesson's words, hand and skip button leave every text and control in sight but the one pointed at.</summary>
+    public static void AssertNothingElseCovered(string lesson)
+    {
+        var covering = UiAudit.Run().Where(fault => fault.Contains(" covers ", StringComparison.Ordinal)).ToList();
+        Assert.True(covering.Count == 0, string.Join(Environment.NewLine, covering.Prepend($"In {lesson}:")));
     }
 
     public static UiRect? OpeningButton() => UiDriver.Find("TutorialShadow/CutoutButton");

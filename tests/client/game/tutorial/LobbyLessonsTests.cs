@@ -1,10 +1,22 @@
 using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Servers.Storage;
+using Microsoft.Extensions.DependencyInjection;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
 
 public sealed class LobbyLessonsTests
 {
+    /// <summary>Past the tutorial, with the later lessons still to come and a booster just received.</summary>
+    private static GameSetup WithBooster => new(TestAccount.PastTutorial)
+    {
+        Prepare = account =>
+        {
+            TestAccounts.ReopenAfterTutorialLessons(account);
+            account.Cheats.AddRandomBooster();
+        },
+    };
+
     [Fact]
     public void ANewAccountIsLedFromTheTermsThroughTwoBattlesToTheEndOfTheTutorial()
     {
@@ -74,6 +86,29 @@ public sealed class LobbyLessonsTests
     }
 
     [Fact]
+    public void ALessonWhosePurchaseTheServerCannotStoreRunsAgainFromTheStoredState()
+    {
+        using var game = GameRig.Start(PastFirstBattle());
+        var database = game.Servers.Services.GetRequiredService<Database>();
+        game.Host.ExpectError("The game cannot save its data");
+        ClickOpening(game, "HeroBuy1");
+        database.Execute("PRAGMA query_only = 1");
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<MessageBoxPopup>());
+        Assert.False(game.Screens.IsPopupActive<ProductInfoPopup>());
+        Assert.Equal((false, false), (Lessons.IsSequenceCompleted("HeroBuy1"), game.OnServer(account => account.Player.Tutorial.IsSequenceCompleted("HeroBuy1"))));
+
+        database.Execute("PRAGMA query_only = 0");
+        game.Host.Click("Option1");
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("HeroBuy1") && game.Screens.IsPopupActive<ProductInfoPopup>());
+        Assert.True(game.OnServer(account => account.Player.Tutorial.IsSequenceCompleted("HeroBuy1")));
+        Assert.Equal(
+            (game.MetaGame.Player.Cash, game.MetaGame.Army.Items.Count()),
+            game.OnServer(account => (account.Player.Cash, account.Army.Items.Count())));
+    }
+
+    [Fact]
     public void TheBackKeyOrAQuitDuringALobbyLessonLeavesAWayOn()
     {
         using var game = GameRig.Start(PastFirstBattle());
@@ -97,17 +132,26 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
     }
 
+    /// <summary>The popup pops in after the lesson has found the booster, so the frame must go where the booster comes to rest.</summary>
+    [Fact]
+    public void TheBoosterLessonFramesTheBoosterWhereItComesToRest()
+    {
+        using var game = GameRig.Start(WithBooster);
+        ClickOpening(game, "BoosterActivate1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
+        game.Host.Run(1f);
+
+        var frame = FindAll<TutorialShadow>(game).Single().Frame.WorldArea;
+        var booster = game.Screens.GetActivePopup<BoostersPopup>()!.StorageItems.Select(item => item.Rect.WorldArea)
+            .MinBy(area => Vector2.Distance(area.Center, frame.Center));
+        Assert.True(Vector2.Distance(frame.Min, booster.Min) < 1f && Vector2.Distance(frame.Max, booster.Max) < 1f, $"{frame} frames {booster}");
+        AssertNothingElseCovered("BoosterActivate1");
+    }
+
     [Fact]
     public void TheBoosterLessonClosedByTheBackKeyEndsAsItsSkipButtonWould()
     {
-        using var game = GameRig.Start(new GameSetup(TestAccount.PastTutorial)
-        {
-            Prepare = account =>
-            {
-                TestAccounts.ReopenAfterTutorialLessons(account);
-                account.Cheats.AddRandomBooster();
-            },
-        });
+        using var game = GameRig.Start(WithBooster);
         ClickOpening(game, "BoosterActivate1");
         game.Host.RunUntil(() => game.Screens.IsPopupActive<BoostersPopup>() && OpeningButton() is not null);
         game.Host.Run(0.5f);

@@ -62,6 +62,26 @@ public sealed class OfferPopupTests
     }
 
     [Fact]
+    public void AnOfferThatThePlayerCannotPayForGivesWayToTheConversionWhichIsUpWhenTheOwnerHears()
+    {
+        using var rig = GameRig.Start(Rich);
+        var offer = Listed(rig).First(offer => offer.Price.Type == PriceType.Gold);
+        rig.ChangeAccount(account => account.PlayerState.Gold = 0);
+        var presenter = new OfferPopupPresenter(rig.MetaGame);
+        Type? onTopWhenClosed = null;
+        presenter.OfferClosed += () => onTopWhenClosed = rig.Screens.CurrentView?.GetType();
+
+        presenter.Setup(offer, disableScroll: false);
+        rig.Host.Run(0.4f);
+        rig.Host.Click(((UiRect)UiDriver.Find("AcceptButton")!).WorldArea.Center);
+        rig.Host.Run(0.4f);
+
+        Assert.Equal(typeof(ConvertGoldIntoCashPopup), onTopWhenClosed);
+        Assert.IsType<ConvertGoldIntoCashPopup>(rig.Screens.CurrentView);
+        Assert.DoesNotContain("BuyOfferProduct", rig.Hub.Names);
+    }
+
+    [Fact]
     public void TheBackKeyClosesThePopupAndTellsItsOwner()
     {
         using var rig = GameRig.Start(Rich);

@@ -68,6 +68,43 @@ public sealed class ProductTests
     }
 
     [Fact]
+    public void AStoreProductSoldAfterTheListWasRebuiltIsStillCountedAndEnded()
+    {
+        using var rig = GameRig.Start(Buyer);
+        var game = rig.MetaGame;
+        var product = game.Shop.GetShopProducts(product => product is InAppPurchaseShopProduct)[0];
+        var finished = 0;
+        game.Shop.ProductAcquiringFinished += () => finished++;
+
+        // As a popup that was opened before the list changed sells it.
+        game.Shop.UpdateProducts();
+        Assert.DoesNotContain(product, game.Shop.GetShopProducts());
+        Assert.True(Buy(rig, product));
+
+        Assert.Equal((1, 1), (finished, game.Player.IAPStats.Count));
+        Assert.Equal(rig.OnServer(Holdings), Holdings(game));
+    }
+
+    [Fact]
+    public void APurchaseThatAnErrorEndsReportsItsEndAndCanBeTriedAgain()
+    {
+        using var rig = GameRig.Start(Buyer);
+        var product = new Unsendable(rig.MetaGame);
+        var outcomes = new List<string>();
+        product.AcquireSucceeded += _ => outcomes.Add("succeeded");
+        product.AcquireFailed += _ => outcomes.Add("failed");
+        product.AcquireAborted += _ => outcomes.Add("aborted");
+        rig.Host.ExpectError("The line is down.");
+
+        product.Acquire();
+        rig.Host.RunUntil(() => !product.IsAcquiring, timeout: 1f);
+        product.Acquire();
+        rig.Host.RunUntil(() => outcomes.Count == 2, timeout: 1f);
+
+        Assert.Equal(["aborted", "aborted"], outcomes);
+    }
+
+    [Fact]
     public void TheRosterListsEachItemOnceWithItsTwinUntilItIsBought()
     {
         using var rig = GameRig.Start(Buyer);
@@ -143,6 +180,24 @@ public sealed class ProductTests
         Assert.Equal((text, "Gold pack "), (entry.FormattedPrice.Replace(',', '.'), entry.Title));
     }
 
+    /// <summary>A product whose purchase never gets under way.</summary>
+    private sealed class Unsendable(MetaGame game) : Product("Unsendable", null!, game)
+    {
+        public override Price Price { get; } = new();
+        public override string NameKey => "";
+
+        public override bool CanAcquire() => true;
+
+        protected override ShopProductAcquiringFlow CreateAcquiringFlow() => new Failing();
+
+        protected override Task OnAcquiringSucceeded() => Task.CompletedTask;
+
+        private sealed class Failing : ShopProductAcquiringFlow
+        {
+            protected override Task<bool> Purchase() => Task.FromException<bool>(new IOException("The line is down."));
+        }
+    }
+
     private sealed class SilentStore : IStoreService
     {
         public event Action? PurchasesLoaded { add { } remove { } }
@@ -154,21 +209,5 @@ public sealed class ProductTests
         public void Initialize(IReadOnlyList<InAppPurchase> purchases) { }
 
         public Task<string?> Buy(PurchaseRepresentationData purchase) => Task.FromResult<string?>(null);
-    }
-
-    /// <summary>Lists what the stand-in lists, and sells without asking.</summary>
-    private sealed class WillingStore : IStoreService
-    {
-        private readonly LocalStore prices = new();
-
-        public event Action? PurchasesLoaded { add => prices.PurchasesLoaded += value; remove { } }
-        public event Action<string>? PurchasesFailedToBeLoaded { add { } remove { } }
-        public event Action<string>? BillingIsNotSupported { add { } remove { } }
-
-        public IReadOnlyList<PurchaseRepresentationData> Purchases => prices.Purchases;
-
-        public void Initialize(IReadOnlyList<InAppPurchase> purchases) => prices.Initialize(purchases);
-
-        public Task<string?> Buy(PurchaseRepresentationData purchase) => Task.FromResult<string?>(Guid.NewGuid().ToString());
     }
 }

@@ -56,13 +56,13 @@ internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISqu
     public static string Json(object value) => JsonConvert.SerializeObject(value, new DefaultSerializerSettings());
 
     public async Task<(HttpStatusCode Status, JObject Body)> Post(
-        string path, object body, string? token = null, string version = Production)
+        string path, object body, string? token = null, string version = Production, HttpClient? from = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Servers.BaseUri, path));
         request.Content = new StringContent(body as string ?? Json(body), Encoding.UTF8, "application/json");
         request.Headers.Add(RequestHeaders.ClientVersion, version);
         if (token is not null) request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
-        using var response = await _http.SendAsync(request);
+        using var response = await (from ?? _http).SendAsync(request);
         return (response.StatusCode, JObject.Parse(await response.Content.ReadAsStringAsync()));
     }
 

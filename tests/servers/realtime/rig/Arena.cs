@@ -28,9 +28,9 @@ internal sealed class Arena : IDisposable
     public Action PumpServer { get; set; }
 
     /// <param name="ticket">The seat's, without which the join is refused.</param>
-    public ScriptedClient Connect(IServiceCommandData join, string? ticket = null)
+    public ScriptedClient Connect(IServiceCommandData join, string? ticket = null, bool spawns = true)
     {
-        clients.Add(new ScriptedClient(Network, Server.LocalEndPoint, join, ticket));
+        clients.Add(new ScriptedClient(Network, Server.LocalEndPoint, join, ticket) { Spawns = spawns });
         return clients[^1];
     }
 

@@ -34,6 +34,9 @@ internal sealed class ScriptedClient
     public List<BotSimulationData> Bots { get; } = [];
     public TrooperClass Class { get; init; } = TrooperClass.Scout;
     public bool IsFrozen { get; set; }
+
+    /// <summary>False for a player who stays at the trooper selection.</summary>
+    public bool Spawns { get; init; } = true;
     public DisconnectReason? Ending => (controller.CurrentState as GameDisconnectedState)?.DisconnectReason;
 
     /// <summary>Gives one tick's commands of a living trooper that this client drives.</summary>
@@ -62,7 +65,7 @@ internal sealed class ScriptedClient
     {
         room.BotSpawned.Subscribe(Bots.Add);
         room.BotReleased.Subscribe(released => Bots.RemoveAll(bot => bot.Context == released.Context));
-        room.LocalPlayerSimulation.AddCommand(Spawn(isInitial: true));
+        if (Spawns) room.LocalPlayerSimulation.AddCommand(Spawn(isInitial: true));
         room.NetworkSimulation.SimulationTick.Subscribe(_ =>
         {
             Drive(room.Game, room.LocalPlayerSimulation, Spawn(isInitial: false));

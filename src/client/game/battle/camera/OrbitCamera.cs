@@ -12,6 +12,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     /// <summary>Added to a target's distance while zoomed, where the same turn looks faster.</summary>
     private const float ZoomedExtraDistance = 3f;
 
+    private readonly TeamMateFade teamMateFade = new();
     private SceneObject? followedTransform;
     private Vector3 currentFollowPosition;
     private float currentDistance;
@@ -45,7 +46,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         Blur = new Blur(Downsample: 2, BlurIterations: 2),
         FollowingSharpness = 45f,
         RotationSharpness = 70f,
-        LayerMask = GameLayers.Scenery,
+        LayerMask = GameLayers.Scenery.With(GameLayers.Border),
         MinFollowPointDistanceToWall = 0.36f,
     });
 
@@ -56,22 +57,17 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             return;
         }
 
-        var (shoulder, followPoint) = ComputeFollowPoint(followedTransform);
-        if (target.IsAlive())
+        if (killerViewEnabled)
         {
-            currentFollowPosition = followPoint;
-            TurnTo(target, deltaTime);
+            FrameKiller(followedTransform, deltaTime);
         }
         else
         {
-            currentFollowPosition = Vector3.Lerp(currentFollowPosition, followPoint, Scalar.Damp(FollowingSharpness, deltaTime));
-            TurnBy(rotationInput, deltaTime);
+            Follow(deltaTime, rotationInput, target, followedTransform);
         }
 
-        KeepFollowPositionInSightOf(shoulder);
-        AvoidObstructions(deltaTime);
-        var wanted = currentFollowPosition - Object.Forward * currentDistance;
-        Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+        var self = killerViewEnabled ? null : followedTransform.GetInParents<NetworkCharacter>();
+        teamMateFade.Update(Object, Vector3.Distance(Object.Position, followedTransform.Position), deltaTime, self);
     }
 
     /// <summary>Ignored while the killer view is on.</summary>
@@ -105,11 +101,13 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
     }
 
+    /// <summary>While it is on, the camera frames the killer beside <see cref="KillerViewCoveredShare"/> and takes no input.</summary>
     public void SetKillerViewActive(bool isActive, SceneObject? transformToFollow)
     {
-        if (isActive && transformToFollow is not null)
+        if (isActive && !killerViewEnabled && transformToFollow is not null)
         {
             SetFollowTransform(transformToFollow, resetVerticalAngle: true);
+            StartKillerView(transformToFollow);
         }
 
         killerViewEnabled = isActive;
@@ -135,6 +133,28 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     public void SetPositionAndRotation(Vector3 pos, Vector3 rot) => (Object.LocalPosition, Object.LocalAngles) = (pos, rot);
 
     protected override void OnCreate() => currentDistance = DefaultDistance;
+
+    protected override void OnDisable() => teamMateFade.Clear();
+
+    private void Follow(float deltaTime, Vector3 rotationInput, SceneObject? target, SceneObject followedTransform)
+    {
+        var (shoulder, followPoint) = ComputeFollowPoint(followedTransform);
+        if (target.IsAlive())
+        {
+            currentFollowPosition = followPoint;
+            TurnTo(target, deltaTime);
+        }
+        else
+        {
+            currentFollowPosition = Vector3.Lerp(currentFollowPosition, followPoint, Scalar.Damp(FollowingSharpness, deltaTime));
+            TurnBy(rotationInput, deltaTime);
+        }
+
+        KeepFollowPositionInSightOf(shoulder);
+        AvoidObstructions(deltaTime);
+        var wanted = currentFollowPosition - Object.Forward * currentDistance;
+        Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+    }
 
     private void TurnBy(Vector3 input, float deltaTime)
     {

@@ -48,8 +48,15 @@ public sealed partial class RoomController
     private void ShowItem(GameItemState item) =>
         itemsManager.SpawnObject(item.Id, item.ItemType, item.ItemsCount, item.StartPosition, item.EndPosition);
 
+    // Bots are handed over from the join, which may come before the map is up: one that spawns by then waits for its floor and paths.
     private void CreateBot(BotSimulationData bot)
     {
+        if (!mapSceneManager.IsMapLoaded)
+        {
+            botsAwaitingMap[bot.Context.LocalPlayerId] = bot;
+            return;
+        }
+
         var trooper = bot.Context.LocalPlayer!;
         BotManager.CreateBotTrooper(
             bot.BotInfo, trooper, bot.ClientSimulation, room.NetworkSimulation.TickProvider, room.NetworkSimulation,
@@ -62,5 +69,16 @@ public sealed partial class RoomController
         CreateBot(bot);
     }
 
-    private void DeleteBot(BotSimulationData bot) => BotManager.DeleteBot(bot.Context.LocalPlayerId);
+    private void DeleteBot(BotSimulationData bot)
+    {
+        botsAwaitingMap.Remove(bot.Context.LocalPlayerId);
+        BotManager.DeleteBot(bot.Context.LocalPlayerId);
+    }
+
+    private void CreateBotsAwaitingMap()
+    {
+        var waiting = botsAwaitingMap.Values.ToList();
+        botsAwaitingMap.Clear();
+        waiting.ForEach(CreateBot);
+    }
 }

@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Client.Tutorials;
 using Corvane.FieldStrike.Realtime;
+using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Simulation;
 using R3;
@@ -19,6 +20,7 @@ public sealed partial class RoomController : IDisposable
     private readonly MapSceneManager mapSceneManager;
     private readonly MetaGame metaGame;
     private readonly CompositeDisposable subscriptions = [];
+    private readonly Dictionary<EntityId, BotSimulationData> botsAwaitingMap = [];
     private bool isGameStarted;
     private bool isMatchmakingMinimumTimeCompleted;
     private bool isDisposed;
@@ -47,6 +49,7 @@ public sealed partial class RoomController : IDisposable
         subscriptions.Add(room.BotSpawned.Subscribe(CreateBot));
         subscriptions.Add(room.BotRespawned.Subscribe(ReplaceBot));
         subscriptions.Add(room.BotReleased.Subscribe(DeleteBot));
+        mapSceneManager.MapSceneLoaded += CreateBotsAwaitingMap;
         mapSceneManager.MapSceneLoaded += StartMatchActions;
         Analytics.SetupBattleManagers(characterManager, botManager);
         SchedulerManager.Instance.CallActionWithDelay(screensController.Object, OnMinimumTimePassed, matchmakingMinimumTime, false);
@@ -90,7 +93,9 @@ public sealed partial class RoomController : IDisposable
 
         isDisposed = true;
         deathWait?.Cancel();
+        mapSceneManager.MapSceneLoaded -= CreateBotsAwaitingMap;
         mapSceneManager.MapSceneLoaded -= StartMatchActions;
+        botsAwaitingMap.Clear();
         CharacterManager.Dispose();
         BotManager.Dispose();
         zonesManager.Dispose();

@@ -14,6 +14,8 @@ public sealed class BotCanUseSkill(int id, SkillControllerFactory factory) : Bot
 
     public BotSkillTrigger? Trigger { get; private set; }
 
+    public static bool IsUseful(float utility) => utility > UsefulAbove;
+
     public override float Utility => Trigger?.GetUtility() ?? 0f;
 
     public override void OnAwake()
@@ -38,7 +40,7 @@ public sealed class BotCanUseSkill(int id, SkillControllerFactory factory) : Bot
             Name = $"{skill.Name}:{utility}:{skill.State}:{isAllowed}";
         }
 
-        var isWanted = (utility > UsefulAbove && skill.CanUseSkill() && isAllowed != false) || (Input.IsHeld(Key.Digit0 + id) && Bot.HearsDebugKeys);
+        var isWanted = (IsUseful(utility) && skill.CanUseSkill() && isAllowed != false) || (Input.IsHeld(Key.Digit0 + id) && Bot.HearsDebugKeys);
         if (isWanted)
         {
             Trigger.TriggeredHandler();

@@ -13,9 +13,12 @@ public enum StatusBarState
 }
 
 /// <summary>The bar over another player's head. It faces the camera and keeps its size on the screen.</summary>
-public sealed partial class CharacterStatusBarView : Component
+public sealed partial class CharacterStatusBarView : Component, IScreenLabel
 {
     private const float OcclusionFadeSpeed = 8f;
+
+    /// <summary>How fast a bar moves aside for another, and back.</summary>
+    private const float ShiftSharpness = 14f;
 
     private static readonly UiTemplate<DeathMarkerController> DeathMarker = new(() => new DeathMarkerController());
 
@@ -27,8 +30,40 @@ public sealed partial class CharacterStatusBarView : Component
     private float maxArmor;
     private bool isEnemy;
     private bool isInSquad;
+    private float shift;
+    private object? owner;
 
     public StatusBarState CurrentStatusBarState { get; private set; }
+
+    public Rect? Footprint
+    {
+        get
+        {
+            if (Camera.Main is not { } camera || !rootObject.IsActive || visibility.Alpha < 0.1f)
+                return null;
+
+            var seen = camera.WorldToScreen(Object.Position);
+            if (seen.Z <= 0f)
+                return null;
+
+            // The pointer at the foot, the bars, and the name over them: in pixels at 720p.
+            var name = nicknameLabel.Enabled ? MathF.Min(nicknameLabel.PreferredWidth, nicknameLabel.Rect.Width) : 0f;
+            var (width, height) = (MathF.Max(name, BarWidth * Look.Scale.X) + 6f, nicknameLabel.Enabled ? 46f : 26f);
+            var pixel = ScreenLabels.Pixel;
+            return new Rect(seen.X - width * pixel / 2f, seen.Y + 2f * pixel, width * pixel, height * pixel);
+        }
+    }
+
+    public object Owner => owner ??= Object.GetInParents<NetworkCharacter>() ?? (object)this;
+
+    /// <summary>The nearest keep their places.</summary>
+    public float Rank => Camera.Main is { } camera ? Vector3.Distance(camera.Object.Position, Object.Position) : 0f;
+
+    public void Shift(float pixels)
+    {
+        shift = Scalar.Lerp(shift, pixels / ScreenLabels.Pixel, Scalar.Damp(ShiftSharpness, Clock.Delta));
+        rootObject.AnchoredPosition = new Vector2(0f, shift);
+    }
 
     private InfoBarSettingsData Look => CurrentStatusBarState switch
     {
@@ -110,7 +145,13 @@ public sealed partial class CharacterStatusBarView : Component
         : isEnemy ? StatusBarState.DefaultEnemy
         : StatusBarState.DefaultFriend);
 
-    protected override void OnEnable() => visibility.Alpha = 0f;
+    protected override void OnEnable()
+    {
+        visibility.Alpha = 0f;
+        ScreenLabels.Current.Add(this);
+    }
+
+    protected override void OnDisable() => ScreenLabels.Current.Remove(this);
 
     protected override void OnLateFrame()
     {

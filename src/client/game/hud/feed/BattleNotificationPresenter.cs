@@ -31,7 +31,6 @@ public sealed class BattleNotificationPresenter : IDisposable
             return;
 
         battleNotificationView.ShowMessage(next > 0 ? next.ToString() : LocKeys.MatchEnded.Localized());
-        AudioController.Instance?.PostUIEvent(SoundNames.Countdown);
         notificationTimeToFinishMatch--;
     }
 

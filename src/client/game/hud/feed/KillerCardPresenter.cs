@@ -32,7 +32,11 @@ public sealed class KillerCardPresenter : IDisposablePresenter
         ShowAccount(record);
         ShowStats(killer?.Stats);
         if (characterContainer.GetCharacter(killerId) is { } character)
+        {
+            orbitCamera.KillerViewCoveredShare = view.CoveredShare;
             orbitCamera.SetKillerViewActive(true, character.CharacterCommon.CameraFollowPoint);
+        }
+
         ShowBuild(record?.TroopersInfo.Find(build => build.TrooperClass == killer?.TrooperClass));
     }
 

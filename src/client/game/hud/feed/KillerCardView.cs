@@ -5,6 +5,9 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// <summary>Who killed the player, and with what. It stands at the right, beside the killer whom the camera shows.</summary>
 public sealed class KillerCardView : UiComponent
 {
+    private const float CardWidth = 430f;
+    private const float CardMargin = 28f;
+
     public KillerCardView()
     {
         var card = Panel(
@@ -21,7 +24,7 @@ public sealed class KillerCardView : UiComponent
                 Row(Section("Battle/KillerCard_Build").GrowX(), Icon("stats/Power", 20f).Tint(Theme.Gold), PowerLabel = Number().Tint(Theme.Gold)),
                 Row(TrooperInfoView.Share(), WeaponInfoView.Share(), ArmorInfoView.Share())),
             MainButton("Common/Continue", 54f).Named("ContinueButton").OnClick(() => ContinueButtonClicked?.Invoke()));
-        Root = card.Pad(20).Gap(14f).Accented(Theme.Enemy).Width(430f).At(Anchor.Right, 28f, -24f).PoppingIn().Hidden().Rect;
+        Root = card.Pad(20).Gap(14f).Accented(Theme.Enemy).Width(CardWidth).At(Anchor.Right, CardMargin, -24f).PoppingIn().Hidden().Rect;
         Root.Add<FreePointer>();
         Compose(Page(Root));
 
@@ -29,6 +32,11 @@ public sealed class KillerCardView : UiComponent
     }
 
     public event Action? ContinueButtonClicked;
+
+    /// <summary>The share of the screen's width, from the right edge, that the card and its margin take.</summary>
+    public float CoveredShare => Rect.GetInParents<UiCanvas>() is { } canvas
+        ? MathF.Min((CardWidth + CardMargin * 2f) * canvas.Scale / Display.Size.X, 1f)
+        : 0f;
 
     public UiRect Root { get; }
     public UiRect LevelRoot { get; }

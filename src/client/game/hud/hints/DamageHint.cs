@@ -5,17 +5,51 @@ using static Corvane.FieldStrike.Client.Ui.Widgets;
 namespace Corvane.FieldStrike.Client.Hud;
 
 /// <summary>One floating number.</summary>
-public sealed class DamageHint : UiComponent
+public sealed class DamageHint : UiComponent, IScreenLabel
 {
+    /// <summary>A number grows as it shows, so it keeps up with its neighbours quicker than a name.</summary>
+    private const float ShiftSharpness = 40f;
+
+    /// <summary>Numbers come after names, and the newest gives way to those already flying.</summary>
+    private const float RankAfterNames = 10000f;
+
     private DamageHintSettings settings = DamageHintSettings.Default;
     private Vector3 initialScale;
     private Routine? showCoroutine;
+    private float shift;
+    private float shownSince;
 
-    public DamageHint() => Compose(MessageLabel = Number().Font(24f).Centered().Outlined().Size(120f, 32f));
+    // The number flies along its path, and the label inside it steps aside from other troopers' numbers.
+    public DamageHint() => Compose(Box(MessageLabel = Number().Font(24f).Centered().Outlined().Size(120f, 32f).At(Anchor.Center)).Size(120f, 32f));
 
     public event Action<DamageHint>? ShowFinished;
 
     public UiText MessageLabel { get; }
+
+    public Rect? Footprint
+    {
+        get
+        {
+            if (Camera.Main is not { } camera || MessageLabel.Fade <= 0.05f || !Object.IsActive)
+                return null;
+
+            // The glyphs stand in the middle of the number, however far the label has stepped aside.
+            var half = new Vector3(MessageLabel.InkArea.Size / 2f + new Vector2(2f), 0f);
+            var (low, high) = (camera.WorldToScreen(Object.PointToWorld(-half)), camera.WorldToScreen(Object.PointToWorld(half)));
+            return low.Z > 0f ? Engine.Maths.Rect.Between(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY)) : null;
+        }
+    }
+
+    public object Owner => Object.GetInParents<NetworkCharacter>() ?? (object)this;
+
+    public float Rank => RankAfterNames + shownSince;
+
+    public void Shift(float pixels)
+    {
+        var target = pixels / ScreenLabels.Pixel / MathF.Max(Object.LocalScale.Y, 0.01f);
+        shift = Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.RealDelta));
+        MessageLabel.Rect.AnchoredPosition = new Vector2(0f, shift);
+    }
 
     /// <summary>The flight starts at once, whatever the delay of <see cref="Show"/>.</summary>
     public void Setup(string text, DamageHintSettings settings, DamageType? damageType, Vector3[] flyPath)
@@ -24,7 +58,12 @@ public sealed class DamageHint : UiComponent
         Object.LocalScale = initialScale = settings.InitScale * (damageType == DamageType.Extra ? settings.ExtraHintScaleFactor : 1f);
         Object.KillTweens();
         Object.TweenLocalPath(flyPath, settings.HintFlyDuration).Eased(settings.HintFlyCurve);
+        (shift, shownSince, MessageLabel.Rect.AnchoredPosition) = (0f, Clock.RealTime, Vector2.Zero);
     }
+
+    protected override void OnEnable() => ScreenLabels.Current.Add(this);
+
+    protected override void OnDisable() => ScreenLabels.Current.Remove(this);
 
     /// <summary>In real time.</summary>
     public void Show(float delay)

@@ -21,8 +21,8 @@ public sealed class MedalView : UiComponent
     private readonly UiImage highlight;
     private MedalsAnimationSettings settings = new();
     private Routine? disappearCoroutine;
+    private Tween? labelAppearFadeAnimation;
     private bool moveRightSizeAlreadyApplied;
-    private float targetX;
 
     public MedalView() => Compose(Box(
         medalImage = Icon(null, PictureSize).At(Anchor.Center).Grouped(out imageCanvasGroup)
@@ -40,7 +40,7 @@ public sealed class MedalView : UiComponent
             part.KillTweens();
 
         (settings, medalImage.Sprite, medalName.Text) = (medalsAnimationSettings, sprite, medalDescription);
-        (Object.LocalPosition, targetX, moveRightSizeAlreadyApplied, highlight.Alpha) = (Vector3.Zero, 0f, false, 0f);
+        (Object.LocalPosition, moveRightSizeAlreadyApplied, highlight.Alpha) = (Vector3.Zero, false, 0f);
         medalImage.Scaled(1f);
         medalName.Scaled(1f);
         CenterParts();
@@ -55,7 +55,7 @@ public sealed class MedalView : UiComponent
 
         Land(medalImage.Object, settings.EndMedalAppearScale, settings.EndMedalPostApperScale, settings.EndMedalLastApperScale, 0f);
         Land(medalName.Object, settings.EndLabelAppearScale, settings.EndLabelPostApperScale, settings.EndLabelLastApperScale, Duration);
-        Fade(labelCanvasGroup, settings.EndLabelAppearAlpha).Delayed(Duration);
+        labelAppearFadeAnimation = Fade(labelCanvasGroup, settings.EndLabelAppearAlpha).Delayed(Duration);
         var fadeIn = Fade(imageCanvasGroup, settings.EndMedalAppearAlpha).OnComplete(Shine);
         if (settings.MedalApperFadeCurve is { } curve)
             fadeIn.Eased(curve);
@@ -73,25 +73,23 @@ public sealed class MedalView : UiComponent
         });
     }
 
-    /// <summary>The first move also shrinks the medal, and goes a little further.</summary>
+    /// <summary>The first move also shrinks the medal and brings its title back in full, and goes a little further.</summary>
     public void MoveRight()
     {
-        targetX += settings.DistanceBetweenMedals * (moveRightSizeAlreadyApplied ? 1f : FirstMoveFactor);
+        var distance = settings.DistanceBetweenMedals;
         if (!moveRightSizeAlreadyApplied)
         {
             moveRightSizeAlreadyApplied = true;
             Shrink(settings.MoveRightMainScale);
 
-            // A medal that has begun to leave must not be called back: its title's fade leads to its end.
-            if (disappearCoroutine is { IsRunning: true })
-            {
-                labelCanvasGroup.KillTweens();
-                Fade(labelCanvasGroup, 1f);
-            }
+            // Only the fade-in gives way: a title that is fading out runs on, since its end leads to the medal's.
+            labelAppearFadeAnimation?.Kill();
+            Fade(labelCanvasGroup, 1f);
+            distance *= FirstMoveFactor;
         }
 
         Object.KillTweens();
-        Object.TweenLocalX(targetX, Duration);
+        Object.TweenLocalX(Object.LocalPosition.X + distance, Duration);
     }
 
     public void MoveOut()

@@ -34,17 +34,16 @@ public sealed class MedalsViewController : UiComponent
 
     private void TryShow(MedalName name)
     {
-        if (!medalsDataFactory.ValidateData(name) || !medalsDataFactory.TryGetMedalData(name, out var data))
+        // A medal without a sound still shows.
+        if (!medalsDataFactory.TryGetMedalData(name, out var data) || !medalsDataFactory.TryGetMedalSprite(name, out _)
+            || !medalsDataFactory.TryGetMedalLocalisation(name, out var title))
             return;
 
+        // A medal that is moving out stays in the list until it has gone.
         medalsOnTheScreen.ForEach(shown => shown.MoveRight());
         if (medalsOnTheScreen.Count >= medalsAnimationSettings.MaxMedalsOnTheScreen)
-        {
             medalsOnTheScreen[0].MoveOut();
-            medalsOnTheScreen.RemoveAt(0);
-        }
 
-        medalsDataFactory.TryGetMedalLocalisation(name, out var title);
         var view = MedalViewPrefab.Take(Object);
         view.Init(data.MedalSprite, title, data.SoundName, medalsAnimationSettings);
         medalsOnTheScreen.Add(view);

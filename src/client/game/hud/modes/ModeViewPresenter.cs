@@ -11,12 +11,15 @@ public abstract class ModeViewPresenter : IDisposablePresenter
     private readonly CompositeDisposable subscriptions = [];
 
     /// <param name="modeViewName">What a missing view is called in the error.</param>
-    protected ModeViewPresenter(ModeViewBase? modeView, string modeViewName, MatchTimerView timerView, IClientSimulation simulation, Room room)
+    /// <param name="setupView">Runs before the timer starts and anything is subscribed, so that a setup that fails leaves nothing behind.</param>
+    protected ModeViewPresenter(
+        ModeViewBase? modeView, string modeViewName, MatchTimerView timerView, IClientSimulation simulation, Room room, Action setupView)
     {
         AssertUtils.NotNull(modeView, modeViewName);
         AssertUtils.NotNull(timerView, nameof(timerView));
         AssertUtils.NotNull(simulation, nameof(simulation));
         AssertUtils.NotNull(room, nameof(room));
+        setupView();
 
         var game = room.Game;
         foreach (var condition in game.ModeInfo.GameEndConditions.OfType<TimeGameEndCondition>())

@@ -27,8 +27,20 @@ public sealed class ScorePanel : UiComponent
 
         pointsCache = new StringNumbersCache(0, WinScore);
         (friend.Team, enemy.Team) = game.Team1.Id == playerTeam ? (game.Team1, game.Team2) : (game.Team2, game.Team1);
-        Show(friend);
-        Show(enemy);
+
+        // The labels keep their own text until a side's score first differs from 0.
+        foreach (var side in (ReadOnlySpan<Side>)[friend, enemy])
+        {
+            side.ShownScore = 0;
+            side.Filling.FillAmount = HudWidgets.Fraction(side.Team!.State.Score, WinScore);
+        }
+    }
+
+    /// <summary>Writes both figures as they stand, leaving the bars and the next refresh as they were.</summary>
+    public void WriteLabels()
+    {
+        foreach (var side in (ReadOnlySpan<Side>)[friend, enemy])
+            side.Label.Text = pointsCache.GetString(side.Team!.State.Score);
     }
 
     protected override void OnFrame()

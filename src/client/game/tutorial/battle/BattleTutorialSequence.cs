@@ -64,6 +64,15 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     /// <summary>Death and the end of the connection restart the lesson; leaving the battle skips it.</summary>
     protected void SubscribeToEnd()
     {
+        SubscribeToDisconnect();
+        killedSubscription?.Dispose();
+        if (screen?.LocalCharacter.ModelEvents is { } events)
+            killedSubscription = events.Killed.Subscribe(_ => PlayerKilledHandler());
+    }
+
+    /// <summary>The end of the connection alone; a lesson that waits for its moment learns of deaths only once it begins.</summary>
+    protected void SubscribeToDisconnect()
+    {
         screen ??= manager.GetCurrentScreen<BattleHUDScreen>();
         if (!isSubscribedToDisconnect)
         {
@@ -72,9 +81,6 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         }
 
         isSubscribedToDisconnect = true;
-        killedSubscription?.Dispose();
-        if (screen?.LocalCharacter.ModelEvents is { } events)
-            killedSubscription = events.Killed.Subscribe(_ => PlayerKilledHandler());
     }
 
     private UiRect? skillHint;

@@ -80,7 +80,6 @@ public sealed class TutorialSequenceMedkitUse1 : BattleTutorialSequence
 
         var blast = manager.GrenadeExplosionPrefab.Create();
         blast.Object.Position = hud.LocalCharacter.CharacterView.Object.Position;
-        blast.Object.Destroy(4f);
         AudioController.Instance.PostEvent(TutorialManager.GrenadeExplosionSound, blast.Object);
         room.LocalPlayerSimulation.AddCommand(new CheatCommandData(hud.LocalCharacter.Id, CheatType.TutorialDamage));
     }

@@ -56,7 +56,8 @@ public sealed class TutorialSequenceActiveSkills1 : UnscheduledBattleSequence
     {
         AddPart(IsBattleHudReady, () =>
         {
-            BeginBattleLesson();
+            BeginBattleLesson(subscribe: false);
+            SubscribeToDisconnect();
             (skill1Used, skill2Used) = (false, false);
             // Zones are numbered from 1, so the first of the battle is the one with the lowest number.
             zone = Room?.Game.Zones.Values.MinBy(candidate => candidate.Id);

@@ -69,7 +69,8 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         // A place above the usual one would leave a screen 720 high, so the bubble goes no higher than that.
         var at = pos ?? manager.DefaultBubblePos;
         at.Y = MathF.Min(at.Y, manager.DefaultBubblePos.Y);
-        bubble = manager.ShowBubble(at).Setup(key, null, 0f).SetShowHide(0.5f, 0.5f);
+        var shown = bubble = manager.ShowBubble(at).Setup(key, null, 0f).SetShowHide(0.5f, 0.5f);
+        KeepClear(shown.Rect, [.. LessonSpots.Bubble.Select(spot => (Action)(() => shown.PlaceAt(at + new Vector3(spot.Shift, 0f), spot.IsNarrow)))]);
     }
 
     /// <param name="near">The control pointed at: the words keep to the other half of the screen.</param>
@@ -78,8 +79,13 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         HideDialog();
         dialog = manager.ShowDialog();
         dialog.Setup(key, null, null, useDefaultIconSprite: true, enableBackground: false, charAtRightSide, showContinueLabel, tapAreaContinueText: false);
-        if (near is not null)
-            dialog.PlaceAtTop(near.WorldArea.Center.Y < Display.Size.Y / 2f);
+        if (near is null)
+            return;
+
+        var (shown, atTop) = (dialog, near.WorldArea.Center.Y < Display.Size.Y / 2f);
+        shown.Panel.Get<Overlay>()!.Target = near;
+        KeepClear(shown.Panel,
+            [.. ((bool[])[atTop, !atTop]).SelectMany(_ => LessonSpots.Dialog, (top, spot) => (Action)(() => shown.Place(top, spot.Shift, spot.Width)))]);
     }
 
     /// <param name="sizedTo">The rectangle whose size the hint takes, for a hint that frames its control.</param>
@@ -87,9 +93,25 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
     {
         HideHint();
         UiLayout.Settle();
-        hint = manager.ShowItem(manager.LoadTemplate(path), manager.ConvertElementPosition(control), 0f, true);
-        if (sizedTo is not null)
-            hint.SizeDelta = sizedTo.WorldArea.Size;
+        var shown = hint = manager.ShowItem(manager.LoadTemplate(path), manager.ConvertElementPosition(control), 0f, true);
+        Follow(control);
+        shown.Add(new FollowsTarget(control, Follow));
+        foreach (var mark in shown.GetAllInChildren<Overlay>(includeInactive: true))
+        {
+            mark.Target = sizedTo ?? control;
+            var hand = (UiRect)mark.Object;
+            KeepClear(hand, [.. LessonSpots.Hand.Select(spot => (Action)(() => hand.At(Anchor.Center, spot.X, spot.Y)))]);
+        }
+
+        void Follow(UiRect target)
+        {
+            var at = manager.ConvertElementPosition(target);
+            shown.AnchoredPosition = new Vector2(at.X, at.Y);
+            if (sizedTo is null)
+                return;
+            var size = manager.ConvertElementSize(sizedTo);
+            shown.SizeDelta = new Vector2(size.X, size.Y);
+        }
     }
 
     /// <summary>Points at a control in the usual order: the shadow, the bubble if any, the hint, then the skip button.</summary>
@@ -116,7 +138,20 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         RemoveSkipButton();
         skipButtonInstance = manager.ShowItem(manager.SkipButtonLeft);
         skipButton = skipButtonInstance.Children.FirstOrDefault()?.Get<UiButton>();
-        skipButton?.Clicked += SkipButtonClickHandler;
+        if (skipButton is not { } button)
+            return;
+
+        button.Clicked += SkipButtonClickHandler;
+        var rect = button.Rect;
+        KeepClear(rect, [.. LessonSpots.SkipButton.Select(spot => (Action)(() => rect.At(spot.Corner, spot.X, spot.Y)))]);
+    }
+
+    /// <summary>Places the widget at once, and keeps it clear of the screen beneath while it lives.</summary>
+    private static void KeepClear(UiRect widget, IReadOnlyList<Action> spots)
+    {
+        var keeper = new KeepsClear(widget, spots);
+        widget.Add(keeper);
+        keeper.Place();
     }
 
     protected void RemoveSkipButton()

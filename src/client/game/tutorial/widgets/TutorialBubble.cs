@@ -5,6 +5,9 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// <summary>A line of advice that fades in, may blink, and calls its timeout when it runs out or is hidden.</summary>
 public sealed class TutorialBubble : UiComponent
 {
+    private static readonly Vector2 WideSize = new(640f, 76f);
+    private static readonly Vector2 NarrowSize = new(450f, 102f);
+
     private readonly UiRect root;
     private readonly UiGroup canvasGroup;
     private readonly UiText textLabel;
@@ -21,9 +24,10 @@ public sealed class TutorialBubble : UiComponent
     public TutorialBubble()
     {
         // Laid out apart from its parent, so it is given the size of two lines of text.
-        root = Bubble(textLabel = Body().Font(20f).Centered().Wrapped().Fill(new Insets(22, 10))).Size(640f, 76f).Grouped(out canvasGroup)
+        root = Bubble(textLabel = Body().Font(20f).Centered().Wrapped().Fill(new Insets(22, 10))).Size(WideSize.X, WideSize.Y).Grouped(out canvasGroup)
             .Named(nameof(TutorialBubble)).Rect;
         root.IgnoresLayout = true;
+        root.Add<Overlay>();
         Compose(root);
     }
 
@@ -58,13 +62,22 @@ public sealed class TutorialBubble : UiComponent
             return;
 
         isHiding = true;
+
+        // On its way out it no longer stands in the way of what comes next.
+        root.Get<Overlay>()!.Enabled = false;
         hideCallback = callback;
         hideStart = Clock.Time;
         if (instantly || hideTime <= 0f)
             FinishHide();
     }
 
-    public void PlaceAt(Vector3 pos) => (root.AnchorMin, root.AnchorMax, root.AnchoredPosition) = (new(0.5f), new(0.5f), new Vector2(pos.X, pos.Y));
+    /// <param name="isNarrow">Three lines high and narrower, to fit between the controls of a crowded screen.</param>
+    public void PlaceAt(Vector3 pos, bool isNarrow = false)
+    {
+        (root.AnchorMin, root.AnchorMax, root.AnchoredPosition) = (new(0.5f), new(0.5f), new Vector2(pos.X, pos.Y));
+        var size = isNarrow ? NarrowSize : WideSize;
+        root.Size(size.X, size.Y);
+    }
 
     protected override void OnFrame()
     {

@@ -33,6 +33,7 @@ public sealed partial class TutorialDialogPopup
                         textLabel = Body().Font(21f).Named("Text").GrowX(),
                         continueLabel = Caption().Tint(Theme.Gold).Named("Continue")).Gap(14f).Justify(Align.Center).GrowX().MinHeight(IconSize + 40f))
                 .Tint(Theme.Night.WithAlpha(0.95f)).Bordered(Theme.Slate).Pad(0).Passive().Width(780f).At(Anchor.Bottom, 0f, 60f));
+        panel.Object.Add<Overlay>();
         page.Add<FreePointer>();
         Compose(page);
     }

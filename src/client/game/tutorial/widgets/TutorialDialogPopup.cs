@@ -3,6 +3,9 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// <summary>A word from the squad's instructor. With its background, a click anywhere closes it.</summary>
 public sealed partial class TutorialDialogPopup : BaseScreen
 {
+    /// <summary>The width of the words that come with a control pointed at, rather than with a dimmed screen.</summary>
+    public const float PointingWidth = 640f;
+
     private Action? closeCallback;
 
     public override bool ClosesOnBackKey => false;
@@ -15,6 +18,9 @@ public sealed partial class TutorialDialogPopup : BaseScreen
 
     public UiRect Words => textLabel.Rect;
 
+    /// <summary>The box of the words, which a lesson keeps clear of what it does not point at.</summary>
+    public UiRect Panel => panel.Rect;
+
     public void Setup(string text, Sprite? sprite, Action? closeCallback, bool useDefaultIconSprite, bool enableBackground, bool charAtRightSide,
         bool showContinueLabel, bool tapAreaContinueText)
     {
@@ -22,7 +28,7 @@ public sealed partial class TutorialDialogPopup : BaseScreen
         background.SetActive(enableBackground);
         closeButton.SetActive(enableBackground);
 
-        panel.Width(enableBackground ? 780f : 640f);
+        panel.Width(enableBackground ? 780f : PointingWidth);
         PlaceAtTop(!enableBackground);
         textLabel.SetLocalizedText(text);
         icon.SetActive(sprite is not null || useDefaultIconSprite);
@@ -43,7 +49,12 @@ public sealed partial class TutorialDialogPopup : BaseScreen
     }
 
     /// <summary>Without a background the lesson points at a control, and the words stand on the other half of the screen.</summary>
-    public void PlaceAtTop(bool atTop) => panel.At(atTop ? Anchor.Top : Anchor.Bottom, 0f, atTop ? 70f : 60f);
+    public void PlaceAtTop(bool atTop) => Place(atTop, Vector2.Zero);
+
+    /// <param name="shift">Sideways from the middle, and further in from the edge.</param>
+    /// <param name="width">Narrower than usual, to make room beside it.</param>
+    public void Place(bool atTop, Vector2 shift, float width = PointingWidth) =>
+        panel.Width(width).At(atTop ? Anchor.Top : Anchor.Bottom, shift.X, (atTop ? 70f : 60f) + shift.Y);
 
     protected override void OnCreate()
     {

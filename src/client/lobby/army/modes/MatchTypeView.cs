@@ -6,7 +6,7 @@ namespace Corvane.FieldStrike.Client.Lobby;
 public sealed partial class MatchTypeView : UiComponent
 {
     private const float CardNormalScale = 1f;
-    private const float CardDeselectedScale = 0.9f;
+    private const float CardDeselectedScale = 0.8f;
 
     private ModesLocalizationConfig modesLocalizationConfig = ModesLocalizationConfig.Default;
     private MatchTypeInfoPopup? matchTypeInfoPopup;

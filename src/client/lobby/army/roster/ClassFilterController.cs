@@ -53,6 +53,12 @@ public sealed class ClassFilterController : UiComponent
 
     public void DisableFilter(WeaponType weaponType) => ViewOf(weaponType).SetActive(false);
 
+    protected override void OnDisable()
+    {
+        foreach (var view in classFilterViews)
+            view.FillterCliked -= OnFilterClicked;
+    }
+
     private ClassFilterView ViewOf(WeaponType weaponType) =>
         classFilterViews.Find(view => WeaponTypes[view.FilterType] == weaponType)
         ?? throw new ArgumentOutOfRangeException(nameof(weaponType), weaponType, null);

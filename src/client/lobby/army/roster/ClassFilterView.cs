@@ -4,7 +4,8 @@ namespace Corvane.FieldStrike.Client.Lobby;
 
 public sealed class ClassFilterView : UiComponent
 {
-    private readonly UiImage back;
+    private readonly UiImage selectedBack;
+    private readonly UiImage unSelectedBack;
     private readonly UiImage image;
     private readonly UiImage underline;
     private (Color Unselected, Color Selected) colors;
@@ -12,10 +13,12 @@ public sealed class ClassFilterView : UiComponent
     public ClassFilterView(FilterType filterType)
     {
         FilterType = filterType;
-        back = Solid(Theme.Panel).Slanted().With(
-            underline = Solid(Theme.Gold).Passive().Slanted().Filled(FillMethod.FromBottom, 0.09f).Fill(),
+        var face = Box(
+            unSelectedBack = Solid(Theme.Night).Passive().Slanted().Fill(),
+            selectedBack = Solid(Theme.Slate).Passive().Slanted().Fill().Hidden(),
+            underline = Solid(Theme.Gold).Passive().Slanted().Filled(FillMethod.FromBottom, 0.09f).Fill().Hidden(),
             image = Icon(size: 30f).At(Anchor.Center));
-        Compose(Clickable(back).Size(54f, 36f).OnClick(() => FillterCliked?.Invoke(FilterType)));
+        Compose(Clickable(face).Size(54f, 36f).OnClick(() => FillterCliked?.Invoke(FilterType)));
         Object.Name = $"Filter{filterType}";
     }
 
@@ -28,7 +31,9 @@ public sealed class ClassFilterView : UiComponent
 
     public void SetState(bool isSelected)
     {
-        (back.Color, image.Color) = isSelected ? (Theme.Slate, colors.Selected) : (Theme.Night, colors.Unselected);
+        selectedBack.SetActive(isSelected);
+        unSelectedBack.SetActive(!isSelected);
         underline.SetActive(isSelected);
+        image.Color = isSelected ? colors.Selected : colors.Unselected;
     }
 }

@@ -10,8 +10,9 @@ public sealed class LobbyRosterView : UiComponent
 
     public LobbyRosterView()
     {
-        var padding = new Insets(0, 0, -CellsOutOfReach * (int)LobbyRosterCard.CellWidth, 0);
-        RecycleScrollRect = new RecycleScrollRect(ScrollDirectionEnum.Horizontal, spacing: 0f, padding).Fill();
+        const float spacing = 0f;
+        var padding = new Insets(0, 0, -CellsOutOfReach * (int)(LobbyRosterCard.CellWidth + spacing), 0);
+        RecycleScrollRect = new RecycleScrollRect(ScrollDirectionEnum.Horizontal, spacing, padding).Fill();
         RosterScroll = RecycleScrollRect.Object.Add(new RosterScroll(RecycleScrollRect));
         Compose(Widgets.Box(RecycleScrollRect).Height(Height).GrowX());
     }

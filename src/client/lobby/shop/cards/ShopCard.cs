@@ -11,17 +11,21 @@ public partial class ShopCard : RecycleScrollRectItem
 
     protected ShopProduct product = null!;
     protected Player player = null!;
-    protected RewardedVideoController rewardedVideoController = null!;
+    /// <summary>Absent on a card that sells only through the popup that shows it.</summary>
+    protected RewardedVideoController? rewardedVideoController;
     protected MetaGame metaGame = null!;
     protected bool isPurchaseHandlerOverriden;
 
     protected ShopIconSettingsFactory ShopIconSettingsFactory => shopIconSettingsFactory;
 
+    protected RewardedVideoController VideoController =>
+        rewardedVideoController ?? throw Except.InvalidOperation("This card sells only through the popup that shows it.");
+
     /// <param name="calcLayout">Lays the card out at once, so that its width can be read.</param>
     public virtual void Setup(
         ShopProduct product,
         Player player,
-        RewardedVideoController rewardedVideoController,
+        RewardedVideoController? rewardedVideoController,
         MetaGame metaGame,
         bool calcLayout,
         bool isPurchaseHandlerOverriden = false)
@@ -114,7 +118,7 @@ public partial class ShopCard : RecycleScrollRectItem
             return;
         }
 
-        new ProductAcquiringControllerFactory(rewardedVideoController).Create(product).Acquire();
+        new ProductAcquiringControllerFactory(VideoController).Create(product).Acquire();
     }
 
     private void CloseConvertPopup()

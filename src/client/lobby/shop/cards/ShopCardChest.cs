@@ -30,7 +30,7 @@ public sealed class ShopCardChest : ShopCard
     public override void Setup(
         ShopProduct product,
         Player player,
-        RewardedVideoController rewardedVideoController,
+        RewardedVideoController? rewardedVideoController,
         MetaGame metaGame,
         bool calcLayout,
         bool isPurchaseHandlerOverriden = false)
@@ -77,7 +77,7 @@ public sealed class ShopCardChest : ShopCard
     protected override void ShowInfo()
     {
         AudioController.Instance.PostUIEvent("PlayButtonClick");
-        chestPopupPresenter = new ChestPopupPresenter(metaGame, rewardedVideoController);
+        chestPopupPresenter = new ChestPopupPresenter(metaGame, VideoController);
         chestPopupPresenter.Setup(chestProduct);
     }
 }

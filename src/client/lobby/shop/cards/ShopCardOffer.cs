@@ -56,7 +56,7 @@ public sealed class ShopCardOffer : ShopCard
     public override void Setup(
         ShopProduct product,
         Player player,
-        RewardedVideoController rewardedVideoController,
+        RewardedVideoController? rewardedVideoController,
         MetaGame metaGame,
         bool calcLayout,
         bool isPurchaseHandlerOverriden = false)

@@ -16,7 +16,7 @@ public sealed class ShopCardPremium : ShopCard
     public override void Setup(
         ShopProduct product,
         Player player,
-        RewardedVideoController rewardedVideoController,
+        RewardedVideoController? rewardedVideoController,
         MetaGame metaGame,
         bool calcLayout,
         bool isPurchaseHandlerOverriden = false)

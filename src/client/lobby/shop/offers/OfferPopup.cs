@@ -85,7 +85,7 @@ public sealed class OfferPopup : BaseScreen
         // The popup buys through its own button: the card's would only pass the click on, and is not shown.
         card = OfferCardTemplate.Create(offerCardRoot);
         card.Setup(showDataRoot: false, showAllItems: true);
-        card.Setup(product, metaGame.Player, Main.RewardedVideoController, metaGame, calcLayout: true, isPurchaseHandlerOverriden: true);
+        card.Setup(product, metaGame.Player, rewardedVideoController: null, metaGame, calcLayout: true, isPurchaseHandlerOverriden: true);
         card.PurchaseButton.OnClick += RaiseAccept;
         card.PurchaseButton.SetActive(false);
         card.OfferInfoButton.SetActive(false);

@@ -137,9 +137,8 @@ public sealed class OfferPopupPresenter(MetaGame metaGame) : IDisposablePresente
             return;
         }
 
-        var price = product.Price;
+        ScreensController.Instance.ShowPopup<ConvertGoldIntoCashPopup>().Setup(product.Price, metaGame);
         CloseOfferPopup();
-        ScreensController.Instance.ShowPopup<ConvertGoldIntoCashPopup>().Setup(price, metaGame);
     }
 
     private void OnAcquireSucceeded()

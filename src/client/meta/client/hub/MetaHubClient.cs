@@ -25,6 +25,9 @@ public abstract class MetaHubClient : IMetaHubClient
     private readonly Uplink uplink = Uplink.Current;
     private Task connecting = Task.CompletedTask;
 
+    /// <summary>Cancelled by a disconnect, which ends the connect that is still trying and every call that waits for it.</summary>
+    private CancellationTokenSource stopping = new();
+
     /// <summary>Shared by all calls that wait for a push.</summary>
     private TaskCompletionSource? gameStateReceived;
 
@@ -55,12 +58,27 @@ public abstract class MetaHubClient : IMetaHubClient
 
     private bool IsUp => Connection.State == HubConnectionState.Connected && connecting.IsCompleted;
 
+    /// <summary>
+    /// When set, a call that finds the link down is answered at once with this refusal instead of repairing the link and waiting: for a
+    /// client whose user must know whether it was done.
+    /// </summary>
+    protected virtual string? RefusalWithoutLink => null;
+
+    /// <summary>The answer, with <see cref="RefusalWithoutLink"/>, to a call whose link went while it was out.</summary>
+    protected virtual string? RefusalOnLostLink => null;
+
     public virtual async Task ConnectAsync()
     {
         try
         {
             if (!IsUp)
-                await (connecting.IsCompleted ? connecting = StartConnectionAsync() : connecting);
+                await (connecting.IsCompleted ? connecting = StartConnectionAsync(stopping.Token) : connecting);
+        }
+        catch (OperationCanceledException)
+        {
+            // The retries end only so.
+            Logger.LogInformation("Stopped connecting to {hubName}: the connection was closed.", hubName);
+            throw;
         }
         catch (Exception exception)
         {
@@ -71,6 +89,8 @@ public abstract class MetaHubClient : IMetaHubClient
 
     public virtual async Task DisconnectAsync()
     {
+        await stopping.CancelAsync();
+        stopping = new CancellationTokenSource();
         try
         {
             await uplink.CallHub(() => Connection.StopAsync());
@@ -82,29 +102,77 @@ public abstract class MetaHubClient : IMetaHubClient
         }
     }
 
-    protected Task SendAsync(string methodName, params object?[] arguments) => Call(methodName, async () =>
-    {
-        await uplink.CallHub(() => Connection.SendCoreAsync(methodName, arguments));
-        return true;
-    });
+    /// <summary>
+    /// A command without an answer. It ends once the server has kept it; one that the server could not write throws a
+    /// <see cref="CommandNotStoredException"/>, and the player is told and given the state as it is stored.
+    /// </summary>
+    protected Task SendAsync(string methodName, params object?[] arguments) => methodName == nameof(IGameHub.GetGameState)
+        ? Call(methodName, async () =>
+        {
+            await uplink.CallHub(() => Connection.SendCoreAsync(methodName, arguments));
+            return true;
+        })
+        : Call(methodName, () => Commit(methodName, arguments));
 
     protected Task<ResponseOption> InvokeAsync(string methodName, params object?[] arguments) =>
-        Invoke(methodName, arguments, error => new ResponseOption(error));
+        Invoke(methodName, arguments, error => new ResponseOption(error), answer => answer.Error);
 
     protected Task<ResponseOption<T>> InvokeAsync<T>(string methodName, params object?[] arguments) =>
-        Invoke(methodName, arguments, error => new ResponseOption<T>(error));
+        Invoke(methodName, arguments, error => new ResponseOption<T>(error), answer => answer.Error);
 
-    private async Task<TAnswer> Invoke<TAnswer>(string methodName, object?[] arguments, Func<ResponseError, TAnswer> refusal)
+    private async Task<TAnswer> Invoke<TAnswer>(
+        string methodName, object?[] arguments, Func<ResponseError, TAnswer> refusal, Func<TAnswer, ResponseError?> errorOf)
     {
+        if (RefusalWithoutLink is { } unlinked && !IsUp)
+            return refusal(ResponseError.Create(ApiErrorCode.InternalServerError, unlinked));
+
+        TAnswer answer;
         try
         {
-            return await Call(methodName, () => uplink.CallHub(() => Connection.InvokeCoreAsync<TAnswer>(methodName, arguments)));
+            answer = await Call(methodName, () => uplink.CallHub(() => Connection.InvokeCoreAsync<TAnswer>(methodName, arguments)));
         }
         catch (HubException exception)
         {
             // The server has refused the call, which is an answer: nothing to log, and no state to wait for.
-            return refusal(ResponseError.Create(ApiErrorCode.InternalServerError, exception.Message));
+            answer = refusal(ResponseError.Create(
+                CommandNotStoredException.ReasonIn(exception.Message) ?? ApiErrorCode.InternalServerError, exception.Message));
         }
+        catch (OperationCanceledException) when (RefusalOnLostLink is { } lost && !IsUp)
+        {
+            return refusal(ResponseError.Create(ApiErrorCode.InternalServerError, lost));
+        }
+
+        if (errorOf(answer)?.Code is { } code && CommandNotStoredException.IsReason(code))
+            TakeBack(code);
+        return answer;
+    }
+
+    private async Task<bool> Commit(string methodName, object?[] arguments)
+    {
+        try
+        {
+            await uplink.CallHub(() => Connection.InvokeCoreAsync<object?>(methodName, arguments));
+        }
+        catch (HubException refusal) when (CommandNotStoredException.ReasonIn(refusal.Message) is { } reason)
+        {
+            TakeBack(reason);
+            throw new CommandNotStoredException(methodName, reason);
+        }
+        catch (HubException refusal)
+        {
+            // The client has applied the same rules, so they rarely differ; the next state that the server pushes settles it.
+            Logger.LogInformation("The server has refused {methodName}: {reason}", methodName, refusal.Message);
+        }
+
+        return true;
+    }
+
+    /// <summary>What this client applied of a command that the server did not keep is undone by the state as it is stored.</summary>
+    private void TakeBack(ApiErrorCode reason)
+    {
+        Logger.LogWarning("The server could not store a command: {reason}. Taking its state again.", reason);
+        connectionListener.NotStored(reason);
+        SynchronizationContext.Post(_ => SendAsync(nameof(IGameHub.GetGameState)).Forget(), null);
     }
 
     private async Task<T> Call<T>(string methodName, Func<Task<T>> call)
@@ -125,7 +193,12 @@ public abstract class MetaHubClient : IMetaHubClient
 
             return result;
         }
-        catch (Exception exception) when (exception is not HubException)
+        catch (OperationCanceledException)
+        {
+            Logger.LogWarning("The call of {methodName} was dropped: the connection was closed.", methodName);
+            throw;
+        }
+        catch (Exception exception) when (exception is not (HubException or CommandNotStoredException))
         {
             Logger.LogError(exception, "An error has occurred while calling {methodName} hub method.", methodName);
             throw;
@@ -143,14 +216,14 @@ public abstract class MetaHubClient : IMetaHubClient
         return true;
     }
 
-    private async Task StartConnectionAsync()
+    private async Task StartConnectionAsync(CancellationToken stop)
     {
         await EndlessRetry.Run(TryConnect, attempt => attempt.Exception is not null, (attempt, wait) =>
         {
             connectionListener.Disconnected(typeof(MetaHubClient));
             Logger.LogWarning(attempt.Exception, "An error has occurred while starting connection to {hubName}", hubName);
             Logger.LogWarning("Schedule next hub connect attempt after {nextAfter}", wait);
-        });
+        }, stop);
         Logger.LogWarning("Connected to {hubName}", hubName);
         connectionListener.Connected(typeof(MetaHubClient));
 

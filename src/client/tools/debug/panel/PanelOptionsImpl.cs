@@ -110,7 +110,7 @@ public sealed class PanelOptionsImpl(CoroutineDebugger coroutineDebugger, ITempl
         realtime = Stage.FindFirst<RealtimeRunBehavior>(includeInactive: true)!;
         main = Stage.FindFirst<Main>(includeInactive: true)!;
         PanelOptions.Current.SetOptionsImpl(this);
-        serverOptions = new PanelServerOptions(realtime, main);
+        serverOptions = new PanelServerOptions(realtime, main) { CustomServerAddress = ApiProvider.BaseUri.ToString() };
         DebugPanel.Instance?.AddOptionContainer(serverOptions);
     }
 

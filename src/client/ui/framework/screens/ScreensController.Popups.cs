@@ -35,10 +35,14 @@ public sealed partial class ScreensController
         return popup;
     }
 
-    /// <summary>The title, the text and the options' captions are text keys.</summary>
+    /// <summary>The title, the text and the options' captions are text keys. The box stands above the busy overlay.</summary>
     public void ShowMessageBox(
-        string title, string text, PopupOptionInfo? option1, PopupOptionInfo? option2 = null, Action? closeCallback = null) =>
-        ShowPopup<MessageBoxPopup>().Setup(title, text, option1, option2, closeCallback);
+        string title, string text, PopupOptionInfo? option1, PopupOptionInfo? option2 = null, Action? closeCallback = null)
+    {
+        var box = ShowPopup<MessageBoxPopup>();
+        box.Setup(title, text, option1, option2, closeCallback);
+        AboveBusyOverlay.Place(box);
+    }
 
     public bool IsPopupActive<T>()
         where T : class => GetActivePopup<T>() is not null;

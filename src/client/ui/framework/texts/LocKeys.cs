@@ -34,6 +34,13 @@ public static partial class LocKeys
     public const string PurchaseFailedTitle = "PopUPs/PurchaseFailed_Title";
     public const string PurchaseFailedDescription = "PopUPs/PurchaseFailed_Description";
     public const string PurchaseFailedButton = "PopUPs/PurchaseFailed_Button";
+    public const string NotStoredTitle = "PopUPs/NotStored_Title";
+    public const string NotStoredDiskFullDescription = "PopUPs/NotStored_DiskFull_Description";
+    public const string NotStoredNotWritableDescription = "PopUPs/NotStored_NotWritable_Description";
+    public const string NotStoredButton = "PopUPs/NotStored_Button";
+    public const string LostAccountTitle = "PopUPs/LostAccount_Title";
+    public const string LostAccountDescription = "PopUPs/LostAccount_Description";
+    public const string LostAccountButton = "PopUPs/LostAccount_Button";
     public const string ExitFromGameTitle = "PopUPs/Exit_Title";
     public const string ExitFromGameDescription = "PopUPs/Exit_Description";
     public const string ExitFromGameButton = "PopUPs/Exit_Button";

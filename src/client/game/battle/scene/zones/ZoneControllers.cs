@@ -39,26 +39,16 @@ public sealed class DominationZoneController(ZonesObjectsConfig config, IResourc
     public override void SpawnZones(Room room) => SpawnViews(ZoneObjectType.CaptureZone, room);
 }
 
-/// <summary>The wagons stay in the map after the battle, behind its results, but no longer follow it.</summary>
+/// <summary>The wagons belong to the map, and go when it is unloaded.</summary>
 public sealed class BankZoneController(ZonesObjectsConfig config, IResourceManager resources, BankModeInfo bankModeInfo)
     : BaseZoneController(config, resources)
 {
-    private readonly List<WagonView> wagons = [];
-
     public override void SpawnZones(Room room)
     {
         SpawnViews(ZoneObjectType.Money, room);
         foreach (var info in new[] { bankModeInfo.FirstTeamWagonInfo, bankModeInfo.SecondTeamWagonInfo })
         {
-            var wagon = Spawn<WagonView>(ZoneObjectType.Wagon, new Vector3(info.X, info.Y, info.Z));
-            wagon.Setup(room, info.TeamOwner);
-            wagons.Add(wagon);
+            Spawn<WagonView>(ZoneObjectType.Wagon, new Vector3(info.X, info.Y, info.Z)).Setup(room, info.TeamOwner);
         }
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        wagons.ForEach(wagon => wagon.Enabled = false);
     }
 }

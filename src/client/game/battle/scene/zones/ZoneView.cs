@@ -34,9 +34,10 @@ public sealed class ZoneView(MeshRenderer meshRenderer) : BaseZoneView
             field = value;
             meshRenderer.OwnMaterial.SetColor(MaterialColor, value switch
             {
+                ZoneColor.Neutral => GameVisualSettings.NeutralColor,
                 ZoneColor.Friend => GameVisualSettings.FriendCaptureZoneColor,
                 ZoneColor.Enemy => GameVisualSettings.EnemyCaptureZoneColor,
-                _ => GameVisualSettings.NeutralColor,
+                _ => Color.White,
             });
         }
     }
@@ -67,7 +68,6 @@ public sealed class ZoneView(MeshRenderer meshRenderer) : BaseZoneView
         CurrentColor = color;
         if (state.Captured)
         {
-            AudioController.Instance.PostUIEvent(color == ZoneColor.Friend ? SoundNames.ZoneCaptured : SoundNames.ZoneLost);
             AnalyticsManager.Instance.RegisterZoneCaptured(zone);
         }
     }

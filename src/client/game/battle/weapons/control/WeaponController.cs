@@ -55,15 +55,16 @@ public abstract class WeaponController : Component
             return;
         }
 
-        if (GameSettings.CashedAutoFireState)
-        {
-            AutoFire();
-        }
-        else if (IsShootButtonHeld)
+        // The button is the trigger under either setting: auto-fire only adds shots at an enemy under the crosshair.
+        if (IsShootButtonHeld)
         {
             TestIfEnemyIsInCrosshair();
             ShowAim(true);
             PullTrigger();
+        }
+        else if (GameSettings.CashedAutoFireState)
+        {
+            AutoFire();
         }
     }
 

@@ -22,9 +22,12 @@ public abstract class BotThrowSkillTrigger(BotCharacter bot, SkillWeights weight
             (lastTarget, firstTimeSeeingEnemy) = (target, Now);
         }
 
-        var isSteady = (Now - firstTimeSeeingEnemy).TotalMilliseconds > DelayTimeMs;
-        return isSteady && DistanceToTarget() is > MinRange and < MaxRange ? base.GetUtility() : 0f;
+        return IsThrowable((Now - firstTimeSeeingEnemy).TotalMilliseconds, DistanceToTarget()) ? base.GetUtility() : 0f;
     }
+
+    /// <param name="distance">Null without a target in sight.</param>
+    public static bool IsThrowable(double millisecondsSinceSeen, float? distance) =>
+        millisecondsSinceSeen > DelayTimeMs && distance is > MinRange and < MaxRange;
 
     public override void TriggeredHandler() => firstTimeSeeingEnemy = Now;
 }

@@ -36,7 +36,10 @@ public sealed class BotInstantReloadSkillTrigger(BotCharacter bot, SkillWeights 
     public const int MinAmmoToUseSkill = 1;
 
     public override float GetUtility() =>
-        Bot.Model.CurrentWeapon is IConsumableWeapon { AmmoInClip: <= MinAmmoToUseSkill } and IOwnedWeapon { Info.ClipSize: not 1 }
+        Bot.Model.CurrentWeapon is IConsumableWeapon consumable and IOwnedWeapon owned && IsLowOnAmmo(consumable.AmmoInClip, owned.Info.ClipSize)
             ? base.GetUtility()
             : 0f;
+
+    /// <summary>A weapon that holds one shot is reloaded after every shot anyway.</summary>
+    public static bool IsLowOnAmmo(int ammoInClip, int clipSize) => ammoInClip <= MinAmmoToUseSkill && clipSize != 1;
 }

@@ -8,8 +8,10 @@ namespace Corvane.FieldStrike.Client.Hud;
 public sealed class BankViewPresenter : ModeViewPresenter
 {
     public BankViewPresenter(BankModeView bankModeView, MatchTimerView timerView, IClientSimulation simulation, Room room)
-        : base(bankModeView, nameof(bankModeView), timerView, simulation, room) =>
-        bankModeView.Setup(simulation.Game, room.Team, room.Game.ModeInfo as BankModeInfo, room.SandboxMatchMakingData);
+        : base(bankModeView, nameof(bankModeView), timerView, simulation, room, () =>
+            bankModeView.Setup(simulation.Game, room.Team, room.Game.ModeInfo as BankModeInfo, room.SandboxMatchMakingData))
+    {
+    }
 }
 
 /// <summary>Puts a pointer over each money zone and both wagons. They live as long as the view.</summary>

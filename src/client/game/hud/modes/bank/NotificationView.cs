@@ -62,7 +62,6 @@ public sealed class NotificationView : UiComponent
         notificationCanvasGroup.Alpha = 0.2f;
         background.SetActive(true);
         FadeTo(1f);
-        AudioController.Instance?.PostUIEvent(SoundNames.Notice);
         if (pulse is not { IsActive: true })
             Pulse();
     }

@@ -22,6 +22,8 @@ public sealed class DeathMatchModeView : ModeViewBase
 public sealed class DeathMatchViewPresenter : ModeViewPresenter
 {
     public DeathMatchViewPresenter(DeathMatchModeView deathMatchModeView, MatchTimerView timerView, IClientSimulation simulation, Room room)
-        : base(deathMatchModeView, nameof(deathMatchModeView), timerView, simulation, room) =>
-        deathMatchModeView.Setup(simulation.Game, room.Team, room.Game.ModeInfo as DeathMatchModeInfo, room.SandboxMatchMakingData);
+        : base(deathMatchModeView, nameof(deathMatchModeView), timerView, simulation, room, () =>
+            deathMatchModeView.Setup(simulation.Game, room.Team, room.Game.ModeInfo as DeathMatchModeInfo, room.SandboxMatchMakingData))
+    {
+    }
 }

@@ -8,8 +8,10 @@ namespace Corvane.FieldStrike.Client.Hud;
 public sealed class DominationViewPresenter : ModeViewPresenter
 {
     public DominationViewPresenter(DominationModeView dominationModeView, MatchTimerView timerView, IClientSimulation simulation, Room room)
-        : base(dominationModeView, nameof(dominationModeView), timerView, simulation, room) =>
-        dominationModeView.Setup(simulation.Game, room.Team, room.Game.ModeInfo as DominationModeInfo, room.SandboxMatchMakingData);
+        : base(dominationModeView, nameof(dominationModeView), timerView, simulation, room, () =>
+            dominationModeView.Setup(simulation.Game, room.Team, room.Game.ModeInfo as DominationModeInfo, room.SandboxMatchMakingData))
+    {
+    }
 }
 
 /// <summary>Puts a pointer over each zone. They live as long as the view.</summary>

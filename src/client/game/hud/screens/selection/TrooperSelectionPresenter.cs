@@ -23,7 +23,6 @@ public sealed class TrooperSelectionPresenter : IDisposablePresenter
         if (screen.IsSelectedTrooperOnCooldown)
         {
             screen.ShowCooldownDescription();
-            AudioController.Instance.PostUIEvent(SoundNames.Denied);
         }
         else if (rosterPresenter.SelectedItem is TrooperInfoRosterItem trooper)
         {

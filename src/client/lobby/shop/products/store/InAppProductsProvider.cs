@@ -12,7 +12,7 @@ public sealed class InAppProductsProvider(IStoreService store, IGameHubClient ga
 
     public Product[] GetProducts() => [.. products];
 
-    /// <summary>The old products keep their handlers, since a popup may still sell one.</summary>
+    /// <summary>The old products keep their handlers: a popup may still sell one, whose purchase is counted and ended all the same.</summary>
     public void UpdateProductsList()
     {
         products =
@@ -52,11 +52,18 @@ public sealed class InAppProductsProvider(IStoreService store, IGameHubClient ga
             _ => throw Except.InvalidOperation($"Can't create ina app shop product. Type '{data.GetType()}' is not supported."),
         };
         product.AcquiringStarted += _ => ProductAcquiringStarted?.Invoke();
-        product.AcquireSucceeded += _ => game.Player.IAPStats.RegisterPurchase(listing.InAppPurchase);
+        product.AcquireSucceeded += RegisterPurchase;
         product.AcquireSucceeded += OnFinished;
         product.AcquireFailed += OnFinished;
         product.AcquireAborted += OnFinished;
         return product;
+    }
+
+    // Counted against the store product that prices the first entry of the list with the bought product's id.
+    private void RegisterPurchase(IProductAcquiring bought)
+    {
+        if (products.Find(product => product.Id == bought.Id)?.Price is { Type: PriceType.RealCurrency, PurchaseId: { } purchaseId })
+            game.Player.IAPStats.RegisterPurchase(config.GetPurchase(purchaseId));
     }
 
     private void OnFinished(IProductAcquiring product) => ProductAcquiringFinished?.Invoke();

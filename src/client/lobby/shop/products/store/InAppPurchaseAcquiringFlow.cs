@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Meta.Communication;
 using Microsoft.Extensions.Logging;
 
 namespace Corvane.FieldStrike.Client.Lobby;
@@ -23,6 +24,8 @@ public sealed class InAppPurchaseAcquiringFlow(StoreListing listing, IGameHubCli
         var answer = await hub.ConfirmStorePurchase(new StorePurchaseRequest(purchaseId, data.Id, Kind, isReal, transactionId));
         if (answer.IsOk)
             AnalyticsManager.Instance.SendInAppPurchaseProductAcquiringSucceeded(purchaseId, product, transactionId);
+        else if (answer.Error?.Code is { } code && CommandNotStoredException.IsReason(code))
+            throw new CommandNotStoredException(nameof(hub.ConfirmStorePurchase), code); // The player has been told why.
         else
             PurchaseLog.Log.LogWarning("The purchase of {product} was refused: {reason}", data.Id, answer.Error?.Message);
         return answer.IsOk;

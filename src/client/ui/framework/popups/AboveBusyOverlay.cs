@@ -1,8 +1,8 @@
-namespace Corvane.FieldStrike.Client.Accounts;
+namespace Corvane.FieldStrike.UI;
 
 /// <summary>
-/// Keeps a popup that the player must answer above the busy overlay. The overlay puts itself on top whenever it appears, and
-/// the questions that a login waits for would otherwise be covered for as long as it waits.
+/// Keeps a popup that the player must read or answer above the busy overlay. The overlay puts itself on top whenever it appears,
+/// and a message, or a question that a login waits for, would otherwise sit under its spinner for as long as the wait lasts.
 /// </summary>
 public sealed class AboveBusyOverlay : Component
 {

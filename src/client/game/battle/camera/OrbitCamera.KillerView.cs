@@ -1,0 +1,99 @@
+namespace Corvane.FieldStrike.Client.Battle;
+
+public sealed partial class OrbitCamera
+{
+    /// <summary>Feet to the top of the name over the head, in metres.</summary>
+    private const float FigureHeight = 2.5f;
+
+    /// <summary>Of the screen's height.</summary>
+    private const float FigureShare = 0.6f;
+
+    /// <summary>Degrees below level: a little from above, as a spectator sees a player.</summary>
+    private const float KillerViewPitch = 7f;
+
+    /// <summary>Degrees round from straight in front, so that the face and the weapon show.</summary>
+    private const float KillerViewTurn = 25f;
+
+    /// <summary>The lens is never brought nearer than this, in metres; a wall that leaves less sends it round the killer.</summary>
+    private const float NearestKillerView = 1.6f;
+
+    private const float KillerViewSharpness = 8f;
+
+    /// <summary>Turns away from the first choice, tried in order until one has a clear view.</summary>
+    private static readonly float[] KillerViewTries = [0f, -50f, 50f, -100f, 100f, -150f, 150f, 180f];
+
+    private float killerViewYaw;
+    private int killerViewTry = -1;
+
+    /// <summary>The share of the screen's width, from the right edge, that covers the picture while the killer is shown.</summary>
+    public float KillerViewCoveredShare { get; set; }
+
+    /// <summary>Looks at the killer from the side of the one killed, whom the camera followed until now.</summary>
+    private void StartKillerView(SceneObject killer)
+    {
+        var seen = Figure(killer).Centre - Object.Position;
+        var yaw = seen.Flat.LengthSquared() > 0.01f ? float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)) : killer.Angles.Y + 180f;
+        (killerViewYaw, killerViewTry) = (yaw + KillerViewTurn, -1);
+    }
+
+    /// <summary>The killer whole, in the middle of the part of the screen that is left free, and with nothing in between.</summary>
+    private void FrameKiller(SceneObject killer, float deltaTime)
+    {
+        var figure = Figure(killer);
+        var distance = FigureHeight / (2f * FigureShare * Tan(Camera.FieldOfView));
+
+        // The figure stands in the middle of the free part: so far to the left of the screen's middle, in the units of its half-width.
+        var aside = -KillerViewCoveredShare * distance * Tan(Camera.FieldOfView) * Camera.Aspect;
+        var best = (Try: 0, Reach: -1f, Place: Vector3.Zero, Rotation: Quaternion.Identity);
+        for (var i = 0; i < KillerViewTries.Length; i++)
+        {
+            // The last view keeps its place while it stays clear, so that the camera does not hop from side to side.
+            var attempt = killerViewTry >= 0 ? (killerViewTry + i) % KillerViewTries.Length : i;
+            var rotation = Quaternion.Euler(KillerViewPitch, killerViewYaw + KillerViewTries[attempt], 0f);
+            var (forward, right) = (rotation * Vector3.Forward, rotation * Vector3.Right);
+            var lens = figure.Centre - forward * distance - right * aside;
+            var reach = ClearReach(figure, lens);
+            if (reach > best.Reach)
+            {
+                var pulled = reach >= 1f ? lens : Vector3.Lerp(figure.Centre, lens, reach);
+                best = (attempt, reach, pulled, rotation);
+            }
+
+            if (reach >= 1f || (reach * distance >= NearestKillerView && killerViewTry >= 0))
+            {
+                break;
+            }
+        }
+
+        // Another side is a cut, not a swing, which would pass through what stood in the way.
+        var blend = best.Try == killerViewTry ? Scalar.Damp(KillerViewSharpness, deltaTime) : 1f;
+        killerViewTry = best.Try;
+        Object.Position = Vector3.Lerp(Object.Position, best.Place, blend);
+        Object.Rotation = Quaternion.Slerp(Object.Rotation, best.Rotation, blend);
+    }
+
+    /// <summary>How far from the figure's middle towards the lens, as a share of the way, the head, the middle and the knees stay in sight.</summary>
+    private float ClearReach((Vector3 Centre, Vector3 Up) figure, Vector3 lens)
+    {
+        var reach = 1f;
+        foreach (var height in (ReadOnlySpan<float>)[0f, 0.55f, -0.6f])
+        {
+            var from = figure.Centre + figure.Up * height;
+            var way = lens - from;
+            var clear = Sweep(new Ray(from, way), LensClearance, way.Length());
+            reach = MathF.Min(reach, clear / way.Length());
+        }
+
+        return reach;
+    }
+
+    /// <summary>The middle of the trooper that the point follows, halfway between the feet and the top of the frame.</summary>
+    private static (Vector3 Centre, Vector3 Up) Figure(SceneObject followPoint)
+    {
+        var local = followPoint.LocalPosition;
+        var feet = followPoint.Position - followPoint.Right * local.X - followPoint.Up * local.Y - followPoint.Forward * local.Z;
+        return (feet + Vector3.Up * (FigureHeight / 2f), Vector3.Up);
+    }
+
+    private static float Tan(float fieldOfView) => MathF.Tan(fieldOfView * Scalar.DegToRad / 2f);
+}

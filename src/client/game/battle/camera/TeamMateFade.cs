@@ -1,0 +1,171 @@
+namespace Corvane.FieldStrike.Client.Battle;
+
+/// <summary>
+/// Turns team mates to glass while they stand between the lens and what it looks at, since the camera keeps out of walls only,
+/// and the trooper that it follows while a wall has brought the lens up to its back. It fades the look that a trooper wears by
+/// default, and leaves alone one that a skill has put on.
+/// </summary>
+public sealed class TeamMateFade
+{
+    /// <summary>In metres from the lens to the followed trooper's upright middle line: the lens is then under a metre behind the shoulder.</summary>
+    private const float NearestSelf = 1.25f;
+
+    /// <summary>How far the followed trooper fades: the player still sees where it stands and aims.</summary>
+    private const float SelfFade = 0.6f;
+
+    /// <summary>Per second, both ways.</summary>
+    private const float FadeSpeed = 5f;
+
+    /// <summary>Half the width and the height of what the lens looks through, in metres, and what it sees at least.</summary>
+    private static readonly Vector2 Window = new(0.45f, 0.7f);
+
+    private const float LeastReach = 1.2f;
+
+    private readonly List<Collider> found = [];
+    private readonly List<Fading> fadings = [];
+
+    /// <summary>Each frame, once the lens has moved. <paramref name="reach"/> is how far ahead it looks at the trooper.</summary>
+    /// <param name="followed">The trooper whose shoulder the lens looks over, if it does.</param>
+    public void Update(SceneObject lens, float reach, float deltaTime, NetworkCharacter? followed)
+    {
+        reach = MathF.Max(reach, LeastReach);
+        PhysicsWorld.OverlapBox(
+            lens.Position + lens.Forward * (reach / 2f), new Vector3(Window, reach / 2f), lens.Rotation, LayerMask.Of(GameLayers.Ally), found);
+        foreach (var fading in fadings)
+        {
+            fading.Goal = 0f;
+        }
+
+        foreach (var collider in found)
+        {
+            if (collider.Object.GetInParents<NetworkCharacter>() is { IsDead: false } mate)
+            {
+                Of(mate).Goal = 1f;
+            }
+        }
+
+        if (followed is { IsDead: false } && FromMiddleLine(followed, lens.Position) < NearestSelf)
+        {
+            Of(followed).Goal = SelfFade;
+        }
+
+        for (var i = fadings.Count - 1; i >= 0; i--)
+        {
+            if (!fadings[i].Step(deltaTime))
+            {
+                fadings.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Gives every faded trooper its look back.</summary>
+    public void Clear()
+    {
+        foreach (var fading in fadings)
+        {
+            fading.Restore();
+        }
+
+        fadings.Clear();
+    }
+
+    private static float FromMiddleLine(NetworkCharacter trooper, Vector3 point)
+    {
+        var (feet, head) = (trooper.Object.Position, trooper.CharacterCommon.HeadHintTransform.Position);
+        return Vector3.Distance(point, feet with { Y = Scalar.Clamp(point.Y, feet.Y, head.Y) });
+    }
+
+    private Fading Of(NetworkCharacter mate)
+    {
+        foreach (var fading in fadings)
+        {
+            if (fading.Mate == mate)
+            {
+                return fading;
+            }
+        }
+
+        var added = new Fading(mate);
+        fadings.Add(added);
+        return added;
+    }
+
+    private sealed class Fading(NetworkCharacter mate)
+    {
+        private readonly List<(MaterialsSnapshot Worn, Material[] Glass)> swaps = [];
+        private float amount;
+
+        public NetworkCharacter Mate => mate;
+
+        /// <summary>0 is the trooper's own look, 1 is clear glass.</summary>
+        public float Goal { get; set; }
+
+        /// <summary>False once it has faded back in, or its trooper has gone.</summary>
+        public bool Step(float deltaTime)
+        {
+            if (!mate.IsAlive())
+            {
+                return false;
+            }
+
+            amount = Scalar.StepTowards(amount, Goal, FadeSpeed * deltaTime);
+            if (amount <= 0f)
+            {
+                Restore();
+                return false;
+            }
+
+            Wear(mate.CharacterCommon.TrooperAvatar.RenderView);
+            if (mate.CharacterView.WeaponView.IsAlive())
+            {
+                Wear(mate.CharacterView.WeaponView.RenderView);
+            }
+
+            foreach (var (_, glass) in swaps)
+            {
+                foreach (var material in glass)
+                {
+                    material.Fade = amount;
+                }
+            }
+
+            return true;
+        }
+
+        public void Restore()
+        {
+            foreach (var (worn, glass) in swaps)
+            {
+                if (worn.Renderer.IsAlive() && worn.Renderer.Materials.AsSpan().SequenceEqual(glass))
+                {
+                    worn.Apply();
+                }
+            }
+
+            swaps.Clear();
+        }
+
+        /// <summary>Swaps glass for each default look that the renderers wear; a skill's look, or one already swapped, stays.</summary>
+        private void Wear(RenderView view)
+        {
+            // The private copies are the look to go back to, so they must exist before any glass is worn.
+            foreach (var worn in view.ClonedMaterials)
+            {
+                if (worn.Renderer.Materials.AsSpan().SequenceEqual(worn.Materials))
+                {
+                    var glass = Array.ConvertAll(worn.Materials, Glass);
+                    swaps.Add((worn, glass));
+                    worn.Renderer.Materials = glass;
+                }
+            }
+        }
+
+        private static Material Glass(Material worn)
+        {
+            var glass = worn.Copy();
+            (glass.Shader, glass.State, glass.Fade) = (Shader.SeeThrough, DrawState.Transparent with { WritesDepth = true }, 0f);
+            glass.Queue = Shader.TransparentQueue;
+            return glass;
+        }
+    }
+}

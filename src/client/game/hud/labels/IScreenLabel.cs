@@ -1,0 +1,17 @@
+namespace Corvane.FieldStrike.Client.Hud;
+
+/// <summary>Something written over the world that <see cref="ScreenLabels"/> keeps clear of the others.</summary>
+public interface IScreenLabel
+{
+    /// <summary>Where it is drawn before it is moved, in screen pixels; null while it shows nothing.</summary>
+    Rect? Footprint { get; }
+
+    /// <summary>Labels of one owner may touch: a trooper's numbers fly from its own name.</summary>
+    object Owner { get; }
+
+    /// <summary>Lower ranks keep their place, and the others move out of their way.</summary>
+    float Rank { get; }
+
+    /// <summary>Moves it up by so many screen pixels from its footprint, or down for fewer than none. Called every frame.</summary>
+    void Shift(float pixels);
+}

@@ -1,0 +1,48 @@
+namespace Corvane.FieldStrike.Client.Tutorials;
+
+/// <summary>
+/// The places that a lobby lesson tries for its widgets, in canvas units at 1280x720. Each widget takes the first at which it hides
+/// nothing of the screen; the lobby's screens are crowded enough that one place for each would cover something on some screen.
+/// </summary>
+internal static class LessonSpots
+{
+    private const float NarrowDialogWidth = 470f;
+
+    /// <summary>Where the skip button may stand, in the order they are tried: beside the tabs, then the other corners.</summary>
+    public static readonly (Vector2 Corner, float X, float Y)[] SkipButton =
+    [
+        (Anchor.TopLeft, 116f, 74f), (Anchor.TopLeft, 116f, 128f), (Anchor.BottomLeft, 116f, 96f), (Anchor.BottomLeft, 116f, 24f),
+        (Anchor.TopRight, 24f, 74f), (Anchor.TopRight, 24f, 128f), (Anchor.Left, 116f, 0f), (Anchor.Top, 0f, 74f),
+    ];
+
+    /// <summary>
+    /// Offsets from the bubble's place, in the order they are tried: the usual bubble along the top and the bottom, then a narrow one
+    /// over the middle of the screen, where a lobby screen shows its trooper, or beside the top.
+    /// </summary>
+    public static readonly (Vector2 Shift, bool IsNarrow)[] Bubble =
+    [
+        (new(0f, 0f), false), (new(0f, -56f), false), (new(0f, -112f), false), (new(-190f, 0f), false), (new(190f, 0f), false),
+        (new(-190f, -56f), false), (new(190f, -56f), false), (new(0f, -500f), false), (new(0f, -440f), false),
+        (new(0f, -180f), true), (new(0f, -280f), true), (new(0f, -380f), true), (new(-60f, -230f), true), (new(60f, -230f), true),
+        (new(-250f, 0f), true), (new(250f, 0f), true), (new(-250f, -60f), true), (new(250f, -60f), true),
+        (new(400f, 0f), true), (new(-400f, 0f), true), (new(400f, -60f), true), (new(-400f, -60f), true),
+        (new(0f, -560f), false), (new(0f, -230f), false), (new(200f, 14f), false), (new(400f, 14f), true),
+    ];
+
+    /// <summary>
+    /// Offsets and widths of the instructor's words, on the half of the screen away from the control and then on the other: the
+    /// usual box first, then a narrow one in a corner.
+    /// </summary>
+    public static readonly (Vector2 Shift, float Width)[] Dialog =
+    [
+        (new(0f, 0f), TutorialDialogPopup.PointingWidth), (new(-260f, 0f), TutorialDialogPopup.PointingWidth),
+        (new(260f, 0f), TutorialDialogPopup.PointingWidth), (new(0f, 64f), TutorialDialogPopup.PointingWidth),
+        (new(-380f, 0f), NarrowDialogWidth), (new(380f, 0f), NarrowDialogWidth), (new(-380f, 64f), NarrowDialogWidth),
+        (new(380f, 64f), NarrowDialogWidth), (new(0f, 170f), NarrowDialogWidth), (new(0f, 240f), NarrowDialogWidth),
+        (new(-380f, 170f), NarrowDialogWidth), (new(380f, 170f), NarrowDialogWidth), (new(0f, 120f), NarrowDialogWidth),
+    ];
+
+    /// <summary>Where the hand may rest beside the spot it taps, in the order they are tried: below and right, as drawn, then nearer.</summary>
+    public static readonly Vector2[] Hand =
+        [new(26f, -36f), new(30f, -20f), new(12f, -12f), new(40f, -4f), new(-20f, -30f), new(0f, -40f), new(4f, -4f)];
+}

@@ -1,0 +1,84 @@
+using Corvane.FieldStrike.Realtime.Data;
+
+namespace Corvane.FieldStrike.Client.Tests.Hud;
+
+public sealed class ScreenLabelTests
+{
+    /// <summary>At 720p the top row ends 616 pixels up; each label is 100 by 40 pixels, at the same x.</summary>
+    [Theory]
+    [InlineData(300f, 300f, false, 43f)]
+    [InlineData(300f, 320f, false, 23f)]
+    [InlineData(300f, 300f, true, 0f)]
+    [InlineData(300f, 400f, false, 0f)]
+    [InlineData(560f, 560f, false, -43f)]
+    public void AFartherLabelMovesUpPastANearerOneOrUnderItBelowTheTopRow(float nearY, float farY, bool oneOwner, float farShift)
+    {
+        using var host = new HeadlessHost();
+        var (trooper, other) = (new object(), new object());
+        var near = new Mark(new Rect(600f, nearY, 100f, 40f), trooper, rank: 5f);
+        var far = new Mark(new Rect(620f, farY, 100f, 40f), oneOwner ? trooper : other, rank: 20f);
+        ScreenLabels.Current.Add(far);
+        ScreenLabels.Current.Add(near);
+        host.Step();
+
+        Assert.Equal(0f, near.Shifted);
+        Assert.Equal(farShift, far.Shifted, 0.01f);
+    }
+
+    [Fact]
+    public void NamesAndNumbersOfTroopersSideBySideStayApartAndMarksStayUnderTheScores()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var at = rig.Map.CaptureZones[1].Center + new Vector3(0f, 0f, -9f);
+        rig.Teleport(at, 0f);
+        var mates = new[] { new Vector3(0f, 0f, 9f), new Vector3(0.6f, 0f, 9.3f) }.Select(spot => rig.AddPuppet(at + spot, 180f, isEnemy: false)).ToList();
+        rig.Teleport(at, 0f);
+        rig.Host.Run(1f);
+        var names = mates.Select(mate => mate.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiText>()!).ToList();
+        Assert.False(OnScreen(names[0]).Overlaps(OnScreen(names[1])), $"{OnScreen(names[0])} and {OnScreen(names[1])}");
+
+        foreach (var (mate, text) in mates.Zip(["11", "14"]))
+        {
+            var body = mate.Character.CharacterCommon.BodyHintTransform.Position;
+            mate.Character.DamageHintController.ShowHint(body, text, DamageType.Normal, (rig.Camera.Transform.Position - body).Normalized);
+        }
+
+        for (var frame = 0; frame < 36; frame++)
+        {
+            rig.Host.Step();
+            var numbers = mates.Select(mate => mate.Character.DamageHintController.Object.GetAllInChildren<DamageHint>().Single().MessageLabel).ToList();
+            if (frame >= 8 && numbers.All(number => number.Fade > 0.05f))
+            {
+                Assert.False(OnScreen(numbers[0]).Overlaps(OnScreen(numbers[1])), $"frame {frame}: {OnScreen(numbers[0])} and {OnScreen(numbers[1])}");
+            }
+        }
+
+        // Looking at the ground puts every zone above the screen, where the marks wait at its top edge.
+        rig.AimAt(at + new Vector3(0f, -5f, 2f));
+        rig.Host.Run(0.5f);
+        var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.InRange(mark.Rect.WorldArea.Max.Y, 0f, ScreenLabels.Ceiling));
+    }
+
+    /// <summary>Where the glyphs are drawn, in screen pixels.</summary>
+    private static Rect OnScreen(UiText text)
+    {
+        var ink = text.InkArea;
+        var corners = new[] { ink.Min, ink.Max }.Select(corner => Camera.Main!.WorldToScreen(text.Rect.PointToWorld(new Vector3(corner, 0f))).XY).ToList();
+        return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+    }
+
+    private sealed class Mark(Rect? footprint, object owner, float rank) : IScreenLabel
+    {
+        public Rect? Footprint => footprint;
+
+        public object Owner => owner;
+
+        public float Rank => rank;
+
+        public float Shifted { get; private set; }
+
+        public void Shift(float pixels) => Shifted = pixels;
+    }
+}

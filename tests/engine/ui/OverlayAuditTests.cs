@@ -1,0 +1,29 @@
+using Corvane.FieldStrike.Engine.Ui;
+
+namespace Corvane.FieldStrike.Engine.Tests.Ui;
+
+public sealed class OverlayAuditTests : UiTest
+{
+    /// <summary>A hint may lie on its target, on a bare hit area and on what a popup's dim layer hides, but on no other text or control.</summary>
+    [Theory]
+    [InlineData(0f, false, null)]
+    [InlineData(200f, false, "Label")]
+    [InlineData(200f, true, null)]
+    [InlineData(-200f, false, "Button")]
+    [InlineData(400f, false, null)]
+    public void AnOverlayIsFaultedForWhatItHidesButItsTarget(float x, bool isVeiled, string? hidden)
+    {
+        var target = Box("Target", 80f, 40f).Add(new UiImage()).Rect;
+        target.Add<UiButton>();
+        Box("Label", 120f, 30f, at: new Vector2(200f, 0f)).Add(new UiText { Text = "Label" });
+        Box("Button", 80f, 40f, at: new Vector2(-200f, 0f)).Add(new UiImage()).Rect.Add<UiButton>();
+        Box("HitArea", 100f, 100f, at: new Vector2(400f, 0f)).Add<UiButton>();
+        if (isVeiled)
+            Box("Dim", 4000f, 4000f).Add(new UiImage { Color = Color.Black.WithAlpha(0.8f) });
+        var hint = Box("Hint", 60f, 60f, at: new Vector2(x, 0f)).Add(new UiImage()).Rect;
+        hint.Add(new Overlay { Target = target });
+
+        Assert.Equal(hidden is null ? [] : [hidden], UiAudit.HiddenBy(hint, target).Select(rect => rect.Name));
+        Assert.Equal(hidden is null ? 0 : 1, UiAudit.Run().Count(fault => fault.Contains(" covers ", StringComparison.Ordinal)));
+    }
+}
