@@ -64,6 +64,45 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(0f, ring.FillAmount);
     }
 
+    [Fact]
+    public void ASkillButtonPassesOnPressesAndHeldKeysOnlyWhileItsModuleIsOn()
+    {
+        var module = new HUDButtonModule("1");
+        var presses = new List<string>();
+        module.ButtonDown += () => presses.Add("down");
+        module.ButtonUp += () => presses.Add("up");
+        module.ButtonClick += () => presses.Add("click");
+        var finger = new PointerEvent(Key.MouseLeft);
+        void Tap()
+        {
+            module.Button.OnPress(finger);
+            module.Button.OnRelease(finger);
+            module.Button.OnClick(finger);
+        }
+
+        List<Key> keys = [Key.G];
+        module.SetupKeysSupport(keys);
+        Tap();
+        host.Press(Key.G);
+        host.Step();
+        Assert.Equal(["down", "up", "click", "down"], presses);
+        host.Release(Key.G);
+        host.Step();
+        Assert.Equal(["down", "up", "click", "down", "up", "click"], presses);
+
+        // Switched off, it hears nothing, and it has forgotten its keys when it is switched on again.
+        presses.Clear();
+        module.Enabled = false;
+        Tap();
+        Assert.Empty(presses);
+        module.Enabled = true;
+        host.Tap(Key.G);
+        Assert.Empty(presses);
+        Assert.Equal([Key.G], keys);
+        Tap();
+        Assert.Equal(["down", "up", "click"], presses);
+    }
+
     [Theory]
     [InlineData(100f, 25f, new[] { 20f, 40f, 60f, 80f })]
     [InlineData(99f, 25f, new[] { 25f, 50f, 75f })]

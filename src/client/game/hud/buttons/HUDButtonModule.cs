@@ -29,9 +29,6 @@ public sealed class HUDButtonModule : UiComponent
         Button = Clickable(face, new UIButton()).Fill();
         var feedback = Button.Get<PointerFeedback>()!;
         (feedback.Sound, feedback.ShowsDisabled) = (null, false);
-        Button.Clicked += () => ButtonClick?.Invoke();
-        Button.Down += () => ButtonDown?.Invoke();
-        Button.Up += () => ButtonUp?.Invoke();
 
         keyCaps = Row(KeyCap(key), heldKeyCaps = Row().Gap(2f).Hidden()).Gap(2f).At(Anchor.Bottom, 0f, -12f);
         var root = Box(Button.With(keyCaps)).Fill();
@@ -58,11 +55,7 @@ public sealed class HUDButtonModule : UiComponent
     {
         this.supportedKeys.Clear();
         this.supportedKeys.AddRange(supportedKeys);
-        heldKeyCaps.DestroyChildren();
-        heldKeyCaps.With(this.supportedKeys.Select(NameOf).Distinct().Select(name => KeyCap(name).Tint(Theme.Quiet)));
-        heldKeyCaps.SetActive(this.supportedKeys.Count > 0);
-
-        static string NameOf(Key key) => key.ToString().Replace("Left", "").Replace("Right", "");
+        ShowHeldKeys();
     }
 
     /// <summary>For a skill that no key can use.</summary>
@@ -108,6 +101,14 @@ public sealed class HUDButtonModule : UiComponent
 
     public void DisableAnimator() => animator.Enabled = false;
 
+    /// <summary>A module that is switched off passes on no press of its button.</summary>
+    protected override void OnEnable()
+    {
+        Button.Clicked += OnButtonClick;
+        Button.Down += OnButtonDown;
+        Button.Up += OnButtonUp;
+    }
+
     protected override void OnFrame()
     {
         if (!Button.IsUsable)
@@ -127,8 +128,27 @@ public sealed class HUDButtonModule : UiComponent
 
     protected override void OnDisable()
     {
+        Button.Clicked -= OnButtonClick;
+        Button.Down -= OnButtonDown;
+        Button.Up -= OnButtonUp;
         supportedKeys.Clear();
+        ShowHeldKeys();
         IsInteractable = true;
+    }
+
+    private void OnButtonClick() => ButtonClick?.Invoke();
+
+    private void OnButtonDown() => ButtonDown?.Invoke();
+
+    private void OnButtonUp() => ButtonUp?.Invoke();
+
+    private void ShowHeldKeys()
+    {
+        heldKeyCaps.DestroyChildren();
+        heldKeyCaps.With(supportedKeys.Select(NameOf).Distinct().Select(name => KeyCap(name).Tint(Theme.Quiet)));
+        heldKeyCaps.SetActive(supportedKeys.Count > 0);
+
+        static string NameOf(Key key) => key.ToString().Replace("Left", "").Replace("Right", "");
     }
 
     private static void Dim(UiImage image, bool isDimmed) => image.Color = Color.White.WithAlpha(isDimmed ? SkillIconNotActiveColorAlpha : 1f);
