@@ -247,6 +247,35 @@ public sealed class WeaponTests
         Assert.NotNull(rig.Local.AimAssistant.Target);
     }
 
+    [Fact]
+    public void TheFlashesTakeTurnsAtEveryShotWhileTheSoundsOfOneMomentAreOne()
+    {
+        using var host = new HeadlessHost();
+        _ = new SceneObject(nameof(AudioController)).Add<AudioController>();
+        var sounds = ListenToSounds();
+        var root = new SceneObject("Gun");
+        var style = new ParticleStyle { Burst = 1, Duration = 0.1f, PlaysOnEnable = false };
+        var flashes = Enumerable.Range(0, 3).Select(i => root.AddChild($"Flash{i}").Add(new ParticleEmitter(style))).ToArray();
+        var view = root.Add(new WeaponView(WeaponRig.Build(WeaponName.AR_M16A4, root), flashes));
+        view.Init(root.Add<RemoteCharacterAudioController>());
+        view.SetShootSoundName("Shot");
+        bool[] Emitting() => [.. flashes.Select(flash => flash.IsEmitting)];
+
+        // Pellets of one shot, all in one frame.
+        view.VizualizeAttack(Vector3.Zero, null);
+        view.VizualizeAttack(Vector3.Zero, null);
+        Assert.Equal([true, true, false], Emitting());
+        view.VizualizeAttack(Vector3.Zero, null);
+        Assert.Equal([true, true, true], Emitting());
+        Assert.Equal(["Shot"], sounds);
+
+        host.Run(0.2f);
+        Assert.Equal([false, false, false], Emitting());
+        view.VizualizeAttack(Vector3.Zero, null);
+        Assert.Equal([true, false, false], Emitting());
+        Assert.Equal(["Shot", "Shot"], sounds);
+    }
+
     private static WeaponController ControllerOf(BattleRig rig) => rig.Local.GetInChildren<WeaponController>()!;
 
     private static List<string> ListenToSounds()

@@ -46,17 +46,23 @@ public class WeaponView(WeaponRig rig, params ParticleEmitter[] shootParticleSys
     public virtual void VizualizeAttack(Vector3 attackTarget, Action<Vector3>? damageHandler)
     {
         attacks.Enqueue((Clock.Frame + AttackDelayFrames - 1, attackTarget, damageHandler));
-        AnimationController?.SetTrigger(Launch);
-        if (Clock.Time - lastShootSoundTime <= MinTimeBetweenShootSounds)
-        {
-            return;
-        }
 
-        PlayShotSound();
+        // The flashes take turns, one a shot; the first is stopped when its turn comes again, so that it starts afresh.
         if (shootParticleSystems.Length > 0)
         {
-            shootParticleSystems[currentShootParticleSystemIndex].Play();
-            currentShootParticleSystemIndex = (currentShootParticleSystemIndex + 1) % shootParticleSystems.Length;
+            if (currentShootParticleSystemIndex >= shootParticleSystems.Length)
+            {
+                currentShootParticleSystemIndex = 0;
+                shootParticleSystems[0].Stop();
+            }
+
+            shootParticleSystems[currentShootParticleSystemIndex++].Play();
+        }
+
+        AnimationController?.SetTrigger(Launch);
+        if (Clock.Time - lastShootSoundTime > MinTimeBetweenShootSounds)
+        {
+            PlayShotSound();
         }
     }
 
