@@ -128,6 +128,28 @@ public sealed class HudWidgetTests : IDisposable
     }
 
     [Fact]
+    public void UnderTheScopeTheCrosshairStaysHiddenAndItShowsAgainClosed()
+    {
+        var crosshair = new CrosshairView();
+        crosshair.SetCrosshair(Crosshairs.TemplateOf(WeaponType.Sniper), 40f, false, 1f);
+        var spread = crosshair.Object.GetInChildren<CrosshairSpread>()!;
+        Vector2[] Parts() => [.. spread.Object.GetAllInChildren<UiImage>().Select(part => part.Rect.AnchoredPosition)];
+        var closed = Parts();
+
+        // Shots and an enemy out of range, both seen through the lens.
+        crosshair.SetSniperScope(true);
+        crosshair.ShowCrosshairSpread();
+        crosshair.ShowRemainingDistance(30f);
+        host.Run(0.3f);
+        Assert.False(spread.Object.IsActiveSelf);
+
+        crosshair.SetSniperScope(false);
+        host.Step();
+        Assert.True(spread.Object.IsActiveSelf);
+        Assert.Equal(closed, Parts());
+    }
+
+    [Fact]
     public void RulesOfTheSelectionScreen()
     {
         // A killer's card shown for a second is taken off a premium-halved cooldown of 7001 ms, counted from the death.

@@ -18,6 +18,7 @@ public sealed class CrosshairSpread(CrosshairPartAnimation[] crosshairPartAnimat
         resetAt = Clock.Time + _spreadDuration;
     }
 
+    /// <summary>A crosshair spread while it was hidden closes as soon as it shows again, so it never shows open without a shot.</summary>
     protected override void OnLateFrame()
     {
         if (!(Clock.Time >= resetAt))

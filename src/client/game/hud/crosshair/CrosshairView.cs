@@ -96,6 +96,8 @@ public sealed partial class CrosshairView : UiComponent
 
         outOfDistanceObject.SetActive(false);
         remainingDistanceText.SetActive(false);
+
+        // Not simply shown again: under the scope's lens, or while the HUD has hidden it, the crosshair stays away.
         _spread?.SetActive(isShown);
     }
 
