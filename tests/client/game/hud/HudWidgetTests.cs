@@ -116,6 +116,45 @@ public sealed class HudWidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, TeamStatus.None, StatusBarState.DefaultEnemy)]
+    [InlineData(false, TeamStatus.None, StatusBarState.DefaultFriend)]
+    [InlineData(false, TeamStatus.Own, StatusBarState.OwnTeam)]
+    [InlineData(false, TeamStatus.Friendly, StatusBarState.DefaultFriend)]
+    [InlineData(true, TeamStatus.Enemy, StatusBarState.DefaultEnemy)]
+    public void ABarOverAnotherTrooperIsColouredBySquadElseBySideAndOnlyASquadShowsItsShield(
+        bool isEnemy, TeamStatus teamStatus, StatusBarState look)
+    {
+        var visuals = GameVisualSettings.Default;
+        var color = teamStatus switch
+        {
+            TeamStatus.Own => visuals.TeamShieldColors.OwnTeam,
+            TeamStatus.Friendly => visuals.TeamShieldColors.FriendlyTeam,
+            TeamStatus.Enemy => visuals.TeamShieldColors.EnemyTeam,
+            _ => visuals.ColorOfSide(!isEnemy),
+        };
+        var bar = CharacterStatusBarView.Create(new SceneObject("Trooper"), 55f);
+        var state = new PlayerState { Health = new(120f, 120f), Armor = new(50f, 0f) };
+        state.Weapon.Base.Name = WeaponName.AR_M16A4;
+        (state.Skill1.Base.Name, state.Skill2.Base.Name, state.Skill3.Base.Name) = (SkillName.MedKit, SkillName.MedKit, SkillName.MedKit);
+        (state.Skill4.Base.Name, state.Skill5.Base.Name) = (SkillName.MedKit, SkillName.MedKit);
+        var player = new RemotePlayer(new Holder<PlayerState>(state));
+        bar.Setup(player, "Vesper", isEnemy, teamStatus);
+        var images = bar.Object.GetAllInChildren<UiImage>(includeInactive: true).ToArray();
+        var shield = images.Single(image => image.Sprite == Icons.Get("ui/shield"));
+        var pointer = images.Single(image => image.Sprite == HudSprites.Triangle);
+        var health = bar.Object.GetAllInChildren<HealthBar>().Single();
+
+        Assert.Equal(look, bar.CurrentStatusBarState);
+        Assert.Equal((color, color), (health.ProgressBar.Foreground.Color, pointer.Color));
+        Assert.Equal(teamStatus != TeamStatus.None, shield.Object.IsActiveSelf);
+
+        // Shown again after a death, a bar brings back the shield of a squad, and no other.
+        bar.SetRootActivityState(false);
+        bar.SetRootActivityState(true);
+        Assert.Equal(teamStatus != TeamStatus.None, shield.Object.IsActiveSelf);
+    }
+
+    [Theory]
     [InlineData(12.5f, "12")]
     [InlineData(13.5f, "14")]
     [InlineData(0.5f, "0.5")]

@@ -132,6 +132,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
 
     public void SetPointerActivityState(bool isActive) => characterPointer.SetActive(isActive);
 
+    /// <summary>The shield comes back with the bar only for a member of a squad, the only players who have one.</summary>
     public void SetRootActivityState(bool isActive)
     {
         rootObject.SetActive(isActive);
