@@ -189,6 +189,50 @@ public sealed class HudWidgetTests : IDisposable
     }
 
     [Fact]
+    public void ARowOfTheResultsShowsPlainFiguresAndTheOwnPageGroupsThem()
+    {
+        var stats = new StatsView();
+        stats.Setup(12345, 3);
+        Assert.Equal(("12345", "3"), (stats.KillsValueLabel.Text, stats.DeathsValueLabel.Text));
+        stats.Setup(12345, 3, isFormatted: true);
+        Assert.Equal(("12 345", "3"), (stats.KillsValueLabel.Text, stats.DeathsValueLabel.Text));
+
+        var mode = new MatchTypeStatsController();
+        Assert.True(mode.TryToSetUpMatchStatsComponents(MatchType.Bank, new BankPlayerMatchStatsData { MoneyDeliver = 12345 }));
+        var figures = mode.Object.GetAllInChildren<UiText>().Where(label => label.Object.IsActive && label.Text is ['1', ..]);
+        Assert.Equal(["12345"], figures.Select(label => label.Text));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheRewardsShowWhatTheMatchPaidAndWhatASquadAdded(bool isPremium, bool isInTeam)
+    {
+        var view = new PersonalResultsView();
+        var reward = new MatchRewardData(new(12345, 9999, 40), new(20000, 15000, 60), new(100, 7), new(200, 9), new(1500, 0, 0));
+        view.ShowRewards(new EndBattleScreen.RewardsData(reward, isInTeam ? "squad" : null, isPremium, IsPremiumTeamMember: false), 15);
+        RewardsPanel[] panels = [view.CommonRewards, view.PremiumRewards];
+        var (earned, other) = isPremium ? (panels[1], panels[0]) : (panels[0], panels[1]);
+        string[] Shown(RewardsPanel panel) =>
+            [.. panel.Object.GetAllInChildren<UiText>().Where(label => label.Object.IsActive).Select(label => label.Text ?? "")];
+
+        Assert.Contains("12 345", Shown(view.CommonRewards));
+        Assert.Contains("9999", Shown(view.CommonRewards));
+        Assert.Contains("20 000", Shown(view.PremiumRewards));
+        Assert.Equal((1f, 0.5f), (earned.Object.GetInChildren<UiGroup>()!.Alpha, other.Object.GetInChildren<UiGroup>()!.Alpha));
+        Assert.Equal(!isPremium, view.PremiumRewards.ActivatePremiumRoot.IsActiveSelf);
+
+        // Only the boosted cash has its badge; a squad's share shows on the earned panel alone, and the offer of one without.
+        string[] team = isInTeam ? isPremium ? ["+200", "+9"] : ["+100", "+7"] : [];
+        static bool IsAmount(string text) => text.StartsWith('+') && !text.EndsWith('%');
+        Assert.Equal(["+1500", .. team], Shown(earned).Where(IsAmount));
+        Assert.DoesNotContain(Shown(other), IsAmount);
+        Assert.Equal(!isPremium && !isInTeam, Shown(view.CommonRewards).Contains("+15%"));
+    }
+
+    [Fact]
     public void RulesOfTheSelectionScreen()
     {
         // A killer's card shown for a second is taken off a premium-halved cooldown of 7001 ms, counted from the death.

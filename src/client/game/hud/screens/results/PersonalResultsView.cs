@@ -43,7 +43,7 @@ public sealed class PersonalResultsView : UiComponent
     {
         trooperRoot.Show(stats, resourceManager, trooperCreator, TrooperScale);
         trooperNameLabel.SetLocalizedText(LocKeys.GetTrooperNameKey(stats.TrooperClass));
-        statsView.Setup(stats.Kills, stats.Deaths);
+        statsView.Setup(stats.Kills, stats.Deaths, isFormatted: true);
         matchTypeStatsController.TryToSetUpMatchStatsComponents(matchType, stats);
     }
 

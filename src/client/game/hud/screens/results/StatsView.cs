@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.FieldStrike.Utils;
 using static Corvane.FieldStrike.Client.Ui.Widgets;
 
@@ -16,5 +17,8 @@ public sealed class StatsView : UiComponent
     public static UiRect Line(string icon, string key, UiText value) =>
         Row(Icon(icon, 20f).Tint(Theme.Quiet), Caption(key).GrowX(), value.Font(22f)).Height(ResultTrooperCell.HeightIncreaseByNewElements);
 
-    public void Setup(int kills, int deaths) => (KillsValueLabel.Text, DeathsValueLabel.Text) = (kills.ToFormattedString(), deaths.ToFormattedString());
+    /// <summary>As plain integers, as a row of the results shows them; the player's own page groups the thousands.</summary>
+    public void Setup(int kills, int deaths, bool isFormatted = false) => (KillsValueLabel.Text, DeathsValueLabel.Text) = isFormatted
+        ? (kills.ToFormattedString(), deaths.ToFormattedString())
+        : (kills.ToString(CultureInfo.InvariantCulture), deaths.ToString(CultureInfo.InvariantCulture));
 }
