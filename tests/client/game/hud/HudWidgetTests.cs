@@ -103,6 +103,24 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(["down", "up", "click"], presses);
     }
 
+    [Fact]
+    public void TheClipIsTheReloadButtonWhileTheBarIsOnAndTheWeaponHasOne()
+    {
+        var bar = new TrooperInfoBarView();
+        var reloads = 0;
+        bar.ReloadButtonClick += () => reloads++;
+        bar.UpdateAmmo(7, 30);
+        var label = bar.Object.GetAllInChildren<UiText>().Single(text => text.Text == "7<size=50>/30</size> ");
+        bar.ReloadButton.Click();
+
+        bar.Enabled = false;
+        bar.ReloadButton.Click();
+        bar.Enabled = true;
+        bar.SetReloadState(false);
+        bar.ReloadButton.Click();
+        Assert.Equal(("<size=90>∞</size> ", 1), (label.Text, reloads));
+    }
+
     [Theory]
     [InlineData(100f, 25f, new[] { 20f, 40f, 60f, 80f })]
     [InlineData(99f, 25f, new[] { 25f, 50f, 75f })]

@@ -39,7 +39,6 @@ public sealed class TrooperInfoBarView : UiComponent
         ReloadButton.Named("ReloadButton").Fill().Get<PointerFeedback>()!.ShowsDisabled = false;
         var ammo = Box(ReloadButton, ammoLabel).Size(AmmoWidth, PlateHeight).At(Anchor.BottomRight, 18f, 20f);
 
-        ReloadButton.Clicked += () => ReloadButtonClick?.Invoke();
         Compose(Page(vitals, ammo));
     }
 
@@ -82,6 +81,12 @@ public sealed class TrooperInfoBarView : UiComponent
         healthBar.DisposeEyeLashes();
         healthBar.SetEyeLashes(maxHealth, healthForSegment, EyeLashSize.X, EyeLashSize.Y);
     }
+
+    protected override void OnEnable() => ReloadButton.Clicked += OnReloadButtonClick;
+
+    protected override void OnDisable() => ReloadButton.Clicked -= OnReloadButtonClick;
+
+    private void OnReloadButtonClick() => ReloadButtonClick?.Invoke();
 
     private string TextOf(float amount) => numbers.GetString((int)MathF.Ceiling(MathF.Max(amount, 0f)));
 }
