@@ -21,6 +21,9 @@ public sealed class WebSpy(HubSpy hub) : LockstepUplink
     /// <summary>Gives an answer, or null to let the request through.</summary>
     public Func<WebRequest, HttpResponseMessage?>? Answer { get; set; }
 
+    /// <summary>How many frames after its answer each hub call ends, as on a slow line. The pushes come in as before.</summary>
+    public int HubLag { get; set; }
+
     /// <summary>The whole seconds from each request to that path to the next.</summary>
     public List<int> WaitsBetween(string path)
     {
@@ -46,6 +49,19 @@ public sealed class WebSpy(HubSpy hub) : LockstepUplink
 
     public void Restore() => isCut = false;
 
+    public override async Task<T> CallHub<T>(Func<Task<T>> call)
+    {
+        var answer = await base.CallHub(call);
+        await Lag();
+        return answer;
+    }
+
+    public override async Task CallHub(Func<Task> call)
+    {
+        await base.CallHub(call);
+        await Lag();
+    }
+
     protected override Task<HttpResponseMessage> Send(HttpRequestMessage request, Func<Task<HttpResponseMessage>> send)
     {
         var body = request.Content?.ReadAsStringAsync().GetAwaiter().GetResult() ?? "";
@@ -55,4 +71,6 @@ public sealed class WebSpy(HubSpy hub) : LockstepUplink
 
         return base.Send(request, Answer?.Invoke(Requests[^1]) is { } answer ? () => Task.FromResult(answer) : send);
     }
+
+    private Task Lag() => HubLag > 0 ? Frames.Skip(HubLag) : Task.CompletedTask;
 }

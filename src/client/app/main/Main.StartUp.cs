@@ -96,8 +96,10 @@ public partial class Main
         return gameState;
     }
 
+    /// <remarks>The reward counts as a popup on its way while the server is asked, so no lesson starts under it.</remarks>
     private async Task CheckForDailyReward(ClientGameState gameState)
     {
+        using var pending = Screens.HoldPopup();
         if (await MetaGame.GameHubClient.IsDailyRewardAvailable() is { Ok.Data: { HasOpened: true } reward })
             dailyRewardRoutine = StartRoutine(ShowDailyReward(gameState, reward));
     }

@@ -71,6 +71,7 @@ public sealed class TutorialHelper : IDisposable
         if (screensController.IsPopupActive<DailyRewardPopup>())
             return;
 
+        using var pending = screensController.HoldPopup();
         if (await main.MetaGame.GameHubClient.IsDailyRewardAvailable() is not { Ok.Data: { HasOpened: true } reward } || screensController.IsPopupActive<DailyRewardPopup>())
             return;
 

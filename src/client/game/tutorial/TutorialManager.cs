@@ -68,7 +68,12 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public T? GetCurrentScreen<T>()
         where T : class => screensController.CurrentScreen as T;
 
-    public bool IsAnyPopupActive() => screensController.IsAnyPopupActive;
+    /// <summary>
+    /// A popup that is on its way counts as open, as does a purchase whose result is still to come: a lesson that started now would lie
+    /// over that popup when it opened.
+    /// </summary>
+    public bool IsAnyPopupActive() =>
+        screensController.IsAnyPopupActive || screensController.IsAnyPopupPending || metaGame?.Shop.IsAnyPurchaseRunning == true;
 
     public bool IsPopupActive<T>()
         where T : class => screensController.IsPopupActive<T>();

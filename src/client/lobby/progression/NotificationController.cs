@@ -57,6 +57,7 @@ public sealed class AccountLevelUpNotification(Player player, IPlayerConfigurati
         cancellationTokenSource?.Cancel();
         var cancellation = cancellationTokenSource = new CancellationTokenSource();
         var rewards = playerConfiguration.GetLevelUpReward(level - 1, level);
+        using var pending = ScreensController.Instance.HoldPopup();
         await Frames.Until(() => cancellation.IsCancellationRequested || !ScreensController.Instance.IsAnyPopupActive);
         if (cancellation.IsCancellationRequested)
             return;

@@ -35,7 +35,7 @@ public abstract partial class UpgradeButtonsPresenter
     {
         Unsubscribe(product);
         var content = ((RosterProduct)product).Content;
-        KilnSynchronizationContext.Current.Post(() => Screens.ShowPopup<ProductInfoPopup>().Setup([content], "PlayBuyAll"));
+        Screens.PostPopup(() => Screens.ShowPopup<ProductInfoPopup>().Setup([content], "PlayBuyAll"));
     }
 
     private void Unsubscribe(IProductAcquiring product)

@@ -108,6 +108,55 @@ public sealed class LobbyLessonsTests
             game.OnServer(account => (account.Player.Cash, account.Army.Items.Count())));
     }
 
+    /// <summary>On a real line the purchase's result opens some frames after the press, and the next lesson must not run under it.</summary>
+    [Fact]
+    public void TheSkillLessonWaitsUntilThePurchasesResultHasBeenClosed()
+    {
+        using var game = GameRig.Start(PastFirstBattle());
+        ClickOpening(game, "HeroBuy1");
+        game.Web.HubLag = 12;
+        ClickOpening(game, "HeroBuy1");
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<ProductInfoPopup>());
+        game.Host.Run(1f);
+        Assert.Equal((0, 0), (FindAll<TutorialShadow>(game).Count, FindAll<TutorialBubble>(game).Count));
+
+        game.Web.HubLag = 0;
+        game.Host.Click("OkButton");
+        ClickOpening(game, "LearnSkill2");
+        var tooltip = ((CharacterSelectionScreen)game.Screens.CurrentScreen!).LobbySelectionView.ItemTooltipView;
+        game.Host.RunUntil(() => FindAll<TutorialBubble>(game).Count == 1);
+        Assert.True(tooltip.Object.IsActive && !game.Screens.IsAnyPopupActive);
+    }
+
+    /// <summary>The day's reward is asked of the server as the lobby opens; the booster lesson waits until the reward has been taken.</summary>
+    [Fact]
+    public void TheBoosterLessonDoesNotStartUnderTheDailyRewardOnItsWay()
+    {
+        using var game = GameRig.Launch(WithBooster with
+        {
+            KeepsPopups = true,
+            Prepare = account =>
+            {
+                WithBooster.Prepare!(account);
+                account.PlayerState.DailyRewards.AwardReceivedTime = account.Now.AddDays(-1);
+            },
+        });
+        game.Web.HubLag = 12;
+        game.RunToLobby();
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<DailyRewardPopup>(), timeout: 30f);
+        game.Host.Run(1f);
+        Assert.Equal((0, 0), (FindAll<TutorialShadow>(game).Count, FindAll<TutorialBubble>(game).Count));
+
+        game.Web.HubLag = 0;
+        while (game.Screens.CurrentPopup is { } greeting)
+        {
+            greeting.Hide();
+            game.Host.StepFrames(3);
+        }
+
+        ClickOpening(game, "BoosterActivate1");
+    }
+
     [Fact]
     public void TheBackKeyOrAQuitDuringALobbyLessonLeavesAWayOn()
     {

@@ -77,6 +77,7 @@ public sealed class UpgradeContentPopup : BaseScreen
     /// <summary>Waits until no result is on top and no popup is open, then opens and sets up the result of an upgrade.</summary>
     public static async Task ShowWhenFree(Main main, IUniqueContent content, int itemId, bool isPrestigeUp)
     {
+        using var pending = Screens.HoldPopup();
         await Frames.Until(() => Screens.CurrentView is not UpgradeContentPopup);
         await Frames.Until(() => !Screens.IsAnyPopupActive);
         Screens.ShowPopup<UpgradeContentPopup>().Setup(main, content, itemId, isPrestigeUp);

@@ -21,7 +21,7 @@ public abstract class ProductAcquiringControllerBase(ShopProduct product)
     }
 
     // Posted, so that the shop has rebuilt its products before the popup opens.
-    private void HandleAcquireSucceeded() => KilnSynchronizationContext.Current.Post(() =>
+    private void HandleAcquireSucceeded() => ScreensController.Instance.PostPopup(() =>
     {
         IsRunning = false;
         switch (product)

@@ -145,7 +145,7 @@ public sealed class OfferPopupPresenter(MetaGame metaGame) : IDisposablePresente
     {
         var (offer, bought) = (offerData, product);
         AnalyticsManager.Instance.SendOfferPopupActions(offer.Id, bought!, offer.Content, offer.Timer, OfferAction.Purchase, OfferPlace.Popup);
-        KilnSynchronizationContext.Current.Post(() =>
+        ScreensController.Instance.PostPopup(() =>
         {
             ScreensController.Instance.ShowPopup<ProductInfoPopup>().Setup(offer.Content, "PlayBuyAll");
             CloseOfferPopup();

@@ -28,6 +28,9 @@ public sealed class Shop
     /// <summary>The class and the id of every product whose purchase is under way.</summary>
     internal HashSet<(Type, string)> RunningFlows { get; } = [];
 
+    /// <summary>A purchase is under way: its result, or the box that tells of its failure, is still to come.</summary>
+    public bool IsAnyPurchaseRunning => RunningFlows.Count > 0;
+
     public void InitializeInAppPurchases() => inAppProductsManager.InitializePurchaseManager();
 
     public List<Product> GetShopProducts(Func<Product, bool>? match = null) => [.. productsManagers.SelectMany(manager => manager.GetProducts(match))];

@@ -8,6 +8,8 @@ public sealed partial class ScreensController
     /// <summary>The popups whose <see cref="PopupShown"/> is still to come.</summary>
     private readonly List<BaseScreen?> popupsShowing = [];
 
+    private int popupsPending;
+
     /// <summary>One frame after a popup is shown, with the one that was then on top of the list.</summary>
     public event Action<BaseScreen?>? PopupShown;
 
@@ -16,6 +18,29 @@ public sealed partial class ScreensController
 
     public BaseScreen? CurrentPopup => currentPopups.Count > 0 ? currentPopups[^1] : null;
     public bool IsAnyPopupActive => CurrentPopup is not null;
+
+    /// <summary>A popup has been promised and is not open yet: a posted result, or one that waits its turn behind others.</summary>
+    public bool IsAnyPopupPending => popupsPending > 0;
+
+    /// <summary>Counts a popup as pending until the hold is disposed; disposing it again does nothing.</summary>
+    public IDisposable HoldPopup()
+    {
+        popupsPending++;
+        return new PendingPopup(this);
+    }
+
+    /// <summary>
+    /// Opens a popup at the main thread's next dispatch, after the handlers that run now, and counts it as pending until then.
+    /// </summary>
+    public void PostPopup(Action open)
+    {
+        var hold = HoldPopup();
+        KilnSynchronizationContext.Current.Post(() =>
+        {
+            using (hold)
+                open();
+        });
+    }
 
     /// <summary>Opens a popup on top; the caller then sets it up.</summary>
     public T ShowPopup<T>()
@@ -71,5 +96,19 @@ public sealed partial class ScreensController
         else
             PopupHidden?.Invoke(popup);
         popup.OnDismissed();
+    }
+
+    private sealed class PendingPopup(ScreensController owner) : IDisposable
+    {
+        private bool isReleased;
+
+        public void Dispose()
+        {
+            if (isReleased)
+                return;
+
+            isReleased = true;
+            owner.popupsPending--;
+        }
     }
 }
