@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
+using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Formatters;
 using MessagePack;
 
 namespace Corvane.FieldStrike.Servers.Meta;
 
 /// <summary>The game configuration, as the blob that clients download.</summary>
-/// <param name="tree">An indexed tree. It is never changed.</param>
-public sealed class ServedConfig(GameConfig tree)
+/// <param name="content">Read only when a blob or the version is first asked for, so the web host need not wait for the content.</param>
+public sealed class ServedConfig(IGameContent content)
 {
     public const string SocialPath = "social";
     public const string ChatPath = "chat";
@@ -14,7 +15,7 @@ public sealed class ServedConfig(GameConfig tree)
 
     private readonly ConcurrentDictionary<Uri, Lazy<(byte[] Bytes, string Hash)>> _blobs = new();
 
-    public Version Version => tree.Version;
+    public Version Version => content.Config.Version;
 
     /// <summary>
     /// The services' addresses are part of the blob, so there is one for each address under which this machine is reached.
@@ -26,6 +27,7 @@ public sealed class ServedConfig(GameConfig tree)
 
     private (byte[], string) Encode(Uri baseAddress)
     {
+        var tree = content.Config;
         var social = Copy(tree.SocialConfig);
         social.SocialServiceUrl = baseAddress + SocialPath;
         social.ChatServiceUrl = baseAddress + ChatPath;

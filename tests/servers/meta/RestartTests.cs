@@ -1,13 +1,20 @@
 using System.Net;
 using System.Net.Sockets;
 using Corvane.FieldStrike.Battle.Transport;
+using Corvane.FieldStrike.Content;
+using Corvane.FieldStrike.Meta.Configuration.Data;
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Realtime.Data;
 
 namespace Corvane.FieldStrike.Servers.Tests.Meta;
 
 public sealed class RestartTests : IDisposable
 {
+    // Only so that a server which waits for what it should not fails instead of hanging.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory();
 
     public void Dispose() => _root.Delete(recursive: true);
@@ -65,10 +72,57 @@ public sealed class RestartTests : IDisposable
         Assert.Equal(servers.BaseUri.Port, answer.RequestMessage!.RequestUri!.Port);
     }
 
+    // The client asks the router first, which needs no content, while the servers are still reading it.
+    [Fact]
+    public async Task TheRouterAnswersBeforeTheContentIsRead()
+    {
+        var content = new ContentBehindGate();
+        await using var rig = await MetaRig.Start(folder: _root.FullName, content: content).WaitAsync(Patience);
+
+        var route = await rig.Get($"servers/data/{MetaRig.Production}?deviceId=device").WaitAsync(Patience);
+        Assert.Equal($"{rig.Servers.BaseUri}", (string?)route["Uri"]);
+
+        content.Open();
+        var player = await rig.Join();
+        Assert.Equal(player.Id, (await player.GetState()).Player.Id);
+    }
+
     private async Task<int> StartAndStop()
     {
         await using var rig = await MetaRig.Start(folder: _root.FullName);
         await rig.Join();
         return rig.Servers.BaseUri.Port;
     }
+}
+
+/// <summary>The shipped content, which every caller waits for until the test lets it through.</summary>
+internal sealed class ContentBehindGate : IGameContent
+{
+    private readonly TaskCompletionSource _gate = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private IGameContent Content
+    {
+        get
+        {
+            _gate.Task.GetAwaiter().GetResult();
+            return MetaRig.Content;
+        }
+    }
+
+    public GameConfig Config => Content.Config;
+    public BotsBehaviourSettings BotsBehaviour => Content.BotsBehaviour;
+    public MedalsConditionsInfo Medals => Content.Medals;
+    public DevilTriggerInfo DevilTrigger => Content.DevilTrigger;
+    public LearningSettings Learning => Content.Learning;
+
+    public void Open() => _gate.TrySetResult();
+
+    public ClientGameState CreateAccount() => Content.CreateAccount();
+    public TrooperInfo CreateTrooper(Trooper trooper) => Content.CreateTrooper(trooper);
+    public TrooperInfo? CreateTutorialTrooper(TrooperClass trooperClass, WeaponName weaponName) =>
+        Content.CreateTutorialTrooper(trooperClass, weaponName);
+    public IReadOnlyList<PlayerInfo> CreateBots(int count, BotStrength strength, Random random) => Content.CreateBots(count, strength, random);
+    public IModeInfo CreateTutorialMode() => Content.CreateTutorialMode();
+    public IModeInfo CreateMode(MatchType mode, MapName map) => Content.CreateMode(mode, map);
+    public MatchReward GetMatchReward(MatchPerformance performance) => Content.GetMatchReward(performance);
 }
