@@ -81,6 +81,12 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
             }
         });
 
+    /// <summary>
+    /// Makes the first calls of a client's start, as no client, so that the first client's are as quick as the later ones. Its
+    /// first part waits for the content.
+    /// </summary>
+    public Task MakeFirstCallsAsync() => FirstCalls.MakeAsync(this);
+
     /// <summary>Safe to call on a frame loop's thread: the work is done on the pool and never comes back to it.</summary>
     public static LocalServers Start(LocalServerOptions options) => StartAsync(options).GetAwaiter().GetResult();
 

@@ -45,6 +45,7 @@ internal static class ServerLaunch
         // The client is about to ask for the configuration's hash: it is made while the window opens.
         var config = servers.Services.GetRequiredService<ServedConfig>();
         Task.Run(() => config.BlobFor(servers.BaseUri)).Forget();
+        servers.MakeFirstCallsAsync().Forget();
         return servers;
     }
 

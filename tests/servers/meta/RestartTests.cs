@@ -7,6 +7,8 @@ using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
 using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Servers.Meta;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvane.FieldStrike.Servers.Tests.Meta;
 
@@ -85,6 +87,22 @@ public sealed class RestartTests : IDisposable
         content.Open();
         var player = await rig.Join();
         Assert.Equal(player.Id, (await player.GetState()).Player.Id);
+    }
+
+    // They are made beside a starting client, whose account must come out of them as it went in.
+    [Fact]
+    public async Task TheFirstCallsChangeNothing()
+    {
+        await using var rig = await MetaRig.Start(folder: _root.FullName);
+        var player = await rig.Join();
+        var stored = player.Stored;
+
+        await rig.Servers.MakeFirstCallsAsync();
+
+        Assert.Equal(stored, player.Stored);
+        var store = rig.Servers.Services.GetRequiredService<AccountStore>();
+        Assert.Null(store.FindByDevice(""));
+        Assert.Equal(player.Id, store.FindByDevice("device"));
     }
 
     private async Task<int> StartAndStop()
