@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
 using Corvane.FieldStrike.Battle.Transport;
@@ -87,6 +88,20 @@ public sealed class RestartTests : IDisposable
         content.Open();
         var player = await rig.Join();
         Assert.Equal(player.Id, (await player.GetState()).Player.Id);
+    }
+
+    // The web host is put together while the database opens, and waits for it to be bound: a database that fails must still end it.
+    [Fact]
+    public async Task ADatabaseThatCannotBeOpenedEndsTheStart()
+    {
+        Directory.CreateDirectory(Path.Combine(_root.FullName, LocalServers.DatabaseFileName));
+        var options = new LocalServerOptions(MetaRig.Content, _root.FullName)
+        {
+            Network = new InMemoryNetwork(TimeProvider.System, seed: 1),
+            PumpsBattles = false,
+        };
+
+        await Assert.ThrowsAnyAsync<DbException>(() => LocalServers.StartAsync(options).WaitAsync(Patience));
     }
 
     // They are made beside a starting client, whose account must come out of them as it went in.
