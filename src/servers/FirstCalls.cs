@@ -48,6 +48,7 @@ internal static class FirstCalls
     private static void Rules(IServiceProvider services)
     {
         var json = new DefaultSerializerSettings();
+        RoundTrip(new MetaServerData { Uri = "" });
         RoundTrip(new LoginRequest { DeviceId = "", ClientVersion = "0" });
         RoundTrip(new ResponseOk<LoginResponseData> { Data = new LoginResponseData { AuthToken = "" } });
 
