@@ -37,6 +37,13 @@ public sealed record LocalServerOptions(IGameContent Content, string? DataFolder
     /// </summary>
     public Action<Uri>? Listening { get; init; }
 
+    /// <summary>
+    /// Names the content and the code that made it, as a <see cref="Content.ContentFingerprint"/> does; asked when the configuration
+    /// is first served. Given, with a data folder, the served configuration is kept there under it, and a later start with the same
+    /// name serves it without the content.
+    /// </summary>
+    public Func<string>? ContentKey { get; init; }
+
     /// <summary>Changes every account as it is registered, before it is first saved; for throw-away data.</summary>
     public Action<AccountGame>? PrepareNewAccount { get; init; }
 

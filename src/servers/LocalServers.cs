@@ -48,19 +48,24 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
     public static Task<LocalServers> StartAsync(LocalServerOptions options, Action<IServiceCollection>? replaceServices = null) =>
         Task.Run(async () =>
         {
-            var database = new Database(options.DataFolder is { } folder ? Path.Combine(folder, DatabaseFileName) : null);
-            Socket? listener = null;
+            // The web host is put together while the database opens and the port is bound, which only its last step waits for.
+            var opened = new Opened();
+            var building = Task.Run(() => Build(options, opened, replaceServices));
             WebApplication app;
             try
             {
-                listener = options.Address is null ? UsualListener(database) : null;
-                if (listener is not null) options.Listening?.Invoke(AddressOf((IPEndPoint)listener.LocalEndPoint!));
-                app = Build(options, database, listener, replaceServices);
+                opened.Database = new Database(options.DataFolder is { } folder ? Path.Combine(folder, DatabaseFileName) : null);
+                opened.Listener = options.Address is null ? UsualListener(opened.Database) : null;
+                opened.Bound.SetResult();
+                if (opened.Listener is { } bound) options.Listening?.Invoke(AddressOf((IPEndPoint)bound.LocalEndPoint!));
+                app = await building;
             }
             catch
             {
-                listener?.Dispose();
-                database.Dispose();
+                opened.Bound.TrySetCanceled();
+                await Discard(building);
+                opened.Listener?.Dispose();
+                opened.Database?.Dispose();
                 throw;
             }
 
@@ -69,17 +74,23 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
                 app.MapMetaServer();
                 app.MapSocialServer();
                 await app.StartAsync();
-                var servers = new LocalServers(app, options, listener);
-                if (options.Address is null) KeepPort(database, servers.BaseUri.Port);
+                var servers = new LocalServers(app, options, opened.Listener);
+                if (options.Address is null) KeepPort(opened.Database, servers.BaseUri.Port);
                 return servers;
             }
             catch
             {
                 await app.DisposeAsync();
-                listener?.Dispose();
+                opened.Listener?.Dispose();
                 throw;
             }
         });
+
+    /// <summary>
+    /// Makes the first calls of a client's start, as no client, so that the first client's are as quick as the later ones. Its
+    /// first part waits for the content.
+    /// </summary>
+    public Task MakeFirstCallsAsync() => FirstCalls.MakeAsync(this);
 
     /// <summary>Safe to call on a frame loop's thread: the work is done on the pool and never comes back to it.</summary>
     public static LocalServers Start(LocalServerOptions options) => StartAsync(options).GetAwaiter().GetResult();
@@ -97,16 +108,30 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
         _listener?.Dispose();
     }));
 
-    private static WebApplication Build(
-        LocalServerOptions options, Database database, Socket? listener, Action<IServiceCollection>? replaceServices)
+    // A host that was built for servers which cannot start is let go. Its own failure, if it had one, is then beside the point.
+    private static async Task Discard(Task<WebApplication> building)
+    {
+        try
+        {
+            await (await building).DisposeAsync();
+        }
+        catch (Exception) when (!building.IsCompletedSuccessfully)
+        {
+        }
+    }
+
+    private static WebApplication Build(LocalServerOptions options, Opened opened, Action<IServiceCollection>? replaceServices)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            // Configured as the host is built, beside the opening of the database, which has by now bound the port or failed.
+            opened.Bound.Task.GetAwaiter().GetResult();
+
             // The web host takes connections on the socket, which stays ours to close.
-            if (listener is not null)
+            if (opened.Listener is { } listener)
                 kestrel.ListenHandle((ulong)listener.SafeHandle.DangerousGetHandle());
             else
                 kestrel.Listen(options.Address!);
@@ -126,7 +151,7 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
             .AddSingleton(options)
             .AddSingleton(options.Content)
             .AddSingleton<IDateTimeProvider>(new SystemTimeProvider(options.Clock))
-            .AddSingleton(_ => database)
+            .AddSingleton(_ => opened.Database!)
             .AddSingleton(services => new RealtimeServer(
                 options.Network,
                 BattleAddress(options.Address),
@@ -183,6 +208,15 @@ public sealed class LocalServers : IAsyncDisposable, IDisposable
     private static Uri AddressOf(IPEndPoint endPoint) => new($"http://{endPoint}/");
 
     private static IPEndPoint BattleAddress(IPEndPoint? webAddress) => new(webAddress?.Address ?? IPAddress.Loopback, 0);
+
+    /// <summary>The database and the socket, which the web host's build waits for only at its end.</summary>
+    private sealed class Opened
+    {
+        public TaskCompletionSource Bound { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Database? Database { get; set; }
+        public Socket? Listener { get; set; }
+    }
 
     /// <summary>Leaves the process's signals to whoever started the servers.</summary>
     private sealed class EmbeddedLifetime : IHostLifetime

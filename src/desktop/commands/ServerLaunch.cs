@@ -25,7 +25,12 @@ internal static class ServerLaunch
     public static LocalServers StartEmbedded(string folder, bool isDev, Action<Uri>? listening = null)
     {
         var content = new ContentInBackground();
-        var servers = StartEmbedded(new LocalServerOptions(content, folder) { IsDev = isDev, Listening = listening });
+        var servers = StartEmbedded(new LocalServerOptions(content, folder)
+        {
+            IsDev = isDev,
+            Listening = listening,
+            ContentKey = () => ContentFingerprint.Shipped,
+        });
         try
         {
             content.WaitUntilRead();
@@ -42,9 +47,10 @@ internal static class ServerLaunch
     {
         var servers = Start(options, LogLevel.Warning);
 
-        // The client is about to ask for the configuration's hash: it is made while the window opens.
+        // The client is about to ask for the configuration's hash: it is made, or taken from the last start, while the window opens.
         var config = servers.Services.GetRequiredService<ServedConfig>();
         Task.Run(() => config.BlobFor(servers.BaseUri)).Forget();
+        servers.MakeFirstCallsAsync().Forget();
         return servers;
     }
 

@@ -20,7 +20,7 @@ internal static class MetaServer
             .AddHubOptions<AdminHub>(hub => hub.AddFilter<RefusalFilter>())
             .AddNewtonsoftJsonProtocol(json => json.PayloadSerializerSettings = new DefaultSerializerSettings());
         return services
-            .AddSingleton(provider => new ServedConfig(provider.GetRequiredService<IGameContent>().Config))
+            .AddSingleton<ServedConfig>()
             .AddSingleton<Tokens>()
             .AddSingleton<ClientVersions>()
             .AddSingleton<AccountStore>()

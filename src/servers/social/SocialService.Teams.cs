@@ -11,10 +11,10 @@ public sealed partial class SocialService
         {
             Team = Describe(_squads.Of(caller.ProfileId) ?? _squads.Create(
                 caller.ProfileId,
-                Math.Clamp(request.MaximumMembers, 2, Math.Max(2, _config.MaxTeamMembersCount)),
+                Math.Clamp(request.MaximumMembers, 2, Math.Max(2, Config.MaxTeamMembersCount)),
                 Limited(request.TeamParameters),
                 Math.Max(0, request.TeamLeaderDisconnectTimeSeconds),
-                Math.Clamp(request.TeamInvitesOverDateInSeconds, 1, Math.Max(1, _config.TeamInviteAutoRejectSeconds)))),
+                Math.Clamp(request.TeamInvitesOverDateInSeconds, 1, Math.Max(1, Config.TeamInviteAutoRejectSeconds)))),
         });
 
         // Only a squad's members read it, and a player in none is the one refusal, which is how a kick is learnt.

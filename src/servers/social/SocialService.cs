@@ -20,7 +20,7 @@ public sealed partial class SocialService : ISquadDirectory
     private readonly SocialStore _store;
     private readonly Tokens _tokens;
     private readonly IDateTimeProvider _clock;
-    private readonly SocialConfig _config;
+    private readonly IGameContent _content;
     private readonly Squads _squads;
     private readonly Dictionary<string, (PlayerStatus Status, DateTime At)> _statuses = [];
     private readonly Dictionary<string, Func<string, string?>> _actions = [];
@@ -30,10 +30,13 @@ public sealed partial class SocialService : ISquadDirectory
         _store = store;
         _tokens = tokens;
         _clock = clock;
-        _config = content.Config.SocialConfig;
+        _content = content;
         _squads = new Squads(clock);
         MapActions();
     }
+
+    // Read at the first use, so that the web host can take requests while the content is still being read.
+    private SocialConfig Config => _content.Config.SocialConfig;
 
     /// <summary>The player behind a session or chat token.</summary>
     public readonly record struct Caller(Guid AccountId, string ProfileId, string Nickname);

@@ -37,10 +37,11 @@ internal sealed class MetaRig : IAsyncDisposable, ILoggerProvider, ILogger, ISqu
     public Squad? Squad { get; set; }
     public AccountService Accounts => Servers.Services.GetRequiredService<AccountService>();
 
-    public static async Task<MetaRig> Start(bool isDev = false, string? folder = null, AdminAccount? admin = null)
+    public static async Task<MetaRig> Start(
+        bool isDev = false, string? folder = null, AdminAccount? admin = null, IGameContent? content = null)
     {
         var rig = new MetaRig();
-        var options = new LocalServerOptions(Content, folder)
+        var options = new LocalServerOptions(content ?? Content, folder)
         {
             IsDev = isDev,
             Admin = admin,
