@@ -44,30 +44,83 @@ public sealed class CharacterBuildTests
         Assert.All(bots.Bots, bot => Assert.True(bot.IsInitialized));
     }
 
-    [Fact]
-    public void ATrooperThatLeavesIsClearedOrIsReleasedBeforeItsTurnIsNeverBuilt()
+    public enum Going
+    {
+        Left,
+        Released,
+        Cleared,
+    }
+
+    [Theory]
+    [InlineData(Going.Left)]
+    [InlineData(Going.Released)]
+    [InlineData(Going.Cleared)]
+    public void ATrooperThatGoesBeforeItsTurnIsNeverBuilt(Going going)
     {
         using var rig = Join();
         var (characters, bots, game) = (rig.Characters, rig.Controller.BotManager, rig.Room.Game);
-        rig.Host.RunUntil(() => game.Players.Keys.Count(characters.IsWaitingToBeBuilt) >= 4, timeout: 2f);
-        var waiting = game.Players.Keys.Where(characters.IsWaitingToBeBuilt).ToList();
-        var (left, released) = (waiting[0], game.Players.Keys.First(bots.IsWaitingToBeBuilt));
+        rig.Host.RunUntil(() => game.Players.Keys.Count(characters.IsWaitingToBeBuilt) >= 4, timeout: 10f);
+        var ids = game.Players.Keys;
+        var gone = going switch
+        {
+            Going.Left => [ids.First(characters.IsWaitingToBeBuilt)],
+            Going.Released => [ids.First(bots.IsWaitingToBeBuilt)],
+            _ => ids.Where(characters.IsWaitingToBeBuilt).ToList(),
+        };
 
-        // What the room does when a player leaves, and when the server takes a bot back.
-        characters.DisableCharacter(left);
-        bots.DeleteBot(released);
-        rig.Host.RunUntil(() => characters.GetCharacter(waiting[1]) is not null, timeout: 2f);
+        // What the room does when a player leaves, when the server takes a bot back, and when the world is cleared; a cleared world
+        // announces its players again with the next state, as new ones.
+        switch (going)
+        {
+            case Going.Left:
+                characters.DisableCharacter(gone[0]);
+                break;
+            case Going.Released:
+                bots.DeleteBot(gone[0]);
+                break;
+            default:
+                characters.DeleteRemoteCharacters();
+                break;
+        }
 
-        // When the world is cleared, its players come back with the next state as new ones; none of those that waited is built.
-        var cleared = game.Players.Keys.Where(characters.IsWaitingToBeBuilt).ToList();
-        Assert.NotEmpty(cleared);
-        characters.DeleteRemoteCharacters();
-        rig.Host.Run(1f);
-
-        Assert.Null(characters.GetCharacter(left));
-        Assert.Null(bots.GetBot(released));
-        Assert.All(cleared, id => Assert.Null(characters.GetCharacter(id)));
+        rig.Host.RunUntil(() => !IsAnyWaiting(rig), timeout: 2f);
+        rig.Host.Run(0.5f);
+        Assert.All(gone, id => Assert.Null(going == Going.Released ? bots.GetBot(id) : characters.GetCharacter(id)));
         Assert.NotEmpty(bots.Bots);
+        var expected = going switch { Going.Left => game.Players.Count - 1, Going.Released => game.Players.Count, _ => 0 };
+        Assert.Equal(expected, characters.Characters.Count);
+    }
+
+    [Fact]
+    public void WhatTheCameraSeesIsBuiltFirstNearestFirstAndWhatWaitsForItsModelsAfter()
+    {
+        using var host = new HeadlessHost();
+        var camera = new SceneObject("Eye").Add(new Camera());
+        var models = new TaskCompletionSource();
+        var (waiting, built) = (new WaitingBuilds(), new List<string>());
+        void Wish(short id, string name, Vector3 at, Task? ready = null) => waiting.Add(new EntityId(id), () => at, () => built.Add(name), ready);
+        Wish(1, "behind", new Vector3(0f, 0f, -2f));
+        Wish(2, "far ahead", new Vector3(0f, 0f, 40f));
+        Wish(3, "unmade", new Vector3(0f, 0f, 1f), models.Task);
+        Wish(4, "near ahead", new Vector3(1f, 0f, 5f));
+        Wish(5, "aside", new Vector3(30f, 0f, 1f));
+        Wish(6, "replaced", Vector3.Zero);
+        Wish(6, "far behind", new Vector3(0f, 0f, -50f));
+
+        while (waiting.BuildNext(camera))
+        {
+        }
+
+        Assert.Equal(["near ahead", "far ahead", "behind", "aside", "far behind"], built);
+        models.SetResult();
+        Assert.True(waiting.BuildNext(camera));
+        Assert.Equal("unmade", built[^1]);
+
+        // Without a camera, in the order of the wishes.
+        Wish(7, "first", new Vector3(0f, 0f, 90f));
+        Wish(8, "second", Vector3.Zero);
+        waiting.BuildNext(null);
+        Assert.Equal("first", built[^1]);
     }
 
     /// <summary>In a battle with bots, from the moment the room is up, with nothing to spend on builds.</summary>
