@@ -74,8 +74,8 @@ public sealed partial class RoomController : IDisposable
     public bool IsGameEnded { get; private set; }
 
     /// <summary>
-    /// What a frame may spend on building characters. The first uses of a battle's models cost tens of milliseconds each; later
-    /// characters take one or two.
+    /// What a frame may spend on building characters. The first ones that a process builds cost tens of milliseconds each, as their
+    /// code runs for the first time; later ones take one or two.
     /// </summary>
     public TimeSpan CharacterBuildBudget { get; set; } = TimeSpan.FromMilliseconds(4);
 
