@@ -1,4 +1,6 @@
+using Corvane.FieldStrike.Client.Bots;
 using Corvane.FieldStrike.Realtime;
+using R3;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
 
@@ -89,6 +91,30 @@ public sealed class CharacterBuildTests
         Assert.NotEmpty(bots.Bots);
         var expected = going switch { Going.Left => game.Players.Count - 1, Going.Released => game.Players.Count, _ => 0 };
         Assert.Equal(expected, characters.Characters.Count);
+    }
+
+    /// <summary>A bot's mind that is built after its trooper fell must still ask for the next life, as it would have at the death.</summary>
+    [Fact]
+    public void ABotWhoseMindIsBuiltAfterItsTrooperFellComesBack()
+    {
+        using var rig = Join();
+        var (bots, room) = (rig.Controller.BotManager, rig.Room);
+        var spawned = new List<BotSimulationData>();
+        using var spawns = room.BotSpawned.Subscribe(spawned.Add);
+        rig.Host.RunUntil(() => spawned.Count > 0 && bots.GetBot(spawned[0].Context.LocalPlayerId) is not null, timeout: 10f);
+        var (fallen, id) = (spawned[0], spawned[0].Context.LocalPlayerId);
+
+        // This life does not ask, and the one built next is built too late to see the death.
+        bots.GetBot(id)!.RespawnOnDeath = false;
+        fallen.ClientSimulation.AddCommand(new CheatCommandData(id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => !room.Game.Players[id].IsAlive, timeout: 2f);
+        bots.DeleteBot(id);
+        var trooper = fallen.Context.LocalPlayer!;
+        bots.CreateBotTrooperSoon(
+            fallen.BotInfo, trooper, fallen.ClientSimulation, room.NetworkSimulation.TickProvider, room.NetworkSimulation,
+            isEnemy: room.Team != trooper.Team, room.BotsBehaviourSettings);
+
+        rig.Host.RunUntil(() => room.Game.Players[id].IsAlive, timeout: BotCharacter.RespawnDelayS + 3f);
     }
 
     [Fact]
