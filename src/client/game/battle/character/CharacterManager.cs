@@ -74,6 +74,8 @@ public sealed class CharacterManager(TrooperCreator trooperCreator, IResourceMan
 
     public bool IsWaitingToBeBuilt(EntityId playerId) => waitingRemoteCharacters.Contains(playerId);
 
+    public bool IsAnyWaitingToBeBuilt => waitingRemoteCharacters.Count > 0;
+
     /// <summary>Builds the waiting remote character that the camera would show first. False when none waits.</summary>
     public bool BuildNextWaiting(Camera? viewer) => waitingRemoteCharacters.BuildNext(viewer);
 

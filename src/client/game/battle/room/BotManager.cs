@@ -67,6 +67,8 @@ public sealed class BotManager(
 
     public bool IsWaitingToBeBuilt(EntityId id) => waitingBots.Contains(id);
 
+    public bool IsAnyWaitingToBeBuilt => waitingBots.Count > 0;
+
     /// <summary>Builds the waiting bot that the camera would show first. False when none waits.</summary>
     public bool BuildNextWaiting(Camera? viewer) => waitingBots.BuildNext(viewer);
 

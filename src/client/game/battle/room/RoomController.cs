@@ -97,6 +97,11 @@ public sealed partial class RoomController : IDisposable
     /// </summary>
     public void BuildWaitingCharacters()
     {
+        if (!CharacterManager.IsAnyWaitingToBeBuilt && !BotManager.IsAnyWaitingToBeBuilt)
+        {
+            return;
+        }
+
         var (start, viewer) = (Stopwatch.GetTimestamp(), Camera.Main);
         while ((CharacterManager.BuildNextWaiting(viewer) || BotManager.BuildNextWaiting(viewer))
             && Stopwatch.GetElapsedTime(start) < CharacterBuildBudget)
