@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.FieldStrike.Client.Art;
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Lobby;
@@ -33,6 +34,9 @@ internal sealed class MatchBenchmark : IBenchmark
         watch.Restart();
         rig.Relaunch().RunToLobby();
         output.WriteLine($"launch to lobby, second start: {watch.Elapsed.TotalSeconds:F2} s");
+
+        // As the window's start does, on another thread: models and animations made on first use would fall in the battle's frames.
+        ArtWarmUp.Start(withoutDrawing: true);
 
         var (loading, loadFrames) = Search(rig);
         output.WriteLine($"map load: {loading:F2} s");

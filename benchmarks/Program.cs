@@ -1,5 +1,13 @@
 using Corvane.FieldStrike.Benchmarks;
 
+// The game's code runs as in the window, whose libraries take their reflection paths instead of compiling code at run time (see
+// src/desktop/Desktop.csproj). The switch is read once, on first use, so it is set before anything else runs. The general-purpose
+// serializer that the wire format is measured against cannot do without such code.
+if (args is not [WireBenchmark.BenchmarkName, ..])
+{
+    AppContext.SetSwitch("System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported", false);
+}
+
 var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
     .Select(type => (IBenchmark)Activator.CreateInstance(type)!)

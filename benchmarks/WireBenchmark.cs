@@ -14,7 +14,9 @@ internal sealed class WireBenchmark : IBenchmark
     private const int Ticks = 3600;
     private const int BaselineAge = 3;
 
-    public string Name => "wire";
+    public const string BenchmarkName = "wire";
+
+    public string Name => BenchmarkName;
 
     public void Run(TextWriter output)
     {

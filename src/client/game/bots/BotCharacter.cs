@@ -108,6 +108,12 @@ public sealed partial class BotCharacter : Component
         KeepForLife(ModelEvents.AmmoChanged.Subscribe(_ => UpdateAmmo()));
         KeepForLife(events.SimulationTick.Subscribe(_ => OnTick()));
         UpdateSpeed();
+
+        // Set up after its trooper fell, it has missed the death, and asks for the next life now.
+        if (!model.IsAlive)
+        {
+            DeathActions();
+        }
     }
 
     public void PlaceAtPoint(Vector3 position, Quaternion rotation)

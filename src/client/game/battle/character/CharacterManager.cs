@@ -10,6 +10,7 @@ public sealed class CharacterManager(TrooperCreator trooperCreator, IResourceMan
     private readonly List<NetworkCharacter> characters = [];
     private readonly List<TrooperClass> localCharacterTrooperClasses = [];
     private readonly NetworkCharacterPool characterPool = new(trooperCreator.TroopersConfig, resourceManager);
+    private readonly WaitingBuilds waitingRemoteCharacters = new();
 
     public event Action<NetworkCharacter>? CharacterCreated;
 
@@ -47,6 +48,37 @@ public sealed class CharacterManager(TrooperCreator trooperCreator, IResourceMan
         return Enrol(character);
     }
 
+    /// <summary>
+    /// As <see cref="CreateRemoteCharacter"/>, in this frame or a later one (<see cref="BuildNextWaiting"/>), once the models of its
+    /// trooper and weapon are made. Until then the player has no character; disabling its character drops the wish, and one who has
+    /// died by then gets a character when it respawns.
+    /// </summary>
+    public void CreateRemoteCharacterSoon(
+        IRemotePlayer remotePlayer,
+        TeamNo localTeam,
+        ITickProvider tickProvider,
+        IClientSimulation simulation,
+        string nickname,
+        TeamStatus teamStatus) =>
+        waitingRemoteCharacters.Add(
+            remotePlayer.Id,
+            () => (Vector3)remotePlayer.Transform.Position,
+            () =>
+            {
+                if (remotePlayer.IsAlive)
+                {
+                    CreateRemoteCharacter(remotePlayer, localTeam, tickProvider, simulation, nickname, teamStatus);
+                }
+            },
+            TrooperCreator.MakeArtAhead(remotePlayer.TrooperClass, remotePlayer.CurrentWeapon.Name));
+
+    public bool IsWaitingToBeBuilt(EntityId playerId) => waitingRemoteCharacters.Contains(playerId);
+
+    public bool IsAnyWaitingToBeBuilt => waitingRemoteCharacters.Count > 0;
+
+    /// <summary>Builds the waiting remote character that the camera would show first. False when none waits.</summary>
+    public bool BuildNextWaiting(Camera? viewer) => waitingRemoteCharacters.BuildNext(viewer);
+
     public NetworkCharacter? GetCharacter(EntityId playerId)
     {
         foreach (var character in characters)
@@ -73,6 +105,7 @@ public sealed class CharacterManager(TrooperCreator trooperCreator, IResourceMan
 
     public void DisableCharacter(EntityId playerId)
     {
+        waitingRemoteCharacters.Remove(playerId);
         if (GetCharacter(playerId) is not { } character || !Retire(character))
         {
             return;
@@ -86,6 +119,7 @@ public sealed class CharacterManager(TrooperCreator trooperCreator, IResourceMan
 
     public void DeleteRemoteCharacters()
     {
+        waitingRemoteCharacters.Clear();
         foreach (var character in characters.FindAll(character => character is RemoteCharacter))
         {
             Retire(character);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.FieldStrike.Realtime.Entities.Skills;
@@ -9,6 +10,8 @@ namespace Corvane.FieldStrike.Client.Battle;
 /// <summary>Assembles troopers: it gives a shell its avatar, weapon and skills.</summary>
 public sealed class TrooperCreator : Component
 {
+    private static readonly ConcurrentDictionary<(TrooperClass, WeaponName), Task> ArtMadeAhead = new();
+
     private SceneObject? container;
 
     public TroopersConfig TroopersConfig { get; init; } = TroopersConfig.Default;
@@ -30,6 +33,13 @@ public sealed class TrooperCreator : Component
     [Inject] private MapSceneManager MapSceneManager { get; set; } = null!;
 
     [Inject] private IResourceManager ResourceManager { get; set; } = null!;
+
+    /// <summary>
+    /// Makes the models and animations of a trooper and of the weapon in its hand off the frame loop, once for each pair: made on first
+    /// use, in a frame, they would cost it tens of milliseconds. Done when they are.
+    /// </summary>
+    public static Task MakeArtAhead(TrooperClass trooper, WeaponName weapon) =>
+        ArtMadeAhead.GetOrAdd((trooper, weapon), static pair => Host.Current.RunInBackground(() => MakeArt(pair.Item1, pair.Item2)));
 
     /// <summary>The parent of every character and bot. It moves into each map, and goes with it.</summary>
     public SceneObject GetTroopersContainer() => container = container.OrNull() ?? new SceneObject("TroopersContainer");
@@ -194,6 +204,16 @@ public sealed class TrooperCreator : Component
         (metaGame?.GetAvailableSortedWeapons(trooperClass).FirstOrDefault() as IWeaponItem)?.Name;
 
     private void Map_Loaded() => MapSceneManager.TransferObjectToActiveScene(container.OrNull());
+
+    private static object[] MakeArt(TrooperClass trooper, WeaponName weapon)
+    {
+        var held = WeaponRig.TypeOf(weapon);
+        return
+        [
+            TrooperDesigns.All[trooper].Mesh, TrooperGraphs.For(TrooperRig.WeaponTypeOf(trooper)), WeaponDesigns.All[weapon].Model,
+            TrooperGraphs.For(held), WeaponGraphs.For(held),
+        ];
+    }
 
     private TrooperAvatar LoadAvatar(IResourceManager resourceManager, TrooperClass trooperClass) =>
         resourceManager.Instantiate<TrooperAvatar>(TroopersConfig.GetTrooperWithClass(trooperClass).TrooperAvatarPath);

@@ -18,6 +18,7 @@ public sealed class BotManager(
 
     // A model that has been replaced cannot be asked for its id for long.
     private readonly Dictionary<EntityId, BotCharacter> botsById = [];
+    private readonly WaitingBuilds waitingBots = new();
 
     public IReadOnlyList<BotCharacter> Bots => bots;
 
@@ -49,6 +50,28 @@ public sealed class BotManager(
         return bot;
     }
 
+    /// <summary>
+    /// As <see cref="CreateBotTrooper"/>, in this frame or a later one (<see cref="BuildNextWaiting"/>). Until then the bot stands
+    /// where it spawned, and deleting it drops the wish.
+    /// </summary>
+    public void CreateBotTrooperSoon(
+        PlayerInfo botInfo,
+        IClientPlayer botTrooper,
+        IClientSimulation botClientSimulation,
+        ITickProvider tickProvider,
+        ITickEvents tickEvents,
+        bool isEnemy,
+        BotsBehaviourSettings botsBehaviourSettings) =>
+        waitingBots.Add(botTrooper.Id, () => (Vector3)botTrooper.Transform.Position, () => CreateBotTrooper(
+            botInfo, botTrooper, botClientSimulation, tickProvider, tickEvents, isEnemy, botsBehaviourSettings));
+
+    public bool IsWaitingToBeBuilt(EntityId id) => waitingBots.Contains(id);
+
+    public bool IsAnyWaitingToBeBuilt => waitingBots.Count > 0;
+
+    /// <summary>Builds the waiting bot that the camera would show first. False when none waits.</summary>
+    public bool BuildNextWaiting(Camera? viewer) => waitingBots.BuildNext(viewer);
+
     public BotCharacter? GetBot(EntityId id) => botsById.GetValueOrDefault(id);
 
     /// <summary>False for the bots that other clients control.</summary>
@@ -56,6 +79,7 @@ public sealed class BotManager(
 
     public void DeleteBot(EntityId botId)
     {
+        waitingBots.Remove(botId);
         if (botsById.Remove(botId, out var bot))
         {
             bots.Remove(bot);
@@ -65,6 +89,7 @@ public sealed class BotManager(
 
     public void Dispose()
     {
+        waitingBots.Clear();
         bots.ForEach(Shelve);
         bots.Clear();
         botsById.Clear();

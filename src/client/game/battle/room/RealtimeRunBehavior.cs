@@ -74,7 +74,11 @@ public sealed class RealtimeRunBehavior : Component
 
     protected override void OnCreate() => stateController.StateChanged += StateControllerStateChanged;
 
-    protected override void OnFrame() => stateController.UpdateCurrentState();
+    protected override void OnFrame()
+    {
+        stateController.UpdateCurrentState();
+        _RoomController?.BuildWaitingCharacters();
+    }
 
     protected override void OnDestroy() => connection?.Dispose();
 

@@ -20,7 +20,7 @@ public sealed partial class RoomController
         var meta = room.GetPlayerMetaInfo(player.Id);
         var status = GetTeamStatus(room.PlayerInfo.TeamId, meta?.TeamId, isEnemy: player.Team != room.Team);
         CharacterManager.DisableCharacter(player);
-        CharacterManager.CreateRemoteCharacter(
+        CharacterManager.CreateRemoteCharacterSoon(
             player, room.Team, room.NetworkSimulation.TickProvider, LocalPlayerSimulation, meta?.Nickname ?? "", status);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class RoomController
         }
 
         var trooper = bot.Context.LocalPlayer!;
-        BotManager.CreateBotTrooper(
+        BotManager.CreateBotTrooperSoon(
             bot.BotInfo, trooper, bot.ClientSimulation, room.NetworkSimulation.TickProvider, room.NetworkSimulation,
             isEnemy: room.Team != trooper.Team, room.BotsBehaviourSettings);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Client.Tutorials;
 using Corvane.FieldStrike.Realtime;
@@ -72,6 +73,12 @@ public sealed partial class RoomController : IDisposable
 
     public bool IsGameEnded { get; private set; }
 
+    /// <summary>
+    /// What a frame may spend on building characters. The first ones that a process builds cost tens of milliseconds each, as their
+    /// code runs for the first time; later ones take one or two.
+    /// </summary>
+    public TimeSpan CharacterBuildBudget { get; set; } = TimeSpan.FromMilliseconds(4);
+
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
     private bool IsOver => IsGameEnded || isDisposed || room.ManualDisconnectRequested;
@@ -83,6 +90,24 @@ public sealed partial class RoomController : IDisposable
         : TeamStatus.Friendly;
 
     public bool IsTutorialGame() => metaGame.Player.Tutorial.IsTutorialGame();
+
+    /// <summary>
+    /// Once a frame, after the world's events: builds the characters and bots that they brought, remote characters first, until the
+    /// frame has spent <see cref="CharacterBuildBudget"/> on them. One is always built, so that a single respawn shows in its frame.
+    /// </summary>
+    public void BuildWaitingCharacters()
+    {
+        if (!CharacterManager.IsAnyWaitingToBeBuilt && !BotManager.IsAnyWaitingToBeBuilt)
+        {
+            return;
+        }
+
+        var (start, viewer) = (Stopwatch.GetTimestamp(), Camera.Main);
+        while ((CharacterManager.BuildNextWaiting(viewer) || BotManager.BuildNextWaiting(viewer))
+            && Stopwatch.GetElapsedTime(start) < CharacterBuildBudget)
+        {
+        }
+    }
 
     public void Dispose()
     {
