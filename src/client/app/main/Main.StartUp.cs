@@ -45,7 +45,10 @@ public partial class Main
         progress.SetProgress(0.99f);
 
         Analytics.SendInitializationStep(InitializationStep.ShowLobbyScreen);
-        await Frames.Delay(PauseBeforeLobby);
+        // The lobby is built out of sight during the pause, and set up and shown only after it.
+        var pause = Frames.Delay(PauseBeforeLobby);
+        Screens.PrepareScreen<LobbyScreen>().Prepare(MetaGame);
+        await pause;
         ShowLobby(isInitial: true);
         AppStateManager.CurrentState = AppState.Lobby;
         AudioController.Instance.PostEvent(SoundNames.ResumeLobbyMusic);

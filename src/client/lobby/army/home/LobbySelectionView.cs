@@ -31,8 +31,7 @@ public sealed class LobbySelectionView : BaseSelectionView
 
     public void ShowArmy(MetaGame game)
     {
-        var chosen = new TrooperSelectionHandler(game).CurrentTrooperClass;
-        var squad = game.GetTrooperItems().OfType<TrooperRosterItem>().OrderBy(trooper => trooper.Class != chosen).ToList();
+        var squad = Squad(game);
         stage.Clear();
         stage.Frame(Vector3.Up * 0.7f, 2.85f, pitch: 7f);
         foreach (var (trooper, (place, yaw, podium)) in squad.Zip(Formation))
@@ -47,6 +46,23 @@ public sealed class LobbySelectionView : BaseSelectionView
 
         ItemName.SetLocalizedText(leader.ItemName);
         ItemPower.Text.Text = leader.ItemsTotalPower.ToString();
+    }
+
+    /// <summary>
+    /// Makes the leader's figure once and lets it go at once, so that <see cref="ShowArmy"/> finds the code and the content of a
+    /// figure loaded. Nothing of it is left.
+    /// </summary>
+    public void WarmUp(MetaGame game)
+    {
+        if (Squad(game) is [var leader, ..])
+            TrooperCreator.CreateDummyTrooper(ResourceManager, leader.Class, EmissiveSettingsType.Scene, leader.WeaponName, game).DestroyNow();
+    }
+
+    /// <summary>The chosen trooper first.</summary>
+    private static List<TrooperRosterItem> Squad(MetaGame game)
+    {
+        var chosen = new TrooperSelectionHandler(game).CurrentTrooperClass;
+        return game.GetTrooperItems().OfType<TrooperRosterItem>().OrderBy(trooper => trooper.Class != chosen).ToList();
     }
 }
 
