@@ -49,13 +49,14 @@ public sealed class LobbySelectionView : BaseSelectionView
     }
 
     /// <summary>
-    /// Makes the leader's figure once and lets it go at once, so that <see cref="ShowArmy"/> finds the code and the content of a
-    /// figure loaded. Nothing of it is left.
+    /// Makes the figure of a trooper and lets it go at once, so that <see cref="ShowArmy"/> finds the code of a figure loaded. It is one
+    /// that the stage will not show: a figure made earlier of a trooper that it shows would start that one's idle at another moment.
     /// </summary>
     public void WarmUp(MetaGame game)
     {
-        if (Squad(game) is [var leader, ..])
-            TrooperCreator.CreateDummyTrooper(ResourceManager, leader.Class, EmissiveSettingsType.Scene, leader.WeaponName, game).DestroyNow();
+        var shown = Squad(game).Take(Formation.Length).Select(trooper => trooper.Class).ToList();
+        foreach (var other in Enum.GetValues<TrooperClass>().Where(trooper => !shown.Contains(trooper)).Take(1))
+            TrooperCreator.CreateDummyTrooper(ResourceManager, other, EmissiveSettingsType.Scene).DestroyNow();
     }
 
     /// <summary>The chosen trooper first.</summary>
