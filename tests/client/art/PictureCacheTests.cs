@@ -47,13 +47,16 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
-    public void TheProgramsStampChangesWithAnyOfItsFiles()
+    public void TheProgramsStampChangesWithAnyOfItsFilesButNotWithADataFolderInIt()
     {
         var program = folder.CreateSubdirectory("program");
         var shader = Path.Combine(program.CreateSubdirectory("shaders").FullName, "lit.frag");
         File.WriteAllText(shader, "void main() {}");
         var before = PictureCache.ProgramFiles(program.FullName);
         Assert.Equal(before, PictureCache.ProgramFiles(program.FullName));
+
+        File.WriteAllText(Path.Combine(program.CreateSubdirectory("data").FullName, "FieldStrike.log"), "started");
+        Assert.Equal(before, PictureCache.ProgramFiles(program.FullName, except: Path.Combine(program.FullName, "data")));
 
         File.WriteAllText(shader, "void main() { }");
         Assert.NotEqual(before, PictureCache.ProgramFiles(program.FullName));

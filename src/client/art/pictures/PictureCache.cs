@@ -14,7 +14,7 @@ internal sealed class PictureCache(string folder, string version)
     private const uint Magic = 0x58505346;
     private const string Extension = ".pixels";
 
-    private static (IGraphicsDevice Device, PictureCache Cache)? shared;
+    private static (IGraphicsDevice Device, PictureCache? Cache)? shared;
 
     private readonly string own = Path.Combine(folder, Hash(version)[..16]);
     private bool isSwept;
@@ -24,17 +24,34 @@ internal sealed class PictureCache(string folder, string version)
     {
         if (Graphics.Device is not { } device || !Host.Exists)
             return null;
-        if (shared?.Device != device)
-            shared = (device, new(Path.Combine(Host.Current.DataFolder, "pictures"), device.Driver + "\n" + ProgramFiles(AppContext.BaseDirectory)));
+        if (shared?.Device == device)
+            return shared.Value.Cache;
+
+        var folder = Path.Combine(Host.Current.DataFolder, "pictures");
+        try
+        {
+            shared = (device, new(folder, device.Driver + "\n" + ProgramFiles(AppContext.BaseDirectory, except: Host.Current.DataFolder)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Without a sure name for the program, nothing is kept.
+            EngineLog.Info($"Pictures are not kept: {error.Message}");
+            shared = (device, null);
+        }
+
         return shared.Value.Cache;
     }
 
-    /// <summary>Every file of the program, by its name, its length and when it was written.</summary>
-    public static string ProgramFiles(string root)
+    /// <summary>Every file of the program, by its name, its length and when it was written; a data folder inside it is left out.</summary>
+    public static string ProgramFiles(string root, string? except = null)
     {
+        var skipped = except is null ? null : Path.TrimEndingDirectorySeparator(Path.GetFullPath(except)) + Path.DirectorySeparatorChar;
         var files = new StringBuilder();
         foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
+            if (skipped is not null && Path.GetFullPath(file).StartsWith(skipped, StringComparison.Ordinal))
+                continue;
+
             var info = new FileInfo(file);
             files.Append(Path.GetRelativePath(root, file)).Append('|').Append(info.Length).Append('|')
                 .Append(info.LastWriteTimeUtc.Ticks).Append('\n');
