@@ -37,9 +37,6 @@ public partial class Main
         var gameState = await ConnectToMetaServer(progress);
         progress.UpdateBar();
 
-        // The lobby's icons are read meanwhile on another thread, rather than one by one on this one as its widgets are made.
-        Host.Current.RunInBackground(Icons.LoadAll).Forget();
-
         Analytics.SendInitializationStep(InitializationStep.InitializeGame);
         await InitializeGame(gameState, progress);
 
