@@ -55,6 +55,9 @@ internal sealed class FramePainter : IGraphicsDevice, IDisposable
         }
     }
 
+    public string Driver => field ??= string.Join(" | ",
+        new[] { StringName.Vendor, StringName.Renderer, StringName.Version, StringName.ShadingLanguageVersion }.Select(gpu.Gl.GetStringS));
+
     public SKImage Read(FrameBuffer screen)
     {
         gpu.Reclaim();

@@ -15,6 +15,9 @@ public interface IGraphicsDevice
 {
     /// <summary>An anti-aliased picture in main memory, with premultiplied alpha.</summary>
     SKImage Snapshot(Camera camera, int width, int height);
+
+    /// <summary>Names the driver and its version: with the same program, the same name draws the same pictures.</summary>
+    string Driver { get; }
 }
 
 /// <summary>Drawing settings, and the place where the interface is drawn.</summary>

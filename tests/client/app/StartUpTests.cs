@@ -53,6 +53,24 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheLobbyIsBuiltOutOfSightDuringThePauseBeforeItAndSetUpOnlyAfterIt()
+    {
+        using var rig = GameRig.Launch();
+        rig.Host.RunUntil(() => Stage.FindAll<LobbyScreen>(includeInactive: true).Count > 0);
+        var pauseBegan = Clock.PreciseTime;
+        var prepared = Assert.Single(Stage.FindAll<LobbyScreen>(includeInactive: true));
+        Assert.False(prepared.Object.IsActive);
+        Assert.Null(prepared.ScreenParams);
+        Assert.NotEqual(AppState.Lobby, rig.Main.AppStateManager.CurrentState);
+
+        rig.Host.RunUntil(() => rig.Screens.CurrentScreen is LobbyScreen);
+        Assert.Same(prepared, rig.Screens.CurrentScreen);
+        Assert.InRange(Clock.PreciseTime - pauseBegan, 0.2 - 1e-3, 0.5);
+        Assert.Equal(AppState.Lobby, rig.Main.AppStateManager.CurrentState);
+        Assert.Single(Stage.FindAll<LobbyScreen>(includeInactive: true));
+    }
+
+    [Fact]
     public void ARefusedDownloadIsRepeatedOnlyWhileThereIsNoConfiguration()
     {
         using var rig = GameRig.Launch();

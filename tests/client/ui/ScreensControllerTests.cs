@@ -147,7 +147,46 @@ public sealed class ScreensControllerTests : ScreensTest
         Host.Click("Knock");
     }
 
+    [Fact]
+    public void APreparedScreenWaitsUnseenAndUntouchedForTheNextShowingOfItsClass()
+    {
+        var prepared = Screens.PrepareScreen<Recorder>();
+        Host.Step();
+        Assert.Equal((false, 0), (prepared.Object.IsActive, prepared.Calls.Count));
+        Assert.Empty(log);
+
+        Assert.Same(prepared, Screens.ShowScreen<Recorder>(new ShopScreenParams()));
+        Assert.Equal(["enabled", "set up"], prepared.Calls);
+        Assert.Equal(["opened Recorder"], log);
+        Assert.True(prepared.Object.IsActive);
+        Assert.NotSame(prepared, Screens.ShowScreen<Recorder>(new ShopScreenParams()));
+    }
+
+    [Fact]
+    public void AnotherScreenShownFirstDropsThePreparedOne()
+    {
+        var prepared = Screens.PrepareScreen<Recorder>();
+        Screens.ShowScreen<Blank>(new ShopScreenParams());
+        Host.Step();
+        Assert.True(prepared.IsDestroyed);
+        Assert.Empty(prepared.Calls);
+        Assert.NotSame(prepared, Screens.ShowScreen<Recorder>(new ShopScreenParams()));
+    }
+
     private sealed class Other : Blank;
+
+    private sealed class Recorder : Blank
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void Setup(IScreenData screenParams)
+        {
+            base.Setup(screenParams);
+            Calls.Add("set up");
+        }
+
+        protected override void OnEnable() => Calls.Add("enabled");
+    }
 
     private sealed class Knocker : BaseScreen
     {

@@ -45,7 +45,14 @@ public partial class Main
         progress.SetProgress(0.99f);
 
         Analytics.SendInitializationStep(InitializationStep.ShowLobbyScreen);
-        await Frames.Delay(PauseBeforeLobby);
+        // The lobby is built out of sight during the pause, and set up and shown only after it.
+        var pause = Frames.Delay(PauseBeforeLobby);
+        Screens.PrepareScreen<LobbyScreen>().Prepare(MetaGame);
+
+        // One whole frame comes between that building and the lobby, even when it overran the pause: the length of the frame before
+        // the lobby's is the first step of the troopers' idle.
+        await Frames.Skip(2);
+        await pause;
         ShowLobby(isInitial: true);
         AppStateManager.CurrentState = AppState.Lobby;
         AudioController.Instance.PostEvent(SoundNames.ResumeLobbyMusic);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Corvane.FieldStrike.Client.Art;
 
-/// <summary>Photographs models for the interface. A picture is taken when its sprite is first drawn, on a clear background.</summary>
+/// <summary>
+/// Photographs models for the interface. A picture is taken when its sprite is first drawn, on a clear background, and kept on disk
+/// for the next starts.
+/// </summary>
 internal static class PhotoStudio
 {
     private const float CameraDistance = 8f;
@@ -13,7 +16,7 @@ internal static class PhotoStudio
 
     /// <param name="stage">Builds the subject, facing -z, and returns the part of the x-y plane to show.</param>
     public static Sprite Shoot(string name, Vector2 size, Func<SceneObject, Bounds> stage) =>
-        Sprite.FromImage(name, size, () => Take(size, set => Frame(set, stage(set), size)));
+        Sprite.FromImage(name, size, () => Kept(name, size, () => Take(size, set => Frame(set, stage(set), size))));
 
     /// <summary>The whole of a mesh that faces +z, turned to the camera and then by the angles.</summary>
     public static Sprite Shoot(string name, Vector2 size, Vector3 angles, Func<Mesh> model) => Shoot(name, size, set =>
@@ -30,9 +33,25 @@ internal static class PhotoStudio
 
     /// <summary>A whole scene, out of focus, hazy in its middle and darker towards its corners.</summary>
     /// <param name="stage">Builds the scene and its camera.</param>
-    public static Sprite ShootScenery(string name, Vector2 size, Func<SceneObject, Camera> stage) => Sprite.FromImage(name, size, () =>
+    public static Sprite ShootScenery(string name, Vector2 size, Func<SceneObject, Camera> stage) =>
+        Sprite.FromImage(name, size, () => Kept(name, size / 2f, () => Soften(size / 2f, stage)));
+
+    /// <summary>Rendered at the first showing after a change of the program or of the driver, and read from disk at the others.</summary>
+    private static SKImage? Kept(string name, Vector2 size, Func<SKImage?> take)
     {
-        using var sharp = Take(size / 2f, stage);
+        var cache = PictureCache.ForThisProgram();
+        if (cache?.Find(name, (int)size.X, (int)size.Y) is { } kept)
+            return kept;
+
+        var taken = take();
+        if (taken is not null)
+            cache?.Keep(name, taken);
+        return taken;
+    }
+
+    private static SKImage? Soften(Vector2 size, Func<SceneObject, Camera> stage)
+    {
+        using var sharp = Take(size, stage);
         if (sharp is null)
             return null;
 
@@ -47,7 +66,7 @@ internal static class PhotoStudio
         surface.Canvas.DrawImage(sharp, 0f, 0f, SKSamplingOptions.Default, blur);
         surface.Canvas.DrawPaint(vignette);
         return surface.Snapshot();
-    });
+    }
 
     private static Camera Frame(SceneObject set, Bounds frame, Vector2 size)
     {

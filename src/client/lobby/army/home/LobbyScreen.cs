@@ -38,6 +38,9 @@ public sealed partial class LobbyScreen : MainMenuScreen
         AfterLobbyInitialized(opening.IsInitial, opening.RollOffers, opening.IsAfterBattle).Forget();
     }
 
+    /// <summary>Readies a screen that is not shown yet for a quicker set-up, and changes nothing that the set-up would show.</summary>
+    public void Prepare(MetaGame game) => LobbySelectionView.WarmUp(game);
+
     public override void EnableItemPreview(bool enable) => LobbySelectionView.ItemPreviewRoot.SetActive(enable);
 
     public async Task AfterLobbyInitialized(bool isInitial, bool rollOffers, bool isAfterBattle)

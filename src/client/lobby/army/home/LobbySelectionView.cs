@@ -31,8 +31,7 @@ public sealed class LobbySelectionView : BaseSelectionView
 
     public void ShowArmy(MetaGame game)
     {
-        var chosen = new TrooperSelectionHandler(game).CurrentTrooperClass;
-        var squad = game.GetTrooperItems().OfType<TrooperRosterItem>().OrderBy(trooper => trooper.Class != chosen).ToList();
+        var squad = Squad(game);
         stage.Clear();
         stage.Frame(Vector3.Up * 0.7f, 2.85f, pitch: 7f);
         foreach (var (trooper, (place, yaw, podium)) in squad.Zip(Formation))
@@ -47,6 +46,24 @@ public sealed class LobbySelectionView : BaseSelectionView
 
         ItemName.SetLocalizedText(leader.ItemName);
         ItemPower.Text.Text = leader.ItemsTotalPower.ToString();
+    }
+
+    /// <summary>
+    /// Makes the figure of a trooper and lets it go at once, so that <see cref="ShowArmy"/> finds the code of a figure loaded. It is one
+    /// that the stage will not show: a figure made earlier of a trooper that it shows would start that one's idle at another moment.
+    /// </summary>
+    public void WarmUp(MetaGame game)
+    {
+        var shown = Squad(game).Take(Formation.Length).Select(trooper => trooper.Class).ToList();
+        foreach (var other in Enum.GetValues<TrooperClass>().Where(trooper => !shown.Contains(trooper)).Take(1))
+            TrooperCreator.CreateDummyTrooper(ResourceManager, other, EmissiveSettingsType.Scene).DestroyNow();
+    }
+
+    /// <summary>The chosen trooper first.</summary>
+    private static List<TrooperRosterItem> Squad(MetaGame game)
+    {
+        var chosen = new TrooperSelectionHandler(game).CurrentTrooperClass;
+        return game.GetTrooperItems().OfType<TrooperRosterItem>().OrderBy(trooper => trooper.Class != chosen).ToList();
     }
 }
 

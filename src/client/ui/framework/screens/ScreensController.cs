@@ -8,6 +8,8 @@ public sealed partial class ScreensController : Singleton<ScreensController>
     private readonly Stack<IScreenData> previousScreenDatas = new();
     private BaseScreen.Factory baseScreenFactory = null!;
     private ISignalBus signalBus = null!;
+    private UiRect? offStage;
+    private BaseScreen? prepared;
 
     /// <summary>With null as soon as a screen closes, and with the current screen one frame after one is shown.</summary>
     public event Action<BaseScreen?>? ScreenChanged;
@@ -59,12 +61,32 @@ public sealed partial class ScreensController : Singleton<ScreensController>
         if (forceType is null)
             screenParams.ScreenType = typeof(T);
 
-        var screen = CurrentScreen = baseScreenFactory.Create(forceType ?? typeof(T), Object);
+        var screen = CurrentScreen = TakePrepared(forceType ?? typeof(T)) ?? baseScreenFactory.Create(forceType ?? typeof(T), Object);
         screen.Setup(screenParams);
         Place(screen, screenParams, isFullScreenForced: forceOpenType == ScreenType.FullScreen);
 
         NextFrame(() => ScreenChanged?.Invoke(CurrentScreen));
         OnScreenOpened?.Invoke(CurrentScreen ?? screen);
+        return (T)screen;
+    }
+
+    /// <summary>
+    /// Builds a screen out of sight, for the next <see cref="ShowScreen"/> of its class to take in place of a new one. Nothing of it
+    /// runs until then but its constructor and injection: it is neither enabled nor set up. Any other screen shown first drops it.
+    /// </summary>
+    public T PrepareScreen<T>()
+        where T : BaseScreen
+    {
+        DropPrepared();
+        if (offStage is null)
+        {
+            offStage = Widgets.Page().Named("Prepared screens");
+            offStage.SetParent(Object);
+            offStage.SetActive(false);
+        }
+
+        var screen = baseScreenFactory.Create(typeof(T), offStage);
+        prepared = screen;
         return (T)screen;
     }
 
@@ -151,6 +173,26 @@ public sealed partial class ScreensController : Singleton<ScreensController>
     {
         Host.Current.KeepsDisplayAwake = signal.CurrentState == AppState.Battle;
         return true;
+    }
+
+    private BaseScreen? TakePrepared(Type screenClass)
+    {
+        if (prepared is not { } screen || screen.GetType() != screenClass || !screen.IsAlive())
+        {
+            DropPrepared();
+            return null;
+        }
+
+        prepared = null;
+        screen.Object.SetParent(Object);
+        return screen;
+    }
+
+    private void DropPrepared()
+    {
+        if (prepared.IsAlive())
+            prepared!.Object.Destroy();
+        prepared = null;
     }
 
     private void NextFrame(Action action) => Routine.After(Wait.Frame, action, this);
