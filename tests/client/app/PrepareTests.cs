@@ -10,4 +10,11 @@ public sealed class PrepareTests
         await GameApp.Prepare();
         Assert.NotNull(Icons.Find(LoadingScreen.EmblemIcon));
     }
+
+    [Fact]
+    public void APictureThatCannotBeReadIsNotKept()
+    {
+        Assert.ThrowsAny<Exception>(() => Icons.Get("ui/no-such-picture"));
+        Assert.Null(Icons.Find("ui/no-such-picture"));
+    }
 }
