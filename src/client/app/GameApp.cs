@@ -1,5 +1,8 @@
+using Autofac;
 using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Client.Tools;
+using Corvane.FieldStrike.Engine.Localisation;
+using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;
 
 namespace Corvane.FieldStrike.Client.App;
@@ -46,6 +49,27 @@ public static class GameApp
         Stage.Register(MainScene, _ => new SceneObject("Installer").Add<BinderyInstaller>().InstallBindings(launch));
         Stage.Load(launch.IsFlowTest ? FlowTestScene : LoaderScene);
     }
+
+    /// <summary>
+    /// Makes, on the pool, the first uses that would otherwise hold up the main thread before the loading screen is up and
+    /// the client asks for its servers, in the order in which the start needs them: the reading of the app's configuration, the
+    /// texts, the picture library, the client's types and the object graph's and logging's own set-up. It needs no host, keeps
+    /// nothing that the start would make otherwise, and may run beside the start.
+    /// </summary>
+    /// <returns>Done when all is made.</returns>
+    public static Task Prepare() => Task.WhenAll(
+        Task.Run(() =>
+        {
+            JsonConvert.SerializeObject(JsonConvert.DeserializeObject<AppConfiguration>("{}"));
+            _ = Translations.Languages;
+        }),
+        Task.Run(() => Icons.Get(LoadingScreen.EmblemIcon)),
+        Task.Run(() =>
+        {
+            typeof(FeatureInstaller).Assembly.GetTypes();
+            new ContainerBuilder().Build().Dispose();
+            new LoggerFactory().Dispose();
+        }));
 
     private static void BuildLoader()
     {

@@ -11,8 +11,14 @@ public sealed class Launcher : ILauncher
     public int Play(PlayOptions options)
     {
         MLog.Mute();
+
+        // What the loading screen and the start use first is made on other cores while the window opens.
+        GameApp.Prepare().Forget();
         using var clientData = options.Data.ClaimClient();
         using var serverData = options.Server is null ? options.Data.ClaimServer() : null;
+
+        // What the start compiles until the lobby is compiled ahead, on a core of its own, at the next start.
+        var profile = StartJitProfile.Begin(clientData.Path, StartJitProfile.UntilLobby());
 
         // The servers take connections before they answer them, so the client starts while they do; the window is opened meanwhile.
         var address = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -32,13 +38,17 @@ public sealed class Launcher : ILauncher
 
             GameApp.Start(new LaunchOptions(options.Server ?? address.Task.GetAwaiter().GetResult()) { IsDev = options.IsDev });
             while (!starting.IsCompleted && host.ExitCode is null)
+            {
                 host.Step();
+                profile.Watch();
+            }
+
             if (host.ExitCode is { } ended)
                 return ended;
 
             // Servers that cannot start end the game with their reason, like servers that fail before it starts.
             starting.GetAwaiter().GetResult();
-            return host.Run();
+            return host.Run(profile.Watch);
         }
         finally
         {

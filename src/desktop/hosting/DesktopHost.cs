@@ -49,10 +49,15 @@ public sealed class DesktopHost : Host
     }
 
     /// <summary>Runs frames until the window is closed or <see cref="Host.Quit"/> is called, and gives the exit code.</summary>
-    public int Run()
+    /// <param name="afterEachFrame">Runs on the main thread between frames.</param>
+    public int Run(Action? afterEachFrame = null)
     {
         while (ExitCode is null)
+        {
             Step();
+            afterEachFrame?.Invoke();
+        }
+
         return ExitCode.Value;
     }
 

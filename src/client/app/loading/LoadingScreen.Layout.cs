@@ -7,6 +7,9 @@ public sealed partial class LoadingScreen
     private readonly SimpleProgressBar progressBar;
     private readonly UiText stageLabel;
 
+    /// <summary>The picture in the middle, the first that the game shows.</summary>
+    internal const string EmblemIcon = "ui/crosshair";
+
     public LoadingScreen() => Compose(Page(
         Backdrop(),
         Glow(Theme.Friend.WithAlpha(0.22f)).Size(900f, 520f).At(Anchor.Center, 0f, 60f),
@@ -21,7 +24,7 @@ public sealed partial class LoadingScreen
     private static UiRect Emblem() => Box(
         Disc(Theme.Panel, 132f).At(Anchor.Center),
         Ring(Theme.Gold, 132f, 4f).At(Anchor.Center),
-        Icon("ui/crosshair", 92f).Tint(Theme.Gold).At(Anchor.Center)).Size(144f);
+        Icon(EmblemIcon, 92f).Tint(Theme.Gold).At(Anchor.Center)).Size(144f);
 
     private static UiImage Rule() => Solid(Theme.Gold).Slanted().Size(70f, 4f);
 

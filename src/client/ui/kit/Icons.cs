@@ -5,10 +5,25 @@ namespace Corvane.FieldStrike.Client.Ui;
 /// <summary>The pictures of <c>assets/icons</c>, by "group/name".</summary>
 public static class Icons
 {
-    private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Loaded = new();
 
-    /// <summary>Throws for a name that has no file.</summary>
-    public static Sprite Get(string name) => Loaded.GetOrAdd(name, _ => Sprite.FromSvg(PathOf(name)));
+    /// <summary>
+    /// Throws for a name that has no file, and tries the file again at the next call. A picture that another thread is reading is
+    /// waited for, not read twice.
+    /// </summary>
+    public static Sprite Get(string name)
+    {
+        var entry = Loaded.GetOrAdd(name, static key => new Lazy<Sprite>(() => Sprite.FromSvg(PathOf(key))));
+        try
+        {
+            return entry.Value;
+        }
+        catch
+        {
+            Loaded.TryRemove(new KeyValuePair<string, Lazy<Sprite>>(name, entry));
+            throw;
+        }
+    }
 
     public static Sprite? Find(string name) => Loaded.ContainsKey(name) || File.Exists(PathOf(name)) ? Get(name) : null;
 
@@ -31,7 +46,7 @@ public static class Icons
             }
         }
 
-        return Loaded.Count;
+        return Loaded.Values.Count(entry => entry.IsValueCreated);
     }
 
     private static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "assets", "icons", name + ".svg");
