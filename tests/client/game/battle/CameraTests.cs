@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.Art.Maps;
 using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Battle.Transport;
 using R3;
@@ -6,6 +7,9 @@ namespace Corvane.FieldStrike.Client.Tests.Battle;
 
 public sealed class CameraTests
 {
+    /// <summary>In metres from the lens: a face this near fills the picture.</summary>
+    private const float RightInFront = 0.25f;
+
     [Theory]
     [InlineData(MapName.Italy)]
     [InlineData(MapName.TrainStation)]
@@ -64,6 +68,38 @@ public sealed class CameraTests
     }
 
     public static TheoryData<MapName> Maps => [.. MapCatalog.All];
+
+    /// <summary>
+    /// What is drawn may stand out of what is felt, as the cap on a pier does; the lens keeps out of that too. At the head of the
+    /// stairs up to the mission, beside the pier of the wall there, where the cap once filled the picture.
+    /// </summary>
+    [Fact]
+    public void NoDrawnCapComesRightInFrontOfTheLens()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Mexico));
+        var drawn = MapDraft.Compose(MapCatalog.Get(MapName.Mexico)).Structures;
+        var faults = new List<string>();
+        foreach (var spot in (ReadOnlySpan<Vector3>)[new(25.5f, 1.5f, -10.4f), new(20.5f, 1.5f, -10.4f), new(26.5f, 1.5f, -10.4f)])
+        {
+            rig.Teleport(spot, 0f);
+            foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f, -35f])
+            {
+                Turn(rig, new Vector2(0f, pitch - rig.Camera.Transform.Angles.X), frames: 10);
+                for (var frame = 0; frame < 36; frame++)
+                {
+                    Turn(rig, new Vector2(10f, 0f), frames: 1);
+                    var lens = rig.Camera.Transform.Position;
+                    var towards = rig.Local.CharacterCommon.HeadHintTransform.Position - lens;
+                    if (FirstFace(drawn, new Ray(lens, towards), MathF.Min(towards.Length(), RightInFront)) is { } face)
+                    {
+                        faults.Add($"a face at {face} from {spot} looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
 
     /// <summary>In the open, and with the vault of the cemetery's spawn between the one killed and the killer.</summary>
     [Theory]
@@ -221,6 +257,42 @@ public sealed class CameraTests
         return PhysicsWorld.Linecast(point, centre, out var hit, solids, hitsTriggers: false)
             ? $"{hit.Collider.Object.Name} stands {hit.Distance:0.00} m from {point}"
             : null;
+    }
+
+    /// <summary>Where the ray first meets a drawn triangle within the reach, either side of it.</summary>
+    private static Vector3? FirstFace(Mesh mesh, Ray ray, float reach)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var way = ray.Direction * reach;
+        var (low, high) = (Vector3.Min(ray.Origin, ray.Origin + way), Vector3.Max(ray.Origin, ray.Origin + way));
+        float? nearest = null;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (Vector3.LessThanAny(Vector3.Max(a, Vector3.Max(b, c)), low) || Vector3.GreaterThanAny(Vector3.Min(a, Vector3.Min(b, c)), high))
+            {
+                continue;
+            }
+
+            // Moller and Trumbore, in units of the reach.
+            var (edge1, edge2) = (b - a, c - a);
+            var p = Vector3.Cross(way, edge2);
+            var determinant = Vector3.Dot(edge1, p);
+            if (MathF.Abs(determinant) < 1e-9f)
+            {
+                continue;
+            }
+
+            var (s, q) = (ray.Origin - a, Vector3.Cross(ray.Origin - a, edge1));
+            var (u, v, t) = (Vector3.Dot(s, p) / determinant, Vector3.Dot(way, q) / determinant, Vector3.Dot(edge2, q) / determinant);
+            if (u >= 0f && v >= 0f && u + v <= 1f && t is >= 0f and <= 1f && !(nearest <= t))
+            {
+                nearest = t;
+            }
+        }
+
+        return nearest is { } share ? ray.Origin + way * share : null;
     }
 
     private static OrbitCamera Build(float yaw)

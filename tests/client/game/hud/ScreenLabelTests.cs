@@ -61,6 +61,30 @@ public sealed class ScreenLabelTests
         Assert.All(marks, mark => Assert.InRange(mark.Rect.WorldArea.Max.Y, 0f, ScreenLabels.Ceiling));
     }
 
+    /// <summary>Off to the side a name is drawn wider than in the middle, the farther out the wider, and it keeps clear there too.</summary>
+    [Fact]
+    public void NamesSideBySideTowardsTheEdgeOfTheScreenStayApart()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var at = rig.Map.CaptureZones[1].Center + new Vector3(0f, 0f, -9f);
+        rig.Teleport(at, 0f);
+        var mates = Enumerable.Range(0, 2).Select(_ => rig.AddPuppet(at, 180f, isEnemy: false)).ToList();
+        var names = mates.Select(mate => mate.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiText>()!).ToList();
+        rig.Teleport(at, 0f);
+
+        // From names that overlap in the middle of the screen to names well apart at the edge.
+        for (var gap = 0.9f; gap < 2.6f; gap += 0.1f)
+        {
+            mates[0].Place(at + new Vector3(-7.5f, 0f, 9f), 180f);
+            mates[1].Place(at + new Vector3(-7.5f + gap, 0f, 9.2f), 180f);
+            rig.Host.Run(0.5f);
+
+            var (left, right) = (OnScreen(names[0]), OnScreen(names[1]));
+            Assert.InRange(left.Min.X, 0f, Display.Size.X / 2f);
+            Assert.False(left.Overlaps(right), $"{gap:0.0} m apart: {names[0].Text} at {left} and {names[1].Text} at {right}");
+        }
+    }
+
     /// <summary>Where the glyphs are drawn, in screen pixels.</summary>
     private static Rect OnScreen(UiText text)
     {

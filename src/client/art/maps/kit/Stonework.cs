@@ -204,12 +204,15 @@ internal static class Stonework
             p.Mesh.Box(new(0f, height, 0f), new(radius * 1.9f, 0.4f, radius * 1.9f), color, taper: new Vector2(1.35f));
     }
 
+    /// <summary>Its cap is felt too: it stands well above the pier, and a camera kept out of the pier alone could rest inside it.</summary>
     private static void Pier(Prop p, Vector3 foot, float width, float height, Color color, Color cap)
     {
-        p.Solid(foot, new(width, height, width), color);
+        const float CapHeight = 0.24f;
+        p.Mesh.Stand(foot, new(width, height, width), color);
+        p.Block(foot, new(width, height + CapHeight, width));
         p.Mesh.Box(
-            foot + new Vector3(0f, height + 0.12f, 0f),
-            new(width + 0.16f, 0.24f, width + 0.16f),
+            foot + new Vector3(0f, height + CapHeight / 2f, 0f),
+            new(width + 0.16f, CapHeight, width + 0.16f),
             p.Has("snow") ? Hues.Snow : cap,
             taper: new Vector2(0.5f));
     }

@@ -46,10 +46,12 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
             if (seen.Z <= 0f)
                 return null;
 
-            // The pointer at the foot, the bars, and the name over them: in pixels at 720p.
+            // The pointer at the foot, the bars, and the name over them, in the bar's own units. The bar is scaled by its
+            // distance from the lens, not by its depth, so off to the side it is drawn larger: it is measured where it stands.
             var name = nicknameLabel.Enabled ? MathF.Min(nicknameLabel.PreferredWidth, nicknameLabel.Rect.Width) : 0f;
             var (width, height) = (MathF.Max(name, BarWidth * Look.Scale.X) + 6f, nicknameLabel.Enabled ? 46f : 26f);
-            var pixel = ScreenLabels.Pixel;
+            var aside = camera.WorldToScreen(Object.PointToWorld(new Vector3(width / 2f * MetresPerUnit, 0f, 0f)));
+            var pixel = aside.Z > 0f ? Vector2.Distance(aside.XY, seen.XY) / (width / 2f) : ScreenLabels.Pixel;
             return new Rect(seen.X - width * pixel / 2f, seen.Y + 2f * pixel, width * pixel, height * pixel);
         }
     }
