@@ -382,13 +382,11 @@ public sealed class UiPainter : IDisposable
         RasterScale = root.Scale * MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale / root.Scale) - 0.3f));
         if (mode == Mode.Survey)
         {
-            var reach = UiSpace.Grow(UiSpace.Enclose(graphic.Prepare(this), m), EdgeMargin);
-            var area = OnPixels(UiSpace.Intersect(reach, visible));
-            if (area.Width > 0f && area.Height > 0f)
-            {
+            // Nothing to draw is nothing to keep.
+            var local = graphic.Prepare(this);
+            var area = OnPixels(UiSpace.Intersect(UiSpace.Grow(UiSpace.Enclose(local, m), EdgeMargin), visible));
+            if (local is { Width: > 0f, Height: > 0f } && area is { Width: > 0f, Height: > 0f })
                 drawn[graphic] = new UiPaintRecord(area, m, Opacity, isGrey, graphic.Revision);
-            }
-
             return;
         }
 
