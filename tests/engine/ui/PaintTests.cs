@@ -86,6 +86,28 @@ public sealed class PaintTests : UiTest
     }
 
     [Fact]
+    public void AWidgetThatChangesInEveryFrameAllocatesNothing()
+    {
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        void DrawFrames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                far.Fade = 0.5f + i % 2 * 0.25f;
+                Host.Step();
+                Graphics.DrawOverlay(canvas);
+            }
+        }
+
+        DrawFrames(5);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        DrawFrames(20);
+        Assert.Equal(bytes, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(1, Painter.Redrawn);
+    }
+
+    [Fact]
     public void ANewSizeOfScreenDrawsEverythingAgain()
     {
         Draw();

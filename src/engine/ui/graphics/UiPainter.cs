@@ -39,7 +39,7 @@ public sealed class UiPainter : IDisposable
     private Mode mode;
     private bool needsSurface;
     private SKSurface? layer;
-    private SKImage? layerImage;
+    private bool isKept;
     private nint layerContext;
     private (int Width, int Height) layerSize;
     private bool isAhead;
@@ -86,7 +86,7 @@ public sealed class UiPainter : IDisposable
         if (!isAhead)
             DrawScreen(surface);
         isAhead = false;
-        if (layerImage is null)
+        if (!isKept)
             PaintScreenDirectly(surface);
         else
             LayOver(surface);
@@ -122,7 +122,6 @@ public sealed class UiPainter : IDisposable
     {
         paint.Dispose();
         particles.Dispose();
-        layerImage?.Dispose();
         layer?.Dispose();
     }
 
@@ -193,8 +192,7 @@ public sealed class UiPainter : IDisposable
         if (needsSurface || !HasLayer(surface))
         {
             // An effect under a rectangle may add its light to what lies below, which a picture of its own cannot do.
-            layerImage?.Dispose();
-            (layerImage, hasBefore) = (null, false);
+            (isKept, hasBefore) = (false, false);
             changed.Clear();
             return;
         }
@@ -202,8 +200,6 @@ public sealed class UiPainter : IDisposable
         FindChanges();
         if (changed.Rects.Count > 0)
         {
-            layerImage?.Dispose();
-            layerImage = null;
             (mode, Surface) = (Mode.Layer, layer!.Canvas);
             for (var i = 0; i < changed.Rects.Count; i++)
             {
@@ -220,7 +216,7 @@ public sealed class UiPainter : IDisposable
                 covered.Add(record.Area);
         }
 
-        layerImage ??= layer!.Snapshot();
+        isKept = true;
     }
 
     private void PaintScreenDirectly(SKCanvas surface)
@@ -232,10 +228,13 @@ public sealed class UiPainter : IDisposable
     private void LayOver(SKCanvas surface)
     {
         surface.ResetMatrix();
+        // Drawn whole under a clip, which takes no snapshot of the picture that would have to be made anew after each change.
         for (var i = 0; i < covered.Rects.Count; i++)
         {
-            var area = ToSkia(covered.Rects[i]);
-            surface.DrawImage(layerImage, area, area, new SKSamplingOptions(SKFilterMode.Nearest));
+            surface.Save();
+            surface.ClipRect(ToSkia(covered.Rects[i]));
+            layer!.Draw(surface, 0f, 0f, new SKSamplingOptions(SKFilterMode.Nearest), null);
+            surface.Restore();
         }
     }
 
@@ -256,10 +255,8 @@ public sealed class UiPainter : IDisposable
         if (layer is not null && layerContext == (context?.Handle ?? 0) && layerSize == (width, height))
             return true;
 
-        layerImage?.Dispose();
         layer?.Dispose();
-        layerImage = null;
-        hasBefore = false;
+        (isKept, hasBefore) = (false, false);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         layer = context is null ? SKSurface.Create(info) : SKSurface.Create(context, true, info, 0, GRSurfaceOrigin.TopLeft);
         (layerContext, layerSize) = (context?.Handle ?? 0, (width, height));
