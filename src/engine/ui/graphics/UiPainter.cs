@@ -173,7 +173,7 @@ public sealed class UiPainter : IDisposable
         return Rect.Between(min, Vector2.Max(min, max));
     }
 
-    /// <summary>Draws the screen's canvases into the kept picture where they changed; or leaves no picture when they cannot be kept.</summary>
+    /// <summary>Draws the screen's canvases into the kept picture where they changed, or gives it up when they cannot be kept.</summary>
     private void DrawScreen(SKCanvas surface)
     {
         var canvases = UiSystem.Current.Canvases;
@@ -191,7 +191,7 @@ public sealed class UiPainter : IDisposable
         Redrawn = 0;
         if (needsSurface || !HasLayer(surface))
         {
-            // An effect under a rectangle may add its light to what lies below, which a picture of its own cannot do.
+            // Drawn straight on: an effect under a rectangle may add its light to what lies below, which a picture of its own cannot.
             (isKept, hasBefore) = (false, false);
             changed.Clear();
             return;
@@ -227,8 +227,8 @@ public sealed class UiPainter : IDisposable
 
     private void LayOver(SKCanvas surface)
     {
+        // The picture is drawn whole under each clip: an image of it would have to be made anew, and allocated, after every change.
         surface.ResetMatrix();
-        // Drawn whole under a clip, which takes no snapshot of the picture that would have to be made anew after each change.
         for (var i = 0; i < covered.Rects.Count; i++)
         {
             surface.Save();
