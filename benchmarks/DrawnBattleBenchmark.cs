@@ -9,12 +9,20 @@ namespace Corvane.FieldStrike.Benchmarks;
 /// <summary>
 /// Five against five with nine bots on this client, drawn with the HUD at 1280x720, on each map of the rotation, or on the maps named
 /// after the benchmark. The lowest quality unless a quality is named too (`drawn-battle High Peru`); `pictures=DIR` saves each map's
-/// first measured frame there, to be set beside another build's. A frame is the step and the drawing together, as the window's loop runs them.
+/// first measured frame there, to be set beside another build's, and `frames=N` measures N frames in place of 600. A frame is the step
+/// and the drawing together, as the window's loop runs them; the frame before the first measured one is drawn a few times beforehand,
+/// uncounted.
 /// The processor time counts every thread of the process, the software rasterizer's too, so it depends less on the machine's load.
 /// </summary>
 internal sealed class DrawnBattleBenchmark : IBenchmark
 {
-    private const int Frames = 600;
+    private const int DefaultFrames = 600;
+
+    /// <summary>
+    /// Drawings of the frame before the first measured one, which are not counted. The lead-in draws nothing, and in its first
+    /// drawn frames the drawing's code is still being compiled and the far twins made; the window has long been drawing by then.
+    /// </summary>
+    private const int WarmUpDrawings = 60;
 
     public string Name => "drawn-battle";
 
@@ -25,10 +33,13 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
         var quality = Quality.Low;
         List<string> maps = [];
         string? pictures = null;
+        var count = DefaultFrames;
         foreach (var word in scope)
         {
             if (word.StartsWith("pictures=", StringComparison.Ordinal))
                 pictures = word["pictures=".Length..];
+            else if (word.StartsWith("frames=", StringComparison.Ordinal) && int.TryParse(word["frames=".Length..], out var frames) && frames > 0)
+                count = frames;
             else if (Enum.TryParse<Quality>(word, ignoreCase: true, out var named) && !int.TryParse(word, out _))
                 quality = named;
             else
@@ -52,10 +63,14 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
                 host.SavePng(Path.Combine(pictures, $"{map}-{quality}.png"));
             }
 
-            var (frames, drawing) = (new double[Frames], new double[Frames]);
+            // Drawing changes nothing in the battle, so the measured frames are the same as without these.
+            for (var i = 0; i < WarmUpDrawings; i++)
+                host.Draw();
+
+            var (frames, drawing) = (new double[count], new double[count]);
             using var process = Process.GetCurrentProcess();
             var processorTime = process.TotalProcessorTime;
-            for (var frame = 0; frame < Frames; frame++)
+            for (var frame = 0; frame < count; frame++)
             {
                 var start = Stopwatch.GetTimestamp();
                 host.Step();
@@ -66,13 +81,13 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
             }
 
             process.Refresh();
-            var processorPerFrame = (process.TotalProcessorTime - processorTime).TotalMilliseconds / Frames;
+            var processorPerFrame = (process.TotalProcessorTime - processorTime).TotalMilliseconds / count;
             Array.Sort(frames);
             Array.Sort(drawing);
             var label = quality == Quality.Low ? $"{map}" : $"{map} {quality}";
-            output.WriteLine($"{label} drawn frame, median ms: {frames[Frames / 2]:F1}");
-            output.WriteLine($"{label} drawn frame, 95th percentile ms: {frames[Frames * 95 / 100]:F1}");
-            output.WriteLine($"{label} drawing alone, median ms: {drawing[Frames / 2]:F1}");
+            output.WriteLine($"{label} drawn frame, median ms: {frames[count / 2]:F1}");
+            output.WriteLine($"{label} drawn frame, 95th percentile ms: {frames[count * 95 / 100]:F1}");
+            output.WriteLine($"{label} drawing alone, median ms: {drawing[count / 2]:F1}");
             output.WriteLine($"{label} processor time per frame, all threads ms: {processorPerFrame:F1}");
         }
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Corvane.FieldStrike.Desktop.Hosting;
+using Corvane.FieldStrike.Engine.Ui;
 using SkiaSharp;
 
 namespace Corvane.FieldStrike.WindowCheck;
@@ -28,6 +29,7 @@ internal static class Pictures
         CheckShadowsAndWalls();
         CheckOffscreenPictures();
         CheckSceneryLitAhead();
+        CheckKeptInterface();
         return allHold;
     }
 
@@ -156,6 +158,50 @@ internal static class Pictures
             using var image = host.Capture();
             return SKBitmap.FromImage(image);
         }
+    }
+
+    /// <summary>The interface is kept in a picture of its own and drawn anew only where it changed; it must show what a fresh drawing shows.</summary>
+    private static void CheckKeptInterface()
+    {
+        using var host = new ScreenshotHost(320, 180, Quality.Low);
+        new SceneObject("Ground").AddMesh(new MeshBuilder().Box(Vector3.Down, new(30f, 2f, 30f), Color.Gray).Build(), isStatic: true);
+        new SceneObject("Camera") { Position = new(0f, 1.5f, -4f), Angles = new(12f, 0f, 0f) }.Add<Camera>();
+        var canvas = UiCanvas.Create("Interface");
+        var panel = new UiRect("Panel", canvas.Object) { SizeDelta = new(600f, 200f), AnchoredPosition = new(-200f, -150f) }
+            .Add(new UiImage { Sprite = Shapes.Box(24f), Color = Color.Black.WithAlpha(0.5f) });
+        var text = new UiRect("Text", panel.Object) { SizeDelta = new(560f, 160f) }
+            .Add(new UiText { Text = "30 / 30", FontSize = 96f, Color = Color.White });
+        text.Object.Add(new ShadowEffect { EffectDistance = new(6f, -6f) });
+        var mark = new UiRect("Mark", canvas.Object) { SizeDelta = new(120f, 120f), AnchoredPosition = new(-250f, -120f) }
+            .Add(new UiImage { Sprite = Shapes.Box(60f), Color = Color.Hex(0xE04040).WithAlpha(0.8f) });
+        host.Step();
+        host.Draw();
+
+        Action[] changes =
+        [
+            // The mark leaves the panel, which itself is unchanged.
+            () => (text.Text, mark.Rect.AnchoredPosition) = ("29 / 30", new(300f, 100f)),
+            () => (mark.Fade, panel.Rect.AnchoredPosition) = (0.4f, panel.Rect.AnchoredPosition + new Vector2(40f, 30f)),
+            () => text.Object.SetActive(false),
+        ];
+        var same = true;
+        foreach (var change in changes)
+        {
+            change();
+            host.Step();
+            using var kept = SKBitmap.FromImage(host.Capture());
+
+            // Another size of screen has the whole picture drawn anew.
+            Display.Resize(new(322f, 180f));
+            host.Step();
+            host.Draw();
+            Display.Resize(new(320f, 180f));
+            host.Step();
+            using var fresh = SKBitmap.FromImage(host.Capture());
+            same &= kept.Bytes.AsSpan().SequenceEqual(fresh.Bytes);
+        }
+
+        Check("the kept interface shows what one drawn anew shows", same);
     }
 
     private static SKColor PixelAt(ScreenshotHost host, Vector2 point)

@@ -30,6 +30,7 @@ internal sealed class FramePainter : IGraphicsDevice, IDisposable
     {
         gpu.Reclaim();
         DrawOffscreenCameras();
+        DrawOverlayAhead(screen);
         if (Camera.Main is { } camera)
             DrawWorld(camera, screen);
         else
@@ -122,9 +123,24 @@ internal sealed class FramePainter : IGraphicsDevice, IDisposable
         effects.Apply(camera, flat, screen);
     }
 
+    /// <summary>Lets the interface draw into its own pictures first, so that the rasterizer has them done by the time they are laid over.</summary>
+    private void DrawOverlayAhead(FrameBuffer screen)
+    {
+        HandOverToCanvas();
+        Graphics.DrawOverlayAhead(OverlayOn(screen).Canvas);
+        canvasContext.Flush();
+        gpu.Reclaim();
+    }
+
     private void DrawOverlay(FrameBuffer screen)
     {
         HandOverToCanvas();
+        Graphics.DrawOverlay(OverlayOn(screen).Canvas);
+        canvasContext.Flush();
+    }
+
+    private SKSurface OverlayOn(FrameBuffer screen)
+    {
         if (overlay is not { } current || current.Screen != screen)
         {
             overlay?.Surface.Dispose();
@@ -133,8 +149,7 @@ internal sealed class FramePainter : IGraphicsDevice, IDisposable
             overlay = current = (screen, SKSurface.Create(canvasContext, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
         }
 
-        Graphics.DrawOverlay(current.Surface.Canvas);
-        canvasContext.Flush();
+        return current.Surface;
     }
 
     private void HandOverToCanvas()

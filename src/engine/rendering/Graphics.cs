@@ -30,6 +30,16 @@ public static class Graphics
         remove => Current.Overlay -= value;
     }
 
+    /// <summary>
+    /// Raised before the 3D picture, with the canvas that <see cref="Overlay"/> will draw on, for work that the interface can do
+    /// ahead, such as drawing into pictures of its own. A host need not raise it.
+    /// </summary>
+    public static event Action<SKCanvas>? OverlayAhead
+    {
+        add => Current.OverlayAhead += value;
+        remove => Current.OverlayAhead -= value;
+    }
+
     /// <summary>Null when headless.</summary>
     public static IGraphicsDevice? Device
     {
@@ -63,9 +73,14 @@ public static class Graphics
     }
 
     /// <summary>For hosts.</summary>
-    public static void DrawOverlay(SKCanvas canvas)
+    public static void DrawOverlay(SKCanvas canvas) => Raise(Current.Overlay, canvas);
+
+    /// <summary>For hosts, before the 3D picture, on the canvas that <see cref="DrawOverlay"/> will be given.</summary>
+    public static void DrawOverlayAhead(SKCanvas canvas) => Raise(Current.OverlayAhead, canvas);
+
+    private static void Raise(Action<SKCanvas>? handlers, SKCanvas canvas)
     {
-        foreach (var draw in Delegate.EnumerateInvocationList(Current.Overlay))
+        foreach (var draw in Delegate.EnumerateInvocationList(handlers))
         {
             var saved = canvas.Save();
             try
@@ -86,6 +101,7 @@ public static class Graphics
     private sealed class State
     {
         public Action<SKCanvas>? Overlay { get; set; }
+        public Action<SKCanvas>? OverlayAhead { get; set; }
         public IGraphicsDevice? Device { get; set; }
         public Quality Quality { get; set; }
         public int AntiAliasing { get; set; }

@@ -16,6 +16,7 @@ public sealed class UiSystem : IDisposable
         FrameLoop.Add(FramePhase.UiEvents, HandleInput);
         FrameLoop.Add(FramePhase.UiLayout, LayOut);
         Graphics.Overlay += painter.Paint;
+        Graphics.OverlayAhead += painter.PaintAhead;
     }
 
     public static UiSystem Current => PerHost<UiSystem>.Instance;
@@ -24,6 +25,8 @@ public sealed class UiSystem : IDisposable
     public IReadOnlyList<UiCanvas> Canvases => canvases;
 
     public PointerRouter Pointer { get; }
+
+    internal UiPainter Painter => painter;
 
     public void Dispose() => painter.Dispose();
 

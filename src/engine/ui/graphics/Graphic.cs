@@ -21,7 +21,22 @@ public abstract class Graphic : UiComponent
     public bool BlocksPointer { get; set; }
 
     /// <summary>True from a change until the next drawing.</summary>
-    protected bool IsDirty { get; set; } = true;
+    protected bool IsDirty
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Revision++;
+        }
+    } = true;
+
+    /// <summary>Counts the changes to what this shows, so that the painter can tell a picture that may be reused.</summary>
+    internal int Revision { get; private set; }
+
+    /// <summary>Shows something that changes without telling, such as live 3D: it is drawn anew in every frame.</summary>
+    protected internal virtual bool IsLive => false;
 
     public void MarkDirty() => IsDirty = true;
 
@@ -45,6 +60,12 @@ public abstract class Graphic : UiComponent
 
     /// <summary>Where this may draw, in local space: its rectangle, unless what it shows may reach beyond.</summary>
     protected internal virtual Rect DrawnArea => Rect.Area;
+
+    /// <summary>
+    /// Gets ready to draw at the painter's present scale and says where the drawing may reach, in local space. By default that
+    /// is <see cref="DrawnArea"/> with a margin for shadows and skews.
+    /// </summary>
+    protected internal virtual Rect Prepare(UiPainter painter) => UiSpace.Grow(DrawnArea, UiPainter.CullMargin);
 
     /// <summary>Draws in local space with y pointing down. The painter's paint has the opacity and the colour filter set.</summary>
     protected internal abstract void Draw(UiPainter painter);

@@ -50,6 +50,10 @@ public sealed class ModelView : Graphic
         Camera.Object.LocalPosition = center - Camera.Object.Forward * distance;
     }
 
+    protected internal override bool IsLive => true;
+
+    protected internal override Rect Prepare(UiPainter painter) => Rect.Area;
+
     protected internal override void Draw(UiPainter painter)
     {
         var area = Rect.Area;

@@ -35,5 +35,13 @@ internal sealed class ParticlePainter : IDisposable
         }
     }
 
+    /// <summary>Whether an effect has anything to draw.</summary>
+    public bool Draws(SceneObject effect)
+    {
+        emitters.Clear();
+        effect.CollectInChildren(emitters);
+        return emitters.Exists(emitter => emitter.Renderer.Enabled);
+    }
+
     public void Dispose() => paint.Dispose();
 }

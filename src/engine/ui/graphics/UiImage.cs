@@ -33,6 +33,7 @@ public class UiImage : Graphic
     private SKVertices? vertices;
     private SKShader? shader;
     private float builtForScale;
+    private Rect builtArea;
 
     public UiImage() => BlocksPointer = true;
 
@@ -68,17 +69,24 @@ public class UiImage : Graphic
         return mesh;
     }
 
-    protected internal override void Draw(UiPainter painter)
+    protected internal override Rect Prepare(UiPainter painter)
     {
         if (IsDirty || builtForScale != painter.RasterScale)
         {
             (IsDirty, builtForScale) = (false, painter.RasterScale);
             Scratch.Vertices.Clear();
             shader = Build(Scratch, builtForScale);
+            builtArea = Scratch.Bounds;
             vertices?.Dispose();
             vertices = painter.Upload(Scratch, Brightness);
         }
 
+        return builtArea;
+    }
+
+    protected internal override void Draw(UiPainter painter)
+    {
+        Prepare(painter);
         if (vertices is not null)
             painter.DrawTriangles(vertices, shader);
     }

@@ -3,11 +3,18 @@ using SkiaSharp;
 
 namespace Corvane.FieldStrike.Engine.Ui;
 
-/// <summary>Draws every canvas onto a surface of the display's size. A tree that has not changed allocates nothing.</summary>
+/// <summary>
+/// Draws every canvas onto a surface of the display's size. A tree that has not changed allocates nothing.
+/// The screen's canvases are kept in a picture of their own, in which a frame draws anew only where a graphic has appeared,
+/// changed, moved or gone since the last; the picture is then laid over the world where anything is drawn.
+/// </summary>
 public sealed class UiPainter : IDisposable
 {
     /// <summary>How far shadows and skews may reach beyond a rectangle that is culled, in pixels.</summary>
-    private const float CullMargin = 48f;
+    internal const float CullMargin = 48f;
+
+    /// <summary>How far anti-aliasing may reach beyond the drawing's own bounds, in pixels.</summary>
+    private const float EdgeMargin = 2f;
 
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
     [
@@ -21,8 +28,40 @@ public sealed class UiPainter : IDisposable
     private readonly Dictionary<int, (SKPoint[] Positions, SKPoint[] Uvs, SKColor[] Colors)> buffers = [];
     private readonly List<(UiCanvas Canvas, Camera Camera, float Depth)> worldCanvases = [];
     private readonly ParticlePainter particles = new();
+    private readonly List<UiCanvas> screenCanvases = [];
+    private readonly List<UiCanvas> canvasesBefore = [];
+    private readonly UiRegion changed = new();
+    private readonly UiRegion covered = new();
+    private Dictionary<Graphic, UiPaintRecord> drawn = [];
+    private Dictionary<Graphic, UiPaintRecord> drawnBefore = [];
     private UiCanvas root = null!;
     private Camera? camera;
+    private Mode mode;
+    private bool needsSurface;
+    private SKSurface? layer;
+    private bool isKept;
+    private nint layerContext;
+    private (int Width, int Height) layerSize;
+    private bool isAhead;
+    private bool hasBefore;
+
+    private enum Mode
+    {
+        /// <summary>Straight onto the surface.</summary>
+        Direct,
+
+        /// <summary>Finds what would be drawn, and where, drawing nothing.</summary>
+        Survey,
+
+        /// <summary>Into the kept picture, inside the rectangles that changed.</summary>
+        Layer,
+    }
+
+    /// <summary>Graphics drawn into the kept picture when it was last brought up to date, for checks.</summary>
+    internal int Redrawn { get; private set; }
+
+    /// <summary>The rectangles of the screen drawn anew then, in pixels with y up, for checks.</summary>
+    internal IReadOnlyList<Rect> RedrawnAreas => changed.Rects;
 
     public SKCanvas Surface { get; private set; } = null!;
 
@@ -41,16 +80,31 @@ public sealed class UiPainter : IDisposable
     public void Paint(SKCanvas surface)
     {
         UiLayout.Settle();
-        Surface = surface;
         var saved = surface.Save();
-        var canvases = UiSystem.Current.Canvases;
-        PaintWorld(canvases);
-        for (var i = 0; i < canvases.Count; i++)
-        {
-            if (!canvases[i].IsInWorld)
-                Paint(canvases[i], null);
-        }
+        (mode, Surface) = (Mode.Direct, surface);
+        PaintWorld(UiSystem.Current.Canvases);
+        if (!isAhead)
+            DrawScreen(surface);
+        isAhead = false;
+        if (!isKept)
+            PaintScreenDirectly(surface);
+        else
+            LayOver(surface);
+        Surface = surface;
+        surface.RestoreToCount(saved);
+    }
 
+    /// <summary>
+    /// Brings the screen's kept picture up to date before the world is drawn: a software rasterizer then has it finished by the time
+    /// <see cref="Paint"/> lays it over the world, and does not make that wait for the whole of the world first.
+    /// </summary>
+    public void PaintAhead(SKCanvas surface)
+    {
+        UiLayout.Settle();
+        var saved = surface.Save();
+        DrawScreen(surface);
+        isAhead = true;
+        Surface = surface;
         surface.RestoreToCount(saved);
     }
 
@@ -68,6 +122,7 @@ public sealed class UiPainter : IDisposable
     {
         paint.Dispose();
         particles.Dispose();
+        layer?.Dispose();
     }
 
     internal void DrawTriangles(SKVertices vertices, SKShader? shader) =>
@@ -109,6 +164,150 @@ public sealed class UiPainter : IDisposable
             Paint(canvas, viewer);
     }
 
+    private static SKRect ToSkia(Rect area) => SKRect.Create(area.X, Display.Size.Y - area.Max.Y, area.Width, area.Height);
+
+    private static Rect OnPixels(Rect area)
+    {
+        var min = Vector2.Max(new Vector2(MathF.Floor(area.X), MathF.Floor(area.Y)), Vector2.Zero);
+        var max = Vector2.Min(new Vector2(MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)), Display.Size);
+        return Rect.Between(min, Vector2.Max(min, max));
+    }
+
+    /// <summary>Draws the screen's canvases into the kept picture where they changed, or gives it up when they cannot be kept.</summary>
+    private void DrawScreen(SKCanvas surface)
+    {
+        var canvases = UiSystem.Current.Canvases;
+        screenCanvases.Clear();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (!canvases[i].IsInWorld)
+                screenCanvases.Add(canvases[i]);
+        }
+
+        (drawn, drawnBefore) = (drawnBefore, drawn);
+        drawn.Clear();
+        (mode, needsSurface) = (Mode.Survey, false);
+        PaintCanvases(Display.SafeArea);
+        Redrawn = 0;
+        if (needsSurface || !HasLayer(surface))
+        {
+            // Drawn straight on: an effect under a rectangle may add its light to what lies below, which a picture of its own cannot.
+            (isKept, hasBefore) = (false, false);
+            changed.Clear();
+            return;
+        }
+
+        FindChanges();
+        if (changed.Rects.Count > 0)
+        {
+            (mode, Surface) = (Mode.Layer, layer!.Canvas);
+            for (var i = 0; i < changed.Rects.Count; i++)
+            {
+                var area = changed.Rects[i];
+                Surface.Save();
+                Surface.ClipRect(ToSkia(area));
+                Surface.Clear(SKColors.Transparent);
+                PaintCanvases(area);
+                Surface.Restore();
+            }
+
+            covered.Clear();
+            foreach (var (_, record) in drawn)
+                covered.Add(record.Area);
+        }
+
+        isKept = true;
+    }
+
+    private void PaintScreenDirectly(SKCanvas surface)
+    {
+        (mode, Surface) = (Mode.Direct, surface);
+        PaintCanvases(Display.SafeArea);
+    }
+
+    private void LayOver(SKCanvas surface)
+    {
+        // The picture is drawn whole under each clip: an image of it would have to be made anew, and allocated, after every change.
+        surface.ResetMatrix();
+        for (var i = 0; i < covered.Rects.Count; i++)
+        {
+            surface.Save();
+            surface.ClipRect(ToSkia(covered.Rects[i]));
+            layer!.Draw(surface, 0f, 0f, new SKSamplingOptions(SKFilterMode.Nearest), null);
+            surface.Restore();
+        }
+    }
+
+    private void PaintCanvases(Rect visible)
+    {
+        for (var i = 0; i < screenCanvases.Count; i++)
+        {
+            (root, camera) = (screenCanvases[i], null);
+            PaintTree(root.Rect, 1f, isGrey: false, visible);
+        }
+    }
+
+    /// <summary>Whether the kept picture is at hand for this surface; a new one has everything drawn anew.</summary>
+    private bool HasLayer(SKCanvas surface)
+    {
+        var context = surface.Context;
+        var (width, height) = (Display.Width, Display.Height);
+        if (layer is not null && layerContext == (context?.Handle ?? 0) && layerSize == (width, height))
+            return true;
+
+        layer?.Dispose();
+        (isKept, hasBefore) = (false, false);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        layer = context is null ? SKSurface.Create(info) : SKSurface.Create(context, true, info, 0, GRSurfaceOrigin.TopLeft);
+        (layerContext, layerSize) = (context?.Handle ?? 0, (width, height));
+        return layer is not null;
+    }
+
+    /// <summary>Compares this frame's graphics with the last frame's, and keeps this frame's for the next.</summary>
+    private void FindChanges()
+    {
+        changed.Clear();
+        if (!hasBefore || !SameCanvasesAsBefore())
+            changed.Add(Display.SafeArea);
+        else
+        {
+            foreach (var (graphic, now) in drawn)
+            {
+                var wasDrawn = drawnBefore.TryGetValue(graphic, out var before);
+                if (wasDrawn && !graphic.IsLive && now == before)
+                    continue;
+
+                changed.Add(now.Area);
+                if (wasDrawn)
+                    changed.Add(before.Area);
+            }
+
+            foreach (var (graphic, before) in drawnBefore)
+            {
+                if (!drawn.ContainsKey(graphic))
+                    changed.Add(before.Area);
+            }
+        }
+
+        canvasesBefore.Clear();
+        canvasesBefore.AddRange(screenCanvases);
+        hasBefore = true;
+    }
+
+    private bool SameCanvasesAsBefore()
+    {
+        if (screenCanvases.Count != canvasesBefore.Count)
+            return false;
+
+        for (var i = 0; i < screenCanvases.Count; i++)
+        {
+            if (screenCanvases[i] != canvasesBefore[i])
+                return false;
+        }
+
+        return true;
+    }
+
     private void Paint(UiCanvas canvas, Camera? viewer)
     {
         (root, camera) = (canvas, viewer);
@@ -131,9 +330,15 @@ public sealed class UiPainter : IDisposable
         }
 
         visible = UiSpace.Intersect(visible, UiSpace.Enclose(clip.Area, ToScreen(rect)));
+        if (mode == Mode.Survey)
+        {
+            PaintChildren(rect, alpha, isGrey, visible);
+            return;
+        }
+
         Surface.Save();
         Surface.ResetMatrix();
-        Surface.ClipRect(SKRect.Create(visible.X, Display.Size.Y - visible.Max.Y, visible.Width, visible.Height));
+        Surface.ClipRect(ToSkia(visible));
         PaintChildren(rect, alpha, isGrey, visible);
         Surface.Restore();
     }
@@ -145,7 +350,12 @@ public sealed class UiPainter : IDisposable
             if (parent.Children[i] is UiRect { IsActiveSelf: true } child)
                 PaintTree(child, alpha, isGrey, visible);
             else if (camera is null && parent.Children[i] is { IsActiveSelf: true } effect)
-                particles.Paint(Surface, effect, alpha);
+            {
+                if (mode == Mode.Survey)
+                    needsSurface |= particles.Draws(effect);
+                else
+                    particles.Paint(Surface, effect, alpha);
+            }
         }
     }
 
@@ -153,11 +363,31 @@ public sealed class UiPainter : IDisposable
     {
         var m = ToScreen(graphic.Rect);
         var scale = MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
-        if (!(scale > 1e-3f) || !UiSpace.Grow(UiSpace.Enclose(graphic.DrawnArea, m), CullMargin).Overlaps(visible))
+        if (!(scale > 1e-3f))
+            return;
+
+        var culled = mode switch
+        {
+            Mode.Direct => !UiSpace.Grow(UiSpace.Enclose(graphic.DrawnArea, m), CullMargin).Overlaps(visible),
+            Mode.Layer => !drawn.TryGetValue(graphic, out var record) || !record.Area.Overlaps(visible),
+            _ => false,
+        };
+        if (culled)
             return;
 
         Opacity = alpha * graphic.Fade;
         RasterScale = root.Scale * MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale / root.Scale) - 0.3f));
+        if (mode == Mode.Survey)
+        {
+            // Nothing to draw is nothing to keep.
+            var local = graphic.Prepare(this);
+            var area = OnPixels(UiSpace.Intersect(UiSpace.Grow(UiSpace.Enclose(local, m), EdgeMargin), visible));
+            if (local is { Width: > 0f, Height: > 0f } && area is { Width: > 0f, Height: > 0f })
+                drawn[graphic] = new UiPaintRecord(area, m, Opacity, isGrey, graphic.Revision);
+            return;
+        }
+
+        Redrawn += mode == Mode.Layer ? 1 : 0;
         paint.ColorFilter = isGrey ? Grey : null;
 
         // Both the local space and the screen are turned upside down, since the surface's y points down.

@@ -44,6 +44,9 @@ internal sealed class TextBlobs
         EndBlob();
     }
 
+    /// <summary>Around every glyph, with y pointing down; empty without any.</summary>
+    public SKRect Bounds { get; private set; }
+
     public void Draw(UiPainter painter, Color color)
     {
         foreach (var (blob, own) in blobs)
@@ -64,6 +67,7 @@ internal sealed class TextBlobs
         foreach (var (blob, _) in blobs)
             blob.Dispose();
         blobs.Clear();
+        Bounds = SKRect.Empty;
     }
 
     private void AddLine(TextLayout layout, TextLayout.Line line, SKPoint pen, float fontSize, ShapedWord? ellipsis, float right)
@@ -117,7 +121,10 @@ internal sealed class TextBlobs
 
     private void EndBlob()
     {
-        if (Builder.Build() is { } blob)
-            blobs.Add((blob, run.Color));
+        if (Builder.Build() is not { } blob)
+            return;
+
+        blobs.Add((blob, run.Color));
+        Bounds = Bounds.IsEmpty ? blob.Bounds : SKRect.Union(Bounds, blob.Bounds);
     }
 }

@@ -130,7 +130,7 @@ public class UiText : Graphic, ILayoutSource
         Show(parameters is null ? text : Translations.Fill(text, parameters));
     }
 
-    protected internal override void Draw(UiPainter painter)
+    protected internal override Rect Prepare(UiPainter painter)
     {
         if (IsDirty)
         {
@@ -138,6 +138,29 @@ public class UiText : Graphic, ILayoutSource
             IsDirty = false;
         }
 
+        // The glyphs' bounds, with y pointing down, and the copies that effects draw behind them.
+        var ink = blobs.Bounds;
+        if (ink.IsEmpty)
+            return default;
+
+        var (min, max) = (new Vector2(ink.Left, -ink.Bottom), new Vector2(ink.Right, -ink.Top));
+        var (low, high) = (min, max);
+        for (var i = 0; i < Object.Components.Count; i++)
+        {
+            if (Object.Components[i] is not ShadowEffect { IsRunning: true } effect)
+                continue;
+
+            var reach = effect is OutlineEffect ? new Vector2(MathF.Abs(effect.EffectDistance.X)) : Vector2.Zero;
+            var shift = effect is OutlineEffect ? Vector2.Zero : effect.EffectDistance;
+            (low, high) = (Vector2.Min(low, min + shift - reach), Vector2.Max(high, max + shift + reach));
+        }
+
+        return Maths.Rect.Between(low, high);
+    }
+
+    protected internal override void Draw(UiPainter painter)
+    {
+        Prepare(painter);
         for (var i = 0; i < Object.Components.Count; i++)
         {
             if (Object.Components[i] is ShadowEffect { IsRunning: true } effect)
