@@ -110,9 +110,9 @@ public sealed class CharacterBuildTests
         rig.Host.RunUntil(() => !room.Game.Players[id].IsAlive, timeout: 2f);
         bots.DeleteBot(id);
         var trooper = fallen.Context.LocalPlayer!;
-        bots.CreateBotTrooperSoon(
+        bots.BuildSoon(trooper, () => bots.CreateBotTrooper(
             fallen.BotInfo, trooper, fallen.ClientSimulation, room.NetworkSimulation.TickProvider, room.NetworkSimulation,
-            isEnemy: room.Team != trooper.Team, room.BotsBehaviourSettings);
+            isEnemy: room.Team != trooper.Team, room.BotsBehaviourSettings));
 
         rig.Host.RunUntil(() => room.Game.Players[id].IsAlive, timeout: BotCharacter.RespawnDelayS + 3f);
     }

@@ -51,19 +51,11 @@ public sealed class BotManager(
     }
 
     /// <summary>
-    /// As <see cref="CreateBotTrooper"/>, in this frame or a later one (<see cref="BuildNextWaiting"/>). Until then the bot stands
-    /// where it spawned, and deleting it drops the wish.
+    /// Runs a build of the bot of this trooper, such as <see cref="CreateBotTrooper"/>, in this frame or a later one
+    /// (<see cref="BuildNextWaiting"/>). Until then the bot stands where it spawned, and deleting it drops the wish.
     /// </summary>
-    public void CreateBotTrooperSoon(
-        PlayerInfo botInfo,
-        IClientPlayer botTrooper,
-        IClientSimulation botClientSimulation,
-        ITickProvider tickProvider,
-        ITickEvents tickEvents,
-        bool isEnemy,
-        BotsBehaviourSettings botsBehaviourSettings) =>
-        waitingBots.Add(botTrooper.Id, () => (Vector3)botTrooper.Transform.Position, () => CreateBotTrooper(
-            botInfo, botTrooper, botClientSimulation, tickProvider, tickEvents, isEnemy, botsBehaviourSettings));
+    public void BuildSoon(IClientPlayer botTrooper, Action build) =>
+        waitingBots.Add(botTrooper.Id, () => (Vector3)botTrooper.Transform.Position, build);
 
     public bool IsWaitingToBeBuilt(EntityId id) => waitingBots.Contains(id);
 

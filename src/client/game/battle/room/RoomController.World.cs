@@ -58,9 +58,9 @@ public sealed partial class RoomController
         }
 
         var trooper = bot.Context.LocalPlayer!;
-        BotManager.CreateBotTrooperSoon(
+        BotManager.BuildSoon(trooper, () => BotManager.CreateBotTrooper(
             bot.BotInfo, trooper, bot.ClientSimulation, room.NetworkSimulation.TickProvider, room.NetworkSimulation,
-            isEnemy: room.Team != trooper.Team, room.BotsBehaviourSettings);
+            isEnemy: room.Team != trooper.Team, room.BotsBehaviourSettings));
     }
 
     private void ReplaceBot(BotSimulationData bot)
