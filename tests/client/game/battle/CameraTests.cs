@@ -125,6 +125,33 @@ public sealed class CameraTests
         Assert.Null(Obstruction(rig.Camera, killer.Character.CharacterCommon.BodyHintTransform.Position));
     }
 
+    /// <summary>
+    /// The marks of zones off to the right stop at the card's border, as they stop at the edge of the screen without it. Seen by the
+    /// kill camera on the line where <see cref="BattleRig.FaceEnemy"/> stands, each of these has a zone to the right.
+    /// </summary>
+    [Theory]
+    [InlineData(MatchType.Domination, MapName.Mexico)]
+    [InlineData(MatchType.Domination, MapName.Italy)]
+    [InlineData(MatchType.Domination, MapName.Peru)]
+    [InlineData(MatchType.Domination, MapName.Cemetery)]
+    [InlineData(MatchType.Domination, MapName.TrainStation)]
+    [InlineData(MatchType.Bank, MapName.Cemetery)]
+    public void NoMarkOfAZoneLiesOverTheKillerCard(MatchType mode, MapName map)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(mode, map));
+        var killer = rig.FaceEnemy(6f);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+
+        var card = ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView.Root.WorldArea;
+        var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).Select(mark => mark.Rect.WorldArea).ToList();
+        var inside = card with { X = card.X + 0.5f, Y = card.Y + 0.5f, Width = card.Width - 1f, Height = card.Height - 1f };
+        Assert.All(marks, mark => Assert.False(mark.Overlaps(inside), $"a mark at {mark} over the card at {card}"));
+        Assert.Contains(marks, mark => MathF.Abs(mark.Max.X - card.Min.X) < 1f);
+    }
+
     [Fact]
     public void ATeamMateBetweenTheLensAndTheTrooperTurnsToGlassUntilItStepsAside()
     {

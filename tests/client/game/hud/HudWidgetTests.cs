@@ -279,6 +279,45 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(180f, MathF.Abs(Utils3D.LookAtAngleHorizontal(at, ahead, at - ahead)), 0.01f);
     }
 
+    /// <summary>
+    /// A frame of 200 by 100 with its middle at (100, 50), and a card at its right from 150 to 190 across and 20 to 80 up, which
+    /// half a mark's size of 5 grows to 145..195 by 15..85. A depth of 0 is behind the camera, where only the offset counts.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f, 1f, 0f, 145f, 50f, false)]
+    [InlineData(0f, 0f, 0f, -1f, 0f, 0f, 50f, false)]
+    [InlineData(0f, 0f, 0f, 0f, 1f, 100f, 100f, false)]
+    [InlineData(0f, 0f, 0f, 2f, 1f, 145f, 72.5f, false)]
+    [InlineData(0f, 0f, 0f, -2f, 1f, 0f, 100f, false)]
+    [InlineData(0f, 0f, 0f, 1f, 2f, 125f, 100f, false)]
+    [InlineData(0f, 0f, 0f, 1f, -1f, 150f, 0f, false)]
+    [InlineData(170f, 50f, 5f, 1f, 0f, 145f, 50f, false)]
+    [InlineData(190f, 70f, 5f, 1f, 0f, 145f, 60f, false)]
+    [InlineData(120f, 30f, 5f, 1f, 0f, 120f, 30f, true)]
+    [InlineData(170f, 10f, 5f, 1f, 0f, 170f, 10f, true)]
+    public void AMarkStopsAtTheBorderOfAPanelAsAtTheEdgeOfTheFrame(
+        float seenX, float seenY, float depth, float asideX, float asideY, float x, float y, bool isInside)
+    {
+        var (frame, card, margin) = (new Rect(0f, 0f, 200f, 100f), new Rect(150f, 20f, 40f, 60f), new Vector2(5f));
+        var (point, inside) = WorldPointer.Place(frame, [card], margin, new Vector3(seenX, seenY, depth), new Vector2(asideX, asideY));
+        Assert.Equal(isInside, inside);
+        Assert.Equal(x, point.X, 0.001f);
+        Assert.Equal(y, point.Y, 0.001f);
+    }
+
+    [Fact]
+    public void WithoutPanelsOrWithOneOverTheMiddleAMarkStopsAtTheEdgeOfTheFrame()
+    {
+        var frame = new Rect(0f, 0f, 200f, 100f);
+        foreach (Rect[] panels in (Rect[][])[[], [new Rect(80f, 40f, 40f, 20f)]])
+        {
+            Assert.Equal((new Vector2(200f, 50f), false), WorldPointer.Place(frame, panels, new Vector2(5f), new Vector3(0f, 0f, -1f), Vector2.UnitX));
+            Assert.Equal((new Vector2(100f, 0f), false), WorldPointer.Place(frame, panels, new Vector2(5f), new Vector3(100f, 50f, -1f), Vector2.Zero));
+        }
+
+        Assert.Equal((new Vector2(30f, 70f), true), WorldPointer.Place(frame, [], new Vector2(5f), new Vector3(30f, 70f, 3f), Vector2.UnitX));
+    }
+
     [Fact]
     public void AMissingPartOfTheHudIsNamedInItsError()
     {

@@ -25,6 +25,28 @@ public sealed class ScreenLabelTests
         Assert.Equal(farShift, far.Shifted, 0.01f);
     }
 
+    /// <summary>A panel stands just over the nearer label: the farther one goes up past both, unless it started on the panel.</summary>
+    [Theory]
+    [InlineData(620f, 103f)]
+    [InlineData(705f, 0f)]
+    public void ALabelThatStartsClearOfAPanelIsNeverMovedOntoIt(float farX, float farShift)
+    {
+        using var host = new HeadlessHost();
+        var panel = new UiRect("Card");
+        panel.Resize(new Vector2(100f, 55f));
+        panel.LocalPosition = new Vector3(750f, 372.5f, 0f);
+        var near = new Mark(new Rect(600f, 300f, 100f, 40f), new object(), rank: 5f);
+        var far = new Mark(new Rect(farX, 300f + (farX - 620f), 100f, 40f), new object(), rank: 20f);
+        ScreenLabels.Current.Add(near);
+        ScreenLabels.Current.Add(far);
+        ScreenLabels.Current.AddPanel(panel);
+        host.Step();
+
+        Assert.Equal(new Rect(700f, 345f, 100f, 55f), ScreenLabels.Current.Panels[0]);
+        Assert.Equal(0f, near.Shifted);
+        Assert.Equal(farShift, far.Shifted, 0.01f);
+    }
+
     [Fact]
     public void NamesAndNumbersOfTroopersSideBySideStayApartAndMarksStayUnderTheScores()
     {

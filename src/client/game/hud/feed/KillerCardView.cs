@@ -33,6 +33,11 @@ public sealed class KillerCardView : UiComponent
 
     public event Action? ContinueButtonClicked;
 
+    /// <summary>The card covers the world, and the marks of places stop at its border as they do at the edge of the screen.</summary>
+    protected override void OnEnable() => ScreenLabels.Current.AddPanel(Root);
+
+    protected override void OnDisable() => ScreenLabels.Current.RemovePanel(Root);
+
     /// <summary>The share of the screen's width, from the right edge, that the card and its margin take.</summary>
     public float CoveredShare => Rect.GetInParents<UiCanvas>() is { } canvas
         ? MathF.Min((CardWidth + CardMargin * 2f) * canvas.Scale / Display.Size.X, 1f)

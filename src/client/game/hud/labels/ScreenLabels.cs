@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.FieldStrike.Client.Hud;
 
 /// <summary>
 /// Keeps the names, numbers and marks over the world from printing over one another and over the top of the HUD. Once a
 /// frame, when everything has moved, it takes them by rank and moves each up past what it would cover, or down when that
-/// would take it into the top row.
+/// would take it into the top row. A label is never moved onto a panel of the HUD that stands over the world, such as the
+/// killer's card; the marks of places keep off the panels altogether.
 /// </summary>
 public sealed class ScreenLabels
 {
@@ -19,6 +22,8 @@ public sealed class ScreenLabels
     private readonly List<IScreenLabel> labels = [];
     private readonly List<(IScreenLabel Label, Rect Area)> shown = [];
     private readonly List<(Rect Area, object Owner)> placed = [];
+    private readonly List<UiRect> panels = [];
+    private readonly List<Rect> covers = [];
 
     public ScreenLabels() => FrameLoop.Add(FramePhase.Particles, Arrange);
 
@@ -30,18 +35,48 @@ public sealed class ScreenLabels
     /// <summary>The highest screen height, in pixels, that the top row of the HUD leaves free; the HUD is scaled to fit.</summary>
     public static float Ceiling => Display.Size.Y - TopRow * MathF.Min(Display.Size.X / 1280f, Pixel);
 
+    /// <summary>Where the panels that are shown now stand, in screen pixels.</summary>
+    public ReadOnlySpan<Rect> Panels
+    {
+        get
+        {
+            covers.Clear();
+            foreach (var panel in panels)
+            {
+                if (panel.IsActive)
+                {
+                    covers.Add(panel.WorldArea);
+                }
+            }
+
+            return CollectionsMarshal.AsSpan(covers);
+        }
+    }
+
     public void Add(IScreenLabel label) => labels.Add(label);
 
     public void Remove(IScreenLabel label) => labels.Remove(label);
 
-    /// <summary>Where the label goes, in screen pixels, to be clear of those already placed.</summary>
-    private float Place(Rect area, object owner)
+    /// <summary>A part of the HUD over the world that labels keep off while it is shown.</summary>
+    public void AddPanel(UiRect panel) => panels.Add(panel);
+
+    public void RemovePanel(UiRect panel) => panels.Remove(panel);
+
+    /// <summary>Where the label goes, in screen pixels, to be clear of those already placed, and of the panels if it starts clear of them.</summary>
+    private float Place(Rect area, object owner, ReadOnlySpan<Rect> covers)
     {
-        var up = Clear(area, owner, up: true);
+        var keepsOff = true;
+        foreach (var cover in covers)
+        {
+            keepsOff &= !area.Overlaps(cover);
+        }
+
+        covers = keepsOff ? covers : [];
+        var up = Clear(area, owner, covers, up: true);
         var shift = up.Y - area.Y;
         if ((shift > 0f && up.Max.Y > Ceiling) || shift > Reach * Pixel)
         {
-            var down = Clear(area, owner, up: false);
+            var down = Clear(area, owner, covers, up: false);
             shift = down.Y - area.Y < -Reach * Pixel ? 0f : down.Y - area.Y;
         }
 
@@ -49,16 +84,25 @@ public sealed class ScreenLabels
         return shift;
     }
 
-    private Rect Clear(Rect area, object owner, bool up)
+    private Rect Clear(Rect area, object owner, ReadOnlySpan<Rect> covers, bool up)
     {
-        for (var round = 0; round < placed.Count; round++)
+        for (var round = 0; round < placed.Count + covers.Length; round++)
         {
             var moved = false;
             foreach (var (other, otherOwner) in placed)
             {
                 if (otherOwner != owner && area.Overlaps(other))
                 {
-                    area = area with { Y = up ? other.Max.Y + Gap * Pixel : other.Y - Gap * Pixel - area.Height };
+                    area = Past(area, other, up);
+                    moved = true;
+                }
+            }
+
+            foreach (var cover in covers)
+            {
+                if (area.Overlaps(cover))
+                {
+                    area = Past(area, cover, up);
                     moved = true;
                 }
             }
@@ -70,6 +114,8 @@ public sealed class ScreenLabels
         }
 
         return area;
+
+        static Rect Past(Rect area, Rect other, bool up) => area with { Y = up ? other.Max.Y + Gap * Pixel : other.Y - Gap * Pixel - area.Height };
     }
 
     private void Arrange()
@@ -89,9 +135,10 @@ public sealed class ScreenLabels
         }
 
         shown.Sort(static (a, b) => a.Label.Rank.CompareTo(b.Label.Rank));
+        var covers = Panels;
         foreach (var (label, area) in shown)
         {
-            label.Shift(Place(area, label.Owner));
+            label.Shift(Place(area, label.Owner, covers));
         }
     }
 }

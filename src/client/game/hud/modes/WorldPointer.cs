@@ -27,10 +27,79 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
     /// <summary>Where the ray from the rectangle's middle through a point leaves it; at the bottom for the middle itself.</summary>
     public static Vector2 IntersectionWithRayFromCenter(Rect rect, Vector2 pointOnRay)
     {
-        var direction = pointOnRay == rect.Center ? -Vector2.UnitY : pointOnRay - rect.Center;
-        var reach = rect.Size / 2f / Vector2.Abs(direction);
-        return rect.Center + direction * MathF.Min(reach.X, reach.Y);
+        var direction = Away(pointOnRay - rect.Center);
+        return rect.Center + direction * Reach(rect, direction);
     }
+
+    /// <summary>
+    /// Where a mark stands, and whether that is on the point it marks. The free part of the screen is the frame less the panels,
+    /// each grown by <paramref name="margin"/> so that the whole mark stays off it. A point in front of the camera and in the
+    /// free part is marked where it is seen; any other is marked where the ray from the frame's middle towards it leaves the free
+    /// part: towards where it is seen when that is in the frame, else along its offset from the camera's axis. A panel over the
+    /// frame's middle is passed over, since the ray would start in it.
+    /// </summary>
+    public static (Vector2 Point, bool IsInside) Place(Rect frame, ReadOnlySpan<Rect> panels, Vector2 margin, Vector3 seen, Vector2 aside)
+    {
+        var inFrame = seen.Z > 0f && Vector2.GreaterThanAll(seen.XY, frame.Min) && Vector2.LessThanAll(seen.XY, frame.Max);
+        var isCovered = false;
+        foreach (var panel in panels)
+        {
+            isCovered |= Inside(Grown(panel, margin), seen.XY);
+        }
+
+        if (inFrame && !isCovered)
+        {
+            return (seen.XY, true);
+        }
+
+        var (centre, direction) = (frame.Center, Away(inFrame ? seen.XY - frame.Center : aside));
+        var reach = Reach(frame, direction);
+        foreach (var panel in panels)
+        {
+            var grown = Grown(panel, margin);
+            if (!Inside(grown, centre) && Entry(grown, centre, direction, reach) is { } entry)
+            {
+                reach = entry;
+            }
+        }
+
+        return (centre + direction * reach, false);
+    }
+
+    /// <summary>How far the ray from the rectangle's middle goes before it leaves the rectangle, in lengths of its direction.</summary>
+    private static float Reach(Rect rect, Vector2 direction)
+    {
+        var reach = rect.Size / 2f / Vector2.Abs(direction);
+        return MathF.Min(reach.X, reach.Y);
+    }
+
+    /// <summary>From a point that has no direction from the middle, the ray goes down.</summary>
+    private static Vector2 Away(Vector2 direction) => direction == Vector2.Zero ? -Vector2.UnitY : direction;
+
+    /// <summary>How far the ray goes before it enters the open rectangle, in lengths of its direction, if it gets there within the reach.</summary>
+    private static float? Entry(Rect rect, Vector2 origin, Vector2 direction, float reach)
+    {
+        var (near, far) = (0f, reach);
+        var (low, high) = (rect.Min - origin, rect.Max - origin);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            if (direction[axis] == 0f)
+            {
+                if (low[axis] >= 0f || high[axis] <= 0f)
+                    return null;
+                continue;
+            }
+
+            var (a, b) = (low[axis] / direction[axis], high[axis] / direction[axis]);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+        }
+
+        return near < far ? near : null;
+    }
+
+    private static Rect Grown(Rect rect, Vector2 margin) => new(rect.Min - margin, rect.Size + margin * 2f);
+
+    private static bool Inside(Rect rect, Vector2 point) => Vector2.GreaterThanAll(point, rect.Min) && Vector2.LessThanAll(point, rect.Max);
 
     public Rect? Footprint => Object.IsActive ? footprint : null;
 
@@ -64,9 +133,9 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
         // The top row holds the scores, and a mark there would cover them.
         var margin = Rect.Area.Size * parent.WorldScale.X;
         var frame = new Rect(new Vector2(Display.SafeArea.X, 0f) + margin / 2f, new Vector2(Display.SafeArea.Width, ScreenLabels.Ceiling) - margin);
-        var seen = camera.WorldToScreen(zonePosition);
-        var isInside = seen.Z > 0f && Vector2.GreaterThanAll(seen.XY, frame.Min) && Vector2.LessThanAll(seen.XY, frame.Max);
-        var point = isInside ? seen.XY : IntersectionWithRayFromCenter(frame, frame.Center + camera.Object.PointToLocal(zonePosition).XY);
+        // A panel over the world, such as the killer's card, is kept clear as the edge of the screen is.
+        var aside = camera.Object.PointToLocal(zonePosition).XY;
+        var (point, isInside) = Place(frame, ScreenLabels.Current.Panels, margin / 2f, camera.WorldToScreen(zonePosition), aside);
 
         // The face, and the arrow under it while it is not turned.
         var scale = parent.WorldScale.X;
