@@ -63,7 +63,8 @@ public sealed class MovementTests : IDisposable
     [InlineData(0.05f, 0f, JumpOutcome.InTheAir)]
     [InlineData(0.25f, 0f, JumpOutcome.OnLanding)]
     [InlineData(0.25f, -1f, JumpOutcome.Never)]
-    public void AJumpJustOffAnEdgeGoesOffAndALaterOneWaitsForTheGround(float secondsOffTheEdge, float preGroundingGrace, JumpOutcome outcome)
+    public void AJumpJustOffAnEdgeGoesOffAndALaterOneWaitsForTheGround(
+        float secondsOffTheEdge, float preGroundingGrace, JumpOutcome outcome)
     {
         // A block 10 m high whose edge runs along z = 0, well away from the other trooper.
         new SceneObject("Block").Add(new Collider(ColliderShape.Box(new Vector3(10f, 10f, 20f)), new Vector3(30f, 5f, -10f)));
