@@ -28,7 +28,7 @@ public sealed class FieldCharacterController(CharacterControllerSettings setting
     /// <summary>Raised in every step on the ground, not only in the first.</summary>
     public event Action? OnLand;
 
-    /// <summary>A slope too steep to stand on is footing enough to jump from.</summary>
+    /// <summary>A slope too steep to stand on is footing enough to jump from; a dash still waits for ground that can be stood on.</summary>
     public bool AllowJumpOrDashWhenSliding { get; init; }
 
     /// <summary>
