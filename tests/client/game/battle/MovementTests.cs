@@ -52,5 +52,46 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(-controller.Motor.Velocity.Y, controller.Motor.Velocity.Z, 0.01f);
     }
 
+    public enum JumpOutcome
+    {
+        InTheAir,
+        OnLanding,
+        Never,
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0f, JumpOutcome.InTheAir)]
+    [InlineData(0.25f, 0f, JumpOutcome.OnLanding)]
+    [InlineData(0.25f, -1f, JumpOutcome.Never)]
+    public void AJumpJustOffAnEdgeGoesOffAndALaterOneWaitsForTheGround(
+        float secondsOffTheEdge, float preGroundingGrace, JumpOutcome outcome)
+    {
+        // A block 10 m high whose edge runs along z = 0, well away from the other trooper.
+        new SceneObject("Block").Add(new Collider(ColliderShape.Box(new Vector3(10f, 10f, 20f)), new Vector3(30f, 5f, -10f)));
+        var trooper = new SceneObject("Jumper");
+        var jumper = trooper.Add(new FieldCharacterController(new CharacterControllerSettings())
+        {
+            JumpPreGroundingGraceTime = preGroundingGrace,
+        });
+        trooper.Add(new CharacterMotor(jumper));
+        jumper.SetupMaxSpeed(5f);
+        jumper.SetPosition(new Vector3(30f, 10f, -2f));
+        jumper.SetInputs(new PlayerCharacterInputs(1f, 0f, Quaternion.Identity));
+        host.RunUntil(() => jumper.Motor.Ground.IsStable, timeout: 1f);
+        host.RunUntil(() => !jumper.Motor.Ground.IsStable, timeout: 2f);
+        host.Run(secondsOffTheEdge);
+
+        jumper.Jump(60f, 10f, isAffectedByMoveInput: false, isBackward: false);
+        var risesFrom = float.NaN;
+        for (var frame = 0; frame < 90 && float.IsNaN(risesFrom); frame++)
+        {
+            host.Step();
+            risesFrom = jumper.Motor.Velocity.Y > 0f ? jumper.Motor.Position.Y : float.NaN;
+        }
+
+        var seen = float.IsNaN(risesFrom) ? JumpOutcome.Never : risesFrom > 5f ? JumpOutcome.InTheAir : JumpOutcome.OnLanding;
+        Assert.Equal(outcome, seen);
+    }
+
     private sealed record Multiplier(float SpeedMultiplier) : IMoveSpeedMultiplier;
 }

@@ -8,6 +8,9 @@ public sealed class AnimationController : Component
     public const string ReloadSpeedMultiplierParameter = "ReloadSpeedMultiplier";
 
     private const float DampTime = 0.1f;
+
+    // Seconds. The weapon is to point where the player aims, and a damped angle trails a steady turn by about its rate times this
+    // time: looking up at 200 degrees a second, the weapon is some 8 degrees behind the crosshair, where 0.1 s would leave it 20.
     private const float PitchDampTime = 0.04f;
     private const float AimingExitTime = 3f;
 

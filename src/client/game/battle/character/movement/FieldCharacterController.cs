@@ -22,10 +22,23 @@ public sealed class FieldCharacterController(CharacterControllerSettings setting
     private JumpRequest? jumpRequest;
     private bool jumpConsumed;
     private bool jumpedThisFrame;
+    private float timeSinceLastAbleToJump = float.PositiveInfinity;
     private bool jumpAffectedByMoveInput;
 
     /// <summary>Raised in every step on the ground, not only in the first.</summary>
     public event Action? OnLand;
+
+    /// <summary>A slope too steep to stand on is footing enough to jump from; a dash still waits for ground that can be stood on.</summary>
+    public bool AllowJumpOrDashWhenSliding { get; init; }
+
+    /// <summary>
+    /// Seconds. A request does not age, so it waits for footing however long the fall lasts; a negative value instead drops a request
+    /// in the first step that cannot perform it.
+    /// </summary>
+    public float JumpPreGroundingGraceTime { get; init; }
+
+    /// <summary>Seconds after the trooper has walked off its footing in which a jump still goes off, there and then.</summary>
+    public float JumpPostGroundingGraceTime { get; init; } = 0.15f;
 
     public CharacterControllerSettings Settings => settings;
 
@@ -43,6 +56,8 @@ public sealed class FieldCharacterController(CharacterControllerSettings setting
     public float CurrentForwardSpeed => ShareOfRun.Z;
 
     public float CurrentRightSpeed => ShareOfRun.X;
+
+    private bool IsAbleToJump => Motor.Ground.IsStable || (AllowJumpOrDashWhenSliding && Motor.Ground.IsFound);
 
     private Vector3 ShareOfRun
     {
@@ -62,7 +77,12 @@ public sealed class FieldCharacterController(CharacterControllerSettings setting
 
     public void RemoveMoveSpeedMultiplier(IMoveSpeedMultiplier multiplier) => modifiers.RemoveMoveSpeedMultiplier(multiplier);
 
-    public void SetPosition(Vector3 position) => Motor.SetPosition(position);
+    /// <summary>A trooper put somewhere has not walked off the footing that it had.</summary>
+    public void SetPosition(Vector3 position)
+    {
+        Motor.SetPosition(position);
+        timeSinceLastAbleToJump = float.PositiveInfinity;
+    }
 
     public void SetRotation(Quaternion rotation)
     {
@@ -122,9 +142,20 @@ public sealed class FieldCharacterController(CharacterControllerSettings setting
 
     public override void AfterCharacterUpdate(float deltaTime)
     {
-        if (Motor.Ground.IsStable && !jumpedThisFrame)
+        if (JumpPreGroundingGraceTime < 0f)
         {
-            jumpConsumed = false;
+            jumpRequest = null;
+        }
+
+        if (IsAbleToJump)
+        {
+            // The step of a jump still stands on the ground that it leaves.
+            jumpConsumed = jumpConsumed && jumpedThisFrame;
+            timeSinceLastAbleToJump = 0f;
+        }
+        else
+        {
+            timeSinceLastAbleToJump += deltaTime;
         }
     }
 
@@ -159,14 +190,22 @@ public sealed class FieldCharacterController(CharacterControllerSettings setting
         velocity = Vector3.Lerp(velocity, target, Scalar.Damp(settings.StableMovementSharpness, deltaTime));
 
         jumpedThisFrame = false;
-        if (jumpRequest is not { } jump || jumpConsumed || IsDashing)
+        TryToJump(ref velocity);
+        return velocity;
+    }
+
+    private bool TryToJump(ref Vector3 velocity)
+    {
+        if (jumpRequest is not { } jump || jumpConsumed || IsDashing ||
+            !(IsAbleToJump || timeSinceLastAbleToJump <= JumpPostGroundingGraceTime))
         {
-            return velocity;
+            return false;
         }
 
         Motor.LeaveGround();
         (jumpRequest, jumpConsumed, jumpedThisFrame) = (null, true, true);
-        return (jump.Trajectory ?? LaunchDirection(jump)) * jump.Speed;
+        velocity = (jump.Trajectory ?? LaunchDirection(jump)) * jump.Speed;
+        return true;
     }
 
     private Vector3 LaunchDirection(JumpRequest jump)
@@ -178,6 +217,12 @@ public sealed class FieldCharacterController(CharacterControllerSettings setting
 
     private Vector3 InAir(Vector3 velocity, float deltaTime)
     {
+        // Just off an edge, or on a slope where that is allowed, a jump goes off as it would on the ground.
+        if (TryToJump(ref velocity))
+        {
+            return velocity;
+        }
+
         if (moveInputVector3 != Vector3.Zero && (!jumpedThisFrame || jumpAffectedByMoveInput))
         {
             var target = moveInputVector3 * settings.MaxAirMoveSpeed;
