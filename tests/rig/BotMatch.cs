@@ -13,7 +13,7 @@ using R3;
 namespace Corvane.FieldStrike.Rig;
 
 /// <summary>Watches the bots of a battle from the player's side, and notes what they achieve and what they must never do.</summary>
-public sealed class BotMatch
+public sealed partial class BotMatch
 {
     // A bot that peeks round a corner may fire and step back within a few frames.
     private const float SampleSeconds = 1f / 60f;
@@ -39,9 +39,12 @@ public sealed class BotMatch
     {
         (Rig, game) = (rig, rig.Room.Game);
         game.PlayerKilled.Subscribe(_ => Kills++);
+        game.PlayerKilled.Subscribe(TallyKill);
         game.PlayerDamaged.Subscribe(NoteHits);
+        game.PlayerDamaged.Subscribe(TallyHits);
         rig.Characters.CharacterCreated += Follow;
         rig.Characters.Characters.ToList().ForEach(Follow);
+        CountSides();
     }
 
     public BattleRig Rig { get; }
@@ -90,18 +93,26 @@ public sealed class BotMatch
     {
         var content = new GameContent(name => YamlFile.Parse(
             File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("maxPlayers: 10", "maxPlayers: 11"), name));
-        var setup = new GameSetup(account)
-        {
-            IsDev = true,
-            Seed = seed,
-            Content = content,
-            Prepare = game => game.Cheats.FinishLearning(),
-        };
-        var rig = BattleRig.Start(new BattleSetup(mode, map, TrooperClass.Nameless, WithBots: true) { Game = setup });
+        var setup = new BattleSetup(mode, map, TrooperClass.Nameless, WithBots: true) { Game = Learned(account, seed) with { Content = content } };
+        var rig = BattleRig.Start(setup);
         rig.Cheat(CheatType.KillSelf);
         rig.Host.Run(0.5f);
         return new BotMatch(rig);
     }
+
+    /// <summary>
+    /// The player and nine bots, four of them on the player's side, as a room that the fight button finds seats them. The player
+    /// stands at its spawn, or has not yet chosen a trooper.
+    /// </summary>
+    public static BotMatch BesideIdlePlayer(MatchType mode, MapName map, int seed = 1, bool isChoosing = false)
+    {
+        var trooper = isChoosing ? null : (TrooperClass?)TrooperClass.Nameless;
+        return new BotMatch(BattleRig.Start(new BattleSetup(mode, map, trooper, WithBots: true) { Game = Learned(TestAccount.Complete, seed) }));
+    }
+
+    // Bots that a learning player meets are weakened.
+    private static GameSetup Learned(TestAccount account, int seed) =>
+        new(account) { IsDev = true, Seed = seed, Prepare = game => game.Cheats.FinishLearning() };
 
     /// <summary>Plays on for so long, or to the end of the match if that comes first.</summary>
     public BotMatch Play(float seconds = float.PositiveInfinity, float frameTime = 1f / 60f)
@@ -109,7 +120,9 @@ public sealed class BotMatch
         for (var end = Clock.Time + seconds; Clock.Time < end && !IsOver;)
         {
             Rig.Host.Run(SampleSeconds, frameTime);
+            var step = Clock.Time - startedAt - Seconds;
             Seconds = Clock.Time - startedAt;
+            TallySides(step);
             NoteObjectives();
             if (!IsOver)
             {
@@ -137,7 +150,11 @@ public sealed class BotMatch
         rests.Remove(character.Id);
         character.ModelEvents.SkillStateChanged
             .Where(change => change.Activated)
-            .Subscribe(change => SkillUses[change.SkillName] = SkillUses.GetValueOrDefault(change.SkillName) + 1);
+            .Subscribe(change =>
+            {
+                SkillUses[change.SkillName] = SkillUses.GetValueOrDefault(change.SkillName) + 1;
+                Of(character.Model.Team).SkillUses++;
+            });
     }
 
     private void NoteHits(DamagedServerEvent damaged)
