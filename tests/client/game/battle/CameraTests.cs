@@ -146,6 +146,28 @@ public sealed class CameraTests
         static IEnumerable<Material> Looks(Puppet mate) => mate.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
     }
 
+    /// <summary>
+    /// Beside the line to the trooper but so near the lens that it fills a side of the picture, as a mate running past does, and
+    /// one step further on beside the trooper, where it stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.85f, 1f, true)]
+    [InlineData(0.8f, 0.9f, true)]
+    [InlineData(0.9f, 2.6f, false)]
+    public void AMateRightBesideTheLensTurnsToGlassAndOneBesideTheTrooperDoesNot(float aside, float ahead, bool glass)
+    {
+        using var rig = BattleRig.Start();
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var mate = rig.AddPuppet((lens.Position + lens.Forward * ahead + lens.Right * aside) with { Y = at.Y }, isEnemy: false);
+        rig.Teleport(at, 0f);
+        rig.Host.Run(0.5f);
+
+        var looks = mate.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
+        Assert.All(looks, material => Assert.Equal(glass, material.Shader.Look == ShaderLook.SeeThrough));
+    }
+
     [Fact]
     public void TheTrooperTurnsToGlassWithItsBackToAWallAndBackInTheOpen()
     {
