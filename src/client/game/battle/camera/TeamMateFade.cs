@@ -1,9 +1,9 @@
 namespace Corvane.FieldStrike.Client.Battle;
 
 /// <summary>
-/// Turns team mates to glass while they stand between the lens and what it looks at, or within a step of the lens anywhere in the
-/// picture, since the camera keeps out of walls only, and the trooper that it follows while a wall has brought the lens up to its
-/// back. It fades the look that a trooper wears by default, and leaves alone one that a skill has put on.
+/// Turns team mates to glass while they stand between the lens and what it looks at or the trooper that it follows, or within a step
+/// of the lens anywhere in the picture, since the camera keeps out of walls only; and the trooper that it follows while a wall has
+/// brought the lens up to its back. It fades the look that a trooper wears by default, and leaves alone one that a skill has put on.
 /// </summary>
 public sealed class TeamMateFade
 {
@@ -27,8 +27,12 @@ public sealed class TeamMateFade
     /// </summary>
     private const float NearView = 1.2f;
 
+    /// <summary>In metres short of the followed trooper's middle that the look at it ends: a mate at its side stays as it is.</summary>
+    private const float ShortOfSelf = 0.5f;
+
     private readonly List<Collider> found = [];
     private readonly List<Collider> foundNear = [];
+    private readonly List<Collider> foundBeforeSelf = [];
     private readonly List<Fading> fadings = [];
 
     /// <summary>Each frame, once the lens has moved. <paramref name="reach"/> is how far ahead it looks at the trooper.</summary>
@@ -45,6 +49,7 @@ public sealed class TeamMateFade
 
         FadeAll(found);
         FadeAll(InNearView(lens));
+        FadeAll(InFrontOf(followed, lens.Position));
 
         if (followed is { IsDead: false } && FromMiddleLine(followed, lens.Position) < NearestSelf)
         {
@@ -95,6 +100,31 @@ public sealed class TeamMateFade
         return PhysicsWorld.OverlapBox(
             lens.Position + lens.Forward * (NearView / 2f), new Vector3(height * camera.Aspect, height, NearView / 2f), lens.Rotation,
             LayerMask.Of(GameLayers.Ally), foundNear);
+    }
+
+    /// <summary>
+    /// What stands between the lens and the followed trooper's middle. The lens looks past the trooper's shoulder, so the trooper stands
+    /// aside of the middle of the picture, and of the look ahead.
+    /// </summary>
+    private List<Collider> InFrontOf(NetworkCharacter? followed, Vector3 lens)
+    {
+        foundBeforeSelf.Clear();
+        if (followed is not { IsDead: false })
+        {
+            return foundBeforeSelf;
+        }
+
+        var towards = followed.CharacterCommon.BodyHintTransform.Position - lens;
+        var length = towards.Length() - ShortOfSelf;
+        if (length <= 0f)
+        {
+            return foundBeforeSelf;
+        }
+
+        var direction = Vector3.Normalize(towards);
+        return PhysicsWorld.OverlapBox(
+            lens + direction * (length / 2f), new Vector3(Window, length / 2f), Quaternion.Look(direction), LayerMask.Of(GameLayers.Ally),
+            foundBeforeSelf);
     }
 
     private static float FromMiddleLine(NetworkCharacter trooper, Vector3 point)
