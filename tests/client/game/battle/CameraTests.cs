@@ -173,6 +173,51 @@ public sealed class CameraTests
         static IEnumerable<Material> Looks(Puppet mate) => mate.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
     }
 
+    /// <summary>
+    /// Beside the line to the trooper but so near the lens that it fills a side of the picture, as a mate running past does, and
+    /// one step further on beside the trooper, where it stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.85f, 1f, true)]
+    [InlineData(0.8f, 0.9f, true)]
+    [InlineData(0.9f, 2.6f, false)]
+    public void AMateRightBesideTheLensTurnsToGlassAndOneBesideTheTrooperDoesNot(float aside, float ahead, bool glass)
+    {
+        using var rig = BattleRig.Start();
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var mate = rig.AddPuppet((lens.Position + lens.Forward * ahead + lens.Right * aside) with { Y = at.Y }, isEnemy: false);
+        rig.Teleport(at, 0f);
+        rig.Host.Run(0.5f);
+
+        var looks = mate.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
+        Assert.All(looks, material => Assert.Equal(glass, material.Shader.Look == ShaderLook.SeeThrough));
+    }
+
+    /// <summary>
+    /// The lens looks past the trooper's shoulder, so the trooper stands aside of the middle of the picture: a mate a step in front of
+    /// it on the line from the lens covers it, and one at its side does not.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, -0.3f, true)]
+    [InlineData(0.35f, -0.5f, true)]
+    [InlineData(0f, -0.8f, false)]
+    [InlineData(-0.3f, 0f, false)]
+    public void AMateInFrontOfTheTrooperTurnsToGlassAndOneAtItsSideDoesNot(float towardsLens, float aside, bool glass)
+    {
+        using var rig = BattleRig.Start();
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var mate = rig.AddPuppet((Vector3.Lerp(at, lens.Position, towardsLens) + lens.Right * aside) with { Y = at.Y }, isEnemy: false);
+        rig.Teleport(at, 0f);
+        rig.Host.Run(0.5f);
+
+        var looks = mate.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
+        Assert.All(looks, material => Assert.Equal(glass, material.Shader.Look == ShaderLook.SeeThrough));
+    }
+
     [Fact]
     public void TheTrooperTurnsToGlassWithItsBackToAWallAndBackInTheOpen()
     {

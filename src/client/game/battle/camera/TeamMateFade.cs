@@ -1,9 +1,9 @@
 namespace Corvane.FieldStrike.Client.Battle;
 
 /// <summary>
-/// Turns team mates to glass while they stand between the lens and what it looks at, since the camera keeps out of walls only,
-/// and the trooper that it follows while a wall has brought the lens up to its back. It fades the look that a trooper wears by
-/// default, and leaves alone one that a skill has put on.
+/// Turns team mates to glass while they stand between the lens and what it looks at or the trooper that it follows, or within a step
+/// of the lens anywhere in the picture, since the camera keeps out of walls only; and the trooper that it follows while a wall has
+/// brought the lens up to its back. It fades the look that a trooper wears by default, and leaves alone one that a skill has put on.
 /// </summary>
 public sealed class TeamMateFade
 {
@@ -21,7 +21,18 @@ public sealed class TeamMateFade
 
     private const float LeastReach = 1.2f;
 
+    /// <summary>
+    /// In metres ahead of the lens: a mate nearer than this fills a side of the picture wherever it stands in it, as one running past
+    /// the lens does, while one beside the trooper stays as it is.
+    /// </summary>
+    private const float NearView = 1.2f;
+
+    /// <summary>In metres short of the followed trooper's middle that the look at it ends: a mate at its side stays as it is.</summary>
+    private const float ShortOfSelf = 0.5f;
+
     private readonly List<Collider> found = [];
+    private readonly List<Collider> foundNear = [];
+    private readonly List<Collider> foundBeforeSelf = [];
     private readonly List<Fading> fadings = [];
 
     /// <summary>Each frame, once the lens has moved. <paramref name="reach"/> is how far ahead it looks at the trooper.</summary>
@@ -36,13 +47,9 @@ public sealed class TeamMateFade
             fading.Goal = 0f;
         }
 
-        foreach (var collider in found)
-        {
-            if (collider.Object.GetInParents<NetworkCharacter>() is { IsDead: false } mate)
-            {
-                Of(mate).Goal = 1f;
-            }
-        }
+        FadeAll(found);
+        FadeAll(InNearView(lens));
+        FadeAll(InFrontOf(followed, lens.Position));
 
         if (followed is { IsDead: false } && FromMiddleLine(followed, lens.Position) < NearestSelf)
         {
@@ -67,6 +74,57 @@ public sealed class TeamMateFade
         }
 
         fadings.Clear();
+    }
+
+    private void FadeAll(List<Collider> colliders)
+    {
+        foreach (var collider in colliders)
+        {
+            if (collider.Object.GetInParents<NetworkCharacter>() is { IsDead: false } mate)
+            {
+                Of(mate).Goal = 1f;
+            }
+        }
+    }
+
+    /// <summary>What is in the picture nearer than <see cref="NearView"/>: a box round that part of the view.</summary>
+    private List<Collider> InNearView(SceneObject lens)
+    {
+        foundNear.Clear();
+        if (lens.Get<Camera>() is not { OrthographicHeight: null } camera)
+        {
+            return foundNear;
+        }
+
+        var height = NearView * MathF.Tan(camera.FieldOfView * 0.5f * Scalar.DegToRad);
+        return PhysicsWorld.OverlapBox(
+            lens.Position + lens.Forward * (NearView / 2f), new Vector3(height * camera.Aspect, height, NearView / 2f), lens.Rotation,
+            LayerMask.Of(GameLayers.Ally), foundNear);
+    }
+
+    /// <summary>
+    /// What stands between the lens and the followed trooper's middle. The lens looks past the trooper's shoulder, so the trooper stands
+    /// aside of the middle of the picture, and of the look ahead.
+    /// </summary>
+    private List<Collider> InFrontOf(NetworkCharacter? followed, Vector3 lens)
+    {
+        foundBeforeSelf.Clear();
+        if (followed is not { IsDead: false })
+        {
+            return foundBeforeSelf;
+        }
+
+        var towards = followed.CharacterCommon.BodyHintTransform.Position - lens;
+        var length = towards.Length() - ShortOfSelf;
+        if (length <= 0f)
+        {
+            return foundBeforeSelf;
+        }
+
+        var direction = Vector3.Normalize(towards);
+        return PhysicsWorld.OverlapBox(
+            lens + direction * (length / 2f), new Vector3(Window, length / 2f), Quaternion.Look(direction), LayerMask.Of(GameLayers.Ally),
+            foundBeforeSelf);
     }
 
     private static float FromMiddleLine(NetworkCharacter trooper, Vector3 point)
