@@ -107,11 +107,65 @@ public sealed class ScreenLabelTests
         }
     }
 
+    /// <summary>
+    /// Two zones behind the player to the left wait at the left edge of the screen, where a mate stands and is hit, nearer and
+    /// farther, at the edge and just over it. The marks keep their places there, and the name, the bar and the number keep off them.
+    /// </summary>
+    [Fact]
+    public void NoNameOrNumberLiesOnAMarkAtTheEdgeOfTheScreen()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery));
+        var at = rig.Map.FirstSpawns[0].Position;
+        var zones = rig.Map.CaptureZones;
+        var yaw = Quaternion.Look(((zones[0].Center + zones[1].Center) / 2f - at).Flat).Angles.Y + 110f;
+        rig.Teleport(at, yaw);
+        var mate = rig.AddPuppet(at + new Vector3(0f, 0f, 3f), isEnemy: false);
+        rig.Teleport(at, yaw);
+        rig.Host.Run(0.5f);
+
+        var (lens, faults) = (rig.Camera.Transform, new List<string>());
+        var bar = mate.Character.RemoteCharacterView.StatusBarView;
+        var (name, health) = (bar.Object.GetInChildren<UiText>()!, bar.Object.GetInChildren<HealthBar>()!);
+        foreach (var (ahead, aside) in new[] { 3f, 5f, 8f }.SelectMany(ahead => new[] { 0.8f, 0.95f, 1.1f }.Select(aside => (ahead, aside))))
+        {
+            var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
+            mate.Place((lens.Position + (forward - right * aside) * ahead) with { Y = at.Y });
+            var body = mate.Character.CharacterCommon.BodyHintTransform.Position;
+            mate.Character.DamageHintController.ShowHint(body, "143", DamageType.Normal, (lens.Position - body).Normalized);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                rig.Host.Step();
+                var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).Select(Face).ToList();
+                var numbers = mate.Character.DamageHintController.Object.GetAllInChildren<DamageHint>()
+                    .Where(hint => hint.MessageLabel.Fade > 0.05f).Select(hint => OnScreen(hint.MessageLabel));
+                var labels = numbers.Append(OnScreen(name)).Append(OnScreen(health.Rect)).ToList();
+                faults.AddRange(marks.SelectMany(mark => labels.Where(mark.Overlaps).Select(label => $"{ahead} m ahead, {aside} aside, frame {frame}: {label} on a mark at {mark}")));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+
+        // The badge in the middle of the mark, and the arrow on its side towards the zone.
+        static Rect Face(WorldPointer mark)
+        {
+            var (badge, arrow) = (Rect.Between(mark.Rect.WorldArea.Center - new Vector2(20f), mark.Rect.WorldArea.Center + new Vector2(20f)),
+                mark.Object.Find("Arrow")!.GetInChildren<UiImage>()!.Rect.WorldArea);
+            return Rect.Between(Vector2.Min(badge.Min, arrow.Min), Vector2.Max(badge.Max, arrow.Max));
+        }
+    }
+
     /// <summary>Where the glyphs are drawn, in screen pixels.</summary>
     private static Rect OnScreen(UiText text)
     {
         var ink = text.InkArea;
         var corners = new[] { ink.Min, ink.Max }.Select(corner => Camera.Main!.WorldToScreen(text.Rect.PointToWorld(new Vector3(corner, 0f))).XY).ToList();
+        return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+    }
+
+    /// <summary>Where the rectangle is drawn, in screen pixels.</summary>
+    private static Rect OnScreen(UiRect rect)
+    {
+        var corners = new[] { rect.Area.Min, rect.Area.Max }.Select(corner => Camera.Main!.WorldToScreen(rect.PointToWorld(new Vector3(corner, 0f))).XY).ToList();
         return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
     }
 

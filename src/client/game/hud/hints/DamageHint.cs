@@ -17,6 +17,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     private Vector3 initialScale;
     private Routine? showCoroutine;
     private float shift;
+    private bool isPlaced;
     private float shownSince;
 
     // The number flies along its path, and the label inside it steps aside from other troopers' numbers.
@@ -46,8 +47,11 @@ public sealed class DamageHint : UiComponent, IScreenLabel
 
     public void Shift(float pixels)
     {
+        // A number shows first where it is clear of the others, and glides from there unless it is to go past something.
         var target = pixels / ScreenLabels.Pixel / MathF.Max(Object.LocalScale.Y, 0.01f);
-        shift = Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.RealDelta));
+        var glides = isPlaced && MathF.Abs(target - shift) < MessageLabel.Rect.Height;
+        shift = glides ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.RealDelta)) : target;
+        isPlaced |= Footprint is not null;
         MessageLabel.Rect.AnchoredPosition = new Vector2(0f, shift);
     }
 
@@ -58,7 +62,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
         Object.LocalScale = initialScale = settings.InitScale * (damageType == DamageType.Extra ? settings.ExtraHintScaleFactor : 1f);
         Object.KillTweens();
         Object.TweenLocalPath(flyPath, settings.HintFlyDuration).Eased(settings.HintFlyCurve);
-        (shift, shownSince, MessageLabel.Rect.AnchoredPosition) = (0f, Clock.RealTime, Vector2.Zero);
+        (shift, isPlaced, shownSince, MessageLabel.Rect.AnchoredPosition) = (0f, false, Clock.RealTime, Vector2.Zero);
     }
 
     protected override void OnEnable() => ScreenLabels.Current.Add(this);

@@ -10,8 +10,17 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
     private const float Side = 64f;
     private const float HeightOffset = 3.2f;
 
-    /// <summary>Marks give way to names and numbers.</summary>
-    private const float MarkRank = 100000f;
+    /// <summary>
+    /// Marks keep their places, and names and numbers give way to them: one at the edge of the screen stands where the way to
+    /// its place leaves the screen.
+    /// </summary>
+    private const float MarkRank = -100000f;
+
+    /// <summary>From the mark's middle to the middle of its arrow, at 720p.</summary>
+    private const float ArrowReach = Side / 2f - 6f;
+
+    /// <summary>Half the arrow's longer side and a pixel, at 720p.</summary>
+    private const float ArrowHalf = 8f;
 
     private const float ShiftSharpness = 14f;
 
@@ -137,11 +146,15 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
         var aside = camera.Object.PointToLocal(zonePosition).XY;
         var (point, isInside) = Place(frame, ScreenLabels.Current.Panels, margin / 2f, camera.WorldToScreen(zonePosition), aside);
 
-        // The face, and the arrow under it while it is not turned.
-        var scale = parent.WorldScale.X;
-        footprint = new Rect(point - new Vector2(FaceSize / 2f + 3f, Side / 2f + 2f) * scale, new Vector2(FaceSize + 6f, Side / 2f + FaceSize / 2f + 5f) * scale);
         var offset = placedAt = parent.ScreenToLocal(point) - parent.Area.Center;
         Rect.AnchoredPosition = placedAt + new Vector2(0f, shift);
         ArrowTransform.LocalAngles = new Vector3(0f, 0f, isInside ? 0f : 90f + float.RadiansToDegrees(MathF.Atan2(offset.Y, offset.X)));
+
+        // The face, and the arrow beside it: under it while it is not turned, else on the side towards the place.
+        var scale = parent.WorldScale.X;
+        var towards = isInside ? -Vector2.UnitY : Vector2.Normalize(offset);
+        var (face, arrow) = (point - new Vector2(FaceSize / 2f + 3f) * scale, point + (towards * ArrowReach - new Vector2(ArrowHalf)) * scale);
+        footprint = Engine.Maths.Rect.Between(
+            Vector2.Min(face, arrow), Vector2.Max(face + new Vector2(FaceSize + 6f) * scale, arrow + new Vector2(ArrowHalf * 2f) * scale));
     }
 }
