@@ -25,6 +25,32 @@ public sealed class ScreenLabelTests
         Assert.Equal(farShift, far.Shifted, 0.01f);
     }
 
+    /// <summary>
+    /// At 720p the top row ends 616 pixels up, and the screen at 720; a nearer label, if any, stands from 560 to 600. A label
+    /// that reaches into the top row goes under it, and under the nearer one when it would cover it; one wholly above the screen
+    /// is not seen and stays.
+    /// </summary>
+    [Theory]
+    [InlineData(590f, false, -14f)]
+    [InlineData(700f, false, -124f)]
+    [InlineData(730f, false, 0f)]
+    [InlineData(590f, true, -73f)]
+    public void ALabelThatStartsInTheTopRowGoesUnderIt(float y, bool underANearerOne, float shift)
+    {
+        using var host = new HeadlessHost();
+        var label = new Mark(new Rect(620f, y, 100f, 40f), new object(), rank: 20f);
+        ScreenLabels.Current.Add(label);
+        if (underANearerOne)
+        {
+            ScreenLabels.Current.Add(new Mark(new Rect(600f, 560f, 100f, 40f), new object(), rank: 5f));
+        }
+
+        host.Step();
+
+        Assert.Equal(616f, ScreenLabels.Ceiling);
+        Assert.Equal(shift, label.Shifted, 0.01f);
+    }
+
     /// <summary>A panel stands just over the nearer label: the farther one goes up past both, unless it started on the panel.</summary>
     [Theory]
     [InlineData(620f, 103f)]
@@ -152,6 +178,41 @@ public sealed class ScreenLabelTests
                 mark.Object.Find("Arrow")!.GetInChildren<UiImage>()!.Rect.WorldArea);
             return Rect.Between(Vector2.Min(badge.Min, arrow.Min), Vector2.Max(badge.Max, arrow.Max));
         }
+    }
+
+    /// <summary>
+    /// A mate right at the lens, turned to glass, shows no name or bar; one farther ahead, as the player looks down and so lifts
+    /// it to the top of the screen, keeps its name and bar under the top row until the whole bar has left the screen.
+    /// </summary>
+    [Fact]
+    public void NoNameOrBarLiesOnTheTopRow()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.TrainStation));
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var (near, ahead) = (rig.AddPuppet((lens.Position + lens.Forward * 1f - lens.Right * 0.85f) with { Y = at.Y }, isEnemy: false),
+            rig.AddPuppet(at + new Vector3(0.5f, 0f, 7f), isEnemy: false));
+        rig.Teleport(at, 0f);
+        rig.Host.Run(0.5f);
+
+        var glass = near.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
+        Assert.All(glass, material => Assert.Equal(ShaderLook.SeeThrough, material.Shader.Look));
+        Assert.True(near.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiGroup>()!.Alpha < 0.05f);
+
+        var bar = ahead.Character.RemoteCharacterView.StatusBarView;
+        var (name, health) = (bar.Object.GetInChildren<UiText>()!, bar.Object.GetInChildren<HealthBar>()!);
+        var seenAtTheTop = false;
+        for (var down = 0f; down < 40f; down += 2f)
+        {
+            rig.AimAt(lens.Position + new Vector3(0f, -MathF.Tan(float.DegreesToRadians(down)) * 10f, 10f));
+            rig.Host.Run(0.4f);
+            var shown = new[] { OnScreen(name), OnScreen(health.Rect) }.Where(part => part.Y < Display.Size.Y).ToList();
+            seenAtTheTop |= shown.Count == 2 && shown[1].Max.Y > ScreenLabels.Ceiling - 60f;
+            Assert.All(shown, part => Assert.True(part.Max.Y <= ScreenLabels.Ceiling + 0.5f, $"{down} degrees down: {part} over the top row"));
+        }
+
+        Assert.True(seenAtTheTop);
     }
 
     /// <summary>Where the glyphs are drawn, in screen pixels.</summary>

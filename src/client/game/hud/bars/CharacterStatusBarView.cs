@@ -17,6 +17,12 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
 {
     private const float OcclusionFadeSpeed = 8f;
 
+    /// <summary>
+    /// In metres across the ground from the lens: a mate this near stands at the lens and is seen through, and its bar would hang
+    /// over the top of the picture.
+    /// </summary>
+    private const float AtTheLens = 1.5f;
+
     /// <summary>How fast a bar moves aside for another, and back.</summary>
     private const float ShiftSharpness = 14f;
 
@@ -165,8 +171,11 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
         Object.Rotation = camera.Object.Rotation;
         Object.LocalScale = new Vector3(MathF.Max(Vector3.Distance(eye, Object.Position), 1f) * camera.FieldOfView / defaultFieldOfView);
 
-        // The interface is drawn over the world, so an enemy's bar would give him away through walls.
-        var isHidden = isEnemy && PhysicsWorld.Linecast(eye, Object.Position + Vector3.Down * 0.4f, out _, LayerMask.Of(GameLayers.Default));
+        // The interface is drawn over the world, so an enemy's bar would give him away through walls; a mate's, at the lens, is
+        // in the way.
+        var isHidden = isEnemy
+            ? PhysicsWorld.Linecast(eye, Object.Position + Vector3.Down * 0.4f, out _, LayerMask.Of(GameLayers.Default))
+            : Vector3.Distance(eye.Flat, Object.Position.Flat) < AtTheLens;
         visibility.Alpha = Scalar.StepTowards(visibility.Alpha, isHidden ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
     }
 

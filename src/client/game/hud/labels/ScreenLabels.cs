@@ -5,8 +5,8 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// <summary>
 /// Keeps the names, numbers and marks over the world from printing over one another and over the top of the HUD. Once a
 /// frame, when everything has moved, it takes them by rank and moves each up past what it would cover, or down when that
-/// would take it into the top row. A label is never moved onto a panel of the HUD that stands over the world, such as the
-/// killer's card; the marks of places keep off the panels altogether.
+/// would take it into the top row; one that starts in the top row goes under it first. A label is never moved onto a panel
+/// of the HUD that stands over the world, such as the killer's card; the marks of places keep off the panels altogether.
 /// </summary>
 public sealed class ScreenLabels
 {
@@ -62,9 +62,18 @@ public sealed class ScreenLabels
 
     public void RemovePanel(UiRect panel) => panels.Remove(panel);
 
-    /// <summary>Where the label goes, in screen pixels, to be clear of those already placed, and of the panels if it starts clear of them.</summary>
+    /// <summary>
+    /// Where the label goes, in screen pixels, to be clear of those already placed, and of the panels if it starts clear of them.
+    /// One that reaches into the top row starts under it, unless it is wholly above the screen and so not seen.
+    /// </summary>
     private float Place(Rect area, object owner, ReadOnlySpan<Rect> covers)
     {
+        var from = area.Y;
+        if (area.Max.Y > Ceiling && area.Y < Display.Size.Y)
+        {
+            area = area with { Y = Ceiling - area.Height };
+        }
+
         var keepsOff = true;
         foreach (var cover in covers)
         {
@@ -81,7 +90,7 @@ public sealed class ScreenLabels
         }
 
         placed.Add((area with { Y = area.Y + shift }, owner));
-        return shift;
+        return area.Y + shift - from;
     }
 
     private Rect Clear(Rect area, object owner, ReadOnlySpan<Rect> covers, bool up)
