@@ -109,6 +109,36 @@ public sealed class ScreenLabelTests
         Assert.All(marks, mark => Assert.InRange(mark.Rect.WorldArea.Max.Y, 0f, ScreenLabels.Ceiling));
     }
 
+    /// <summary>Two mates side by side take turns to be the nearer, and so to keep its place: the names never cross over each other.</summary>
+    [Fact]
+    public void NamesOfMatesThatTakeTurnsToBeNearerNeverCover()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var at = rig.Map.CaptureZones[1].Center + new Vector3(0f, 0f, -9f);
+        rig.Teleport(at, 0f);
+        var mates = Enumerable.Range(0, 2).Select(_ => rig.AddPuppet(at, 180f, isEnemy: false)).ToList();
+        var names = mates.Select(mate => mate.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiText>()!).ToList();
+        rig.Teleport(at, 0f);
+        mates[0].Place(at + new Vector3(0f, 0f, 9f), 180f);
+        mates[1].Place(at + new Vector3(0.5f, 0f, 9.4f), 180f);
+
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var nearer = mates[1 - turn % 2];
+            foreach (var (mate, aside) in mates.Zip([0f, 0.5f]))
+            {
+                var spot = at + new Vector3(aside, 0f, mate == nearer ? 9f : 9.4f);
+                mate.Send(new MoveCommandData(mate.Id, new FpsTransformComponent(spot, 180f, 0f)));
+            }
+
+            for (var frame = 0; frame < 30; frame++)
+            {
+                rig.Host.Step();
+                Assert.False(OnScreen(names[0]).Overlaps(OnScreen(names[1])), $"turn {turn}, frame {frame}: {OnScreen(names[0])} and {OnScreen(names[1])}");
+            }
+        }
+    }
+
     /// <summary>Off to the side a name is drawn wider than in the middle, the farther out the wider, and it keeps clear there too.</summary>
     [Fact]
     public void NamesSideBySideTowardsTheEdgeOfTheScreenStayApart()

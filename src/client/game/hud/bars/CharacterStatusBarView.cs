@@ -26,6 +26,9 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     /// <summary>How fast a bar moves aside for another, and back.</summary>
     private const float ShiftSharpness = 14f;
 
+    /// <summary>The most that it glides, at 720p: less than any label is high, so that a glide never crosses one.</summary>
+    private const float Glide = 24f;
+
     private static readonly UiTemplate<DeathMarkerController> DeathMarker = new(() => new DeathMarkerController());
 
     private readonly GameVisualSettings gameVisualSettings = GameVisualSettings.Default;
@@ -67,9 +70,11 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     /// <summary>The nearest keep their places.</summary>
     public float Rank => Camera.Main is { } camera ? Vector3.Distance(camera.Object.Position, Object.Position) : 0f;
 
+    /// <summary>It glides after the others as they move, and jumps where it goes past one: a glide would cross it.</summary>
     public void Shift(float pixels)
     {
-        shift = Scalar.Lerp(shift, pixels / ScreenLabels.Pixel, Scalar.Damp(ShiftSharpness, Clock.Delta));
+        var target = pixels / ScreenLabels.Pixel;
+        shift = MathF.Abs(target - shift) < Glide ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.Delta)) : target;
         rootObject.AnchoredPosition = new Vector2(0f, shift);
     }
 
