@@ -33,6 +33,7 @@ public static class MapScenes
         var root = new SceneObject("Map");
         GameLayers.ApplyCollisionMatrix();
         AddSolids(root.AddChild("Solids"), model);
+        AddHull(root.AddChild("Hull"), model);
         AddBorder(root.AddChild("Border"), model.Map.Size);
         foreach (var point in model.Map.Waypoints)
             root.AddChild("Waypoint", point).Tag = GameTags.Waypoint;
@@ -42,7 +43,11 @@ public static class MapScenes
             root.AddChild("BotTestSpawnPoint", model.Map.Waypoints.MinBy(point => point.LengthSquared())).Add<Bots.BotTestSpawnPoint>();
         yield return 0.6f;
 
-        var navigation = root.Add(new NavigationArea(new NavigationSettings { Area = WalkableVolume(model.Map) }));
+        var navigation = root.Add(new NavigationArea(new NavigationSettings
+        {
+            Area = WalkableVolume(model.Map),
+            Layers = LayerMask.All.Without(GameLayers.Hull),
+        }));
 
         scene.Lighting = Light(model.Map);
         AddScenery(root.AddChild("Scenery"), model);
@@ -60,6 +65,13 @@ public static class MapScenes
     {
         foreach (var solid in model.Solids)
             owner.Add(new Collider(solid.ToShape(), solid.Center) { Tilt = solid.Rotation });
+    }
+
+    private static void AddHull(SceneObject owner, MapModel model)
+    {
+        owner.Layer = GameLayers.Hull;
+        foreach (var box in model.Hull)
+            owner.Add(new Collider(box.ToShape(), box.Center));
     }
 
     private static void AddBorder(SceneObject owner, Vector2 size)
