@@ -33,7 +33,6 @@ public static class MapScenes
         var root = new SceneObject("Map");
         GameLayers.ApplyCollisionMatrix();
         AddSolids(root.AddChild("Solids"), model);
-        AddHull(root.AddChild("Hull"), model);
         AddBorder(root.AddChild("Border"), model.Map.Size);
         foreach (var point in model.Map.Waypoints)
             root.AddChild("Waypoint", point).Tag = GameTags.Waypoint;
@@ -43,6 +42,8 @@ public static class MapScenes
             root.AddChild("BotTestSpawnPoint", model.Map.Waypoints.MinBy(point => point.LengthSquared())).Add<Bots.BotTestSpawnPoint>();
         yield return 0.6f;
 
+        // The hull is worked out while the navigation is baked.
+        var hulling = Host.Current.RunInBackground(() => DrawnHull.Around(model, Ceiling));
         var navigation = root.Add(new NavigationArea(new NavigationSettings
         {
             Area = WalkableVolume(model.Map),
@@ -52,6 +53,11 @@ public static class MapScenes
         scene.Lighting = Light(model.Map);
         AddScenery(root.AddChild("Scenery"), model);
         yield return 0.8f;
+
+        while (!hulling.IsCompleted)
+            yield return 0.85f;
+        foreach (var _ in AddHull(root.AddChild("Hull"), hulling.GetAwaiter().GetResult()))
+            yield return 0.85f;
 
         // Bots may act from the first frame of a loaded map.
         while (navigation.IsBaking)
@@ -67,11 +73,23 @@ public static class MapScenes
             owner.Add(new Collider(solid.ToShape(), solid.Center) { Tilt = solid.Rotation });
     }
 
-    private static void AddHull(SceneObject owner, MapModel model)
+    /// <summary>
+    /// On a layer of their own, a few dozen to an object, since each collider listens to its object's moves and a long list of
+    /// listeners is slow to grow; a thousand in a frame.
+    /// </summary>
+    private static IEnumerable<int> AddHull(SceneObject owner, List<MapSolid> hull)
     {
+        const int BoxesToAnObject = 64;
+        const int BoxesToAFrame = 1024;
         owner.Layer = GameLayers.Hull;
-        foreach (var box in model.Hull)
-            owner.Add(new Collider(box.ToShape(), box.Center));
+        for (var first = 0; first < hull.Count; first += BoxesToAnObject)
+        {
+            var part = owner.AddChild("Part");
+            for (var i = first; i < Math.Min(first + BoxesToAnObject, hull.Count); i++)
+                part.Add(new Collider(hull[i].ToShape(), hull[i].Center));
+            if ((first + BoxesToAnObject) % BoxesToAFrame == 0)
+                yield return first;
+        }
     }
 
     private static void AddBorder(SceneObject owner, Vector2 size)

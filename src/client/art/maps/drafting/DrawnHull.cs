@@ -1,6 +1,3 @@
-using Corvane.FieldStrike.Content.Maps;
-using Corvane.FieldStrike.Engine.Rendering;
-
 namespace Corvane.FieldStrike.Client.Art.Maps;
 
 /// <summary>
@@ -23,12 +20,17 @@ internal static class DrawnHull
     /// <summary>The least thickness of a box, which a flat face would otherwise lack.</summary>
     private const float Thinnest = 0.02f;
 
-    public static List<MapSolid> Around(MapDefinition map, SolidGrid solids, float ceiling, Mesh mesh)
+    /// <summary>Around what casts shadows, up to the ceiling.</summary>
+    public static List<MapSolid> Around(MapModel model, float ceiling)
     {
-        var grid = new Grid(map.Size, ceiling);
+        var solids = new SolidGrid();
+        foreach (var solid in model.Solids)
+            solids.Add(solid);
+
+        var grid = new Grid(model.Map.Size, ceiling);
         var near = new List<MapSolid>();
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
+        var vertices = model.Structures.Vertices;
+        var indices = model.Structures.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);

@@ -31,14 +31,12 @@ internal sealed class MapDraft
             finish();
 
         var light = new BakedLight(draft.Solids, draft.Lamps);
-        var (structures, detail) = (draft.Structures.Build(), draft.Detail.Build());
         return new MapModel(
             map,
-            light.Apply(structures, isFloor: false),
+            light.Apply(draft.Structures.Build(), isFloor: false),
             light.Apply(draft.Ground.Build(), isFloor: true),
-            light.Apply(detail, isFloor: false),
+            light.Apply(draft.Detail.Build(), isFloor: false),
             draft.Solids.All,
-            DrawnHull.Around(map, draft.Solids, MapScenes.Ceiling, structures),
             draft.Fixtures);
     }
 

@@ -7,15 +7,8 @@ namespace Corvane.FieldStrike.Client.Art.Maps;
 /// <param name="Structures">What casts shadows.</param>
 /// <param name="Ground">Floors, water and the skyline, which cast none.</param>
 /// <param name="Detail">What is drawn only near the camera.</param>
-/// <param name="Hull">Boxes around what is drawn outside the solids, which only the camera keeps out of.</param>
 internal sealed record MapModel(
-    MapDefinition Map,
-    Mesh Structures,
-    Mesh Ground,
-    Mesh Detail,
-    IReadOnlyList<MapSolid> Solids,
-    IReadOnlyList<MapSolid> Hull,
-    IReadOnlyList<Fixture> Fixtures);
+    MapDefinition Map, Mesh Structures, Mesh Ground, Mesh Detail, IReadOnlyList<MapSolid> Solids, IReadOnlyList<Fixture> Fixtures);
 
 /// <summary>Something that moves, and so needs a scene object of its own.</summary>
 internal sealed record Fixture(Vector3 Position, Quaternion Rotation, Action<SceneObject> Attach);
