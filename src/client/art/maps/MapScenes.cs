@@ -42,11 +42,22 @@ public static class MapScenes
             root.AddChild("BotTestSpawnPoint", model.Map.Waypoints.MinBy(point => point.LengthSquared())).Add<Bots.BotTestSpawnPoint>();
         yield return 0.6f;
 
-        var navigation = root.Add(new NavigationArea(new NavigationSettings { Area = WalkableVolume(model.Map) }));
+        // The hull is worked out while the navigation is baked.
+        var hulling = Host.Current.RunInBackground(() => DrawnHull.Around(model, Ceiling));
+        var navigation = root.Add(new NavigationArea(new NavigationSettings
+        {
+            Area = WalkableVolume(model.Map),
+            Layers = LayerMask.All.Without(GameLayers.Hull),
+        }));
 
         scene.Lighting = Light(model.Map);
         AddScenery(root.AddChild("Scenery"), model);
         yield return 0.8f;
+
+        while (!hulling.IsCompleted)
+            yield return 0.85f;
+        foreach (var _ in AddHull(root.AddChild("Hull"), hulling.GetAwaiter().GetResult()))
+            yield return 0.85f;
 
         // Bots may act from the first frame of a loaded map.
         while (navigation.IsBaking)
@@ -60,6 +71,25 @@ public static class MapScenes
     {
         foreach (var solid in model.Solids)
             owner.Add(new Collider(solid.ToShape(), solid.Center) { Tilt = solid.Rotation });
+    }
+
+    /// <summary>
+    /// On a layer of their own, a few dozen to an object, since each collider listens to its object's moves and a long list of
+    /// listeners is slow to grow; a thousand in a frame.
+    /// </summary>
+    private static IEnumerable<int> AddHull(SceneObject owner, List<MapSolid> hull)
+    {
+        const int BoxesToAnObject = 64;
+        const int BoxesToAFrame = 1024;
+        owner.Layer = GameLayers.Hull;
+        for (var first = 0; first < hull.Count; first += BoxesToAnObject)
+        {
+            var part = owner.AddChild("Part");
+            for (var i = first; i < Math.Min(first + BoxesToAnObject, hull.Count); i++)
+                part.Add(new Collider(hull[i].ToShape(), hull[i].Center));
+            if ((first + BoxesToAnObject) % BoxesToAFrame == 0)
+                yield return first;
+        }
     }
 
     private static void AddBorder(SceneObject owner, Vector2 size)

@@ -10,6 +10,11 @@ public sealed class CameraTests
     /// <summary>In metres from the lens: a face this near fills the picture.</summary>
     private const float RightInFront = 0.25f;
 
+    /// <summary>Faces this near the lens, over <see cref="MuchOfThePicture"/>, are a wall that fills one side of it.</summary>
+    private const float Close = 0.5f;
+
+    private const float MuchOfThePicture = 0.2f;
+
     [Theory]
     [InlineData(MapName.Italy)]
     [InlineData(MapName.TrainStation)]
@@ -70,35 +75,96 @@ public sealed class CameraTests
     public static TheoryData<MapName> Maps => [.. MapCatalog.All];
 
     /// <summary>
-    /// What is drawn may stand out of what is felt, as the cap on a pier does; the lens keeps out of that too. At the head of the
-    /// stairs up to the mission, beside the pier of the wall there, where the cap once filled the picture.
+    /// What is drawn may stand out of what is felt, as eaves, door frames and the heads of pillars do; the lens keeps out of that too,
+    /// and off a wall beside it. At every spawn and zone, and with the back to each wall around them.
     /// </summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void NoDrawnFaceComesRightInFrontOfTheLensAnywhereOnAMap(MapName map)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var spots = rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns).Select(spot => spot.Position)
+            .Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center));
+        var faults = DrawnFaults(rig, new DrawnFaces(map), spots.Distinct().SelectMany(BesideWalls));
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>At the head of the stairs up to the mission, beside the pier of the wall there, where its cap once filled the picture.</summary>
     [Fact]
     public void NoDrawnCapComesRightInFrontOfTheLens()
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Mexico));
-        var drawn = MapDraft.Compose(MapCatalog.Get(MapName.Mexico)).Structures;
-        var faults = new List<string>();
-        foreach (var spot in (ReadOnlySpan<Vector3>)[new(25.5f, 1.5f, -10.4f), new(20.5f, 1.5f, -10.4f), new(26.5f, 1.5f, -10.4f)])
+        Vector3[] spots = [new(25.5f, 1.5f, -10.4f), new(20.5f, 1.5f, -10.4f), new(26.5f, 1.5f, -10.4f)];
+        var faults = DrawnFaults(rig, new DrawnFaces(MapName.Mexico), spots.Select(spot => (spot, 0f)));
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>The spot, and a step from each wall that a look along the axes finds within 8 m of it, with the back to the wall.</summary>
+    private static IEnumerable<(Vector3 Spot, float Yaw)> BesideWalls(Vector3 spot)
+    {
+        yield return (spot, 0f);
+        for (var yaw = 0f; yaw < 360f; yaw += 90f)
         {
-            rig.Teleport(spot, 0f);
+            var ray = new Ray(spot + Vector3.Up, Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward);
+            if (PhysicsWorld.Raycast(ray, out var hit, 8f, GameLayers.Scenery, hitsTriggers: false) && hit.Distance > 0.8f)
+            {
+                yield return (ray.At(hit.Distance - 0.5f) - Vector3.Up, yaw + 180f);
+            }
+        }
+    }
+
+    /// <summary>A quick turn at each spot, looking level, down and up, with what the picture shows of the drawn scenery in each frame.</summary>
+    private static List<string> DrawnFaults(BattleRig rig, DrawnFaces drawn, IEnumerable<(Vector3 Spot, float Yaw)> spots)
+    {
+        var faults = new List<string>();
+        foreach (var (spot, yaw) in spots)
+        {
+            rig.Teleport(spot, yaw);
             foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f, -35f])
             {
                 Turn(rig, new Vector2(0f, pitch - rig.Camera.Transform.Angles.X), frames: 10);
                 for (var frame = 0; frame < 36; frame++)
                 {
                     Turn(rig, new Vector2(10f, 0f), frames: 1);
-                    var lens = rig.Camera.Transform.Position;
-                    var towards = rig.Local.CharacterCommon.HeadHintTransform.Position - lens;
-                    if (FirstFace(drawn, new Ray(lens, towards), MathF.Min(towards.Length(), RightInFront)) is { } face)
+                    var (nearest, share) = Picture(rig.Camera, drawn);
+                    var fault = nearest < RightInFront ? $"a face {nearest:0.00} m from the lens"
+                        : share > MuchOfThePicture ? $"faces within {Close} m over {share:P0} of the picture"
+                        : null;
+                    if (fault is not null)
                     {
-                        faults.Add($"a face at {face} from {spot} looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°");
+                        faults.Add($"{fault} at {rig.Camera.Transform.Position:0.00}, the trooper at {rig.Local.Object.Position:0.00}, "
+                            + $"looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°");
                     }
                 }
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+        return faults;
+    }
+
+    /// <summary>The nearest drawn face on a grid of rays through the picture, and the share of the rays that meet one within <see cref="Close"/>.</summary>
+    private static (float Nearest, float Share) Picture(OrbitCamera orbit, DrawnFaces drawn)
+    {
+        const int Columns = 16;
+        const int Rows = 9;
+        var (camera, eye) = (orbit.Camera, orbit.Transform);
+        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        var (nearest, covered) = (float.MaxValue, 0);
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
+                var direction = eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan);
+                if (drawn.Cast(new Ray(eye.Position, direction), Close) is { } distance)
+                {
+                    nearest = MathF.Min(nearest, distance);
+                    covered++;
+                }
+            }
+        }
+
+        return (nearest, covered / (float)(Columns * Rows));
     }
 
     /// <summary>In the open, and with the vault of the cemetery's spawn between the one killed and the killer.</summary>
@@ -329,42 +395,6 @@ public sealed class CameraTests
         return PhysicsWorld.Linecast(point, centre, out var hit, solids, hitsTriggers: false)
             ? $"{hit.Collider.Object.Name} stands {hit.Distance:0.00} m from {point}"
             : null;
-    }
-
-    /// <summary>Where the ray first meets a drawn triangle within the reach, either side of it.</summary>
-    private static Vector3? FirstFace(Mesh mesh, Ray ray, float reach)
-    {
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
-        var way = ray.Direction * reach;
-        var (low, high) = (Vector3.Min(ray.Origin, ray.Origin + way), Vector3.Max(ray.Origin, ray.Origin + way));
-        float? nearest = null;
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            if (Vector3.LessThanAny(Vector3.Max(a, Vector3.Max(b, c)), low) || Vector3.GreaterThanAny(Vector3.Min(a, Vector3.Min(b, c)), high))
-            {
-                continue;
-            }
-
-            // Moller and Trumbore, in units of the reach.
-            var (edge1, edge2) = (b - a, c - a);
-            var p = Vector3.Cross(way, edge2);
-            var determinant = Vector3.Dot(edge1, p);
-            if (MathF.Abs(determinant) < 1e-9f)
-            {
-                continue;
-            }
-
-            var (s, q) = (ray.Origin - a, Vector3.Cross(ray.Origin - a, edge1));
-            var (u, v, t) = (Vector3.Dot(s, p) / determinant, Vector3.Dot(way, q) / determinant, Vector3.Dot(edge2, q) / determinant);
-            if (u >= 0f && v >= 0f && u + v <= 1f && t is >= 0f and <= 1f && !(nearest <= t))
-            {
-                nearest = t;
-            }
-        }
-
-        return nearest is { } share ? ray.Origin + way * share : null;
     }
 
     private static OrbitCamera Build(float yaw)

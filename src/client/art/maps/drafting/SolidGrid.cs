@@ -43,6 +43,24 @@ internal sealed class SolidGrid
         return false;
     }
 
+    /// <summary>Replaces the list's content with the solids whose bounds, grown by the margin, meet the area.</summary>
+    public void Gather(Bounds area, float margin, List<MapSolid> found)
+    {
+        found.Clear();
+        area = area.Grow(margin);
+        for (var x = Index(area.Min.X); x <= Index(area.Max.X); x++)
+        {
+            for (var z = Index(area.Min.Z); z <= Index(area.Max.Z); z++)
+            {
+                foreach (var solid in CollectionsMarshal.AsSpan(cells[x * Side + z]))
+                {
+                    if (solid.Bounds.Overlaps(area) && !found.Contains(solid))
+                        found.Add(solid);
+                }
+            }
+        }
+    }
+
     /// <summary>From a point of a floor to the nearest thing that rises above it, at most <see cref="Reach"/>.</summary>
     public float Clearance(Vector3 point)
     {

@@ -14,7 +14,11 @@ public sealed partial class OrbitCamera
     /// <summary>A little more, since a sweep does not see what it starts in.</summary>
     private const float FollowClearance = 0.2f;
 
+    /// <summary>How far the lens keeps from a wall beside it where there is room: nearer, the wall fills that side of the picture.</summary>
+    private const float SideClearance = 0.45f;
+
     private float lastTargetFollowPointXOffset;
+    private float currentSideOffset;
 
     /// <summary>What the camera keeps out of.</summary>
     public LayerMask LayerMask { get; init; }
@@ -63,6 +67,37 @@ public sealed partial class OrbitCamera
 
         var sharpness = currentDistance > distance ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
         currentDistance = float.Lerp(currentDistance, distance, Scalar.Damp(sharpness, deltaTime));
+
+        // It steps aside at once, away from a wall that comes near, and drifts back slowly.
+        var side = SideStep(currentFollowPosition - Object.Forward * currentDistance);
+        var isAway = side != 0f && (MathF.Abs(side) > MathF.Abs(currentSideOffset) || MathF.Sign(side) != MathF.Sign(currentSideOffset));
+        sharpness = isAway ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
+        currentSideOffset = float.Lerp(currentSideOffset, side, Scalar.Damp(sharpness, deltaTime));
+    }
+
+    /// <summary>How far to the right the lens moves to keep <see cref="SideClearance"/> from the walls beside it, or to stand midway.</summary>
+    private float SideStep(Vector3 lens)
+    {
+        var (toRight, toLeft) = (Beside(lens, 1f), Beside(lens, -1f));
+        if (toRight is null && toLeft is null)
+        {
+            return 0f;
+        }
+
+        var step = toRight is { } r && toLeft is { } l ? (r - l) / 2f : (toRight ?? SideClearance) - (toLeft ?? SideClearance);
+
+        // Aside, a lens must still see the trooper past everything.
+        return TestClipPlane(lens + Object.Right * step) is null ? step : 0f;
+    }
+
+    /// <summary>How far to one side the nearest thing stands, straight across and half ahead, as the edge of the picture sees it.</summary>
+    private float? Beside(Vector3 lens, float side)
+    {
+        var across = Object.Right * side;
+        var ahead = (across + Object.Forward) * MathF.Sqrt(0.5f);
+        var straight = LineCast(lens, lens + across * SideClearance);
+        var slanted = LineCast(lens, lens + ahead * SideClearance * MathF.Sqrt(2f)) * MathF.Sqrt(0.5f);
+        return straight is null ? slanted : slanted is null ? straight : MathF.Min(straight.Value, slanted.Value);
     }
 
     /// <summary>The distance to the nearest thing between the follow position and a lens at this place.</summary>
@@ -82,11 +117,20 @@ public sealed partial class OrbitCamera
         return nearest;
     }
 
-    /// <summary>How far along the ray a ball gets.</summary>
-    private float Sweep(Ray ray, float radius, float length) =>
-        ray.Direction != Vector3.Zero && PhysicsWorld.SphereCast(ray, radius, out var hit, length, LayerMask, hitsTriggers: false)
-            ? hit.Distance
-            : length;
+    /// <summary>
+    /// How far along the ray a ball gets. A line from its centre also sees what the ball starts in, such as the drawn frame of a door
+    /// that the trooper stands against.
+    /// </summary>
+    private float Sweep(Ray ray, float radius, float length)
+    {
+        if (ray.Direction == Vector3.Zero)
+        {
+            return length;
+        }
+
+        var reach = PhysicsWorld.SphereCast(ray, radius, out var hit, length, LayerMask, hitsTriggers: false) ? hit.Distance : length;
+        return PhysicsWorld.Raycast(ray, out hit, reach, LayerMask, hitsTriggers: false) ? MathF.Max(hit.Distance - radius, 0f) : reach;
+    }
 
     private float? LineCast(Vector3 from, Vector3 to) =>
         PhysicsWorld.Linecast(from, to, out var hit, LayerMask, hitsTriggers: false) ? hit.Distance : null;

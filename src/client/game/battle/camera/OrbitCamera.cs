@@ -46,7 +46,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         Blur = new Blur(Downsample: 2, BlurIterations: 2),
         FollowingSharpness = 45f,
         RotationSharpness = 70f,
-        LayerMask = GameLayers.Scenery.With(GameLayers.Border),
+        LayerMask = GameLayers.Scenery.With(GameLayers.Border).With(GameLayers.Hull),
         MinFollowPointDistanceToWall = 0.36f,
     });
 
@@ -85,11 +85,12 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             (targetVerticalAngle, targetHorizontalAngle) = (0f, transformToFollow.Angles.Y);
         }
 
-        (yawLimits, currentDistance) = ((-NoLimit, NoLimit), DefaultDistance);
+        (yawLimits, currentDistance, currentSideOffset) = ((-NoLimit, NoLimit), DefaultDistance, 0f);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
-    public void Snap() => Object.SetPlacement(currentFollowPosition - TargetRotation * Vector3.Forward * currentDistance, TargetRotation);
+    public void Snap() => Object.SetPlacement(
+        currentFollowPosition + TargetRotation * new Vector3(currentSideOffset, 0f, -currentDistance), TargetRotation);
 
     /// <summary>Turns at once so that the crosshair is on the point.</summary>
     public void SnapTo(Vector3 point)
@@ -152,7 +153,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
         KeepFollowPositionInSightOf(shoulder);
         AvoidObstructions(deltaTime);
-        var wanted = currentFollowPosition - Object.Forward * currentDistance;
+        var wanted = currentFollowPosition - Object.Forward * currentDistance + Object.Right * currentSideOffset;
         Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
     }
 

@@ -1,0 +1,81 @@
+using Corvane.FieldStrike.Client.Art.Maps;
+using Corvane.FieldStrike.Content.Maps;
+
+namespace Corvane.FieldStrike.Client.Tests.Battle;
+
+/// <summary>The triangles that a map draws for its scenery, sorted into columns so that a short ray meets only a few.</summary>
+internal sealed class DrawnFaces
+{
+    private const float CellSize = 2f;
+
+    private readonly List<(Vector3 A, Vector3 B, Vector3 C)> triangles = [];
+    private readonly Dictionary<(int X, int Z), List<int>> cells = [];
+    private readonly HashSet<int> seen = [];
+
+    public DrawnFaces(MapName map)
+    {
+        var model = MapDraft.Compose(MapCatalog.Get(map));
+        var vertices = model.Structures.Vertices;
+        var indices = model.Structures.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            Add(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+    }
+
+    /// <summary>How far along the ray the first drawn face lies, either side of it, within the reach.</summary>
+    public float? Cast(Ray ray, float reach)
+    {
+        var way = ray.Direction.Normalized * reach;
+        var (low, high) = (Vector3.Min(ray.Origin, ray.Origin + way), Vector3.Max(ray.Origin, ray.Origin + way));
+        seen.Clear();
+        float? nearest = null;
+        for (var x = Cell(low.X); x <= Cell(high.X); x++)
+        {
+            for (var z = Cell(low.Z); z <= Cell(high.Z); z++)
+            {
+                if (!cells.TryGetValue((x, z), out var found))
+                    continue;
+
+                foreach (var index in found)
+                {
+                    if (seen.Add(index) && Meet(ray.Origin, way, triangles[index]) is { } share && !(nearest <= share))
+                        nearest = share;
+                }
+            }
+        }
+
+        return nearest * reach;
+    }
+
+    // Moller and Trumbore, in units of the way.
+    private static float? Meet(Vector3 origin, Vector3 way, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (edge1, edge2) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        var p = Vector3.Cross(way, edge2);
+        var determinant = Vector3.Dot(edge1, p);
+        if (MathF.Abs(determinant) < 1e-12f)
+            return null;
+
+        var s = origin - triangle.A;
+        var q = Vector3.Cross(s, edge1);
+        var (u, v, t) = (Vector3.Dot(s, p) / determinant, Vector3.Dot(way, q) / determinant, Vector3.Dot(edge2, q) / determinant);
+        return u >= 0f && v >= 0f && u + v <= 1f && t is >= 0f and <= 1f ? t : null;
+    }
+
+    private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
+    private void Add(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        var index = triangles.Count;
+        triangles.Add((a, b, c));
+        for (var x = Cell(low.X); x <= Cell(high.X); x++)
+        {
+            for (var z = Cell(low.Z); z <= Cell(high.Z); z++)
+            {
+                if (!cells.TryGetValue((x, z), out var list))
+                    cells[(x, z)] = list = [];
+                list.Add(index);
+            }
+        }
+    }
+}
