@@ -111,6 +111,29 @@ public sealed class MatchRulesTests
     }
 
     [Fact]
+    public void FractionsOfAStreakAddUpToWholePointsAndReachTheTarget()
+    {
+        // Every kill is worth 12 and every assist 4.8, which a binary fraction cannot hold.
+        var s = new Skirmish(Scout(), new RoomSetup(Mode(MatchType.DeathMatch, winScore: 336), [], [])
+        {
+            Medals = new() { MedalConditionDatas = { new(MedalName.Assist, new MedalAssistCondition { DamagePercent = 30f }) } },
+            DevilTrigger = new()
+            {
+                DevilTriggerWeaponInfos = { new() { WeaponName = WeaponName.AR_NP5 } },
+                DevilTriggerLevelInfos = { new() { ScoreForNextLevel = 1000, ScoreMultiplier = 1.2f } },
+            },
+        });
+
+        for (var round = 1; round <= 20; round++)
+        {
+            s.Shoot(s.Ally, s.Foe, 2).Kill().Respawn(s.Foe);
+            if (round == 10) Assert.Equal((48, 168), (s.Ally.Participant.Outcome.Score, s.Match.Team1.State.Score));
+        }
+
+        Assert.Equal((96, 336, GameEndReason.Score), (s.Ally.Participant.Outcome.Score, s.Match.Team1.State.Score, s.Match.EndReason));
+    }
+
+    [Fact]
     public void AZoneIsHeldUntilASurplusOfEnemiesUndoesIt()
     {
         var s = In(MatchType.Domination);

@@ -6,7 +6,7 @@ namespace Corvane.FieldStrike.Servers.Realtime.Modes;
 internal sealed class DeathMatchRules(Match match, DeathMatchModeInfo mode) : ModeRules(match)
 {
     private readonly Dictionary<Participant, StreakMeter> meters = [];
-    private readonly Dictionary<Participant, float> points = [];
+    private readonly Dictionary<Participant, long> points = [];
 
     public override int Contribution(PlayerOutcome outcome) => outcome.Score;
 
@@ -32,8 +32,8 @@ internal sealed class DeathMatchRules(Match match, DeathMatchModeInfo mode) : Mo
     private void Credit(Trooper trooper, float basePoints)
     {
         var earned = basePoints * trooper.DevilTrigger.ScoreMultiplier;
-        points[trooper.Participant] = points.GetValueOrDefault(trooper.Participant) + earned;
-        trooper.Participant.Outcome.Score = (int)points[trooper.Participant];
+        points[trooper.Participant] = points.GetValueOrDefault(trooper.Participant) + InHundredths(earned);
+        trooper.Participant.Outcome.Score = WholePoints(points[trooper.Participant]);
         AddScore(trooper.Team, earned);
     }
 }

@@ -6,7 +6,10 @@ namespace Corvane.FieldStrike.Servers.Realtime.Modes;
 /// <summary>How a mode is scored.</summary>
 internal abstract class ModeRules(Match match)
 {
-    private readonly Dictionary<TeamNo, float> exactScores = [];
+    // In hundredths of a point: fractions such as 4.8 add up to whole points, which binary ones drift below.
+    private const int Hundredths = 100;
+
+    private readonly Dictionary<TeamNo, long> exactScores = [];
 
     protected Match Match { get; } = match;
 
@@ -41,10 +44,16 @@ internal abstract class ModeRules(Match match)
     {
     }
 
+    /// <summary>Points as they are counted, to the hundredth.</summary>
+    protected static long InHundredths(float points) => (long)MathF.Round(points * Hundredths);
+
+    /// <summary>The whole points of a count in hundredths.</summary>
+    protected static int WholePoints(long hundredths) => (int)(hundredths / Hundredths);
+
     /// <summary>Fractions add up. A score stops at the target, where the clients' bars end.</summary>
     protected void AddScore(TeamNo team, float points)
     {
-        exactScores[team] = MathF.Min(exactScores.GetValueOrDefault(team) + points, Match.WinScore);
-        Match.GetTeam(team).State.Score = (int)exactScores[team];
+        exactScores[team] = Math.Min(exactScores.GetValueOrDefault(team) + InHundredths(points), (long)Match.WinScore * Hundredths);
+        Match.GetTeam(team).State.Score = WholePoints(exactScores[team]);
     }
 }
