@@ -55,8 +55,8 @@ public abstract class Host : IDisposable
     public virtual Task<T> RunInBackground<T>(Func<T> work) => Task.Run(work);
 
     /// <summary>
-    /// As <see cref="RunInBackground"/>, for work of a second or more that nothing waits for at once. It gets a thread of its own, as
-    /// on the shared ones it would hold up the short work queued behind it, such as the models of the troopers.
+    /// As <see cref="RunInBackground"/>, for work of a second or more that nothing waits for at once. It gets a thread of its own
+    /// rather than holding one of the shared ones for that long.
     /// </summary>
     public virtual Task<T> RunLongInBackground<T>(Func<T> work) => OnOwnThread(work);
 

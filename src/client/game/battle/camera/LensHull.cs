@@ -8,7 +8,8 @@ namespace Corvane.FieldStrike.Client.Battle;
 public sealed class LensHull(Task<SolidSet> solids) : Component
 {
     /// <summary>Those of the map that is loaded, once they are ready.</summary>
-    public static SolidSet? Current => PerHost<Holder>.Existing?.Solids is { IsCompletedSuccessfully: true } ready ? ready.GetAwaiter().GetResult() : null;
+    public static SolidSet? Current =>
+        PerHost<Holder>.Existing?.Solids is { IsCompletedSuccessfully: true } ready ? ready.GetAwaiter().GetResult() : null;
 
     protected override void OnEnable() => PerHost<Holder>.Instance.Solids = solids;
 
