@@ -29,7 +29,7 @@ internal sealed class MatchBenchmark : IBenchmark
     public void Run(TextWriter output)
     {
         var watch = Stopwatch.StartNew();
-        using var rig = GameRig.Launch(new GameSetup(TestAccount.PastTutorial) { IsDev = true }).RunToLobby();
+        using var rig = GameRig.Launch(new GameSetup(TestAccount.PastTutorial) { IsDev = true, RunsLongWorkApart = true }).RunToLobby();
         output.WriteLine($"launch to lobby, first start: {watch.Elapsed.TotalSeconds:F2} s");
         watch.Restart();
         rig.Relaunch().RunToLobby();

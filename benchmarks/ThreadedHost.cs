@@ -6,4 +6,6 @@ namespace Corvane.FieldStrike.Benchmarks;
 internal sealed class ThreadedHost : HeadlessHost
 {
     public override Task<T> RunInBackground<T>(Func<T> work) => Task.Run(work);
+
+    public override Task<T> RunLongInBackground<T>(Func<T> work) => OnOwnThread(work);
 }

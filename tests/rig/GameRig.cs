@@ -37,7 +37,7 @@ public sealed class GameRig : IDisposable
     {
         this.setup = setup;
         ownFolder = host is null ? Directory.CreateTempSubdirectory("fieldstrike-").FullName : null;
-        Host = host ?? new HeadlessHost(seed: setup.Seed, dataFolder: ownFolder);
+        Host = host ?? new HeadlessHost(seed: setup.Seed, dataFolder: ownFolder) { RunsLongWorkApart = setup.RunsLongWorkApart };
         var options = new LocalServerOptions(setup.Content, DataFolder: null) { IsDev = setup.IsDev, Seed = setup.Seed };
         servers = new LockstepServers(Host.VirtualTime, options, services =>
         {
@@ -153,7 +153,10 @@ public sealed class GameRig : IDisposable
     {
         Host.Dispose();
         whileClosed?.Invoke();
-        Host = new HeadlessHost(seed: setup.Seed, dataFolder: ownFolder.NotNull(nameof(ownFolder)), time: Host.VirtualTime);
+        Host = new HeadlessHost(seed: setup.Seed, dataFolder: ownFolder.NotNull(nameof(ownFolder)), time: Host.VirtualTime)
+        {
+            RunsLongWorkApart = setup.RunsLongWorkApart,
+        };
         Hub.Clear();
         Analytics.Clear();
         LaunchClient();

@@ -44,6 +44,9 @@ public sealed record GameSetup(TestAccount Account = TestAccount.PastTutorial)
     /// <summary>Leaves open the popups that greet the player in the lobby.</summary>
     public bool KeepsPopups { get; init; }
 
+    /// <summary>Long background work, such as the camera's hull of a map, runs on a thread of its own as in the window.</summary>
+    public bool RunsLongWorkApart { get; init; }
+
     /// <summary>The lobby may offer to link the account; otherwise the player has declined that already.</summary>
     public bool ProposesLink { get; init; }
 }

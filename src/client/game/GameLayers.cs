@@ -27,12 +27,6 @@ public static class GameLayers
     public const int AllyTrigger = 17;
     public const int EnemyTrigger = 18;
 
-    /// <summary>
-    /// Boxes around what a map draws outside its solids, such as eaves. They meet nothing and stop no shot: only the camera keeps
-    /// out of them. Casts and overlaps that name no mask, or all layers, see them.
-    /// </summary>
-    public const int Hull = 19;
-
     /// <summary>What blocks sight, shots and the camera.</summary>
     public static LayerMask Scenery { get; } = LayerMask.Of(Default);
 

@@ -179,6 +179,11 @@ public class HeadlessHost : Host
         }
     }
 
+    /// <summary>Long work runs on a thread of its own, as the window's host runs it, and not in the frames.</summary>
+    public bool RunsLongWorkApart { get; init; }
+
+    public override Task<T> RunLongInBackground<T>(Func<T> work) => RunsLongWorkApart ? OnOwnThread(work) : RunInBackground(work);
+
     protected override void OnEnded()
     {
         EngineLog.Written -= Record;

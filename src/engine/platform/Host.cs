@@ -54,6 +54,15 @@ public abstract class Host : IDisposable
     /// <summary>Runs heavy work that touches no scene object off the main thread.</summary>
     public virtual Task<T> RunInBackground<T>(Func<T> work) => Task.Run(work);
 
+    /// <summary>
+    /// As <see cref="RunInBackground"/>, for work of a second or more that nothing waits for at once. It gets a thread of its own
+    /// rather than holding one of the shared ones for that long.
+    /// </summary>
+    public virtual Task<T> RunLongInBackground<T>(Func<T> work) => OnOwnThread(work);
+
+    protected static Task<T> OnOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);

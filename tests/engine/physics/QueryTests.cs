@@ -45,6 +45,41 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(inside.Origin, collider.ClosestPoint(inside.Origin));
     }
 
+    /// <summary>A set of solids is cast as the world casts its colliders, and the world's casts never see it.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f, 1f, 20f)]
+    [InlineData(0f, 0f, 0f, 0f, 1f, 3f)]
+    [InlineData(0.4f, 0.2f, 0f, 0.3f, 1f, 20f)]
+    [InlineData(0f, 0f, 5f, 0f, 1f, 20f)]
+    [InlineData(3f, 0f, 0f, -0.5f, 1f, 20f)]
+    [InlineData(0f, 5f, 0f, 0f, 0f, 20f)]
+    public void ASetOfSolidsCastsAsTheWorldDoesButApart(float x, float y, float z, float turn, float along, float length)
+    {
+        (Vector3 Center, Vector3 Size)[] boxes =
+        [
+            (new Vector3(0f, 0f, 6f), new Vector3(2f, 2f, 0.5f)),
+            (new Vector3(0.5f, 0.3f, 4.2f), new Vector3(0.25f)),
+            (new Vector3(-2f, 0f, 10f), new Vector3(1f, 4f, 1f)),
+            (new Vector3(0f, 0f, 5f), new Vector3(1f)),
+            (new Vector3(0f, 0.2f, 2f), new Vector3(6f, 0.1f, 0.1f)),
+        ];
+        var set = new SolidSet(boxes.Select(box => (ColliderShape.Box(box.Size), box.Center)));
+        var ray = new Ray(new Vector3(x, y, z), new Vector3(turn, along - 1f, along));
+
+        Assert.False(PhysicsWorld.Raycast(ray, out _, length) || PhysicsWorld.SphereCast(ray, 0.3f, out _, length));
+        foreach (var box in boxes)
+            Solids.Box(box.Center, box.Size);
+
+        Assert.Equal(
+            PhysicsWorld.Raycast(ray, out var hit, length) ? Round(hit.Distance) : null,
+            set.Raycast(ray, length, out var distance) ? Round(distance) : null);
+        Assert.Equal(
+            PhysicsWorld.SphereCast(ray, 0.3f, out hit, length) ? Round(hit.Distance) : null,
+            set.SphereCast(ray, 0.3f, length, out distance) ? Round(distance) : null);
+
+        static float? Round(float distance) => MathF.Round(distance, 4);
+    }
+
     [Fact]
     public void ARayTakesTheNearestColliderThatItsMaskAndTriggerRuleAdmit()
     {

@@ -42,26 +42,20 @@ public static class MapScenes
             root.AddChild("BotTestSpawnPoint", model.Map.Waypoints.MinBy(point => point.LengthSquared())).Add<Bots.BotTestSpawnPoint>();
         yield return 0.6f;
 
-        // The hull is worked out while the navigation is baked.
-        var hulling = Host.Current.RunInBackground(() => DrawnHull.Around(model, Ceiling));
-        var navigation = root.Add(new NavigationArea(new NavigationSettings
-        {
-            Area = WalkableVolume(model.Map),
-            Layers = LayerMask.All.Without(GameLayers.Hull),
-        }));
+        var navigation = root.Add(new NavigationArea(new NavigationSettings { Area = WalkableVolume(model.Map) }));
 
         scene.Lighting = Light(model.Map);
         AddScenery(root.AddChild("Scenery"), model);
         yield return 0.8f;
 
-        while (!hulling.IsCompleted)
-            yield return 0.85f;
-        foreach (var _ in AddHull(root.AddChild("Hull"), hulling.GetAwaiter().GetResult()))
-            yield return 0.85f;
-
         // Bots may act from the first frame of a loaded map.
         while (navigation.IsBaking)
             yield return 0.9f;
+
+        // The camera's hull is worked out after the navigation, which the bots need at once, and the load does not wait for it.
+        var hulling = Host.Current.RunLongInBackground(() =>
+            new SolidSet(DrawnHull.Around(model, Ceiling).Select(box => (box.ToShape(), box.Center))));
+        root.AddChild("Hull").Add(new Battle.LensHull(hulling));
     }
 
     private static Bounds WalkableVolume(MapDefinition map) =>
@@ -71,25 +65,6 @@ public static class MapScenes
     {
         foreach (var solid in model.Solids)
             owner.Add(new Collider(solid.ToShape(), solid.Center) { Tilt = solid.Rotation });
-    }
-
-    /// <summary>
-    /// On a layer of their own, a few dozen to an object, since each collider listens to its object's moves and a long list of
-    /// listeners is slow to grow; a thousand in a frame.
-    /// </summary>
-    private static IEnumerable<int> AddHull(SceneObject owner, List<MapSolid> hull)
-    {
-        const int BoxesToAnObject = 64;
-        const int BoxesToAFrame = 1024;
-        owner.Layer = GameLayers.Hull;
-        for (var first = 0; first < hull.Count; first += BoxesToAnObject)
-        {
-            var part = owner.AddChild("Part");
-            for (var i = first; i < Math.Min(first + BoxesToAnObject, hull.Count); i++)
-                part.Add(new Collider(hull[i].ToShape(), hull[i].Center));
-            if ((first + BoxesToAnObject) % BoxesToAFrame == 0)
-                yield return first;
-        }
     }
 
     private static void AddBorder(SceneObject owner, Vector2 size)

@@ -128,10 +128,22 @@ public sealed partial class OrbitCamera
             return length;
         }
 
+        var hull = LensHull.Current;
         var reach = PhysicsWorld.SphereCast(ray, radius, out var hit, length, LayerMask, hitsTriggers: false) ? hit.Distance : length;
-        return PhysicsWorld.Raycast(ray, out hit, reach, LayerMask, hitsTriggers: false) ? MathF.Max(hit.Distance - radius, 0f) : reach;
+        if (hull is not null && hull.SphereCast(ray, radius, reach, out var distance))
+            reach = MathF.Min(reach, distance);
+
+        var line = PhysicsWorld.Raycast(ray, out hit, reach, LayerMask, hitsTriggers: false) ? hit.Distance : (float?)null;
+        if (hull is not null && hull.Raycast(ray, line ?? reach, out distance))
+            line = distance;
+        return line is { } along ? MathF.Max(along - radius, 0f) : reach;
     }
 
-    private float? LineCast(Vector3 from, Vector3 to) =>
-        PhysicsWorld.Linecast(from, to, out var hit, LayerMask, hitsTriggers: false) ? hit.Distance : null;
+    private float? LineCast(Vector3 from, Vector3 to)
+    {
+        var ray = new Ray(from, to - from);
+        var length = Vector3.Distance(from, to);
+        var nearest = PhysicsWorld.Raycast(ray, out var hit, length, LayerMask, hitsTriggers: false) ? hit.Distance : (float?)null;
+        return LensHull.Current is { } hull && hull.Raycast(ray, nearest ?? length, out var distance) ? distance : nearest;
+    }
 }

@@ -46,7 +46,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         Blur = new Blur(Downsample: 2, BlurIterations: 2),
         FollowingSharpness = 45f,
         RotationSharpness = 70f,
-        LayerMask = GameLayers.Scenery.With(GameLayers.Border).With(GameLayers.Hull),
+        LayerMask = GameLayers.Scenery.With(GameLayers.Border),
         MinFollowPointDistanceToWall = 0.36f,
     });
 

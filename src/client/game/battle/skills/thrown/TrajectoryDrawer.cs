@@ -43,7 +43,7 @@ public sealed class TrajectoryDrawer(LineRenderer lineRenderer) : Component
             velocity += gravity * TimeStep;
             position += velocity * TimeStep;
             lineRenderer.Points.Add(position);
-            if (i >= MinSteps && (i >= MaxSteps || PhysicsWorld.OverlapSphere(position, ProbeRadius, LayerMask.All.Without(GameLayers.Hull), probe, hitsTriggers: false).Count > 0))
+            if (i >= MinSteps && (i >= MaxSteps || PhysicsWorld.OverlapSphere(position, ProbeRadius, LayerMask.All, probe, hitsTriggers: false).Count > 0))
             {
                 break;
             }
