@@ -49,10 +49,8 @@ public sealed class CameraTests
     public void NoWallComesBetweenTheTrooperAndTheLensAnywhereOnAMap(MapName map)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
-        var spots = rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns).Select(spot => spot.Position)
-            .Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center));
         var faults = new List<string>();
-        foreach (var spot in spots.Distinct())
+        foreach (var spot in SpawnsAndZones(rig))
         {
             rig.Teleport(spot, 0f);
             foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f, -35f])
@@ -74,6 +72,10 @@ public sealed class CameraTests
 
     public static TheoryData<MapName> Maps => [.. MapCatalog.All];
 
+    /// <summary>Every spawn point and the middle of every zone of the map, once each.</summary>
+    private static IEnumerable<Vector3> SpawnsAndZones(BattleRig rig) => rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns)
+        .Select(spot => spot.Position).Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center)).Distinct();
+
     /// <summary>
     /// What is drawn may stand out of what is felt, as eaves, door frames and the heads of pillars do; the lens keeps out of that too,
     /// and off a wall beside it. At every spawn and zone, and with the back to each wall around them.
@@ -83,9 +85,7 @@ public sealed class CameraTests
     public void NoDrawnFaceComesRightInFrontOfTheLensAnywhereOnAMap(MapName map)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
-        var spots = rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns).Select(spot => spot.Position)
-            .Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center));
-        var faults = DrawnFaults(rig, new DrawnFaces(map), spots.Distinct().SelectMany(BesideWalls));
+        var faults = DrawnFaults(rig, new DrawnFaces(map), SpawnsAndZones(rig).SelectMany(BesideWalls));
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
     }
 

@@ -114,11 +114,7 @@ public sealed class ScreenLabelTests
     public void NamesOfMatesThatTakeTurnsToBeNearerNeverCover()
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
-        var at = rig.Map.CaptureZones[1].Center + new Vector3(0f, 0f, -9f);
-        rig.Teleport(at, 0f);
-        var mates = Enumerable.Range(0, 2).Select(_ => rig.AddPuppet(at, 180f, isEnemy: false)).ToList();
-        var names = mates.Select(mate => mate.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiText>()!).ToList();
-        rig.Teleport(at, 0f);
+        var (at, mates, names) = TwoMatesBeforeZoneB(rig);
         mates[0].Place(at + new Vector3(0f, 0f, 9f), 180f);
         mates[1].Place(at + new Vector3(0.5f, 0f, 9.4f), 180f);
 
@@ -139,16 +135,23 @@ public sealed class ScreenLabelTests
         }
     }
 
-    /// <summary>Off to the side a name is drawn wider than in the middle, the farther out the wider, and it keeps clear there too.</summary>
-    [Fact]
-    public void NamesSideBySideTowardsTheEdgeOfTheScreenStayApart()
+    /// <summary>The player 9 m short of the middle zone on Mexico, looking at it, with two mates and their names.</summary>
+    private static (Vector3 At, List<Puppet> Mates, List<UiText> Names) TwoMatesBeforeZoneB(BattleRig rig)
     {
-        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
         var at = rig.Map.CaptureZones[1].Center + new Vector3(0f, 0f, -9f);
         rig.Teleport(at, 0f);
         var mates = Enumerable.Range(0, 2).Select(_ => rig.AddPuppet(at, 180f, isEnemy: false)).ToList();
         var names = mates.Select(mate => mate.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiText>()!).ToList();
         rig.Teleport(at, 0f);
+        return (at, mates, names);
+    }
+
+    /// <summary>Off to the side a name is drawn wider than in the middle, the farther out the wider, and it keeps clear there too.</summary>
+    [Fact]
+    public void NamesSideBySideTowardsTheEdgeOfTheScreenStayApart()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var (at, mates, names) = TwoMatesBeforeZoneB(rig);
 
         // From names that overlap in the middle of the screen to names well apart at the edge.
         for (var gap = 0.9f; gap < 2.6f; gap += 0.1f)
