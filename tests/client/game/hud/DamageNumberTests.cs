@@ -1,0 +1,76 @@
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities;
+using Corvane.Realtime.State;
+using R3;
+
+namespace Corvane.FieldStrike.Client.Tests.Hud;
+
+/// <summary>The numbers that the player's own hits raise over a victim, as the server tells of the hits.</summary>
+public sealed class DamageNumberTests
+{
+    [Fact]
+    public void ThePlayersOwnHitsShowTheirDamageOverTheVictimAndACriticalOneOverItsHead()
+    {
+        using var rig = BattleRig.Start();
+        var enemy = rig.FaceEnemy(3.5f);
+        var ally = rig.AddPuppet(rig.Local.Object.Position + new Vector3(1.5f, 0f, 0f), isEnemy: false);
+
+        var body = Numbers(rig, enemy, () => Round(rig, enemy.Id, isHeadshot: false));
+        var head = Numbers(rig, enemy, () => Round(rig, enemy.Id, isHeadshot: true));
+        var others = Numbers(rig, enemy, () => ally.Shoot(enemy.Id));
+
+        Assert.NotEmpty(body.Shown);
+        Assert.Equal(body.Told.Order(), body.Shown.Select(number => number.Text).Order());
+        Assert.Equal(head.Told.Order(), head.Shown.Select(number => number.Text).Order());
+        Assert.NotEmpty(others.Told);
+        Assert.Empty(others.Shown);
+
+        // Every number starts by the victim, and a critical hit's above any other's.
+        var feet = enemy.Character.Object.Position;
+        Assert.All(body.Shown.Concat(head.Shown), number =>
+        {
+            Assert.InRange(Vector3.Distance(number.At.Flat, feet.Flat), 0f, 1f);
+            Assert.InRange(number.At.Y - feet.Y, 0.8f, 2.6f);
+        });
+        Assert.True(head.Shown.Min(number => number.At.Y) > body.Shown.Max(number => number.At.Y), "A critical hit's number is not over the head.");
+    }
+
+    /// <summary>One round of the player's weapon, every pellet on the target.</summary>
+    private static void Round(BattleRig rig, EntityId target, bool isHeadshot)
+    {
+        var weapon = rig.Local.Model.CurrentWeapon;
+        var shots = new PooledList<ShotInfo>();
+        for (var pellet = 0; pellet < Math.Max(1, weapon.Info.Fraction); pellet++)
+        {
+            shots.Add(new ShotInfo(target, weapon.Name, isHeadshot, false));
+        }
+
+        rig.Local.AddCommand(new AttackCommandData(rig.Local.Id, shots));
+    }
+
+    /// <summary>
+    /// The damage that the victim is told of in the second after the attack, each hit's as the number that it shows, and the numbers
+    /// that rise over the victim meanwhile, each where it first showed.
+    /// </summary>
+    private static (List<string> Told, List<(string Text, Vector3 At)> Shown) Numbers(BattleRig rig, Puppet victim, Action attack)
+    {
+        // Armor is topped up between attacks, so that no round kills.
+        victim.Send(new CheatCommandData(victim.Id, CheatType.FullArmor));
+        rig.Host.Run(1f);
+        var told = new List<string>();
+        using var watch = victim.Character.ModelEvents.Damaged.Subscribe(damaged =>
+            told.AddRange(damaged.Damages.Where(hit => hit.Damage > 0f).Select(hit => $"{(int)hit.Damage}")));
+        var shown = new List<(string, Vector3)>();
+        var seen = new HashSet<DamageHint>();
+        attack();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            rig.Host.Step();
+            var flying = victim.Character.DamageHintController.Object.GetAllInChildren<DamageHint>().Where(hint => hint.Object.IsActive).ToList();
+            shown.AddRange(flying.Where(seen.Add).Select(hint => (hint.MessageLabel.Text, hint.Object.Position)));
+            seen.IntersectWith(flying);
+        }
+
+        return (told, shown);
+    }
+}
