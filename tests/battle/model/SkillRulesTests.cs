@@ -190,4 +190,36 @@ public sealed class SkillRulesTests
         trooper.Shoot();
         Assert.False(trooper.Effects.Invisible.IsInvisible);
     }
+    [Fact]
+    public void AStandingReductionOutlastsItsExpiryAndAnEndedConversionIsCleared()
+    {
+        var trooper = new RangeTrooper().At(10);
+        var (stopReduce, stopConvert) = (new StopDamageReduceSystem(trooper), new StopConvertTakingDamageToMaxHealthSystem(trooper));
+        trooper.DamageReduce = trooper.DamageReduce with { AlwaysActive = true, IsDamageReduceActive = true, DamageReducePercent = 0.5f };
+        trooper.DamageReduceExpire.ExpireAt = 5;
+        Assert.False(stopReduce.Execute(trooper));
+        Assert.Equal((true, 0.5f), (trooper.DamageReduce.IsDamageReduceActive, trooper.DamageReduce.DamageReducePercent));
+
+        trooper.DamageReduce.AlwaysActive = false;
+        Assert.True(stopReduce.Execute(trooper));
+        Assert.Equal((false, 1f), (trooper.DamageReduce.IsDamageReduceActive, trooper.DamageReduce.DamageReducePercent));
+
+        trooper.Effects.ConvertTakingDamageToMaxHealth = trooper.Effects.ConvertTakingDamageToMaxHealth with { IsActive = true, ConvertPercent = 0.3f };
+        trooper.ConvertTakingDamageToMaxHealth.ExpireAt = 10;
+        Assert.True(stopConvert.Execute(trooper));
+        Assert.Equal((false, 0f), (trooper.Effects.ConvertTakingDamageToMaxHealth.IsActive, trooper.Effects.ConvertTakingDamageToMaxHealth.ConvertPercent));
+    }
+
+    [Fact]
+    public void AnAimedSkillInTwoSlotsAimsInBoth()
+    {
+        var trooper = new RangeTrooper(Timed(StunGrenade), Timed(Sprint), Timed(StunGrenade)).At(0);
+        Assert.True(new AimSkillSystem(StunGrenade, true).Execute(trooper));
+        Assert.Equal([true, false, true], trooper.Skills.ToArray().Take(3).Select(slot => slot.Skill is IAimingSkillForSystem { Aiming: true }));
+
+        trooper.StunUntil(50);
+        Assert.False(new AimSkillSystem(StunGrenade, true).Execute(trooper));
+        Assert.True(new AimSkillSystem(StunGrenade, false).Execute(trooper));
+        Assert.DoesNotContain(trooper.Skills.ToArray(), slot => slot.Skill is IAimingSkillForSystem { Aiming: true });
+    }
 }
