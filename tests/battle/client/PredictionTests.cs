@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Simulation;
 using static Corvane.FieldStrike.Battle.Tests.Client.Samples;
 using static Corvane.FieldStrike.Battle.Tests.Model.RangeTrooper;
 
@@ -118,5 +119,32 @@ public sealed class PredictionTests
         Assert.Equal((9, 4, 0), (live.Skill3.Consumable.UseCount, live.Skill3.Consumable.AvailableCount, live.Skill2.Consumable.AvailableCount));
         Assert.Equal(3, live.Effects.ExplosionSimulation.Base.ExplosionPosition.Z);
         Assert.Single(live.Heals);
+    }
+    [Theory]
+    [InlineData(0.02f, true)]
+    [InlineData(0.005f, false)]
+    public void ASkillsRadiusIsCorrectedBeyondItsTolerance(float difference, bool isCorrected)
+    {
+        rig.Spawn();
+
+        rig.World.Find(Me).Skill2.Lifesteal.Radius += difference;
+        rig.Step();
+
+        var expected = isCorrected ? difference : 0f;
+        Assert.Equal([0f, expected, expected, expected, expected], Enumerable.Range(rig.Current - 4, 5).Select(tick => rig.History[tick].Skill2.Lifesteal.Radius));
+    }
+
+    [Fact]
+    public void TheLiveStateTakesTheServersKillsAndEntriesAsTheyStand()
+    {
+        var (server, live) = (Spawned(Me), Spawned(Me));
+        server.ServerEvents = new RemoteServerEvents(7, 8);
+        server.Damages.Add(default);
+        server.Shots.Add(default);
+        live.Heals.Add(default);
+
+        Reconciliation.ResetFromServer(server, ref live);
+
+        Assert.Equal((new RemoteServerEvents(7, 8), 1, 1, 0), (live.ServerEvents, live.Damages.Count, live.Shots.Count, live.Heals.Count));
     }
 }
