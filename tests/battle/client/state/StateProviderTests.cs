@@ -38,6 +38,21 @@ public sealed class StateProviderTests
         Assert.False(Receive(14, At(50)));
     }
 
+    /// <summary>A gap is filled from its newest tick down, and its ticks are forgotten together once the newest one's slot is reused.</summary>
+    [Fact]
+    public void FilledTicksAreForgottenWithTheNewestOfTheirGap()
+    {
+        Receive(14, At(4));
+        for (var tick = 15; tick < 13 + 128; tick++)
+        {
+            Receive(tick, At(4));
+        }
+
+        Assert.Equal([11, 12, 13], Enumerable.Range(10, 5).Where(world.IsInterpolated));
+        Assert.True(Receive(13 + 128, At(4)));
+        Assert.DoesNotContain(Enumerable.Range(10, 5), world.IsInterpolated);
+    }
+
     [Theory]
     [InlineData(14, false, 11)]
     [InlineData(138, true, 11)]
