@@ -82,6 +82,21 @@ public sealed class RoomTests
         Assert.Equal(shots.Count, rig.Server.Commands.Count(command => command.GameCommandData is AttackCommandData));
     }
 
+    /// <summary>A server whose input buffer has run dry (a client behind it) is still sent the newest tick's commands.</summary>
+    [Fact]
+    public async Task CommandsStillGoToAServerWhoseInputBufferIsBelowNothing()
+    {
+        using var rig = new BattleRig(TestNetwork.Create(udp: false));
+        await rig.Spawn();
+        rig.Server.ReportedInputBufferSize = -3;
+        await rig.Network.For(TimeSpan.FromSeconds(0.5));
+
+        using (rig.EveryTick(() => rig.Room.LocalPlayerSimulation.AddCommand(new MoveCommandData(Me, At(3)))))
+        {
+            await rig.Network.Until(() => rig.Server.World.Find(Me).Transform.Position.X > 2.9f);
+        }
+    }
+
     [Fact]
     public async Task AfterALongStallTheWorldIsClearedOnceAndPlayGoesOn()
     {

@@ -48,7 +48,10 @@ internal sealed class ScriptedServer : IServerPeerListener, IDisposable
     /// <summary>Each tick's commands, taken once.</summary>
     public List<SimulationCommandData> Commands { get; } = [];
 
-    public int InputBufferSize => Math.Max(-1, newestClientTick - Tick ?? 1);
+    public int InputBufferSize => ReportedInputBufferSize ?? Math.Max(-1, newestClientTick - Tick ?? 1);
+
+    /// <summary>What each state says of the input buffer in place of the measured size, if set.</summary>
+    public int? ReportedInputBufferSize { get; set; }
 
     public void Update()
     {
