@@ -3,6 +3,7 @@ using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
+using Corvane.FieldStrike.Realtime.Networking;
 using Corvane.FieldStrike.Realtime.Serialization;
 using R3;
 
@@ -21,6 +22,32 @@ public sealed class ConnectionLifecycleTests
         rig.Server.OnJoin = () => rig.Server.Send(NetworkDataCode.ServerError, error);
 
         Assert.Equal(expected, await rig.End());
+    }
+
+    /// <summary>Only a connection that is down dials: not one on its way, nor one that is still telling of its end.</summary>
+    [Fact]
+    public async Task AConnectionDialsOnlyWhenItIsDown()
+    {
+        var network = TestNetwork.Create(udp: false);
+        using var server = new ScriptedServer(network.Network);
+        using var connection = LumenConnection.CreateDefault(server.EndPoint, network.Network);
+        network.Pump = () =>
+        {
+            server.Update();
+            connection.Receive();
+            connection.Send();
+        };
+
+        connection.Connect();
+        connection.Connect();
+        await network.Until(() => connection.ConnectionState == ConnectionState.Connected);
+        connection.Connect();
+        connection.OnDisconnected += connection.Connect;
+        connection.Disconnect();
+        await network.Until(() => connection.ConnectionState == ConnectionState.Disconnected);
+        await network.For(TimeSpan.FromSeconds(1));
+
+        Assert.Equal((1, ConnectionState.Disconnected), (server.Connections, connection.ConnectionState));
     }
 
     [Fact]

@@ -33,6 +33,8 @@ internal sealed class ScriptedServer : IServerPeerListener, IDisposable
 
     public RemoteClient? Client { get; private set; }
 
+    public int Connections { get; private set; }
+
     public GameState World { get; } = GameState.Create(Samples.Mode());
 
     public PlayerInfo Player { get; set; } = Samples.Player();
@@ -87,7 +89,7 @@ internal sealed class ScriptedServer : IServerPeerListener, IDisposable
 
     public void EndGame() => Send(NetworkDataCode.GameEnded, new GameEndedDataSerializer().Serialize(new(Tick, GameEndReason.Score)));
 
-    public void OnConnected(RemoteClient client) => Client = client;
+    public void OnConnected(RemoteClient client) => (Client, Connections) = (client, Connections + 1);
 
     public void OnDisconnected(RemoteClient client) => (Client, hasJoined) = (null, false);
 
