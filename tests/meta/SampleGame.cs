@@ -36,6 +36,9 @@ internal sealed class SampleGame : MetaGameBase
     public override Army Army { get; }
     public override IDateTimeProvider DateTimeProvider { get; }
 
+    /// <summary>Each match reward as the game reported it, once paid.</summary>
+    public List<MatchReward> Granted { get; } = [];
+
     public string Snapshot() => JsonConvert.SerializeObject(State, new DefaultSerializerSettings());
     public SimpleTimerState StartTimer(double minutes) =>
         new() { StartTime = DateTimeProvider.UtcNow, Duration = TimeSpan.FromMinutes(minutes) };
@@ -49,6 +52,8 @@ internal sealed class SampleGame : MetaGameBase
             if (runnable.IsExpired) runnable.Finish();
         }
     }
+
+    protected override void OnMatchRewardGranted(MatchReward reward) => Granted.Add(reward);
 
     internal class RecordingHub : DispatchProxy
     {

@@ -55,4 +55,49 @@ public sealed class ConfigQueryTests
 
         Assert.Equal(["a EntityWithId", "b MatchConfig", "b EntityWithId"], entity.Entities.Select(e => $"{e!.Id} {e.GetType().Name}"));
     }
+    [Theory]
+    [InlineData(ApplicationStoreName.Google, "g", "a")]
+    [InlineData(ApplicationStoreName.Apple, "g", "b")]
+    [InlineData(ApplicationStoreName.Google, "x", "b")]
+    [InlineData(ApplicationStoreName.Apple, "x", "a")]
+    [InlineData((ApplicationStoreName)9, "b", "b")]
+    [InlineData(ApplicationStoreName.Google, "a", "")]
+    public void APurchaseIsFoundByTheIdThatItsOwnStoreGivesIt(ApplicationStoreName store, string storeId, string purchase) =>
+        Assert.Equal(purchase, Shop().GetPurchaseId(store, storeId));
+
+    [Fact]
+    public void ARostersPackComesBeforeTheShopsAndARecordBuiltInCodeIsAGoldTabProductOfNothing()
+    {
+        var shop = Shop();
+        Assert.Equal(("roster", "shop"), (shop.GetProductContentId("both"), shop.GetProductContentId("unpacked")));
+        Assert.Equal([ShopCategory.Hard], shop.GetShopProductCategory("plain"));
+        Assert.Empty(shop.GetShopProductContent("plain"));
+    }
+
+    private static ShopConfiguration Shop() => new(new GameConfig
+    {
+        InAppPurchasesConfig =
+        [
+            new InAppPurchase { Id = "a", GoogleId = "g", AppleId = "x" },
+            new InAppPurchase { Id = "b", GoogleId = "x", AppleId = "g" },
+        ],
+        RosterProductsConfig =
+        [
+            new RosterProductConfig { Id = "both", ContentPackId = "roster" },
+            new RosterProductConfig { Id = "unpacked", ContentPackId = "" },
+        ],
+        ShopProductsConfig =
+        [
+            new ShopProductConfig { Id = "both", ContentPackId = "shop" },
+            new ShopProductConfig { Id = "unpacked", ContentPackId = "shop" },
+            new ShopProductConfig { Id = "plain", ContentPackId = "empty" },
+        ],
+        OfferProductsConfig = [],
+        ContentPacksConfig =
+        [
+            new ContentPackConfig { Id = "roster", Content = [new CashContent(1)] },
+            new ContentPackConfig { Id = "shop", Content = [new CashContent(2)] },
+            new ContentPackConfig { Id = "empty" },
+        ],
+    });
 }

@@ -44,11 +44,13 @@ public sealed class JsonContractTests
         {
             Stats = new BankPlayerMatchStatsData { MoneyDeliver = 7 },
             Reward = new(new(1, 2, 3, 4), new(5, 6), new(7, 8), new(), new(1, 2, 3)),
-            PlayerMedals = [new(MedalName.MVP) { MedalsAmount = 2 }],
+            PlayerMedals = [new(MedalName.MVP) { MedalsAmount = 2 }, new(MedalName.Kill)],
         };
         var conflict = new SocialConnectResponseError(ApiErrorCode.SocialAccountConnectedToAnotherUser) { SocialUserNickname = "Ann" };
 
-        Assert.Equivalent(results, Read<ResponseOption<MatchResultsData>>(Write(ResponseOk.CreateOption(results))).Ok!.Data, strict: true);
+        var read = Read<ResponseOption<MatchResultsData>>(Write(ResponseOk.CreateOption(results))).Ok!.Data;
+        Assert.Equivalent(results, read, strict: true);
+        Assert.Equal([2, 1], read.PlayerMedals.Select(medal => medal.MedalsAmount));
         Assert.Equivalent(conflict, Read<ResponseOption>(Write(new ResponseOption(conflict))).Error, strict: true);
     }
 

@@ -50,6 +50,7 @@ public sealed class PlayerTests
         _game.ApplyContent(new PremiumContent("week", TimeSpan.FromDays(7), 0));
         _game.ApplyMatchReward(new(100, 1), new(150, 2), new(10, 0), null);
         Assert.Equal((160, 2), (Player.Cash, Player.Gold));
+        Assert.Equal(150, Assert.Single(_game.Granted).Cash);
 
         _game.ApplyContent(new BattleRewardMultiplierContent(false, 5));
         Assert.Equal((260, 2), (Player.Cash, Player.Gold));
