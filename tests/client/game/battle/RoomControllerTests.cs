@@ -9,6 +9,9 @@ namespace Corvane.FieldStrike.Client.Tests.Battle;
 
 public sealed class RoomControllerTests
 {
+    private static readonly GameContent HalfMinuteMatches = new(name => YamlFile.Parse(
+        File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("duration: 5m", "duration: 30s"), name));
+
     public enum Moment
     {
         Joining,
@@ -256,6 +259,43 @@ public sealed class RoomControllerTests
     [InlineData(null, "b", false, TeamStatus.Friendly)]
     public void ASquadIsToldByItsId(string? own, string? other, bool isEnemy, TeamStatus expected) =>
         Assert.Equal(expected, RoomController.GetTeamStatus(own, other, isEnemy));
+
+    /// <summary>
+    /// When the time is up, the side with the higher score wins; equal scores are a draw, however many points each side has.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, EndBattleScreen.Result.Draw)]
+    [InlineData(1, 0, EndBattleScreen.Result.Win)]
+    [InlineData(0, 1, EndBattleScreen.Result.Lose)]
+    public void TheEndOfABattleIsWonOnTheHigherScoreAndDrawnOnEqualOnes(int playerKills, int enemyKills, EndBattleScreen.Result expected)
+    {
+        using var rig = BattleRig.Start(new BattleSetup { Game = new GameSetup(TestAccount.Complete) { IsDev = true, Content = HalfMinuteMatches } });
+        var enemy = rig.FaceEnemy(3.5f);
+        var game = rig.Room.Game;
+        if (playerKills > 0)
+        {
+            enemy.Send(new CheatCommandData(enemy.Id, CheatType.OneHp));
+            rig.Host.RunUntil(() =>
+            {
+                rig.Local.AddCommand(new AttackCommandData(rig.Local.Id, [new ShotInfo(enemy.Id, rig.Local.Model.CurrentWeapon.Name, false, false)]));
+                rig.Host.Run(0.3f);
+                return enemy.Character.IsDead;
+            });
+            enemy.Respawn(enemy.Info.Troopers[0].Class);
+        }
+
+        if (enemyKills > 0)
+        {
+            rig.Cheat(CheatType.OneHp);
+            Assert.True(enemy.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        }
+
+        rig.Host.RunUntil(() => (game.Team1.State.Score > 0 ? 1 : 0) + (game.Team2.State.Score > 0 ? 1 : 0) == playerKills + enemyKills);
+        rig.Host.RunUntil(() => rig.Game.Screens.CurrentScreen is EndBattleScreen, timeout: 60f);
+
+        var ended = Assert.IsType<EndBattleScreenParams>(rig.Game.Screens.CurrentScreen!.ScreenParams);
+        Assert.Equal(expected, ended.IsDraw ? EndBattleScreen.Result.Draw : ended.WeWin ? EndBattleScreen.Result.Win : EndBattleScreen.Result.Lose);
+    }
 
     /// <summary>Out of line, so that no local of the test keeps the room that was left.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
