@@ -178,4 +178,45 @@ public sealed class SkillMendTests
 
         Assert.True(MathF.Abs(Scalar.AngleBetween(start, rig.Camera.Transform.Angles.Y)) > info.MaxRotationAngle);
     }
+    /// <summary>
+    /// A ready shield idles; the first hit that it catches raises the sphere, which then ends with nothing shown, not with the idle
+    /// look, until the skill is ready again.
+    /// </summary>
+    [Fact]
+    public void TheFirstImmortalityEndsWithNothingShownAndTheShieldIdlesOnceReady()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: TrooperClass.Jestra));
+        var enemy = rig.FaceEnemy(3.5f);
+        var visualizer = Assert.IsType<InitialImmortalitySkillVisualizer>(rig.Local.FirstSkillVisualizer);
+        var skill = rig.Local.Model.Skill1;
+        Assert.Equal((SkillState.Default, "ImmortalyIdle"), (skill.State, visualizer.Shown?.Name));
+
+        // The sphere is to fall well within the skill's active second, so that its end is the visualizer's and not the skill's.
+        var returning = typeof(ImmortalitySkillSpec).GetProperty(nameof(ImmortalitySkillSpec.ReturingTimeToIdle))!;
+        var kept = visualizer.Spec.ReturingTimeToIdle;
+        returning.SetValue(visualizer.Spec, 0.25f);
+        try
+        {
+            Assert.True(enemy.ShootUntil(rig.Local.Id, () => skill.State != SkillState.Default));
+            var looks = new List<string>();
+            rig.Host.RunUntil(() =>
+            {
+                var look = visualizer.Shown?.Name ?? "nothing";
+                if (skill.State != SkillState.Default && looks.LastOrDefault() != look)
+                {
+                    looks.Add(look);
+                }
+
+                return skill.State == SkillState.Default;
+            }, 10f);
+
+            Assert.Equal(["ImmortalyDefend", "nothing"], looks);
+            rig.Host.Run(0.1f);
+            Assert.Equal(("ImmortalyIdle", true), (visualizer.Shown?.Name, visualizer.IsIdle));
+        }
+        finally
+        {
+            returning.SetValue(visualizer.Spec, kept);
+        }
+    }
 }
