@@ -247,6 +247,29 @@ public sealed class WeaponTests
         Assert.NotNull(rig.Local.AimAssistant.Target);
     }
 
+    /// <summary>The ring around the crosshair is tried in turns that lie far apart; with the scope's four rays, every quarter once.</summary>
+    [Fact]
+    public void TheAssistantsRingIsTriedInTurnsThatLieFarApart()
+    {
+        static IEnumerable<float> Degrees(int count) =>
+            Enumerable.Range(0, count).Select(index => MathF.Round(AimAssistant.RingAngle(index, count) * Scalar.RadToDeg % 360f));
+
+        Assert.Equal([0f, 45f, 135f, 270f, 90f, 315f, 225f, 180f], Degrees(8));
+        Assert.Equal([0f, 90f, 270f, 180f], Degrees(4));
+    }
+
+    [Theory]
+    [InlineData(1.8f, false)]
+    [InlineData(4f, true)]
+    public void TheAssistantLeavesAnEnemyThatIsTooNear(float distance, bool isAimed)
+    {
+        using var rig = BattleRig.Start(new BattleSetup());
+        rig.FaceEnemy(distance);
+        GameSettings.AutoAimState = true;
+        rig.Host.Run(0.5f);
+        Assert.Equal(isAimed, rig.Local.AimAssistant.Target is not null);
+    }
+
     [Fact]
     public void TheFlashesTakeTurnsAtEveryShotWhileTheSoundsOfOneMomentAreOne()
     {

@@ -92,10 +92,12 @@ public sealed class AimAssistant(AimAssistantConfiguration configuration) : Comp
         return false;
     }
 
-    // The angle is a running sum, so that rays tried one after another lie far apart.
+    /// <summary>The angle of a ring's ray, in radians: a running sum, so that rays tried one after another lie far apart.</summary>
+    internal static float RingAngle(int index, int count) => MathF.Tau / count * (index * (index + 1) / 2);
+
     private Vector2 RingPoint(int index)
     {
-        var (sin, cos) = MathF.SinCos(MathF.Tau / Rays.RaysCount * (index * (index + 1) / 2));
+        var (sin, cos) = MathF.SinCos(RingAngle(index, Rays.RaysCount));
         return MainRayOrigin + new Vector2(cos / MainCamera.Aspect, sin) * Rays.AimAssistActivationRadius;
     }
 
