@@ -9,15 +9,15 @@ public sealed class RateUsTests
     [InlineData(5, true)]
     public void OnlyFiveStarsEndThePromptAndOpenTheStore(int stars, bool completes)
     {
-        using var rig = GameRig.Start();
+        // As many wins as the shipped configuration asks for.
+        using var rig = GameRig.Start(new GameSetup { Prepare = game => game.PlayerState.MatchStats.Wins = 8 });
         rig.Host.Await(rig.Main.GetGameState());
         var config = new RateUsConfig { NumberOfWonBattles = 1, WindowRespawnRateInHour = 24 };
         Assert.True(new RateUsAndroidController(isWin: true, 1, config).CanShowRateUsPopup());
         Assert.False(new RateUsAndroidController(isWin: false, 10, config).CanShowRateUsPopup());
 
         var presenter = new RateUsPopupPresenter(rig.Main, null!, isWin: true);
-        var shown = presenter.TryToShowRateUsPopup() || Show(rig, config);
-        Assert.True(shown);
+        Assert.True(presenter.TryToShowRateUsPopup());
         rig.Host.Run(1.5f);
         rig.Host.Click($"Star{stars}");
         rig.Host.Run(1f);
@@ -34,22 +34,5 @@ public sealed class RateUsTests
         // Shown just now: the window of a day keeps it away.
         Assert.False(new RateUsAndroidController(isWin: true, 1, config).CanShowRateUsPopup());
         Assert.Equal(RateUsShowReason.common_version, new RateUsAndroidController(true, 1, config).GetReason());
-    }
-
-    // The shipped configuration may ask for more wins than a fresh account has.
-    private static bool Show(GameRig rig, RateUsConfig config)
-    {
-        var popup = rig.Screens.ShowPopup<RateUsPopUp>();
-        var controller = new RateUsAndroidController(true, 1, config);
-        popup.Setup(new Nothing(), controller.GetReason());
-        popup.OnSubmit += controller.ActionOnSubmit;
-        RateUsSettings.LastDisplayDate = DeviceTime.Now;
-        RateUsSettings.LastVersionDisplayed = "";
-        return true;
-    }
-
-    private sealed class Nothing : IDisposablePresenter
-    {
-        public void Dispose() { }
     }
 }
