@@ -224,9 +224,12 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     /// <summary>The HUD that the lesson took is gone, or its trooper is dead.</summary>
     protected bool IsHudLeft => !manager.IsCurrentScreen<BattleHUDScreen>() || screen is not { } hud || !hud.IsAlive() || hud.LocalCharacter.IsDead;
 
-    protected float HealthShare => screen is { } hud && hud.IsAlive() && hud.LocalCharacter.Model is { } model && model.Health.MaxHealth > 0f
-        ? model.Health.Health / model.Health.MaxHealth
-        : 1f;
+    /// <summary>
+    /// The share of health left to the trooper of the current HUD. A lesson's first step reads it before the lesson has taken a HUD
+    /// of its own, so it is never read through the one taken.
+    /// </summary>
+    protected float HealthShare =>
+        manager.GetCurrentScreen<BattleHUDScreen>()?.LocalCharacter.Model is { Health: { MaxHealth: > 0f } health } ? health.Health / health.MaxHealth : 1f;
 
     protected void Restart()
     {
