@@ -11,6 +11,8 @@ public sealed class FirstBattleLessonsTests
         var tutorial = TutorialManager.Instance;
         game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
         Assert.Equal(TutorialsToSkip(), string.Join(",", BattleTutorialSequence.FirstBattleSkipSteps));
+        game.Host.Run(0.5f);
+        AssertNothingElseCovered("Intro1");
 
         game.Host.Click("CloseButton");
         game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1);

@@ -83,6 +83,9 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         isSubscribedToDisconnect = true;
     }
 
+    /// <summary>Between a skill button's badges and the outline of its opening, in UI units.</summary>
+    private const float CutoutMargin = 4f;
+
     private UiRect? skillHint;
     private int skillHintSlot = -1;
 
@@ -103,12 +106,20 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         screen.MainBattleView.SkillKeyRoutes[slot] = clicked;
     }
 
-    /// <summary>Dims the screen round a skill button, lays the hint and a word on it, and holds the trooper.</summary>
+    /// <summary>
+    /// Dims the screen round a skill button, lays the hint and a word on it, and holds the trooper. The opening takes in the key
+    /// caps and badges that stand out of the round button, so that neither the dim layer nor the outline lies on them.
+    /// </summary>
     protected HUDButtonModule SpotlightSkill(int slot, string text, Action clicked)
     {
         var module = screen!.MainBattleView.SkillButtons[slot].ButtonModule;
         module.Rect.LayOutNow();
-        shadow = manager.ShowShadow(module.Rect, blockOther: false, cutoutSprite: manager.CutoutSprite.ActiveSkill);
+        var (face, footprint) = (module.Rect.WorldArea, module.Footprint);
+        var scale = face.Width / manager.ConvertElementSize(module.Rect).X;
+        var margin = new Vector2(CutoutMargin * 2f);
+        shadow = manager.ShowShadow(module.Rect, blockOther: false, offset: (footprint.Center - face.Center) / scale,
+            sizeDelta: ((footprint.Size - face.Size) / scale) + margin, cutoutSprite: manager.CutoutSprite.ActiveSkill);
+        shadow.MarkOutline();
         ShowSkillHint(slot, clicked);
         bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup(text, null, 0f).SetShowHide(0.5f, 0.5f);
         AddFreezer(new CharFreezer());
