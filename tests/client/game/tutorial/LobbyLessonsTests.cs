@@ -283,6 +283,20 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen { LobbyProfileBar.TeamBar.IsActive: true });
     }
 
+    [Fact]
+    public void TheFightLessonsWordsKeepOffTheHeadsOfTheLobbysFigures()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2"));
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen && Lessons.CurrentSequence?.Name == "Fight1"
+            && game.Screens.GetActivePopup<TutorialDialogPopup>() is not null, timeout: 60f);
+        game.Host.Run(0.6f);
+
+        var (words, heads) = (game.Screens.GetActivePopup<TutorialDialogPopup>()!.Panel.WorldArea,
+            ((LobbyScreen)game.Screens.CurrentScreen!).LobbySelectionView.HeadsArea.WorldArea);
+        Assert.False(words.Overlaps(heads), $"The words at {words} lie on the heads at {heads}.");
+        AssertNothingElseCovered("Fight1");
+    }
+
     [Theory]
     [InlineData("BattleEnd1")]
     [InlineData("BattleEnd2")]
