@@ -148,10 +148,15 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         KeepClear(rect, [.. LessonSpots.SkipButton.Select(spot => (Action)(() => rect.At(spot.Corner, spot.X, spot.Y)))]);
     }
 
-    /// <summary>What the words keep off besides the texts and controls: the heads of the lobby's figures, which no check of the interface sees.</summary>
+    /// <summary>
+    /// What the words keep off besides the texts and controls: the heads of the lobby's figures, which no check of the interface sees,
+    /// while no popup but the lesson's own words lies over them.
+    /// </summary>
     private IEnumerable<UiRect> KeepOut()
     {
-        if (manager.GetCurrentScreen<LobbyScreen>() is { } lobby)
+        var screens = ScreensController.Instance;
+        if (manager.GetCurrentScreen<LobbyScreen>() is { } lobby && screens.CurrentPopup is null or TutorialDialogPopup
+            && screens.GetActivePopup<BaseScreen>() is null or TutorialDialogPopup)
             yield return lobby.LobbySelectionView.HeadsArea;
     }
 
