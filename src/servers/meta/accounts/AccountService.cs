@@ -62,6 +62,7 @@ public sealed class AccountService(
         game.Profile.JoinTestGroup(0);
         game.Ads.Start();
         game.DailyTasks.Deal();
+        game.Shop.IssueChestSeeds();
         options.PrepareNewAccount?.Invoke(game);
         store.Save(game.Account);
         return player.Id;
