@@ -24,14 +24,24 @@ public sealed class AgreementTests
         {
             game.Account.UncountedMatches = new()
             {
-                Battles = Booked, Wins = Booked, Podiums = Booked, BankBattles = Booked, BankWins = Booked, Captures = Booked,
+                Battles = Booked,
+                Wins = Booked,
+                Podiums = Booked,
+                BankBattles = Booked,
+                BankWins = Booked,
+                Captures = Booked,
                 MatchesByKills = { [Booked] = Booked },
             };
             var everyClass = Enum.GetValues<TrooperClass>().ToDictionary(trooper => trooper, _ => Booked);
             game.Account.LastBattle.Book(Guid.NewGuid(), new()
             {
-                Kills = everyClass, Assists = new(everyClass), KillStreaks = Booked, GrenadeHits = Booked, CashLost = Booked,
-                CashFromGround = Booked, CashFromWagon = Booked,
+                Kills = everyClass,
+                Assists = new(everyClass),
+                KillStreaks = Booked,
+                GrenadeHits = Booked,
+                CashLost = Booked,
+                CashFromGround = Booked,
+                CashFromWagon = Booked,
             });
         });
         var random = new Random(seed);

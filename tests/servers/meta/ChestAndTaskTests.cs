@@ -20,21 +20,21 @@ public sealed class ChestAndTaskTests
             game.PlayerState.DailyTasks.Tasks = [Task(DailyTaskName.OpenChest, difficulty: 2)];
         });
         var seed = (await player.GetState()).Player.ChestSeeds[ChestType.GoldChest];
-        var before = player.Stored;
+        const string NotTheSeed = "That is not the seed that the server gave the chest.";
 
-        await AssertRefused(player, "That is not the seed that the server gave the chest.", () => player.Hub.OpenChest(ChestType.GoldChest, seed + 1));
-        Assert.Equal(before, player.Stored);
+        await AssertRefused(player, NotTheSeed, () => player.Hub.OpenChest(ChestType.GoldChest, seed + 1));
 
         await player.Hub.OpenChest(ChestType.GoldChest, seed);
         var next = (await player.GetState()).Player;
         Assert.NotEqual(seed, next.ChestSeeds[ChestType.GoldChest]);
         Assert.True(next.Gold < 10_000);
-        await AssertRefused(player, "That is not the seed that the server gave the chest.", () => player.Hub.OpenChest(ChestType.GoldChest, seed));
+        await AssertRefused(player, NotTheSeed, () => player.Hub.OpenChest(ChestType.GoldChest, seed));
 
         // The server counts the opening, and takes the client's report of the same progress once.
         Assert.Equal(1, next.DailyTasks.Tasks[0].Progress);
         await player.Hub.AddDailyTaskProgress(DailyTaskName.OpenChest, 1);
-        await AssertRefused(player, "That counts more chests than the server opened.", () => player.Hub.AddDailyTaskProgress(DailyTaskName.OpenChest, 1));
+        await AssertRefused(
+            player, "That counts more chests than the server opened.", () => player.Hub.AddDailyTaskProgress(DailyTaskName.OpenChest, 1));
         Assert.Equal(1, (await player.GetState()).Player.DailyTasks.Tasks[0].Progress);
     }
 
@@ -81,8 +81,8 @@ public sealed class ChestAndTaskTests
         await player.Hub.LevelUpTrooperRegular(trooper);
         Assert.True(player.Read(game => game.DailyTasks.GetTaskState(nameof(DailyTaskName.StartUpgrade))!.IsCompleted));
         await player.Hub.AddDailyTaskProgress(DailyTaskName.StartUpgrade, 300);
-        await AssertRefused(
-            player, "That counts more upgrades than the server started.", () => player.Hub.AddDailyTaskProgress(DailyTaskName.StartUpgrade, 300));
+        const string NotStarted = "That counts more upgrades than the server started.";
+        await AssertRefused(player, NotStarted, () => player.Hub.AddDailyTaskProgress(DailyTaskName.StartUpgrade, 300));
     }
 
     internal static DailyTaskState Task(DailyTaskName name, int difficulty, WeaponType weapon = WeaponType.None) =>

@@ -104,7 +104,8 @@ public sealed class MatchTests
         await using var rig = await MetaRig.Start(isDev: true);
         var player = await Veteran(rig, "player");
         await Veteran(rig, "idler");
-        player.Arrange(game => game.PlayerState.DailyTasks.Tasks = [ChestAndTaskTests.Task(DailyTaskName.KillOnAllClasses, difficulty: 2)]);
+        player.Arrange(game =>
+            game.PlayerState.DailyTasks.Tasks = [ChestAndTaskTests.Task(DailyTaskName.KillOnAllClasses, difficulty: 2)]);
         await player.Hub.MakeMatch(new([MatchType.DeathMatch], GameType.PvP, "local"));
         rig.Clock.Advance(Matchmaker.GatheringTime);
         var battle = Enter(rig, player, await player.NextMatch());

@@ -179,8 +179,8 @@ public sealed class MatchRulesTests
         s.Match.Combat.Damage(s.Hero, s.Foe, 1000f, DamageType.Normal, new EntityRef(EntityType.Skill, new EntityId(1)));
 
         BattleDeeds Deeds(Trooper trooper) => trooper.Participant.Outcome.Deeds;
-        Assert.Equivalent(
-            new BattleDeeds { Kills = { [TrooperClass.Scout] = 4 }, KillStreaks = 2, GrenadeHits = 1, CashLost = 20 }, Deeds(s.Hero), strict: true);
+        var hero = new BattleDeeds { Kills = { [TrooperClass.Scout] = 4 }, KillStreaks = 2, GrenadeHits = 1, CashLost = 20 };
+        Assert.Equivalent(hero, Deeds(s.Hero), strict: true);
         Assert.Equivalent(new BattleDeeds { Assists = { [TrooperClass.Scout] = 1 }, CashFromGround = 20 }, Deeds(s.Ally), strict: true);
         Assert.Equivalent(new BattleDeeds { CashFromWagon = 20, CashLost = 20 }, Deeds(s.Foe), strict: true);
     }

@@ -39,7 +39,7 @@ public sealed class DailyTaskCommands(AccountGame game) : DailyTasksBase(
     /// <summary>Tasks are dealt to a player who is logging in, and a connection is a login.</summary>
     public void CountLogin() => AddProgress(DailyTaskName.Login, 1);
 
-    /// <summary>Progress of something that the server performs itself, and that the client then reports as it makes the same progress.</summary>
+    /// <summary>Progress of what the server performs itself. The client makes the same progress, and reports it.</summary>
     public void CountOwn(DailyTaskName name, int data)
     {
         if (!AddProgress(name, data)) return;

@@ -34,7 +34,8 @@ public sealed class BattleReports
         var seen = live?.Deeds ?? Seen;
 
         // A report for one class names the class's weapon type and counts one deed.
-        var (type, amount) = task is DailyTaskName.KillOnClass or DailyTaskName.AssistOnClass ? ((WeaponType)data, 1) : (WeaponType.None, data);
+        var (type, amount) =
+            task is DailyTaskName.KillOnClass or DailyTaskName.AssistOnClass ? ((WeaponType)data, 1) : (WeaponType.None, data);
         var reported = Reported.Find(entry => entry.Task == task && entry.WeaponType == type);
         Refusal.Unless(
             (long)(reported?.Amount ?? 0) + amount <= SeenOf(seen, task, type, weaponOf), "That is more than the battle server saw.");
@@ -42,19 +43,20 @@ public sealed class BattleReports
         reported.Amount += amount;
     }
 
-    private static int SeenOf(BattleDeeds seen, DailyTaskName task, WeaponType type, Func<TrooperClass, WeaponType> weaponOf) => task switch
-    {
-        DailyTaskName.KillOnAllClasses => seen.Kills.Values.Sum(),
-        DailyTaskName.KillOnClass => seen.Kills.Where(kills => weaponOf(kills.Key) == type).Sum(kills => kills.Value),
-        DailyTaskName.AssistOnAllClasses => seen.Assists.Values.Sum(),
-        DailyTaskName.AssistOnClass => seen.Assists.Where(assists => weaponOf(assists.Key) == type).Sum(assists => assists.Value),
-        DailyTaskName.KillStreak => seen.KillStreaks,
-        DailyTaskName.KillWithGrenade => seen.GrenadeHits,
-        DailyTaskName.DeliverCash => seen.CashLost,
-        DailyTaskName.GroundCash => seen.CashFromGround,
-        DailyTaskName.TheifCash => seen.CashFromWagon,
-        _ => 0,
-    };
+    private static int SeenOf(
+        BattleDeeds seen, DailyTaskName task, WeaponType type, Func<TrooperClass, WeaponType> weaponOf) => task switch
+        {
+            DailyTaskName.KillOnAllClasses => seen.Kills.Values.Sum(),
+            DailyTaskName.KillOnClass => seen.Kills.Where(kills => weaponOf(kills.Key) == type).Sum(kills => kills.Value),
+            DailyTaskName.AssistOnAllClasses => seen.Assists.Values.Sum(),
+            DailyTaskName.AssistOnClass => seen.Assists.Where(assists => weaponOf(assists.Key) == type).Sum(assists => assists.Value),
+            DailyTaskName.KillStreak => seen.KillStreaks,
+            DailyTaskName.KillWithGrenade => seen.GrenadeHits,
+            DailyTaskName.DeliverCash => seen.CashLost,
+            DailyTaskName.GroundCash => seen.CashFromGround,
+            DailyTaskName.TheifCash => seen.CashFromWagon,
+            _ => 0,
+        };
 
     // What was reported of an earlier battle counts nothing in a later one.
     private void Follow(Guid room)

@@ -39,7 +39,8 @@ public sealed class UncountedMatches
         BankBattles += Tally(DailyTaskName.PlayBank, isBank);
         BankWins += Tally(DailyTaskName.WinBank, isBank && isWinner);
         Captures += Tally(DailyTaskName.DominationModeCaptureZone, match.MatchType == MatchType.Domination) * own.ZonesCaptured;
-        if (Tally(DailyTaskName.FinishWithKills, true) == 1) MatchesByKills[own.Kills] = MatchesByKills.GetValueOrDefault(own.Kills) + 1;
+        if (Tally(DailyTaskName.FinishWithKills, true) == 1)
+            MatchesByKills[own.Kills] = MatchesByKills.GetValueOrDefault(own.Kills) + 1;
 
         int Tally(DailyTaskName task, bool counts) => counts && isCounting(task) ? 1 : 0;
     }

@@ -62,7 +62,8 @@ public sealed class DailyTasksBattleObserverTests
         var setup = new BattleSetup(Trooper: TrooperClass.Brakka);
         using var rig = new BattleRig(GameRig.Start(setup.Game));
         var weapon = rig.Game.MetaGame.DailyTasks.GetWeaponType(TrooperClass.Brakka);
-        DailyTaskName[] names = [DailyTaskName.KillOnAllClasses, DailyTaskName.KillOnClass, DailyTaskName.AssistOnAllClasses, DailyTaskName.AssistOnClass];
+        DailyTaskName[] names =
+            [DailyTaskName.KillOnAllClasses, DailyTaskName.KillOnClass, DailyTaskName.AssistOnAllClasses, DailyTaskName.AssistOnClass];
         rig.Game.ChangeAccount(account => account.PlayerState.DailyTasks.Tasks =
             [.. names.Select(name => new DailyTaskState { Id = name.ToString(), Difficulty = 2, WeaponType = weapon })]);
         rig.Enter(setup);
@@ -83,7 +84,8 @@ public sealed class DailyTasksBattleObserverTests
         Assert.True(mate.ShootUntil(other.Id, () => other.Character.IsDead));
         rig.Host.Run(1f);
 
-        var progress = rig.Game.MetaGame.DailyTasks.GetTasksWithConfigs().ToDictionary(task => task.Config.Task, task => task.State.Progress);
+        var progress =
+            rig.Game.MetaGame.DailyTasks.GetTasksWithConfigs().ToDictionary(task => task.Config.Task, task => task.State.Progress);
         Assert.Equal(names.ToDictionary(name => name, _ => 1), progress);
         Assert.Equal(progress, rig.Game.OnServer(account => account.PlayerState.DailyTasks.Tasks.ToDictionary(
             task => Enum.Parse<DailyTaskName>(task.Id), task => task.Progress)));

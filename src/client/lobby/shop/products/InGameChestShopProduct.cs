@@ -21,8 +21,11 @@ public sealed class InGameChestShopProduct(ChestProductData data, IGameHubClient
     /// <summary>Not between an opening and the state that brings the chest's next seed.</summary>
     public override bool CanAcquire() => Chest.CanOpen(Game.Player) && Game.Player.ChestSeed(Chest.Type) is not null;
 
-    protected override ShopProductAcquiringFlow CreateAcquiringFlow() => new InGameChestShopProductAcquiringFlow(
-        ShopComponent, Chest, seed = Game.Player.ChestSeed(Chest.Type) ?? throw Except.InvalidOperation("The chest has no seed yet."));
+    protected override ShopProductAcquiringFlow CreateAcquiringFlow()
+    {
+        seed = Game.Player.ChestSeed(Chest.Type) ?? throw Except.InvalidOperation("The chest has no seed yet.");
+        return new InGameChestShopProductAcquiringFlow(ShopComponent, Chest, seed);
+    }
 
     protected override async Task OnAcquiringSucceeded()
     {
