@@ -119,7 +119,7 @@ public sealed class ShopCommands(AccountGame game)
         return product;
     }
 
-    private int NewChestSeed() => game.Random.Next(int.MinValue, int.MaxValue);
+    private int NewChestSeed() => game.ChestSeeds.Next(int.MinValue, int.MaxValue);
 
     // The client grants first and pays after, which matters where the goods meet the cap on ad tokens.
     private void Buy(Price price, IEnumerable<IContent> content)

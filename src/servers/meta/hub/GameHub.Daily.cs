@@ -11,7 +11,7 @@ public sealed partial class GameHub
     // The battle's record is read before the account's transaction, which the real-time server must never wait for.
     public Task AddDailyTaskProgress(DailyTaskName name, int data)
     {
-        var battle = rooms.DeedsOf(AccountId);
+        var battle = BattleReports.Counts(name) ? rooms.DeedsOf(AccountId) : null;
         return Apply(game => game.DailyTasks.Report(name, data, battle));
     }
 

@@ -21,10 +21,12 @@ public sealed class InGameChestShopProduct(ChestProductData data, IGameHubClient
     /// <summary>Not between an opening and the state that brings the chest's next seed.</summary>
     public override bool CanAcquire() => Chest.CanOpen(Game.Player) && Game.Player.ChestSeed(Chest.Type) is not null;
 
+    // A click that comes between an opening and the next seed ends without a word.
     protected override ShopProductAcquiringFlow CreateAcquiringFlow()
     {
-        seed = Game.Player.ChestSeed(Chest.Type) ?? throw Except.InvalidOperation("The chest has no seed yet.");
-        return new InGameChestShopProductAcquiringFlow(ShopComponent, Chest, seed);
+        var issued = Game.Player.ChestSeed(Chest.Type);
+        seed = issued ?? 0;
+        return new InGameChestShopProductAcquiringFlow(ShopComponent, Chest, issued);
     }
 
     protected override async Task OnAcquiringSucceeded()
@@ -38,6 +40,6 @@ public sealed class InGameChestShopProduct(ChestProductData data, IGameHubClient
             await Game.DailyTasks.AddDailyTaskProgress(DailyTaskName.AdsChest, 1);
 
         // Asked for only now, since a state pushed before the opening was applied here would have it applied twice.
-        await ShopComponent.GetGameState();
+        ShopComponent.GetGameState().Forget();
     }
 }
