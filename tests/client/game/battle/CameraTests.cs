@@ -308,6 +308,32 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// The killer's character is taken away while the camera shows it, as it is when the killer respawns, and the next trooper to
+    /// respawn is given it: the camera stays where it was, on what the card names, and does not go after that other trooper.
+    /// </summary>
+    [Fact]
+    public void TheKillCameraDoesNotFollowTheKillersCharacterToAnotherTrooper()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        var other = rig.AddPuppet(rig.Map.TutorialBot.Position + new Vector3(4f, 0f, 0f));
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1f);
+        var (shell, lens) = (killer.Character, rig.Camera.Transform.Position);
+
+        rig.Characters.DisableCharacter(killer.Id);
+        other.Send(new CheatCommandData(other.Id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => other.Character.IsDead);
+        other.Respawn(other.Player.TrooperClass);
+        rig.Host.Run(0.5f);
+
+        Assert.Same(shell, other.Character);
+        Assert.InRange(Vector3.Distance(lens, rig.Camera.Transform.Position), 0f, 0.05f);
+    }
+
+    /// <summary>
     /// The marks of zones off to the right stop at the card's border, as they stop at the edge of the screen without it. Seen by the
     /// kill camera on the line where <see cref="BattleRig.FaceEnemy"/> stands, each of these has a zone to the right.
     /// </summary>

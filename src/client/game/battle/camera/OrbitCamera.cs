@@ -59,7 +59,10 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
         if (killerViewEnabled)
         {
-            FrameKiller(followedTransform, deltaTime);
+            if (IsKillerStillThere)
+            {
+                FrameKiller(followedTransform, deltaTime);
+            }
         }
         else
         {
