@@ -145,6 +145,8 @@ public sealed partial class OrbitCamera
         var inSight = ShownRadius + currentDistance * MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * Camera.Aspect * ShownShare;
         var least = MathF.Min(MathF.Min(bodyClearance, MathF.Max(inSight, OutsideTheBody)), MathF.Abs(aside));
         var wanted = side * Scalar.Clamp(side * (aside + step), least, MathF.Max(least, inSight)) - aside;
+        if (wanted == step)
+            return step;
 
         // Less of a step away from a wall beside it, if that leaves the wall clear of the near plane.
         if (MathF.Abs(wanted) <= MathF.Abs(step) && MathF.Sign(wanted) == MathF.Sign(step))
