@@ -132,8 +132,8 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// Where a wall holds the lens near the trooper, keeps it as near the trooper's side as leaves the trooper in the picture, and no
-    /// nearer than leaves the crosshair off it; or, when that cannot be had, in the picture. A step that crosses behind it is not taken,
-    /// unless the follow point is going over to the other shoulder.
+    /// nearer than leaves the crosshair off it; where both cannot be had, it comes in as far as keeps the lens out of the trooper. A
+    /// step that crosses behind the trooper is not taken, unless the follow point is going over to the other shoulder.
     /// </summary>
     private float KeepTrooperInSight(float step, Vector3 lens, Vector3 shoulder)
     {
