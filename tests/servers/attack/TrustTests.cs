@@ -1,5 +1,7 @@
 using Corvane.FieldStrike.Meta.Contracts;
+using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Meta.Entities.Chest;
 using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
@@ -51,6 +53,8 @@ public sealed class TrustTests
             ("one round at more foes than it has pellets", () => Task.FromResult(
                 Lands(rig, battles, Attack(self, foes.Take(weapon.Fraction + 1)), [.. foes.Take(weapon.Fraction + 1)]))),
             ("an offer bought twice", () => BoughtTwice(liar)),
+            ("a chest opened with a seed of its own", () => OwnSeed(liar)),
+            ("kills in this match that the battle server never saw", () => UnseenKills(liar)),
         ];
 
         Assert.True(weapon is not MeleeWeaponInfo && foes.Count > weapon.Fraction, "The liar's trooper cannot name more foes than pellets.");
@@ -97,10 +101,31 @@ public sealed class TrustTests
         Assert.NotNull(offer);
         liar.Arrange(game => game.ApplyContent(new CashContent(1_000_000), new GoldContent(1_000_000)));
         await liar.Hub.BuyOfferProduct(offer);
+        return await Pays(liar, () => liar.Hub.BuyOfferProduct(offer));
+    }
+
+    /// <summary>Opens a chest that the liar can pay for, with a seed one past the one that the server gave it.</summary>
+    private static async Task<bool> OwnSeed(TestPlayer liar)
+    {
+        liar.Arrange(game => game.ApplyContent(new GoldContent(1_000_000)));
+        var seed = (await liar.GetState()).Player.ChestSeeds[ChestType.GoldChest];
+        return await Pays(liar, () => liar.Hub.OpenChest(ChestType.GoldChest, seed + 1));
+    }
+
+    /// <summary>Reports a kill for a task of kills while in the match, where the liar has killed no one.</summary>
+    private static Task<bool> UnseenKills(TestPlayer liar)
+    {
+        liar.Arrange(game => game.PlayerState.DailyTasks.Tasks = [ChestAndTaskTests.Task(DailyTaskName.KillOnAllClasses, difficulty: 0)]);
+        return Pays(liar, () => liar.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 1));
+    }
+
+    /// <summary>Whether the command, refused or not, changed the account.</summary>
+    private static async Task<bool> Pays(TestPlayer liar, Func<Task> command)
+    {
         var before = liar.Stored;
         try
         {
-            await liar.Hub.BuyOfferProduct(offer);
+            await command();
         }
         catch (HubException)
         {
