@@ -104,9 +104,12 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
                 if (!CollectRuns(view, batch))
                     continue;
 
-                items.Add(new DrawItem(
-                    null, baked ?? batch.Mesh, batch.Material, batch.ReceivesShadows, distance, items.Count, IsBaked: baked is not null)
-                    { FirstRun = firstRun, RunCount = runs.Count - firstRun });
+                var mesh = baked ?? batch.Mesh;
+                items.Add(new DrawItem(null, mesh, batch.Material, batch.ReceivesShadows, distance, items.Count, IsBaked: baked is not null)
+                {
+                    FirstRun = firstRun,
+                    RunCount = runs.Count - firstRun,
+                });
             }
         }
 
