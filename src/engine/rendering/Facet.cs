@@ -14,7 +14,7 @@ namespace Corvane.FieldStrike.Engine.Rendering;
 public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bounds, Vector3 Axis, float Spread, float Offset)
 {
     /// <summary>The side of a square in which triangles are kept together, in metres.</summary>
-    private const float Patch = 8f;
+    private const float Patch = 4f;
 
     /// <summary>Each side of the cube of directions is cut into this many strips each way.</summary>
     private const int Strips = 3;
