@@ -2,15 +2,32 @@ using Corvane.FieldStrike.Realtime.Data;
 
 namespace Corvane.FieldStrike.Client.Hud;
 
-/// <summary>The numbers that float from one trooper. Their canvas faces the camera and is as readable far away as near.</summary>
+/// <summary>
+/// The numbers that float from one trooper. Their canvas faces the camera and is as readable far away as near. A new number
+/// starts and flies where it keeps clear of this trooper's other numbers for the whole of its life, and of the names, bars,
+/// numbers and marks that stand on the screen now; when no draw near the hit is clear it starts a row higher, or lower.
+/// </summary>
 public sealed class DamageHintController : Component
 {
     private const float ReferenceHeight = 720f;
+
+    /// <summary>Draws of a start and a flight at each height.</summary>
+    private const int DrawsPerRow = 6;
+
+    /// <summary>Between two numbers, in the controller's units.</summary>
+    private const float Gap = 2f;
+
+    /// <summary>In rows from the hit, in the order they are tried.</summary>
+    private static readonly int[] Rows = [0, 1, -1, 2, -2, 3, 4, -3, 5, 6];
+
+    /// <summary>Seconds ahead at which a new number's place is checked against the others.</summary>
+    private static readonly float[] Moments = [0f, 0.03f, 0.07f, 0.12f, 0.18f, 0.26f, 0.36f, 0.48f, 0.62f, 0.8f];
 
     private static readonly UiTemplate<DamageHint> HintPrefab = new(() => new DamageHint());
 
     private readonly DamageHintSettings hintSettings = DamageHintSettings.Default;
     private readonly List<DamageHint> hints = [];
+    private readonly List<Rect> taken = [];
 
     public static DamageHintController Create(SceneObject parent)
     {
@@ -23,7 +40,7 @@ public sealed class DamageHintController : Component
     public void ShowHint(Vector3 position, string message, DamageType damageType, Vector3 offsetDirection)
     {
         var delay = hints.Count > 0 ? hintSettings.DefaultDelayBetweenHints : 0f;
-        var hint = Prepare(position + offsetDirection * hintSettings.DamageOffsetDistance, message, damageType);
+        var hint = Prepare(position + offsetDirection * hintSettings.DamageOffsetDistance, message, damageType, delay);
         hint.MessageLabel.Color = damageType switch
         {
             DamageType.Extra => hintSettings.TextExtraColor,
@@ -35,7 +52,7 @@ public sealed class DamageHintController : Component
 
     public void ShowHealHint(Vector3 position, string message, Vector3 offsetDirection)
     {
-        var hint = Prepare(position + offsetDirection * hintSettings.HealOffsetDistance, message, null);
+        var hint = Prepare(position + offsetDirection * hintSettings.HealOffsetDistance, message, null, 0f);
         hint.MessageLabel.Color = hintSettings.TextHealColor;
         hint.Show(0f);
     }
@@ -43,12 +60,7 @@ public sealed class DamageHintController : Component
     public Vector3[] GeneratePath(Vector3 startPosition) => GenerateDirectionPath(startPosition, Chance.Shared.NextSingle() >= 0.5f ? 1 : -1);
 
     /// <param name="direction">1 flies right, -1 left.</param>
-    public Vector3[] GenerateDirectionPath(Vector3 startPosition, int direction)
-    {
-        var width = hintSettings.HintFlyWidthDispersion * Chance.Shared.Range(0.5f, 1f);
-        var height = hintSettings.HintFlyHeightDispersion * Chance.Shared.Range(0.5f, 1f);
-        return [startPosition + new Vector3(width * direction, height, 0f)];
-    }
+    public Vector3[] GenerateDirectionPath(Vector3 startPosition, int direction) => [startPosition + Flight(direction)];
 
     protected override void OnLateFrame()
     {
@@ -69,16 +81,88 @@ public sealed class DamageHintController : Component
         Object.LocalScale = new Vector3(2f * distance * MathF.Tan(camera.FieldOfView / 2f * Scalar.DegToRad) / ReferenceHeight);
     }
 
-    private DamageHint Prepare(Vector3 position, string message, DamageType? damageType)
+    private DamageHint Prepare(Vector3 position, string message, DamageType? damageType, float delay)
     {
         FaceCamera();
-        var scatter = new Vector3(Chance.Shared.Range(-1f, 1f) * hintSettings.SpawnDispersionRadius, Chance.Shared.Range(0f, 0.5f), 0f);
         var hint = HintPrefab.Take(Object);
-        hint.Object.LocalPosition = Object.PointToLocal(position + scatter) with { Z = 0f };
-        hint.Setup(message, hintSettings, damageType, GeneratePath(hint.Object.LocalPosition));
+        hint.MessageLabel.Text = message;
+        var scale = hintSettings.InitScale.XY * (damageType == DamageType.Extra ? hintSettings.ExtraHintScaleFactor : 1f);
+        var ink = hint.MessageLabel.InkArea.Size * scale + new Vector2(Gap);
+        FindTaken();
+
+        var (start, flight, least) = (Vector3.Zero, Vector3.Zero, float.MaxValue);
+        for (var draw = 0; draw < Rows.Length * DrawsPerRow && least > 0f; draw++)
+        {
+            var scatter = new Vector3(Chance.Shared.Range(-1f, 1f) * hintSettings.SpawnDispersionRadius, Chance.Shared.Range(0f, 0.5f), 0f);
+            var from = (Object.PointToLocal(position + scatter) with { Z = 0f }) + new Vector3(0f, Rows[draw / DrawsPerRow] * ink.Y, 0f);
+            var to = Flight(Chance.Shared.NextSingle() >= 0.5f ? 1 : -1);
+            var covered = Covered(from, from + to, ink, delay);
+            if (covered < least)
+            {
+                (start, flight, least) = (from, to, covered);
+            }
+        }
+
+        hint.Object.LocalPosition = start;
+        hint.Setup(message, hintSettings, damageType, [start + flight]);
         hint.ShowFinished += Return;
         hints.Add(hint);
         return hint;
+    }
+
+    /// <summary>A flight of the Part's reach: sideways and up.</summary>
+    private Vector3 Flight(int direction) => new(
+        hintSettings.HintFlyWidthDispersion * Chance.Shared.Range(0.5f, 1f) * direction,
+        hintSettings.HintFlyHeightDispersion * Chance.Shared.Range(0.5f, 1f),
+        0f);
+
+    /// <summary>How much of a new number's way lies on the others, summed over its life, in square units.</summary>
+    private float Covered(Vector3 from, Vector3 to, Vector2 ink, float delay)
+    {
+        var covered = 0f;
+        foreach (var moment in Moments)
+        {
+            if (DamageHint.AreaAt(hintSettings, from, to, ink, moment, moment - delay) is not { } area)
+                continue;
+
+            foreach (var hint in hints)
+            {
+                if (hint.AreaIn(moment) is { } other)
+                    covered += Common(area, other);
+            }
+
+            foreach (var other in taken)
+            {
+                covered += Common(area, other);
+            }
+        }
+
+        return covered;
+
+        static float Common(Rect a, Rect b)
+        {
+            var size = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+            return size.X > 0f && size.Y > 0f ? size.X * size.Y : 0f;
+        }
+    }
+
+    /// <summary>The labels on the screen other than this trooper's numbers, in the controller's units.</summary>
+    private void FindTaken()
+    {
+        taken.Clear();
+        if (Camera.Main is not { } camera || camera.WorldToScreen(Object.Position) is not { Z: > 0f } origin)
+            return;
+
+        var aside = camera.WorldToScreen(Object.PointToWorld(Vector3.UnitX * 100f));
+        var pixels = aside.Z > 0f ? Vector2.Distance(aside.XY, origin.XY) / 100f : 0f;
+        if (pixels <= 0f)
+            return;
+
+        foreach (var (area, _, label) in ScreenLabels.Current.Placed)
+        {
+            if (label is not DamageHint hint || !hints.Contains(hint))
+                taken.Add(Rect.Between((area.Min - origin.XY) / pixels, (area.Max - origin.XY) / pixels));
+        }
     }
 
     private void Return(DamageHint hint)
