@@ -154,7 +154,7 @@ public sealed class ScreenLabelTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
     }
 
-    /// <summary>A mate walks out of the picture at one side: its name and bars stay whole on the screen while it is in the picture.</summary>
+    /// <summary>A mate walks out of the picture at one side: its name and bars stay whole on the screen while any of them is seen.</summary>
     [Theory]
     [InlineData(-1f)]
     [InlineData(1f)]
@@ -175,11 +175,12 @@ public sealed class ScreenLabelTests
         {
             mate.Place((lens.Position + forward * 8f + right * (aside * side)) with { Y = at.Y }, 180f);
             rig.Host.Run(0.3f);
+            // Half a name beyond the edge, it would still be half seen.
             var seen = Camera.Main!.WorldToScreen(bar.Object.Position);
-            if (seen.Z <= 0f || seen.X < 0f || seen.X > Display.Size.X)
+            if (seen.Z <= 0f || seen.X < -30f || seen.X > Display.Size.X + 30f)
                 continue;
 
-            nearTheEdge += MathF.Min(seen.X, Display.Size.X - seen.X) < 40f ? 1 : 0;
+            nearTheEdge += seen.X < 0f || seen.X > Display.Size.X ? 1 : 0;
             foreach (var part in new[] { OnScreen(name), OnScreen(health.Rect) })
                 Assert.True(part.Min.X >= -0.5f && part.Max.X <= Display.Size.X + 0.5f, $"{aside} m aside, seen at {seen.X:0}: {part} cut");
         }

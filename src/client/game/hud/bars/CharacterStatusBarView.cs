@@ -64,10 +64,11 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
             var pixel = aside.Z > 0f ? Vector2.Distance(aside.XY, seen.XY) / (width / 2f) : ScreenLabels.Pixel;
             var area = new Rect(seen.X - width * pixel / 2f, seen.Y + 2f * pixel, width * pixel, height * pixel);
 
-            // A trooper at the side of the picture keeps its whole name and bars on the screen, until it is half their width beyond the edge.
+            // A trooper at the side of the picture keeps its whole name and bars on the screen for as long as any of them would
+            // be seen, and they leave it at once.
             var (left, right) = (Display.SafeArea.X - area.X, area.Max.X - Display.SafeArea.Max.X);
             var past = left > 0f ? left : right > 0f ? -right : 0f;
-            past = MathF.Abs(past) <= area.Width / 2f && area.Width <= Display.SafeArea.Width ? past : 0f;
+            past = MathF.Abs(past) < area.Width && area.Width <= Display.SafeArea.Width ? past : 0f;
             sideways = past / pixel;
             return area with { X = area.X + past };
         }
