@@ -23,6 +23,9 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     private Vector3 flyTo;
     private float flownSince;
 
+    /// <summary>Measured once for its text: fitting a text is dear, and a number is measured many times a frame.</summary>
+    private Vector2 ink;
+
     // The number flies along its path, and the label inside it steps aside from other troopers' numbers.
     public DamageHint() => Compose(Box(MessageLabel = Number().Font(24f).Centered().Outlined().Size(120f, 32f).At(Anchor.Center)).Size(120f, 32f));
 
@@ -38,14 +41,14 @@ public sealed class DamageHint : UiComponent, IScreenLabel
                 return null;
 
             // The glyphs stand in the middle of the number, however far the label has stepped aside.
-            var half = new Vector3(MessageLabel.InkArea.Size / 2f + new Vector2(2f), 0f);
+            var half = new Vector3(ink / 2f + new Vector2(2f), 0f);
             var (low, high) = (camera.WorldToScreen(Object.PointToWorld(-half)), camera.WorldToScreen(Object.PointToWorld(half)));
             return low.Z > 0f ? Engine.Maths.Rect.Between(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY)) : null;
         }
     }
 
     /// <summary>The glyphs at the start scale, in the controller's units.</summary>
-    public Vector2 InkSize => MessageLabel.InkArea.Size * initialScale.XY;
+    public Vector2 InkSize => ink * initialScale.XY;
 
     /// <summary>
     /// Where the glyphs of a number will be drawn so many seconds from now, in the controller's units, or null once it has faded.
@@ -89,6 +92,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     public void Setup(string text, DamageHintSettings settings, DamageType? damageType, Vector3[] flyPath)
     {
         (MessageLabel.Text, MessageLabel.Fade, this.settings) = (text, 1f, settings);
+        ink = MessageLabel.InkArea.Size;
         Object.LocalScale = initialScale = settings.InitScale * (damageType == DamageType.Extra ? settings.ExtraHintScaleFactor : 1f);
         Object.KillTweens();
         Object.TweenLocalPath(flyPath, settings.HintFlyDuration).Eased(settings.HintFlyCurve);

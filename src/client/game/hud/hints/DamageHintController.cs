@@ -14,11 +14,14 @@ public sealed class DamageHintController : Component
     /// <summary>Draws of a start and a flight at each height.</summary>
     private const int DrawsPerRow = 6;
 
+    private const int LowestRow = -3;
+    private const int HighestRow = 6;
+
     /// <summary>Between two numbers, in the controller's units.</summary>
     private const float Gap = 2f;
 
     /// <summary>In rows from the hit, in the order they are tried.</summary>
-    private static readonly int[] Rows = [0, 1, -1, 2, -2, 3, 4, -3, 5, 6];
+    private static readonly int[] Rows = [0, 1, -1, 2, -2, 3, 4, LowestRow, 5, HighestRow];
 
     /// <summary>Seconds ahead at which a new number's place is checked against the others.</summary>
     private static readonly float[] Moments = [0f, 0.03f, 0.07f, 0.12f, 0.18f, 0.26f, 0.36f, 0.48f, 0.62f, 0.8f];
@@ -28,6 +31,16 @@ public sealed class DamageHintController : Component
     private readonly DamageHintSettings hintSettings = DamageHintSettings.Default;
     private readonly List<DamageHint> hints = [];
     private readonly List<Rect> taken = [];
+
+    /// <summary>Where each number now showing will be at each of the moments, one after another; empty once it has faded.</summary>
+    private readonly List<Rect> ahead = [];
+
+    /// <summary>All that each number now showing will cover from now on.</summary>
+    private readonly List<Rect> sweeps = [];
+
+    /// <summary>What lies across the way of the number being placed: other labels, and numbers by their index.</summary>
+    private readonly List<Rect> near = [];
+    private readonly List<int> nearHints = [];
 
     public static DamageHintController Create(SceneObject parent)
     {
@@ -88,15 +101,20 @@ public sealed class DamageHintController : Component
         hint.MessageLabel.Text = message;
         var scale = hintSettings.InitScale.XY * (damageType == DamageType.Extra ? hintSettings.ExtraHintScaleFactor : 1f);
         var ink = hint.MessageLabel.InkArea.Size * scale + new Vector2(Gap);
-        FindTaken();
+        // The scatter is across the world's x and y axes, here in the controller's units.
+        var hit = Object.PointToLocal(position) with { Z = 0f };
+        var (across, up) = ((Object.PointToLocal(position + Vector3.UnitX) with { Z = 0f }) - hit, (Object.PointToLocal(position + Vector3.UnitY) with { Z = 0f }) - hit);
+        var spread = Vector2.Abs(across.XY * hintSettings.SpawnDispersionRadius) + Vector2.Abs(up.XY * 0.5f);
+        FindTaken(Rect.Between(hit.XY - spread - new Vector2(0f, -LowestRow * ink.Y), hit.XY + spread + new Vector2(0f, HighestRow * ink.Y)), ink);
+        Foresee();
 
         var (start, flight, least) = (Vector3.Zero, Vector3.Zero, float.MaxValue);
         for (var draw = 0; draw < Rows.Length * DrawsPerRow && least > 0f; draw++)
         {
-            var scatter = new Vector3(Chance.Shared.Range(-1f, 1f) * hintSettings.SpawnDispersionRadius, Chance.Shared.Range(0f, 0.5f), 0f);
-            var from = (Object.PointToLocal(position + scatter) with { Z = 0f }) + new Vector3(0f, Rows[draw / DrawsPerRow] * ink.Y, 0f);
+            var scatter = across * (Chance.Shared.Range(-1f, 1f) * hintSettings.SpawnDispersionRadius) + up * Chance.Shared.Range(0f, 0.5f);
+            var from = hit + scatter + new Vector3(0f, Rows[draw / DrawsPerRow] * ink.Y, 0f);
             var to = Flight(Chance.Shared.NextSingle() >= 0.5f ? 1 : -1);
-            var covered = Covered(from, from + to, ink, delay);
+            var covered = Covered(from, from + to, ink, delay, least);
             if (covered < least)
             {
                 (start, flight, least) = (from, to, covered);
@@ -110,28 +128,62 @@ public sealed class DamageHintController : Component
         return hint;
     }
 
-    /// <summary>A flight of the Part's reach: sideways and up.</summary>
+    /// <summary>Where the numbers now showing will be at each of the moments, and all that each will cover from now on.</summary>
+    private void Foresee()
+    {
+        ahead.Clear();
+        sweeps.Clear();
+        foreach (var other in hints)
+        {
+            Rect? sweep = null;
+            foreach (var moment in Moments)
+            {
+                var area = other.AreaIn(moment);
+                ahead.Add(area ?? default);
+                sweep = area is not { } seen ? sweep : sweep is not { } so ? seen : Rect.Between(Vector2.Min(so.Min, seen.Min), Vector2.Max(so.Max, seen.Max));
+            }
+
+            sweeps.Add(sweep ?? default);
+        }
+    }
+
+    /// <summary>Sideways and up, within the dispersions of the settings.</summary>
     private Vector3 Flight(int direction) => new(
         hintSettings.HintFlyWidthDispersion * Chance.Shared.Range(0.5f, 1f) * direction,
         hintSettings.HintFlyHeightDispersion * Chance.Shared.Range(0.5f, 1f),
         0f);
 
-    /// <summary>How much of a new number's way lies on the others, summed over its life, in square units.</summary>
-    private float Covered(Vector3 from, Vector3 to, Vector2 ink, float delay)
+    /// <summary>How much of a new number's way lies on the others, summed over its life, in square units; at least the bound once past it.</summary>
+    private float Covered(Vector3 from, Vector3 to, Vector2 ink, float delay, float bound)
     {
-        var covered = 0f;
-        foreach (var moment in Moments)
+        // Only what lies across its whole way can lie on it at some moment.
+        var reach = ink * hintSettings.UpScaleMultiplier / 2f;
+        var way = Rect.Between(Vector2.Min(from.XY, to.XY) - reach, Vector2.Max(from.XY, to.XY) + reach);
+        near.Clear();
+        nearHints.Clear();
+        foreach (var other in taken)
         {
+            if (Common(way, other) > 0f)
+                near.Add(other);
+        }
+
+        for (var other = 0; other < sweeps.Count; other++)
+        {
+            if (Common(way, sweeps[other]) > 0f)
+                nearHints.Add(other);
+        }
+
+        var covered = 0f;
+        for (var step = 0; step < Moments.Length && covered < bound && near.Count + nearHints.Count > 0; step++)
+        {
+            var moment = Moments[step];
             if (DamageHint.AreaAt(hintSettings, from, to, ink, moment, moment - delay) is not { } area)
                 continue;
 
-            foreach (var hint in hints)
-            {
-                if (hint.AreaIn(moment) is { } other)
-                    covered += Common(area, other);
-            }
+            foreach (var other in nearHints)
+                covered += Common(area, ahead[other * Moments.Length + step]);
 
-            foreach (var other in taken)
+            foreach (var other in near)
             {
                 covered += Common(area, other);
             }
@@ -146,8 +198,8 @@ public sealed class DamageHintController : Component
         }
     }
 
-    /// <summary>The labels on the screen other than this trooper's numbers, in the controller's units.</summary>
-    private void FindTaken()
+    /// <summary>The labels on the screen within a number's reach of where it may start, other than this trooper's numbers, in the controller's units.</summary>
+    private void FindTaken(Rect starts, Vector2 ink)
     {
         taken.Clear();
         if (Camera.Main is not { } camera || camera.WorldToScreen(Object.Position) is not { Z: > 0f } origin)
@@ -158,10 +210,13 @@ public sealed class DamageHintController : Component
         if (pixels <= 0f)
             return;
 
+        var reach = new Vector2(hintSettings.HintFlyWidthDispersion, hintSettings.HintFlyHeightDispersion) + ink * hintSettings.UpScaleMultiplier;
+        var around = Rect.Between(starts.Min - reach, starts.Max + reach);
         foreach (var (area, _, label) in ScreenLabels.Current.Placed)
         {
-            if (label is not DamageHint hint || !hints.Contains(hint))
-                taken.Add(Rect.Between((area.Min - origin.XY) / pixels, (area.Max - origin.XY) / pixels));
+            var local = Rect.Between((area.Min - origin.XY) / pixels, (area.Max - origin.XY) / pixels);
+            if (local.Overlaps(around) && (label is not DamageHint hint || !hints.Contains(hint)))
+                taken.Add(local);
         }
     }
 
