@@ -48,7 +48,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     }
 
     /// <summary>The glyphs at the start scale, in the controller's units.</summary>
-    public Vector2 InkSize => ink * initialScale.XY;
+    private Vector2 InkSize => ink * initialScale.XY;
 
     /// <summary>
     /// Where the glyphs of a number will be drawn so many seconds from now, in the controller's units, or null once it has faded.
