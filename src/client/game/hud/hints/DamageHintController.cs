@@ -14,6 +14,7 @@ public sealed class DamageHintController : Component
     /// <summary>Draws of a start and a flight at each height.</summary>
     private const int DrawsPerRow = 6;
 
+    private const int LayoutSeed = 4817;
     private const int LowestRow = -3;
     private const int HighestRow = 6;
 
@@ -31,6 +32,9 @@ public sealed class DamageHintController : Component
     private readonly DamageHintSettings hintSettings = DamageHintSettings.Default;
     private readonly List<DamageHint> hints = [];
     private readonly List<Rect> taken = [];
+
+    /// <summary>For the further draws of a crowded place, apart from the battle's source, which the hits share.</summary>
+    private readonly Random layoutChance = new(LayoutSeed);
 
     /// <summary>Where each number now showing will be at each of the moments, one after another; empty once it has faded.</summary>
     private readonly List<Rect> ahead = [];
@@ -73,7 +77,7 @@ public sealed class DamageHintController : Component
     public Vector3[] GeneratePath(Vector3 startPosition) => GenerateDirectionPath(startPosition, Chance.Shared.NextSingle() >= 0.5f ? 1 : -1);
 
     /// <param name="direction">1 flies right, -1 left.</param>
-    public Vector3[] GenerateDirectionPath(Vector3 startPosition, int direction) => [startPosition + Flight(direction)];
+    public Vector3[] GenerateDirectionPath(Vector3 startPosition, int direction) => [startPosition + Flight(Chance.Shared, direction)];
 
     protected override void OnLateFrame()
     {
@@ -111,9 +115,11 @@ public sealed class DamageHintController : Component
         var (start, flight, least) = (Vector3.Zero, Vector3.Zero, float.MaxValue);
         for (var draw = 0; draw < Rows.Length * DrawsPerRow && least > 0f; draw++)
         {
-            var scatter = across * (Chance.Shared.Range(-1f, 1f) * hintSettings.SpawnDispersionRadius) + up * Chance.Shared.Range(0f, 0.5f);
+            // The first draw takes from the battle's own source as every number always has; the others would shift it.
+            var random = draw == 0 ? Chance.Shared : layoutChance;
+            var scatter = across * (random.Range(-1f, 1f) * hintSettings.SpawnDispersionRadius) + up * random.Range(0f, 0.5f);
             var from = hit + scatter + new Vector3(0f, Rows[draw / DrawsPerRow] * ink.Y, 0f);
-            var to = Flight(Chance.Shared.NextSingle() >= 0.5f ? 1 : -1);
+            var to = Flight(random, random.NextSingle() >= 0.5f ? 1 : -1);
             var covered = Covered(from, from + to, ink, delay, least);
             if (covered < least)
             {
@@ -148,9 +154,9 @@ public sealed class DamageHintController : Component
     }
 
     /// <summary>Sideways and up, within the dispersions of the settings.</summary>
-    private Vector3 Flight(int direction) => new(
-        hintSettings.HintFlyWidthDispersion * Chance.Shared.Range(0.5f, 1f) * direction,
-        hintSettings.HintFlyHeightDispersion * Chance.Shared.Range(0.5f, 1f),
+    private Vector3 Flight(Random random, int direction) => new(
+        hintSettings.HintFlyWidthDispersion * random.Range(0.5f, 1f) * direction,
+        hintSettings.HintFlyHeightDispersion * random.Range(0.5f, 1f),
         0f);
 
     /// <summary>How much of a new number's way lies on the others, summed over its life, in square units; at least the bound once past it.</summary>
