@@ -53,6 +53,11 @@ public abstract class MetaGameBase(IConfigurationsProvider configProvider) : IGa
     {
     }
 
+    /// <summary>Called with the rewards of the levels gained just before they are granted, so that what the grant sets off knows them.</summary>
+    protected virtual void OnLevelUpRewardDue(IReadOnlyList<IContent> reward)
+    {
+    }
+
     protected virtual void OnLevelUpRewardGranted(IReadOnlyList<IContent> reward)
     {
     }
@@ -64,6 +69,7 @@ public abstract class MetaGameBase(IConfigurationsProvider configProvider) : IGa
 
         OnLevelReached(level);
         var reward = ConfigProvider.PlayerConfiguration.GetLevelUpReward(levelBefore, level);
+        OnLevelUpRewardDue(reward);
         ApplyContent(reward);
         OnLevelUpRewardGranted(reward);
     }

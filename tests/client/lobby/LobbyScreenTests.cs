@@ -50,6 +50,28 @@ public sealed class LobbyScreenTests
     }
 
     [Fact]
+    public void AnOpenSelectorUnlocksTheModesOfALevelThatTheOperatorGives()
+    {
+        using var game = GameRig.Start(new GameSetup { Prepare = account => account.PlayerState.Level = 1 });
+        var selector = game.Visit("ChooseModesButton").Screen<MatchModeSelectorScreen>();
+        var operatorsHub = new AdminHub(
+            game.Server<AdminCommands>(), game.Server<LocalServerOptions>(), game.Server<OnlinePlayers>(), game.Server<AccountService>());
+        Assert.Equal([MatchType.Domination], selector.GetAvailableModeViews().Select(card => card.MatchType));
+        Assert.Contains("Unlocks at level", TextsOf(selector.GetModeView(MatchType.DeathMatch)!));
+
+        game.Host.Await(operatorsHub.Adminka_ChangePlayerLevel($"{game.MetaGame.Player.Id}", 2));
+        game.Web.Settle();
+        game.Host.Step();
+
+        Assert.Same(selector, game.Screens.CurrentScreen);
+        var deathMatch = selector.GetModeView(MatchType.DeathMatch)!;
+        Assert.Equal([MatchType.Domination, MatchType.DeathMatch], selector.GetAvailableModeViews().Select(card => card.MatchType));
+        Assert.DoesNotContain("Unlocks at level", TextsOf(deathMatch));
+        Assert.True(deathMatch.IsChosen && deathMatch.SelectionButton.Interactable);
+        Assert.Contains("Unlocks at level", TextsOf(selector.GetModeView(MatchType.Bank)!));
+    }
+
+    [Fact]
     public void ChoosingNoModeMeansEveryOpenOne()
     {
         using var game = GameRig.Start(new GameSetup { Prepare = account => account.PlayerState.Level = 1 });

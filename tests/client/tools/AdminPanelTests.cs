@@ -71,9 +71,11 @@ public sealed class AdminPanelTests
         var gold = admin.PlayerState.Player.Gold;
         FillInGold(admin, 500);
 
+        Assert.Equal("Connected", admin.Actions!.ConnectionStateText);
         admin.Cut();
         admin.Host.Run(3f);
         Assert.True(admin.ConnectsWhileDown > 0);
+        Assert.Equal("Disconnected", admin.Actions.ConnectionStateText);
         Assert.Equal(AdminHubClient.NoLinkText, admin.Run());
         var form = admin.Actions!.ActionViewsByType.Single(entry => entry.ActionType == AdminkaActionType.AddContent).View;
         Assert.Equal(Theme.Enemy, ((AdminkaActionView)form).ResultLabel.Color);
@@ -89,6 +91,20 @@ public sealed class AdminPanelTests
         Assert.Equal(0, admin.Hub.ConnectionCount);
         Assert.Equal(gold, admin.PlayerState.Player.Gold);
         Assert.Equal("Disconnected", admin.Connection.ConnectionStateText);
+    }
+
+    [Fact]
+    public void ThePanelsLampFollowsItsLinkDownAndBackUp()
+    {
+        using var admin = new AdminRig();
+        admin.Connect();
+        admin.Cut();
+        admin.Host.RunUntil(() => admin.ConnectsWhileDown > 0);
+        Assert.Equal("Disconnected", admin.Actions!.ConnectionStateText);
+
+        admin.Restore();
+        admin.Host.RunUntil(() => admin.Actions.ConnectionStateText == "Connected", timeout: 30f);
+        Assert.Equal(ConnectionState.Connected, admin.Main.AdminkaConnectionState);
     }
 
     [Fact]

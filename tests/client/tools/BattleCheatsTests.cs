@@ -21,6 +21,7 @@ public sealed class BattleCheatsTests
         Assert.False(grid.IsShown);
         options.ShowCheats();
         Assert.True(grid.IsShown);
+        Assert.False(grid.SaysCheatsAreOff);
         Assert.Single(Stage.FindAll<BattleCheatsPopup>(includeInactive: true));
         Assert.Equal(
             [.. Enum.GetNames<Realtime.Data.CheatType>(), nameof(BotCheatType.MoveBotToCenter), nameof(BotCheatType.FreezeBot)],
@@ -70,6 +71,10 @@ public sealed class BattleCheatsTests
         host.Tap(Key.N);
 
         Assert.Equal([0, 4, 13], pressed);
+        grid.RoomAllowsCheats = () => false;
+        grid.ShowPopup();
+        Assert.True(grid.SaysCheatsAreOff);
+        Assert.Contains("not every player in it started with --dev", grid.Object.GetAllInChildren<UiText>().Single(text => text.Object.Name == "CheatsOff").Text);
         Assert.Single(console, line => line.Contains("Keyboard hotkeys for cheats assume that cheat buttons layout is 5 columns"));
         MLog.Mute();
     }

@@ -33,6 +33,18 @@ public sealed class ToolsSheet : Sheet
         PanelOptions.Current.ShowCheats();
     }
 
+    /// <summary>A player in the room may not cheat, so the room refuses the grid's cheats.</summary>
+    public void BattleCheatGridRefused()
+    {
+        StartBattle(new BattleSetup(MatchType.DeathMatch));
+        var options = PanelOptions.Current;
+        options.ShowCheats();
+        var grid = Stage.FindFirst<BattleCheatsPopup>(includeInactive: true)!;
+        grid.ClosePopup();
+        grid.RoomAllowsCheats = () => false;
+        grid.ShowPopup();
+    }
+
     public void LogLevels()
     {
         DebugPanelOptions();

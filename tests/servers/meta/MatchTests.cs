@@ -207,6 +207,22 @@ public sealed class MatchTests
             lost.Reward.MatchPremiumReward.Cash - lost.Reward.MatchCommonReward.Cash, rival.Read(game => game.Player.Cash) - cashBefore);
     }
 
+    [Theory]
+    [InlineData("dev", true)]
+    [InlineData("1.2", false)]
+    public async Task EveryPlayerLearnsWhetherTheRoomTakesCheatsWhichItDoesOnlyWhenAllMayCheat(string otherVersion, bool allowsCheats)
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var (tester, other) = (await Veteran(rig, "tester"), await Veteran(rig, "other", otherVersion));
+        var request = new MatchRequest([MatchType.Bank], GameType.PvP, "local");
+        await tester.Hub.MakeMatch(request);
+        await other.Hub.MakeMatch(request);
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+
+        var matches = new[] { await tester.NextMatch(), await other.NextMatch() };
+        Assert.Equal([allowsCheats, allowsCheats], matches.Select(match => match.AllowsCheats));
+    }
+
     [Fact]
     public async Task LeavingCancelsASearchAndForfeitsAMatch()
     {

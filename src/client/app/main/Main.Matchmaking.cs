@@ -78,8 +78,12 @@ public partial class Main
         }
     }
 
+    /// <summary>Whether the room of the last match found takes cheats: not when a player in it may not cheat.</summary>
+    public bool RoomAllowsCheats { get; private set; }
+
     public virtual Task MatchMaked(MatchMakingResultData result)
     {
+        RoomAllowsCheats = result.AllowsCheats;
         var server = result.ServerAddress.ToString();
         Analytics.Debug(new() { ["map"] = result.Map.ToString(), ["realtime_server_address"] = server });
         MapSceneManager.LoadMapScene(result.Map);

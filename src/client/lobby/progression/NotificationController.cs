@@ -29,8 +29,8 @@ public abstract class Notification
     public virtual void OnAppFocus(bool hasFocus) { }
 }
 
-/// <summary>Shows the level-up popup with the rewards of the new level, once no other popup is open.</summary>
-public sealed class AccountLevelUpNotification(Player player, IPlayerConfigurationBase playerConfiguration) : Notification
+/// <summary>Shows the level-up popup with the rewards that the new levels gave, once no other popup is open.</summary>
+public sealed class AccountLevelUpNotification(Player player) : Notification
 {
     public const string LastShownLevelKey = "LastShownLevel";
 
@@ -56,13 +56,13 @@ public sealed class AccountLevelUpNotification(Player player, IPlayerConfigurati
 
         cancellationTokenSource?.Cancel();
         var cancellation = cancellationTokenSource = new CancellationTokenSource();
-        var rewards = playerConfiguration.GetLevelUpReward(level - 1, level);
         using var pending = ScreensController.Instance.HoldPopup();
         await Frames.Until(() => cancellation.IsCancellationRequested || !ScreensController.Instance.IsAnyPopupActive);
         if (cancellation.IsCancellationRequested)
             return;
 
-        ScreensController.Instance.ShowPopup<AccountLevelUpPopup>().Setup(rewards, LastShownLevel, level);
+        // What the levels gave, which is nothing where the level was set on the server without its rewards.
+        ScreensController.Instance.ShowPopup<AccountLevelUpPopup>().Setup(player.TakeLevelRewardsToShow(), LastShownLevel, level);
         player.NotifyLevelChanged();
         LastShownLevel = level;
     }

@@ -83,6 +83,8 @@ public sealed class MetaGame : MetaGameBase
 
     protected override void OnLevelReached(int level) => AnalyticsManager.Instance.SendLevelUp(level);
 
+    protected override void OnLevelUpRewardDue(IReadOnlyList<IContent> reward) => Player.AddLevelRewardsToShow(reward);
+
     protected override void OnLevelUpRewardGranted(IReadOnlyList<IContent> reward)
     {
         AnalyticsManager.Instance.SendCurrencyIncomingForLevelUp(reward);

@@ -7,6 +7,9 @@ namespace Corvane.FieldStrike.Client.Tools.Admin;
 /// <summary>The admin panel's connection to the admin hub.</summary>
 public interface IAdminHubClient : IAdminHub, IMetaHubClient
 {
+    /// <summary>Whether the link is up now.</summary>
+    bool IsLinked { get; }
+
     /// <summary>Has the observer told of every pushed state.</summary>
     void Subscribe(IGameHubObserver observer);
 }

@@ -32,6 +32,8 @@ public sealed class AdminkaActionsManager : UiComponent
     private AdminkaMain? main;
     private AdminkaApiProvider? apiProvider;
     private ActionViewByType? currentActionView;
+    private ConnectionState panelState = ConnectionState.Disconnected;
+    private bool? shownLink;
 
     public AdminkaActionsManager()
     {
@@ -70,6 +72,7 @@ public sealed class AdminkaActionsManager : UiComponent
     public AdminkaActionType CurrentAction => currentActionView?.ActionType ?? AdminkaActionType.None;
     public AdminkaActionSelectionView ActionSelectionView => actionSelectionView;
     public IReadOnlyList<ActionViewByType> ActionViewsByType => actionViewsByType;
+    public string ConnectionStateText => stateText.Text;
 
     private IAdminHubClient Hub => apiProvider!.GameHub;
 
@@ -102,6 +105,8 @@ public sealed class AdminkaActionsManager : UiComponent
         closeButton.Clicked += Close;
     }
 
+    protected override void OnFrame() => ShowLamp();
+
     protected override void OnDisable()
     {
         actionSelectionView.ActionChanged -= ActionSelectionChangedHandler;
@@ -125,8 +130,9 @@ public sealed class AdminkaActionsManager : UiComponent
     private void ConnectionStateChanged(ConnectionState state)
     {
         EngineLog.Write(LogLevel.Information, string.Format(CultureInfo.InvariantCulture, " adminka connection state changed: {0}", state));
-        stateText.Text = state.ToString();
-        stateLight.Color = AdminkaConnectionView.LightOf(state);
+        panelState = state;
+        shownLink = null;
+        ShowLamp();
         serverText.Text = state == ConnectionState.Connected ? main?.ConnectionController.View.RouterAddress ?? "" : "";
         if (state == ConnectionState.Connected)
         {
@@ -141,6 +147,22 @@ public sealed class AdminkaActionsManager : UiComponent
         }
 
         placeholder.SetActive(currentActionView is null && state == ConnectionState.Connected);
+    }
+
+    /// <summary>
+    /// A connected panel whose link has dropped shows the link as it is: the hub client keeps reconnecting, and the panel's forms stay
+    /// as they are for when it is back.
+    /// </summary>
+    private void ShowLamp()
+    {
+        var isLinked = panelState == ConnectionState.Connected && apiProvider is not null && Hub.IsLinked;
+        if (shownLink == isLinked)
+            return;
+
+        shownLink = isLinked;
+        var shown = panelState == ConnectionState.Connected && !isLinked ? ConnectionState.Disconnected : panelState;
+        stateText.Text = shown.ToString();
+        stateLight.Color = AdminkaConnectionView.LightOf(shown);
     }
 
     private void ActionSelectionChangedHandler(AdminkaActionType type)

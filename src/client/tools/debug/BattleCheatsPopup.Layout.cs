@@ -13,6 +13,7 @@ public sealed partial class BattleCheatsPopup
     private readonly UiRect table;
     private readonly UiGroup canvasGroup;
     private readonly UiRect pointerFreedom;
+    private readonly UiText cheatsOffNote;
 
     public BattleCheatsPopup()
     {
@@ -20,7 +21,8 @@ public sealed partial class BattleCheatsPopup
             "Debug/BattleCheats_Title", Caption("Debug/BattleCheats_Toggle"), KeyCap("F3"), closeButton = CloseButton());
         table = Grid(Columns, TableWidth / Columns, TableWidth / Columns * 0.5f).Named("Table").Width(TableWidth);
         table.Get<GridLayout>()!.Spacing = Vector2.Zero;
-        var window = Panel(header, table).Tint(Theme.Night.WithAlpha(0.88f)).Bordered(Theme.Slate).Pad(14).Gap(10f)
+        cheatsOffNote = Note("Debug/BattleCheats_Off").Named("CheatsOff").Wrapped().Tint(Theme.Gold).Width(TableWidth).Hidden();
+        var window = Panel(header, cheatsOffNote, table).Tint(Theme.Night.WithAlpha(0.88f)).Bordered(Theme.Slate).Pad(14).Gap(10f)
             .At(Anchor.Top, 0f, Theme.TopBarHeight + 10f);
         pointerFreedom = new UiRect("PointerFreedom");
         pointerFreedom.Add<FreePointer>();

@@ -26,6 +26,12 @@ public sealed partial class BattleCheatsPopup : BaseScreen
 
     public IReadOnlyList<UiButton> Buttons => buttons;
 
+    /// <summary>Whether the grid says that the room refuses its cheats, as it does when a player in it may not cheat.</summary>
+    public bool SaysCheatsAreOff => cheatsOffNote.Object.IsActiveSelf;
+
+    /// <summary>Asked each time the grid shows, since the grid outlives its match.</summary>
+    public Func<bool> RoomAllowsCheats { get; set; } = () => true;
+
     internal GridLayout TableLayout => table.Get<GridLayout>()!;
 
     /// <summary>Leaves the grid hidden; the caller shows it.</summary>
@@ -40,6 +46,7 @@ public sealed partial class BattleCheatsPopup : BaseScreen
     public void ShowPopup()
     {
         isShown = true;
+        cheatsOffNote.SetActive(!RoomAllowsCheats());
         (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksPointer) = (1f, true, true);
         pointerFreedom.SetActive(true);
         Object.MakeLastSibling();

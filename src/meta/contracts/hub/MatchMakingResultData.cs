@@ -19,6 +19,9 @@ public sealed class MatchMakingResultData(
 
     /// <summary>The recipient's own: its battle connection shows it to take the seat, which the players' ids alone do not.</summary>
     public string SeatTicket { get; set; } = "";
+
+    /// <summary>Whether the room takes the players' cheats, which it does only when every player in it may cheat.</summary>
+    public bool AllowsCheats { get; set; }
 }
 
 public sealed class MatchMakingResultPlayerData(int power, string? teamId)

@@ -116,7 +116,7 @@ public sealed class MatchRooms
             Medals = _content.Medals,
             DevilTrigger = _content.DevilTrigger,
             Sandbox = new(meter, _content.Learning.Threshold, isLearning) { WinScoreTutor = room.Mode.WinScoreTutor },
-            AllowsCheats = room.Entrants.TrueForAll(entrant => _online.MayCheat(entrant.Seat.AccountId)),
+            AllowsCheats = AllowsCheats(room),
             IsTutorial = room.Kind == RoomKind.Tutorial,
             CreateBot = () => _content.CreateBots(1, strength, roomRandom)[0],
             CreateTutorialTrooper = _content.CreateTutorialTrooper,
@@ -136,8 +136,11 @@ public sealed class MatchRooms
                 client.MatchMaked(new MatchMakingResultData(AddressFor(connection), room.Map, room.Mode.Mode, players, powerRange)
                 {
                     SeatTicket = entrant.Ticket,
+                    AllowsCheats = AllowsCheats(room),
                 }));
     }
+
+    private bool AllowsCheats(Room room) => room.Entrants.TrueForAll(entrant => _online.MayCheat(entrant.Seat.AccountId));
 
     private void Settle(MatchOutcome outcome)
     {

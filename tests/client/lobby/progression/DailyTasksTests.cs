@@ -37,6 +37,20 @@ public sealed class DailyTasksTests
         Assert.Equal(screen.Positions[0], screen.MainRewardsProgressLabelRoot.Rect.AnchoredPosition.X);
     }
 
+    [Fact]
+    public void ATaskOfKillsInOneBattleNamesItsTargetInTheLobbyAndAfterTheBattle()
+    {
+        using var host = new HeadlessHost();
+        var config = new DailyTaskConfig { Id = "frags", Task = DailyTaskName.FinishWithKills, Counts = [4, 7, 12] };
+        var row = new DailyTasksPopupTaskItem();
+        row.Setup(new DailyTaskState { Id = "frags", Difficulty = 0, Progress = 0 }, config, null, canRefresh: false, canGetAdsChest: false);
+        Assert.Equal(("Defeat 4 enemies in one battle", "0/4"), (row.TaskNameLabel.Text, row.ProgressLabel.Text));
+
+        var item = new EndBattleScreenDailyTaskItemView();
+        item.Setup(DailyTaskName.FinishWithKills, WeaponType.None, 7, 7);
+        Assert.Contains(item.Object.GetAllInChildren<UiText>(), label => label.Text == "Defeat 7 enemies in one battle");
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(6)]

@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Meta.Entities.Chest;
+using Corvane.FieldStrike.Servers;
 using Corvane.FieldStrike.Servers.Meta;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
@@ -77,6 +78,41 @@ public sealed class UpgradeRulesTests
         game.Main.NotificationController.Notify();
         game.Host.Run(0.3f);
         Assert.False(game.Screens.IsAnyPopupActive);
+    }
+
+    [Fact]
+    public void TheLevelUpPopupShowsWhatTheLevelsGaveAndNothingForAnOperatorsLevel()
+    {
+        using var game = GameRig.Start();
+        var player = game.MetaGame.Player;
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.3f);
+        var operatorsHub = new AdminHub(
+            game.Server<AdminCommands>(), game.Server<LocalServerOptions>(), game.Server<OnlinePlayers>(), game.Server<AccountService>());
+
+        game.Host.Await(operatorsHub.Adminka_ChangePlayerLevel($"{player.Id}", player.Level + 3));
+        game.Web.Settle();
+        game.Host.Step();
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.3f);
+        var popup = Assert.IsType<AccountLevelUpPopup>(game.Screens.CurrentPopup);
+        Assert.Contains($"{player.Level}", LobbyDriver.TextsOf(popup));
+        Assert.Empty(popup.Object.GetAllInChildren<AccountLevelUpPopupRewardItem>());
+        Assert.DoesNotContain("Your rewards", LobbyDriver.TextsOf(popup));
+        popup.Hide();
+        game.Host.Run(0.3f);
+        Assert.False(game.Screens.IsAnyPopupActive);
+
+        var before = player.Level;
+        game.MetaGame.ApplyContent(new ExperienceContent(false, player.MaxExperienceInLevel - player.ExperienceInLevel));
+        var given = game.MetaGame.ConfigProvider.PlayerConfiguration.GetLevelUpReward(before, player.Level).Where(reward => !reward.IsHidden());
+        Assert.NotEmpty(given);
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.3f);
+        popup = Assert.IsType<AccountLevelUpPopup>(game.Screens.CurrentPopup);
+        Assert.Equal((before + 1, Math.Min(given.Count(), AccountLevelUpPopup.MaxRewardItemsAmount)),
+            (player.Level, popup.Object.GetAllInChildren<AccountLevelUpPopupRewardItem>().Count()));
+        Assert.Contains("Your rewards", LobbyDriver.TextsOf(popup));
     }
 
     [Fact]

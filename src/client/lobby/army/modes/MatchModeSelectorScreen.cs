@@ -1,3 +1,4 @@
+using R3;
 using static Corvane.FieldStrike.Client.Ui.Widgets;
 
 namespace Corvane.FieldStrike.Client.Lobby;
@@ -51,6 +52,11 @@ public sealed class MatchModeSelectorScreen : BaseScreen
             card.IsChosen = Main.SelectedModes.Contains(config.Mode);
             matchTypeViews.Add(card);
         }
+
+        // A level that the server pushes while the screen is open unlocks its modes at once.
+        game.GameStateChanged += OnGameStateChanged;
+        OnClose(() => game.GameStateChanged -= OnGameStateChanged);
+        OnClose(game.Player.LevelChanged.Subscribe(_ => UpdateLocks()).Dispose);
     }
 
     public List<MatchTypeView> GetAvailableModeViews() => matchTypeViews.FindAll(card => card.IsAvailable);
@@ -66,6 +72,16 @@ public sealed class MatchModeSelectorScreen : BaseScreen
         IsInTutorial = state;
         if (toDisable is { } mode)
             SetCardActivation(mode, false);
+    }
+
+    private void OnGameStateChanged(GameStateChangeSource source) => UpdateLocks();
+
+    /// <summary>A mode that the level opens is chosen as it would be on opening the screen; the rest keep the player's choice.</summary>
+    private void UpdateLocks()
+    {
+        foreach (var card in matchTypeViews)
+            if (card.UpdateLock(Main.MetaGame.Player.Level))
+                card.IsChosen = card.IsAvailable && Main.SelectedModes.Contains(card.MatchType);
     }
 
     private void Leave()

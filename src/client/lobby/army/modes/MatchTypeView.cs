@@ -16,6 +16,7 @@ public sealed partial class MatchTypeView : UiComponent
 
     public MatchType MatchType { get; private set; }
     public bool IsAvailable { get; private set; }
+    public int AvailableLevel { get; private set; }
 
     public bool IsChosen
     {
@@ -34,21 +35,38 @@ public sealed partial class MatchTypeView : UiComponent
 
     public void Setup(MatchType matchType, Sprite? modeSprite, int currentPlayerLevel, ModesLocalizationConfig localization, int availableLevel)
     {
-        (MatchType, IsAvailable, modesLocalizationConfig) = (matchType, currentPlayerLevel >= availableLevel, localization);
+        (MatchType, AvailableLevel, modesLocalizationConfig) = (matchType, availableLevel, localization);
         Object.Name = $"Mode{matchType}";
         (currentMoveView.Sprite, wash.Gradient) = (modeSprite, Theme.Wash(ColorOf(matchType)));
         headerText.SetLocalizedText(localization.GetLocalizationKeyForModeName(matchType));
         modeIcon.Sprite = Icons.Get($"modes/{matchType}");
-        modeIcon.SetActive(IsAvailable);
-        lockSpriteHeader.SetActive(!IsAvailable);
-        lockCardObject.SetActive(!IsAvailable);
         availableLevelText.Text = availableLevel.ToString();
-        SelectionButton.Interactable = IsChosen = IsAvailable;
+        ShowLock(currentPlayerLevel >= availableLevel);
+        IsChosen = IsAvailable;
+    }
+
+    /// <summary>Locks or opens the card for the player's level as it is now; true when that changed what the card shows.</summary>
+    public bool UpdateLock(int currentPlayerLevel)
+    {
+        var isAvailable = currentPlayerLevel >= AvailableLevel;
+        if (isAvailable == IsAvailable)
+            return false;
+        ShowLock(isAvailable);
+        return true;
     }
 
     public void SetTutorialView(bool tutorialView) => tutorialHint.SetActive(tutorialView);
 
     protected override void OnDestroy() => matchTypeInfoPopup.OrNull()?.Hide();
+
+    private void ShowLock(bool isAvailable)
+    {
+        IsAvailable = isAvailable;
+        modeIcon.SetActive(isAvailable);
+        lockSpriteHeader.SetActive(!isAvailable);
+        lockCardObject.SetActive(!isAvailable);
+        SelectionButton.Interactable = isAvailable;
+    }
 
     private void Toggle()
     {

@@ -61,9 +61,12 @@ public sealed class DailyTasksPopupTaskItem : UiComponent
     {
         (State, Config) = (state, config);
         background.Gradient = state is { IsCompleted: true, IsRewardReceived: false } ? BackgroundGradientCompleted : BackgroundGradientCommon;
-        taskNameLabel.SetLocalizedText($"DailyTasks/Title_{config.Task}",
-            new Dictionary<string, string> { ["trooper"] = LocKeys.GetWeaponTypeKey(state.WeaponType).Localized() });
         var target = config.Counts[state.Difficulty];
+        taskNameLabel.SetLocalizedText(LocKeys.DailyTasks.GetTaskTitleKey(config.Task), new Dictionary<string, string>
+        {
+            [LocKeys.DailyTasksPopupTaskItemTitle_TrooperParam] = LocKeys.GetWeaponTypeKey(state.WeaponType).Localized(),
+            [LocKeys.DailyTasksPopupTaskItemTitle_CountParam] = target.ToFormattedString(),
+        });
         progressBar.Value = target == 0 ? 1f : (float)state.Progress / target;
         progressLabel.Text = $"{state.Progress.ToFormattedString()}/{target.ToFormattedString()}";
 

@@ -12,6 +12,7 @@ public sealed class AccountLevelUpPopup : BaseScreen
     private readonly IconsFactory iconsFactory = IconsFactory.Default;
     private readonly UiText levelLabel;
     private readonly UiRect rewardItemsRoot;
+    private readonly UiText rewardsCaption;
 
     public AccountLevelUpPopup()
     {
@@ -21,7 +22,7 @@ public sealed class AccountLevelUpPopup : BaseScreen
             levelLabel = Title().Font(64f).Centered().Tint(Theme.Gold).Fill()).Size(180f);
         var frame = Popup("PopUPs/LevelUp_Title", 640f,
             Row(emblem).Justify(Align.Center),
-            Caption("PopUPs/LevelUp_Rewards").Centered(),
+            rewardsCaption = Caption("PopUPs/LevelUp_Rewards").Centered(),
             rewardItemsRoot = Row().Gap(12f).Justify(Align.Center).Named("Rewards"),
             ButtonRow(MainButton("PopUPs/LevelUp_Get").Named("GetRewardButton").OnClick(Hide)));
         frame.CloseButton.Clicked += Hide;
@@ -34,8 +35,11 @@ public sealed class AccountLevelUpPopup : BaseScreen
         AudioController.Instance.PostUIEvent("PlayRankUp");
         levelLabel.Text = levelTo.ToString(CultureInfo.InvariantCulture);
         rewardItemsRoot.DestroyChildren();
-        foreach (var content in contents.Where(content => !content.IsHidden()).Take(MaxRewardItemsAmount))
+        var shown = contents.Where(content => !content.IsHidden()).Take(MaxRewardItemsAmount).ToList();
+        foreach (var content in shown)
             rewardItemsRoot.With(new AccountLevelUpPopupRewardItem().Do(item => item.Setup(content, iconsFactory)));
+        rewardsCaption.SetActive(shown.Count > 0);
+        rewardItemsRoot.SetActive(shown.Count > 0);
     }
 }
 

@@ -56,6 +56,9 @@ public abstract class MetaHubClient : IMetaHubClient
     protected SynchronizationContext SynchronizationContext { get; }
     protected IConnectionListener ConnectionListener => connectionListener;
 
+    /// <summary>Whether the link is up now, which a connect that has succeeded once does not promise.</summary>
+    public bool IsLinked => IsUp;
+
     private bool IsUp => Connection.State == HubConnectionState.Connected && connecting.IsCompleted;
 
     /// <summary>

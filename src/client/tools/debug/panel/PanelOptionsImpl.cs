@@ -51,6 +51,7 @@ public sealed class PanelOptionsImpl(CoroutineDebugger coroutineDebugger, ITempl
         {
             battleCheatsPopup = grid = screens.ShowPopup<BattleCheatsPopup>();
             grid.Setup(realtime);
+            grid.RoomAllowsCheats = () => main.RoomAllowsCheats;
         }
 
         if (grid.IsShown)

@@ -86,4 +86,5 @@ public static partial class LocKeys
     // Names of parameters, not keys.
     public const string ItemAlreadyUpgradingPopup_LevelParam = "level";
     public const string DailyTasksPopupTaskItemTitle_TrooperParam = "trooper";
+    public const string DailyTasksPopupTaskItemTitle_CountParam = "count";
 }

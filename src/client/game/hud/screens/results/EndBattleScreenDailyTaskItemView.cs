@@ -29,7 +29,11 @@ public sealed class EndBattleScreenDailyTaskItemView : UiComponent
         Show(isHeader: false);
         taskLabel.SetLocalizedText(
             LocKeys.DailyTasks.GetTaskTitleKey(taskName),
-            new() { [LocKeys.DailyTasksPopupTaskItemTitle_TrooperParam] = LocKeys.GetWeaponTypeKey(weaponType).Localized() });
+            new()
+            {
+                [LocKeys.DailyTasksPopupTaskItemTitle_TrooperParam] = LocKeys.GetWeaponTypeKey(weaponType).Localized(),
+                [LocKeys.DailyTasksPopupTaskItemTitle_CountParam] = totalProgress.ToFormattedString(),
+            });
         progressBar.Value = HudWidgets.Fraction(currentProgress, totalProgress);
         progressLabel.Text = $"{currentProgress.ToFormattedString()}/{totalProgress.ToFormattedString()}";
     }
