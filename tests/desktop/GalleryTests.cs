@@ -22,7 +22,7 @@ public sealed class GalleryTests
             {
                 Display.Resize(new(width, height));
                 host.StepFrames(3);
-                var faults = UiAudit.Run();
+                List<string> faults = [.. UiAudit.Run(), .. LabelAudit.Run()];
                 Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Prepend($"At {width}x{height}:")));
             }
         });

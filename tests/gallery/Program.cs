@@ -42,7 +42,7 @@ static List<string> Draw(Entry entry, int[] size, string path, bool isFlat)
         {
             (host as FlatHost)?.SavePng(path);
             (host as ScreenshotHost)?.SavePng(path);
-            faults = entry.IsInterface ? UiAudit.Run() : [];
+            faults = entry.IsInterface ? [.. UiAudit.Run(), .. LabelAudit.Run()] : [];
         });
     }
     catch (Exception exception)

@@ -18,6 +18,7 @@ public sealed class DebugToolsTests
         Assert.Matches(@"^\d+\.\d+\.\d+$", DebugCanvasController.AppVersion);
     }
 
+    /// <summary>Its lines lie neither on the lobby's level badge nor on the battle's menu button, nor on the version.</summary>
     [Fact]
     public void TheOverlayLineIsEmptyBetweenBattlesAndShowsTheRoundTripsInOne()
     {
@@ -25,16 +26,30 @@ public sealed class DebugToolsTests
         var overlay = Stage.FindFirst<CoroutineDebugger>(includeInactive: true)!;
         Assert.False(overlay.DebugUIView.Object.IsActive);
 
+        overlay.SetFPSActive(true);
         overlay.SetDebuggerActive(true);
         overlay.SetDebuggerActive(false);
         overlay.SetDebuggerActive(true);
         rig.Host.Run(1f);
         Assert.True(overlay.DebugUIView.Object.IsActive);
         Assert.Equal("", overlay.DebugUIView.DebugInfo);
+        var version = Stage.FindFirst<DebugCanvasController>()!.Object.GetInChildren<UiText>()!;
+        AssertClear(Stage.FindFirst<LobbyProfileView>()!.ProfileIcon.Rect, version.Rect);
 
         rig.Enter(new BattleSetup(MatchType.DeathMatch));
         rig.Host.Run(1f);
         Assert.Matches(@"^rtt: \d+, last rtt: \d+, rtt var: \d+$", overlay.DebugUIView.DebugInfo);
+        AssertClear(Stage.FindFirst<BattleHUDView>()!.MenuButton.Rect, version.Rect);
+
+        void AssertClear(params UiRect[] others)
+        {
+            UiLayout.Settle();
+            foreach (var line in overlay.Object.GetAllInChildren<UiText>().Where(text => text.Text.Length > 0))
+            {
+                var ink = Rect.Between(line.Rect.PointToWorld(new Vector3(line.InkArea.Min, 0f)).XY, line.Rect.PointToWorld(new Vector3(line.InkArea.Max, 0f)).XY);
+                Assert.All(others, other => Assert.False(ink.Overlaps(other.WorldArea), $"\"{line.Text}\" at {ink} on {other.Name} at {other.WorldArea}"));
+            }
+        }
 
         overlay.SetDebuggerActive(false);
         Assert.False(overlay.DebugUIView.Object.IsActive);

@@ -43,6 +43,17 @@ public sealed class HudSheet : Sheet
         Host.Run(0.3f);
     }
 
+    /// <summary>A burst at an enemy with a mate beside it, still firing: the numbers, the names and the bars keep apart.</summary>
+    public void DamageNumbers()
+    {
+        var rig = StartBattle(new BattleSetup(MatchType.Domination, MapName.Peru));
+        var enemy = rig.FaceEnemy(7f);
+        var beside = enemy.Character.Object.Position + rig.Camera.Transform.Right.Flat.Normalized * 0.9f + rig.Camera.Transform.Forward.Flat.Normalized * 0.6f;
+        rig.AddPuppet(beside, rig.Camera.Transform.Angles.Y + 180f, isEnemy: false);
+        Host.Press(Key.MouseLeft);
+        Host.Run(0.6f);
+    }
+
     public void KillerCard()
     {
         var rig = StartBattle(new BattleSetup());

@@ -31,6 +31,9 @@ public sealed partial class BattleHUDView
             Joystick.At(Anchor.BottomLeft, 90f, 190f),
             BattleNotificationView.At(Anchor.Center, 0f, 110f)));
 
+        foreach (var button in skillButtons)
+            button.Rect.Add<LabelCover>();
+
         TrooperInfoBarView.ReloadButtonClick += () => ReloadWeapon?.Invoke();
         MenuButton.Clicked += () => OpenMenu?.Invoke();
         ScopeButton.Clicked += () => Scope?.Invoke();

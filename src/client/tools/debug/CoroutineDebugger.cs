@@ -8,6 +8,9 @@ public sealed class CoroutineDebugger : UiComponent
 {
     private const string RttLine = "rtt: {0}, last rtt: {1}, rtt var: {2}";
 
+    /// <summary>From the left edge, past the version line of the debug canvas.</summary>
+    private const float VersionWidth = 132f;
+
     private readonly DebugUIView debugUIView;
     private readonly FpsToText fpsToText;
     private readonly StringBuilder debugInfoSb = new(500);
@@ -19,7 +22,8 @@ public sealed class CoroutineDebugger : UiComponent
     public CoroutineDebugger()
     {
         (debugUIView, fpsToText) = (new DebugUIView(), new FpsToText());
-        Compose(Widgets.Column(fpsToText, debugUIView).Gap(2f).At(Anchor.TopLeft, 8f, 4f));
+        // On the bottom line beside the version, where neither the lobby nor a battle has anything.
+        Compose(Widgets.Row(fpsToText, debugUIView).Gap(16f).At(Anchor.BottomLeft, VersionWidth, 4f));
     }
 
     /// <summary>Seconds between two redraws of the line.</summary>

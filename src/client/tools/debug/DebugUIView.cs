@@ -9,7 +9,7 @@ public sealed class DebugUIView : UiComponent
 
     public DebugUIView()
     {
-        debugInfo = Caption().Verbatim().Passive();
+        debugInfo = Caption().Verbatim().Outlined().Passive();
         Compose(debugInfo);
     }
 

@@ -13,7 +13,7 @@ public sealed class FpsToText : UiComponent
 
     public FpsToText()
     {
-        fps = Caption().Verbatim().Passive();
+        fps = Caption().Verbatim().Outlined().Passive();
         Compose(fps);
     }
 

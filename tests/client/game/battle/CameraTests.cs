@@ -357,7 +357,8 @@ public sealed class CameraTests
         var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).Select(mark => mark.Rect.WorldArea).ToList();
         var inside = card with { X = card.X + 0.5f, Y = card.Y + 0.5f, Width = card.Width - 1f, Height = card.Height - 1f };
         Assert.All(marks, mark => Assert.False(mark.Overlaps(inside), $"a mark at {mark} over the card at {card}"));
-        Assert.Contains(marks, mark => MathF.Abs(mark.Max.X - card.Min.X) < 1f);
+        // One stops at the card's border, leaving room for its arrow, which reaches a little beyond the mark's side.
+        Assert.Contains(marks, mark => mark.Max.X <= card.Min.X && card.Min.X - mark.Max.X < 4f);
     }
 
     [Fact]

@@ -51,15 +51,19 @@ public sealed class ScreenLabelTests
         Assert.Equal(shift, label.Shifted, 0.01f);
     }
 
-    /// <summary>A panel stands just over the nearer label: the farther one goes up past both, unless it started on the panel.</summary>
+    /// <summary>
+    /// A panel stands just over the nearer label: the farther one goes up past both, and one that starts on the panel goes up off
+    /// it, unless the panel is too tall to leave within a label's reach.
+    /// </summary>
     [Theory]
-    [InlineData(620f, 103f)]
-    [InlineData(705f, 0f)]
-    public void ALabelThatStartsClearOfAPanelIsNeverMovedOntoIt(float farX, float farShift)
+    [InlineData(620f, 55f, 103f)]
+    [InlineData(705f, 55f, 18f)]
+    [InlineData(705f, 400f, 0f)]
+    public void ALabelIsNeverMovedOntoAPanelAndLeavesOneItStartsOn(float farX, float panelHeight, float farShift)
     {
         using var host = new HeadlessHost();
         var panel = new UiRect("Card");
-        panel.Resize(new Vector2(100f, 55f));
+        panel.Resize(new Vector2(100f, panelHeight));
         panel.LocalPosition = new Vector3(750f, 372.5f, 0f);
         var near = new Mark(new Rect(600f, 300f, 100f, 40f), new object(), rank: 5f);
         var far = new Mark(new Rect(farX, 300f + (farX - 620f), 100f, 40f), new object(), rank: 20f);
@@ -68,7 +72,7 @@ public sealed class ScreenLabelTests
         ScreenLabels.Current.AddPanel(panel);
         host.Step();
 
-        Assert.Equal(new Rect(700f, 345f, 100f, 55f), ScreenLabels.Current.Panels[0]);
+        Assert.Equal(new Rect(700f, 372.5f - panelHeight / 2f, 100f, panelHeight), ScreenLabels.Current.Panels[0]);
         Assert.Equal(0f, near.Shifted);
         Assert.Equal(farShift, far.Shifted, 0.01f);
     }
@@ -107,6 +111,114 @@ public sealed class ScreenLabelTests
         var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).ToList();
         Assert.NotEmpty(marks);
         Assert.All(marks, mark => Assert.InRange(mark.Rect.WorldArea.Max.Y, 0f, ScreenLabels.Ceiling));
+    }
+
+    /// <summary>
+    /// A mate 6 m ahead takes a burst of five hits 50 ms apart, and two heals at once in the middle of it: while they are seen, no
+    /// number lies on another or on the mate's name or bars.
+    /// </summary>
+    [Fact]
+    public void NumbersOfOneTrooperLieNeitherOnEachOtherNorOnItsName()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var mate = rig.AddPuppet((lens.Position + lens.Forward.Flat.Normalized * 6f) with { Y = at.Y }, 180f, isEnemy: false);
+        rig.Teleport(at, 0f);
+        rig.Host.Run(0.5f);
+
+        var (hints, character) = (mate.Character.DamageHintController, mate.Character);
+        var bar = character.RemoteCharacterView.StatusBarView;
+        var (name, health) = (bar.Object.GetInChildren<UiText>()!, bar.Object.GetInChildren<HealthBar>()!);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 80; frame++)
+        {
+            var toLens = (lens.Position - character.CharacterCommon.BodyHintTransform.Position).Normalized;
+            if (frame % 3 == 0 && frame < 15)
+                hints.ShowHint(character.CharacterCommon.BodyHintTransform.Position, "135", frame == 6 ? DamageType.Critical : DamageType.Normal, toLens);
+            if (frame == 7)
+            {
+                hints.ShowHealHint(character.CharacterCommon.HeadHintTransform.Position, "54", toLens);
+                hints.ShowHealHint(character.CharacterCommon.HeadHintTransform.Position, "13", toLens);
+            }
+
+            rig.Host.Step();
+            var numbers = hints.Object.GetAllInChildren<DamageHint>().Where(hint => hint.MessageLabel.Fade > 0.05f)
+                .Select(hint => Shrunk(OnScreen(hint.MessageLabel))).ToList();
+            var plate = new[] { OnScreen(name), OnScreen(health.Rect) };
+            faults.AddRange(numbers.SelectMany((number, i) => numbers.Skip(i + 1).Append(plate[0]).Append(plate[1])
+                .Where(number.Overlaps).Select(other => $"frame {frame}: a number at {number} on {other}")));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+    }
+
+    /// <summary>A mate walks out of the picture at one side: its name and bars stay whole on the screen while any of them is seen.</summary>
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void ANameAtTheSideOfThePictureIsNotCut(float side)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
+        var mate = rig.AddPuppet(at + forward * 8f, 180f, isEnemy: false);
+        rig.Teleport(at, 0f);
+        var bar = mate.Character.RemoteCharacterView.StatusBarView;
+        var (name, health) = (bar.Object.GetInChildren<UiText>()!, bar.Object.GetInChildren<HealthBar>()!);
+
+        var nearTheEdge = 0;
+        for (var aside = 3f; aside < 9f; aside += 0.25f)
+        {
+            mate.Place((lens.Position + forward * 8f + right * (aside * side)) with { Y = at.Y }, 180f);
+            rig.Host.Run(0.3f);
+            // Half a name beyond the edge, it would still be half seen.
+            var seen = Camera.Main!.WorldToScreen(bar.Object.Position);
+            if (seen.Z <= 0f || seen.X < -30f || seen.X > Display.Size.X + 30f)
+                continue;
+
+            nearTheEdge += seen.X < 0f || seen.X > Display.Size.X ? 1 : 0;
+            foreach (var part in new[] { OnScreen(name), OnScreen(health.Rect) })
+                Assert.True(part.Min.X >= -0.5f && part.Max.X <= Display.Size.X + 0.5f, $"{aside} m aside, seen at {seen.X:0}: {part} cut");
+        }
+
+        Assert.True(nearTheEdge > 0);
+    }
+
+    /// <summary>
+    /// The player turns round with the head level and looking up, so that the zones lie beyond the bottom and the sides of the
+    /// picture: their marks keep off the panels of the HUD along the bottom, the player's health and armour, skills and ammunition.
+    /// </summary>
+    [Fact]
+    public void MarksAtTheEdgeKeepOffThePanelsOfTheHud()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery));
+        var at = rig.Map.FirstSpawns[0].Position;
+        rig.Teleport(at, 0f);
+        var hud = Stage.FindFirst<BattleHUDView>()!;
+        var panels = hud.SkillButtons.Where(button => button.Object.IsActive).Select(button => button.Rect)
+            .Append(hud.TrooperInfoBarView.ReloadButton.Rect)
+            .Append(hud.TrooperInfoBarView.Object.GetInChildren<StatusAmountBar>()!.Rect.ParentRect!).ToList();
+
+        var faults = new List<string>();
+        foreach (var up in new[] { 0f, 25f })
+        {
+            for (var yaw = 0f; yaw < 360f; yaw += 20f)
+            {
+                var lens = rig.Camera.Transform.Position;
+                var look = Quaternion.Euler(-up, yaw, 0f) * Vector3.Forward;
+                rig.AimAt(lens + look * 10f);
+                rig.Host.Run(0.3f);
+                var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).Select(mark => mark.Footprint).OfType<Rect>();
+                faults.AddRange(marks.SelectMany(mark => panels.Where(panel => Shrunk(mark).Overlaps(panel.WorldArea))
+                    .Select(panel => $"{up} degrees up, {yaw} round: a mark at {mark} on {panel.Name} at {panel.WorldArea}")));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
     }
 
     /// <summary>Two mates side by side take turns to be the nearer, and so to keep its place: the names never cross over each other.</summary>
@@ -247,6 +359,9 @@ public sealed class ScreenLabelTests
 
         Assert.True(seenAtTheTop);
     }
+
+    /// <summary>A pixel in from each side, for rectangles that may touch.</summary>
+    private static Rect Shrunk(Rect area) => new(area.Min + Vector2.One, area.Size - new Vector2(2f));
 
     /// <summary>Where the glyphs are drawn, in screen pixels.</summary>
     private static Rect OnScreen(UiText text)

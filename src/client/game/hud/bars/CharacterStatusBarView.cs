@@ -40,6 +40,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     private bool isEnemy;
     private bool isInSquad;
     private float shift;
+    private float sideways;
     private object? owner;
 
     public StatusBarState CurrentStatusBarState { get; private set; }
@@ -61,7 +62,15 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
             var (width, height) = (MathF.Max(name, BarWidth * Look.Scale.X) + 6f, nicknameLabel.Enabled ? 46f : 26f);
             var aside = camera.WorldToScreen(Object.PointToWorld(new Vector3(width / 2f * MetresPerUnit, 0f, 0f)));
             var pixel = aside.Z > 0f ? Vector2.Distance(aside.XY, seen.XY) / (width / 2f) : ScreenLabels.Pixel;
-            return new Rect(seen.X - width * pixel / 2f, seen.Y + 2f * pixel, width * pixel, height * pixel);
+            var area = new Rect(seen.X - width * pixel / 2f, seen.Y + 2f * pixel, width * pixel, height * pixel);
+
+            // A trooper at the side of the picture keeps its whole name and bars on the screen for as long as any of them would
+            // be seen, and they leave it at once.
+            var (left, right) = (Display.SafeArea.X - area.X, area.Max.X - Display.SafeArea.Max.X);
+            var past = left > 0f ? left : right > 0f ? -right : 0f;
+            past = MathF.Abs(past) < area.Width && area.Width <= Display.SafeArea.Width ? past : 0f;
+            sideways = past / pixel;
+            return area with { X = area.X + past };
         }
     }
 
@@ -76,6 +85,10 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
         var target = pixels / ScreenLabels.Pixel;
         shift = MathF.Abs(target - shift) < Glide ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.Delta)) : target;
         rootObject.AnchoredPosition = new Vector2(0f, shift);
+
+        // The pointer at the foot stays over the trooper.
+        statusBarRectTransform.AnchoredPosition = statusBarRectTransform.AnchoredPosition with { X = cashedRootPosition.X + sideways };
+        sideways = 0f;
     }
 
     private InfoBarSettingsData Look => CurrentStatusBarState switch

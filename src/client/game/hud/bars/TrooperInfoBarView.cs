@@ -39,6 +39,9 @@ public sealed class TrooperInfoBarView : UiComponent
         ReloadButton.Named("ReloadButton").Fill().Get<PointerFeedback>()!.ShowsDisabled = false;
         var ammo = Box(ReloadButton, ammoLabel).Size(AmmoWidth, PlateHeight).At(Anchor.BottomRight, 18f, 20f);
 
+        // Both stand over the world, and names and marks keep off them.
+        vitals.Rect.Add<LabelCover>();
+        ammo.Add<LabelCover>();
         Compose(Page(vitals, ammo));
     }
 

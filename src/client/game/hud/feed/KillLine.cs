@@ -15,9 +15,13 @@ public sealed class KillLine : UiComponent
     private float disappearTime;
     private float currentDisappearTime;
 
-    public KillLine() => Compose(
-        Plate(killerLabel = Nickname().Font(15f), Icon("ui/crosshair", 18f).Tint(Theme.Quiet).Height(Height), deadLabel = Nickname().Font(15f))
-            .Passive().Pad(14, 0).Height(Height).At(Anchor.TopRight).Grouped(out group));
+    public KillLine()
+    {
+        var plate = Plate(killerLabel = Nickname().Font(15f), Icon("ui/crosshair", 18f).Tint(Theme.Quiet).Height(Height), deadLabel = Nickname().Font(15f))
+            .Passive().Pad(14, 0).Height(Height).At(Anchor.TopRight).Grouped(out group);
+        plate.Rect.Add<LabelCover>();
+        Compose(plate);
+    }
 
     public bool IsDisappearing { get; set; }
 

@@ -19,6 +19,12 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     private float shift;
     private bool isPlaced;
     private float shownSince;
+    private Vector3 flyFrom;
+    private Vector3 flyTo;
+    private float flownSince;
+
+    /// <summary>Measured once for its text: fitting a text is dear, and a number is measured many times a frame.</summary>
+    private Vector2 ink;
 
     // The number flies along its path, and the label inside it steps aside from other troopers' numbers.
     public DamageHint() => Compose(Box(MessageLabel = Number().Font(24f).Centered().Outlined().Size(120f, 32f).At(Anchor.Center)).Size(120f, 32f));
@@ -35,10 +41,37 @@ public sealed class DamageHint : UiComponent, IScreenLabel
                 return null;
 
             // The glyphs stand in the middle of the number, however far the label has stepped aside.
-            var half = new Vector3(MessageLabel.InkArea.Size / 2f + new Vector2(2f), 0f);
+            var half = new Vector3(ink / 2f + new Vector2(2f), 0f);
             var (low, high) = (camera.WorldToScreen(Object.PointToWorld(-half)), camera.WorldToScreen(Object.PointToWorld(half)));
             return low.Z > 0f ? Engine.Maths.Rect.Between(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY)) : null;
         }
+    }
+
+    /// <summary>The glyphs at the start scale, in the controller's units.</summary>
+    private Vector2 InkSize => ink * initialScale.XY;
+
+    /// <summary>
+    /// Where the glyphs of a number will be drawn so many seconds from now, in the controller's units, or null once it has faded.
+    /// </summary>
+    /// <param name="flown">Seconds of game time since its flight started.</param>
+    /// <param name="shown">Seconds of real time since it started to fade and grow, less than none while it waits.</param>
+    public static Rect? AreaAt(DamageHintSettings settings, Vector3 from, Vector3 to, Vector2 ink, float flown, float shown)
+    {
+        var t = shown / settings.ShowingTime;
+        if (t > 1f || (t > 0f && settings.FadeCurve.Evaluate(t) <= 0.05f))
+            return null;
+
+        var at = Vector3.Lerp(from, to, settings.HintFlyCurve.Evaluate(Scalar.Clamp01(flown / settings.HintFlyDuration))).XY;
+        var grown = t > 0f ? Scalar.Lerp(1f, settings.UpScaleMultiplier, settings.ScaleCurve.Evaluate(t)) : 1f;
+        var half = ink * grown / 2f;
+        return Engine.Maths.Rect.Between(at - half, at + half);
+    }
+
+    /// <summary>Where this number will be drawn so many seconds from now, in the controller's units.</summary>
+    public Rect? AreaIn(float seconds)
+    {
+        var area = AreaAt(settings, flyFrom, flyTo, InkSize, Clock.Time - flownSince + seconds, Clock.RealTime - shownSince + seconds);
+        return area is { } moved ? moved with { Y = moved.Y + shift * Object.LocalScale.Y } : null;
     }
 
     public object Owner => Object.GetInParents<NetworkCharacter>() ?? (object)this;
@@ -59,9 +92,11 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     public void Setup(string text, DamageHintSettings settings, DamageType? damageType, Vector3[] flyPath)
     {
         (MessageLabel.Text, MessageLabel.Fade, this.settings) = (text, 1f, settings);
+        ink = MessageLabel.InkArea.Size;
         Object.LocalScale = initialScale = settings.InitScale * (damageType == DamageType.Extra ? settings.ExtraHintScaleFactor : 1f);
         Object.KillTweens();
         Object.TweenLocalPath(flyPath, settings.HintFlyDuration).Eased(settings.HintFlyCurve);
+        (flyFrom, flyTo, flownSince) = (Object.LocalPosition, flyPath[^1], Clock.Time);
         (shift, isPlaced, shownSince, MessageLabel.Rect.AnchoredPosition) = (0f, false, Clock.RealTime, Vector2.Zero);
     }
 
@@ -72,6 +107,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     /// <summary>In real time.</summary>
     public void Show(float delay)
     {
+        shownSince = Clock.RealTime + delay;
         showCoroutine?.Stop();
         showCoroutine = StartRoutine(Animate(delay));
     }

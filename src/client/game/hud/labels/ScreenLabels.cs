@@ -6,7 +6,8 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// Keeps the names, numbers and marks over the world from printing over one another and over the top of the HUD. Once a
 /// frame, when everything has moved, it takes them by rank and moves each up past what it would cover, or down when that
 /// would take it into the top row; one that starts in the top row goes under it first. A label is never moved onto a panel
-/// of the HUD that stands over the world, such as the killer's card; the marks of places keep off the panels altogether.
+/// of the HUD that stands over the world, such as the player's health or the killer's card, and one that starts on a panel
+/// moves off it where it can; the marks of places keep off the panels altogether.
 /// </summary>
 public sealed class ScreenLabels
 {
@@ -21,7 +22,7 @@ public sealed class ScreenLabels
 
     private readonly List<IScreenLabel> labels = [];
     private readonly List<(IScreenLabel Label, Rect Area)> shown = [];
-    private readonly List<(Rect Area, object Owner)> placed = [];
+    private readonly List<(Rect Area, object Owner, IScreenLabel Label)> placed = [];
     private readonly List<UiRect> panels = [];
     private readonly List<Rect> covers = [];
 
@@ -53,6 +54,9 @@ public sealed class ScreenLabels
         }
     }
 
+    /// <summary>Where the labels stood on the screen when they were last arranged, once a frame, in screen pixels.</summary>
+    public ReadOnlySpan<(Rect Area, object Owner, IScreenLabel Label)> Placed => CollectionsMarshal.AsSpan(placed);
+
     public void Add(IScreenLabel label) => labels.Add(label);
 
     public void Remove(IScreenLabel label) => labels.Remove(label);
@@ -63,10 +67,11 @@ public sealed class ScreenLabels
     public void RemovePanel(UiRect panel) => panels.Remove(panel);
 
     /// <summary>
-    /// Where the label goes, in screen pixels, to be clear of those already placed, and of the panels if it starts clear of them.
-    /// One that reaches into the top row starts under it, unless it is wholly above the screen and so not seen.
+    /// Where the label goes, in screen pixels, to be clear of those already placed and of the panels. One that reaches into the
+    /// top row starts under it, unless it is wholly above the screen and so not seen. One that starts on a panel and cannot get
+    /// off it within its reach stays on it, clear of the other labels.
     /// </summary>
-    private float Place(Rect area, object owner, ReadOnlySpan<Rect> covers)
+    private float Place(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
     {
         var from = area.Y;
         if (area.Max.Y > Ceiling && area.Y < Display.Size.Y)
@@ -80,17 +85,23 @@ public sealed class ScreenLabels
             keepsOff &= !area.Overlaps(cover);
         }
 
-        covers = keepsOff ? covers : [];
+        var shift = Clear(area, label.Owner, covers) ?? (keepsOff ? null : Clear(area, label.Owner, [])) ?? 0f;
+        placed.Add((area with { Y = area.Y + shift }, label.Owner, label));
+        return area.Y + shift - from;
+    }
+
+    /// <summary>How far it moves up, or down for less than none, to be clear; null when it cannot be within its reach.</summary>
+    private float? Clear(Rect area, object owner, ReadOnlySpan<Rect> covers)
+    {
         var up = Clear(area, owner, covers, up: true);
         var shift = up.Y - area.Y;
         if ((shift > 0f && up.Max.Y > Ceiling) || shift > Reach * Pixel)
         {
             var down = Clear(area, owner, covers, up: false);
-            shift = down.Y - area.Y < -Reach * Pixel ? 0f : down.Y - area.Y;
+            shift = down.Y - area.Y;
         }
 
-        placed.Add((area with { Y = area.Y + shift }, owner));
-        return area.Y + shift - from;
+        return shift < -Reach * Pixel ? null : shift;
     }
 
     private Rect Clear(Rect area, object owner, ReadOnlySpan<Rect> covers, bool up)
@@ -98,7 +109,7 @@ public sealed class ScreenLabels
         for (var round = 0; round < placed.Count + covers.Length; round++)
         {
             var moved = false;
-            foreach (var (other, otherOwner) in placed)
+            foreach (var (other, otherOwner, _) in placed)
             {
                 if (otherOwner != owner && area.Overlaps(other))
                 {
@@ -147,7 +158,7 @@ public sealed class ScreenLabels
         var covers = Panels;
         foreach (var (label, area) in shown)
         {
-            label.Shift(Place(area, label.Owner, covers));
+            label.Shift(Place(area, label, covers));
         }
     }
 }

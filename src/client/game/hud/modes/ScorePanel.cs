@@ -71,6 +71,8 @@ public sealed class ScorePanel : UiComponent
             Bar = Solid(Theme.Panel).Slanted().Passive().With(Filling).Size(200f, 18f).At(Anchor.Center, direction * 170f);
             Label = Number("0").Font(27f).Tint(color).Outlined().Size(72f, 34f).At(Anchor.Center, direction * 316f);
             Label.Align = direction < 0f ? Align.End : Align.Start;
+            Bar.Rect.Add<LabelCover>();
+            Label.Rect.Add<LabelCover>();
         }
 
         public UiImage Bar { get; }

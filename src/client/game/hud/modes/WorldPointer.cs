@@ -142,9 +142,11 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
         // The top row holds the scores, and a mark there would cover them.
         var margin = Rect.Area.Size * parent.WorldScale.X;
         var frame = new Rect(new Vector2(Display.SafeArea.X, 0f) + margin / 2f, new Vector2(Display.SafeArea.Width, ScreenLabels.Ceiling) - margin);
-        // A panel over the world, such as the killer's card, is kept clear as the edge of the screen is.
+        // A panel over the world, such as the player's health or the killer's card, is kept clear as the edge of the screen is,
+        // and by the whole arrow, which reaches a little beyond the mark's side.
         var aside = camera.Object.PointToLocal(zonePosition).XY;
-        var (point, isInside) = Place(frame, ScreenLabels.Current.Panels, margin / 2f, camera.WorldToScreen(zonePosition), aside);
+        var clearance = new Vector2(ArrowReach + ArrowHalf + 1f) * parent.WorldScale.X;
+        var (point, isInside) = Place(frame, ScreenLabels.Current.Panels, clearance, camera.WorldToScreen(zonePosition), aside);
 
         var offset = placedAt = parent.ScreenToLocal(point) - parent.Area.Center;
         Rect.AnchoredPosition = placedAt + new Vector2(0f, shift);

@@ -34,6 +34,7 @@ public sealed partial class ItemsView
                 blink = Solid(Color.White.WithAlpha(0f)).Slanted().Passive().Fill(),
                 lineProgressTransform = Solid(Color.White).Slanted().Passive().Size(11f, 36f).CenteredAt(Anchor.Left).Hidden().Rect).Rect,
             playerMoneyAmountText = Number("0").Font(38f).Centered().Size(92f, 48f).CenteredAt(Anchor.Right, 62f));
+        rootObject.Rect.Add<LabelCover>();
         Compose(Box(rootObject).Size(390f, 70f).At(Anchor.Center, RestX));
     }
 }

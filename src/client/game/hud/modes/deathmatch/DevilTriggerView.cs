@@ -27,6 +27,7 @@ public sealed class DevilTriggerView : UiComponent
                 Solid(Theme.Well).Slanted().Passive().Height(10f).GrowX().With(scoreSlider = HudWidgets.Filling(Theme.Gold)),
                 Multiplier(nextScoreMultiplier = Number("1").Font(15f).Tint(Theme.Quiet))).Passive().Pad(14, 0).Height(32f).Dock(Edge.Bottom))
             .Fill();
+        root.Add<LabelCover>();
         Compose(Box(root).Size(230f, 88f));
 
         static UiRect Multiplier(UiText figure) => Row(Number("×").Font(figure.FontSize).Tint(figure.Color), figure).Gap(1f);
