@@ -90,6 +90,18 @@ public sealed class SquadTests : IDisposable
         rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
     }
 
+    [Fact]
+    public void ADayLaterTheSocialLayerWorksWithTheTokensOfANewerState()
+    {
+        Befriend();
+        rig.SkipTime(TimeSpan.FromHours(25));
+        var later = SocialMate.Create(rig, "later", "Later");
+
+        Social.AddToFriends(later.ProfileId);
+
+        rig.Host.RunInRealTimeUntil(() => Social.GetFriend(later.ProfileId) is not null);
+    }
+
     private PlayerStatus StatusOfPlayer(SocialMate mate) => mate
         .Send<GetStatusListResponse>(new GetStatusListRequest { ProfileIdList = [Social.ProfileId!] }).StatusList[Social.ProfileId!];
 

@@ -127,7 +127,7 @@ public sealed class LoginTests
         string[] tokens =
         [
             "", "x.y.z", expired, $"{victim.Id:N}{own[32..]}", (await victim.GetState()).Player.SocialData.ChatToken!,
-            elsewhere.Servers.Services.GetRequiredService<Tokens>().Issue(TokenPurpose.Player, victim.Id),
+            elsewhere.Servers.Services.GetRequiredService<Tokens>().Issue(TokenPurpose.Player, victim.Id, DateTime.MaxValue),
         ];
 
         foreach (var token in tokens)

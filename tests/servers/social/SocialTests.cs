@@ -90,6 +90,28 @@ public sealed class SocialTests
     }
 
     [Fact]
+    public async Task SocialAndChatTokensLapseWithTheLoginsAndEveryPushRenewsThem()
+    {
+        await using var rig = await MetaRig.Start();
+        var player = await rig.Join("a");
+        var old = (await player.GetState()).Player.SocialData;
+        rig.Clock.Advance(TimeSpan.FromHours(23));
+        var fresh = (await player.GetState()).Player.SocialData;
+        var (was, now) = (new Social(rig, player.Id, old.ProfileId!, old.SessionToken, old.ChatToken),
+            new Social(rig, player.Id, fresh.ProfileId!, fresh.SessionToken, fresh.ChatToken));
+        Assert.True((await was.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
+
+        rig.Clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
+
+        Assert.False((await was.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
+        Assert.Equal("The chat token is not valid.", (await was.Chat<GetChatResponse>(new GetChatRequest { Room = "room" })).Message);
+        Assert.True((await now.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
+        Assert.NotEqual("The chat token is not valid.", (await now.Chat<GetChatResponse>(new GetChatRequest { Room = "room" })).Message);
+        rig.Clock.Advance(TimeSpan.FromDays(400));
+        Assert.False((await now.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
+    }
+
+    [Fact]
     public async Task ARequestThatCannotBeMeantIsABadRequestAndNoServerError()
     {
         await using var rig = await MetaRig.Start();

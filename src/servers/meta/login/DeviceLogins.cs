@@ -7,7 +7,6 @@ public sealed class DeviceLogins(AccountStore store, AccountService accounts, To
 {
     private const int MaxDeviceIdLength = 128;
     private const int MaxCountryLength = 3;
-    private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(1);
 
     public RegisterResponseData Register(RegisterRequest request)
     {
@@ -48,6 +47,6 @@ public sealed class DeviceLogins(AccountStore store, AccountService accounts, To
             return accounts.Read(accountId, Issue);
         }
 
-        string Issue(AccountGame game) => tokens.Issue(TokenPurpose.Player, accountId, game.Now + TokenLifetime);
+        string Issue(AccountGame game) => tokens.Issue(TokenPurpose.Player, accountId, game.Now + Tokens.PlayerLifetime);
     }
 }
