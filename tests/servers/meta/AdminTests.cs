@@ -129,7 +129,7 @@ public sealed class AdminTests
     }
 
     /// <summary>Any address of 127/8 is this machine, so the server sees a second client there.</summary>
-    private static async ValueTask<Stream> FromSecondLoopbackAddress(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    internal static async ValueTask<Stream> FromSecondLoopbackAddress(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try

@@ -80,7 +80,7 @@ public sealed class LoginThrottle(IDateTimeProvider clock)
     };
 
     /// <summary>One machine holds a whole /64 of IPv6, so that is what counts as one address there.</summary>
-    private static IPAddress KeyOf(IPAddress? address)
+    internal static IPAddress KeyOf(IPAddress? address)
     {
         if (address is null) return IPAddress.None;
         if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
