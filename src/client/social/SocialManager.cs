@@ -35,6 +35,12 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     private PendingInvitation? currentPendingInvitation;
     private int invitationsUnderWay;
 
+    /// <summary>Leaves of the player's own under way: the squad that they end is no news.</summary>
+    private int leavingTeam;
+
+    /// <summary>The squad ended without the player, who has not been told yet.</summary>
+    private bool squadEndedUntold;
+
     /// <summary>When the last invitation was sent; a team check asked for before then may not list it yet.</summary>
     private DateTime lastInvitationSentAt = DateTime.MinValue;
 

@@ -19,11 +19,12 @@ public sealed partial class SocialService
 
         // Only a squad's members read it, and a player in none is the one refusal, which is how a kick is learnt.
         On((CheckTeamUpdatesRequest _, Caller caller) => new CheckTeamUpdateResponse { Team = Describe(OwnSquad(caller)) });
+        // A squad that has ended, or that a restart has forgotten, is no error: it is how a member learns that it is gone.
         On((GetTeamRequest request, Caller caller) =>
         {
-            var squad = _squads.Find(request.TeamId);
-            SocialRefusal.Unless(squad?.Members.Contains(caller.ProfileId) == true, "The player is not in that squad.");
-            return new GetTeamResponse { Team = Describe(squad!) };
+            if (_squads.Find(request.TeamId) is not { } squad) return new GetTeamResponse();
+            SocialRefusal.Unless(squad.Members.Contains(caller.ProfileId), "The player is not in that squad.");
+            return new GetTeamResponse { Team = Describe(squad) };
         });
         On((GetTeamByProfileIdRequest request, Caller caller) =>
         {

@@ -102,6 +102,43 @@ public sealed class SquadTests : IDisposable
         rig.Host.RunInRealTimeUntil(() => Social.GetFriend(later.ProfileId) is not null);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoseSquadTheServerForgetsIsToldOnceAndOneWhoLeavesIsNot(bool forgotten)
+    {
+        var mate = Befriend();
+        var invite = Social.SendTeamInvite(Social.GetFriend(mate.ProfileId)!.Data);
+        rig.Host.RunInRealTimeUntil(() => invite.IsCompleted, timeout: 20f);
+        mate.AcceptInvite();
+        rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted);
+
+        // What a restart leaves: a squad that the service no longer has, though nobody left it through the game.
+        if (forgotten)
+        {
+            var self = new SocialMate(rig, rig.MetaGame.Player.Id, Social.ProfileId!, rig.MetaGame.Player.SocialData.SessionToken!, "");
+            self.Send(new LeaveTeamRequest());
+            mate.Send(new LeaveTeamRequest());
+        }
+        else
+        {
+            var leave = Social.LeaveTeam();
+            rig.Host.RunInRealTimeUntil(() => leave.IsCompleted);
+        }
+        rig.Host.RunInRealTimeUntil(() => !Social.IsInTeam);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>() || watch.Elapsed > TimeSpan.FromSeconds(3));
+
+        Assert.Equal(forgotten, rig.Screens.IsPopupActive<MessageBoxPopup>());
+        if (!forgotten) return;
+        var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.Social.SquadEndedDescription);
+        rig.Host.Click("Option1");
+        watch.Restart();
+        rig.Host.RunInRealTimeUntil(() => watch.Elapsed > TimeSpan.FromSeconds(2.5));
+        Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
+    }
+
     private PlayerStatus StatusOfPlayer(SocialMate mate) => mate
         .Send<GetStatusListResponse>(new GetStatusListRequest { ProfileIdList = [Social.ProfileId!] }).StatusList[Social.ProfileId!];
 

@@ -61,6 +61,13 @@ public sealed class SocialTests
         Assert.False((await a.Send<CheckTeamUpdateResponse>(new CheckTeamUpdatesRequest())).Success);
         Assert.Null((await a.Send<GetTeamByProfileIdResponse>(new GetTeamByProfileIdRequest { ProfileId = a.ProfileId })).Team);
         Assert.False((await a.Chat<GetChatResponse>(new GetChatRequest { Room = team.Id! })).Success);
+
+        // A squad that is gone is told apart from one that the player is not in.
+        Assert.False((await a.Send<GetTeamResponse>(new GetTeamRequest { TeamId = team.Id })).Success);
+        await b.Send<LeaveTeamResponse>(new LeaveTeamRequest());
+        var gone = await a.Send<GetTeamResponse>(new GetTeamRequest { TeamId = team.Id });
+        Assert.True(gone.Success);
+        Assert.Null(gone.Team);
     }
 
     [Fact]
