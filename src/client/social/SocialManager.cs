@@ -185,10 +185,9 @@ public sealed partial class SocialManager : Singleton<SocialManager>
         apiHandler?.SetStatusAsync(IsInTeam ? PlayerStatus.InTeam : PlayerStatus.Online, true);
     }
 
-    // A resume in a battle must not put the player back in the lobby's state, which would open the leader's gate.
-    protected override void OnFocus(bool hasFocus) => apiHandler?.SetStatusAsync(
-        !hasFocus ? PlayerStatus.Offline : isInGame ? PlayerStatus.InGame : IsInTeam ? PlayerStatus.InTeam : PlayerStatus.Online,
-        hasFocus);
+    // A phone pauses a game that leaves the screen, and such a player is offline until it resumes. A window on the desktop that
+    // loses its focus goes on running, in the lobby or in a battle, so the presence stays as it is; a game that ends falls silent,
+    // which the service takes as offline within seconds.
 
     protected override void OnDestroy()
     {

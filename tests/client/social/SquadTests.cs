@@ -67,27 +67,37 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void AResumeInABattleLeavesTheMemberInGameSoTheSquadWaits()
+    public void AWindowWithoutFocusStaysInTheSquadAndInItsBattle()
     {
         var mate = Befriend();
         var invite = Social.SendTeamInvite(Social.GetFriend(mate.ProfileId)!.Data);
         rig.Host.RunInRealTimeUntil(() => invite.IsCompleted, timeout: 20f);
         mate.AcceptInvite();
         rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted);
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
 
-        Social.HandleBattleStart();
-        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InGame);
-        rig.Host.SetFocus(false);
-        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) != PlayerStatus.InGame);
-        rig.Host.SetFocus(true);
-        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InGame);
+        foreach (var (inBattle, status) in new[] { (false, PlayerStatus.InTeam), (true, PlayerStatus.InGame) })
+        {
+            if (inBattle) Social.HandleBattleStart();
+            rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == status);
 
-        // The status loop's plain "online" every second leaves it so.
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        rig.Host.RunInRealTimeUntil(() => watch.Elapsed > TimeSpan.FromSeconds(2.5));
-        Assert.Equal(PlayerStatus.InGame, StatusOfPlayer(mate));
+            // Focus goes to another window and comes back; the status loop's plain "online" every second leaves the status so.
+            rig.Host.SetFocus(false);
+            Hold(2.5);
+            Assert.Equal(status, StatusOfPlayer(mate));
+            rig.Host.SetFocus(true);
+            Hold(1.5);
+            Assert.Equal(status, StatusOfPlayer(mate));
+        }
+
         Social.HandleBattleFinish();
         rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
+    }
+
+    private void Hold(double seconds)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        rig.Host.RunInRealTimeUntil(() => watch.Elapsed > TimeSpan.FromSeconds(seconds));
     }
 
     [Fact]
