@@ -35,8 +35,7 @@ public sealed class GameCommandLine(ILauncher launcher)
 
     private readonly Option<int> registrations = new("--registrations")
     {
-        Description = "How many accounts one address may make at once, and again over each hour; "
-            + $"{LocalServerOptions.DefaultRegistrationsPerAddress} by default.",
+        Description = "How many accounts one address may make at once, and again over each hour.",
         HelpName = "N",
         DefaultValueFactory = _ => LocalServerOptions.DefaultRegistrationsPerAddress,
         CustomParser = result => int.TryParse(Value(result), out var count) && count is >= 1 and <= 1_000_000

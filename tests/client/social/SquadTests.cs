@@ -83,21 +83,15 @@ public sealed class SquadTests : IDisposable
 
             // Focus goes to another window and comes back; the status loop's plain "online" every second leaves the status so.
             rig.Host.SetFocus(false);
-            Hold(2.5);
+            AwaitTeamPolls(3);
             Assert.Equal(status, StatusOfPlayer(mate));
             rig.Host.SetFocus(true);
-            Hold(1.5);
+            AwaitTeamPolls(2);
             Assert.Equal(status, StatusOfPlayer(mate));
         }
 
         Social.HandleBattleFinish();
         rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
-    }
-
-    private void Hold(double seconds)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        rig.Host.RunInRealTimeUntil(() => watch.Elapsed > TimeSpan.FromSeconds(seconds));
     }
 
     [Fact]
@@ -136,17 +130,25 @@ public sealed class SquadTests : IDisposable
             rig.Host.RunInRealTimeUntil(() => leave.IsCompleted);
         }
         rig.Host.RunInRealTimeUntil(() => !Social.IsInTeam);
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>() || watch.Elapsed > TimeSpan.FromSeconds(3));
 
-        Assert.Equal(forgotten, rig.Screens.IsPopupActive<MessageBoxPopup>());
-        if (!forgotten) return;
-        var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
-        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.Social.SquadEndedDescription);
-        rig.Host.Click("Option1");
-        watch.Restart();
-        rig.Host.RunInRealTimeUntil(() => watch.Elapsed > TimeSpan.FromSeconds(2.5));
+        if (forgotten)
+        {
+            rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>());
+            var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+            Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.Social.SquadEndedDescription);
+            rig.Host.Click("Option1");
+        }
+        AwaitTeamPolls(3);
         Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
+    }
+
+    private void AwaitTeamPolls(int count)
+    {
+        var polls = 0;
+        void Count() => polls++;
+        Social.TeamUpdated += Count;
+        rig.Host.RunInRealTimeUntil(() => polls >= count);
+        Social.TeamUpdated -= Count;
     }
 
     private PlayerStatus StatusOfPlayer(SocialMate mate) => mate
