@@ -7,7 +7,8 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// one that hides least when none is clear. It looks again now and then, as the screen beneath may still be moving in, change its
 /// size or show something new.
 /// </summary>
-public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots) : Component
+/// <param name="keepOut">Areas that the check of texts and controls cannot see, such as the figures' heads, that the widget keeps off too.</param>
+public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots, Func<IEnumerable<UiRect>>? keepOut = null) : Component
 {
     private const int FramesBetweenLooks = 6;
     private const int SettlingFrames = 20;
@@ -47,5 +48,10 @@ public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots) : Com
             Place();
     }
 
-    private int Hidden() => UiAudit.HiddenBy(widget, widget.Get<Overlay>()?.Target).Count;
+    private int Hidden()
+    {
+        var area = widget.WorldArea;
+        var kept = keepOut?.Invoke().Count(zone => zone.IsActive && zone.WorldArea.Overlaps(area)) ?? 0;
+        return UiAudit.HiddenBy(widget, widget.Get<Overlay>()?.Target).Count + kept;
+    }
 }
