@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Servers.Social;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -117,12 +118,17 @@ public sealed class SquadTests : IDisposable
         mate.AcceptInvite();
         rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted);
 
-        // What a restart leaves: a squad that the service no longer has, though nobody left it through the game.
+        // What a restart leaves: the service is away for a while and comes back without the squad, though nobody left it through
+        // the game. Both leave while no request of the client's can come between them.
         if (forgotten)
         {
-            var self = new SocialMate(rig, rig.MetaGame.Player.Id, Social.ProfileId!, rig.MetaGame.Player.SocialData.SessionToken!, "");
-            self.Send(new LeaveTeamRequest());
-            mate.Send(new LeaveTeamRequest());
+            rig.Host.ExpectError("failed with status code ServiceUnavailable");
+            service.IsDown = true;
+            var refused = service.Refused;
+            rig.Host.RunInRealTimeUntil(() => service.Refused > refused + 3);
+            foreach (var token in new[] { rig.MetaGame.Player.SocialData.SessionToken, mate.SessionToken })
+                rig.Server<SocialService>().Run(new LeaveTeamRequest().MvcActionName, SocialJson.Serialize(new LeaveTeamRequest { SessionToken = token }));
+            service.IsDown = false;
         }
         else
         {
