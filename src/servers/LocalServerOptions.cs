@@ -17,6 +17,14 @@ public sealed record LocalServerOptions(IGameContent Content, string? DataFolder
 
     public Version OldestClientVersion { get; init; } = new(1, 0);
 
+    /// <summary>
+    /// How many accounts one address may make at once; as many again come back over each hour. Enough for a room of players behind
+    /// one router.
+    /// </summary>
+    public int RegistrationsPerAddress { get; init; } = DefaultRegistrationsPerAddress;
+
+    public const int DefaultRegistrationsPerAddress = 20;
+
     /// <summary>Who may log in to the admin hub; null admits no one.</summary>
     public AdminAccount? Admin { get; init; }
 

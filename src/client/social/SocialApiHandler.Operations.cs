@@ -87,6 +87,19 @@ public sealed partial class SocialApiHandler
         }
     }
 
+    /// <summary>Whether the service still has the squad, the player in it or not. A failure of the exchange passes through.</summary>
+    public async Task<bool> TeamExists(string teamId)
+    {
+        try
+        {
+            return await api.TeamApi.GetTeamAsync(teamId) is not null;
+        }
+        catch (TeamException)
+        {
+            return true;
+        }
+    }
+
     public async Task KickTeamPlayer(string profileId)
     {
         if (!IsTeamLeader) return;

@@ -125,6 +125,9 @@ public sealed partial class SocialApiHandler
         if (team is null) return null;
 
         await GetTeamInvites();
+
+        // The service forgets a settled invitation, so one that is no longer listed has been settled too.
+        teamInvitesInProgress.RemoveWhere(id => !teamInvites.Any(invite => invite.ProfileId == id));
         var invited = new List<InvitedMember>();
         foreach (var invite in teamInvites.ToList())
         {

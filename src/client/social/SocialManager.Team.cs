@@ -30,7 +30,15 @@ public sealed partial class SocialManager
     {
         Analytics?.SendSquadAction(TeamId, SquadAction.Leave);
         if (apiHandler is not { } handler) return;
-        await handler.LeaveTeam();
+        leavingTeam++;
+        try
+        {
+            await handler.LeaveTeam();
+        }
+        finally
+        {
+            leavingTeam--;
+        }
         handler.SetStatusAsync(PlayerStatus.Online, true);
     }
 
@@ -174,10 +182,14 @@ public sealed partial class SocialManager
         if (data is null)
         {
             if (IsInTeam && !IsTeamLeader) Analytics?.SendSquadAction(TeamId, SquadAction.Kicked);
+            if (IsInTeam && leavingTeam == 0 && TeamId is { } lost) FindWhetherSquadEnded(lost).Forget();
             apiHandler?.SetStatusAsync(isInGame ? PlayerStatus.InGame : PlayerStatus.Online, true);
             ClearTeam();
+            TellOfEndedSquad();
             return;
         }
+
+        squadEndedUntold = false;
 
         var (wasInTeam, wasLeader, oldLeader) = (IsInTeam, IsTeamLeader, TeamLeaderId);
         IsInTeam = true;
@@ -235,6 +247,24 @@ public sealed partial class SocialManager
             return;
         }
         TeamUpdated?.Invoke();
+    }
+
+    // Nobody is told when a squad is forgotten, as all are when the server restarts: a member who neither left nor was removed
+    // finds the squad gone.
+    private async Task FindWhetherSquadEnded(string teamId)
+    {
+        if (apiHandler is not { } handler || await handler.TeamExists(teamId)) return;
+        squadEndedUntold = !IsInTeam;
+        TellOfEndedSquad();
+    }
+
+    /// <summary>In the lobby, where the player can form the squad again; a battle keeps it for the way back.</summary>
+    private void TellOfEndedSquad()
+    {
+        if (!squadEndedUntold || Main.AppStateManager.CurrentState != AppState.Lobby) return;
+        squadEndedUntold = false;
+        ScreensController.ShowMessageBox(
+            LocKeys.Social.SquadEndedTitle, LocKeys.Social.SquadEndedDescription, new PopupOptionInfo(LocKeys.Social.SquadEndedButton));
     }
 
     private void ClearTeam()

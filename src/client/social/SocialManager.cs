@@ -14,6 +14,9 @@ namespace Corvane.FieldStrike.Client.Social;
 /// </summary>
 public sealed partial class SocialManager : Singleton<SocialManager>
 {
+    /// <summary>A quarter of the tokens' lifetime.</summary>
+    private static readonly TimeSpan TokenRenewal = TimeSpan.FromHours(6);
+
     private readonly List<IDisposable> subscriptions = [];
     private Player player = null!;
     private ISocialConfiguration socialConfiguration = null!;
@@ -26,8 +29,17 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     private HashSet<string> displayedInvites = [];
     private ChatData? chatData;
     private readonly Queue<PendingInvitation> pendingInvitations = new();
+    private SessionTokenProviderAssigned? sessionToken;
+    private ChatTokenProviderAssigned? chatToken;
+    private DateTime tokensReceivedAt;
     private PendingInvitation? currentPendingInvitation;
     private int invitationsUnderWay;
+
+    /// <summary>Leaves of the player's own under way: the squad that they end is no news.</summary>
+    private int leavingTeam;
+
+    /// <summary>The squad ended without the player, who has not been told yet.</summary>
+    private bool squadEndedUntold;
 
     /// <summary>When the last invitation was sent; a team check asked for before then may not list it yet.</summary>
     private DateTime lastInvitationSentAt = DateTime.MinValue;
@@ -128,7 +140,10 @@ public sealed partial class SocialManager : Singleton<SocialManager>
             socialConfiguration = Main.MetaGame.ConfigProvider.SocialConfiguration;
             var social = player.SocialData;
             var factory = new SocialApiFacadeFactory();
-            var api = factory.Create(social.SessionToken, social.ChatToken, socialConfiguration.ChatServiceUrl, socialConfiguration.SocialServiceUrl);
+            sessionToken = new SessionTokenProviderAssigned { SessionToken = social.SessionToken };
+            chatToken = new ChatTokenProviderAssigned { Token = social.ChatToken };
+            tokensReceivedAt = Clock.UtcNow;
+            var api = factory.Create(sessionToken, chatToken, socialConfiguration.ChatServiceUrl, socialConfiguration.SocialServiceUrl);
             apiHandler = new SocialApiHandler(
                 social.ProfileId!, factory, api, AppConfiguration.Version, Clock, socialConfiguration.TeamInviteAutoRejectSeconds);
             apiHandler.FriendsUpdated += FriendsUpdatedHandler;
@@ -139,6 +154,9 @@ public sealed partial class SocialManager : Singleton<SocialManager>
             subscriptions.Add(player.LevelChanged.Subscribe(_ => UpdateProfileProperties().Forget()));
             subscriptions.Add(player.NicknameChanged.Subscribe(_ => UpdateProfileProperties().Forget()));
             subscriptions.Add(player.PremiumChanged.Subscribe(_ => UpdateProfileProperties().Forget()));
+            var game = Main.MetaGame;
+            game.GameStateChanged += RenewTokens;
+            subscriptions.Add(Disposable.Create(() => game.GameStateChanged -= RenewTokens));
 
             await UpdateProfileProperties();
             await apiHandler.SetStatus(PlayerStatus.Online, false);
@@ -167,10 +185,9 @@ public sealed partial class SocialManager : Singleton<SocialManager>
         apiHandler?.SetStatusAsync(IsInTeam ? PlayerStatus.InTeam : PlayerStatus.Online, true);
     }
 
-    // A resume in a battle must not put the player back in the lobby's state, which would open the leader's gate.
-    protected override void OnFocus(bool hasFocus) => apiHandler?.SetStatusAsync(
-        !hasFocus ? PlayerStatus.Offline : isInGame ? PlayerStatus.InGame : IsInTeam ? PlayerStatus.InTeam : PlayerStatus.Online,
-        hasFocus);
+    // A phone pauses a game that leaves the screen, and such a player is offline until it resumes. A window on the desktop that
+    // loses its focus goes on running, in the lobby or in a battle, so the presence stays as it is; a game that ends falls silent,
+    // which the service takes as offline within seconds.
 
     protected override void OnDestroy()
     {
@@ -178,6 +195,23 @@ public sealed partial class SocialManager : Singleton<SocialManager>
         DisposeSubscriptions();
         apiHandler = null;
         InitializationState = SocialInitializationState.None;
+    }
+
+    // The social and chat tokens lapse with the login's, and every pushed state brings new ones. A player who stays in the
+    // lobby gets no push of its own, so one is asked for long before they would lapse.
+    protected override void OnFrame()
+    {
+        if (apiHandler is null || Clock.UtcNow - tokensReceivedAt < TokenRenewal) return;
+        tokensReceivedAt = Clock.UtcNow;
+        Main.GetGameState().Forget();
+    }
+
+    private void RenewTokens(GameStateChangeSource source)
+    {
+        if (source != GameStateChangeSource.StateUpdated || sessionToken is null || chatToken is null) return;
+        sessionToken.SessionToken = player.SocialData.SessionToken;
+        chatToken.Token = player.SocialData.ChatToken;
+        tokensReceivedAt = Clock.UtcNow;
     }
 
     private Task UpdateProfileProperties() => apiHandler?.UpdateProfileProperties(

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net.Sockets;
 using Corvane.FieldStrike.Desktop.Hosting;
+using Corvane.FieldStrike.Servers;
 using Corvane.FieldStrike.Servers.Storage;
 
 namespace Corvane.FieldStrike.Desktop.Commands;
@@ -30,6 +31,16 @@ public sealed class GameCommandLine(ILauncher launcher)
         Description = "The window's size; 1280x720 by default.",
         HelpName = "WxH",
         CustomParser = ParseSize,
+    };
+
+    private readonly Option<int> registrations = new("--registrations")
+    {
+        Description = "How many accounts one address may make at once, and again over each hour.",
+        HelpName = "N",
+        DefaultValueFactory = _ => LocalServerOptions.DefaultRegistrationsPerAddress,
+        CustomParser = result => int.TryParse(Value(result), out var count) && count is >= 1 and <= 1_000_000
+            ? count
+            : RefuseValue(result, "--registrations needs a number from 1 to 1000000."),
     };
 
     private readonly Option<bool> fullScreen = new("--fullscreen") { Description = "Fill the screen." };
@@ -90,11 +101,17 @@ public sealed class GameCommandLine(ILauncher launcher)
         return null;
     }
 
+    private static int RefuseValue(ArgumentResult result, string sentence)
+    {
+        result.AddError(sentence);
+        return 0;
+    }
+
     private RootCommand BuildCommands()
     {
-        var serve = new Command("serve", "Run the local servers alone, for several clients.") { data, urls, dev };
-        serve.SetAction(
-            call => launcher.Serve(new(call.GetValue(data) ?? DataFolder.Default, call.GetValue(urls) ?? LocalServers, call.GetValue(dev))));
+        var serve = new Command("serve", "Run the local servers alone, for several clients.") { data, urls, dev, registrations };
+        serve.SetAction(call => launcher.Serve(new(
+            call.GetValue(data) ?? DataFolder.Default, call.GetValue(urls) ?? LocalServers, call.GetValue(dev), call.GetValue(registrations))));
 
         var admin = new Command("admin", "Open the admin panel.") { server };
         admin.SetAction(call => launcher.Admin(new(call.GetValue(server) ?? LocalServers)));

@@ -1,11 +1,13 @@
 using Corvane.FieldStrike.Desktop.Hosting;
+using Corvane.FieldStrike.Servers;
 
 namespace Corvane.FieldStrike.Desktop.Commands;
 
 /// <param name="Server">Null to start the local servers in this process.</param>
 public sealed record PlayOptions(DataFolder Data, Uri? Server, WindowOptions Window, bool IsDev);
 
-public sealed record ServeOptions(DataFolder Data, Uri Address, bool IsDev);
+/// <param name="RegistrationsPerAddress">How many accounts one address may make at once, and again over each hour.</param>
+public sealed record ServeOptions(DataFolder Data, Uri Address, bool IsDev, int RegistrationsPerAddress = LocalServerOptions.DefaultRegistrationsPerAddress);
 
 public sealed record AdminOptions(Uri Server);
 

@@ -61,7 +61,7 @@ public sealed class Launcher : ILauncher
     public int Serve(ServeOptions options)
     {
         using var serverData = options.Data.ClaimServer();
-        ServerLaunch.Serve(serverData.Path, options.Address, options.IsDev);
+        ServerLaunch.Serve(serverData.Path, options.Address, options.IsDev, options.RegistrationsPerAddress);
         return 0;
     }
 

@@ -55,13 +55,19 @@ internal static class ServerLaunch
     }
 
     /// <summary>Alone, until the process is interrupted or told to end.</summary>
-    public static void Serve(string folder, Uri address, bool isDev)
+    public static void Serve(string folder, Uri address, bool isDev, int registrationsPerAddress)
     {
         using var stop = new ManualResetEventSlim();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var servers = Start(
-            new LocalServerOptions(GameContent.Shipped, folder) { Address = Resolve(address), IsDev = isDev }, LogLevel.Information);
+            new LocalServerOptions(GameContent.Shipped, folder)
+            {
+                Address = Resolve(address),
+                IsDev = isDev,
+                RegistrationsPerAddress = registrationsPerAddress,
+            },
+            LogLevel.Information);
         Console.WriteLine($"FieldStrike is serving on {servers.BaseUri}; press Ctrl+C to stop.");
         stop.Wait();
 

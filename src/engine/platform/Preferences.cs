@@ -19,6 +19,16 @@ public static class Preferences
 
     private static Store Current => PerHost<Store>.Instance;
 
+    /// <summary>
+    /// Raised after each save that the disk did not take, on the thread that saved, with whether the disk was full; the values stay
+    /// in memory, and the next change tries again.
+    /// </summary>
+    public static event Action<bool>? SaveFailed
+    {
+        add => Current.SaveFailed += value;
+        remove => Current.SaveFailed -= value;
+    }
+
     public static bool HasKey(string key) => Current.Read(key) is not null;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -108,8 +118,11 @@ public static class Preferences
             }
         }
 
+        public event Action<bool>? SaveFailed;
+
         public void Save()
         {
+            Exception failure;
             lock (gate)
             {
                 isPosted = false;
@@ -121,14 +134,22 @@ public static class Preferences
                     // A file that this store did not write may be the damaged one, and would push out the good copy.
                     PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values), isOwnFile ? keptPath : null);
                     (isDirty, isOwnFile) = (false, true);
+                    return;
                 }
                 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
                 {
                     // Still dirty, so that the next change, or the end, tries again.
                     EngineLog.Error("The preferences could not be saved.", exception);
+                    failure = exception;
                 }
             }
+
+            SaveFailed?.Invoke(IsDiskFull(failure));
         }
+
+        // The errors of a full disk: ENOSPC on Unix, and ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
+        private static bool IsDiskFull(Exception failure) =>
+            failure is IOException { HResult: 28 or unchecked((int)0x80070027) or unchecked((int)0x80070070) };
 
         public void Dispose() => Save();
 

@@ -120,20 +120,35 @@ public sealed class ConfigurationStorage : IConfigurationStorage
     private void SaveEntity(byte[] data)
     {
         var path = GetFilePath();
+        var draftPath = path + ".tmp";
         try
         {
             Directory.CreateDirectory(dataFolder);
-            using (var draft = File.Create(path + ".tmp"))
+            using (var draft = File.Create(draftPath))
             {
                 draft.Write(data);
                 draft.Flush(flushToDisk: true);
             }
 
-            File.Move(path + ".tmp", path, overwrite: true);
+            File.Move(draftPath, path, overwrite: true);
         }
         catch (Exception error)
         {
             Log.LogError("Error saving file '{Path}'\n{Error}", path, error.ToString());
+            DeleteDraft(draftPath);
+        }
+    }
+
+    // A draft cut short by a full disk would only take the room that the next start needs.
+    private static void DeleteDraft(string draftPath)
+    {
+        try
+        {
+            if (File.Exists(draftPath)) File.Delete(draftPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.LogWarning("The unfinished file '{Path}' could not be removed: {Message}", draftPath, error.Message);
         }
     }
 }

@@ -25,6 +25,7 @@ internal static class MetaServer
             .AddSingleton<ClientVersions>()
             .AddSingleton<AccountStore>()
             .AddSingleton<AccountService>()
+            .AddSingleton<RegistrationLimit>()
             .AddSingleton<DeviceLogins>()
             .AddSingleton<SocialLogins>()
             .AddSingleton<WebAnswers>()

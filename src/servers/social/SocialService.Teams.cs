@@ -19,11 +19,12 @@ public sealed partial class SocialService
 
         // Only a squad's members read it, and a player in none is the one refusal, which is how a kick is learnt.
         On((CheckTeamUpdatesRequest _, Caller caller) => new CheckTeamUpdateResponse { Team = Describe(OwnSquad(caller)) });
+        // A squad that has ended, or that a restart has forgotten, is no error: it is how a member learns that it is gone.
         On((GetTeamRequest request, Caller caller) =>
         {
-            var squad = _squads.Find(request.TeamId);
-            SocialRefusal.Unless(squad?.Members.Contains(caller.ProfileId) == true, "The player is not in that squad.");
-            return new GetTeamResponse { Team = Describe(squad!) };
+            if (_squads.Find(request.TeamId) is not { } squad) return new GetTeamResponse();
+            SocialRefusal.Unless(squad.Members.Contains(caller.ProfileId), "The player is not in that squad.");
+            return new GetTeamResponse { Team = Describe(squad) };
         });
         On((GetTeamByProfileIdRequest request, Caller caller) =>
         {
@@ -40,16 +41,19 @@ public sealed partial class SocialService
             SocialRefusal.Unless(!squad.Members.Contains(invitee), "The player is in the squad already.");
             SocialRefusal.Unless(!_squads.IsInvited(squad, invitee), "The player is invited already.");
             SocialRefusal.Unless(squad.Members.Count + _squads.PendingInvites(squad) < squad.MaximumMembers, "The squad is full.");
+            SocialRefusal.Unless(
+                _squads.InvitesFrom(caller.ProfileId) < Math.Max(1, Config.MaxTeamMembersCount - 1),
+                "The player has as many invitations open as a full squad needs; wait for an answer.");
             return new SendInviteResponse { InviteId = _squads.Invite(squad, caller.ProfileId, invitee).Id };
         });
 
-        // Joining adds the member and settles the invitation at once, and leaves the squad that the player was in.
+        // Joining adds the member and settles the invitation at once, and leaves the squad that the player was in. A settled
+        // invitation is forgotten, so the lists hold open ones only.
         On((AcceptInviteRequest request, Caller caller) =>
         {
             var invite = _squads.FindInvite(request.InviteId);
-            SocialRefusal.Unless(invite?.ProfileId == caller.ProfileId, "There is no such invitation.");
-            SocialRefusal.Unless(invite!.Status == InviteStatus.New, "The invitation is no longer open.");
-            var squad = _squads.Find(invite.TeamId);
+            SocialRefusal.Unless(invite?.ProfileId == caller.ProfileId, "There is no such open invitation.");
+            var squad = _squads.Find(invite!.TeamId);
             SocialRefusal.Unless(squad is not null, "The squad is gone.");
             SocialRefusal.Unless(squad!.Members.Count < squad.MaximumMembers, "The squad is full.");
             _squads.Settle(invite, InviteStatus.Accepted);
@@ -58,7 +62,7 @@ public sealed partial class SocialService
         });
         On((RejectInviteRequest request, Caller caller) =>
         {
-            if (_squads.FindInvite(request.InviteId) is { Status: InviteStatus.New } invite && invite.ProfileId == caller.ProfileId)
+            if (_squads.FindInvite(request.InviteId) is { } invite && invite.ProfileId == caller.ProfileId)
                 _squads.Settle(invite, InviteStatus.Rejected);
             return new RejectInviteResponse();
         });
@@ -67,7 +71,7 @@ public sealed partial class SocialService
             var invite = _squads.FindInvite(request.InviteId);
             SocialRefusal.Unless(
                 invite is not null && (invite.ProfileId == caller.ProfileId || _squads.Find(invite.TeamId)?.Members.Contains(caller.ProfileId) == true),
-                "There is no such invitation.");
+                "There is no such open invitation.");
             return new GetInviteResponse { Invite = invite };
         });
 

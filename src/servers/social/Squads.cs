@@ -12,6 +12,7 @@ internal sealed class Squads(IDateTimeProvider clock)
 {
     private readonly Dictionary<string, SquadRecord> _squads = [];
     private readonly Dictionary<string, string> _squadOf = [];
+    /// <summary>The invitations that are still open. None outlives its squad, and none lasts longer than the squad's wait.</summary>
     private readonly List<Invite> _invites = [];
 
     public sealed class SquadRecord
@@ -63,8 +64,7 @@ internal sealed class Squads(IDateTimeProvider clock)
         if (squad.Members.Count == 0)
         {
             _squads.Remove(squad.Id);
-            foreach (var invite in _invites.Where(invite => invite.TeamId == squad.Id && invite.Status == InviteStatus.New))
-                Settle(invite, InviteStatus.Rejected);
+            _invites.RemoveAll(invite => invite.TeamId == squad.Id);
             return;
         }
 
@@ -96,21 +96,32 @@ internal sealed class Squads(IDateTimeProvider clock)
         return invite;
     }
 
-    public Invite? FindInvite(string? inviteId) => ExpireInvites().FirstOrDefault(invite => invite.Id == inviteId);
+    public Invite? FindInvite(string? inviteId) => OpenInvites().FirstOrDefault(invite => invite.Id == inviteId);
 
-    public List<Invite> InvitesTo(string profileId) => ExpireInvites().Where(invite => invite.ProfileId == profileId).ToList();
+    public List<Invite> InvitesTo(string profileId) => OpenInvites().Where(invite => invite.ProfileId == profileId).ToList();
 
-    public List<Invite> InvitesOf(SquadRecord squad) => ExpireInvites().Where(invite => invite.TeamId == squad.Id).ToList();
+    public List<Invite> InvitesOf(SquadRecord squad) => OpenInvites().Where(invite => invite.TeamId == squad.Id).ToList();
 
-    public bool IsInvited(SquadRecord squad, string profileId) =>
-        InvitesOf(squad).Any(invite => invite.ProfileId == profileId && invite.Status == InviteStatus.New);
+    public int InvitesFrom(string profileId) => OpenInvites().Count(invite => invite.SenderProfileId == profileId);
 
-    public int PendingInvites(SquadRecord squad) => InvitesOf(squad).Count(invite => invite.Status == InviteStatus.New);
+    public bool IsInvited(SquadRecord squad, string profileId) => InvitesOf(squad).Any(invite => invite.ProfileId == profileId);
 
+    public int PendingInvites(SquadRecord squad) => InvitesOf(squad).Count;
+
+    /// <summary>A settled invitation is answered and then forgotten: only open ones are kept.</summary>
     public void Settle(Invite invite, InviteStatus status)
     {
         invite.Status = status;
         invite.UpdatedOnUtc = clock.UtcNow;
+        _invites.Remove(invite);
+    }
+
+    // An invitation that nobody answered in time lapses, and is forgotten like one that was declined.
+    private List<Invite> OpenInvites()
+    {
+        var now = clock.UtcNow;
+        _invites.RemoveAll(invite => now - invite.CreateOnUtc > TimeSpan.FromSeconds(Find(invite.TeamId)?.InvitesOverDateSeconds ?? 0));
+        return _invites;
     }
 
     public Team Describe(SquadRecord squad, Func<string, PlayerProfile> profile) => new()
@@ -125,19 +136,4 @@ internal sealed class Squads(IDateTimeProvider clock)
         TeamLeaderDisconnectTimeSeconds = squad.LeaderDisconnectSeconds,
         TeamInvitesOverDateInSeconds = squad.InvitesOverDateSeconds,
     };
-
-    // An invitation that nobody answered in time is rejected, and old settled ones are forgotten.
-    private List<Invite> ExpireInvites()
-    {
-        var now = clock.UtcNow;
-        foreach (var invite in _invites.Where(invite => invite.Status == InviteStatus.New))
-        {
-            var lifetime = Find(invite.TeamId)?.InvitesOverDateSeconds ?? 0;
-            if (now - invite.CreateOnUtc > TimeSpan.FromSeconds(lifetime)) Settle(invite, InviteStatus.Rejected);
-        }
-        _invites.RemoveAll(invite => invite.Status != InviteStatus.New && now - invite.UpdatedOnUtc > ForgetSettledAfter);
-        return _invites;
-    }
-
-    private static readonly TimeSpan ForgetSettledAfter = TimeSpan.FromMinutes(10);
 }

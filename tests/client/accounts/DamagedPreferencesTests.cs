@@ -43,6 +43,28 @@ public sealed class DamagedPreferencesTests
         Assert.NotEqual(account, rig.MetaGame.Player.Id);
     }
 
+    [Fact]
+    public void SettingsThatCannotBeSavedAreToldOfOnceAndGoOnWorking()
+    {
+        using var rig = GameRig.Start();
+        var file = Path.Combine(rig.Host.DataFolder, Preferences.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        rig.Host.ExpectError("The preferences could not be saved.");
+
+        Preferences.SetInt(InputController.SensitivityKey, 70);
+        rig.Host.RunUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>());
+        var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.NotStoredNotWritableDescription);
+        rig.Host.Click("Option1");
+        rig.Host.Run(0.5f);
+
+        Preferences.SetInt(InputController.SensitivityKey, 80);
+        rig.Host.Run(1f);
+        Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
+        Assert.Equal(80, Preferences.GetInt(InputController.SensitivityKey));
+    }
+
     private static byte[] Damaged(byte[] good, string damage)
     {
         switch (damage)

@@ -35,6 +35,27 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void ANewDeviceOfANetworkThatHasMadeItsAccountsWaitsWithASentenceAndThenRegisters()
+    {
+        using var rig = GameRig.Launch(new GameSetup(TestAccount.Unregistered));
+        var refusals = 2;
+        rig.Web.Answer = request => request.Path == WebApiPaths.RegisterDevice && refusals-- > 0
+            ? FakeAnswers.Refusal(ApiErrorCode.TooManyRegistrations)
+            : null;
+        rig.Host.RunUntil(() => rig.Screens?.CurrentPopup is TermsPopup);
+        rig.Host.Run(0.5f);
+        rig.Host.Click("OkButton");
+
+        rig.Host.RunUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>());
+        var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.RegistrationsPausedDescription);
+        rig.Host.RunUntil(() => rig.Main.IsInitialized, timeout: 150f);
+
+        Assert.Equal([60, 60], rig.Web.WaitsBetween(WebApiPaths.RegisterDevice));
+        Assert.False(box.IsAlive());
+    }
+
+    [Fact]
     public void TheScreenIsNeverEmptyAndTheBarNeverGoesBackOnTheWayToTheLobby()
     {
         using var rig = GameRig.Launch();

@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Meta;
+using Corvane.FieldStrike.Servers.Social;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -67,7 +68,49 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void AResumeInABattleLeavesTheMemberInGameSoTheSquadWaits()
+    public void AWindowWithoutFocusStaysInTheSquadAndInItsBattle()
+    {
+        var mate = Befriend();
+        var invite = Social.SendTeamInvite(Social.GetFriend(mate.ProfileId)!.Data);
+        rig.Host.RunInRealTimeUntil(() => invite.IsCompleted, timeout: 20f);
+        mate.AcceptInvite();
+        rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted);
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
+
+        foreach (var (inBattle, status) in new[] { (false, PlayerStatus.InTeam), (true, PlayerStatus.InGame) })
+        {
+            if (inBattle) Social.HandleBattleStart();
+            rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == status);
+
+            // Focus goes to another window and comes back; the status loop's plain "online" every second leaves the status so.
+            rig.Host.SetFocus(false);
+            AwaitTeamPolls(3);
+            Assert.Equal(status, StatusOfPlayer(mate));
+            rig.Host.SetFocus(true);
+            AwaitTeamPolls(2);
+            Assert.Equal(status, StatusOfPlayer(mate));
+        }
+
+        Social.HandleBattleFinish();
+        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
+    }
+
+    [Fact]
+    public void ADayLaterTheSocialLayerWorksWithTheTokensOfANewerState()
+    {
+        Befriend();
+        rig.SkipTime(TimeSpan.FromHours(25));
+        var later = SocialMate.Create(rig, "later", "Later");
+
+        Social.AddToFriends(later.ProfileId);
+
+        rig.Host.RunInRealTimeUntil(() => Social.GetFriend(later.ProfileId) is not null);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWhoseSquadTheServerForgetsIsToldOnceAndOneWhoLeavesIsNot(bool forgotten)
     {
         var mate = Befriend();
         var invite = Social.SendTeamInvite(Social.GetFriend(mate.ProfileId)!.Data);
@@ -75,19 +118,43 @@ public sealed class SquadTests : IDisposable
         mate.AcceptInvite();
         rig.Host.RunInRealTimeUntil(() => Social.GetTeamMemberStatus(mate.ProfileId) == TeamMemberStatus.Accepted);
 
-        Social.HandleBattleStart();
-        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InGame);
-        rig.Host.SetFocus(false);
-        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) != PlayerStatus.InGame);
-        rig.Host.SetFocus(true);
-        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InGame);
+        // What a restart leaves: the service is away for a while and comes back without the squad, though nobody left it through
+        // the game. Both leave while no request of the client's can come between them.
+        if (forgotten)
+        {
+            rig.Host.ExpectError("failed with status code ServiceUnavailable");
+            service.IsDown = true;
+            var refused = service.Refused;
+            rig.Host.RunInRealTimeUntil(() => service.Refused > refused + 3);
+            foreach (var token in new[] { rig.MetaGame.Player.SocialData.SessionToken, mate.SessionToken })
+                rig.Server<SocialService>().Run(new LeaveTeamRequest().MvcActionName, SocialJson.Serialize(new LeaveTeamRequest { SessionToken = token }));
+            service.IsDown = false;
+        }
+        else
+        {
+            var leave = Social.LeaveTeam();
+            rig.Host.RunInRealTimeUntil(() => leave.IsCompleted);
+        }
+        rig.Host.RunInRealTimeUntil(() => !Social.IsInTeam);
 
-        // The status loop's plain "online" every second leaves it so.
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        rig.Host.RunInRealTimeUntil(() => watch.Elapsed > TimeSpan.FromSeconds(2.5));
-        Assert.Equal(PlayerStatus.InGame, StatusOfPlayer(mate));
-        Social.HandleBattleFinish();
-        rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
+        if (forgotten)
+        {
+            rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>());
+            var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+            Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.Social.SquadEndedDescription);
+            rig.Host.Click("Option1");
+        }
+        AwaitTeamPolls(3);
+        Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
+    }
+
+    private void AwaitTeamPolls(int count)
+    {
+        var polls = 0;
+        void Count() => polls++;
+        Social.TeamUpdated += Count;
+        rig.Host.RunInRealTimeUntil(() => polls >= count);
+        Social.TeamUpdated -= Count;
     }
 
     private PlayerStatus StatusOfPlayer(SocialMate mate) => mate

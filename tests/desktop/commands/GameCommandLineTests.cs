@@ -21,6 +21,7 @@ public sealed class GameCommandLineTests : ILauncher, IDisposable
         },
         { "serve --dev", new ServeOptions(DataFolder.Default, new Uri("http://127.0.0.1:5000"), true) },
         { "serve --data d --urls http://0.0.0.0:7", new ServeOptions(new DataFolder("d"), new Uri("http://0.0.0.0:7"), false) },
+        { "serve --registrations 200", new ServeOptions(DataFolder.Default, new Uri("http://127.0.0.1:5000"), false, 200) },
         { "admin", new AdminOptions(new Uri("http://127.0.0.1:5000")) },
         { "flow-test --headless", new FlowTestOptions(true) },
     };
@@ -42,6 +43,9 @@ public sealed class GameCommandLineTests : ILauncher, IDisposable
     [InlineData("--data", "--data")]
     [InlineData("--server /etc/passwd", "--server")]
     [InlineData("serve --fullscreen", "--fullscreen")]
+    [InlineData("serve --registrations 0", "--registrations")]
+    [InlineData("serve --registrations many", "--registrations")]
+    [InlineData("--registrations 5", "--registrations")]
     public void ABadOptionIsNamedInOneSentence(string call, string culprit)
     {
         AssertRefused(GameCommandLine.BadOption, culprit, Run(call.Split(' ')));

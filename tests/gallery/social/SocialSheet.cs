@@ -113,6 +113,13 @@ public sealed class SocialSheet : Sheet
         Screens.ShowPopup<TeamInvitationPopup>().Setup(invite, Someone.Nickname, 10, () => { }, () => { });
     }
 
+    public void SquadEnded()
+    {
+        StartGame();
+        Screens.ShowMessageBox(
+            LocKeys.Social.SquadEndedTitle, LocKeys.Social.SquadEndedDescription, new PopupOptionInfo(LocKeys.Social.SquadEndedButton));
+    }
+
     public void AddFriend()
     {
         StartGame();

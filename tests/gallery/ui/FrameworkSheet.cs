@@ -35,6 +35,9 @@ public sealed class FrameworkSheet : Sheet
     public void LostAccount() => Screens.ShowMessageBox(
         LocKeys.LostAccountTitle, LocKeys.LostAccountDescription, new PopupOptionInfo(LocKeys.LostAccountButton));
 
+    public void RegistrationsPaused() => Screens.ShowMessageBox(
+        LocKeys.RegistrationsPausedTitle, LocKeys.RegistrationsPausedDescription, new PopupOptionInfo(LocKeys.RegistrationsPausedButton));
+
     public void AdFailed() => Screens.ShowPopup<ShowAdFailedPopUp>();
 
     public void Busy()

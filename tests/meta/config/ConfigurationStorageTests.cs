@@ -104,6 +104,19 @@ public sealed class ConfigurationStorageTests : IDisposable
     }
 
     [Fact]
+    public async Task AWriteCutShortLeavesNoDraftBehind()
+    {
+        var storage = await Start();
+        File.Delete(CacheFile);
+        Directory.CreateDirectory(CacheFile);
+
+        storage.SetGameConfigEntity(ConfigBlob.Decode(Newer));
+
+        Assert.Equal(9, storage.GameConfig!.AdConfig.TokensBonus);
+        Assert.Equal([CacheFile], Directory.GetFileSystemEntries(Path.GetDirectoryName(CacheFile)!));
+    }
+
+    [Fact]
     public async Task AFolderThatCannotBeUsedAtAllStillGivesTheShippedTree()
     {
         var storage = new ConfigurationStorage(Path.Join(_root, "bad\0folder"), _root);

@@ -95,18 +95,24 @@ public sealed class AdminTests
     }
 
     [Fact]
-    public void AddressesBeyondWhatIsKeptPushOutTheOneThatFailedLongestAgo()
+    public void AddressesBeyondWhatIsKeptPushOutTheOneThatFailedLongestAgoButNoneThatIsShutOut()
     {
         var clock = new FakeTimeProvider();
         var throttle = new LoginThrottle(new SystemTimeProvider(clock));
-        var first = new IPAddress(0x0a000001);
+        var (shut, first) = (new IPAddress(0x0a000001), new IPAddress(0x0a000002));
+        for (var i = 0; i < LoginThrottle.LockAfter; i++)
+        {
+            clock.Advance(TimeSpan.FromMinutes(2));
+            Assert.Null(throttle.Admit(shut));
+            throttle.Failed(shut);
+        }
         for (var i = 0; i < LoginThrottle.FreeFailures; i++)
         {
             throttle.Admit(first);
             throttle.Failed(first);
         }
 
-        for (var host = 2; host <= LoginThrottle.MaxAddresses; host++)
+        for (var host = 3; host <= LoginThrottle.MaxAddresses; host++)
         {
             clock.Advance(TimeSpan.FromTicks(1));
             throttle.Admit(new IPAddress(0x0a000000 + host));
@@ -115,11 +121,15 @@ public sealed class AdminTests
         Assert.NotNull(throttle.Admit(first));
 
         throttle.Admit(IPAddress.Parse("192.0.2.1"));
+        throttle.Failed(IPAddress.Parse("192.0.2.1"));
         Assert.Null(throttle.Admit(first));
+        throttle.Failed(first);
+        throttle.Admit(IPAddress.Parse("192.0.2.2"));
+        Assert.True(throttle.Admit(shut) > LoginThrottle.LockTime - TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Any address of 127/8 is this machine, so the server sees a second client there.</summary>
-    private static async ValueTask<Stream> FromSecondLoopbackAddress(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    internal static async ValueTask<Stream> FromSecondLoopbackAddress(SocketsHttpConnectionContext context, CancellationToken cancellation)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try

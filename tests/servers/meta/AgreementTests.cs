@@ -60,11 +60,13 @@ public sealed class AgreementTests
         }
     }
 
-    // Each side draws a new trooper's equipment for itself, the client keeps its offers outside the state, and the server rolls the
-    // seeds of the chests.
+    // Each side draws a new trooper's equipment for itself, the client keeps its offers outside the state, the server rolls the
+    // seeds of the chests, and every push brings social tokens of its own.
     private static void AdoptTheServersOwnChoices(ClientGameState client, ClientGameState server, int ownedBefore)
     {
         client.ServerTimeUtc = server.ServerTimeUtc;
+        (client.Player.SocialData.SessionToken, client.Player.SocialData.ChatToken) =
+            (server.Player.SocialData.SessionToken, server.Player.SocialData.ChatToken);
         client.Player.Offers = server.Player.Offers;
         client.Player.ChestSeeds = server.Player.ChestSeeds;
         foreach (var (own, theirs) in client.Army.Troopers.Zip(server.Army.Troopers).Skip(ownedBefore))

@@ -40,6 +40,30 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public async Task AnAddressMakesABurstOfAccountsAndThenWaitsWhileAnotherDoesNot()
+    {
+        await using var rig = await MetaRig.Start();
+        using var elsewhere = new HttpClient(new SocketsHttpHandler { ConnectCallback = AdminTests.FromSecondLoopbackAddress });
+        var burst = LocalServerOptions.DefaultRegistrationsPerAddress;
+        Task<(HttpStatusCode Status, JObject Body)> Register(string device, HttpClient? from = null) =>
+            rig.Post(WebApiPaths.RegisterDevice, new RegisterRequest { DeviceId = device, ClientVersion = MetaRig.Production }, from: from);
+
+        for (var i = 0; i < burst; i++) Assert.Equal(HttpStatusCode.OK, (await Register($"friend{i}")).Status);
+
+        // Only accounts that were made count.
+        Assert.Equal(HttpStatusCode.Conflict, (await Register("")).Status);
+        Assert.Equal((int)ApiErrorCode.DeviceAlreadyExist, (int)(await Register("friend0")).Body["Code"]!);
+        var (status, refusal) = await Register("one too many");
+        Assert.Equal((HttpStatusCode.Conflict, (int)ApiErrorCode.TooManyRegistrations), (status, (int)refusal["Code"]!));
+        Assert.Equal("This address has made as many accounts as it may for now; the next can be made in 3 minutes.", (string?)refusal["Message"]);
+        Assert.Equal(HttpStatusCode.OK, (await Register("next door", elsewhere)).Status);
+
+        rig.Clock.Advance(RegistrationLimit.Refill / burst);
+        Assert.Equal(HttpStatusCode.OK, (await Register("one too many")).Status);
+        Assert.Equal(HttpStatusCode.Conflict, (await Register("and another")).Status);
+    }
+
+    [Fact]
     public async Task ANewAccountHoldsEveryRecordThatTheClientReadsAtOnce()
     {
         await using var rig = await MetaRig.Start();
@@ -127,7 +151,7 @@ public sealed class LoginTests
         string[] tokens =
         [
             "", "x.y.z", expired, $"{victim.Id:N}{own[32..]}", (await victim.GetState()).Player.SocialData.ChatToken!,
-            elsewhere.Servers.Services.GetRequiredService<Tokens>().Issue(TokenPurpose.Player, victim.Id),
+            elsewhere.Servers.Services.GetRequiredService<Tokens>().Issue(TokenPurpose.Player, victim.Id, DateTime.MaxValue),
         ];
 
         foreach (var token in tokens)

@@ -79,6 +79,21 @@ public sealed class RefusalTests
         await player.GetState();
     }
 
+    [Fact]
+    public async Task NoMoreTimeInTheGameIsKeptThanTheAccountHasExisted()
+    {
+        await using var rig = await MetaRig.Start();
+        var player = await rig.Join();
+        rig.Clock.Advance(TimeSpan.FromHours(2));
+
+        foreach (var (told, kept) in new[] { (TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(5)), (TimeSpan.MaxValue, TimeSpan.FromHours(2)) })
+        {
+            await player.Hub.UpdateTimeSpentInGame(told);
+            await player.Settle();
+            Assert.Equal(kept, player.Read(game => game.Player.CommonStats.TimeSpent));
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

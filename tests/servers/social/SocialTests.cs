@@ -38,7 +38,7 @@ public sealed class SocialTests
 
         var joined = (await b.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Team!;
         Assert.Equal([a.ProfileId, b.ProfileId], joined.Members.Keys);
-        Assert.Equal(InviteStatus.Accepted, Assert.Single((await a.Send<GetTeamInviteListResponse>(new GetTeamInviteListRequest())).Invites).Status);
+        Assert.Empty((await a.Send<GetTeamInviteListResponse>(new GetTeamInviteListRequest())).Invites);
         var squad = rig.Servers.Services.GetRequiredService<SocialService>().FindSquad(a.Account)!;
         Assert.Equal((team.Id, a.Account), (squad.Id, squad.Leader));
         Assert.Equal([a.Account, b.Account], squad.Members);
@@ -61,6 +61,13 @@ public sealed class SocialTests
         Assert.False((await a.Send<CheckTeamUpdateResponse>(new CheckTeamUpdatesRequest())).Success);
         Assert.Null((await a.Send<GetTeamByProfileIdResponse>(new GetTeamByProfileIdRequest { ProfileId = a.ProfileId })).Team);
         Assert.False((await a.Chat<GetChatResponse>(new GetChatRequest { Room = team.Id! })).Success);
+
+        // A squad that is gone is told apart from one that the player is not in.
+        Assert.False((await a.Send<GetTeamResponse>(new GetTeamRequest { TeamId = team.Id })).Success);
+        await b.Send<LeaveTeamResponse>(new LeaveTeamRequest());
+        var gone = await a.Send<GetTeamResponse>(new GetTeamRequest { TeamId = team.Id });
+        Assert.True(gone.Success);
+        Assert.Null(gone.Team);
     }
 
     [Fact]
@@ -87,6 +94,28 @@ public sealed class SocialTests
         Assert.Equal(HttpStatusCode.BadRequest, (await Post(rig, "social/nosuchaction", "{}"u8.ToArray())).StatusCode);
         Assert.Equal(HttpStatusCode.BadRequest, (await Post(rig, "social/get", "not json"u8.ToArray())).StatusCode);
         Assert.Equal(HttpStatusCode.BadRequest, (await Post(rig, "chat/v2", [1, 2, 3])).StatusCode);
+    }
+
+    [Fact]
+    public async Task SocialAndChatTokensLapseWithTheLoginsAndEveryPushRenewsThem()
+    {
+        await using var rig = await MetaRig.Start();
+        var player = await rig.Join("a");
+        var old = (await player.GetState()).Player.SocialData;
+        rig.Clock.Advance(TimeSpan.FromHours(23));
+        var fresh = (await player.GetState()).Player.SocialData;
+        var (was, now) = (new Social(rig, player.Id, old.ProfileId!, old.SessionToken, old.ChatToken),
+            new Social(rig, player.Id, fresh.ProfileId!, fresh.SessionToken, fresh.ChatToken));
+        Assert.True((await was.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
+
+        rig.Clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
+
+        Assert.False((await was.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
+        Assert.Equal("The chat token is not valid.", (await was.Chat<GetChatResponse>(new GetChatRequest { Room = "room" })).Message);
+        Assert.True((await now.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
+        Assert.NotEqual("The chat token is not valid.", (await now.Chat<GetChatResponse>(new GetChatRequest { Room = "room" })).Message);
+        rig.Clock.Advance(TimeSpan.FromDays(400));
+        Assert.False((await now.Send<GetFriendListResponse>(new GetFriendListRequest())).Success);
     }
 
     [Fact]
@@ -124,9 +153,46 @@ public sealed class SocialTests
         rig.Clock.Advance(TimeSpan.FromSeconds(31));
 
         Assert.Equal(PlayerStatus.Offline, (await b.Send<GetStatusListResponse>(new GetStatusListRequest { ProfileIdList = [a.ProfileId] })).StatusList[a.ProfileId]);
-        Assert.Equal(InviteStatus.Rejected, Assert.Single((await b.Send<GetInviteListResponse>(new GetInviteListRequest())).Invites).Status);
+        Assert.Empty((await b.Send<GetInviteListResponse>(new GetInviteListRequest())).Invites);
         Assert.False((await b.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Success);
         Assert.True((await b.Send<RejectInviteResponse>(new RejectInviteRequest { InviteId = inviteId })).Success);
+    }
+
+    [Fact]
+    public async Task ASettledInvitationIsForgottenAndAPlayerKeepsNoMoreOpenThanAFullSquadNeeds()
+    {
+        await using var rig = await MetaRig.Start();
+        var (leader, sender) = (await Social.Of(rig, "leader"), await Social.Of(rig, "sender"));
+        var others = new List<Social>();
+        for (var i = 0; i < 4; i++) others.Add(await Social.Of(rig, $"other{i}"));
+
+        // Squads made, filled with invitations and left, over and over, leave nothing behind.
+        for (var round = 0; round < 20; round++)
+        {
+            await sender.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 30 });
+            foreach (var other in others) await sender.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = other.ProfileId });
+            await sender.Send<LeaveTeamResponse>(new LeaveTeamRequest());
+        }
+        foreach (var other in others)
+            Assert.Empty((await other.Send<GetInviteListResponse>(new GetInviteListRequest())).Invites);
+
+        // A member who invites and moves on to a squad of their own still has those invitations open.
+        await leader.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 30 });
+        await leader.Send<UpdateInviteSecurityResponse>(new UpdateInviteSecurityRequest { AreInvitesAllowedFromEveryone = true });
+        var invite = (await leader.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = sender.ProfileId })).InviteId;
+        await sender.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = invite });
+        foreach (var other in others[..2]) Assert.True((await sender.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = other.ProfileId })).Success);
+        await sender.Send<LeaveTeamResponse>(new LeaveTeamRequest());
+        await sender.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 30 });
+        Assert.True((await sender.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = others[2].ProfileId })).Success);
+
+        var refused = await sender.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = others[3].ProfileId });
+        Assert.Equal((false, "The player has as many invitations open as a full squad needs; wait for an answer."), (refused.Success, refused.Error));
+
+        // An answer frees a place.
+        var received = Assert.Single((await others[2].Send<GetInviteListResponse>(new GetInviteListRequest())).Invites);
+        await others[2].Send<RejectInviteResponse>(new RejectInviteRequest { InviteId = received.Id });
+        Assert.True((await sender.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = others[3].ProfileId })).Success);
     }
 
     private static async Task<HttpResponseMessage> Post(MetaRig rig, string path, byte[] body) =>

@@ -58,6 +58,8 @@ public sealed class AuthorizationController(IWebApiClient webApi, IAppConfigurat
         var answer = await webApi.RegisterDevice(Signed(new RegisterRequest { Country = Country }));
         if (answer.IsOk)
             AuthLog.Information("Device Registration operation has succeeded. Game config version {version}", answer.Ok.Data.GameConfigVersion);
+        else if (answer.Error?.Code == ApiErrorCode.TooManyRegistrations)
+            AuthLog.Log.LogWarning("Registration postponed: {0}", answer.Error.Message);
         else
             AuthLog.Log.LogError("Registration failed. Code {0}. Message: {1}.", answer.Error?.Code, answer.Error?.Message);
         return answer;

@@ -11,12 +11,14 @@ namespace Corvane.FieldStrike.Authorization;
 public sealed class UIAccessTokenProvider(AuthorizationController authorization, bool isProduction) : IAccessTokenProvider
 {
     private const float DevelopmentRetrySeconds = 3f;
+    private const float RegistrationRetrySeconds = 60f;
 
     /// <summary>Shared, so that the terms are shown once in a run however many requests need them.</summary>
     private Task? gdprAccepted;
 
     private Task? lossTold;
     private DevelopmentRefusedPopup? refused;
+    private MessageBoxPopup? registrationsPaused;
 
     public async Task<string?> GetAccessToken()
     {
@@ -110,7 +112,26 @@ public sealed class UIAccessTokenProvider(AuthorizationController authorization,
             // The next try waits for the player, who may make room on the disk first.
             if (answer.Error?.Code is { } code && CommandNotStoredException.IsReason(code))
                 await NotStoredNotice.Show(code);
+            else if (answer.Error?.Code == ApiErrorCode.TooManyRegistrations)
+                await WaitForRegistration();
         }
         while (!answer.IsOk && answer.Error?.Code != ApiErrorCode.DeviceAlreadyExist);
+
+        if (registrationsPaused is { } box && box.IsAlive())
+            box.Hide();
+    }
+
+    /// <summary>The server makes only so many accounts for one network at a time; the box stays until the player closes it.</summary>
+    private async Task WaitForRegistration()
+    {
+        if (!registrationsPaused.IsAlive())
+        {
+            registrationsPaused = ScreensController.Instance.ShowPopup<MessageBoxPopup>();
+            registrationsPaused.Setup(
+                LocKeys.RegistrationsPausedTitle, LocKeys.RegistrationsPausedDescription, new PopupOptionInfo(LocKeys.RegistrationsPausedButton));
+            AboveBusyOverlay.Place(registrationsPaused);
+        }
+
+        await Frames.Delay(RegistrationRetrySeconds);
     }
 }

@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Authorization;
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Realtime;
 
@@ -66,13 +67,21 @@ public partial class Main : Component, IGameHubObserver
 
     public void HandleIfDisconnectedFromMeta() => Hub.HandleIfDisconnectedFromMeta();
 
-    protected override void OnStart() => StartUp().Forget();
+    protected override void OnStart()
+    {
+        Preferences.SaveFailed += NotStoredNotice.PreferencesNotSaved;
+        StartUp().Forget();
+    }
 
     protected override void OnFocus(bool hasFocus) => NotificationController?.OnAppFocus(hasFocus);
 
     protected override void OnQuit() => hub?.DisconnectAsync().Forget();
 
-    protected override void OnDestroy() => RemoveEventHandlers().Forget();
+    protected override void OnDestroy()
+    {
+        Preferences.SaveFailed -= NotStoredNotice.PreferencesNotSaved;
+        RemoveEventHandlers().Forget();
+    }
 
     private void AddEventHandlers()
     {

@@ -26,14 +26,20 @@ public sealed class SocialApiFacadeFactory : ISocialApiFacadeFactory
 {
     private ObjectPoolHttpClient? _pool;
 
-    public ISocialApiFacade Create(string? sessionToken, string? chatToken, string chatServiceUrl, string socialServiceUrl)
+    public ISocialApiFacade Create(string? sessionToken, string? chatToken, string chatServiceUrl, string socialServiceUrl) => Create(
+        new SessionTokenProviderAssigned { SessionToken = sessionToken },
+        new ChatTokenProviderAssigned { Token = chatToken },
+        chatServiceUrl,
+        socialServiceUrl);
+
+    /// <summary>The providers are read at every request, so that a token set on them later is used from then on.</summary>
+    public ISocialApiFacade Create(ISessionTokenProvider session, IChatTokenProvider chatToken, string chatServiceUrl, string socialServiceUrl)
     {
         _pool = new ObjectPoolHttpClient();
         var requester = new WebRequesterHttpClient(new WebRequesterConfigProviderHardcoded(), new LoggerMLog(), _pool);
         var socialUrl = new SocialServiceUrlProviderAssigned { Url = socialServiceUrl };
-        var session = new SessionTokenProviderAssigned { SessionToken = sessionToken };
         var social = new SocialApiRequester(socialUrl, requester);
-        var chat = new ChatApi(new ChatTokenProviderAssigned { Token = chatToken }, new ChatServiceUrlProviderAssigned { Url = chatServiceUrl }, requester);
+        var chat = new ChatApi(chatToken, new ChatServiceUrlProviderAssigned { Url = chatServiceUrl }, requester);
         return new SocialApiFacade(new ProfileApi(social, session), new FriendApi(social, session), new TeamApi(social, session), chat);
     }
 

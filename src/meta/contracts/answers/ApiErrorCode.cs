@@ -13,6 +13,9 @@ public enum ApiErrorCode
     SocialAccountConnectedToAnotherUser = 75,
     InvalidClientVersion = 105,
     DeviceAlreadyExist = 110,
+
+    /// <summary>The address has made as many accounts as it may for now; the message says when it may make the next.</summary>
+    TooManyRegistrations = 111,
     InvalidNickname = 150,
     SocialNetworkAccessTokenReceiveFailed = 200,
     SocialNetworkLoginFailed = 201,

@@ -45,8 +45,8 @@ public sealed class AccountService(
     public ClientGameState GetGameState(Guid accountId) => Read(accountId, game =>
     {
         game.Account.State.ServerTimeUtc = game.Now;
-        game.Player.SocialData.SessionToken = tokens.Issue(TokenPurpose.SocialSession, accountId);
-        game.Player.SocialData.ChatToken = tokens.Issue(TokenPurpose.Chat, accountId);
+        game.Player.SocialData.SessionToken = tokens.Issue(TokenPurpose.SocialSession, accountId, game.Now + Tokens.PlayerLifetime);
+        game.Player.SocialData.ChatToken = tokens.Issue(TokenPurpose.Chat, accountId, game.Now + Tokens.PlayerLifetime);
         return game.Account.State;
     });
 

@@ -19,7 +19,9 @@ public sealed class LoginThrottle(IDateTimeProvider clock)
     /// <summary>Also how long an address's failures are remembered after the last one.</summary>
     public static readonly TimeSpan LockTime = TimeSpan.FromMinutes(15);
 
-    /// <summary>Enough for every operator; beyond it the address that failed longest ago is forgotten first.</summary>
+    /// <summary>
+    /// Enough for every operator; beyond it the address that failed longest ago and is not shut out is forgotten first.
+    /// </summary>
     public const int MaxAddresses = 10_000;
 
     private static readonly TimeSpan WhileChecking = TimeSpan.FromSeconds(1);
@@ -78,7 +80,7 @@ public sealed class LoginThrottle(IDateTimeProvider clock)
     };
 
     /// <summary>One machine holds a whole /64 of IPv6, so that is what counts as one address there.</summary>
-    private static IPAddress KeyOf(IPAddress? address)
+    internal static IPAddress KeyOf(IPAddress? address)
     {
         if (address is null) return IPAddress.None;
         if (address.IsIPv4MappedToIPv6) return address.MapToIPv4();
@@ -94,6 +96,9 @@ public sealed class LoginThrottle(IDateTimeProvider clock)
         foreach (var (address, failures) in _failures)
             if (!failures.Checking && now - failures.Last > LockTime) _failures.Remove(address);
         if (_failures.Count < MaxAddresses) return;
-        if (_failures.Where(pair => !pair.Value.Checking).MinBy(pair => pair.Value.Last) is { Key: { } oldest }) _failures.Remove(oldest);
+
+        // Forgetting an address that is shut out would open it again, so such an address goes only when no other is left.
+        if (_failures.Where(pair => !pair.Value.Checking).MinBy(pair => (pair.Value.Count >= LockAfter, pair.Value.Last)) is { Key: { } oldest })
+            _failures.Remove(oldest);
     }
 }

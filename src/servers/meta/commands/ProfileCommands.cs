@@ -42,10 +42,15 @@ public sealed class ProfileCommands(AccountGame game)
             "The tutorial has no such sequence.");
     }
 
+    /// <summary>
+    /// The client counts the time of its device, which may be longer than this account has been played; no more than the account's
+    /// age is kept.
+    /// </summary>
     public void SetTimeSpent(TimeSpan total)
     {
         Refusal.Unless(total >= TimeSpan.Zero, "Time cannot be negative.");
-        game.Player.CommonStats.TimeSpent = total;
+        var age = TimeSpan.FromTicks(Math.Max(0, (game.Now - game.PlayerState.RegisteredAt).Ticks));
+        game.Player.CommonStats.TimeSpent = total < age ? total : age;
     }
 
     /// <summary>The groups only label analytics: this server gives all of them the same configuration.</summary>

@@ -1,15 +1,17 @@
+using System.Net;
 using Corvane.FieldStrike.Servers.Storage;
 
 namespace Corvane.FieldStrike.Servers.Meta;
 
 /// <summary>Registration and login by device id, which is the only secret that an unlinked account has.</summary>
-public sealed class DeviceLogins(AccountStore store, AccountService accounts, Tokens tokens, ClientVersions versions, ServedConfig config)
+public sealed class DeviceLogins(
+    AccountStore store, AccountService accounts, Tokens tokens, ClientVersions versions, ServedConfig config, RegistrationLimit limit)
 {
     private const int MaxDeviceIdLength = 128;
     private const int MaxCountryLength = 3;
-    private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(1);
 
-    public RegisterResponseData Register(RegisterRequest request)
+    /// <param name="address">Where the request came from; null when it is not known.</param>
+    public RegisterResponseData Register(RegisterRequest request, IPAddress? address)
     {
         versions.Require(request.ClientVersion);
         Refusal.Unless(
@@ -17,7 +19,26 @@ public sealed class DeviceLogins(AccountStore store, AccountService accounts, To
             "The device id or the country is not valid.",
             ApiErrorCode.InvalidRegisterRequest);
 
-        accounts.Create(request.DeviceId, request.Country);
+        // A client that did not hear the answer to its registration asks again, and must learn that it has its account.
+        Refusal.Unless(store.FindByDevice(request.DeviceId) is null, "The device is registered already.", ApiErrorCode.DeviceAlreadyExist);
+        if (limit.Take(address) is { } wait)
+        {
+            var minutes = (int)Math.Ceiling(wait.TotalMinutes);
+            throw new Refusal(
+                $"This address has made as many accounts as it may for now; the next can be made in {minutes} {(minutes == 1 ? "minute" : "minutes")}.",
+                ApiErrorCode.TooManyRegistrations);
+        }
+
+        try
+        {
+            accounts.Create(request.DeviceId, request.Country);
+        }
+        catch
+        {
+            // Only an account that was made counts.
+            limit.GiveBack(address);
+            throw;
+        }
         return new RegisterResponseData { GameConfigVersion = config.Version };
     }
 
@@ -48,6 +69,6 @@ public sealed class DeviceLogins(AccountStore store, AccountService accounts, To
             return accounts.Read(accountId, Issue);
         }
 
-        string Issue(AccountGame game) => tokens.Issue(TokenPurpose.Player, accountId, game.Now + TokenLifetime);
+        string Issue(AccountGame game) => tokens.Issue(TokenPurpose.Player, accountId, game.Now + Tokens.PlayerLifetime);
     }
 }

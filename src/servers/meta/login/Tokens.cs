@@ -21,12 +21,17 @@ public sealed class Tokens(Database database, IDateTimeProvider clock)
 {
     private const string KeySetting = "token-key";
 
+    /// <summary>
+    /// How long a player's tokens hold: the bearer token of a login, and the social and chat tokens of a pushed state, which
+    /// every later push renews.
+    /// </summary>
+    public static readonly TimeSpan PlayerLifetime = TimeSpan.FromDays(1);
+
     private readonly byte[] _key = Convert.FromBase64String(database.GetSetting(KeySetting) ?? CreateKey(database));
 
-    /// <param name="expiresAt">Null for a token that the client has no way to renew.</param>
-    public string Issue(TokenPurpose purpose, Guid subject, DateTime? expiresAt = null)
+    public string Issue(TokenPurpose purpose, Guid subject, DateTime expiresAt)
     {
-        var claims = $"{subject:N}.{(expiresAt ?? DateTime.MaxValue).Ticks}";
+        var claims = $"{subject:N}.{expiresAt.Ticks}";
         var signature = HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes($"{purpose}.{claims}"));
         return $"{claims}.{Base64Url.EncodeToString(signature)}";
     }

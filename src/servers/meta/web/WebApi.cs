@@ -15,7 +15,7 @@ public sealed class WebApi(
         routes.MapGet(ServedConfig.GeoIpPath, LookUpCountry);
 
         routes.MapPost(WebApiPaths.RegisterDevice, answers.Action(
-            ApiErrorCode.InvalidRegisterRequest, (RegisterRequest request, HttpContext _) => devices.Register(request)));
+            ApiErrorCode.InvalidRegisterRequest, (RegisterRequest request, HttpContext http) => devices.Register(request, http.Connection.RemoteIpAddress)));
         MapLogin(WebApiPaths.LoginDevice, (LoginRequest request) => devices.Login(request));
         MapLogin(WebApiPaths.LoginGooglePlay, (GoogleLoginRequest request) =>
             socials.Login(SocialNetworkName.GooglePlay, request, request.ClientAccessToken));

@@ -43,6 +43,9 @@ public static partial class LocKeys
         public const string UserAlreadyConnected = "Social/ErrorPopup_UserAlreadyConnected";
         public const string UnknownAuthError = "Social/ErrorPopup_UnknownAuthError";
         public const string SocialAccountSwitchOrSkip = "Social/ErrorPopup_SocialAccountSwitchOrSkip";
+        public const string SquadEndedTitle = "Social/SquadEnded_Title";
+        public const string SquadEndedDescription = "Social/SquadEnded_Text";
+        public const string SquadEndedButton = "Social/SquadEnded_Button";
 
         public static string GetSocialNetworkError(SocialNetworkName name) => string.Format(SocialNetworkError, name);
 

@@ -41,6 +41,9 @@ public static partial class LocKeys
     public const string LostAccountTitle = "PopUPs/LostAccount_Title";
     public const string LostAccountDescription = "PopUPs/LostAccount_Description";
     public const string LostAccountButton = "PopUPs/LostAccount_Button";
+    public const string RegistrationsPausedTitle = "PopUPs/RegistrationsPaused_Title";
+    public const string RegistrationsPausedDescription = "PopUPs/RegistrationsPaused_Description";
+    public const string RegistrationsPausedButton = "PopUPs/RegistrationsPaused_Button";
     public const string ExitFromGameTitle = "PopUPs/Exit_Title";
     public const string ExitFromGameDescription = "PopUPs/Exit_Description";
     public const string ExitFromGameButton = "PopUPs/Exit_Button";
