@@ -47,5 +47,22 @@ public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots) : Com
             Place();
     }
 
-    private int Hidden() => UiAudit.HiddenBy(widget, widget.Get<Overlay>()?.Target).Count;
+    /// <summary>What the widget hides; for a hand that taps, anywhere along its way, so that no moment of the tap hides anything.</summary>
+    private int Hidden()
+    {
+        var target = widget.Get<Overlay>()?.Target;
+        if (widget.ParentRect?.Get<TapBob>() is not { } tap)
+            return UiAudit.HiddenBy(widget, target).Count;
+
+        var phase = tap.Up;
+        var hidden = new HashSet<UiRect>();
+        foreach (var up in (float[])[-TapBob.Reach, 0f, TapBob.Reach])
+        {
+            tap.Pose(up);
+            hidden.UnionWith(UiAudit.HiddenBy(widget, target));
+        }
+
+        tap.Pose(phase);
+        return hidden.Count;
+    }
 }
