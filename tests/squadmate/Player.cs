@@ -161,7 +161,7 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     }
 
     /// <summary>
-    /// Walks to and fro and fires while watching the player of that profile, who does the same, and reports how far they went
+    /// Steps to and fro and fires while watching the player of that profile, who does the same, and reports how far they went
     /// and how often they fired, as this client saw it, once they have done both. Both go on until told to halt: the other may
     /// start to watch late, or the match may not let anyone move yet.
     /// </summary>
@@ -169,16 +169,18 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     {
         var trooper = room.GetPlayersMetaInfo().Single(player => player.SocialProfileId == otherProfile).TrooperId;
         var other = Until(() => runner._RoomController?.CharacterManager.GetCharacter(trooper));
-        var events = (IRemotePlayerEvents)other.ModelEvents;
         var start = other.Object.Position;
+        var ownStart = runner._RoomController!.CharacterManager.GetCharacter(room.LocalTrooperId)?.Object.Position;
         var (shots, farthest, reported) = (0, 0f, false);
-        using var counting = events.Attack.Subscribe(_ => shots++);
+        var counting = ((IRemotePlayerEvents)other.ModelEvents).Attack.Subscribe(_ => shots++);
 
         // With auto-fire on, the button fires only at an enemy in the crosshair.
         GameSettings.AutoFireState = false;
-        Key[] moves = [Key.W, Key.MouseLeft, Key.S, Key.MouseLeft];
+        // Sideways both ways, as fast each way, so that the two stay near each other however long it takes.
+        Key[] moves = [Key.A, Key.MouseLeft, Key.D, Key.MouseLeft];
         var (move, next) = (-1, TimeSpan.Zero);
-        var end = clock.Elapsed + Patience;
+        // What was seen is told before the test's own patience runs out, so that a failure says it.
+        var end = clock.Elapsed + Patience / 2;
         while (!(orders.TryTake(out var order) && order.StartsWith("halt", StringComparison.Ordinal)))
         {
             if (clock.Elapsed >= next)
@@ -191,17 +193,29 @@ internal sealed class Player(Uri server, string data, bool isLeader)
             }
 
             Step();
+
+            // A trooper that fell, or went out of sight, comes back as another character.
+            if (runner._RoomController?.CharacterManager.GetCharacter(trooper) is { } now && now != other)
+            {
+                counting.Dispose();
+                (other, start) = (now, now.Object.Position);
+                counting = ((IRemotePlayerEvents)other.ModelEvents).Attack.Subscribe(_ => shots++);
+            }
+
             farthest = MathF.Max(farthest, Vector3.Distance(other.Object.Position, start));
             if (!reported && ((farthest > 1f && shots > 0) || clock.Elapsed > end))
             {
-                Report("saw", $"{farthest:0.0}", shots.ToString());
+                // How far this player went itself tells a failure where to look.
+                var own = runner._RoomController?.CharacterManager.GetCharacter(room.LocalTrooperId)?.Object.Position;
+                Report("saw", $"{farthest:0.0}", shots.ToString(), "went", own is { } at && ownStart is { } from ? $"{Vector3.Distance(at, from):0.0}" : "?");
                 reported = true;
             }
 
             if (clock.Elapsed > end + Patience)
-                throw new TimeoutException($"No order to halt came within {2 * Patience.TotalMinutes} minutes.");
+                throw new TimeoutException($"No order to halt came within {1.5 * Patience.TotalMinutes} minutes.");
         }
 
+        counting.Dispose();
         if (move >= 0)
             host.Release(moves[move]);
         Step();
