@@ -6,7 +6,9 @@ namespace Corvane.FieldStrike.Benchmarks;
 /// <summary>
 /// Ten bots play a whole match on every map in every mode; the figures say whether they play it well and fairly. Words after the
 /// name pick modes, maps, a number of matches on each, and the seating: <c>among</c> (five bots against five, the player dead),
-/// <c>idle</c> (the player's nine bots beside a player who stands at the spawn) or <c>choosing</c> (who never leaves the selection).
+/// <c>idle</c> (the player's nine bots beside a player who stands at the spawn), <c>choosing</c> (who never leaves the selection) or
+/// <c>newcomer</c> (a player just out of the tutorial finds a match with the fight button, which picks the map, and a bot with the
+/// player's own troopers plays in the player's place beside four bots).
 /// </summary>
 internal sealed class BotsBenchmark : IBenchmark
 {
@@ -21,7 +23,10 @@ internal sealed class BotsBenchmark : IBenchmark
         var modes = Picked(scope, Enum.GetValues<MatchType>());
         var maps = Picked(scope, Maps);
         var repeats = scope.Select(word => int.TryParse(word, out var count) ? count : 0).FirstOrDefault(count => count > 0, 1);
-        var seating = scope.FirstOrDefault(word => word is "among" or "idle" or "choosing") ?? "among";
+        var seating = scope.FirstOrDefault(word => word is "among" or "idle" or "choosing" or "newcomer") ?? "among";
+
+        // The fight button picks the map.
+        MapName?[] places = seating == "newcomer" ? [null] : [.. maps.Cast<MapName?>()];
 
         // A seed casts the bots and deals them to the sides, so each match has its own, or every match would field the same two teams.
         var seed = scope.Select(word => word.StartsWith("seed=", StringComparison.Ordinal) ? int.Parse(word[5..]) - 1 : 0).Max();
@@ -29,13 +34,16 @@ internal sealed class BotsBenchmark : IBenchmark
         var (zoneSeconds, kills) = (new float[2], new int[2]);
         foreach (var mode in modes)
         {
-            foreach (var map in maps)
+            foreach (var map in places)
             {
                 for (var repeat = 0; repeat < repeats; repeat++)
                 {
-                    var match = seating == "among"
-                        ? BotMatch.AmongBots(mode, map, ++seed)
-                        : BotMatch.BesideIdlePlayer(mode, map, ++seed, isChoosing: seating == "choosing");
+                    var match = (seating, map) switch
+                    {
+                        (_, null) => BotMatch.AsNewcomer(mode, ++seed),
+                        ("among", { } place) => BotMatch.AmongBots(mode, place, ++seed),
+                        (_, { } place) => BotMatch.BesideIdlePlayer(mode, place, ++seed, isChoosing: seating == "choosing"),
+                    };
                     using (match.Rig)
                         match.Play();
 

@@ -4,6 +4,7 @@ using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.Battle;
 using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Content.Maps;
+using Corvane.FieldStrike.Core;
 using Corvane.FieldStrike.Engine.Maths;
 using Corvane.FieldStrike.Engine.Platform;
 using Corvane.FieldStrike.Engine.Rendering;
@@ -81,6 +82,18 @@ public sealed class BattleRig(GameRig game) : IDisposable
             Spawn(trooper);
         }
 
+        return this;
+    }
+
+    /// <summary>Goes from the lobby into the battle that the fight button finds for the mode, and chooses the trooper.</summary>
+    public BattleRig FindMatch(MatchType mode, TrooperClass trooper)
+    {
+        game.Main.SetSelectedModes([mode]);
+        Host.Step();
+        Host.Await(game.Main.StartMatchMaking(game.Main.SelectedModes, GameType.PvP));
+        AwaitSelection();
+        Map = MapCatalog.Get(game.Resolve<MapSceneManager>().CurrentMapSceneInfo!.MapName);
+        Spawn(trooper);
         return this;
     }
 

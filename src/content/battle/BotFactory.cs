@@ -2,16 +2,26 @@ using Corvane.FieldStrike.Content.Army;
 
 namespace Corvane.FieldStrike.Content.Battle;
 
-/// <summary>Casts bots from the troopers that the players are about to unlock, levelled to the players' power.</summary>
+/// <summary>
+/// Casts bots from the troopers that the players are about to unlock, levelled to the players' power and never above the top of the
+/// band that it is drawn from.
+/// </summary>
 internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFactory troopers)
 {
     public List<PlayerInfo> Create(int count, BotStrength strength, Random random)
     {
         var nicknames = Shuffled(casting.Nicknames, random);
-        var cast = army.Troopers.Values
+        var ceiling = strength.Power * casting.MaxPower;
+        var unlocking = army.Troopers.Values
             .Where(sheet => sheet.Level <= Math.Max(1, strength.PlayerLevel) + casting.LevelsAhead && !casting.Never.Contains(sheet.Name))
             .ToArray();
-        return [.. Enumerable.Range(0, count).Select(index => Create(Nickname(index), cast, strength, random))];
+
+        // A trooper of a higher grade can be stronger at its first level than the players are: it waits until they grow.
+        var firstPowers = unlocking.ToDictionary(sheet => sheet, sheet => Power(troopers.Muster(sheet.Name, sheet.Weapon, 1)));
+        var cast = unlocking.Where(sheet => firstPowers[sheet] <= ceiling).ToArray() is [_, ..] fitting
+            ? fitting
+            : [.. unlocking.Where(sheet => firstPowers[sheet] == firstPowers.Values.Min())];
+        return [.. Enumerable.Range(0, count).Select(index => Create(Nickname(index), cast, strength, ceiling, random))];
 
         string Nickname(int index) => index < nicknames.Length ? nicknames[index] : $"{nicknames[index % nicknames.Length]}{index}";
     }
@@ -26,12 +36,12 @@ internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFac
     private static int Power(Trooper trooper) =>
         TrooperInfo.CalcPower(trooper.Stats.Power, trooper.CurrentArmor!.Stats.Power, trooper.CurrentWeapon!.Stats.Power, forRoster: false);
 
-    private PlayerInfo Create(string nickname, TrooperSheet[] cast, BotStrength strength, Random random)
+    private PlayerInfo Create(string nickname, TrooperSheet[] cast, BotStrength strength, double ceiling, Random random)
     {
         var power = strength.Power * double.Lerp(casting.MinPower, casting.MaxPower, random.NextDouble());
         var share = strength.IsLearning ? casting.LearningShare : 1;
         var squad = Shuffled(cast, random).Take(casting.TroopersEach)
-            .Select(sheet => troopers.Create(AtPower(sheet, power), share))
+            .Select(sheet => troopers.Create(AtPower(sheet, power, ceiling), share))
             .ToArray();
 
         Span<byte> id = stackalloc byte[16];
@@ -49,9 +59,12 @@ internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFac
             isPremium: false);
     }
 
-    private Trooper AtPower(TrooperSheet sheet, double power) => Enumerable.Range(1, army.Growth.LevelCaps[^1])
-        .Select(level => troopers.Muster(sheet.Name, sheet.Weapon, level))
-        .MinBy(trooper => Math.Abs(Power(trooper) - power))!;
+    /// <summary>The level nearest to the power, of those within the ceiling; the first level when none is.</summary>
+    private Trooper AtPower(TrooperSheet sheet, double power, double ceiling)
+    {
+        var levels = Enumerable.Range(1, army.Growth.LevelCaps[^1]).Select(level => troopers.Muster(sheet.Name, sheet.Weapon, level)).ToList();
+        return levels.Where(trooper => Power(trooper) <= ceiling).MinBy(trooper => Math.Abs(Power(trooper) - power)) ?? levels[0];
+    }
 }
 
 internal sealed record BotCasting(

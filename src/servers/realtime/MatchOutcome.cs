@@ -54,4 +54,42 @@ public sealed class PlayerOutcome(PlayerInfo info, bool isBot)
     public List<TrooperTimeSpent> TrooperTimes { get; } = [];
 
     public Dictionary<WeaponName, int> WeaponKills { get; } = [];
+
+    public BattleDeeds Deeds { get; } = new();
+}
+
+/// <summary>
+/// What a player's own client sees it do in a battle, counted as that client counts it towards its daily tasks, so that the
+/// reports of an honest client never go beyond it.
+/// </summary>
+public sealed class BattleDeeds
+{
+    /// <summary>By the class that the player was playing.</summary>
+    public Dictionary<TrooperClass, int> Kills { get; set; } = [];
+
+    /// <summary>Enemies that someone else killed after the player had dealt enough of the damage that they took in that life.</summary>
+    public Dictionary<TrooperClass, int> Assists { get; set; } = [];
+
+    /// <summary>Kills from the third of a life on.</summary>
+    public int KillStreaks { get; set; }
+
+    /// <summary>Grenade hits among the damage that killed an enemy the player killed.</summary>
+    public int GrenadeHits { get; set; }
+
+    /// <summary>Money that left the player, delivered, dropped or otherwise.</summary>
+    public int CashLost { get; set; }
+
+    public int CashFromGround { get; set; }
+    public int CashFromWagon { get; set; }
+
+    public BattleDeeds Copy() => new()
+    {
+        Kills = new(Kills),
+        Assists = new(Assists),
+        KillStreaks = KillStreaks,
+        GrenadeHits = GrenadeHits,
+        CashLost = CashLost,
+        CashFromGround = CashFromGround,
+        CashFromWagon = CashFromWagon,
+    };
 }

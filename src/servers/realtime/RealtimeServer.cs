@@ -82,6 +82,24 @@ public sealed class RealtimeServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// What the player has done so far in the latest room that has seated it, with that room; null when no room has. A room is kept a
+    /// few seconds after its end, and its outcome carries the same deeds.
+    /// </summary>
+    public (RoomId Room, BattleDeeds Deeds)? DeedsOf(PlayerId playerId)
+    {
+        lock (gate)
+        {
+            for (var index = rooms.Count - 1; index >= 0; index--)
+            {
+                var member = rooms[index].Match.Everyone.Find(member => !member.IsBot && member.Info.Id == (Guid)playerId);
+                if (member is not null) return (rooms[index].Id, member.Outcome.Deeds.Copy());
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>Pumps on the network's clock until cancelled. A host with a virtual clock calls <see cref="Pump"/> instead.</summary>
     public async Task RunAsync(CancellationToken cancellation)
     {

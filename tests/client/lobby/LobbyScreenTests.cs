@@ -204,6 +204,39 @@ public sealed class LobbyScreenTests
         Assert.Single(game.Hub.Names, nameof(IGameHub.RefreshOfferProducts));
     }
 
+    /// <summary>A second set-up of the same lobby leaves the first one's waits for global offers in place; the lobby's end removes them.</summary>
+    [Fact]
+    public void TheWaitsForGlobalOffersOutliveASecondSetUpOfTheLobby()
+    {
+        using var game = GameRig.Start();
+        var offers = (OfferProductConfigurationBase)game.MetaGame.ConfigProvider.OfferProductConfiguration;
+        var now = game.MetaGame.DateTimeProvider.UtcNow;
+        var global = offers.GetOfferProductConfig(game.MetaGame.ConfigProvider.OfferProductConfiguration.GetAllProductIds().First());
+        global.GlobalConfig = new() { IsGlobal = true, StartTime = now.AddSeconds(10), EndTime = now.AddDays(1) };
+        game.Hub.Clear();
+
+        var lobby = game.Screens.ShowScreen<LobbyScreen>(new LobbyScreenParams { Main = game.Main });
+        game.Host.Run(1f, frameTime: 0.25f);
+        global.GlobalConfig = new() { IsGlobal = true, StartTime = now.AddSeconds(-5), EndTime = now.AddDays(1) };
+        lobby.Setup(new LobbyScreenParams { Main = game.Main });
+        game.Host.Run(10.5f, frameTime: 0.25f);
+        Assert.Single(game.Hub.Names, nameof(IGameHub.RefreshOfferProducts));
+    }
+
+    /// <summary>A store that never answers leaves the lobby without offers and usable; the given-up wait is no error.</summary>
+    [Fact]
+    public void AStoreThatNeverAnswersRollsNoOffers()
+    {
+        using var game = GameRig.Start(new GameSetup { Client = bindings => bindings.Instance<IStoreService>(new SilentStore()) });
+        game.Hub.Clear();
+        game.Screens.ShowScreen<LobbyScreen>(new LobbyScreenParams { Main = game.Main, IsInitial = true });
+        game.Host.Run(31f, frameTime: 0.25f);
+
+        Assert.DoesNotContain(nameof(IGameHub.RefreshOfferProducts), game.Hub.Names);
+        game.Visit("ChooseModesButton");
+        Assert.IsType<MatchModeSelectorScreen>(game.Screens.CurrentScreen);
+    }
+
     private static string Title(OfferProductData offer) => LocKeys.Offers.GetOfferTitleKey(offer.OfferTitle);
 
     /// <summary>Closes offer popups with the back key for as long as they come, and tells which came.</summary>
@@ -220,4 +253,18 @@ public sealed class LobbyScreenTests
 
         return closed;
     }
+}
+
+/// <summary>A store that never says whether it can sell.</summary>
+internal sealed class SilentStore : IStoreService
+{
+    public event Action? PurchasesLoaded { add { } remove { } }
+    public event Action<string>? PurchasesFailedToBeLoaded { add { } remove { } }
+    public event Action<string>? BillingIsNotSupported { add { } remove { } }
+
+    public IReadOnlyList<PurchaseRepresentationData> Purchases => [];
+
+    public void Initialize(IReadOnlyList<InAppPurchase> purchases) { }
+
+    public Task<string?> Buy(PurchaseRepresentationData purchase) => Task.FromResult<string?>(null);
 }

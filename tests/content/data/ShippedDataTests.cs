@@ -202,21 +202,26 @@ public sealed class ShippedDataTests
             }
         });
 
+    /// <summary>A player just out of the tutorial, whose troopers that unlock soon are of a higher grade, meets none of them yet.</summary>
     [Theory]
     [InlineData(1, 1)]
+    [InlineData(2, 1)]
     [InlineData(12, 15)]
     [InlineData(40, 50)]
     public void BotsMatchThePlayersPowerAndCarryOnlySkillsThatTheyCanUse(int playerLevel, int itemLevel)
     {
+        // The top of the band of bots.yaml.
+        const double MaxPower = 1.05;
         SkillName[] beyondBots =
             [StunRocket, StunRocketSanta, HealAoESanta2020, SlowEnemySanta2020, ArmorPassive, BattleRush, LandmineRocket];
-        var power = Content.CreateTrooper(playerLevel > 1 ? TrooperClass.Marrek : TrooperClass.Nameless, itemLevel).CalcPower();
+        var power = Content.CreateTrooper(playerLevel > 2 ? TrooperClass.Marrek : TrooperClass.Nameless, itemLevel).CalcPower();
 
         var bots = Content.CreateBots(60, new BotStrength(power, itemLevel, playerLevel, IsLearning: false), new Random(1));
 
         Assert.Distinct(bots.Select(bot => bot.Id));
         Assert.Distinct(bots.Select(bot => bot.Nickname));
-        Assert.InRange(bots.Average(bot => bot.Power) / power, 0.9, 1.15);
+        Assert.InRange(bots.Average(bot => bot.Power) / power, 0.9, 1.05);
+        Assert.All(bots.SelectMany(bot => bot.Troopers), trooper => Assert.InRange(trooper.CalcPower(), 0, power * MaxPower));
         Assert.DoesNotContain(bots.SelectMany(bot => bot.Troopers).SelectMany(Skills), skill => beyondBots.Contains(skill.Name));
     }
 

@@ -26,4 +26,30 @@ public sealed class OverlayAuditTests : UiTest
         Assert.Equal(hidden is null ? [] : [hidden], UiAudit.HiddenBy(hint, target).Select(rect => rect.Name));
         Assert.Equal(hidden is null ? 0 : 1, UiAudit.Run().Count(fault => fault.Contains(" covers ", StringComparison.Ordinal)));
     }
+
+    /// <summary>
+    /// The dim layer of the overlay's own popup hides the screen beneath from no one, but still what lies in the popup; and the
+    /// outline of an opening and the hand that taps into it mark one spot, so neither hides the other.
+    /// </summary>
+    [Fact]
+    public void AnOverlaysOwnDimLayerAndTheOverlaysOfItsSpotDoNotExcuseOrCountAgainstIt()
+    {
+        Box("Label", 120f, 30f, at: new Vector2(200f, 0f)).Add(new UiText { Text = "Label" });
+        var popup = Box("Popup", 4000f, 4000f);
+        Box("Note", 120f, 30f, popup, at: new Vector2(200f, 60f)).Add(new UiText { Text = "Note" });
+        Box("Dim", 4000f, 4000f, popup).Add(new UiImage { Color = Color.Black.WithAlpha(0.8f) });
+        var words = Box("Words", 200f, 140f, popup, at: new Vector2(200f, 30f)).Add(new UiImage()).Rect;
+        words.Add<Overlay>();
+
+        var target = Box("Target", 80f, 40f, at: new Vector2(-300f, 0f)).Add(new UiImage()).Rect;
+        target.Add<UiButton>();
+        var outline = Box("Outline", 88f, 48f, at: new Vector2(-300f, 0f)).Add(new UiImage()).Rect;
+        outline.Add(new Overlay { Target = outline });
+        var hand = Box("Hand", 40f, 40f, at: new Vector2(-300f, -30f)).Add(new UiImage()).Rect;
+        hand.Add(new Overlay { Target = target });
+
+        Assert.Equal(["Label"], UiAudit.HiddenBy(words, null).Select(rect => rect.Name));
+        Assert.Empty(UiAudit.HiddenBy(outline, outline));
+        Assert.Empty(UiAudit.HiddenBy(hand, target));
+    }
 }

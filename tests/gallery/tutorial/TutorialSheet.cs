@@ -28,6 +28,12 @@ public sealed class TutorialSheet : Sheet
         Host.Run(0.6f);
     }
 
+    public void FirstSkill() => InFirstBattle(TutorialSequenceActiveSkill1.GetName, "Move1", "CameraRotate1", "Shooting1");
+
+    public void SecondSkill() => InFirstBattle(TutorialSequenceActiveSkill2.GetName, "Move1", "CameraRotate1", "Shooting1", "ActiveSkill1");
+
+    public void Medkit() => InFirstBattle(TutorialSequenceMedkitUse1.GetName, "Move1", "CameraRotate1", "Shooting1", "ActiveSkill1", "ActiveSkill2");
+
     public void TrooperCard() => InLobby(PastFirstBattle(), "HeroBuy1", clicks: 0);
 
     public void TrooperPurchase() => InLobby(PastFirstBattle(), "HeroBuy1", clicks: 1);
@@ -123,6 +129,25 @@ public sealed class TutorialSheet : Sheet
     private void WaitForOpening(string lesson)
     {
         Host.RunUntil(() => TutorialManager.Instance.CurrentSequence?.Name == lesson && UiDriver.Find("TutorialShadow/CutoutButton") is not null);
+        Host.Run(0.6f);
+    }
+
+    /// <summary>The first battle with the lessons before <paramref name="lesson"/> behind the player, as the lesson first points.</summary>
+    private void InFirstBattle(string lesson, params string[] done)
+    {
+        StartGame(new GameSetup(TestAccount.New)
+        {
+            Prepare = account =>
+            {
+                foreach (var name in done)
+                    account.Player.Tutorial.CompleteSequence(name);
+            },
+        });
+        Host.RunUntil(() => Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
+        Host.Run(0.5f);
+        Host.Click("CloseButton");
+        Host.RunUntil(() => TutorialManager.Instance.CurrentSequence?.Name == lesson
+            && Screens.Object.GetAllInChildren<TutorialShadow>().Any(shadow => shadow.IsDimmed), timeout: 30f);
         Host.Run(0.6f);
     }
 

@@ -18,10 +18,32 @@ public sealed class AgreementTests
             new UpgradePointsContent(false, wealth, UpgradePointsType.Weapon),
             new BoosterContent(MetaRig.Config.BoostersConfig.Boosters[0].Id, 3)));
 
-        // The lobby reports progress of tasks that count matches, and plays none: as if it had many booked to count.
+        // The lobby reports progress of tasks that count matches and battles, and plays none: as if it had played a great deal.
         const int Booked = 10_000;
-        player.Arrange(game => game.Account.UncountedMatches =
-            new() { Battles = Booked, Wins = Booked, Podiums = Booked, BankBattles = Booked, BankWins = Booked });
+        player.Arrange(game =>
+        {
+            game.Account.UncountedMatches = new()
+            {
+                Battles = Booked,
+                Wins = Booked,
+                Podiums = Booked,
+                BankBattles = Booked,
+                BankWins = Booked,
+                Captures = Booked,
+                MatchesByKills = { [Booked] = Booked },
+            };
+            var everyClass = Enum.GetValues<TrooperClass>().ToDictionary(trooper => trooper, _ => Booked);
+            game.Account.LastBattle.Book(Guid.NewGuid(), new()
+            {
+                Kills = everyClass,
+                Assists = new(everyClass),
+                KillStreaks = Booked,
+                GrenadeHits = Booked,
+                CashLost = Booked,
+                CashFromGround = Booked,
+                CashFromWagon = Booked,
+            });
+        });
         var random = new Random(seed);
         var state = await player.GetState();
 
@@ -38,11 +60,13 @@ public sealed class AgreementTests
         }
     }
 
-    // Each side draws a new trooper's equipment for itself, and the client keeps its offers outside the state.
+    // Each side draws a new trooper's equipment for itself, the client keeps its offers outside the state, and the server rolls the
+    // seeds of the chests.
     private static void AdoptTheServersOwnChoices(ClientGameState client, ClientGameState server, int ownedBefore)
     {
         client.ServerTimeUtc = server.ServerTimeUtc;
         client.Player.Offers = server.Player.Offers;
+        client.Player.ChestSeeds = server.Player.ChestSeeds;
         foreach (var (own, theirs) in client.Army.Troopers.Zip(server.Army.Troopers).Skip(ownedBefore))
         {
             (own.CurrentWeapon, own.CurrentArmor) = (theirs.CurrentWeapon, theirs.CurrentArmor);

@@ -95,7 +95,37 @@ public sealed class MatchTests
         }
 
         await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(DailyTaskName.WinBank, 1));
-        await player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 5);
+        await Assert.ThrowsAsync<HubException>(() => player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 5));
+    }
+
+    [Fact]
+    public async Task KillsCountAsFarAsTheBattleServerSawThemWhileTheRoomRunsAndAfterItCloses()
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var player = await Veteran(rig, "player");
+        await Veteran(rig, "idler");
+        player.Arrange(game =>
+            game.PlayerState.DailyTasks.Tasks = [ChestAndTaskTests.Task(DailyTaskName.KillOnAllClasses, difficulty: 2)]);
+        await player.Hub.MakeMatch(new([MatchType.DeathMatch], GameType.PvP, "local"));
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        var battle = Enter(rig, player, await player.NextMatch());
+        var match = rig.Servers.Realtime.MatchOf(RoomOf(battle));
+        var hero = match.Troopers.Single(trooper => !trooper.Participant.IsBot);
+        RunUntil(rig, () => match.Troopers.Count(trooper => trooper.Team != hero.Team && trooper.IsAlive) >= 2, battle);
+
+        foreach (var foe in match.Troopers.Where(trooper => trooper.Team != hero.Team && trooper.IsAlive).Take(2).ToList())
+            match.Combat.Wound(hero, foe, foe.Health.Health);
+        await player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 1);
+        await ChestAndTaskTests.AssertRefused(
+            player, "That is more than the battle server saw.", () => player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 2));
+
+        // A report that comes after the room has gone is held to the record that was booked with the match.
+        Win(rig, battle);
+        RunUntil(rig, () => rig.Servers.Realtime.RoomCount == 0, battle);
+        await player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 1);
+        await ChestAndTaskTests.AssertRefused(
+            player, "That is more than the battle server saw.", () => player.Hub.AddDailyTaskProgress(DailyTaskName.KillOnAllClasses, 1));
+        Assert.Equal(2, player.Read(game => game.PlayerState.DailyTasks.Tasks[0].Progress));
     }
 
     [Fact]

@@ -19,13 +19,15 @@ public sealed class ProgressionTests
         Assert.DoesNotContain((await player.NextPush()).Player.DailyTasks.Tasks[position].Id, tasks.Tasks.Select(task => task.Id));
 
         rig.Clock.Advance(TimeSpan.FromHours(11.9));
-        await player.Hub.AddDailyTaskProgress(DailyTaskName.Login, 1);
+        player.Arrange(game => game.PlayerState.DailyTasks.Tasks.ForEach(task => task.IsCompleted = true));
         await player.Hub.ValidateDailyTasks();
-        Assert.Contains((await player.GetState()).Player.DailyTasks.Tasks, task => task.IsCompleted);
+        Assert.All((await player.GetState()).Player.DailyTasks.Tasks, task => Assert.True(task.IsCompleted));
 
+        // The player who asks is logged in.
         rig.Clock.Advance(TimeSpan.FromHours(0.2));
         await player.Hub.ValidateDailyTasks();
-        Assert.DoesNotContain((await player.NextPush()).Player.DailyTasks.Tasks, task => task.IsCompleted);
+        var renewed = (await player.NextPush()).Player.DailyTasks.Tasks;
+        Assert.Equal([nameof(DailyTaskName.Login)], renewed.Where(task => task.IsCompleted).Select(task => task.Id));
     }
 
     [Fact]

@@ -166,6 +166,26 @@ public sealed class MatchRulesTests
     }
 
     [Fact]
+    public void EachPlayersDeedsAreCountedAsItsOwnClientCountsThemForItsTasks()
+    {
+        var s = In(MatchType.Bank);
+        s.Place(s.Hero, 0f).Wait(20).Place(s.Hero, -WagonX).Wait(20).Place(s.Hero, 0f).Wait(20);
+        s.Place(s.Foe, -WagonX).Wait(20);
+
+        // The ally deals nearly all the damage and the hero the last of it; the foe drops what it stole.
+        s.Place(s.Foe, 99.9f).Shoot(s.Ally, s.Foe, 2).Kill();
+        s.Place(s.Ally, 99.9f).Wait(20);
+        s.Respawn(s.Foe).Kill().Respawn(s.Foe).Kill().Respawn(s.Foe);
+        s.Match.Combat.Damage(s.Hero, s.Foe, 1000f, DamageType.Normal, new EntityRef(EntityType.Skill, new EntityId(1)));
+
+        BattleDeeds Deeds(Trooper trooper) => trooper.Participant.Outcome.Deeds;
+        var hero = new BattleDeeds { Kills = { [TrooperClass.Scout] = 4 }, KillStreaks = 2, GrenadeHits = 1, CashLost = 20 };
+        Assert.Equivalent(hero, Deeds(s.Hero), strict: true);
+        Assert.Equivalent(new BattleDeeds { Assists = { [TrooperClass.Scout] = 1 }, CashFromGround = 20 }, Deeds(s.Ally), strict: true);
+        Assert.Equivalent(new BattleDeeds { CashFromWagon = 20, CashLost = 20 }, Deeds(s.Foe), strict: true);
+    }
+
+    [Fact]
     public void HealingAndHaulingEarnAMedalForEveryMultipleOfTheirTarget()
     {
         var medals = new MedalsConditionsInfo();

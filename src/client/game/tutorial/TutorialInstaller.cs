@@ -34,8 +34,10 @@ internal sealed class TutorialInstaller : FeatureInstaller
         var holder = Page().Named("SkipButton");
         var button = Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(corner, 24f, 84f);
         button.Rect.SetParent(holder);
+        button.Rect.Add<Overlay>();
         var altCap = Row(KeyCap("Alt"), Caption("Tutorial/Skip_Alt")).Gap(6f).CenterAll().Named("SkipAlt").At(corner, 30f, 136f);
         altCap.SetParent(holder);
+        altCap.Add<Overlay>();
         return holder;
     }, "SkipButton");
 
@@ -55,13 +57,17 @@ internal sealed class TutorialInstaller : FeatureInstaller
     private static UiRect MoveKeys()
     {
         var keys = Column(KeyCap("W"), Row(KeyCap("A"), KeyCap("S"), KeyCap("D")).Gap(6f)).Gap(6f).CenterAll();
+        keys.Add<Overlay>();
         return Box(keys.At(Anchor.Center, 0f, 118f)).Size(150f).Named("MoveKeysHint");
     }
 
-    /// <summary>A ring that pulses over a skill button; the button on it takes the click that fires the skill.</summary>
+    /// <summary>
+    /// A button as large as a skill button's face, laid on it to take the click that fires the skill. It draws nothing: the opening's
+    /// outline and the hand mark the button, and a ring round the face would lie on its key cap and badges.
+    /// </summary>
     private static UiRect SkillTarget()
     {
-        var target = Box(Ring(Theme.Gold, 84f, 4f).At(Anchor.Center).Passive()).Size(84f).Named("SkillHint");
+        var target = Box().Size(HUDButtonModule.Diameter).Named("SkillHint");
         target.Add<UiButton>();
         target.Add<FreePointer>();
         return target;
@@ -69,7 +75,7 @@ internal sealed class TutorialInstaller : FeatureInstaller
 
     private static UiRect VictoryLabel() =>
         Column(Title("Tutorial/Victory_1_1").Tint(Theme.Gold).Outlined(), Label("Tutorial/Victory_1_2").Outlined())
-            .Gap(8f).CenterAll().Named("VictoryLabel").At(Anchor.Center, 0f, 120f);
+            .Gap(8f).CenterAll().Named("VictoryLabel").At(Anchor.Center, 0f, 120f).Do(label => label.Add<Overlay>());
 
     /// <summary>A hand that taps at the spot it is put on, from below.</summary>
     private static UiRect Pointer() => Tapping(Box(Hand()).Size(48f).Named("PointerHint"));
@@ -94,5 +100,5 @@ internal sealed class TutorialInstaller : FeatureInstaller
     /// <summary>A mouse between two arrows: slide it to either side.</summary>
     private static UiRect MouseLook() =>
         Row(Icon("ui/back", 40f).Tint(Theme.Gold), Icon("controls/mouse", 88f), Icon("ui/forward", 40f).Tint(Theme.Gold))
-            .Gap(18f).CenterAll().Named("MouseLookHint").At(Anchor.Center, 0f, 150f);
+            .Gap(18f).CenterAll().Named("MouseLookHint").At(Anchor.Center, 0f, 150f).Do(hint => hint.Add<Overlay>());
 }

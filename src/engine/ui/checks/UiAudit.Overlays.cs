@@ -19,7 +19,7 @@ public static partial class UiAudit
 
         var area = UiSpace.Grow(overlay.WorldArea, -Tolerance);
         var spared = target is null ? (Rect?)null : UiSpace.Grow(target.WorldArea, Tolerance);
-        var veils = shown.Select((rect, index) => (rect, index)).Where(entry => IsVeil(entry.rect)).Select(entry => entry.index).ToList();
+        var veils = shown.Select((rect, index) => (rect, index)).Where(entry => IsVeil(entry.rect)).ToList();
         var hidden = new List<UiRect>();
         for (var index = 0; index < shown.Count; index++)
         {
@@ -27,17 +27,24 @@ public static partial class UiAudit
             var isOverlay = rect.Get<Overlay>() is { IsRunning: true };
             if (rect.IsUnder(overlay) || overlay.IsUnder(rect) || (target is not null && rect.IsUnder(target)))
                 continue;
-            if (!isOverlay && (index > at || IsInOverlay(rect) || veils.Exists(veil => veil > index && veil < at)))
+            if (!isOverlay && (index > at || IsInOverlay(rect) || veils.Exists(veil => veil.index > index && veil.index < at && Hides(veil.rect, rect))))
                 continue;
             if (DrawnArea(rect, isOverlay) is not { } drawn || !drawn.Overlaps(area))
                 continue;
             if (spared is { } inside && Holds(inside, drawn, rect))
                 continue;
 
+            // Two overlays that mark one spot, such as an opening's outline and the hand that taps into it, belong together.
+            if (isOverlay && target is not null && rect.Get<Overlay>()!.Target is { } other && IsOneSpot(target, other))
+                continue;
+
             hidden.Add(rect);
         }
 
         return hidden;
+
+        // A dim layer that comes with the overlay's own popup is there to be seen through: it hides only what lies in that popup.
+        bool Hides(UiRect veil, UiRect rect) => veil.ParentRect is not { } holder || !overlay.IsUnder(holder) || rect.IsUnder(holder);
     }
 
     private static IEnumerable<string> CoveringOverlays() =>
@@ -65,6 +72,9 @@ public static partial class UiAudit
     /// <summary>Whether the rectangle or one under it shows anything: a control may be a bare frame round its pictures.</summary>
     private static bool Draws(UiRect rect) =>
         rect.Graphic is { Enabled: true, Alpha: > 0f } || rect.Children.OfType<UiRect>().Any(child => child is { IsActiveSelf: true } && Draws(child));
+
+    private static bool IsOneSpot(UiRect a, UiRect b) =>
+        Holds(a.WorldArea, b.WorldArea, a) || Holds(b.WorldArea, a.WorldArea, b);
 
     private static bool IsInOverlay(UiRect rect) => rect.ParentRect is { } parent && (parent.Get<Overlay>() is not null || IsInOverlay(parent));
 

@@ -151,6 +151,12 @@ public abstract class PlayerBase(
         ApplyEach(new CashContent(boosters.Cash), new ExperienceContent(boosters.Experience), new GoldContent(boosters.Gold));
     }
 
+    /// <summary>The seed that the server has given the next opening of a chest of this type; none once it has been spent.</summary>
+    public int? ChestSeed(ChestType type) => State.ChestSeeds?.TryGetValue(type, out var seed) == true ? seed : null;
+
+    /// <summary>The server gives the next seed with the state that it pushes.</summary>
+    public void SpendChestSeed(ChestType type) => State.ChestSeeds?.Remove(type);
+
     public bool CanGetFreeReward() => FreeRewardRemainingTime() <= TimeSpan.Zero;
     public TimeSpan FreeRewardRemainingTime() => State.RewardProvider.NextRewardAvailableAt - dateTimeProvider.UtcNow;
     public void UpdateFreeRewardTime(TimeSpan addTime) => State.RewardProvider.NextRewardAvailableAt = dateTimeProvider.UtcNow + addTime;

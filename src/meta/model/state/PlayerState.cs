@@ -46,6 +46,9 @@ public class PlayerStateBase
     public SocialDataState SocialData { get; set; } = new();
     public PremiumDataState PremiumData { get; set; } = new();
     public BoostersDataState BoostersData { get; set; } = new();
+
+    /// <summary>The seed that the server will draw the next opening of each type of chest with.</summary>
+    public Dictionary<ChestType, int> ChestSeeds { get; set; } = [];
 }
 
 public sealed class ClientPlayerState : PlayerStateBase

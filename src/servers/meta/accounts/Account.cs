@@ -27,6 +27,14 @@ public sealed class Account
 
     public UncountedMatches UncountedMatches { get; set; } = new();
 
+    public BattleReports LastBattle { get; set; } = new();
+
+    /// <summary>
+    /// Progress that the server made itself, on the chest openings and upgrade starts that it performs, which the client makes too and
+    /// then reports: a report takes from this.
+    /// </summary>
+    public Dictionary<DailyTaskName, int> UnreportedProgress { get; set; } = [];
+
     /// <summary>The last few matches, oldest first.</summary>
     public List<FinishedMatch> Matches { get; set; } = [];
 }

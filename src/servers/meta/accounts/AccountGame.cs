@@ -24,6 +24,9 @@ public sealed class AccountGame : MetaGameBase
     public Account Account { get; }
     public IGameContent Content { get; }
     public Random Random { get; }
+
+    /// <summary>Draws the seeds of chest openings.</summary>
+    public Random ChestSeeds { get; init; } = new();
     public override PlayerBase Player { get; }
     public override ServerArmy Army { get; }
     public override IDateTimeProvider DateTimeProvider { get; }

@@ -17,6 +17,9 @@ public sealed class AccountService(
     // Only drawn from inside a transaction, which is what keeps threads apart.
     private readonly Random _random = options.CreateRandom();
 
+    // A generator of their own, so that the seeds leave the other draws as they were.
+    private readonly Random _chestSeeds = options.CreateRandom();
+
     /// <summary>Applies a command. If it throws, nothing of it is kept.</summary>
     public T Change<T>(Guid accountId, Func<AccountGame, T> command) => Read(accountId, game =>
     {
@@ -35,7 +38,7 @@ public sealed class AccountService(
     public T Read<T>(Guid accountId, Func<AccountGame, T> query) => database.InTransaction(() =>
     {
         var account = store.Load(accountId) ?? throw new Refusal("There is no such player.", ApiErrorCode.UserNotFound);
-        return query(new AccountGame(account, content, clock, _random));
+        return query(new AccountGame(account, content, clock, _random) { ChestSeeds = _chestSeeds });
     });
 
     /// <summary>The account as it is pushed to its owner.</summary>
@@ -51,7 +54,7 @@ public sealed class AccountService(
     {
         Refusal.Unless(store.FindByDevice(deviceId) is null, "The device is registered already.", ApiErrorCode.DeviceAlreadyExist);
 
-        var game = new AccountGame(new Account { State = content.CreateAccount() }, content, clock, _random);
+        var game = new AccountGame(new Account { State = content.CreateAccount() }, content, clock, _random) { ChestSeeds = _chestSeeds };
         var player = game.PlayerState;
         player.Id = Guid.NewGuid();
         player.DeviceId = deviceId;
@@ -62,6 +65,7 @@ public sealed class AccountService(
         game.Profile.JoinTestGroup(0);
         game.Ads.Start();
         game.DailyTasks.Deal();
+        game.Shop.IssueChestSeeds();
         options.PrepareNewAccount?.Invoke(game);
         store.Save(game.Account);
         return player.Id;

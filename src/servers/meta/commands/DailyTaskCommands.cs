@@ -1,5 +1,6 @@
 using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
+using Corvane.FieldStrike.Servers.Realtime;
 using Corvane.FieldStrike.Utils;
 
 namespace Corvane.FieldStrike.Servers.Meta;
@@ -30,6 +31,21 @@ public sealed class DailyTaskCommands(AccountGame game) : DailyTasksBase(
                 if (PickTask(type.Type, wanted, game) is (true, { } config, var difficulty)) State.Tasks.Add(NewTask(config, difficulty));
             }
         }
+
+        game.Account.UnreportedProgress.Clear();
+        CountLogin();
+    }
+
+    /// <summary>Tasks are dealt to a player who is logging in, and a connection is a login.</summary>
+    public void CountLogin() => AddProgress(DailyTaskName.Login, 1);
+
+    /// <summary>Progress of what the server performs itself. The client makes the same progress, and reports it.</summary>
+    public void CountOwn(DailyTaskName name, int data)
+    {
+        if (!AddProgress(name, data)) return;
+
+        var unreported = game.Account.UnreportedProgress;
+        unreported[name] = unreported.GetValueOrDefault(name) + ReportedUnits(name, data);
     }
 
     /// <summary>Deals anew once the reset time has passed, and tells whether it did.</summary>
@@ -54,10 +70,32 @@ public sealed class DailyTaskCommands(AccountGame game) : DailyTasksBase(
         if (!areKnown) Deal();
     }
 
-    public void Report(DailyTaskName name, int data)
+    /// <summary>Progress that the client reports, as far as the servers saw it happen.</summary>
+    /// <param name="battle">The real-time server's record of the room that holds the player, if one still does.</param>
+    public void Report(DailyTaskName name, int data, (RoomId Room, BattleDeeds Deeds)? battle)
     {
         Refusal.Unless(data >= 0, "Progress cannot be negative.");
-        game.Account.UncountedMatches.Count(name, data);
+        switch (name)
+        {
+            // Counted at each connection and each deal.
+            case DailyTaskName.Login:
+                return;
+
+            // Counted as the server opened the chest or started the upgrade: the report only repeats it.
+            case DailyTaskName.OpenChest or DailyTaskName.AdsChest or DailyTaskName.StartUpgrade:
+                TakeUnreported(name, data);
+                return;
+
+            case var _ when BattleReports.Counts(name):
+                game.Account.LastBattle.Count(name, data, battle, game.ConfigProvider.TrooperConfiguration.GetWeaponType);
+                break;
+            case var _ when UncountedMatches.Counts(name):
+                game.Account.UncountedMatches.Count(name, data);
+                break;
+            default:
+                throw new Refusal("No task counts that.");
+        }
+
         AddProgress(name, data);
     }
 
@@ -96,6 +134,20 @@ public sealed class DailyTaskCommands(AccountGame game) : DailyTasksBase(
             DailyTaskName.FinishWithKills => config.Counts[task.Difficulty],
             _ => 1,
         });
+    }
+
+    // An upgrade start is one event; the report's amount is its price.
+    private static int ReportedUnits(DailyTaskName name, int data) => name == DailyTaskName.StartUpgrade ? 1 : data;
+
+    private void TakeUnreported(DailyTaskName name, int data)
+    {
+        var unreported = game.Account.UnreportedProgress;
+        var left = unreported.GetValueOrDefault(name) - ReportedUnits(name, data);
+        Refusal.Unless(left >= 0, name == DailyTaskName.StartUpgrade
+            ? "That counts more upgrades than the server started."
+            : "That counts more chests than the server opened.");
+        if (left == 0) unreported.Remove(name);
+        else unreported[name] = left;
     }
 
     private void Grant((bool Claimed, List<IContent>? Content) reward) =>

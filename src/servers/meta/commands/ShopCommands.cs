@@ -36,7 +36,22 @@ public sealed class ShopCommands(AccountGame game)
         var band = game.Config.ChestLevelsConfig.FirstOrDefault(config => config.MinLevel <= level && level <= config.MaxLevel);
         var chest = band?.Chests.Values.FirstOrDefault(candidate => candidate.Type == type);
         Refusal.Unless(chest is not null && chest.CanOpen(game.Player), "The chest cannot be opened.");
+
+        // A seed of the sender's choosing would choose what the chest gives, so only the one that the server gave will do.
+        Refusal.Unless(game.Player.ChestSeed(type) == seed, "That is not the seed that the server gave the chest.");
         game.ApplyContent(chest.Open(game.Player, seed));
+        game.PlayerState.ChestSeeds[type] = NewChestSeed();
+        game.DailyTasks.CountOwn(DailyTaskName.OpenChest, 1);
+        if (type == ChestType.AdsChest) game.DailyTasks.CountOwn(DailyTaskName.AdsChest, 1);
+    }
+
+    /// <summary>Gives each type of chest that lacks one the seed of its next opening.</summary>
+    public void IssueChestSeeds()
+    {
+        foreach (var type in Enum.GetValues<ChestType>().Where(type => type != ChestType.None))
+        {
+            game.PlayerState.ChestSeeds.TryAdd(type, NewChestSeed());
+        }
     }
 
     public void ConvertGoldIntoCash(int goldPrice, int cashReward)
@@ -103,6 +118,8 @@ public sealed class ShopCommands(AccountGame game)
         Refusal.Unless(!game.Army.HasUniqueContent(product.Content), "The player owns that already.");
         return product;
     }
+
+    private int NewChestSeed() => game.ChestSeeds.Next(int.MinValue, int.MaxValue);
 
     // The client grants first and pays after, which matters where the goods meet the cap on ad tokens.
     private void Buy(Price price, IEnumerable<IContent> content)

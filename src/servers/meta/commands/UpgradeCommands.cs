@@ -23,8 +23,10 @@ public sealed class UpgradeCommands(AccountGame game)
     public void LevelUpRegular(ArmyItem? item)
     {
         RequireLevelUp(item);
-        game.Pay(item.RegularLevelUpPrice);
+        var price = item.RegularLevelUpPrice;
+        game.Pay(price);
         game.Army.StartItemProgress(item.Id, game.Player.PremiumData.IsActive);
+        game.DailyTasks.CountOwn(DailyTaskName.StartUpgrade, price.Amount);
     }
 
     public void PrestigeUpInstant(ArmyItem? item)

@@ -8,7 +8,12 @@ public sealed partial class GameHub
         accounts.Change(AccountId, game => game.DailyTasks.RenewIfDue(options.Clock.LocalTimeZone)) ? GetGameState() : Task.CompletedTask;
 
     // Never pushes: the client answers every push with login progress.
-    public Task AddDailyTaskProgress(DailyTaskName name, int data) => Apply(game => game.DailyTasks.Report(name, data));
+    // The battle's record is read before the account's transaction, which the real-time server must never wait for.
+    public Task AddDailyTaskProgress(DailyTaskName name, int data)
+    {
+        var battle = BattleReports.Counts(name) ? rooms.DeedsOf(AccountId) : null;
+        return Apply(game => game.DailyTasks.Report(name, data, battle));
+    }
 
     public Task GetDailyTaskReward(string id) => Apply(game => game.DailyTasks.ClaimReward(id));
     public Task GetDailyTasksMainReward(string id) => Apply(game => game.DailyTasks.ClaimMainReward(id));

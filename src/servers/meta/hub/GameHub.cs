@@ -34,7 +34,9 @@ public sealed partial class GameHub(
                 game.Player.Tutorial.Migrate();
                 game.Offers.DropObsolete();
                 game.DailyTasks.RenewIfUnknown();
+                game.DailyTasks.CountLogin();
                 game.Ads.MendAllowances();
+                game.Shop.IssueChestSeeds();
             });
         }
         catch (StorageException)

@@ -27,6 +27,7 @@ public sealed class MatchCommands(AccountGame game)
 
         RecordStatistics(own, results.IsWinner);
         game.Account.UncountedMatches.Book(match, own, results.IsWinner, game.DailyTasks.IsOpen);
+        game.Account.LastBattle.Book(match.RoomId, own.Deeds);
         var reward = results.Reward;
         game.ApplyMatchReward(
             reward.MatchCommonReward,

@@ -86,6 +86,9 @@ public sealed class MatchRooms
 
     public void Leave(Guid accountId) => _realtime.RemovePlayer(accountId);
 
+    /// <summary>What the player has done in the room that holds it, if one still does.</summary>
+    public (RoomId Room, BattleDeeds Deeds)? DeedsOf(Guid accountId) => _realtime.DeedsOf(accountId);
+
     private Entrant Enter(Seat seat) => _accounts.Read(seat.AccountId, game => Entrant.From(game, seat));
 
     private Task Open(Room room, bool withBots, bool isCheatRoom = false)

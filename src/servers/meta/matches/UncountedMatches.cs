@@ -16,6 +16,16 @@ public sealed class UncountedMatches
     public int BankBattles { get; set; }
     public int BankWins { get; set; }
 
+    /// <summary>Zones captured in booked Domination matches.</summary>
+    public int Captures { get; set; }
+
+    /// <summary>The number of booked matches by the kills made in each.</summary>
+    public Dictionary<int, int> MatchesByKills { get; set; } = [];
+
+    public static bool Counts(DailyTaskName task) => task is DailyTaskName.Battles or DailyTaskName.WinBattles
+        or DailyTaskName.GetFirstToThirdPlace or DailyTaskName.PlayBank or DailyTaskName.WinBank or DailyTaskName.FinishWithKills
+        or DailyTaskName.DominationModeCaptureZone;
+
     /// <param name="isCounting">
     /// Whether the account has a task of that name open. The client reports only to such a task, so a match that none counts
     /// is not kept for a later one.
@@ -28,6 +38,9 @@ public sealed class UncountedMatches
         Podiums += Tally(DailyTaskName.GetFirstToThirdPlace, own.Place <= LastPodiumPlace);
         BankBattles += Tally(DailyTaskName.PlayBank, isBank);
         BankWins += Tally(DailyTaskName.WinBank, isBank && isWinner);
+        Captures += Tally(DailyTaskName.DominationModeCaptureZone, match.MatchType == MatchType.Domination) * own.ZonesCaptured;
+        if (Tally(DailyTaskName.FinishWithKills, true) == 1)
+            MatchesByKills[own.Kills] = MatchesByKills.GetValueOrDefault(own.Kills) + 1;
 
         int Tally(DailyTaskName task, bool counts) => counts && isCounting(task) ? 1 : 0;
     }
@@ -48,6 +61,17 @@ public sealed class UncountedMatches
                 break;
             case DailyTaskName.WinBank:
                 BankWins = Take(BankWins, data);
+                break;
+            case DailyTaskName.DominationModeCaptureZone:
+                Refusal.Unless(data <= Captures, "That counts more zones than were captured in booked matches.");
+                Captures -= data;
+                break;
+
+            // The report names the match's kills, which a booked match must have made.
+            case DailyTaskName.FinishWithKills:
+                var kills = MatchesByKills.Keys.Where(kills => kills >= data).DefaultIfEmpty(-1).Min();
+                Refusal.Unless(kills >= 0, "No booked match had that many kills.");
+                if (--MatchesByKills[kills] == 0) MatchesByKills.Remove(kills);
                 break;
 
             // The report names the place; only a place on the podium counts a match.

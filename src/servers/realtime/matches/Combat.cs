@@ -10,6 +10,11 @@ internal sealed class Combat(Match match)
     // A state must fit its message however many hits land in one tick.
     private const int MaxDamageEntries = 12;
 
+    // How the players' clients count kill streaks, grenade kills and assists towards their daily tasks.
+    private const int StreakFrom = 3;
+    private const float AssistShare = 0.4f;
+    private static readonly EntityRef Grenade = new(EntityType.Skill, new EntityId(1));
+
     /// <summary>One pellet or rocket, with the attacker's bonuses. Returns the armor and health lost.</summary>
     public float WeaponDamage(Trooper attacker, Trooper victim, float amount, DamageType type)
     {
@@ -76,6 +81,38 @@ internal sealed class Combat(Match match)
     {
         if (victim.State.Damages.Count == MaxDamageEntries) victim.State.Damages.RemoveAt(0);
         victim.State.Damages.Add(hit);
+        victim.Hits.Add((hit.AttackerId, hit.Damage));
+    }
+
+    private static void CountKillDeeds(Trooper killer, EntityId killerId, Trooper victim)
+    {
+        var deeds = killer.Participant.Outcome.Deeds;
+        deeds.Kills[killer.TrooperClass] = deeds.Kills.GetValueOrDefault(killer.TrooperClass) + 1;
+        if (killer.Victims.Count >= StreakFrom) deeds.KillStreaks++;
+        foreach (var damage in victim.State.Damages.Span)
+        {
+            if (damage.AttackerId == killerId && damage.DamageSource == Grenade) deeds.GrenadeHits++;
+        }
+    }
+
+    /// <summary>A client looks for its assist at every death that is not its own kill, its own death included.</summary>
+    private void CountAssists(EntityId killerId, Trooper victim)
+    {
+        foreach (var player in match.Everyone)
+        {
+            if (player.IsBot || player.Id == killerId || player.Trooper is not { } own) continue;
+
+            var (total, mine) = (0f, 0f);
+            foreach (var (attacker, damage) in victim.Hits)
+            {
+                total += damage;
+                if (attacker == player.Id) mine += damage;
+            }
+
+            if (total <= 0f || mine / total < AssistShare) continue;
+            var assists = player.Outcome.Deeds.Assists;
+            assists[own.TrooperClass] = assists.GetValueOrDefault(own.TrooperClass) + 1;
+        }
     }
 
     private static bool Absorbs(Trooper victim, float amount)
@@ -92,12 +129,14 @@ internal sealed class Combat(Match match)
     {
         victim.Die(attacker.Id);
         match.Mode.OnGone(victim);
+        CountAssists(attacker.Id, victim);
         if (attacker.Team == victim.Team) return;
 
         // A mine or a rocket may outlive the trooper that set it off; the kill goes to its owner's present life.
         var killer = attacker.Participant.Trooper!;
         var assistants = match.Medals.Assistants(killer, victim);
         killer.CountKill(victim);
+        CountKillDeeds(killer, attacker.Id, victim);
         if (hit.DamageSource.EntityType == EntityType.Weapon)
         {
             var kills = killer.Participant.Outcome.WeaponKills;

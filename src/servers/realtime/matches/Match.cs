@@ -109,6 +109,7 @@ internal sealed class Match : IGame, ITicker
         Now++;
         foreach (var trooper in Troopers) trooper.ForgetEvents();
         if (EndReason is null) Play(commands);
+        foreach (var trooper in Troopers) trooper.CountMoneyChange();
 
         World.Players.Clear();
         foreach (var trooper in Troopers) World.Players.Add(trooper.State);

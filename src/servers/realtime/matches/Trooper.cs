@@ -15,6 +15,7 @@ internal sealed partial class Trooper : OwnedPlayer
     private readonly int spawnedAt;
     private readonly int baseMaxHealth;
     private int lastKillAt;
+    private int moneySeen;
 
     public Trooper(Match match, Participant participant, in PlayerState state, TrooperInfo info, int baseMaxHealth)
         : base(new Holder<PlayerState>(state), info)
@@ -39,6 +40,9 @@ internal sealed partial class Trooper : OwnedPlayer
     public HealSkillInfo? HealSource { get; set; }
 
     public Dictionary<Participant, float> DamageTaken { get; } = [];
+
+    /// <summary>Every hit of this life in order, as its clients are told of them, protections and wounds included.</summary>
+    public List<(EntityId Attacker, float Damage)> Hits { get; } = [];
     public List<Participant> Victims { get; } = [];
 
     /// <summary>Healing given to allies since the last medal for it, in percent of their health.</summary>
@@ -64,6 +68,20 @@ internal sealed partial class Trooper : OwnedPlayer
         Stats.Kills = ++Participant.Outcome.Kills;
         ServerEvents.LastKill = victim.Id;
         lastKillAt = Match.Now;
+    }
+
+    /// <summary>Books a change of the money carried since the last tick, as the player's client sees it between two states.</summary>
+    public void CountMoneyChange()
+    {
+        var amount = Item.CurrentAmount;
+        if (amount == moneySeen) return;
+
+        var deeds = Participant.Outcome.Deeds;
+        var change = amount - moneySeen;
+        if (change < 0) deeds.CashLost -= change;
+        else if (Item.ItemLastAquireSorceType == ItemAquireSorceType.BankFromGround) deeds.CashFromGround += change;
+        else if (Item.ItemLastAquireSorceType == ItemAquireSorceType.BankFromEnemyWagon) deeds.CashFromWagon += change;
+        moneySeen = amount;
     }
 
     public void Die(EntityId killerId)

@@ -11,6 +11,8 @@ public sealed class FirstBattleLessonsTests
         var tutorial = TutorialManager.Instance;
         game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
         Assert.Equal(TutorialsToSkip(), string.Join(",", BattleTutorialSequence.FirstBattleSkipSteps));
+        game.Host.Run(0.5f);
+        AssertNothingElseCovered("Intro1");
 
         game.Host.Click("CloseButton");
         game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1);
@@ -172,6 +174,51 @@ public sealed class FirstBattleLessonsTests
         foreach (var name in BattleTutorialSequence.BattleChain)
             Assert.True(tutorial.IsSequenceCompleted(name), name);
         Assert.False(tutorial.CurrentSequence is BattleTutorialSequence);
+    }
+
+    /// <summary>
+    /// In the second version the skill lesson waits for a quarter of the health to go and the medkit's for half of it; the last
+    /// lets the player go after five seconds without a press.
+    /// </summary>
+    [Fact]
+    public void TheSecondVersionsSkillAndMedkitLessonsStartOnceThePlayerIsHurtAndRunToTheirEnds()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.New) { Content = SecondVersion, IsDev = true });
+        var tutorial = TutorialManager.Instance;
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
+        game.Host.Run(0.6f);
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.Release(Key.W);
+        LookAround(game, "CameraRotate1");
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceShooting1);
+        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
+        var character = ((BattleHUDScreen)game.Screens.CurrentScreen!).LocalCharacter;
+        var health = () => character.Model!.Health.Health / character.Model.Health.MaxHealth;
+        room.LocalPlayerSimulation.AddCommand(new CheatCommandData(character.Id, CheatType.TutorialDamage));
+        game.Host.RunUntil(() => health() < 0.75f);
+        game.Host.Run(0.6f);
+        game.Host.Tap(Key.MouseLeft);
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Shooting1"), timeout: 11f);
+
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceActiveSkill1 && FindAll<TutorialShadow>(game).Count == 1);
+        room.LocalPlayerSimulation.AddCommand(new CheatCommandData(character.Id, CheatType.OneHp));
+        game.Host.RunUntil(() => health() < 0.5f);
+        game.Host.Tap(Key.Q);
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("ActiveSkill1"));
+
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMedkitUse1 && FindAll<TutorialShadow>(game).Count == 1);
+        game.Host.Tap(Key.Z);
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("MedkitUse1"));
+
+        // The second skill's lesson follows the first's, and lets go of an unused hint after five seconds.
+        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceActiveSkill2 && FindAll<TutorialShadow>(game).Count == 1);
+        var shown = Clock.Time;
+        Assert.Contains(game.Analytics, report => report.Name == "tutorial_sequence_complete" && report.Parameters.Values.Contains("MedkitUse"));
+        game.Host.RunUntil(() => tutorial.IsSequenceCompleted("ActiveSkill2"));
+        Assert.True(health() >= 0.5f);
+        Assert.InRange(Clock.Time - shown, TutorialSequenceActiveSkill.SecondsShadowShow - 0.2f, TutorialSequenceActiveSkill.SecondsShadowShow + 0.5f);
+        Assert.Empty(FindAll<TutorialShadow>(game));
     }
 
     [Fact]

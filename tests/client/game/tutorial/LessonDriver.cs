@@ -73,15 +73,30 @@ internal static class LessonDriver
         game.Host.RunUntil(() => Lessons.IsSequenceCompleted("Shooting1"), timeout: 60f);
         game.Host.Release(Key.MouseLeft);
 
-        foreach (var (lesson, key) in new[] { ("ActiveSkill1", Key.Q), ("ActiveSkill2", Key.E), ("MedkitUse1", Key.Z) })
+        foreach (var (lesson, key, slot) in new[] { ("ActiveSkill1", Key.Q, 1), ("ActiveSkill2", Key.E, 2), ("MedkitUse1", Key.Z, 4) })
         {
+            var view = ((BattleHUDScreen)game.Screens.CurrentScreen!).MainBattleView;
+            if (lesson == "ActiveSkill2")
+            {
+                // Until it points at its button, the second lesson leaves the HUD as the first left it.
+                game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == lesson);
+                Assert.Equal([false, true, false, false, false], view.SkillButtons.Select(button => button.Object.IsActiveSelf));
+                Assert.True(view.TrooperInfoBarView.ReloadButton.Object.IsActiveSelf);
+            }
+
             game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == lesson && FindAll<TutorialShadow>(game).Count == 1, timeout: 60f);
             if (lesson == "ActiveSkill1")
             {
                 // The first lesson of the skills shows only the button that it teaches.
-                var buttons = ((BattleHUDScreen)game.Screens.CurrentScreen!).MainBattleView.SkillButtons;
-                Assert.Equal([false, true, false, false, false], buttons.Select(button => button.Object.IsActiveSelf));
+                Assert.Equal([false, true, false, false, false], view.SkillButtons.Select(button => button.Object.IsActiveSelf));
             }
+
+            // The hand stands on the button, drawn above it; the opening takes in the button's key cap and badges.
+            game.Host.Run(0.3f);
+            var face = view.SkillButtons[slot].ButtonModule.Rect.WorldArea;
+            if (FindAll<TutorialArrow>(game).SingleOrDefault() is { } arm)
+                Assert.True(Vector2.Distance(arm.Rect.WorldArea.Center, face.Center) < 1f, $"The arm stands at {arm.Rect.WorldArea.Center}, the button at {face.Center}.");
+            AssertNothingElseCovered(lesson);
 
             game.Host.Tap(key);
             game.Host.RunUntil(() => Lessons.IsSequenceCompleted(lesson));

@@ -260,6 +260,43 @@ public sealed class LobbyLessonsTests
         Assert.Single(FindAll<DailyRewardPopup>(game));
     }
 
+    [Fact]
+    public void TheLobbyShowsTheSquadBarOnlyOnceTheTutorialIsOver()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2"));
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen && Lessons.CurrentSequence?.Name == "Fight1" && UiDriver.Find("Skip") is not null);
+        game.Host.Run(0.5f);
+        var bar = ((LobbyScreen)game.Screens.CurrentScreen!).LobbyProfileBar;
+        Assert.False(bar.TeamBar.IsActive);
+
+        // The end of the tutorial opens the day's tasks over the lobby; back in the lobby, the bar is there.
+        game.Host.Click("Skip");
+        game.Host.RunUntil(() => Lessons.IsTutorialCompleted() && game.Screens.CurrentScreen is DailyTasksScreen);
+        game.Host.Run(0.5f);
+        while (game.Screens.CurrentPopup is { } reward)
+        {
+            reward.Hide();
+            game.Host.StepFrames(3);
+        }
+
+        game.Host.Click("BattleTab");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen { LobbyProfileBar.TeamBar.IsActive: true });
+    }
+
+    [Fact]
+    public void TheFightLessonsWordsKeepOffTheHeadsOfTheLobbysFigures()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2"));
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen && Lessons.CurrentSequence?.Name == "Fight1"
+            && game.Screens.GetActivePopup<TutorialDialogPopup>() is not null, timeout: 60f);
+        game.Host.Run(0.6f);
+
+        var (words, heads) = (game.Screens.GetActivePopup<TutorialDialogPopup>()!.Panel.WorldArea,
+            ((LobbyScreen)game.Screens.CurrentScreen!).LobbySelectionView.HeadsArea.WorldArea);
+        Assert.False(words.Overlaps(heads), $"The words at {words} lie on the heads at {heads}.");
+        AssertNothingElseCovered("Fight1");
+    }
+
     [Theory]
     [InlineData("BattleEnd1")]
     [InlineData("BattleEnd2")]

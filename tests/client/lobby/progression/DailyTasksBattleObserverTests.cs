@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Realtime.Simulation;
 
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
@@ -28,6 +29,7 @@ public sealed class DailyTasksBattleObserverTests
     public void StreaksGrenadesAndMoneyAreCountedForEachLife()
     {
         using var battle = BattleRig.Start();
+        battle.Host.ExpectError("The server refused AddDailyTaskProgress: InternalServerError: That is more than the battle server saw.");
         var observer = battle.Game.MetaGame.DailyTasks.BattleObserver!;
         var me = battle.Local.Id;
         var enemy = battle.AddPuppet(battle.Local.Object.Position + new Vector3(0f, 0f, 6f)).Id;
@@ -51,5 +53,41 @@ public sealed class DailyTasksBattleObserverTests
             () => observer.OnMoneyChanged(new ItemCarryChangeServerEvent(default, 10, (ItemAquireSorceType)9)));
         observer.OnMoneyChanged(new ItemCarryChangeServerEvent(default, 10, ItemAquireSorceType.BankFromEnemyWagon));
         Assert.Equal([(DailyTaskName.GroundCash, 50), (DailyTaskName.DeliverCash, 80), (DailyTaskName.TheifCash, 10)], reports);
+    }
+
+    /// <summary>Every report reaches the real servers, which would fail the test with any refusal.</summary>
+    [Fact]
+    public void AKillAndAnAssistOfARealBattleAdvanceTheTasksAlikeOnBothSides()
+    {
+        var setup = new BattleSetup(Trooper: TrooperClass.Brakka);
+        using var rig = new BattleRig(GameRig.Start(setup.Game));
+        var weapon = rig.Game.MetaGame.DailyTasks.GetWeaponType(TrooperClass.Brakka);
+        DailyTaskName[] names =
+            [DailyTaskName.KillOnAllClasses, DailyTaskName.KillOnClass, DailyTaskName.AssistOnAllClasses, DailyTaskName.AssistOnClass];
+        rig.Game.ChangeAccount(account => account.PlayerState.DailyTasks.Tasks =
+            [.. names.Select(name => new DailyTaskState { Id = name.ToString(), Difficulty = 2, WeaponType = weapon })]);
+        rig.Enter(setup);
+
+        var enemy = rig.FaceEnemy(12f);
+        rig.AimAt(enemy.Character.AimAssistantTarget.BodyCollider.Bounds.Center);
+        rig.Host.Press(Key.MouseLeft);
+        rig.Host.RunUntil(() => enemy.Character.IsDead, timeout: 20f);
+        rig.Host.Release(Key.MouseLeft);
+
+        // The player deals most of the damage, and a mate the rest.
+        var other = rig.FaceEnemy(12f);
+        rig.AimAt(other.Character.AimAssistantTarget.BodyCollider.Bounds.Center);
+        rig.Host.Press(Key.MouseLeft);
+        rig.Host.RunUntil(() => other.Character.Model.Health.HpPercents < 30, timeout: 20f);
+        rig.Host.Release(Key.MouseLeft);
+        var mate = rig.AddPuppet(rig.Local.Object.Position + new Vector3(1.5f, 0f, 0f), isEnemy: false);
+        Assert.True(mate.ShootUntil(other.Id, () => other.Character.IsDead));
+        rig.Host.Run(1f);
+
+        var progress =
+            rig.Game.MetaGame.DailyTasks.GetTasksWithConfigs().ToDictionary(task => task.Config.Task, task => task.State.Progress);
+        Assert.Equal(names.ToDictionary(name => name, _ => 1), progress);
+        Assert.Equal(progress, rig.Game.OnServer(account => account.PlayerState.DailyTasks.Tasks.ToDictionary(
+            task => Enum.Parse<DailyTaskName>(task.Id), task => task.Progress)));
     }
 }

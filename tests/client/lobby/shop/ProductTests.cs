@@ -57,6 +57,38 @@ public sealed class ProductTests
     }
 
     [Fact]
+    public void AChestOpensWithTheServersSeedAndWaitsForTheNextOneThatTheStateBrings()
+    {
+        using var rig = GameRig.Start(Buyer);
+        var game = rig.MetaGame;
+        InGameChestShopProduct GoldChest() =>
+            game.Shop.GetShopProducts(product => product is InGameChestShopProduct { Chest.Type: ChestType.GoldChest })
+                .Cast<InGameChestShopProduct>().Single();
+        var seed = game.Player.ChestSeed(ChestType.GoldChest);
+
+        Assert.True(Buy(rig, GoldChest()));
+        rig.Host.Run(0.5f);
+        Assert.NotEqual(seed, game.Player.ChestSeed(ChestType.GoldChest));
+        Assert.Equal(rig.OnServer(Holdings), Holdings(game));
+
+        // Between an opening and the state that follows it, a chest has no seed, and a click sends nothing.
+        game.Player.SpendChestSeed(ChestType.GoldChest);
+        var chest = GoldChest();
+        Assert.False(chest.CanAcquire());
+        chest.Acquire();
+        rig.Host.Run(0.5f);
+        Assert.False(chest.IsAcquiring);
+        Assert.Single(rig.Hub.Names, "OpenChest");
+
+        rig.Host.Await(rig.Main.GetGameState());
+        rig.Host.Run(0.2f);
+        Assert.True(Buy(rig, GoldChest()));
+        Assert.Equal(2, rig.Hub.Names.Count(name => name == "OpenChest"));
+        rig.Host.Run(0.5f);
+        Assert.Equal(rig.OnServer(Holdings), Holdings(game));
+    }
+
+    [Fact]
     public void AStorePurchaseThatTheServerRefusesGrantsNothing()
     {
         using var rig = GameRig.Start(Buyer);

@@ -88,7 +88,8 @@ internal sealed class Lobby : MetaGameBase
         else if (Army.CanStartItemProgress(item.Id, Player.PremiumData.IsActive) && TryPay(item.RegularLevelUpPrice))
         {
             Army.StartItemProgress(item.Id, Player.PremiumData.IsActive);
-            command = $"LevelUp{item.Kind}Regular";
+            var started = (Task)typeof(IGameHub).GetMethod($"LevelUp{item.Kind}Regular")!.Invoke(Hub, [Key(item)])!;
+            return ReportAfter(started, DailyTaskName.StartUpgrade, item.RegularLevelUpPrice.Amount);
         }
         else if (!Army.HasItemProgress(item.Id))
         {
@@ -103,8 +104,17 @@ internal sealed class Lobby : MetaGameBase
             if (command is not null) item.LevelUp();
         }
 
-        object key = item switch { Trooper t => t.Class, Weapon w => w.Name, Armor a => a.Name, _ => ((Helmet)item).Name };
-        return command is null ? Task.CompletedTask : (Task)typeof(IGameHub).GetMethod(command)!.Invoke(Hub, [key])!;
+        return command is null ? Task.CompletedTask : (Task)typeof(IGameHub).GetMethod(command)!.Invoke(Hub, [Key(item)])!;
+    }
+
+    private static object Key(ArmyItem item) =>
+        item switch { Trooper t => t.Class, Weapon w => w.Name, Armor a => a.Name, _ => ((Helmet)item).Name };
+
+    /// <summary>The server counts what it performs itself; the client makes the same progress and reports it.</summary>
+    private async Task ReportAfter(Task command, DailyTaskName task, int data)
+    {
+        await command;
+        if (Tasks.AddProgress(task, data)) await Hub.AddDailyTaskProgress(task, data);
     }
 
     private Task Hurry()
@@ -175,11 +185,13 @@ internal sealed class Lobby : MetaGameBase
     {
         var chest = Pick(
             ConfigProvider.GetChestsConfig.First(band => band.MinLevel <= Player.Level && Player.Level <= band.MaxLevel).Chests.Values);
-        if (!chest.CanOpen(Player)) return;
+        if (!chest.CanOpen(Player) || Player.ChestSeed(chest.Type) is not { } seed) return;
 
-        var seed = _random.Next(int.MinValue, int.MaxValue);
         await Hub.OpenChest(chest.Type, seed);
         ApplyContent(chest.Open(Player, seed));
+        Player.SpendChestSeed(chest.Type);
+        await ReportAfter(Task.CompletedTask, DailyTaskName.OpenChest, 1);
+        if (chest.Type == ChestType.AdsChest) await ReportAfter(Task.CompletedTask, DailyTaskName.AdsChest, 1);
     }
 
     private async Task Exchange()
@@ -214,7 +226,15 @@ internal sealed class Lobby : MetaGameBase
     {
         var config = ConfigProvider.DailyTasksConfiguration;
         var (task, main, amount) = (Pick(State.Player.DailyTasks.Tasks), Pick(State.Player.DailyTasks.MainRewards), _random.Next(7));
-        if (Tasks.AddProgress(config.TaskNamesById[task.Id], amount)) await Hub.AddDailyTaskProgress(config.TaskNamesById[task.Id], amount);
+
+        // The others are counted by the server as it performs them.
+        var name = config.TaskNamesById[task.Id];
+        if (name is not (DailyTaskName.Login or DailyTaskName.OpenChest or DailyTaskName.AdsChest or DailyTaskName.StartUpgrade)
+            && Tasks.AddProgress(name, amount))
+        {
+            await Hub.AddDailyTaskProgress(name, amount);
+        }
+
         if (!task.IsCompleted && TryPay(config.SkipPricesByDifficulty[task.Difficulty]) && Tasks.SkipTask(task.Id))
         {
             await Hub.SkipDailyTask(task.Id);

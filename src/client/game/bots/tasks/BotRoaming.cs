@@ -5,21 +5,12 @@ namespace Corvane.FieldStrike.Client.Bots;
 /// <summary>Walks from one of the map's waypoints to the next.</summary>
 public sealed class BotPatrol(CharacterControllerSettings settings) : PatrolTask
 {
+    // A bot is set up only once its map is there, so the waypoints are in place when its tree wakes.
     public override void OnAwake()
     {
+        Waypoints = [.. Stage.FindTagged(GameTags.Waypoint)];
         base.OnAwake();
         Agent.Speed = settings.MaxStableMoveSpeed;
-    }
-
-    // A bot can be handed over before the map has loaded, so its waypoints are not there when the tree wakes.
-    public override void OnStart()
-    {
-        if (Waypoints.Count == 0)
-        {
-            Waypoints = [.. Stage.FindTagged(GameTags.Waypoint)];
-        }
-
-        base.OnStart();
     }
 }
 

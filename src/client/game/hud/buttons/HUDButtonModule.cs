@@ -47,6 +47,18 @@ public sealed class HUDButtonModule : UiComponent
     /// <summary>Where the other modules lie, over the icon.</summary>
     public UiRect Overlay { get; }
 
+    /// <summary>The face with the key caps below it and the badges at its corners, in screen units.</summary>
+    public Rect Footprint
+    {
+        get
+        {
+            var shown = Overlay.Children.OfType<UiRect>().Where(badge => badge.IsActiveSelf).Select(badge => badge.WorldArea)
+                .Prepend(Rect.WorldArea).Append(keyCaps.IsActiveSelf ? keyCaps.WorldArea : Rect.WorldArea).ToList();
+            return Engine.Maths.Rect.Between(
+                shown.Select(area => area.Min).Aggregate(Vector2.Min), shown.Select(area => area.Max).Aggregate(Vector2.Max));
+        }
+    }
+
     public bool IsInteractable { get; set; } = true;
     public bool IsBlinking => animator.IsBlinking;
 

@@ -83,6 +83,9 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         isSubscribedToDisconnect = true;
     }
 
+    /// <summary>Between a skill button's badges and the outline of its opening, in UI units.</summary>
+    private const float CutoutMargin = 4f;
+
     private UiRect? skillHint;
     private int skillHintSlot = -1;
 
@@ -103,12 +106,20 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
         screen.MainBattleView.SkillKeyRoutes[slot] = clicked;
     }
 
-    /// <summary>Dims the screen round a skill button, lays the hint and a word on it, and holds the trooper.</summary>
+    /// <summary>
+    /// Dims the screen round a skill button, lays the hint and a word on it, and holds the trooper. The opening takes in the key
+    /// caps and badges that stand out of the round button, so that neither the dim layer nor the outline lies on them.
+    /// </summary>
     protected HUDButtonModule SpotlightSkill(int slot, string text, Action clicked)
     {
         var module = screen!.MainBattleView.SkillButtons[slot].ButtonModule;
         module.Rect.LayOutNow();
-        shadow = manager.ShowShadow(module.Rect, blockOther: false, cutoutSprite: manager.CutoutSprite.ActiveSkill);
+        var (face, footprint) = (module.Rect.WorldArea, module.Footprint);
+        var scale = face.Width / manager.ConvertElementSize(module.Rect).X;
+        var margin = new Vector2(CutoutMargin * 2f);
+        shadow = manager.ShowShadow(module.Rect, blockOther: false, offset: (footprint.Center - face.Center) / scale,
+            sizeDelta: ((footprint.Size - face.Size) / scale) + margin, cutoutSprite: manager.CutoutSprite.ActiveSkill);
+        shadow.MarkOutline();
         ShowSkillHint(slot, clicked);
         bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup(text, null, 0f).SetShowHide(0.5f, 0.5f);
         AddFreezer(new CharFreezer());
@@ -224,9 +235,12 @@ public abstract class BattleTutorialSequence(TutorialManager manager, Main main,
     /// <summary>The HUD that the lesson took is gone, or its trooper is dead.</summary>
     protected bool IsHudLeft => !manager.IsCurrentScreen<BattleHUDScreen>() || screen is not { } hud || !hud.IsAlive() || hud.LocalCharacter.IsDead;
 
-    protected float HealthShare => screen is { } hud && hud.IsAlive() && hud.LocalCharacter.Model is { } model && model.Health.MaxHealth > 0f
-        ? model.Health.Health / model.Health.MaxHealth
-        : 1f;
+    /// <summary>
+    /// The share of health left to the trooper of the current HUD. A lesson's first step reads it before the lesson has taken a HUD
+    /// of its own, so it is never read through the one taken.
+    /// </summary>
+    protected float HealthShare =>
+        manager.GetCurrentScreen<BattleHUDScreen>()?.LocalCharacter.Model is { Health: { MaxHealth: > 0f } health } ? health.Health / health.MaxHealth : 1f;
 
     protected void Restart()
     {

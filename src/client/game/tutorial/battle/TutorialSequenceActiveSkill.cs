@@ -22,6 +22,9 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
 
     protected bool skillUsed { get; set; }
 
+    /// <summary>The first version changes the HUD only once it points at the button, not while it waits for its moment.</summary>
+    protected override bool HidesHudParts => false;
+
     /// <summary>The HUD slot of the skill that is taught.</summary>
     protected abstract int Slot { get; }
 
@@ -44,6 +47,7 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
         var module = screen!.MainBattleView.SkillButtons[Slot].ButtonModule;
         if (!IsV2)
         {
+            HideHudParts();
             ShowSkillButtons(IsButtonShown);
             screen.MainBattleView.TrooperInfoBarView.ReloadButton.Object.SetActive(true);
             module.DisableAnimator();
@@ -53,7 +57,8 @@ public abstract class TutorialSequenceActiveSkill : BattleTutorialSequence
         SubscribeToEnd();
         SpotlightSkill(Slot, Text, SkillClickedHandler);
         shadowShownTime = Clock.Time;
-        arm = manager.ShowArm(manager.ConvertElementPosition(module.Rect) + new Vector3(0f, 64f, 0f), 0f);
+        arm = manager.ShowArm(manager.ConvertElementPosition(module.Rect), 0f);
+        arm.Target = shadow!.Frame;
         ShowSkipButton();
     }
 

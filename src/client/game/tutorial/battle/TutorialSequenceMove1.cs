@@ -28,6 +28,7 @@ public sealed class TutorialSequenceMove1 : BattleTutorialSequence
             joystick.ThumbRoot.ParentRect.LayOutNow();
             var thumb = joystick.ThumbRoot;
             shadow = manager.ShowShadow(thumb, cutoutSprite: manager.CutoutSprite.MoveStick);
+            shadow.MarkOutline();
             bubble = manager.ShowBubble(manager.DefaultBubblePos).Setup("Tutorial/Move_1_1", null, 0f).SetShowHide(0.5f, 0.5f);
             moveStickHint = manager.ShowItem(manager.LoadTemplate(manager.HintPrefabs.MoveStickPath), manager.ConvertElementPosition(thumb), 0f, true);
             AddFreezer(new RotationFreezer());

@@ -90,6 +90,7 @@ public sealed class TutorialSequenceActiveSkills1 : UnscheduledBattleSequence
         module.Rect.LayOutNow();
         ShowSkillHint(slot, clicked);
         arm = manager.ShowArm(manager.ConvertElementPosition(module.Rect), 0f);
+        arm.Target = module.Rect;
     }
 
     private OwnedSkill? SkillAt(int slot) => LocalPlayer is { } player ? slot == FirstSlot ? player.Skill2 : player.Skill3 : null;

@@ -70,7 +70,8 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         var at = pos ?? manager.DefaultBubblePos;
         at.Y = MathF.Min(at.Y, manager.DefaultBubblePos.Y);
         var shown = bubble = manager.ShowBubble(at).Setup(key, null, 0f).SetShowHide(0.5f, 0.5f);
-        KeepClear(shown.Rect, [.. LessonSpots.Bubble.Select(spot => (Action)(() => shown.PlaceAt(at + new Vector3(spot.Shift, 0f), spot.IsNarrow)))]);
+        KeepClear(shown.Rect, [.. LessonSpots.Bubble.Select(spot => (Action)(() => shown.PlaceAt(at + new Vector3(spot.Shift, 0f), spot.IsNarrow)))],
+            KeepOut);
     }
 
     /// <param name="near">The control pointed at: the words keep to the other half of the screen.</param>
@@ -85,7 +86,8 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         var (shown, atTop) = (dialog, near.WorldArea.Center.Y < Display.Size.Y / 2f);
         shown.Panel.Get<Overlay>()!.Target = near;
         KeepClear(shown.Panel,
-            [.. ((bool[])[atTop, !atTop]).SelectMany(_ => LessonSpots.Dialog, (top, spot) => (Action)(() => shown.Place(top, spot.Shift, spot.Width)))]);
+            [.. ((bool[])[atTop, !atTop]).SelectMany(_ => LessonSpots.Dialog, (top, spot) => (Action)(() => shown.Place(top, spot.Shift, spot.Width)))],
+            KeepOut);
     }
 
     /// <param name="sizedTo">The rectangle whose size the hint takes, for a hint that frames its control.</param>
@@ -146,10 +148,22 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         KeepClear(rect, [.. LessonSpots.SkipButton.Select(spot => (Action)(() => rect.At(spot.Corner, spot.X, spot.Y)))]);
     }
 
-    /// <summary>Places the widget at once, and keeps it clear of the screen beneath while it lives.</summary>
-    private static void KeepClear(UiRect widget, IReadOnlyList<Action> spots)
+    /// <summary>
+    /// What the words keep off besides the texts and controls: the heads of the lobby's figures, which no check of the interface sees,
+    /// while no popup but the lesson's own words lies over them.
+    /// </summary>
+    private IEnumerable<UiRect> KeepOut()
     {
-        var keeper = new KeepsClear(widget, spots);
+        var screens = ScreensController.Instance;
+        if (manager.GetCurrentScreen<LobbyScreen>() is { } lobby && screens.CurrentPopup is null or TutorialDialogPopup
+            && screens.GetActivePopup<BaseScreen>() is null or TutorialDialogPopup)
+            yield return lobby.LobbySelectionView.HeadsArea;
+    }
+
+    /// <summary>Places the widget at once, and keeps it clear of the screen beneath while it lives.</summary>
+    private static void KeepClear(UiRect widget, IReadOnlyList<Action> spots, Func<IEnumerable<UiRect>>? keepOut = null)
+    {
+        var keeper = new KeepsClear(widget, spots, keepOut);
         widget.Add(keeper);
         keeper.Place();
     }

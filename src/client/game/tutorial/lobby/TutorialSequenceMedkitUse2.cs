@@ -21,7 +21,7 @@ public sealed class TutorialSequenceMedkitUse2 : BattleTutorialSequence
 
     protected override void Create()
     {
-        AddPart(() => IsBattleHudReady() && HudHealthShare() < HpPercents && LocalPlayer?.CanUseSkill(SkillName.MedKit) == true, () =>
+        AddPart(() => IsBattleHudReady() && HealthShare < HpPercents && LocalPlayer?.CanUseSkill(SkillName.MedKit) == true, () =>
         {
             skillUsed = false;
             BeginBattleLesson();
@@ -47,10 +47,6 @@ public sealed class TutorialSequenceMedkitUse2 : BattleTutorialSequence
         else
             Restart();
     }
-
-    /// <summary>The health of the HUD's trooper before the lesson has taken the HUD as its own.</summary>
-    private float HudHealthShare() =>
-        manager.GetCurrentScreen<BattleHUDScreen>()?.LocalCharacter.Model is { Health: { MaxHealth: > 0f } health } ? health.Health / health.MaxHealth : 1f;
 
     private void SkillClickedHandler()
     {

@@ -7,7 +7,8 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// one that hides least when none is clear. It looks again now and then, as the screen beneath may still be moving in, change its
 /// size or show something new.
 /// </summary>
-public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots) : Component
+/// <param name="keepOut">Areas that the check of texts and controls cannot see, such as the figures' heads, that the widget keeps off too.</param>
+public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots, Func<IEnumerable<UiRect>>? keepOut = null) : Component
 {
     private const int FramesBetweenLooks = 6;
     private const int SettlingFrames = 20;
@@ -50,19 +51,28 @@ public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots) : Com
     /// <summary>What the widget hides; for a hand that taps, anywhere along its way, so that no moment of the tap hides anything.</summary>
     private int Hidden()
     {
-        var target = widget.Get<Overlay>()?.Target;
+        var hidden = new HashSet<UiRect>();
         if (widget.ParentRect?.Get<TapBob>() is not { } tap)
-            return UiAudit.HiddenBy(widget, target).Count;
+        {
+            Look(hidden);
+            return hidden.Count;
+        }
 
         var phase = tap.Up;
-        var hidden = new HashSet<UiRect>();
-        foreach (var up in (float[])[-TapBob.Reach, 0f, TapBob.Reach])
+        foreach (var up in (float[])[-TapBob.Travel, 0f, TapBob.Travel])
         {
             tap.Pose(up);
-            hidden.UnionWith(UiAudit.HiddenBy(widget, target));
+            Look(hidden);
         }
 
         tap.Pose(phase);
         return hidden.Count;
+    }
+
+    private void Look(HashSet<UiRect> hidden)
+    {
+        hidden.UnionWith(UiAudit.HiddenBy(widget, widget.Get<Overlay>()?.Target));
+        var area = widget.WorldArea;
+        hidden.UnionWith(keepOut?.Invoke().Where(zone => zone.IsActive && zone.WorldArea.Overlaps(area)) ?? []);
     }
 }

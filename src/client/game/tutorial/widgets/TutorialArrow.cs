@@ -2,17 +2,33 @@ using static Corvane.FieldStrike.Client.Ui.Widgets;
 
 namespace Corvane.FieldStrike.Client.Tutorials;
 
-/// <summary>A hand that points down at what to press; it is turned to point elsewhere.</summary>
+/// <summary>
+/// A hand that points down at what to press; it is turned to point elsewhere. It stands where it is put, and the hand is drawn
+/// above that spot, so that it points at a control without lying on the control's key and count badges.
+/// </summary>
 public sealed class TutorialArrow : UiComponent
 {
+    /// <summary>From the spot to the middle of the hand, in UI units: clear of a skill button's badges however far the hand bobs.</summary>
+    public const float Reach = 84f;
+
+    private readonly UiRect hand;
+
     public TutorialArrow()
     {
-        var root = Box(Icon("ui/hand", 56f).Tint(Theme.Gold).Passive().At(Anchor.Center)).Size(64f).Named(nameof(TutorialArrow));
+        hand = Icon("ui/hand", 56f).Tint(Theme.Gold).Passive().At(Anchor.Center, 0f, Reach).Rect;
+        hand.Add<Overlay>();
+        var root = Box(hand).Size(64f).Named(nameof(TutorialArrow));
         root.IgnoresLayout = true;
         root.Add(new TapBob());
         Compose(root);
     }
 
+    /// <summary>What the hand points at, which it may cover.</summary>
+    public UiRect? Target
+    {
+        get => hand.Get<Overlay>()!.Target;
+        set => hand.Get<Overlay>()!.Target = value;
+    }
 }
 
 /// <summary>
@@ -23,7 +39,7 @@ public sealed class TutorialArrow : UiComponent
 public sealed class TapBob : Component
 {
     /// <summary>How far the hand moves either way.</summary>
-    public const float Reach = 8f;
+    public const float Travel = 8f;
 
     private const float Pace = 6f;
 
@@ -37,7 +53,7 @@ public sealed class TapBob : Component
     protected override void OnFrame()
     {
         time += Clock.Delta;
-        Pose(Reach * MathF.Sin(time * Pace));
+        Pose(Travel * MathF.Sin(time * Pace));
     }
 
     /// <summary>Puts the hand that far up from its place of rest.</summary>

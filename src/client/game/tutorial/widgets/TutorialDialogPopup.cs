@@ -28,8 +28,8 @@ public sealed partial class TutorialDialogPopup : BaseScreen
         background.SetActive(enableBackground);
         closeButton.SetActive(enableBackground);
 
-        panel.Width(enableBackground ? 780f : PointingWidth);
-        PlaceAtTop(!enableBackground);
+        // The words stand at the top: below them lie the trooper and the bars along the screen's foot that the lessons go on to show.
+        PlaceAtTop(true);
         textLabel.SetLocalizedText(text);
         icon.SetActive(sprite is not null || useDefaultIconSprite);
         PlaceElements(charAtRightSide ? elementsDataRight : elementsDataLeft, charAtRightSide, showContinueLabel);

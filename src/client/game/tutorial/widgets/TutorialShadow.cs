@@ -68,6 +68,13 @@ public sealed class TutorialShadow : UiComponent
         button.SetActive(clickCallback is not null);
     }
 
+    /// <summary>Has the outline checked as a widget over the screen: it may lie on what the opening shows, but on nothing half in it.</summary>
+    public void MarkOutline()
+    {
+        if (cutoutImage.Rect.Get<Overlay>() is null)
+            cutoutImage.Rect.Add(new Overlay { Target = root });
+    }
+
     public void SetPosAndSize(Vector3 pos, Vector3 size, Vector2? offset = null, Vector2? sizeDelta = null)
     {
         (root.AnchorMin, root.AnchorMax, root.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));

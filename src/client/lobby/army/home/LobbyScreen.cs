@@ -30,7 +30,6 @@ public sealed partial class LobbyScreen : MainMenuScreen
         screenPresenter = Own(new LobbyScreenPresenter(LobbyProfileBar, Main));
         offersPresenter = Own(new LobbyOffersPresenter(MetaGame, LobbyOfferBannerView.Template, offerBannersContainer, this));
         lobbyChestPresenter = Own(new LobbyChestPresenter(MetaGame, chestView, Main.RewardedVideoController, ShopScreenManager));
-        LobbyProfileBar.TeamBar.SetActive(true);
         LobbySelectionView.ShowArmy(MetaGame);
         ShowSelectedModes(Main.SelectedModes, Main.TotalModesCount);
         Subscribe();

@@ -13,6 +13,9 @@ public sealed class LobbySelectionView : BaseSelectionView
 
     public LobbySelectionView()
     {
+        // Where the formation's heads stand on the stage as it is framed below; it draws nothing.
+        HeadsArea = Box().Named(nameof(HeadsArea)).Size(700f, 170f).At(Anchor.Top, 0f, 40f);
+        stage.Rect.With(HeadsArea);
         ItemPreviewRoot.With(stage);
         ItemPower = new LobbyItemPowerView("stats/Power");
         Compose(Page(
@@ -22,6 +25,9 @@ public sealed class LobbySelectionView : BaseSelectionView
     }
 
     public LobbyItemPowerView ItemPower { get; }
+
+    /// <summary>The band of the stage where the figures' heads are, for what is laid over the lobby to keep off.</summary>
+    public UiRect HeadsArea { get; }
 
     [Inject]
     private TrooperCreator TrooperCreator { get; set; } = null!;

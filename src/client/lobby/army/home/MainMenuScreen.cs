@@ -5,6 +5,8 @@ namespace Corvane.FieldStrike.Client.Lobby;
 /// <summary>What the lobby, the trooper screen and the equipment screen have in common.</summary>
 public abstract class MainMenuScreen : BaseScreen
 {
+    // The screen object's own: a second set-up leaves the first one's waits scheduled, and only the screen's end removes them.
+    private readonly List<SchedulerTask> globalOffersWaitTasks = [];
     private LobbyPremiumBannerPresenter? premiumBannerPresenter;
 
     protected Main Main { get; private set; } = null!;
@@ -46,7 +48,7 @@ public abstract class MainMenuScreen : BaseScreen
         base.Setup(screenParams);
         DisposePresenters();
         var game = MetaGame = (Main = main).MetaGame;
-        Offers = Own(new OfferFlows(this, main, TutorialManager));
+        Offers = Own(new OfferFlows(this, main, TutorialManager, globalOffersWaitTasks, () => Offers?.RollOffers().Forget()));
 
         game.GameStateChanged += OnGameStateChanged;
         game.Shop.ProductsListUpdated += OnProductsListUpdated;
@@ -70,6 +72,14 @@ public abstract class MainMenuScreen : BaseScreen
             Main.HandleIfDisconnectedFromMeta();
         OnClose(SignalBus.Subscribe<BackButtonProcessEvent>(OnBackButtonPressed).Dispose);
         Main.AppStateManager.CurrentState = AppState.Lobby;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        foreach (var task in globalOffersWaitTasks)
+            SchedulerManager.Instance.RemoveSchedulerTask(task);
+        globalOffersWaitTasks.Clear();
     }
 
     protected virtual void OnGameStateChanged(GameStateChangeSource source)

@@ -8,14 +8,16 @@ namespace Corvane.FieldStrike.Client.Lobby;
 /// What a lobby screen puts before the player of its own accord: the video after a battle, and the popups of new offers.
 /// Every flow ends quietly at its next step once the screen is gone.
 /// </summary>
-public sealed class OfferFlows(BaseScreen screen, Main main, TutorialManager tutorialManager) : IDisposablePresenter
+/// <param name="globalOffersWaitTasks">The screen's waits for the start of global offers, which outlive a set-up of the screen.</param>
+/// <param name="rollOnScreen">A roll by whichever set-up of the screen is current when a global offer starts.</param>
+public sealed class OfferFlows(BaseScreen screen, Main main, TutorialManager tutorialManager, List<SchedulerTask> globalOffersWaitTasks, Action rollOnScreen)
+    : IDisposablePresenter
 {
     private const int MaxOfferToShow = 10;
     private const float PurchasesTimeout = 30f;
 
     private readonly MetaGame metaGame = main.MetaGame;
     private readonly OfferPopupPresenter offerPopupPresenter = new(main.MetaGame);
-    private readonly List<SchedulerTask> globalOffersWaitTasks = [];
     private bool isDestroyed;
 
     private static ScreensController Screens => ScreensController.Instance;
@@ -27,9 +29,6 @@ public sealed class OfferFlows(BaseScreen screen, Main main, TutorialManager tut
     {
         isDestroyed = true;
         offerPopupPresenter.Dispose();
-        foreach (var task in globalOffersWaitTasks)
-            SchedulerManager.Instance.RemoveSchedulerTask(task);
-        globalOffersWaitTasks.Clear();
     }
 
     public async Task ShowAfterBattleAd()
@@ -72,7 +71,7 @@ public sealed class OfferFlows(BaseScreen screen, Main main, TutorialManager tut
         globalOffersWaitTasks.AddRange(configuration.GetAllProductIds()
             .Where(id => configuration.IsGlobal(id) && configuration.GlobalStartTime(id) > now)
             .Select(id => (float)(configuration.GlobalStartTime(id) - now).TotalSeconds + 1f)
-            .Select(delay => SchedulerManager.Instance.CallActionWithDelay(screen, () => RollOffers().Forget(), delay)));
+            .Select(delay => SchedulerManager.Instance.CallActionWithDelay(screen, rollOnScreen, delay)));
     }
 
     /// <param name="disableScroll">Hides the popup's way to the other offers.</param>
@@ -117,12 +116,20 @@ public sealed class OfferFlows(BaseScreen screen, Main main, TutorialManager tut
 
     private Task<bool> NoPopupIsOpen() => Until(() => !Screens.IsAnyPopupActive);
 
-    private Task<bool> PurchasesAreReady()
+    /// <summary>A store that has not answered within the time is given up: the wait is cancelled, and so the flow that waits.</summary>
+    private async Task<bool> PurchasesAreReady()
     {
         var deadline = Clock.RealTime + PurchasesTimeout;
-        return Until(() => metaGame.Shop.ArePurchasesInitialized || (Clock.RealTime > deadline ? throw NoAnswer() : false));
+        using var cancellation = new CancellationTokenSource();
+        await Frames.Until(() => IsGone() || metaGame.Shop.ArePurchasesInitialized || GiveUp(), cancellation.Token);
+        return !IsGone();
 
-        static TimeoutException NoAnswer() => new("The store has not answered, so no offers are rolled.");
+        bool GiveUp()
+        {
+            if (Clock.RealTime > deadline)
+                cancellation.Cancel();
+            return false;
+        }
     }
 
     /// <summary>False when the screen has gone meanwhile.</summary>
@@ -131,7 +138,7 @@ public sealed class OfferFlows(BaseScreen screen, Main main, TutorialManager tut
         while (!IsGone() && !condition())
             await Frames.Next();
         return !IsGone();
-
-        bool IsGone() => isDestroyed || screen.Object.IsDoomed;
     }
+
+    private bool IsGone() => isDestroyed || screen.Object.IsDoomed;
 }

@@ -51,5 +51,6 @@ public sealed class InGameOfferShopProductAcquiringFlow(IGameHubClient hub, stri
 public sealed class InGameRosterProductAcquiringFlow(IGameHubClient hub, string productId)
     : InGameAcquiringFlow(() => hub.BuyRosterProduct(productId));
 
-public sealed class InGameChestShopProductAcquiringFlow(IGameHubClient hub, IChest chest, int seed)
-    : InGameAcquiringFlow(() => hub.OpenChest(chest.Type, seed));
+/// <summary>Without the server's seed there is nothing to send, and the flow is aborted.</summary>
+public sealed class InGameChestShopProductAcquiringFlow(IGameHubClient hub, IChest chest, int? seed)
+    : InGameAcquiringFlow(() => seed is { } issued ? hub.OpenChest(chest.Type, issued) : Task.FromCanceled(new CancellationToken(true)));

@@ -20,6 +20,11 @@ internal static class BankExtensions
 
         public BankWagonInfo EnemyWagon => WagonOf(bot.Game, OpponentOf(bot.Model.Team));
 
+        /// <summary>The wagon that a walk sets out for. Only the two sides have one: for any other the walk fails, naming no parameter.</summary>
+        public BankWagonInfo WagonToWalkTo(bool isOwn) => bot.Model.Team is TeamNo.First or TeamNo.Second
+            ? isOwn ? bot.OwnWagon : bot.EnemyWagon
+            : throw new ArgumentOutOfRangeException();
+
         public int EnemyScore => bot.Game.GetTeam(OpponentOf(bot.Model.Team)).State.Score;
 
         /// <summary>Whether it carries enough to go home.</summary>

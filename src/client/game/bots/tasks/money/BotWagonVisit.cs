@@ -3,22 +3,25 @@ using Corvane.FieldStrike.Realtime.Data;
 
 namespace Corvane.FieldStrike.Client.Bots;
 
-/// <summary>Walks to a wagon, and about it, until the errand is done. Started again, it first finishes the walk that is under way.</summary>
+/// <summary>
+/// Walks to a wagon, and about it, until the errand is done. The wagon is chosen at the first start; started again, the task first
+/// finishes the walk that is under way.
+/// </summary>
 public abstract class BotWagonVisit : BotNavMeshMovement
 {
-    private bool hasSetOut;
+    private BankWagonInfo? targetZone;
 
-    protected abstract BankWagonInfo Wagon { get; }
+    protected abstract bool IsOwnWagon { get; }
 
     protected abstract bool IsDone { get; }
 
     public override void OnStart()
     {
         base.OnStart();
-        if (!hasSetOut)
+        if (targetZone is null)
         {
-            hasSetOut = true;
-            WalkInto(Wagon.Centre, Wagon.Radius);
+            targetZone = Bot.WagonToWalkTo(IsOwnWagon);
+            WalkInto(targetZone.Centre, targetZone.Radius);
         }
     }
 
@@ -29,9 +32,9 @@ public abstract class BotWagonVisit : BotNavMeshMovement
             return BehaviourStatus.Success;
         }
 
-        if (HasArrived())
+        if (HasArrived() && targetZone is { } wagon)
         {
-            WalkInto(Wagon.Centre, Wagon.Radius);
+            WalkInto(wagon.Centre, wagon.Radius);
         }
 
         return BehaviourStatus.Running;
@@ -40,14 +43,14 @@ public abstract class BotWagonVisit : BotNavMeshMovement
 
 public sealed class BotDeliverMoney : BotWagonVisit
 {
-    protected override BankWagonInfo Wagon => Bot.OwnWagon;
+    protected override bool IsOwnWagon => true;
 
     protected override bool IsDone => Bot.Model.Item.CurrentAmount < 1;
 }
 
 public sealed class BotMoveToEnemyBase : BotWagonVisit
 {
-    protected override BankWagonInfo Wagon => Bot.EnemyWagon;
+    protected override bool IsOwnWagon => false;
 
     protected override bool IsDone => Bot.EnemyScore <= 0 || Bot.IsLoaded;
 }
