@@ -203,7 +203,7 @@ internal sealed class Player(Uri server, string data, bool isLeader)
             }
 
             farthest = MathF.Max(farthest, Vector3.Distance(other.Object.Position, start));
-            if (!reported && ((farthest > 1f && shots > 0) || clock.Elapsed > end))
+            if (!reported && ((farthest > 1.5f && shots > 0) || clock.Elapsed > end))
             {
                 // How far this player went itself tells a failure where to look.
                 var own = runner._RoomController?.CharacterManager.GetCharacter(room.LocalTrooperId)?.Object.Position;
