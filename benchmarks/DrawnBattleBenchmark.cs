@@ -12,7 +12,8 @@ namespace Corvane.FieldStrike.Benchmarks;
 /// first measured frame there, to be set beside another build's, and `frames=N` measures N frames in place of 600. A frame is the step
 /// and the drawing together, as the window's loop runs them; the frame before the first measured one is drawn a few times beforehand,
 /// uncounted.
-/// The processor time counts every thread of the process, the software rasterizer's too, so it depends less on the machine's load.
+/// The processor time counts every thread of the process, the software rasterizer's too, so it depends less on the machine's load;
+/// that of this thread alone is what the driver's vertex work and the game take on it.
 /// </summary>
 internal sealed class DrawnBattleBenchmark : IBenchmark
 {
@@ -25,6 +26,10 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
     private const int WarmUpDrawings = 60;
 
     public string Name => "drawn-battle";
+
+    /// <summary>The nanoseconds that this thread has run, where the system says; -1 elsewhere.</summary>
+    private static long MainCpu() =>
+        File.Exists("/proc/thread-self/schedstat") ? long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0]) : -1;
 
     public void Run(TextWriter output) => Run(output, []);
 
@@ -70,6 +75,7 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
             var (frames, drawing) = (new double[count], new double[count]);
             using var process = Process.GetCurrentProcess();
             var processorTime = process.TotalProcessorTime;
+            var mainStart = MainCpu();
             for (var frame = 0; frame < count; frame++)
             {
                 var start = Stopwatch.GetTimestamp();
@@ -89,6 +95,8 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
             output.WriteLine($"{label} drawn frame, 95th percentile ms: {frames[count * 95 / 100]:F1}");
             output.WriteLine($"{label} drawing alone, median ms: {drawing[count / 2]:F1}");
             output.WriteLine($"{label} processor time per frame, all threads ms: {processorPerFrame:F1}");
+            if (mainStart >= 0)
+                output.WriteLine($"{label} processor time per frame, this thread ms: {(MainCpu() - mainStart) / 1e6 / count:F1}");
         }
     }
 }

@@ -7,6 +7,11 @@ internal readonly record struct DrawItem(
     Renderer? Renderer, Mesh? Mesh, Material Material, bool ReceivesShadows, float Distance, int Sequence, bool IsBaked = false)
     : IComparable<DrawItem>
 {
+    /// <summary>Where the runs of a merged batch that are to be drawn start in the frame's list of runs; none draws it whole.</summary>
+    public int FirstRun { get; init; }
+
+    public int RunCount { get; init; }
+
     public int Queue { get; } = Renderer is FlatRenderer ? Math.Max(Material.Queue, Shader.TransparentQueue) : Material.Queue;
 
     /// <summary>Opaque things near to far, to spare hidden pixels; transparent ones far to near, to blend right.</summary>

@@ -14,6 +14,8 @@ internal sealed unsafe class MeshCache(GL gl)
     private const int TrianglesPerFlush = 4096;
 
     private readonly Dictionary<(Mesh Mesh, bool IsWelded), Upload> uploads = [];
+    private int[] counts = new int[64];
+    private nint[] offsets = new nint[64];
     private int frame;
     private int unflushed;
 
@@ -27,7 +29,42 @@ internal sealed unsafe class MeshCache(GL gl)
         upload.LastDrawn = frame;
         gl.BindVertexArray(upload.Layout);
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
-        unflushed += mesh.TriangleCount;
+        Drew(mesh.TriangleCount);
+    }
+
+    /// <summary>Draws only the given runs of the mesh's indices, each a first index and a count, in one call; all of it if none.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<(int First, int Count)> runs)
+    {
+        if (runs.IsEmpty)
+        {
+            Draw(mesh);
+            return;
+        }
+
+        if (!uploads.TryGetValue((mesh, false), out var upload))
+            uploads[(mesh, false)] = upload = Create(mesh);
+
+        upload.LastDrawn = frame;
+        if (counts.Length < runs.Length)
+            (counts, offsets) = (new int[runs.Length * 2], new nint[runs.Length * 2]);
+
+        var indices = 0;
+        for (var i = 0; i < runs.Length; i++)
+        {
+            (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * sizeof(int));
+            indices += runs[i].Count;
+        }
+
+        gl.BindVertexArray(upload.Layout);
+        fixed (int* count = counts)
+        fixed (nint* offset = offsets)
+            gl.MultiDrawElements(PrimitiveType.Triangles, (uint*)count, DrawElementsType.UnsignedInt, (void**)offset, (uint)runs.Length);
+        Drew(indices / 3);
+    }
+
+    private void Drew(int triangles)
+    {
+        unflushed += triangles;
         if (unflushed >= TrianglesPerFlush)
         {
             unflushed = 0;

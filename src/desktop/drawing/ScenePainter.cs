@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvane.FieldStrike.Desktop.Drawing;
@@ -14,6 +15,9 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private readonly FarMeshes farMeshes = new();
     private readonly List<Renderer> seen = [];
     private readonly List<DrawItem> items = [];
+
+    /// <summary>The runs of merged scenery in sight this frame, as first index and count; items point into it.</summary>
+    private readonly List<(int First, int Count)> runs = [];
 
     public void Draw(Camera camera, FrameBuffer target, Quality quality, bool hasSky)
     {
@@ -42,7 +46,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
             else
             {
                 gpu.Gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
-                surfaces.Draw(item, quality);
+                surfaces.Draw(item, quality, CollectionsMarshal.AsSpan(runs).Slice(item.FirstRun, item.RunCount));
             }
         }
 
@@ -85,6 +89,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private void CollectItems(in View view, bool withScenery)
     {
         items.Clear();
+        runs.Clear();
         var light = SceneryLight.Of(view.Lighting);
         for (var i = 0; withScenery && i < scenery.Batches.Count; i++)
         {
@@ -95,8 +100,16 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
                 // The ground lies under the camera and behind everything: ranked by its size, it is drawn late.
                 var distance = view.DistanceTo(batch.Mesh.Bounds) + batch.Mesh.Bounds.Extents.Length() * 0.5f;
                 var baked = view.Quality == Quality.Low ? scenery.BakedMesh(i, light) : null;
-                items.Add(new DrawItem(
-                    null, baked ?? batch.Mesh, batch.Material, batch.ReceivesShadows, distance, items.Count, IsBaked: baked is not null));
+                var firstRun = runs.Count;
+                if (!CollectRuns(view, batch))
+                    continue;
+
+                var mesh = baked ?? batch.Mesh;
+                items.Add(new DrawItem(null, mesh, batch.Material, batch.ReceivesShadows, distance, items.Count, IsBaked: baked is not null)
+                {
+                    FirstRun = firstRun,
+                    RunCount = runs.Count - firstRun,
+                });
             }
         }
 
@@ -115,5 +128,30 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
         }
 
         items.Sort();
+    }
+
+    /// <summary>Adds the runs of the batch that are in sight and face the eye, joining neighbours; false if there are none.</summary>
+    private bool CollectRuns(in View view, StaticBatch batch)
+    {
+        if (batch.Facets.Count == 0)
+            return true;
+
+        var (eye, first, drawn) = (view.Camera.Object.Position, runs.Count, 0);
+        foreach (var facet in batch.Facets)
+        {
+            if (facet.FacesAwayFrom(eye) || !view.Frustum.Touches(facet.Bounds))
+                continue;
+
+            drawn += facet.IndexCount;
+            if (runs.Count > first && runs[^1].First + runs[^1].Count == facet.FirstIndex)
+                runs[^1] = (runs[^1].First, runs[^1].Count + facet.IndexCount);
+            else
+                runs.Add((facet.FirstIndex, facet.IndexCount));
+        }
+
+        // Drawn whole, the batch needs no runs.
+        if (drawn == batch.Mesh.Indices.Length)
+            runs.RemoveRange(first, runs.Count - first);
+        return drawn > 0;
     }
 }

@@ -11,7 +11,8 @@ internal sealed class SurfacePass(Gpu gpu)
 
     private static readonly DrawState BehindWalls = DrawState.Transparent with { DepthTest = DepthTest.Greater };
 
-    public void Draw(in DrawItem item, Quality quality)
+    /// <param name="runs">The first index and count of each run of the mesh to draw; empty draws it whole.</param>
+    public void Draw(in DrawItem item, Quality quality, ReadOnlySpan<(int First, int Count)> runs = default)
     {
         var (material, mesh) = (item.Material, item.Mesh!);
         var state = material.BodyState;
@@ -39,7 +40,7 @@ internal sealed class SurfacePass(Gpu gpu)
         }
 
         gpu.Apply(state);
-        gpu.Meshes.Draw(mesh);
+        gpu.Meshes.Draw(mesh, runs);
         if (material is { Shader.HasOutline: true, OutlineWidth: > 0f, OutlineColor.A: > 0f }
             && (quality > Quality.Low || item.Distance <= OutlineReachAtLow || material.Shader.Look == ShaderLook.Thermal))
             DrawOutline(item);

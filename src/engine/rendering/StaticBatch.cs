@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.FieldStrike.Engine.Rendering;
 
 /// <summary>Static triangles of one neighbourhood that are drawn alike, merged in world space.</summary>
 public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool CastsShadows, bool ReceivesShadows, float DrawDistance)
 {
+    /// <summary>The runs of the mesh's triangles that may be culled apart; none when the mesh is drawn whole.</summary>
+    public IReadOnlyList<Facet> Facets { get; init; } = [];
+
     private const float CellSize = 16f;
 
     /// <summary>Beyond this distance from the origin stands only the skyline, which is sparse.</summary>
@@ -31,10 +36,26 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
             Dictionary<(int, int), Cell> cells = [];
             foreach (var (piece, toWorld) in alike)
                 Distribute(piece.Mesh, toWorld, cells);
-            batches.AddRange(cells.Values.Select(cell => alike.First().Piece with { Mesh = cell.ToMesh() }));
+            var first = alike.First().Piece;
+            batches.AddRange(cells.Values.Select(cell => Faceted(first, cell)));
         }
 
         return batches;
+    }
+
+    /// <summary>
+    /// Only a solid batch that hides its backs is cut into runs: the order in which see-through triangles are drawn shows.
+    /// </summary>
+    private static StaticBatch Faceted(StaticBatch piece, Cell cell)
+    {
+        var state = piece.Material.BodyState;
+        if (state.Blends || state.Cull != CullMode.Back)
+            return piece with { Mesh = cell.ToMesh() };
+
+        var vertices = cell.Vertices.ToArray();
+        List<Facet> facets = [];
+        var indices = Facet.Sort(vertices, CollectionsMarshal.AsSpan(cell.Indices), facets);
+        return piece with { Mesh = new Mesh(vertices, indices), Facets = facets };
     }
 
     private static void Distribute(Mesh mesh, Matrix4x4 toWorld, Dictionary<(int, int), Cell> cells)

@@ -28,6 +28,19 @@ internal readonly ref struct Correction(ref readonly PlayerState server, ref rea
         }
     }
 
+    /// <summary>
+    /// A flag's byte comes from the wire as it was sent, and any non-zero byte is true: only the truth is compared, and a
+    /// correction copies the server's byte as it stands.
+    /// </summary>
+    public void Exact(ref readonly bool field)
+    {
+        ref readonly var stored = ref Unsafe.As<bool, byte>(ref Unsafe.AsRef(in field));
+        if (stored != 0 != (SameFieldOf(in predicted, in stored) != 0))
+        {
+            Overwrite(in stored);
+        }
+    }
+
     public void Near(ref readonly float field, double tolerance)
     {
         if (MathF.Abs(field - SameFieldOf(in predicted, in field)) > tolerance)

@@ -33,11 +33,6 @@ internal static class InterfaceSounds
         (SoundNames.GreatMedal,
             Bright(0.45f, [Thump(140f, 0.4f, 1.5f), Hiss(0.8f, 0.5f), .. Chord(0f, 0.16f, 55, 62), .. Chord(0.16f, 0.7f, 60, 67, 72)])),
         (SoundNames.SkillReady, Bright(0.18f, Run(note => Pluck(note, 0.15f), 0.06f, 81, 88))),
-        (SoundNames.Notice, Bright(0.22f, Chimes(0.09f, 81, 86))),
-        (SoundNames.Spawn, Bright(0.32f, Whoosh(300f, 4000f, 0.5f), Thump(140f, 0.3f).At(0.3f), Click(2000f).At(0.4f))),
-        (SoundNames.Victory, Fanfare(0.5f, 60)),
-        (SoundNames.Defeat,
-            Bright(0.4f, [.. Chord(0f, 0.4f, 55, 58, 62), .. Chord(0.4f, 0.4f, 53, 56, 60), .. Chord(0.8f, 1.3f, 36, 48, 51, 55)])),
     ];
 
     private static SoundRecipe Bright(float peak, params Tone[] tones) => new(peak, tones) { Room = 0.3f, Range = 0f };

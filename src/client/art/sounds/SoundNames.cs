@@ -9,8 +9,6 @@ public static class SoundNames
     public const string TrooperImpact = "PlayImpactTrooper";
     public const string WallImpact = "PlayImpactWall";
     public const string MeleeImpact = "PlayImpactMelee";
-    public const string Death = "PlayDeath";
-    public const string Land = "PlayLand";
     public const string DroneRise = "PlayDroneRise";
 
     public const string Hit = "PlayHitMarker";
@@ -19,10 +17,6 @@ public static class SoundNames
     public const string Medal = "PlayMedal";
     public const string GreatMedal = "PlayGreatMedal";
     public const string SkillReady = "PlaySkillReady";
-    public const string Notice = "PlayNotice";
-    public const string Spawn = "PlaySpawn";
-    public const string Victory = "PlayVictory";
-    public const string Defeat = "PlayDefeat";
 
     public static string Shot(WeaponName weapon) => $"PlayShoot{weapon}";
 

@@ -15,6 +15,9 @@ public sealed class CameraTests
 
     private const float MuchOfThePicture = 0.2f;
 
+    /// <summary>In metres.</summary>
+    private const float RoomBehind = 0.45f;
+
     [Theory]
     [InlineData(MapName.Italy)]
     [InlineData(MapName.TrainStation)]
@@ -167,6 +170,119 @@ public sealed class CameraTests
         return (nearest, covered / (float)(Columns * Rows));
     }
 
+    /// <summary>
+    /// Beside the walls round every spawn and zone, with the wall behind and on the right, and in the tight places where players met
+    /// it: the cemetery's corner between a vault, the green brazier and the railings, and along the blue container of the station's
+    /// yard. Looking round, level and down, the crosshair is never on the trooper, and the trooper is in the picture wherever the lens
+    /// has <see cref="RoomBehind"/> behind its middle: with less, only an edge of it can be, as near as the lens may come without
+    /// going into it, and its head and body boxes do not reach that edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void TheTrooperStaysInThePictureAndOffTheCrosshairBesideWalls(MapName map)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var tight = map switch
+        {
+            MapName.Cemetery => new Vector3[] { new(25.5f, 1.4f, -4f), new(27.5f, 1.4f, -4f), new(29.5f, 1.4f, -4f), new(26f, 1.4f, -3f), new(29.5f, 1.4f, -1.5f) },
+            MapName.TrainStation => [new(16.7f, 0f, -22f), new(16.7f, 0f, -19.5f), new(20.3f, 0f, -20f)],
+            _ => [],
+        };
+        var spots = tight.Select(spot => (spot, 0f)).Concat(SpawnsAndZones(rig).SelectMany(spot => BesideWalls(spot).Skip(1)));
+        var faults = new List<string>();
+        foreach (var (spot, yaw) in spots.Take(40))
+        {
+            rig.Teleport(spot, yaw);
+            foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f])
+            {
+                Turn(rig, new Vector2(0f, pitch - rig.Camera.Transform.Angles.X), frames: 10);
+                for (var turn = 0; turn < 8; turn++)
+                {
+                    Turn(rig, new Vector2(45f, 0f), frames: 3);
+                    rig.Host.Run(0.25f);
+                    var (seen, aimed) = Sight(rig);
+                    var behind = Vector3.Dot(rig.Local.Object.Position - rig.Camera.Transform.Position, rig.Camera.Transform.Forward.Flat.Normalized);
+                    var fault = aimed ? "the crosshair is on the trooper" : seen == 0f && behind >= RoomBehind ? "the trooper is out of the picture" : null;
+                    if (fault is not null)
+                    {
+                        faults.Add($"{fault} at {rig.Local.Object.Position:0.00}, the lens at {rig.Camera.Transform.Position:0.00}, "
+                            + $"looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
+    /// The share of a grid of rays through the picture that meet the trooper's head or body past the near plane, and whether the ray of
+    /// the crosshair meets them. A lens inside them sees nothing of them.
+    /// </summary>
+    private static (float Seen, bool Aimed) Sight(BattleRig rig)
+    {
+        const int Columns = 16;
+        const int Rows = 9;
+        var (camera, eye) = (rig.Camera.Camera, rig.Camera.Transform);
+        var target = rig.Local.AimAssistantTarget;
+        var body = target.BodyCollider.Bounds;
+        var radius = body.Size.X / 2f;
+        var (feet, top) = (body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius });
+        var head = (Centre: target.HeadCollider.Bounds.Center, Radius: target.HeadCollider.Bounds.Size.X / 2f);
+        float? Meet(Vector3 direction)
+        {
+            var ray = new Ray(eye.Position, direction);
+            var (toHead, toBody) = (RayToSphere(ray, head.Centre, head.Radius), RayToCapsule(ray, feet, top, radius));
+            return toHead is { } a && toBody is { } b ? MathF.Min(a, b) : toHead ?? toBody;
+        }
+
+        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        var seen = 0;
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
+                var direction = (eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan)).Normalized;
+                if (Meet(direction) is { } along && along * Vector3.Dot(direction, eye.Forward) > camera.Near)
+                    seen++;
+            }
+        }
+
+        return (seen / (float)(Columns * Rows), Meet(eye.Forward) is not null);
+    }
+
+    /// <summary>Where the ray first meets the ball, or null if it starts inside or passes by.</summary>
+    private static float? RayToSphere(Ray ray, Vector3 centre, float radius)
+    {
+        var offset = ray.Origin - centre;
+        var (b, c) = (Vector3.Dot(offset, ray.Direction), offset.LengthSquared() - radius * radius);
+        var discriminant = b * b - c;
+        return c <= 0f || discriminant < 0f || -b - MathF.Sqrt(discriminant) < 0f ? null : -b - MathF.Sqrt(discriminant);
+    }
+
+    /// <summary>As <see cref="RayToSphere"/>, for a capsule round a segment, in steps of 1 cm over the first 4 m.</summary>
+    private static float? RayToCapsule(Ray ray, Vector3 from, Vector3 to, float radius)
+    {
+        var axis = to - from;
+        float Gap(Vector3 point)
+        {
+            var share = Scalar.Clamp(Vector3.Dot(point - from, axis) / axis.LengthSquared(), 0f, 1f);
+            return Vector3.Distance(point, from + axis * share);
+        }
+
+        if (Gap(ray.Origin) <= radius)
+            return null;
+
+        for (var along = 0.01f; along < 4f; along += 0.01f)
+        {
+            if (Gap(ray.At(along)) <= radius)
+                return along;
+        }
+
+        return null;
+    }
+
     /// <summary>In the open, and with the vault of the cemetery's spawn between the one killed and the killer.</summary>
     [Theory]
     [InlineData(MapName.Tutorial, 0f, 0f, 0f, 0f)]
@@ -189,6 +305,32 @@ public sealed class CameraTests
         Assert.All([feet.X, head.X], x => Assert.InRange(x, 0.08f, 1f - card.CoveredShare - 0.05f));
         Assert.Null(Obstruction(rig.Camera, killer.Character.CharacterCommon.HeadHintTransform.Position));
         Assert.Null(Obstruction(rig.Camera, killer.Character.CharacterCommon.BodyHintTransform.Position));
+    }
+
+    /// <summary>
+    /// The killer's character is taken away while the camera shows it, as it is when the killer respawns, and the next trooper to
+    /// respawn is given it: the camera stays where it was, on what the card names, and does not go after that other trooper.
+    /// </summary>
+    [Fact]
+    public void TheKillCameraDoesNotFollowTheKillersCharacterToAnotherTrooper()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        var other = rig.AddPuppet(rig.Map.TutorialBot.Position + new Vector3(4f, 0f, 0f));
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1f);
+        var (shell, lens) = (killer.Character, rig.Camera.Transform.Position);
+
+        rig.Characters.DisableCharacter(killer.Id);
+        other.Send(new CheatCommandData(other.Id, CheatType.KillSelf));
+        rig.Host.RunUntil(() => other.Character.IsDead);
+        other.Respawn(other.Player.TrooperClass);
+        rig.Host.Run(0.5f);
+
+        Assert.Same(shell, other.Character);
+        Assert.InRange(Vector3.Distance(lens, rig.Camera.Transform.Position), 0f, 0.05f);
     }
 
     /// <summary>

@@ -43,7 +43,6 @@ public sealed class WeaponTests
         rig.Cheat(CheatType.KillSelf);
         rig.Host.Run(3f);
         Assert.InRange(head.Position.Y - shell.Object.Position.Y, -0.1f, 1f);
-        Assert.Contains(SoundNames.Death, sounds);
 
         Assert.Same(shell, rig.Spawn(trooper));
         Assert.False(shell.IsDead);

@@ -239,7 +239,11 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Contains("12 345", Shown(view.CommonRewards));
         Assert.Contains("9999", Shown(view.CommonRewards));
         Assert.Contains("20 000", Shown(view.PremiumRewards));
-        Assert.Equal((1f, 0.5f), (earned.Object.GetInChildren<UiGroup>()!.Alpha, other.Object.GetInChildren<UiGroup>()!.Alpha));
+        float Alpha(RewardsPanel panel) => panel.Object.GetInChildren<UiGroup>()!.Alpha;
+        Assert.Equal(1f, Alpha(earned));
+        Assert.InRange(Alpha(other), 0.51f, 1f);
+        host.Run(0.5f);
+        Assert.Equal((1f, 0.5f), (Alpha(earned), Alpha(other)));
         Assert.Equal(!isPremium, view.PremiumRewards.ActivatePremiumRoot.IsActiveSelf);
 
         // Only the boosted cash has its badge; a squad's share shows on the earned panel alone, and the offer of one without.

@@ -77,19 +77,26 @@ public sealed class AimAssistant(AimAssistantConfiguration configuration) : Comp
     private static AimAssistantTarget? Cast(Ray ray, out CastHit hit) =>
         PhysicsWorld.Raycast(ray, out hit, mask: CastMask) ? hit.Object.Get<AimAssistantTarget>() : null;
 
-    /// <summary>Tries the crosshair, then the ring around it.</summary>
+    /// <summary>
+    /// Tries the crosshair, then the ring around it. Once a ray sees a target the frame keeps what the aim move makes of it: a
+    /// move that meets nothing leaves a held target as it is.
+    /// </summary>
     private bool Assist()
     {
-        for (var i = -1; i < Rays.RaysCount; i++)
+        if (Sees(MainRayOrigin))
         {
-            var point = i < 0 ? MainRayOrigin : RingPoint(i);
-            if (Sees(point))
-            {
-                return MoveAim(point);
-            }
+            MoveAim(MainRayOrigin);
+            return true;
         }
 
-        return false;
+        var ring = Enumerable.Range(0, Rays.RaysCount).Select(RingPoint).ToArray();
+        if (!ring.Any(Sees))
+        {
+            return false;
+        }
+
+        _ = ring.Any(MoveAim);
+        return true;
     }
 
     // The angle is a running sum, so that rays tried one after another lie far apart.
@@ -133,10 +140,14 @@ public sealed class AimAssistant(AimAssistantConfiguration configuration) : Comp
 
     private bool MoveAim(Vector2 point)
     {
-        if (Cast(RayThrough(point), out var hit) is not { } enemy
-            || enemy.BodyCollider.Object.Layer != GameLayers.Enemy
-            || !(IsVisible(enemy.BodyCollider) || IsVisible(enemy.HeadCollider)))
+        if (Cast(RayThrough(point), out var hit) is not { } enemy)
         {
+            return false;
+        }
+
+        if (enemy.BodyCollider.Object.Layer != GameLayers.Enemy || !(IsVisible(enemy.BodyCollider) || IsVisible(enemy.HeadCollider)))
+        {
+            Target = null;
             return false;
         }
 

@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Realtime.Data;
+
 namespace Corvane.FieldStrike.Client.Battle;
 
 public sealed partial class OrbitCamera
@@ -25,12 +27,21 @@ public sealed partial class OrbitCamera
     private float killerViewYaw;
     private int killerViewTry = -1;
 
+    /// <summary>The killer's character and whose it was, since a character is given to another trooper once its own has respawned.</summary>
+    private (NetworkCharacter? Character, EntityId Id) killerCharacter;
+
     /// <summary>The share of the screen's width, from the right edge, that covers the picture while the killer is shown.</summary>
     public float KillerViewCoveredShare { get; set; }
+
+    /// <summary>False once the character framed is no longer the killer's: the camera then stays where it is.</summary>
+    private bool IsKillerStillThere =>
+        killerCharacter.Character is not { } character || (character.IsAlive() && character.Enabled && character.Id == killerCharacter.Id);
 
     /// <summary>Looks at the killer from the side of the one killed, whom the camera followed until now.</summary>
     private void StartKillerView(SceneObject killer)
     {
+        var character = killer.GetInParents<NetworkCharacter>();
+        killerCharacter = (character, character?.Id ?? default);
         var seen = Figure(killer).Centre - Object.Position;
         var yaw = seen.Flat.LengthSquared() > 0.01f ? float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)) : killer.Angles.Y + 180f;
         (killerViewYaw, killerViewTry) = (yaw + KillerViewTurn, -1);

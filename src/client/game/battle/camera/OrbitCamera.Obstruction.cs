@@ -17,40 +17,94 @@ public sealed partial class OrbitCamera
     /// <summary>How far the lens keeps from a wall beside it where there is room: nearer, the wall fills that side of the picture.</summary>
     private const float SideClearance = 0.45f;
 
+    /// <summary>
+    /// In metres from the trooper's centre line: a crosshair nearer than this lies on the trooper, and a lens nearer is inside it. The
+    /// lens keeps at least this far to the side, or as far as the followed point stands, if less.
+    /// </summary>
+    private const float BodyClearance = 0.6f;
+
+    /// <summary>How far in metres the trooper stands out of the picture's edge at least, where a wall holds the lens near it.</summary>
+    private const float ShownRadius = 0.3f;
+
+    /// <summary>In metres from the centre line: the trooper's radius and the near plane's distance.</summary>
+    private const float OutsideTheBody = 0.45f;
+
+    /// <summary>Of the picture's half-width at the trooper's depth.</summary>
+    private const float ShownShare = 0.8f;
+
+    /// <summary>In metres: a follow position this near the follow point has caught up with it.</summary>
+    private const float SettledFollow = 0.01f;
+
+    /// <summary>More room than <see cref="BodyClearance"/> that the trooper's own shoulder needs to take the follow point back.</summary>
+    private const float SwapBackMargin = 0.15f;
+
     private float lastTargetFollowPointXOffset;
+
+    /// <summary>1 over the right shoulder, −1 over the left.</summary>
+    private float followSide = 1f;
+
+    /// <summary>The follow point lies on the way that the last sideways sweep found clear.</summary>
+    private bool followPointIsClear;
+
+    /// <summary><see cref="BodyClearance"/>, or less for a point followed nearer the centre line, such as the scope's.</summary>
+    private float bodyClearance = BodyClearance;
     private float currentSideOffset;
 
     /// <summary>What the camera keeps out of.</summary>
     public LayerMask LayerMask { get; init; }
 
-    /// <summary>Keep it below the trooper's radius: the test starts this far out on the other side, and must start in the open.</summary>
+    /// <summary>Keep it at least <see cref="FollowClearance"/>.</summary>
     public float MinFollowPointDistanceToWall { get; init; } = 0.63f;
 
-    /// <summary>The trooper's centre line at the height of the follow point, and the point itself, slid inwards beside a wall.</summary>
+    /// <summary>
+    /// The trooper's centre line at the height of the follow point, and the point itself, slid inwards beside a wall. Where that would
+    /// bring it over the trooper, so that the crosshair lay on the helmet and the lens came into the body, it goes over the other
+    /// shoulder, if there is more room there, and back once its own side has room again.
+    /// </summary>
     private (Vector3 Shoulder, Vector3 FollowPoint) ComputeFollowPoint(SceneObject followed)
     {
-        var offset = followed.LocalPosition.X;
-        var (side, right) = (Scalar.Sign(offset), followed.Right);
-        var shoulder = followed.Position - right * offset;
-        var clearance = right * MinFollowPointDistanceToWall * side;
-        if (LineCast(shoulder - clearance, followed.Position + clearance) is { } wall)
-        {
-            offset = side * (wall - 2f * MinFollowPointDistanceToWall);
-        }
+        var local = followed.LocalPosition.X;
+        var (reach, own, right) = (MathF.Abs(local), Scalar.Sign(local), followed.Right);
+        var shoulder = followed.Position - right * local;
+        var clear = bodyClearance = MathF.Min(reach, BodyClearance);
+        var room = Room(shoulder, right, followSide, reach);
+        if (followSide != own && Room(shoulder, right, own, reach) is var back && back >= clear + SwapBackMargin)
+            (followSide, room) = (own, back);
+        else if (room < clear && Room(shoulder, right, -followSide, reach) is var other && other > room)
+            (followSide, room) = (-followSide, other);
 
-        lastTargetFollowPointXOffset = float.Lerp(lastTargetFollowPointXOffset, offset, FollowPointOffsetLerp);
+        lastTargetFollowPointXOffset = float.Lerp(lastTargetFollowPointXOffset, followSide * room, FollowPointOffsetLerp);
+        var along = followSide * lastTargetFollowPointXOffset;
+        followPointIsClear = along >= 0f && along <= room + SettledFollow;
         return (shoulder, shoulder + right * lastTargetFollowPointXOffset);
     }
 
-    /// <summary>The smoothed position lags, and a quick turn beside a wall would swing it through.</summary>
-    private void KeepFollowPositionInSightOf(Vector3 shoulder)
+    /// <summary>
+    /// How far to one side of the centre line the follow point may go, up to its reach, keeping <see cref="MinFollowPointDistanceToWall"/>
+    /// from a wall across its way and <see cref="FollowClearance"/> from anything that stands out beside it, such as the flames of a
+    /// brazier. Less than 0 puts it past the line.
+    /// </summary>
+    private float Room(Vector3 shoulder, Vector3 right, float side, float reach)
     {
+        var margin = MinFollowPointDistanceToWall - FollowClearance;
+        return Sweep(new Ray(shoulder, right * side), FollowClearance, reach + margin) - margin;
+    }
+
+    /// <summary>
+    /// The smoothed position lags, and a quick turn beside a wall would swing it through. Once it has caught up with a follow point that
+    /// the sideways sweep has vouched for, there is nothing to test.
+    /// </summary>
+    private void KeepFollowPositionInSightOf(Vector3 shoulder, Vector3 followPoint)
+    {
+        if (followPointIsClear && Vector3.DistanceSquared(currentFollowPosition, followPoint) < SettledFollow * SettledFollow)
+            return;
+
         var reach = currentFollowPosition - shoulder;
         var ray = new Ray(shoulder, reach);
         currentFollowPosition = ray.At(Sweep(ray, FollowClearance, reach.Length()));
     }
 
-    private void AvoidObstructions(float deltaTime)
+    private void AvoidObstructions(float deltaTime, Vector3 shoulder)
     {
         // The lens passes every nearer place as it eases out, and the lines to its corners are too narrow to vouch for those.
         var distance = Sweep(new Ray(currentFollowPosition, -Object.Forward), LensClearance, DefaultDistance);
@@ -69,10 +123,42 @@ public sealed partial class OrbitCamera
         currentDistance = float.Lerp(currentDistance, distance, Scalar.Damp(sharpness, deltaTime));
 
         // It steps aside at once, away from a wall that comes near, and drifts back slowly.
-        var side = SideStep(currentFollowPosition - Object.Forward * currentDistance);
+        var lens = currentFollowPosition - Object.Forward * currentDistance;
+        var side = KeepTrooperInSight(SideStep(lens), lens, shoulder);
         var isAway = side != 0f && (MathF.Abs(side) > MathF.Abs(currentSideOffset) || MathF.Sign(side) != MathF.Sign(currentSideOffset));
         sharpness = isAway ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
         currentSideOffset = float.Lerp(currentSideOffset, side, Scalar.Damp(sharpness, deltaTime));
+    }
+
+    /// <summary>
+    /// Where a wall holds the lens near the trooper, keeps it as near the trooper's side as leaves the trooper in the picture, and no
+    /// nearer than leaves the crosshair off it; where both cannot be had, it comes in as far as keeps the lens out of the trooper. A
+    /// step that crosses behind the trooper is not taken, unless the follow point is going over to the other shoulder.
+    /// </summary>
+    private float KeepTrooperInSight(float step, Vector3 lens, Vector3 shoulder)
+    {
+        var aside = Vector3.Dot(lens - shoulder, Object.Right);
+        var side = MathF.Sign(aside);
+        if (side != followSide)
+            return step;
+
+        var inSight = ShownRadius + currentDistance * MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * Camera.Aspect * ShownShare;
+        var least = MathF.Min(MathF.Min(bodyClearance, MathF.Max(inSight, OutsideTheBody)), MathF.Abs(aside));
+        var wanted = side * Scalar.Clamp(side * (aside + step), least, MathF.Max(least, inSight)) - aside;
+        if (wanted == step)
+            return step;
+
+        // Less of a step away from a wall beside it, if that leaves the wall clear of the near plane.
+        if (MathF.Abs(wanted) <= MathF.Abs(step) && MathF.Sign(wanted) == MathF.Sign(step))
+            return Beside(lens + Object.Right * wanted, -MathF.Sign(step)) is not { } gap || gap >= LensClearance ? wanted : step;
+
+        // It slides there as far as it can, and must still see the trooper past everything.
+        var way = MathF.Sign(wanted);
+        var move = way * Sweep(new Ray(lens, Object.Right * way), LensClearance, MathF.Abs(wanted));
+        if (way != side && side * step < side * move && side * step >= side * wanted)
+            return step;
+
+        return TestClipPlane(lens + Object.Right * move) is null ? move : step;
     }
 
     /// <summary>How far to the right the lens moves to keep <see cref="SideClearance"/> from the walls beside it, or to stand midway.</summary>

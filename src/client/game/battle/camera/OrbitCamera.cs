@@ -59,7 +59,10 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
         if (killerViewEnabled)
         {
-            FrameKiller(followedTransform, deltaTime);
+            if (IsKillerStillThere)
+            {
+                FrameKiller(followedTransform, deltaTime);
+            }
         }
         else
         {
@@ -79,7 +82,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
 
         (followedTransform, currentFollowPosition) = (transformToFollow, transformToFollow.Position);
-        lastTargetFollowPointXOffset = transformToFollow.LocalPosition.X;
+        (lastTargetFollowPointXOffset, followSide) = (transformToFollow.LocalPosition.X, Scalar.Sign(transformToFollow.LocalPosition.X));
         if (resetVerticalAngle)
         {
             (targetVerticalAngle, targetHorizontalAngle) = (0f, transformToFollow.Angles.Y);
@@ -151,8 +154,8 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             TurnBy(rotationInput, deltaTime);
         }
 
-        KeepFollowPositionInSightOf(shoulder);
-        AvoidObstructions(deltaTime);
+        KeepFollowPositionInSightOf(shoulder, followPoint);
+        AvoidObstructions(deltaTime, shoulder);
         var wanted = currentFollowPosition - Object.Forward * currentDistance + Object.Right * currentSideOffset;
         Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
     }

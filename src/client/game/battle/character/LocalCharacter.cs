@@ -9,11 +9,7 @@ public sealed class LocalCharacter(CharacterParts parts) : NetworkCharacter(part
 {
     private const float ExplosionJumpAngle = 45f;
 
-    /// <summary>A shorter time in the air is a step off a kerb, and lands without a sound.</summary>
-    private const float AudibleFallSeconds = 0.3f;
-
     private SkillController[] controllers = [];
-    private float lastGroundedAt;
 
     /// <summary>The attacker and the damage.</summary>
     public event Action<EntityId, float>? Damaged;
@@ -86,9 +82,7 @@ public sealed class LocalCharacter(CharacterParts parts) : NetworkCharacter(part
         AimAssistant.Enabled = true;
         SetKinematicMotorActive(true);
         WeaponComponents.SetActive(true);
-        lastGroundedAt = Clock.Time;
         Enabled = true;
-        AudioController.Instance.PostUIEvent(SoundNames.Spawn);
     }
 
     public void SetSkillControllers(IEnumerable<SkillController> slots) => controllers = [.. slots];
@@ -117,12 +111,6 @@ public sealed class LocalCharacter(CharacterParts parts) : NetworkCharacter(part
         CharacterController.Disable();
         SetKinematicMotorActive(false);
         Enabled = false;
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        CharacterController.OnLand += HandleGroundHit;
     }
 
     protected override void OnFrame()
@@ -170,14 +158,4 @@ public sealed class LocalCharacter(CharacterParts parts) : NetworkCharacter(part
     }
 
     private void SetKinematicMotorActive(bool isActive) => Motor.Enabled = Motor.Capsule.Enabled = isActive;
-
-    private void HandleGroundHit()
-    {
-        if (Clock.Time - lastGroundedAt > AudibleFallSeconds + Clock.Delta)
-        {
-            CharacterCommon.AudioController.PostEvent(SoundNames.Land);
-        }
-
-        lastGroundedAt = Clock.Time;
-    }
 }

@@ -173,7 +173,6 @@ public abstract class NetworkCharacter(CharacterParts parts) : Component
         Object.SetLayerDeep(GameLayers.Dead);
         EndSkillVisuals();
         CharacterView.StopEffects();
-        CharacterCommon.AudioController.PostEvent(SoundNames.Death);
         if (killed.DeathType == DeathType.RegenerationOnKill)
         {
             CharacterView.LifestealEffectController.PlayLifestealed();

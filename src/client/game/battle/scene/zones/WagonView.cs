@@ -73,13 +73,18 @@ public sealed class WagonView(
         }
     }
 
+    /// <summary>A ringing alarm ends with the wagon's object: the sound engine stops a loop whose source is gone.</summary>
     protected override void OnDisable()
     {
-        bankAlarmController = null;
-        if (alarmWagon.IsActive)
+        if (bankAlarmController is { } alarms)
         {
-            DeactivateAlarm();
+            alarms.AlarmStartedForAllyTeam -= ActivateAlarm;
+            alarms.AlarmStoppedForAllyTeam -= DeactivateAlarm;
+            alarms.AlarmStartedForEnemyTeam -= ActivateAlarm;
+            alarms.AlarmStoppedForEnemyTeam -= DeactivateAlarm;
         }
+
+        bankAlarmController = null;
     }
 
     private SceneObject? SetWagonOfTeam(WagonOwnerType type)

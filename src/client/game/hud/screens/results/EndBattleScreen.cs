@@ -109,8 +109,6 @@ public sealed partial class EndBattleScreen : BaseScreen
     {
         winnerLabel.SetLocalizedText(LocKeys.GetResultKey(result));
         (winnerShine.Enabled, winnerShine.Color) = (result != Result.Draw, GameVisualSettings.Default.ColorOfSide(result == Result.Win));
-        if (!playerBackCase)
-            AudioController.Instance.PostUIEvent(result switch { Result.Win => SoundNames.Victory, Result.Lose => SoundNames.Defeat, _ => SoundNames.Notice });
     }
 
     private void ShowStatsView()

@@ -7,6 +7,7 @@ namespace Corvane.FieldStrike.Client.Hud;
 public abstract class RewardsPanel : UiComponent
 {
     private const float NotEarnedAlpha = 0.5f;
+    private const float FadeSeconds = 0.3f;
 
     private readonly Line cash = new("currency/cash", "AfterBattle/Reward_Cash");
     private readonly Line gold = new("currency/gold", "AfterBattle/Reward_Gold");
@@ -17,6 +18,7 @@ public abstract class RewardsPanel : UiComponent
     private readonly UiImage teamRewardGainedPremiumIcon;
     private readonly UiText teamRewardGainedCashLabel;
     private readonly UiText teamRewardGainedExpLabel;
+    private Routine? fade;
 
     protected RewardsPanel(string titleKey, string icon, Color color)
     {
@@ -41,7 +43,11 @@ public abstract class RewardsPanel : UiComponent
         cash.Show(reward.Cash);
         gold.Show(reward.Gold);
         experience.Show(reward.Experience);
-        canvasGroup.Alpha = isEarned ? 1f : NotEarnedAlpha;
+        fade?.Stop();
+        if (isEarned)
+            canvasGroup.Alpha = 1f;
+        else
+            fade = Routine.Start(FadeOut(), this);
         earnedFrame.SetActive(isEarned);
         teamRewardGainedInfo.SetActive(false);
     }
@@ -60,6 +66,17 @@ public abstract class RewardsPanel : UiComponent
         teamRewardGainedPremiumIcon.SetActive(isPremiumTeamMember);
         (teamRewardGainedCashLabel.Text, teamRewardGainedExpLabel.Text) = (Plus(reward?.Cash ?? 0), Plus(reward?.Experience ?? 0));
         teamRewardGainedCashLabel.Color = teamRewardGainedExpLabel.Color = isPremiumTeamMember ? colors.Premium : colors.Common;
+    }
+
+    private IEnumerable<Wait> FadeOut()
+    {
+        for (var (from, start) = (canvasGroup.Alpha, Clock.RealTime); Clock.RealTime < start + FadeSeconds;)
+        {
+            canvasGroup.Alpha = Scalar.Lerp(from, NotEarnedAlpha, (Clock.RealTime - start) / FadeSeconds);
+            yield return Wait.Frame;
+        }
+
+        canvasGroup.Alpha = NotEarnedAlpha;
     }
 
     private static string Plus(int amount) => "+" + amount.ToFormattedString();
