@@ -61,6 +61,27 @@ public sealed class GalleryTests
         }
     }
 
+    public static TheoryData<string> LessonEntries => [.. Entry.All.Where(entry => entry.Name.StartsWith("Tutorial.", StringComparison.Ordinal)).Select(entry => entry.Name)];
+
+    /// <summary>A lesson's hand taps, so its sheet is audited all through one tap and not only at the moment that it was drawn.</summary>
+    [Theory]
+    [MemberData(nameof(LessonEntries))]
+    public void ALessonHidesNothingAtAnyMomentOfItsHandsTap(string name)
+    {
+        using var host = new HeadlessHost();
+        Entry.All.Single(entry => entry.Name == name).Run(host, () =>
+        {
+            var faults = new SortedSet<string>(StringComparer.Ordinal);
+            for (var frame = 0; frame < 64; frame += 2)
+            {
+                host.StepFrames(2);
+                faults.UnionWith(UiAudit.Run());
+            }
+
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        });
+    }
+
     [Fact]
     public void ASettledPopupOfTheKitIsDrawnWithoutLayoutOrAllocation()
     {

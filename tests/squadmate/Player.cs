@@ -74,10 +74,7 @@ internal sealed class Player(Uri server, string data, bool isLeader)
         {
             var mate = Order("friend");
             Social.AddToFriends(mate);
-            Until(() => Social.GetFriend(mate) is { Status: PlayerStatus.Online });
-            var invite = Social.SendTeamInvite(Social.GetFriend(mate)!.Data);
-            Until(() => invite.IsCompleted);
-            Report("invited", invite.GetAwaiter().GetResult() ?? "none");
+            Report("invited", Invite(mate));
             Until(() => Social.GetTeamMemberStatus(mate) == TeamMemberStatus.Accepted && Social.CanStartFight, () =>
                 $"in team {Social.IsInTeam}, leader {Social.IsTeamLeader}, team {Social.TeamId}; " + string.Join(", ",
                     Social.GetTeamMembers(withInvites: true).Select(member => $"{member.Data.ProfileId} {member.Status} {member.PlayerStatus}")));
@@ -89,7 +86,13 @@ internal sealed class Player(Uri server, string data, bool isLeader)
         }
         else
         {
-            Until(() => Screens.IsPopupActive<TeamInvitationPopup>());
+            // A greeting that comes late would stand in front of the invitation.
+            Until(() =>
+            {
+                if (Screens.CurrentPopup is { } popup and not TeamInvitationPopup)
+                    popup.Hide();
+                return Screens.IsPopupActive<TeamInvitationPopup>();
+            });
             Report("invitation", UiDriver.Find("RewardPercents")?.Get<UiText>()?.Text ?? "");
             host.Click("AcceptButton");
             Until(() => Social.IsInTeam);
@@ -130,42 +133,97 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     }
 
     /// <summary>
-    /// Walks and fires while watching the player of that profile, who does the same; reports how far they have gone and how often
-    /// they have fired, as this client saw it.
+    /// Invites the mate once they are seen online, and again whenever an invitation did not go out: on a busy machine the mate's
+    /// status may come late, and the friend is then seen offline for a while. Gives the invitation's id, or "standing" for one
+    /// that the squad shows although the answer to its sending was lost; "none" when none went out in time.
+    /// </summary>
+    private string Invite(string mate)
+    {
+        Task<string?>? sending = null;
+        string? invited = null;
+        try
+        {
+            return Until(() =>
+            {
+                if (sending is { IsCompleted: true })
+                    (invited, sending) = (sending.GetAwaiter().GetResult(), null);
+                if (invited is null && sending is null && Social.GetTeamMemberStatus(mate) is TeamMemberStatus.Waiting or TeamMemberStatus.Accepted)
+                    invited = "standing";
+                if (invited is null && sending is null && Social.GetFriend(mate) is { Status: PlayerStatus.Online } friend)
+                    sending = Social.SendTeamInvite(friend.Data);
+                return invited;
+            });
+        }
+        catch (TimeoutException)
+        {
+            return "none";
+        }
+    }
+
+    /// <summary>
+    /// Steps to and fro and fires while watching the player of that profile, who does the same, and reports how far they went
+    /// and how often they fired, as this client saw it, once they have done both. Both go on until told to halt: the other may
+    /// start to watch late, or the match may not let anyone move yet.
     /// </summary>
     private void Skirmish(RealtimeRunBehavior runner, Realtime.Room room, string otherProfile)
     {
         var trooper = room.GetPlayersMetaInfo().Single(player => player.SocialProfileId == otherProfile).TrooperId;
         var other = Until(() => runner._RoomController?.CharacterManager.GetCharacter(trooper));
-        var events = (IRemotePlayerEvents)other.ModelEvents;
         var start = other.Object.Position;
-        var shots = 0;
-        using var counting = events.Attack.Subscribe(_ => shots++);
+        var ownStart = runner._RoomController!.CharacterManager.GetCharacter(room.LocalTrooperId)?.Object.Position;
+        var (shots, farthest, reported) = (0, 0f, false);
+        var counting = ((IRemotePlayerEvents)other.ModelEvents).Attack.Subscribe(_ => shots++);
 
         // With auto-fire on, the button fires only at an enemy in the crosshair.
         GameSettings.AutoFireState = false;
-        Hold(Key.W, TimeSpan.FromSeconds(1.5));
-        Hold(Key.MouseLeft, TimeSpan.FromSeconds(1.5));
+        // Sideways both ways, as fast each way, so that the two stay near each other however long it takes.
+        Key[] moves = [Key.A, Key.MouseLeft, Key.D, Key.MouseLeft];
+        var (move, next) = (-1, TimeSpan.Zero);
+        // What was seen is told before the test's own patience runs out, so that a failure says it.
+        var end = clock.Elapsed + Patience / 2;
+        while (!(orders.TryTake(out var order) && order.StartsWith("halt", StringComparison.Ordinal)))
+        {
+            if (clock.Elapsed >= next)
+            {
+                if (move >= 0)
+                    host.Release(moves[move]);
+                move = (move + 1) % moves.Length;
+                host.Press(moves[move]);
+                next = clock.Elapsed + TimeSpan.FromSeconds(1);
+            }
 
-        var end = clock.Elapsed + TimeSpan.FromSeconds(30);
-        while (clock.Elapsed < end && (Vector3.Distance(other.Object.Position, start) <= 1f || shots == 0))
             Step();
-        Report("saw", $"{Vector3.Distance(other.Object.Position, start):0.0}", shots.ToString());
+
+            // A trooper that fell, or went out of sight, comes back as another character.
+            if (runner._RoomController?.CharacterManager.GetCharacter(trooper) is { } now && now != other)
+            {
+                counting.Dispose();
+                (other, start) = (now, now.Object.Position);
+                counting = ((IRemotePlayerEvents)other.ModelEvents).Attack.Subscribe(_ => shots++);
+            }
+
+            farthest = MathF.Max(farthest, Vector3.Distance(other.Object.Position, start));
+            if (!reported && ((farthest > 1.5f && shots > 0) || clock.Elapsed > end))
+            {
+                // How far this player went itself tells a failure where to look.
+                var own = runner._RoomController?.CharacterManager.GetCharacter(room.LocalTrooperId)?.Object.Position;
+                Report("saw", $"{farthest:0.0}", shots.ToString(), "went", own is { } at && ownStart is { } from ? $"{Vector3.Distance(at, from):0.0}" : "?");
+                reported = true;
+            }
+
+            if (clock.Elapsed > end + Patience)
+                throw new TimeoutException($"No order to halt came within {1.5 * Patience.TotalMinutes} minutes.");
+        }
+
+        counting.Dispose();
+        if (move >= 0)
+            host.Release(moves[move]);
+        Step();
     }
 
     /// <summary>Runs the game until a line of that player shows in the squad chat; gives its text.</summary>
     private string Heard(string profile) =>
         Until(() => Social.GetChatMessages()?.FirstOrDefault(line => !line.IsNotification && line.PlayerId == profile)?.Text);
-
-    private void Hold(Key key, TimeSpan time)
-    {
-        host.Press(key);
-        var end = clock.Elapsed + time;
-        while (clock.Elapsed < end)
-            Step();
-        host.Release(key);
-        Step();
-    }
 
     private void CloseGreetings()
     {

@@ -51,7 +51,7 @@ public sealed class SquadOfTwoProcessesTests(ITestOutputHelper output) : IDispos
         foreach (var player in (Process[])[leader, mate])
             Assert.Equal(both, (await Said(player, "@battle ")).Split(' ').Order());
 
-        // Both walk and fire at once; each sees the other do it.
+        // Both walk and fire at once, until each has seen the other do it.
         await leader.StandardInput.WriteLineAsync($"watch {mateProfile}");
         await mate.StandardInput.WriteLineAsync($"watch {leaderProfile}");
         foreach (var player in (Process[])[leader, mate])
@@ -60,6 +60,8 @@ public sealed class SquadOfTwoProcessesTests(ITestOutputHelper output) : IDispos
             Assert.True(float.Parse(seen[0], CultureInfo.InvariantCulture) > 1f && int.Parse(seen[1], CultureInfo.InvariantCulture) > 0, string.Join(' ', seen));
         }
 
+        foreach (var player in (Process[])[leader, mate])
+            await player.StandardInput.WriteLineAsync("halt");
         await leader.StandardInput.WriteLineAsync("end");
         foreach (var player in (Process[])[leader, mate])
         {

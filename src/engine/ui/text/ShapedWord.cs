@@ -51,7 +51,7 @@ internal sealed class ShapedWord
     {
         lock (Caches)
         {
-            // The language decides which system font draws a Han character.
+            // The language decides which font draws a Han character.
             if (cachedRevision != Translations.Revision)
             {
                 cachedRevision = Translations.Revision;

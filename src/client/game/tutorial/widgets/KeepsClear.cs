@@ -48,10 +48,31 @@ public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots, Func<
             Place();
     }
 
+    /// <summary>What the widget hides; for a hand that taps, anywhere along its way, so that no moment of the tap hides anything.</summary>
     private int Hidden()
     {
+        var hidden = new HashSet<UiRect>();
+        if (widget.ParentRect?.Get<TapBob>() is not { } tap)
+        {
+            Look(hidden);
+            return hidden.Count;
+        }
+
+        var phase = tap.Up;
+        foreach (var up in (float[])[-TapBob.Travel, 0f, TapBob.Travel])
+        {
+            tap.Pose(up);
+            Look(hidden);
+        }
+
+        tap.Pose(phase);
+        return hidden.Count;
+    }
+
+    private void Look(HashSet<UiRect> hidden)
+    {
+        hidden.UnionWith(UiAudit.HiddenBy(widget, widget.Get<Overlay>()?.Target));
         var area = widget.WorldArea;
-        var kept = keepOut?.Invoke().Count(zone => zone.IsActive && zone.WorldArea.Overlaps(area)) ?? 0;
-        return UiAudit.HiddenBy(widget, widget.Get<Overlay>()?.Target).Count + kept;
+        hidden.UnionWith(keepOut?.Invoke().Where(zone => zone.IsActive && zone.WorldArea.Overlaps(area)) ?? []);
     }
 }

@@ -31,17 +31,40 @@ public sealed class TutorialArrow : UiComponent
     }
 }
 
-/// <summary>Nudges the first child to and fro along the object's own up axis, so that a hand seems to tap.</summary>
+/// <summary>
+/// Nudges the first child to and fro along the object's own up axis, so that a hand seems to tap. The tap starts with the hand,
+/// so that it stands the same way whenever it has been shown for the same time, and it follows the child's place of rest when
+/// that is moved, as a lesson does to keep the hand clear.
+/// </summary>
 public sealed class TapBob : Component
 {
-    private Vector2? rest;
+    /// <summary>How far the hand moves either way.</summary>
+    public const float Travel = 8f;
+
+    private const float Pace = 6f;
+
+    private float time;
+    private Vector2 rest;
+    private Vector2? written;
+
+    /// <summary>How far up from its place of rest the hand is now.</summary>
+    public float Up { get; private set; }
 
     protected override void OnFrame()
+    {
+        time += Clock.Delta;
+        Pose(Travel * MathF.Sin(time * Pace));
+    }
+
+    /// <summary>Puts the hand that far up from its place of rest.</summary>
+    public void Pose(float up)
     {
         if (Object.Children.FirstOrDefault() is not UiRect icon)
             return;
 
-        rest ??= icon.AnchoredPosition;
-        icon.AnchoredPosition = rest.Value + new Vector2(0f, 8f * MathF.Sin(Clock.Time * 6f));
+        if (icon.AnchoredPosition != written)
+            rest = icon.AnchoredPosition;
+        icon.AnchoredPosition = rest + new Vector2(0f, up);
+        (written, Up) = (icon.AnchoredPosition, up);
     }
 }
