@@ -229,17 +229,4 @@ public sealed class ProductTests
             protected override Task<bool> Purchase() => Task.FromException<bool>(new IOException("The line is down."));
         }
     }
-
-    private sealed class SilentStore : IStoreService
-    {
-        public event Action? PurchasesLoaded { add { } remove { } }
-        public event Action<string>? PurchasesFailedToBeLoaded { add { } remove { } }
-        public event Action<string>? BillingIsNotSupported { add { } remove { } }
-
-        public IReadOnlyList<PurchaseRepresentationData> Purchases => [];
-
-        public void Initialize(IReadOnlyList<InAppPurchase> purchases) { }
-
-        public Task<string?> Buy(PurchaseRepresentationData purchase) => Task.FromResult<string?>(null);
-    }
 }
