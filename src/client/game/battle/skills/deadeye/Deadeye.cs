@@ -189,7 +189,6 @@ public sealed class DeadeyeDrone(SceneObject droneRoot, ParticleEmitter explosio
     {
         (HasRisen, rising, flying) = (false, 0f, false);
         droneRoot.LocalPosition = Vector3.Zero;
-        AudioController.Instance.PostEvent(SoundNames.DroneRise, Object);
     }
 
     /// <summary>The end of the rise.</summary>
