@@ -9,6 +9,7 @@ public static class SoundNames
     public const string TrooperImpact = "PlayImpactTrooper";
     public const string WallImpact = "PlayImpactWall";
     public const string MeleeImpact = "PlayImpactMelee";
+    public const string DroneRise = "PlayDroneRise";
 
     public const string Medal = "PlayMedal";
     public const string GreatMedal = "PlayGreatMedal";

@@ -39,6 +39,7 @@ internal static class WeaponSounds
             new(0.16f, Crack(7000f, 0.09f), new Tone(Waveform.Sine, (3400f, 1500f), 0.14f, 0.12f)) { PitchSpread = 0.2f, Range = 18f }),
         (SoundNames.MeleeImpact,
             new(0.55f, Thump(190f, 0.16f), Crack(4200f, 0.14f), Clank(950f, 0.16f, 0.25f)) { Drive = 2f, PitchSpread = 0.08f }),
+        (SoundNames.DroneRise, new(0.3f, Sweep(160f, 620f, 0.8f) with { Tremolo = (45f, 0.5f) }, Pluck(96, 0.1f, 0.4f).At(0.6f))),
         ("PlaySniperScope", new(0.2f, Click(2600f), Whoosh(900f, 2600f, 0.12f, 0.3f), Click(3600f, 0.6f).At(0.1f))),
         ("PlayWarmUpMinigun",
             new(0.14f, Hum(Waveform.Saw, 140f, 1500f) with { Tremolo = (28f, 0.6f) }, Hum(Waveform.Sine, 980f, 4000f, 0.2f)) { LoopLength = 1f }),
