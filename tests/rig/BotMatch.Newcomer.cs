@@ -16,16 +16,22 @@ public sealed partial class BotMatch
     /// <summary>
     /// A player who has just finished the tutorial presses the fight button, and the room is cast for that player, with one seat
     /// more. The player lies dead, and a bot that fields the player's own troopers, as strong as the player's, takes its place
-    /// beside four bots, against five.
+    /// beside four bots, against five. An idle newcomer has no such bot: the player stands at its spawn beside four bots.
     /// </summary>
-    public static BotMatch AsNewcomer(MatchType mode, int seed = 1)
+    public static BotMatch AsNewcomer(MatchType mode, int seed = 1, bool isIdle = false)
     {
-        var content = new NewcomerContent(new GameContent(name => YamlFile.Parse(
-            File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("maxPlayers: 10", "maxPlayers: 11"), name)));
+        var content = isIdle
+            ? GameContent.Shipped
+            : (IGameContent)new NewcomerContent(new GameContent(name => YamlFile.Parse(
+                File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("maxPlayers: 10", "maxPlayers: 11"), name)));
         var setup = new GameSetup(TestAccount.PastTutorial) { IsDev = true, Seed = seed, Content = content, Prepare = JustOutOfTutorial };
         var rig = new BattleRig(GameRig.Start(setup)).FindMatch(mode, TrooperClass.Nameless);
-        rig.Cheat(CheatType.KillSelf);
-        rig.Host.Run(0.5f);
+        if (!isIdle)
+        {
+            rig.Cheat(CheatType.KillSelf);
+            rig.Host.Run(0.5f);
+        }
+
         return new BotMatch(rig);
     }
 
