@@ -70,7 +70,7 @@ public sealed partial class BotMatch
         public TrooperInfo? CreateTutorialTrooper(TrooperClass trooperClass, WeaponName weaponName) =>
             content.CreateTutorialTrooper(trooperClass, weaponName);
 
-        public IReadOnlyList<PlayerInfo> CreateBots(int count, BotStrength strength, Random random)
+        public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random)
         {
             TrooperInfo[] troopers;
             lock (playersTroopers)
@@ -79,13 +79,13 @@ public sealed partial class BotMatch
                 playersTroopers.Clear();
             }
 
-            if (count < 2 || troopers.Length == 0) return content.CreateBots(count, strength, random);
+            if (strengths.Count < 2 || troopers.Length == 0) return content.CreateBots(strengths, random);
 
-            var bots = content.CreateBots(count - 1, strength, random).ToList();
+            var bots = content.CreateBots([strengths[0], .. strengths.Skip(2)], random).ToList();
             var cast = bots[0];
             var standIn = new PlayerInfo(
                 Guid.NewGuid(), "Newcomer", troopers, cast.Consumables, 0, null, null, troopers.Max(trooper => trooper.CalcPower()),
-                strength.PlayerLevel, isPremium: false);
+                strengths[1].PlayerLevel, isPremium: false);
             bots.Insert(1, standIn);
             return bots;
         }
