@@ -189,11 +189,8 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
         Object.Rotation = camera.Object.Rotation;
         Object.LocalScale = new Vector3(MathF.Max(Vector3.Distance(eye, Object.Position), 1f) * camera.FieldOfView / defaultFieldOfView);
 
-        // The interface is drawn over the world, so an enemy's bar would give him away through walls; a mate's, at the lens, is
-        // in the way.
-        var isHidden = isEnemy
-            ? PhysicsWorld.Linecast(eye, Object.Position + Vector3.Down * 0.4f, out _, LayerMask.Of(GameLayers.Default))
-            : Vector3.Distance(eye.Flat, Object.Position.Flat) < AtTheLens;
+        // An enemy out of sight keeps the plain enemy look; a mate's bar, at the lens, is in the way.
+        var isHidden = !isEnemy && Vector3.Distance(eye.Flat, Object.Position.Flat) < AtTheLens;
         visibility.Alpha = Scalar.StepTowards(visibility.Alpha, isHidden ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
     }
 
