@@ -172,6 +172,29 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(teamStatus != TeamStatus.None, shield.Object.IsActiveSelf);
     }
 
+    /// <summary>Out of sight an enemy keeps the plain enemy look; only a mate who stands at the lens gives way.</summary>
+    [Theory]
+    [InlineData(true, 10f, true)]
+    [InlineData(false, 10f, true)]
+    [InlineData(false, 0.5f, false)]
+    public void ABarStaysOverATrooperBehindAWallAndOnlyAMateAtTheLensFadesOut(bool isEnemy, float distance, bool isShown)
+    {
+        new SceneObject("Eye").Add(new Camera());
+        new SceneObject("Wall").Add(new Collider(ColliderShape.Box(new Vector3(20f, 20f, 0.5f)), new Vector3(0f, 0f, 0.4f * distance)));
+        var trooper = new SceneObject("Trooper") { Position = new Vector3(0f, 0f, distance) };
+        var bar = CharacterStatusBarView.Create(trooper, 55f);
+        var state = new PlayerState { Health = new(120f, 120f), Armor = new(50f, 0f) };
+        state.Weapon.Base.Name = WeaponName.AR_M16A4;
+        (state.Skill1.Base.Name, state.Skill2.Base.Name, state.Skill3.Base.Name) = (SkillName.MedKit, SkillName.MedKit, SkillName.MedKit);
+        (state.Skill4.Base.Name, state.Skill5.Base.Name) = (SkillName.MedKit, SkillName.MedKit);
+        bar.Setup(new RemotePlayer(new Holder<PlayerState>(state)), "Vesper", isEnemy, TeamStatus.None);
+        bar.SetStatusBarInSightState(TeamStatus.None, false);
+        host.Run(0.5f);
+
+        Assert.Equal(isEnemy ? StatusBarState.DefaultEnemy : StatusBarState.DefaultFriend, bar.CurrentStatusBarState);
+        Assert.Equal(isShown, bar.Object.GetAllInChildren<UiGroup>().Max(group => group.Alpha) > 0.9f);
+    }
+
     [Theory]
     [InlineData(12.5f, "12")]
     [InlineData(13.5f, "14")]
