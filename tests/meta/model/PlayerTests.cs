@@ -28,14 +28,16 @@ public sealed class PlayerTests
     [Fact]
     public void PaymentsAreCheckedAndCounted()
     {
-        _game.ApplyContent(new CashContent(10));
+        _game.ApplyContent(new CashContent(10), new GoldContent(5));
         using var pushed = Player.CashChanged.ToLiveList();
 
         Player.PayPrice(Price.CreateCash(4));
         Player.PayPrice(Price.Zero);
+        Player.PayPrice(Price.CreateGold(5));
 
         Assert.Equal([6], pushed);
         Assert.Equal((10, 4), (Player.CommonStats.EarnedCash, Player.CommonStats.SpentCash));
+        Assert.Equal((0, 5, 5), (Player.Gold, Player.CommonStats.EarnedGold, Player.CommonStats.SpentGold));
         Assert.Equal(
             "Player can't pay provided price now.",
             Assert.Throws<InvalidOperationException>(() => Player.PayPrice(Price.CreateCash(7))).Message);
@@ -48,12 +50,13 @@ public sealed class PlayerTests
     public void PremiumPaysThePremiumRewardButTheCommonOneIsRemembered()
     {
         _game.ApplyContent(new PremiumContent("week", TimeSpan.FromDays(7), 0));
-        _game.ApplyMatchReward(new(100, 1), new(150, 2), new(10, 0), null);
-        Assert.Equal((160, 2), (Player.Cash, Player.Gold));
+        _game.ApplyMatchReward(new(100, 1, 20), new(150, 2, 30), new(10, 5), null);
+        Assert.Equal((160, 2, 35), (Player.Cash, Player.Gold, Player.ExperienceInLevel));
         Assert.Equal(150, Assert.Single(_game.Granted).Cash);
 
+        // The common reward's cash and experience once more, whatever the content's own value.
         _game.ApplyContent(new BattleRewardMultiplierContent(false, 5));
-        Assert.Equal((260, 2), (Player.Cash, Player.Gold));
+        Assert.Equal((260, 2, 55), (Player.Cash, Player.Gold, Player.ExperienceInLevel));
     }
 
     [Fact]
