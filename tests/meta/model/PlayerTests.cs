@@ -14,6 +14,7 @@ public sealed class PlayerTests
     [InlineData(50, new[] { 4 }, 0, 4)]
     [InlineData(300, new[] { 4, 5 }, 50, 4 + 5)]
     [InlineData(550, new[] { 4, 5, 6, 7 }, 0, 4 + 5 + 7)] // level 6 rewards the experience that leads to the top level
+    [InlineData(560, new[] { 4, 5, 6, 7 }, 0, 4 + 5 + 7)] // what is left at the top level is not kept
     public void ExperienceCarriesOverAndEachLevelIsRewardedOnce(int experience, int[] levels, int left, int gold)
     {
         (_game.State.Player.Level, _game.State.Player.ExperienceInLevel) = (3, 50);
