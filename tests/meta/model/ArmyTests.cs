@@ -102,6 +102,17 @@ public sealed class ArmyTests
     }
 
     [Fact]
+    public void ASpeedUpOfExactlyWhatIsLeftCompletesAtOnce()
+    {
+        Army.StartItemProgress(RifleId, false);
+        _game.Wait(20);
+
+        Army.GetItemProgress(RifleId)!.SpeedUp();
+
+        Assert.Equal((2, false), (Army.Weapons[0].Level, Army.HasItemsProgress()));
+    }
+
+    [Fact]
     public void AQueuedItemThatWasGrantedToTheTopFreesItsSlot()
     {
         Army.StartItemProgress(RifleId, true);
