@@ -58,6 +58,17 @@ public sealed class ArmyTests
     }
 
     [Fact]
+    public void APaidPrestigeUpTakesTheFirstLevelOfTheNewPrestige()
+    {
+        _game.ApplyContent(SampleConfig.Trooper(SampleConfig.Rifleman, 10));
+        var trooper = Army.FindTrooper(SampleConfig.Rifleman)!;
+
+        trooper.PrestigeUpToFirstLevel();
+
+        Assert.Equal((Prestige.Second, 11, 1), (trooper.Prestige, trooper.Level, trooper.PrestigeLevel));
+    }
+
+    [Fact]
     public void PremiumOpensASecondSlotForAnotherKind()
     {
         _game.ApplyContent(SampleConfig.Weapon(SampleConfig.OtherRifle));
