@@ -60,6 +60,18 @@ public sealed class PlayerTests
         Assert.Equal((260, 2, 55), (Player.Cash, Player.Gold, Player.ExperienceInLevel));
     }
 
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(7, 4)]
+    [InlineData(-5, -2)]
+    public void AShareOfARewardRoundsHalvesToTheEvenNeighbour(int amount, int added)
+    {
+        var reward = new MatchReward(amount, amount, amount);
+
+        Assert.Equal((added, added, added), (reward.IncreaseCash(0.5), reward.IncreaseGold(0.5), reward.IncreaseExperience(0.5)));
+        Assert.Equal((amount + added, amount + added, amount + added), (reward.Cash, reward.Gold, reward.Experience));
+    }
+
     [Fact]
     public void PremiumAndBoostersStackWhileTheyRun()
     {
