@@ -14,10 +14,11 @@ public sealed class ArmyTests
     public void AGrantOnlyEverRaisesAnOwnedItem()
     {
         _game.ApplyContent(
-            SampleConfig.Weapon(SampleConfig.Rifle, 7), new WeaponContent(false, SampleConfig.Rifle, Grade.Epic, default, 2, 2));
+            SampleConfig.Weapon(SampleConfig.Rifle, 17, Prestige.Second),
+            new WeaponContent(false, SampleConfig.Rifle, Grade.Epic, default, 2, 2));
 
         var rifle = Assert.Single(Army.Weapons);
-        Assert.Equal((RifleId, 7, Grade.Epic), (rifle.Id, rifle.Level, rifle.Grade));
+        Assert.Equal((RifleId, 17, Grade.Epic, Prestige.Second), (rifle.Id, rifle.Level, rifle.Grade, rifle.Prestige));
     }
 
     [Fact]
