@@ -109,6 +109,12 @@ public sealed class WeaponRulesTests
         Assert.Equal((0f, healthAfter), (armor.Armor, health.Health));
     }
 
+    [Theory]
+    [InlineData(false, 12.5f)]
+    [InlineData(true, 25f)]
+    public void AShotsDamageIsSharedAmongItsPellets(bool isHeadshot, float pellet) =>
+        Assert.Equal(pellet, new WeaponInfo { Damage = 100f, Fraction = 8, CriticalMultiplier = 2f }.WeaponShotDamage(isHeadshot));
+
     [Fact]
     public void OnlyAFreeTrooperMoves()
     {
