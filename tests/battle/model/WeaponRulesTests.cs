@@ -31,6 +31,17 @@ public sealed class WeaponRulesTests
         Assert.False(trooper.CurrentWeapon.IsNextReloadInstant);
     }
 
+    [Fact]
+    public void IntenseShootingNeverEmptiesTheClip()
+    {
+        var trooper = new RangeTrooper();
+        trooper.Effects.IntenseShooting.InfinityAmmo = true;
+        trooper.IntenseShootingExpire.ExpireAt = 1000;
+
+        Assert.True(trooper.At(100).Shoot() && trooper.At(110).Shoot() && trooper.At(120).Shoot());
+        Assert.Equal(2, trooper.State.Weapon.Consumable.AmmoInClip);
+    }
+
     [Theory]
     [InlineData(0, 10)]
     [InlineData(2, 5)]
