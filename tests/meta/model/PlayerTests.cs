@@ -72,6 +72,20 @@ public sealed class PlayerTests
         Assert.Equal((amount + added, amount + added, amount + added), (reward.Cash, reward.Gold, reward.Experience));
     }
 
+    [Theory]
+    [InlineData(CompareOperation.Gte, 4, false)]
+    [InlineData(CompareOperation.Gte, 5, true)]
+    [InlineData(CompareOperation.Lte, 5, true)]
+    [InlineData(CompareOperation.Lte, 6, false)]
+    [InlineData(CompareOperation.Eq, 5, true)]
+    [InlineData(CompareOperation.Eq, 6, false)]
+    public void AConditionComparesTheAccountWithItsThreshold(CompareOperation operation, int level, bool holds)
+    {
+        _game.State.Player.Level = level;
+
+        Assert.Equal(holds, new LevelCondition(operation, 5).Check(_game));
+    }
+
     [Fact]
     public void PremiumAndBoostersStackWhileTheyRun()
     {
