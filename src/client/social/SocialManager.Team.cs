@@ -288,12 +288,19 @@ public sealed partial class SocialManager
         ChatUpdated?.Invoke(ChatUpdateReason.Reset);
     }
 
+    /// <summary>
+    /// The lobby's own screens, where the player can take an invitation up. The trooper screen is where every battle comes back
+    /// to, so an invitation that reaches a player there, or on the daily tasks, must not lapse unseen.
+    /// </summary>
+    private static bool OffersInvitations(BaseScreen? screen) => screen is Lobby.LobbyScreen or Lobby.ProfileInfoScreen or Lobby.ShopScreen
+        or Lobby.CharacterSelectionScreen or Lobby.EquipmentScreen or Lobby.DailyTasksScreen;
+
     private void TeamInvitesUpdatedHandler(SocialApiHandler.TeamInvitesData? data) => OfferInvites(data).Forget();
 
     private async Task OfferInvites(SocialApiHandler.TeamInvitesData? data)
     {
         if (!TutorialManager.IsTutorialCompleted() || data is null) return;
-        if (ScreensController.CurrentScreen is not (Lobby.LobbyScreen or Lobby.ProfileInfoScreen or Lobby.ShopScreen)) return;
+        if (!OffersInvitations(ScreensController.CurrentScreen)) return;
 
         foreach (var invite in data.Invites)
         {
