@@ -72,9 +72,18 @@ public sealed partial class SocialManager
         return created;
     }
 
+    /// <summary>An invitation that the service no longer holds, as one that ran out or whose squad ended or filled, is said so.</summary>
     internal async Task AcceptTeamInvite(string inviteId)
     {
-        if (apiHandler is { } handler && await handler.AcceptTeamInvite(inviteId)) handler.SetStatusAsync(PlayerStatus.InTeam, false);
+        if (apiHandler is not { } handler) return;
+        if (await handler.AcceptTeamInvite(inviteId))
+        {
+            handler.SetStatusAsync(PlayerStatus.InTeam, false);
+            return;
+        }
+
+        ScreensController.ShowMessageBox(
+            LocKeys.Social.InvitationTitle, LocKeys.Social.InvitationGoneDescription, new PopupOptionInfo(LocKeys.Social.InvitationGoneButton));
     }
 
     internal async Task RejectTeamInvite(string inviteId)

@@ -127,6 +127,24 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
+    public void JoiningASquadThatHasEndedSaysSo()
+    {
+        var leader = Befriend();
+        leader.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 5, TeamInvitesOverDateInSeconds = 30 });
+        leader.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = Social.ProfileId });
+        rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<TeamInvitationPopup>(), timeout: 15f);
+
+        // The leader, alone, leaves while the invitation is on screen, which ends the squad and the invitation with it.
+        leader.Send(new LeaveTeamRequest());
+        rig.Host.Click("AcceptButton");
+
+        rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>());
+        var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.Social.InvitationGoneDescription);
+        Assert.False(Social.IsInTeam);
+    }
+
+    [Fact]
     public void ADayLaterTheSocialLayerWorksWithTheTokensOfANewerState()
     {
         Befriend();
