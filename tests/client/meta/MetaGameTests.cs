@@ -87,6 +87,33 @@ public sealed class MetaGameTests
     }
 
     [Fact]
+    public void AReplacedTaskCostsTheTokenOfAVideoWatchedToItsEndAndASkipNeedsItsGold()
+    {
+        using var rig = GameRig.Start(new GameSetup(TestAccount.Rich) { Prepare = game => (game.PlayerState.Ad.Tokens, game.PlayerState.Gold) = (1, 4) });
+        var (tasks, videos) = (rig.MetaGame.DailyTasks, rig.Main.RewardedVideoController);
+        rig.Host.RunUntil(videos.VideoAvailable, timeout: 10f);
+        var id = tasks.GetTasksWithConfigs().First(task => !task.State.IsCompleted && tasks.CanRefreshTask(task.State.Id)).State.Id;
+        rig.Hub.Clear();
+
+        rig.Host.Await(tasks.SkipDailyTask(id));
+        Refresh("CancelButton");
+        Assert.True(rig.MetaGame.Player.GetAd().HasTokens(1));
+        Refresh("OkButton");
+
+        Assert.Equal(["RefreshDailyTask"], rig.Hub.Names.Where(name => name.Contains("DailyTask")));
+        Assert.Equal((false, 4), (rig.MetaGame.Player.GetAd().HasTokens(1), rig.MetaGame.Player.Gold));
+        Assert.Equal((0, 4), rig.OnServer(game => (game.PlayerState.Ad.Tokens, game.Player.Gold)));
+
+        void Refresh(string button)
+        {
+            var refresh = tasks.RefreshDailyTask(id);
+            rig.Host.RunUntil(() => rig.Screens.IsPopupActive<RefreshDailyTaskPopup>(), timeout: 2f);
+            rig.Host.Click(button);
+            rig.Host.Await(refresh, timeout: PlaceholderVideo.Seconds + 3f);
+        }
+    }
+
+    [Fact]
     public void NewTasksAreAskedForOnceAtTheReset()
     {
         using var rig = GameRig.Launch();

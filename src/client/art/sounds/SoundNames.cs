@@ -11,12 +11,8 @@ public static class SoundNames
     public const string MeleeImpact = "PlayImpactMelee";
     public const string DroneRise = "PlayDroneRise";
 
-    public const string Hit = "PlayHitMarker";
-    public const string Headshot = "PlayHeadshot";
-    public const string Kill = "PlayKill";
     public const string Medal = "PlayMedal";
     public const string GreatMedal = "PlayGreatMedal";
-    public const string SkillReady = "PlaySkillReady";
 
     public static string Shot(WeaponName weapon) => $"PlayShoot{weapon}";
 

@@ -17,6 +17,8 @@ public sealed class WeaponTests
     {
         using var rig = BattleRig.Start(new BattleSetup(Trooper: trooper));
         var sounds = ListenToSounds();
+        var hits = 0;
+        using var hitMarkers = rig.Local.Model.Events.TargetAttacked.Subscribe(_ => hits++);
         var enemy = rig.FaceEnemy(distance + 1.5f);
         var start = rig.Local.Object.Position;
         Hold(rig, Key.W, 0.35f);
@@ -29,8 +31,8 @@ public sealed class WeaponTests
         Assert.Contains(SoundNames.Shot(weapon.Name), sounds);
         if (WeaponRig.TypeOf(weapon.Name) != WeaponType.RocketLauncher)
         {
-            // A rocket's blast posts no hit marker.
-            Assert.Contains(SoundNames.Hit, sounds);
+            // A rocket's blast shows no hit marker.
+            Assert.True(hits > 0);
         }
 
         if (weapon is IConsumableWeapon)

@@ -87,6 +87,56 @@ public sealed class BattleScreensTests
     }
 
     [Fact]
+    public void PremiumBoughtAfterTheBattleClaimsTheMatchsPremiumRewardOnce()
+    {
+        using var rig = BattleRig.Start();
+        var (game, screens) = (rig.Game, rig.Game.Screens);
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => screens.CurrentScreen is EndBattleScreen { IsMatchResultHandled: true }, timeout: 10f);
+        var roomId = ((EndBattleScreenParams)screens.CurrentScreen!.ScreenParams!).RoomId;
+        var reward = rig.Host.Await(game.MetaGame.GameHubClient.GetMatchResults(roomId)).Ok!.Data.Reward;
+        Assert.False(game.MetaGame.Player.PremiumData.IsActive);
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            // The button is gone once premium is on; the way to the shop then is another screen's.
+            if (visit == 0)
+            {
+                rig.Host.Click("PersonalViewButton");
+                rig.Host.Click("ActivatePremiumButton");
+            }
+            else
+            {
+                screens.ShowStoreWhenReadyAsync(game.MetaGame, ShopCategory.Soft);
+            }
+
+            rig.Host.RunUntil(() => screens.CurrentScreen is ShopScreen, timeout: 12f);
+            if (visit == 0)
+                Buy(game.MetaGame.Shop.GetShopProducts(product => product is ShopProduct { Category: [ShopCategory.Premium, ..] })[0]);
+
+            var cash = game.OnServer(account => account.Player.Cash);
+            screens.TrySetPreviousScreen();
+            rig.Host.RunUntil(() => screens.CurrentScreen is EndBattleScreen { IsMatchResultHandled: true }, timeout: 10f);
+            rig.Host.Run(1f);
+            var difference = visit == 0 ? reward.MatchPremiumReward.Cash - reward.MatchCommonReward.Cash : 0;
+            Assert.Equal(cash + difference, game.OnServer(account => account.Player.Cash));
+        }
+
+        Assert.Single(game.Hub.Commands, command => command.Name == nameof(IGameHub.ActivateMatchPremiumReward));
+        Assert.Equal(game.OnServer(account => account.Player.Cash), game.MetaGame.Player.Cash);
+
+        void Buy(Product product)
+        {
+            var isBought = false;
+            product.AcquireSucceeded += _ => isBought = true;
+            product.Acquire();
+            rig.Host.RunUntil(() => screens.IsPopupActive<StorePromptPopup>(), timeout: 5f);
+            rig.Host.Click("ConfirmButton");
+            rig.Host.RunUntil(() => isBought, timeout: 5f);
+        }
+    }
+
+    [Fact]
     public void TheLastBoosterInStockIsActivatedAndSentOnceHoweverOftenItIsClicked()
     {
         var setup = new BattleSetup { Trooper = null };

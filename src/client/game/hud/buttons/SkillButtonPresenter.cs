@@ -62,7 +62,7 @@ public class SkillButtonPresenter : IDisposable
         if (change.Activated)
             SetReloadState(change.Next);
         else if (change.Next == SkillState.Default)
-            ShowReloaded();
+            UpdateButtonState();
     }
 
     protected virtual bool CanUseSkill() => Character.Model.CanUseSkill(SkillController.SkillName) || CanUsePurgeSkill();
@@ -81,13 +81,6 @@ public class SkillButtonPresenter : IDisposable
         Button.ProgressModule.StartProgress(now, duration);
         Button.CooldownModule.StartCountDownTimer(now, duration);
         Module.SkillUsed(isPassive);
-    }
-
-    protected void ShowReloaded()
-    {
-        UpdateButtonState();
-        if (Module.IsInteractable && !isPassive)
-            AudioController.Instance.PostUIEvent(SoundNames.SkillReady);
     }
 
     private void OnStateUpdated(int tick)

@@ -33,7 +33,7 @@ public sealed class StacksSkillButtonPresenter : SkillButtonPresenter
     protected override void SkillStateChanged(SkillStateChangedEvent change)
     {
         if (change.Next == SkillState.Default)
-            ShowReloaded();
+            UpdateButtonState();
         if (change.Next != SkillState.Reloading)
             return;
 

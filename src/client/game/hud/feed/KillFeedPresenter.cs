@@ -49,11 +49,8 @@ public sealed class KillFeedPresenter : IDisposable
             Forget(killed.Killed);
 
         view.ShowKill(NameOf(killed.ActorId), NameOf(killed.Killed), IsFriend(killed.ActorId), IsFriend(killed.Killed), isOwnKill, isOwnDeath);
-        if (!isOwnKill || !view.Object.IsActive)
-            return;
-
-        view.CrosshairView.ShowKillMarker();
-        AudioController.Instance.PostUIEvent(SoundNames.Kill);
+        if (isOwnKill && view.Object.IsActive)
+            view.CrosshairView.ShowKillMarker();
     }
 
     private string NameOf(EntityId id) => room.GetPlayerMetaInfo(id)?.Nickname ?? "";

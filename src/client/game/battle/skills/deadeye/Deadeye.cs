@@ -189,6 +189,8 @@ public sealed class DeadeyeDrone(SceneObject droneRoot, ParticleEmitter explosio
     {
         (HasRisen, rising, flying) = (false, 0f, false);
         droneRoot.LocalPosition = Vector3.Zero;
+
+        // The rise is the drone's own animation, and its whine is the drone's: the skill has no other sound until it goes off.
         AudioController.Instance.PostEvent(SoundNames.DroneRise, Object);
     }
 
