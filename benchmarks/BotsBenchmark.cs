@@ -8,7 +8,8 @@ namespace Corvane.FieldStrike.Benchmarks;
 /// name pick modes, maps, a number of matches on each, and the seating: <c>among</c> (five bots against five, the player dead),
 /// <c>idle</c> (the player's nine bots beside a player who stands at the spawn), <c>choosing</c> (who never leaves the selection) or
 /// <c>newcomer</c> (a player just out of the tutorial finds a match with the fight button, which picks the map, and a bot with the
-/// player's own troopers plays in the player's place beside four bots).
+/// player's own troopers plays in the player's place beside four bots; with <c>idle</c>, the newcomer stands at its spawn beside
+/// four bots and nobody plays in its place).
 /// </summary>
 internal sealed class BotsBenchmark : IBenchmark
 {
@@ -23,10 +24,11 @@ internal sealed class BotsBenchmark : IBenchmark
         var modes = Picked(scope, Enum.GetValues<MatchType>());
         var maps = Picked(scope, Maps);
         var repeats = scope.Select(word => int.TryParse(word, out var count) ? count : 0).FirstOrDefault(count => count > 0, 1);
-        var seating = scope.FirstOrDefault(word => word is "among" or "idle" or "choosing" or "newcomer") ?? "among";
+        var seating = scope.FirstOrDefault(word => word is "among" or "idle" or "choosing") ?? "among";
+        var isNewcomer = scope.Contains("newcomer");
 
         // The fight button picks the map.
-        MapName?[] places = seating == "newcomer" ? [null] : [.. maps.Cast<MapName?>()];
+        MapName?[] places = isNewcomer ? [null] : [.. maps.Cast<MapName?>()];
 
         // A seed casts the bots and deals them to the sides, so each match has its own, or every match would field the same two teams.
         var seed = scope.Select(word => word.StartsWith("seed=", StringComparison.Ordinal) ? int.Parse(word[5..]) - 1 : 0).Max();
@@ -40,7 +42,7 @@ internal sealed class BotsBenchmark : IBenchmark
                 {
                     var match = (seating, map) switch
                     {
-                        (_, null) => BotMatch.AsNewcomer(mode, ++seed),
+                        (_, null) => BotMatch.AsNewcomer(mode, ++seed, isIdle: seating == "idle"),
                         ("among", { } place) => BotMatch.AmongBots(mode, place, ++seed),
                         (_, { } place) => BotMatch.BesideIdlePlayer(mode, place, ++seed, isChoosing: seating == "choosing"),
                     };

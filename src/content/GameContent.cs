@@ -62,7 +62,7 @@ public sealed class GameContent : IGameContent
             ? troopers.Create(troopers.Muster(trooperClass, weaponName, level: 1), sheets.Bots.Casting.LearningShare)
             : null;
 
-    public IReadOnlyList<PlayerInfo> CreateBots(int count, BotStrength strength, Random random) => bots.Create(count, strength, random);
+    public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random) => bots.Create(strengths, random);
 
     public IModeInfo CreateTutorialMode() =>
         sheets.Modes.Create(sheets.Modes.Tutorial.Mode, MapName.Tutorial, sheets.Modes.Tutorial.Duration);

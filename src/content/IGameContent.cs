@@ -25,8 +25,8 @@ public interface IGameContent
     /// <summary>Null for a class and a weapon that do not go together.</summary>
     TrooperInfo? CreateTutorialTrooper(TrooperClass trooperClass, WeaponName weaponName);
 
-    /// <summary>Bots with new ids and nicknames that differ from each other.</summary>
-    IReadOnlyList<PlayerInfo> CreateBots(int count, BotStrength strength, Random random);
+    /// <summary>One bot for each strength, with new ids and nicknames that differ from each other.</summary>
+    IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random);
 
     /// <summary>On <see cref="MapName.Tutorial"/>, with a time limit that the lessons cannot reach.</summary>
     IModeInfo CreateTutorialMode();
@@ -43,7 +43,8 @@ public sealed record LearningSettings(int Threshold, int PointsPerMatch);
 /// <summary>Whom a room's bots should match: the mean over its players, each taken by their strongest trooper.</summary>
 /// <param name="Power">As <see cref="TrooperInfo.CalcPower()"/> gives it.</param>
 /// <param name="ItemLevel">The mean cumulative level of that trooper, its weapon and its armor.</param>
-public readonly record struct BotStrength(int Power, int ItemLevel, int PlayerLevel, bool IsLearning);
+/// <param name="IsLearnersEnemy">The bot fights against a learning player, and keeps only a share of its health and damage.</param>
+public readonly record struct BotStrength(int Power, int ItemLevel, int PlayerLevel, bool IsLearnersEnemy);
 
 /// <param name="Place">Within the player's team, from 1.</param>
 public readonly record struct MatchPerformance(int PlayerLevel, bool IsWinner, bool IsDraw, int Place, int Kills, bool IsTutorial);

@@ -16,16 +16,22 @@ public sealed partial class BotMatch
     /// <summary>
     /// A player who has just finished the tutorial presses the fight button, and the room is cast for that player, with one seat
     /// more. The player lies dead, and a bot that fields the player's own troopers, as strong as the player's, takes its place
-    /// beside four bots, against five.
+    /// beside four bots, against five. An idle newcomer has no such bot: the player stands at its spawn beside four bots.
     /// </summary>
-    public static BotMatch AsNewcomer(MatchType mode, int seed = 1)
+    public static BotMatch AsNewcomer(MatchType mode, int seed = 1, bool isIdle = false)
     {
-        var content = new NewcomerContent(new GameContent(name => YamlFile.Parse(
-            File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("maxPlayers: 10", "maxPlayers: 11"), name)));
+        var content = isIdle
+            ? GameContent.Shipped
+            : (IGameContent)new NewcomerContent(new GameContent(name => YamlFile.Parse(
+                File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("maxPlayers: 10", "maxPlayers: 11"), name)));
         var setup = new GameSetup(TestAccount.PastTutorial) { IsDev = true, Seed = seed, Content = content, Prepare = JustOutOfTutorial };
         var rig = new BattleRig(GameRig.Start(setup)).FindMatch(mode, TrooperClass.Nameless);
-        rig.Cheat(CheatType.KillSelf);
-        rig.Host.Run(0.5f);
+        if (!isIdle)
+        {
+            rig.Cheat(CheatType.KillSelf);
+            rig.Host.Run(0.5f);
+        }
+
         return new BotMatch(rig);
     }
 
@@ -64,7 +70,7 @@ public sealed partial class BotMatch
         public TrooperInfo? CreateTutorialTrooper(TrooperClass trooperClass, WeaponName weaponName) =>
             content.CreateTutorialTrooper(trooperClass, weaponName);
 
-        public IReadOnlyList<PlayerInfo> CreateBots(int count, BotStrength strength, Random random)
+        public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random)
         {
             TrooperInfo[] troopers;
             lock (playersTroopers)
@@ -73,13 +79,13 @@ public sealed partial class BotMatch
                 playersTroopers.Clear();
             }
 
-            if (count < 2 || troopers.Length == 0) return content.CreateBots(count, strength, random);
+            if (strengths.Count < 2 || troopers.Length == 0) return content.CreateBots(strengths, random);
 
-            var bots = content.CreateBots(count - 1, strength, random).ToList();
+            var bots = content.CreateBots([strengths[0], .. strengths.Skip(2)], random).ToList();
             var cast = bots[0];
             var standIn = new PlayerInfo(
                 Guid.NewGuid(), "Newcomer", troopers, cast.Consumables, 0, null, null, troopers.Max(trooper => trooper.CalcPower()),
-                strength.PlayerLevel, isPremium: false);
+                strengths[1].PlayerLevel, isPremium: false);
             bots.Insert(1, standIn);
             return bots;
         }

@@ -8,9 +8,25 @@ namespace Corvane.FieldStrike.Content.Battle;
 /// </summary>
 internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFactory troopers)
 {
-    public List<PlayerInfo> Create(int count, BotStrength strength, Random random)
+    public List<PlayerInfo> Create(IReadOnlyList<BotStrength> strengths, Random random)
     {
         var nicknames = Shuffled(casting.Nicknames, random);
+        var casts = new Dictionary<(int Power, int PlayerLevel), TrooperSheet[]>();
+        return [.. strengths.Select((strength, index) => Create(Nickname(index), CastFor(strength), strength, random))];
+
+        string Nickname(int index) => index < nicknames.Length ? nicknames[index] : $"{nicknames[index % nicknames.Length]}{index}";
+
+        TrooperSheet[] CastFor(BotStrength strength)
+        {
+            var key = (strength.Power, strength.PlayerLevel);
+            if (!casts.TryGetValue(key, out var cast)) casts[key] = cast = Cast(strength);
+            return cast;
+        }
+    }
+
+    /// <summary>The troopers that unlock soon, of those whose first level is within the ceiling; the weakest when none is.</summary>
+    private TrooperSheet[] Cast(BotStrength strength)
+    {
         var ceiling = strength.Power * casting.MaxPower;
         var unlocking = army.Troopers.Values
             .Where(sheet => sheet.Level <= Math.Max(1, strength.PlayerLevel) + casting.LevelsAhead && !casting.Never.Contains(sheet.Name))
@@ -18,12 +34,9 @@ internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFac
 
         // A trooper of a higher grade can be stronger at its first level than the players are: it waits until they grow.
         var firstPowers = unlocking.ToDictionary(sheet => sheet, sheet => Power(troopers.Muster(sheet.Name, sheet.Weapon, 1)));
-        var cast = unlocking.Where(sheet => firstPowers[sheet] <= ceiling).ToArray() is [_, ..] fitting
+        return unlocking.Where(sheet => firstPowers[sheet] <= ceiling).ToArray() is [_, ..] fitting
             ? fitting
             : [.. unlocking.Where(sheet => firstPowers[sheet] == firstPowers.Values.Min())];
-        return [.. Enumerable.Range(0, count).Select(index => Create(Nickname(index), cast, strength, ceiling, random))];
-
-        string Nickname(int index) => index < nicknames.Length ? nicknames[index] : $"{nicknames[index % nicknames.Length]}{index}";
     }
 
     private static T[] Shuffled<T>(T[] items, Random random)
@@ -36,10 +49,11 @@ internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFac
     private static int Power(Trooper trooper) =>
         TrooperInfo.CalcPower(trooper.Stats.Power, trooper.CurrentArmor!.Stats.Power, trooper.CurrentWeapon!.Stats.Power, forRoster: false);
 
-    private PlayerInfo Create(string nickname, TrooperSheet[] cast, BotStrength strength, double ceiling, Random random)
+    private PlayerInfo Create(string nickname, TrooperSheet[] cast, BotStrength strength, Random random)
     {
+        var ceiling = strength.Power * casting.MaxPower;
         var power = strength.Power * double.Lerp(casting.MinPower, casting.MaxPower, random.NextDouble());
-        var share = strength.IsLearning ? casting.LearningShare : 1;
+        var share = strength.IsLearnersEnemy ? casting.LearningShare : 1;
         var squad = Shuffled(cast, random).Take(casting.TroopersEach)
             .Select(sheet => troopers.Create(AtPower(sheet, power, ceiling), share))
             .ToArray();

@@ -17,8 +17,8 @@ public sealed record RoomSetup(IModeInfo Mode, IReadOnlyList<RoomMember> Players
     /// <summary>The scripted first battle: the tutorial's spawn points, bot and three cheats, and no score limit.</summary>
     public bool IsTutorial { get; init; }
 
-    /// <summary>Makes one more bot when a cheating client asks for it.</summary>
-    public Func<PlayerInfo>? CreateBot { get; init; }
+    /// <summary>Makes one more bot, for the side named, when a cheating client asks for it.</summary>
+    public Func<TeamNo, PlayerInfo>? CreateBot { get; init; }
 
     /// <summary>Describes the tutorial bot's trooper; null for a class and weapon that do not go together.</summary>
     public Func<TrooperClass, WeaponName, TrooperInfo?>? CreateTutorialTrooper { get; init; }

@@ -216,7 +216,7 @@ public sealed class ShippedDataTests
             [StunRocket, StunRocketSanta, HealAoESanta2020, SlowEnemySanta2020, ArmorPassive, BattleRush, LandmineRocket];
         var power = Content.CreateTrooper(playerLevel > 2 ? TrooperClass.Marrek : TrooperClass.Nameless, itemLevel).CalcPower();
 
-        var bots = Content.CreateBots(60, new BotStrength(power, itemLevel, playerLevel, IsLearning: false), new Random(1));
+        var bots = Content.CreateBots(Enumerable.Repeat(new BotStrength(power, itemLevel, playerLevel, IsLearnersEnemy: false), 60).ToArray(), new Random(1));
 
         Assert.Distinct(bots.Select(bot => bot.Id));
         Assert.Distinct(bots.Select(bot => bot.Nickname));

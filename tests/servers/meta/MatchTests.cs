@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Content;
 using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Meta.Entities;
@@ -245,6 +246,46 @@ public sealed class MatchTests
 
         Assert.True((await player.Hub.GetMatchResults(roomId)).IsError);
         Assert.Equal(before, player.Stored);
+    }
+
+    /// <summary>
+    /// The room asks the account whether its player is still learning: the bots against a learning player keep 0.6 of their health
+    /// and damage, those beside it fight at full strength, and a player who has learned meets full strength on both sides.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "0.6")]
+    [InlineData(true, "1.0")]
+    public async Task OnlyTheBotsAgainstALearningPlayerAreWeakened(bool hasLearned, string enemyShare)
+    {
+        await using var rig = await MetaRig.Start();
+        var player = await rig.Join();
+        await player.Hub.SetTutorialCompleted(true);
+        player.Arrange(game =>
+        {
+            game.PlayerState.MatchStats.Count = 2;
+            if (hasLearned) game.Cheats.FinishLearning();
+        });
+
+        await player.Hub.MakeMatch(AnyMode);
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        var battle = Enter(rig, player, await player.NextMatch());
+        RunUntil(rig, () => battle.Bots.Count == 9, battle);
+
+        var team = battle.Game.LocalPlayer!.Team;
+        var shares = battle.Bots
+            .GroupBy(bot => bot.Context.LocalPlayer!.Team == team ? "mate" : "enemy")
+            .ToDictionary(
+                side => side.Key, side => (side.Count(), string.Join(" ", side.SelectMany(bot => bot.BotInfo.Troopers).Select(Share).Distinct())));
+        Assert.Equal(
+            new Dictionary<string, (int, string)> { ["mate"] = (4, "1.0 1.0"), ["enemy"] = (5, $"{enemyShare} {enemyShare}") },
+            shares);
+
+        // Of health and of damage, against the same trooper at full strength.
+        static string Share(TrooperInfo trooper)
+        {
+            var full = ((GameContent)MetaRig.Content).CreateTrooper(trooper.MetaInfo.Class, trooper.MetaInfo.Level, trooper.Weapon.Name);
+            return $"{(double)trooper.MaxHealth / full.MaxHealth:0.0} {(double)trooper.MetaInfo.Attack / full.MetaInfo.Attack:0.0}";
+        }
     }
 
     [Fact]

@@ -98,7 +98,7 @@ public sealed class RoomLifeTests : IDisposable
     [Fact]
     public void ACheatRoomTakesExtraBotsAndALatecomerInABotsSeat()
     {
-        var setup = new RoomSetup(Mode(MatchType.Bank, maxPlayers: 2), [ada], []) { AllowsCheats = true, CreateBot = () => Member().Info };
+        var setup = new RoomSetup(Mode(MatchType.Bank, maxPlayers: 2), [ada], []) { AllowsCheats = true, CreateBot = _ => Member().Info };
         var roomId = arena.Server.OpenRoom(setup);
         var host = arena.Enter(ada);
         host.Room!.LocalPlayerSimulation.AddCommand(new RequestBotCommandData());
@@ -149,7 +149,7 @@ public sealed class RoomLifeTests : IDisposable
     public void StrangersCheatsAndOtherPeoplesTroopersAreRefused()
     {
         var match = arena.Server.MatchOf(
-            arena.Server.OpenRoom(Duel() with { CreateBot = () => Member().Info, CreateTutorialTrooper = (_, _) => Scout() }));
+            arena.Server.OpenRoom(Duel() with { CreateBot = _ => Member().Info, CreateTutorialTrooper = (_, _) => Scout() }));
         var stranger = arena.Connect(new JoinRoomCommandData(Guid.NewGuid()));
         var turncoat = arena.Connect(new JoinCheatRoomCommandData(ben.Info.Id, TeamNo.First), ben.Ticket);
         var (cheater, honest) = (arena.Enter(ada), arena.Enter(ben));

@@ -37,10 +37,10 @@ internal sealed record Entrant(Seat Seat, PlayerInfo Info, int ItemLevel)
         return new Entrant(seat, info, (int)Math.Round((best.MetaInfo.Level + items.WeaponLevel + items.ArmorLevel) / 3.0));
     }
 
-    public static BotStrength MeanStrength(List<Entrant> entrants, bool isLearning)
+    public static BotStrength MeanStrength(List<Entrant> entrants)
     {
         return new BotStrength(
-            Mean(entrant => entrant.Info.Power), Mean(entrant => entrant.ItemLevel), Mean(entrant => entrant.Info.Level), isLearning);
+            Mean(entrant => entrant.Info.Power), Mean(entrant => entrant.ItemLevel), Mean(entrant => entrant.Info.Level), IsLearnersEnemy: false);
 
         int Mean(Func<Entrant, int> figure) => (int)Math.Round(entrants.Average(figure));
     }

@@ -105,12 +105,18 @@ public sealed class MatchRooms
     private RoomSetup Describe(Room room, int botCount)
     {
         var isLearning = room.Kind == RoomKind.Learning;
-        var strength = Entrant.MeanStrength(room.Entrants, isLearning);
+        var strength = Entrant.MeanStrength(room.Entrants);
         var roomRandom = new Random(_random.Next());
         var players = room.Entrants.ConvertAll(entrant => entrant.Member(entrant.Seat.Team));
-        var bots = _content.CreateBots(botCount, strength, roomRandom);
+        var sides = Deal(players, botCount);
+
+        // A learning player's own side fights at full strength; only the bots against that player are weakened.
+        var learnersSide = isLearning ? players[0].Team : TeamNo.None;
+        BotStrength For(TeamNo side) => strength with { IsLearnersEnemy = isLearning && side != learnersSide };
+
+        var bots = _content.CreateBots(sides.ConvertAll(For), roomRandom);
         var meter = room.Entrants[0].Info.LearningMeter;
-        return new RoomSetup(room.Mode, players, [.. bots.Select(bot => new RoomMember(bot))])
+        return new RoomSetup(room.Mode, players, [.. bots.Select((bot, index) => new RoomMember(bot, sides[index]))])
         {
             BotsBehaviour = _content.BotsBehaviour,
             Medals = _content.Medals,
@@ -118,9 +124,23 @@ public sealed class MatchRooms
             Sandbox = new(meter, _content.Learning.Threshold, isLearning) { WinScoreTutor = room.Mode.WinScoreTutor },
             AllowsCheats = AllowsCheats(room),
             IsTutorial = room.Kind == RoomKind.Tutorial,
-            CreateBot = () => _content.CreateBots(1, strength, roomRandom)[0],
+            CreateBot = side => _content.CreateBots([For(side)], roomRandom)[0],
             CreateTutorialTrooper = _content.CreateTutorialTrooper,
         };
+    }
+
+    /// <summary>Each bot goes to the side that has fewer, the first on a tie, as the room seats those who come without one.</summary>
+    private static List<TeamNo> Deal(List<RoomMember> players, int botCount)
+    {
+        var (first, second) = (players.Count(player => player.Team == TeamNo.First), players.Count(player => player.Team == TeamNo.Second));
+        var sides = new List<TeamNo>(botCount);
+        for (var index = 0; index < botCount; index++)
+        {
+            sides.Add(first <= second ? TeamNo.First : TeamNo.Second);
+            (first, second) = sides[^1] == TeamNo.First ? (first + 1, second) : (first, second + 1);
+        }
+
+        return sides;
     }
 
     // The client counts the match when the push arrives, and learns the server's count with its next state: the server counts

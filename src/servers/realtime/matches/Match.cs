@@ -132,7 +132,8 @@ internal sealed class Match : IGame, ITicker
         if (Now >= lastTick) End(GameEndReason.Time);
     }
 
-    private TeamNo SmallerTeam(bool countsBots)
+    /// <summary>The side with fewer of those counted, the first on a tie.</summary>
+    public TeamNo SmallerTeam(bool countsBots)
     {
         int Size(TeamNo team) => Participants.Count(member => member.Team == team && (countsBots || !member.IsBot));
 

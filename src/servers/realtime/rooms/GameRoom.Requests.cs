@@ -66,7 +66,8 @@ internal sealed partial class GameRoom
     private void AddBot()
     {
         if (!setup.AllowsCheats || setup.CreateBot is null || IsFull || !match.CanGrow) return;
-        match.Add(new RoomMember(setup.CreateBot()), Role.Bot);
+        var side = match.SmallerTeam(countsBots: true);
+        match.Add(new RoomMember(setup.CreateBot(side), side), Role.Bot);
         AnnounceRoster();
     }
 
