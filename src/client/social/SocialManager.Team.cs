@@ -72,9 +72,18 @@ public sealed partial class SocialManager
         return created;
     }
 
+    /// <summary>An invitation that the service no longer holds, as one that ran out or whose squad ended or filled, is said so.</summary>
     internal async Task AcceptTeamInvite(string inviteId)
     {
-        if (apiHandler is { } handler && await handler.AcceptTeamInvite(inviteId)) handler.SetStatusAsync(PlayerStatus.InTeam, false);
+        if (apiHandler is not { } handler) return;
+        if (await handler.AcceptTeamInvite(inviteId))
+        {
+            handler.SetStatusAsync(PlayerStatus.InTeam, false);
+            return;
+        }
+
+        ScreensController.ShowMessageBox(
+            LocKeys.Social.InvitationTitle, LocKeys.Social.InvitationGoneDescription, new PopupOptionInfo(LocKeys.Social.InvitationGoneButton));
     }
 
     internal async Task RejectTeamInvite(string inviteId)
@@ -288,12 +297,19 @@ public sealed partial class SocialManager
         ChatUpdated?.Invoke(ChatUpdateReason.Reset);
     }
 
+    /// <summary>
+    /// The lobby's own screens, where the player can take an invitation up. The trooper screen is where every battle comes back
+    /// to, so an invitation that reaches a player there, or on the daily tasks, must not lapse unseen.
+    /// </summary>
+    private static bool OffersInvitations(BaseScreen? screen) => screen is Lobby.LobbyScreen or Lobby.ProfileInfoScreen or Lobby.ShopScreen
+        or Lobby.CharacterSelectionScreen or Lobby.EquipmentScreen or Lobby.DailyTasksScreen;
+
     private void TeamInvitesUpdatedHandler(SocialApiHandler.TeamInvitesData? data) => OfferInvites(data).Forget();
 
     private async Task OfferInvites(SocialApiHandler.TeamInvitesData? data)
     {
         if (!TutorialManager.IsTutorialCompleted() || data is null) return;
-        if (ScreensController.CurrentScreen is not (Lobby.LobbyScreen or Lobby.ProfileInfoScreen or Lobby.ShopScreen)) return;
+        if (!OffersInvitations(ScreensController.CurrentScreen)) return;
 
         foreach (var invite in data.Invites)
         {

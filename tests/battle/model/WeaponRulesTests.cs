@@ -31,6 +31,17 @@ public sealed class WeaponRulesTests
         Assert.False(trooper.CurrentWeapon.IsNextReloadInstant);
     }
 
+    [Fact]
+    public void IntenseShootingNeverEmptiesTheClip()
+    {
+        var trooper = new RangeTrooper();
+        trooper.Effects.IntenseShooting.InfinityAmmo = true;
+        trooper.IntenseShootingExpire.ExpireAt = 1000;
+
+        Assert.True(trooper.At(100).Shoot() && trooper.At(110).Shoot() && trooper.At(120).Shoot());
+        Assert.Equal(2, trooper.State.Weapon.Consumable.AmmoInClip);
+    }
+
     [Theory]
     [InlineData(0, 10)]
     [InlineData(2, 5)]
@@ -108,6 +119,12 @@ public sealed class WeaponRulesTests
         Assert.Equal(total, DamageExtensions.ApplyDamage(ref armor, ref health, damage, new GameArmorInfo(0.5f, 2f)));
         Assert.Equal((0f, healthAfter), (armor.Armor, health.Health));
     }
+
+    [Theory]
+    [InlineData(false, 12.5f)]
+    [InlineData(true, 25f)]
+    public void AShotsDamageIsSharedAmongItsPellets(bool isHeadshot, float pellet) =>
+        Assert.Equal(pellet, new WeaponInfo { Damage = 100f, Fraction = 8, CriticalMultiplier = 2f }.WeaponShotDamage(isHeadshot));
 
     [Fact]
     public void OnlyAFreeTrooperMoves()

@@ -56,6 +56,23 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void ANewDeviceWhoseFirstLoginFailsStillRegistersWhenTheServerThenDoesNotKnowIt()
+    {
+        using var rig = GameRig.Launch(new GameSetup(TestAccount.Unregistered));
+        var failures = 1;
+        rig.Web.Answer = request => request.Path == WebApiPaths.LoginDevice && failures-- > 0
+            ? FakeAnswers.Refusal(ApiErrorCode.InternalServerError)
+            : null;
+
+        rig.Host.RunUntil(() => rig.Screens?.CurrentPopup is TermsPopup, timeout: 30f);
+        rig.Host.Run(0.5f);
+        rig.Host.Click("OkButton");
+        rig.Host.RunUntil(() => rig.Main.IsInitialized, timeout: 30f);
+
+        Assert.Single(rig.Web.Paths, WebApiPaths.RegisterDevice);
+    }
+
+    [Fact]
     public void TheScreenIsNeverEmptyAndTheBarNeverGoesBackOnTheWayToTheLobby()
     {
         using var rig = GameRig.Launch();

@@ -76,6 +76,25 @@ public sealed class ProfileTests
         Assert.Equal(["PlayButtonClick"], sounds);
     }
 
+    [Theory]
+    [InlineData("BestTrooper", "OkButton")]
+    [InlineData("BestTrooper", "CloseButton")]
+    [InlineData("BestWeapon", "OkButton")]
+    [InlineData("BestWeapon", "CloseButton")]
+    [InlineData("BestWeapon", "Outside")]
+    public void TheBestCardsInfoPopupsCloseWithOneClickEveryWay(string card, string control)
+    {
+        using var game = GameRig.Start().Visit("ProfileInfoTab", card);
+        Assert.NotNull(game.Screens.CurrentPopup);
+
+        var sounds = new List<string>();
+        SoundEngine.Current.Posted += (name, _) => sounds.Add(name);
+        game.Visit(control);
+
+        Assert.Null(game.Screens.CurrentPopup);
+        Assert.Equal(["PlayButtonClick"], sounds);
+    }
+
     [Fact]
     public void MedalsPayForAnOrdenOnceEvenWhenItIsClaimedAgainBeforeTheServersState()
     {

@@ -2,6 +2,7 @@ using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.Servers.Social;
+using Corvane.FieldStrike.UI;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -95,6 +96,54 @@ public sealed class SquadTests : IDisposable
         rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
     }
 
+    // The trooper screen is where a battle comes back to: an invitation that came there was never shown, and lapsed.
+    [Theory]
+    [InlineData(TabType.TroopersTab)]
+    [InlineData(TabType.DailyTab)]
+    public void AnInvitationIsOfferedOnEveryTabOfTheLobbyButTheSettings(TabType tab)
+    {
+        var leader = Befriend();
+        rig.Screens.TabsController.SelectTab(tab);
+        rig.Host.Run(0.5f);
+        leader.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 5, TeamInvitesOverDateInSeconds = 30 });
+        leader.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = Social.ProfileId });
+
+        rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<TeamInvitationPopup>(), timeout: 15f);
+        rig.Host.Click("AcceptButton");
+        rig.Host.RunInRealTimeUntil(() => Social.IsInTeam && !Social.IsTeamLeader);
+
+        Social.LeaveTeam();
+        rig.Screens.TabsController.SelectTab(TabType.SettingsTab);
+        rig.Host.RunInRealTimeUntil(() => !Social.IsInTeam);
+        var second = SocialMate.Create(rig, "second", "Second");
+        second.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 5, TeamInvitesOverDateInSeconds = 30 });
+        second.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = Social.ProfileId });
+        AwaitInvitationPolls(2);
+        Assert.False(rig.Screens.IsPopupActive<TeamInvitationPopup>());
+
+        // Back on a screen that offers it, the invitation that waited shows.
+        rig.Screens.TabsController.SelectTab(tab);
+        rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<TeamInvitationPopup>(), timeout: 15f);
+    }
+
+    [Fact]
+    public void JoiningASquadThatHasEndedSaysSo()
+    {
+        var leader = Befriend();
+        leader.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 5, TeamInvitesOverDateInSeconds = 30 });
+        leader.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = Social.ProfileId });
+        rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<TeamInvitationPopup>(), timeout: 15f);
+
+        // The leader, alone, leaves while the invitation is on screen, which ends the squad and the invitation with it.
+        leader.Send(new LeaveTeamRequest());
+        rig.Host.Click("AcceptButton");
+
+        rig.Host.RunInRealTimeUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>());
+        var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.Social.InvitationGoneDescription);
+        Assert.False(Social.IsInTeam);
+    }
+
     [Fact]
     public void ADayLaterTheSocialLayerWorksWithTheTokensOfANewerState()
     {
@@ -146,6 +195,12 @@ public sealed class SquadTests : IDisposable
         }
         AwaitTeamPolls(3);
         Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
+    }
+
+    private void AwaitInvitationPolls(int count)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        rig.Host.RunInRealTimeUntil(() => watch.ElapsedMilliseconds > count * SocialApiHandler.UpdateTeamInvitesIntervalMs + 500);
     }
 
     private void AwaitTeamPolls(int count)

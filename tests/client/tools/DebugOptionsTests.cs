@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Client.Tools;
+using Corvane.FieldStrike.Meta.Contracts;
 using Corvane.FieldStrike.Realtime;
 using Microsoft.Extensions.Logging;
 
@@ -21,6 +22,16 @@ public sealed class DebugOptionsTests
         Assert.Equal((MatchType.Domination, MapName.Mexico), (main.MatchType, main.DefaultMatchMap));
         options.NextMatchMap();
         Assert.Equal(MapName.Italy, main.DefaultMatchMap);
+
+        // The cheat match is of the mode and on the map so chosen.
+        host.ExpectError("Starting match in cheat room failed.");
+        rig.Hub.Answer("Cheat_StartMatch", _ => ResponseError.CreateOption(ApiErrorCode.InternalServerError));
+        options.StartMatchInCheatRoom();
+        host.RunInRealTimeUntil(() => rig.Hub.Names.Contains("Cheat_StartMatch"));
+        var request = Assert.IsType<InCheatRoomMatchRequest>(rig.Hub.Commands.Single(command => command.Name == "Cheat_StartMatch").Arguments[0]);
+        Assert.Equal((MatchType.Domination, MapName.Italy, false), (request.MatchType, request.MapName, request.IsBotEnableInMatch));
+        host.RunInRealTimeUntil(() => main.AppStateManager.CurrentState == AppState.Lobby);
+        rig.Hub.Restore("Cheat_StartMatch");
 
         // Between battles there is no clock to disturb and no room to ask for a bot: nothing happens, and nothing fails.
         options.RandomizeWorldTick();

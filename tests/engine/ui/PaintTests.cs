@@ -86,6 +86,36 @@ public sealed class PaintTests : UiTest
     }
 
     [Fact]
+    public void ATextMovedBySubPixelStepsDrawsAsOneMadeWhereItEnds()
+    {
+        // Two colours, a larger word and a shadow: several blobs, runs of two sizes, and a copy drawn behind.
+        const string Words = "Hit <color=orange>for <size=150%>120</size></color> damage";
+        UiText Make(Vector2 at)
+        {
+            var text = Box("Moving", 360f, 60f, at: at).Add(new UiText { Text = Words, FontSize = 24f, Color = Color.White });
+            text.Object.Add(new ShadowEffect { EffectDistance = new Vector2(2f, -2f) });
+            return text;
+        }
+
+        var moving = Make(new Vector2(-100.1f, -200.3f));
+        for (var step = 0; step < 5; step++)
+        {
+            moving.Rect.AnchoredPosition += new Vector2(0.3f, 0.45f);
+            Host.Step();
+            Draw();
+        }
+
+        using var moved = new SKBitmap(1280, 720);
+        Draw(moved);
+        moving.Object.SetActive(false);
+        Make(moving.Rect.AnchoredPosition);
+        Host.Step();
+        using var made = new SKBitmap(1280, 720);
+        Draw(made);
+        Assert.True(moved.Bytes.AsSpan().SequenceEqual(made.Bytes));
+    }
+
+    [Fact]
     public void AWidgetThatChangesInEveryFrameAllocatesNothing()
     {
         using var bitmap = new SKBitmap(1280, 720);

@@ -35,6 +35,18 @@ public sealed class ConfigQueryTests
         Assert.Equal(
             gold, _config.ArmyConfiguration.GetItemProgressCompletePrice(TimeSpan.FromSeconds(seconds) + new TimeSpan(extraTicks)).Amount);
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(600, 3)]
+    [InlineData(601, 4)]
+    [InlineData(5000, 14)]
+    public void AGoldCurvePassesThroughEachOfItsPointsAndRoundsUpBetween(int soft, int gold)
+    {
+        static SoftCurrencyIntoHardCurrencyRange Point(int soft, int gold) => new() { SoftCurrencyRange = soft, HardCurrencyRange = gold };
+
+        Assert.Equal(gold, new Utils.RangeValuesHelper([Point(1, 1), Point(600, 3), Point(3600, 14)]).ConvertSoftValueToHardValue(soft));
+    }
+
     [Fact]
     public void ARosterProductShowsTheMainContentOfItsPack() =>
         Assert.IsType<TrooperContent>(new RosterProductData("sniper", _config.ShopConfiguration, isReal: false).Content);

@@ -14,10 +14,11 @@ public sealed class ArmyTests
     public void AGrantOnlyEverRaisesAnOwnedItem()
     {
         _game.ApplyContent(
-            SampleConfig.Weapon(SampleConfig.Rifle, 7), new WeaponContent(false, SampleConfig.Rifle, Grade.Epic, default, 2, 2));
+            SampleConfig.Weapon(SampleConfig.Rifle, 17, Prestige.Second),
+            new WeaponContent(false, SampleConfig.Rifle, Grade.Epic, default, 2, 2));
 
         var rifle = Assert.Single(Army.Weapons);
-        Assert.Equal((RifleId, 7, Grade.Epic), (rifle.Id, rifle.Level, rifle.Grade));
+        Assert.Equal((RifleId, 17, Grade.Epic, Prestige.Second), (rifle.Id, rifle.Level, rifle.Grade, rifle.Prestige));
     }
 
     [Fact]
@@ -55,6 +56,17 @@ public sealed class ArmyTests
         _game.ApplyContent(SampleConfig.Trooper(SampleConfig.OtherRifleman, 11, Prestige.Second));
         Army.PrestigeUpWeapon(SampleConfig.Rifle);
         Assert.Equal((10, 0, 20), (Army.Weapons[0].Level, Army.Weapons[0].PrestigeLevel, Army.Weapons[0].MaxLevel));
+    }
+
+    [Fact]
+    public void APaidPrestigeUpTakesTheFirstLevelOfTheNewPrestige()
+    {
+        _game.ApplyContent(SampleConfig.Trooper(SampleConfig.Rifleman, 10));
+        var trooper = Army.FindTrooper(SampleConfig.Rifleman)!;
+
+        trooper.PrestigeUpToFirstLevel();
+
+        Assert.Equal((Prestige.Second, 11, 1), (trooper.Prestige, trooper.Level, trooper.PrestigeLevel));
     }
 
     [Fact]
@@ -99,6 +111,17 @@ public sealed class ArmyTests
 
         Assert.Equal((2, false), (Army.Weapons[0].Level, Army.HasItemsProgress()));
         Assert.Empty(completed);
+    }
+
+    [Fact]
+    public void ASpeedUpOfExactlyWhatIsLeftCompletesAtOnce()
+    {
+        Army.StartItemProgress(RifleId, false);
+        _game.Wait(20);
+
+        Army.GetItemProgress(RifleId)!.SpeedUp();
+
+        Assert.Equal((2, false), (Army.Weapons[0].Level, Army.HasItemsProgress()));
     }
 
     [Fact]

@@ -76,6 +76,17 @@ public sealed class DailyTests
         Assert.Equal(("wins", 0), (replacement!.Id, difficulty));
     }
 
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(201, false)]
+    public void AnUpgradeTaskIsOfferedOnlyWhereEveryUpgradeCompletesIt(int target, bool offered)
+    {
+        // Each item of the sample army is at level 1, and its next level costs 200 cash.
+        var config = new DailyTaskConfig { Id = "upgrade", Task = DailyTaskName.StartUpgrade, Counts = [target] };
+
+        Assert.Equal(offered, _tasks.CanGiveTask(config, 0, _game));
+    }
+
     [Fact]
     public void TheCalendarAdvancesAtMidnightAndCanRaiseAnItem()
     {

@@ -14,6 +14,7 @@ public sealed class PlayerTests
     [InlineData(50, new[] { 4 }, 0, 4)]
     [InlineData(300, new[] { 4, 5 }, 50, 4 + 5)]
     [InlineData(550, new[] { 4, 5, 6, 7 }, 0, 4 + 5 + 7)] // level 6 rewards the experience that leads to the top level
+    [InlineData(560, new[] { 4, 5, 6, 7 }, 0, 4 + 5 + 7)] // what is left at the top level is not kept
     public void ExperienceCarriesOverAndEachLevelIsRewardedOnce(int experience, int[] levels, int left, int gold)
     {
         (_game.State.Player.Level, _game.State.Player.ExperienceInLevel) = (3, 50);
@@ -28,14 +29,16 @@ public sealed class PlayerTests
     [Fact]
     public void PaymentsAreCheckedAndCounted()
     {
-        _game.ApplyContent(new CashContent(10));
+        _game.ApplyContent(new CashContent(10), new GoldContent(5));
         using var pushed = Player.CashChanged.ToLiveList();
 
         Player.PayPrice(Price.CreateCash(4));
         Player.PayPrice(Price.Zero);
+        Player.PayPrice(Price.CreateGold(5));
 
         Assert.Equal([6], pushed);
         Assert.Equal((10, 4), (Player.CommonStats.EarnedCash, Player.CommonStats.SpentCash));
+        Assert.Equal((0, 5, 5), (Player.Gold, Player.CommonStats.EarnedGold, Player.CommonStats.SpentGold));
         Assert.Equal(
             "Player can't pay provided price now.",
             Assert.Throws<InvalidOperationException>(() => Player.PayPrice(Price.CreateCash(7))).Message);
@@ -48,12 +51,39 @@ public sealed class PlayerTests
     public void PremiumPaysThePremiumRewardButTheCommonOneIsRemembered()
     {
         _game.ApplyContent(new PremiumContent("week", TimeSpan.FromDays(7), 0));
-        _game.ApplyMatchReward(new(100, 1), new(150, 2), new(10, 0), null);
-        Assert.Equal((160, 2), (Player.Cash, Player.Gold));
+        _game.ApplyMatchReward(new(100, 1, 20), new(150, 2, 30), new(10, 5), null);
+        Assert.Equal((160, 2, 35), (Player.Cash, Player.Gold, Player.ExperienceInLevel));
         Assert.Equal(150, Assert.Single(_game.Granted).Cash);
 
+        // The common reward's cash and experience once more, whatever the content's own value.
         _game.ApplyContent(new BattleRewardMultiplierContent(false, 5));
-        Assert.Equal((260, 2), (Player.Cash, Player.Gold));
+        Assert.Equal((260, 2, 55), (Player.Cash, Player.Gold, Player.ExperienceInLevel));
+    }
+
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(7, 4)]
+    [InlineData(-5, -2)]
+    public void AShareOfARewardRoundsHalvesToTheEvenNeighbour(int amount, int added)
+    {
+        var reward = new MatchReward(amount, amount, amount);
+
+        Assert.Equal((added, added, added), (reward.IncreaseCash(0.5), reward.IncreaseGold(0.5), reward.IncreaseExperience(0.5)));
+        Assert.Equal((amount + added, amount + added, amount + added), (reward.Cash, reward.Gold, reward.Experience));
+    }
+
+    [Theory]
+    [InlineData(CompareOperation.Gte, 4, false)]
+    [InlineData(CompareOperation.Gte, 5, true)]
+    [InlineData(CompareOperation.Lte, 5, true)]
+    [InlineData(CompareOperation.Lte, 6, false)]
+    [InlineData(CompareOperation.Eq, 5, true)]
+    [InlineData(CompareOperation.Eq, 6, false)]
+    public void AConditionComparesTheAccountWithItsThreshold(CompareOperation operation, int level, bool holds)
+    {
+        _game.State.Player.Level = level;
+
+        Assert.Equal(holds, new LevelCondition(operation, 5).Check(_game));
     }
 
     [Fact]

@@ -159,6 +159,35 @@ public sealed class SocialTests
     }
 
     [Fact]
+    public async Task ASquadIsRunByItsLeaderAndAnInvitationIsAnsweredByItsInviteeAlone()
+    {
+        await using var rig = await MetaRig.Start();
+        var (leader, member, outsider) = (await Social.Of(rig, "leader"), await Social.Of(rig, "member"), await Social.Of(rig, "outsider"));
+        var team = (await leader.Send<CreateTeamResponse>(new CreateTeamRequest { MaximumMembers = 4, TeamInvitesOverDateInSeconds = 60 })).Team!;
+        var inviteId = (await leader.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = member.ProfileId })).InviteId;
+
+        // Someone else's invitation can be neither read, nor taken, nor turned down.
+        Assert.False((await outsider.Send<GetInviteResponse>(new GetInviteRequest { InviteId = inviteId })).Success);
+        Assert.False((await outsider.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Success);
+        await outsider.Send<RejectInviteResponse>(new RejectInviteRequest { InviteId = inviteId });
+        Assert.True((await member.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Success);
+
+        // A member neither invites nor changes the squad's rules, and an outsider does not see the squad.
+        Assert.Equal("Only the leader invites to the squad.",
+            (await member.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = outsider.ProfileId })).Error);
+        Assert.False((await member.Send<UpdateInviteSecurityResponse>(new UpdateInviteSecurityRequest { AreInvitesAllowedFromEveryone = true })).Success);
+        Assert.False((await member.Send<UpdateTeamParametersResponse>(
+            new UpdateTeamParametersRequest { TeamParameters = new() { ["name"] = "mine" } })).Success);
+        Assert.False((await outsider.Send<GetTeamResponse>(new GetTeamRequest { TeamId = team.Id })).Success);
+        Assert.False((await outsider.Send<GetTeamByProfileIdResponse>(new GetTeamByProfileIdRequest { ProfileId = leader.ProfileId })).Success);
+        Assert.Empty((await leader.Send<CheckTeamUpdateResponse>(new CheckTeamUpdatesRequest())).Team!.CustomParameters);
+
+        // Once the leader lets everyone invite, the member may.
+        await leader.Send<UpdateInviteSecurityResponse>(new UpdateInviteSecurityRequest { AreInvitesAllowedFromEveryone = true });
+        Assert.True((await member.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = outsider.ProfileId })).Success);
+    }
+
+    [Fact]
     public async Task ASettledInvitationIsForgottenAndAPlayerKeepsNoMoreOpenThanAFullSquadNeeds()
     {
         await using var rig = await MetaRig.Start();

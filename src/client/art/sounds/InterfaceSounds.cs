@@ -26,6 +26,8 @@ internal static class InterfaceSounds
         ("PlayDropMoneyInOurCar", Bright(0.38f, [Thump(170f, 0.15f), .. Coins(6), Bell(96, 0.7f).At(0.15f)])),
         ("PlayFullWallet", Bright(0.3f, Run(note => Pluck(note, 0.2f), 0.12f, 79, 79, 84))),
         ("PlayPlayerDeathWithMoney", Bright(0.38f, [.. Coins(9), .. Run(note => Brass(note, 0.25f), 0.16f, 58, 55, 51)])),
+        (SoundNames.Hit, new(0.2f, Click(3800f), new Tone(Waveform.Triangle, 1500f, 0.05f, 0.5f)) { Range = 0f }),
+        (SoundNames.Kill, Bright(0.4f, Thump(180f, 0.2f), Bell(81, 0.2f), Bell(88, 0.45f).At(0.07f))),
         (SoundNames.Medal, Bright(0.34f, [Thump(200f, 0.15f), Whoosh(1200f, 6000f, 0.2f), .. Chimes(0.07f, 79, 86)])),
         (SoundNames.GreatMedal,
             Bright(0.45f, [Thump(140f, 0.4f, 1.5f), Hiss(0.8f, 0.5f), .. Chord(0f, 0.16f, 55, 62), .. Chord(0.16f, 0.7f, 60, 67, 72)])),

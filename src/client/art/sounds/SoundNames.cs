@@ -11,6 +11,8 @@ public static class SoundNames
     public const string MeleeImpact = "PlayImpactMelee";
     public const string DroneRise = "PlayDroneRise";
 
+    public const string Hit = "PlayHitMarker";
+    public const string Kill = "PlayKill";
     public const string Medal = "PlayMedal";
     public const string GreatMedal = "PlayGreatMedal";
 

@@ -89,7 +89,7 @@ public sealed class BattleHUDPresenter : IDisposablePresenter
         events.MaxHealthChanged.Subscribe(UpdateMaxHealth),
         events.WarmingUpProgressChanged.Subscribe(view.UpdateCrosshairProgress),
         events.WeaponStateChanged.Subscribe(Weapon_OnStateChanged),
-        events.TargetAttacked.Subscribe(_ => view.ShowTargetAttacked()),
+        events.TargetAttacked.Subscribe(_ => TargetAttacked()),
         events.TargetOutOfRange.Subscribe(view.ShowRemainingDistance),
         events.Shooted.Subscribe(_ => view.ShowShootEffect()),
         events.WeaponBlockedByObstacle.Subscribe(_ => view.ShowWeaponBlockedByObstacle()),
@@ -141,6 +141,13 @@ public sealed class BattleHUDPresenter : IDisposablePresenter
         Info.MaxHealth = (int)newMaxHealth;
         view.ResetHealthViewBar(newMaxHealth, Info.MaxArmor, gameVisualSettings.HealthForSegment, gameVisualSettings.ArmorForSegment);
         UpdateHealth();
+    }
+
+    // The look asks that every hit and kill be heard at once, so the marker has a sound of its own beside the impact's.
+    private void TargetAttacked()
+    {
+        view.ShowTargetAttacked();
+        AudioController.Instance.PostUIEvent(SoundNames.Hit);
     }
 
     private void Weapon_OnStateChanged(WeaponStateChangedEvent change)

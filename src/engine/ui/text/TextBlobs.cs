@@ -3,7 +3,12 @@ using SkiaSharp;
 
 namespace Corvane.FieldStrike.Engine.Ui;
 
-/// <summary>The placed glyphs of a text, ready to draw: one blob for each stretch of one colour.</summary>
+/// <summary>
+/// The placed glyphs of a text, ready to draw: one blob for each stretch of one colour.
+/// A GPU canvas keeps what it made of a blob for each sub-pixel offset at which the blob was drawn, and looks through all of them
+/// on every draw. A text that moves on the screen, such as a label over a trooper, would pile up one a frame: its blobs are made
+/// anew from the same glyphs instead whenever that offset changes, which lets the canvas drop what it kept of the old ones.
+/// </summary>
 internal sealed class TextBlobs
 {
     private static readonly SKTextBlobBuilder Builder = new();
@@ -11,7 +16,9 @@ internal sealed class TextBlobs
     private static readonly List<SKPoint> RunPlaces = [];
 
     private readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
+    private readonly List<Run> runs = [];
     private (FontFace? Face, float Size, Color? Color) run;
+    private Vector2 offset = new(float.NaN);
 
     public static float Fraction(Align align) => align switch
     {
@@ -47,6 +54,35 @@ internal sealed class TextBlobs
     /// <summary>Around every glyph, with y pointing down; empty without any.</summary>
     public SKRect Bounds { get; private set; }
 
+    /// <summary>Makes the blobs anew when the canvas's present sub-pixel offset differs from the one they were last drawn at.</summary>
+    public void Follow(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        var now = new Vector2(matrix.TransX - MathF.Floor(matrix.TransX), matrix.TransY - MathF.Floor(matrix.TransY));
+        if (now == offset || blobs.Count == 0)
+            return;
+
+        var wasDrawn = !float.IsNaN(offset.X);
+        offset = now;
+        if (!wasDrawn)
+            return;
+
+        for (var i = 0; i < blobs.Count; i++)
+        {
+            blobs[i].Blob.Dispose();
+            foreach (var piece in runs)
+            {
+                if (piece.Blob != i)
+                    continue;
+
+                piece.Face.Font.Size = piece.Size;
+                Builder.AddPositionedRun(piece.Glyphs, piece.Face.Font, piece.Places);
+            }
+
+            blobs[i] = (Builder.Build()!, blobs[i].Color);
+        }
+    }
+
     public void Draw(UiPainter painter, Color color)
     {
         foreach (var (blob, own) in blobs)
@@ -67,6 +103,8 @@ internal sealed class TextBlobs
         foreach (var (blob, _) in blobs)
             blob.Dispose();
         blobs.Clear();
+        runs.Clear();
+        offset = new Vector2(float.NaN);
         Bounds = SKRect.Empty;
     }
 
@@ -115,6 +153,7 @@ internal sealed class TextBlobs
 
         run.Face!.Font.Size = run.Size;
         Builder.AddPositionedRun(CollectionsMarshal.AsSpan(RunGlyphs), run.Face.Font, CollectionsMarshal.AsSpan(RunPlaces));
+        runs.Add(new Run(blobs.Count, run.Face, run.Size, [.. RunGlyphs], [.. RunPlaces]));
         RunGlyphs.Clear();
         RunPlaces.Clear();
     }
@@ -127,4 +166,7 @@ internal sealed class TextBlobs
         blobs.Add((blob, run.Color));
         Bounds = Bounds.IsEmpty ? blob.Bounds : SKRect.Union(Bounds, blob.Bounds);
     }
+
+    /// <summary>Glyphs of one face and size, kept so that their blob can be made again.</summary>
+    private readonly record struct Run(int Blob, FontFace Face, float Size, ushort[] Glyphs, SKPoint[] Places);
 }

@@ -161,6 +161,7 @@ public class UiText : Graphic, ILayoutSource
     protected internal override void Draw(UiPainter painter)
     {
         Prepare(painter);
+        blobs.Follow(painter.Surface);
         for (var i = 0; i < Object.Components.Count; i++)
         {
             if (Object.Components[i] is ShadowEffect { IsRunning: true } effect)

@@ -33,6 +33,7 @@ public sealed class WeaponTests
         {
             // A rocket's blast shows no hit marker.
             Assert.True(hits > 0);
+            Assert.Contains(SoundNames.Hit, sounds);
         }
 
         if (weapon is IConsumableWeapon)

@@ -215,6 +215,43 @@ public sealed class LobbyLessonsTests
     }
 
     [Fact]
+    public void TheLessonsAfterTheTutorialActivateTheBoosterAndChooseAModeToTheirEnds()
+    {
+        using var game = GameRig.Start(WithBooster);
+        var booster = game.MetaGame.Player.BoostersData;
+        var id = booster.LastAddedBoosterId;
+        var (stored, type) = (booster.GetStorageCount(id), booster.GetInfo(id)!.Type);
+
+        // The boosters bar, the booster, its activate button, and the way back.
+        for (var step = 0; step < 4; step++)
+            ClickOpening(game, "BoosterActivate1");
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("BoosterActivate1"));
+
+        Assert.Contains(game.Hub.Commands, command => command is { Name: nameof(IGameHub.ActivateBooster) } && Equals(command.Arguments[0], id));
+        Assert.Equal(stored - 1, game.MetaGame.Player.BoostersData.GetStorageCount(id));
+        Assert.True(game.MetaGame.Player.BoostersData.IsActive(type));
+        Assert.False(game.Screens.IsPopupActive<BoostersPopup>());
+        Assert.Equal(["StartBoosterTutor", "ToBoosterMenue", "TapOnBooster", "BoosterActivated", "BackToMenue"], StepsOf(game, "booster_tutorial_sequence"));
+
+        game.Host.Run(0.5f);
+        game.Host.Click("ChooseModesButton");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is MatchModeSelectorScreen);
+        var selector = (MatchModeSelectorScreen)game.Screens.CurrentScreen!;
+        var first = selector.GetAvailableModeViews()[0];
+        var wasChosen = first.IsChosen;
+        ClickOpening(game, "ModeSelection1");
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("ModeSelection1"));
+
+        Assert.NotEqual(wasChosen, first.IsChosen);
+        Assert.Equal(["StartModeTutor", "ModeSelection"], StepsOf(game, "mode_tutorial_step"));
+    }
+
+    /// <summary>The steps that a lesson reported itself as it went, before the manager reports them all again.</summary>
+    private static List<string> StepsOf(GameRig game, string parameter) =>
+        [.. game.Analytics.Where(report => report.Name == "tutorial_sequence_complete" && report.Parameters.ContainsKey(parameter))
+            .Select(report => $"{report.Parameters[parameter]}").Distinct()];
+
+    [Fact]
     public void TheBoosterLessonClosedByTheBackKeyEndsAsItsSkipButtonWould()
     {
         using var game = GameRig.Start(WithBooster);

@@ -196,6 +196,25 @@ public sealed class ShopScreenTests
         Assert.Equal(perSecond, OfferInfoCardPresenter.RegenPerSecond(armor, regen, intervalMs));
 
     /// <summary>Opens the shop on the first category that has a card at that kind of price, and brings the card into view.</summary>
+    [Theory]
+    [InlineData("CloseButton")]
+    [InlineData("Outside")]
+    public void AChestsInfoOpensAndClosesWithOneClickEach(string control)
+    {
+        using var rig = GameRig.Start(Rich);
+        var card = OpenShopOn(rig, product => product is InGameChestShopProduct);
+        var sounds = new List<string>();
+        SoundEngine.Current.Posted += (name, _) => sounds.Add(name);
+
+        rig.Host.Click(card.Object.GetAllInChildren<UiButton>().First(button => button.Object.Name == "InfoButton"));
+        rig.Host.RunUntil(() => rig.Screens.IsPopupActive<ChestPopup>());
+        rig.Host.Run(0.5f);
+        rig.Visit(control);
+
+        Assert.False(rig.Screens.IsPopupActive<ChestPopup>());
+        Assert.Equal(["PlayButtonClick", "PlayButtonClick"], sounds);
+    }
+
     private static ShopCard OpenShopOn(GameRig rig, PriceType priceType, bool requireAffordable = true) =>
         OpenShopOn(rig, product => product.Price.Type == priceType && !product.Price.IsZero && (!requireAffordable || product.CanAcquire()));
 

@@ -29,6 +29,23 @@ public sealed class SpecialCardTests
     }
 
     [Fact]
+    public void TheSlotsCardsClickOnceAndPassTheClickOn()
+    {
+        using var host = new HeadlessHost();
+        var (special, offer) = (SpecialCardView.Template.Create(), OfferCardView.Template.Create());
+        var (clicks, sounds) = (0, new List<string>());
+        special.OnButtonClick += () => clicks++;
+        offer.OnButtonClick += () => clicks++;
+        SoundEngine.Current.Posted += (name, _) => sounds.Add(name);
+        host.Step();
+
+        foreach (var card in new Component[] { special, offer })
+            card.Object.GetAllInChildren<UiButton>().First().Click();
+
+        Assert.Equal((2, 2), (clicks, sounds.Count(name => name == "PlayButtonClick")));
+    }
+
+    [Fact]
     public void WithoutAdTokensTheShopListsNoVideoChest()
     {
         using var rig = GameRig.Start(new GameSetup(TestAccount.Rich) { Prepare = game => game.PlayerState.Ad.Tokens = 0 });

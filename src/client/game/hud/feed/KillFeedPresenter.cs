@@ -49,8 +49,11 @@ public sealed class KillFeedPresenter : IDisposable
             Forget(killed.Killed);
 
         view.ShowKill(NameOf(killed.ActorId), NameOf(killed.Killed), IsFriend(killed.ActorId), IsFriend(killed.Killed), isOwnKill, isOwnDeath);
-        if (isOwnKill && view.Object.IsActive)
-            view.CrosshairView.ShowKillMarker();
+        if (!isOwnKill || !view.Object.IsActive)
+            return;
+
+        view.CrosshairView.ShowKillMarker();
+        AudioController.Instance.PostUIEvent(SoundNames.Kill);
     }
 
     private string NameOf(EntityId id) => room.GetPlayerMetaInfo(id)?.Nickname ?? "";

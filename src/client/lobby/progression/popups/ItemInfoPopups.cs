@@ -13,9 +13,9 @@ public sealed class TrooperInfoPopUp : BaseScreen
     {
         var frame = Popup("PopUPs/TrooperInfo_Title", 1060f,
             Box(lobbySelectionView = new CharacterSelectionView().Fill()).Height(440f),
-            ButtonRow(Button("Common/Ok").Named("OkButton").OnClick(Close)));
-        frame.CloseButton.Clicked += Close;
-        frame.Outside.Clicked += Close;
+            ButtonRow(Button("Common/Ok").Named("OkButton").OnClick(Hide)));
+        frame.CloseButton.Clicked += Hide;
+        frame.Outside.Clicked += CloseFromOutside;
         Compose(frame);
     }
 
@@ -35,7 +35,8 @@ public sealed class TrooperInfoPopUp : BaseScreen
 
     protected override void OnFrame() => trooperInfoPresenter?.Update();
 
-    private void Close()
+    // The buttons click by themselves; the dimmed ground around the window has no face of its own.
+    private void CloseFromOutside()
     {
         AudioController.Instance.PostUIEvent("PlayButtonClick");
         Hide();
@@ -57,10 +58,10 @@ public sealed class EquipmentInfoPopUp : BaseScreen
             Row(
                 Box(Rays(Theme.Friend.WithAlpha(0.25f), 380f).At(Anchor.Center), previewImage = Picture().Fill(10)).Size(400f, 300f),
                 Column(weaponCard = new LightWeightEquipmentMainCard(), armorCard = new LightWeightEquipmentMainCard().Hidden())).Gap(20f),
-            ButtonRow(Button("Common/Ok").Named("OkButton").OnClick(Close)));
+            ButtonRow(Button("Common/Ok").Named("OkButton").OnClick(Hide)));
         headerText = frame.Title;
-        frame.CloseButton.Clicked += Close;
-        frame.Outside.Clicked += Close;
+        frame.CloseButton.Clicked += Hide;
+        frame.Outside.Clicked += CloseFromOutside;
         Compose(frame);
     }
 
@@ -73,7 +74,8 @@ public sealed class EquipmentInfoPopUp : BaseScreen
         previewImage.Sprite = iconsFactory.SpriteForItem(item);
     }
 
-    private void Close()
+    // The buttons click by themselves; the dimmed ground around the window has no face of its own.
+    private void CloseFromOutside()
     {
         AudioController.Instance.PostUIEvent("PlayButtonClick");
         Hide();

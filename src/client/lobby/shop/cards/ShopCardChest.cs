@@ -74,9 +74,9 @@ public sealed class ShopCardChest : ShopCard
         metaGame.Shop.UpdateProducts();
     }
 
+    // The info button clicks by itself.
     protected override void ShowInfo()
     {
-        AudioController.Instance.PostUIEvent("PlayButtonClick");
         chestPopupPresenter = new ChestPopupPresenter(metaGame, VideoController);
         chestPopupPresenter.Setup(chestProduct);
     }

@@ -27,8 +27,8 @@ public sealed class ChestPopup : BaseScreen
                 cardsScroll,
                 contentRightButton = IconButton("ui/forward", 40f, Theme.Slate).Named("ContentRightButton")).Gap(8f).Across(Align.Center),
             Row(purchaseButton = new ShopPurchaseButton(58f).Named("OpenButton").Width(260f)).Justify(Align.Center));
-        frame.CloseButton.Clicked += RaiseClose;
-        frame.Outside.Clicked += RaiseClose;
+        frame.CloseButton.Clicked += () => CloseButtonOnClick?.Invoke();
+        frame.Outside.Clicked += RaiseCloseFromOutside;
         Compose(frame);
     }
 
@@ -100,7 +100,8 @@ public sealed class ChestPopup : BaseScreen
 
     private void RaiseOpen() => OpenButtonOnClick?.Invoke();
 
-    private void RaiseClose()
+    // The close button clicks by itself; the dimmed ground around the window has no face of its own.
+    private void RaiseCloseFromOutside()
     {
         AudioController.Instance.PostUIEvent("PlayButtonClick");
         CloseButtonOnClick?.Invoke();

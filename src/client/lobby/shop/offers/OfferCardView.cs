@@ -48,9 +48,6 @@ public sealed class OfferCardView : UiComponent
 
     protected override void OnDisable() => _button.Clicked -= Click;
 
-    private void Click()
-    {
-        AudioController.Instance.PostUIEvent("PlayButtonClick");
-        OnButtonClick?.Invoke();
-    }
+    // The button clicks by itself.
+    private void Click() => OnButtonClick?.Invoke();
 }

@@ -32,9 +32,6 @@ public sealed class SpecialCardView : UiComponent
 
     protected override void OnDisable() => _button.Clicked -= Click;
 
-    private void Click()
-    {
-        AudioController.Instance.PostUIEvent("PlayButtonClick");
-        OnButtonClick?.Invoke();
-    }
+    // The button clicks by itself.
+    private void Click() => OnButtonClick?.Invoke();
 }

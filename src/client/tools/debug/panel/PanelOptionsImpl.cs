@@ -64,7 +64,8 @@ public sealed class PanelOptionsImpl(CoroutineDebugger coroutineDebugger, ITempl
 
     public void NextMatchMap() => main.DefaultMatchMap = Next(main.DefaultMatchMap);
 
-    public void StartMatchInCheatRoom() => main.StartMatchInCheatRoom(MapName.Mexico, MatchType.Domination, isBotEnable: false).Forget();
+    // The mode and map that the two "next" options choose.
+    public void StartMatchInCheatRoom() => main.StartMatchInCheatRoom(main.DefaultMatchMap, main.MatchType, isBotEnable: false).Forget();
 
     public void ShowDebugInfo() => coroutineDebugger.SetDebuggerActive(drawDebugUI = !drawDebugUI);
 

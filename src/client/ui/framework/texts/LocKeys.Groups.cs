@@ -46,6 +46,9 @@ public static partial class LocKeys
         public const string SquadEndedTitle = "Social/SquadEnded_Title";
         public const string SquadEndedDescription = "Social/SquadEnded_Text";
         public const string SquadEndedButton = "Social/SquadEnded_Button";
+        public const string InvitationTitle = "Social/Invitation_Title";
+        public const string InvitationGoneDescription = "Social/InvitationGone_Text";
+        public const string InvitationGoneButton = "Social/InvitationGone_Button";
 
         public static string GetSocialNetworkError(SocialNetworkName name) => string.Format(SocialNetworkError, name);
 
