@@ -1,17 +1,17 @@
 #ifdef PER_PIXEL
 #include "lighting.glsl"
-in vec3 vWorld;
+in vec4 vWorld;
 in vec3 vNormal;
 in vec4 vPaint;
 in vec3 vFinish;
 #else
 in vec4 vShaded;
-in vec3 vSunlit;
+in vec4 vSunlit;
 #endif
-in vec3 vShadow;
-in float vFog;
 #ifdef BANDS
-in float vBand;
+in vec4 vShadow;
+#else
+in vec3 vShadow;
 #endif
 
 uniform sampler2DShadow image;
@@ -23,24 +23,28 @@ float sunShare()
     float sum = 0.0;
     for (int y = -1; y <= 1; y++)
         for (int x = -1; x <= 1; x++)
-            sum += texture(image, vShadow + vec3(x, y, 0) * sunLight.w);
+            sum += texture(image, vShadow.xyz + vec3(x, y, 0) * sunLight.w);
     return sum / 9.0;
 #else
-    return texture(image, vShadow);
+    return texture(image, vShadow.xyz);
 #endif
 }
 
 void main()
 {
 #ifdef PER_PIXEL
-    vec4 vShaded;
-    vec3 vSunlit;
-    light(vWorld, normalize(vNormal), vPaint, vFinish, vShaded, vSunlit);
+    vec4 shaded;
+    vec3 sunlit;
+    light(vWorld.xyz, normalize(vNormal), vPaint, vFinish, shaded, sunlit);
+    float haze = vWorld.w * vWorld.w;
+#else
+    vec4 shaded = vShaded;
+    vec3 sunlit = vSunlit.rgb;
+    float haze = vSunlit.w * vSunlit.w;
 #endif
-    vec3 color = mix(vShaded.rgb, vSunlit, sunShare());
+    vec3 color = mix(shaded.rgb, sunlit, sunShare());
 #ifdef BANDS
-    color *= 0.6 + 0.4 * step(0.4, fract(vBand));
+    color *= 0.6 + 0.4 * step(0.4, fract(vShadow.w));
 #endif
-    float haze = vFog * vFog;
-    result = vec4(mix(fog.rgb, color, 1.0 / (1.0 + haze)), vShaded.a);
+    result = vec4(mix(fog.rgb, color, 1.0 / (1.0 + haze)), shaded.a);
 }

@@ -1,19 +1,20 @@
 #include "placement.glsl"
 #include "lighting.glsl"
 
+// Scalars ride in the spare lane of a vector: a software rasterizer sets up and stores every output vector of every vertex whole.
 #ifdef PER_PIXEL
-out vec3 vWorld;
+out vec4 vWorld; // w: the fog
 out vec3 vNormal;
 out vec4 vPaint;
 out vec3 vFinish;
 #else
 out vec4 vShaded;
-out vec3 vSunlit;
+out vec4 vSunlit; // w: the fog
 #endif
-out vec3 vShadow;
-out float vFog;
 #ifdef BANDS
-out float vBand;
+out vec4 vShadow; // w: the band
+#else
+out vec3 vShadow;
 #endif
 
 // Overlays and the depth pass of see-through things must land on the very same depths.
@@ -24,21 +25,23 @@ void main()
     vec3 world, worldNormal;
     place(world, worldNormal);
     gl_Position = viewProjection * vec4(world, 1.0);
-    vShadow = (worldToShadow * vec4(world + worldNormal * sunDirection.w, 1.0)).xyz * 0.5 + 0.5;
-    vFog = gl_Position.w * fog.w * takesFog;
+    vShadow.xyz = (worldToShadow * vec4(world + worldNormal * sunDirection.w, 1.0)).xyz * 0.5 + 0.5;
+    float haze = gl_Position.w * fog.w * takesFog;
 #ifdef BANDS
-    vBand = dot(position, bands.xyz) + bands.w;
+    vShadow.w = dot(position, bands.xyz) + bands.w;
 #endif
 #ifdef PER_PIXEL
-    vWorld = world;
+    vWorld = vec4(world, haze);
     vNormal = worldNormal;
     vPaint = color;
     vFinish = finish.xyz;
 #elif defined(BAKED)
     float scale = finish.w * (255.0 / 64.0);
     vShaded = vec4(color.rgb * scale, color.a);
-    vSunlit = finish.rgb * scale;
+    vSunlit = vec4(finish.rgb * scale, haze);
 #else
-    light(world, worldNormal, color, finish.xyz, vShaded, vSunlit);
+    vec3 sunlit;
+    light(world, worldNormal, color, finish.xyz, vShaded, sunlit);
+    vSunlit = vec4(sunlit, haze);
 #endif
 }

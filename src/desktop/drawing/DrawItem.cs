@@ -12,6 +12,9 @@ internal readonly record struct DrawItem(
 
     public int RunCount { get; init; }
 
+    /// <summary>The mesh that the runs index into, when it is not the item's own: its triangles in another order.</summary>
+    public Mesh? Ordered { get; init; }
+
     public int Queue { get; } = Renderer is FlatRenderer ? Math.Max(Material.Queue, Shader.TransparentQueue) : Material.Queue;
 
     /// <summary>Opaque things near to far, to spare hidden pixels; transparent ones far to near, to blend right.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Corvane.FieldStrike.Desktop.Drawing;
 
@@ -58,7 +59,8 @@ internal sealed class FarMeshes
         }
 
         HashSet<(int, int, int)> kept = [];
-        List<Vertex> joined = [];
+        Dictionary<Vertex, int> joined = [];
+        List<int> corners = [];
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (clusterOf[indices[i]], clusterOf[indices[i + 1]], clusterOf[indices[i + 2]]);
@@ -70,13 +72,18 @@ internal sealed class FarMeshes
             if (!kept.Add(turn))
                 continue;
 
+            // Corners that come out alike are one vertex, so that each is shaded once.
             for (var corner = 0; corner < 3; corner++)
             {
                 var middle = middles[clusterOf[indices[i + corner]]];
-                joined.Add(vertices[indices[i + corner]] with { Position = middle.Sum / middle.Count });
+                var vertex = vertices[indices[i + corner]] with { Position = middle.Sum / middle.Count };
+                ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(joined, vertex, out var known);
+                if (!known)
+                    index = joined.Count - 1;
+                corners.Add(index);
             }
         }
 
-        return new Mesh([.. joined], [.. Enumerable.Range(0, joined.Count)]);
+        return new Mesh([.. joined.OrderBy(pair => pair.Value).Select(pair => pair.Key)], [.. corners]);
     }
 }

@@ -14,8 +14,11 @@ internal sealed unsafe class MeshCache(GL gl)
     private const int TrianglesPerFlush = 4096;
 
     private readonly Dictionary<(Mesh Mesh, bool IsWelded), Upload> uploads = [];
-    private int[] counts = new int[64];
-    private nint[] offsets = new nint[64];
+
+    /// <summary>The indices of the runs of one draw, gathered.</summary>
+    private readonly uint gatheredIndices = gl.GenBuffer();
+    private int[] gathered = new int[4096];
+    private int gatheredCapacity;
     private int frame;
     private int unflushed;
 
@@ -32,7 +35,11 @@ internal sealed unsafe class MeshCache(GL gl)
         Drew(mesh.TriangleCount);
     }
 
-    /// <summary>Draws only the given runs of the mesh's indices, each a first index and a count, in one call; all of it if none.</summary>
+    /// <summary>
+    /// Draws only the given runs of the mesh's indices, each a first index and a count, in one call; all of it if none. The runs'
+    /// indices are gathered and handed over as one list: a software rasterizer takes each part of a multiple draw as a draw of its own,
+    /// and a frame has a couple of thousand runs.
+    /// </summary>
     public void Draw(Mesh mesh, ReadOnlySpan<(int First, int Count)> runs)
     {
         if (runs.IsEmpty)
@@ -45,20 +52,32 @@ internal sealed unsafe class MeshCache(GL gl)
             uploads[(mesh, false)] = upload = Create(mesh);
 
         upload.LastDrawn = frame;
-        if (counts.Length < runs.Length)
-            (counts, offsets) = (new int[runs.Length * 2], new nint[runs.Length * 2]);
-
         var indices = 0;
-        for (var i = 0; i < runs.Length; i++)
+        foreach (var run in runs)
+            indices += run.Count;
+        if (gathered.Length < indices)
+            gathered = new int[Math.Max(indices, gathered.Length * 2)];
+
+        var source = mesh.Indices;
+        var at = 0;
+        foreach (var (first, count) in runs)
         {
-            (counts[i], offsets[i]) = (runs[i].Count, runs[i].First * sizeof(int));
-            indices += runs[i].Count;
+            source.Slice(first, count).CopyTo(gathered.AsSpan(at));
+            at += count;
         }
 
+        // The element buffer belongs to the layout, which is given its own back once the runs are drawn.
         gl.BindVertexArray(upload.Layout);
-        fixed (int* count = counts)
-        fixed (nint* offset = offsets)
-            gl.MultiDrawElements(PrimitiveType.Triangles, (uint*)count, DrawElementsType.UnsignedInt, (void**)offset, (uint)runs.Length);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gatheredIndices);
+        if (gatheredCapacity < indices)
+        {
+            gatheredCapacity = gathered.Length;
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(gatheredCapacity * sizeof(int)), null, BufferUsageARB.StreamDraw);
+        }
+
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, new ReadOnlySpan<int>(gathered, 0, indices));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
         Drew(indices / 3);
     }
 

@@ -13,6 +13,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private readonly QuadPass quads = new(gpu);
     private readonly SkyPass sky = new(gpu);
     private readonly FarMeshes farMeshes = new();
+    private readonly FigureRuns figureRuns = new();
     private readonly List<Renderer> seen = [];
     private readonly List<DrawItem> items = [];
 
@@ -123,8 +124,22 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
             var distance = Vector3.Distance(view.Camera.Object.Position, bounds.Center);
             if (renderer is SkinnedRenderer && view.Quality == Quality.Low)
                 mesh = farMeshes.For(mesh!, view.PixelAt(distance) / MathF.Max(renderer.Object.WorldScale.Y, 1e-3f));
+            var firstRun = runs.Count;
+            var ordered = renderer is SkinnedRenderer figure ? figureRuns.Collect(figure, mesh!, view.Camera.Object.Position, runs) : null;
             foreach (var material in renderer.Materials)
-                items.Add(new DrawItem(renderer, mesh, material, renderer.ReceivesShadows, distance, items.Count));
+            {
+                // What blends is drawn whole and in its own order; a halo shows through walls and has no back.
+                var isCut = ordered is not null && !material.BodyState.Blends && material.Shader.Look != ShaderLook.Thermal;
+                if (isCut && runs.Count == firstRun)
+                    continue;
+
+                items.Add(new DrawItem(renderer, mesh, material, renderer.ReceivesShadows, distance, items.Count)
+                {
+                    Ordered = isCut ? ordered : null,
+                    FirstRun = isCut ? firstRun : 0,
+                    RunCount = isCut ? runs.Count - firstRun : 0,
+                });
+            }
         }
 
         items.Sort();

@@ -40,7 +40,7 @@ internal sealed class SurfacePass(Gpu gpu)
         }
 
         gpu.Apply(state);
-        gpu.Meshes.Draw(mesh, runs);
+        gpu.Meshes.Draw(item.Ordered ?? mesh, runs);
         if (material is { Shader.HasOutline: true, OutlineWidth: > 0f, OutlineColor.A: > 0f }
             && (quality > Quality.Low || item.Distance <= OutlineReachAtLow || material.Shader.Look == ShaderLook.Thermal))
             DrawOutline(item);

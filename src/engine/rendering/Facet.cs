@@ -13,6 +13,9 @@ namespace Corvane.FieldStrike.Engine.Rendering;
 /// </param>
 public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bounds, Vector3 Axis, float Spread, float Offset)
 {
+    /// <summary>In a jointed mesh, the bone in whose space the run lies; the eye is to be taken into that space.</summary>
+    public byte Bone { get; init; }
+
     /// <summary>The side of a square in which triangles are kept together, in metres.</summary>
     private const float Patch = 4f;
 
@@ -21,6 +24,9 @@ public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bound
 
     /// <summary>Triangles that spread wider than this share a run that is never turned away.</summary>
     private const float WidestSpread = 0.95f;
+
+    /// <summary>The key in place of a bone for triangles that bend between two.</summary>
+    private const int Bent = 0xFFFF;
 
     /// <summary>How far behind every triangle's plane the eye must be, against the rounding of positions, in metres.</summary>
     private const float Margin = 0.01f;
@@ -50,9 +56,10 @@ public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bound
 
     /// <summary>
     /// Orders the triangles into runs, keeping the order of those within a run. Triangles are clockwise from the front. Returns the
-    /// indices in their new order.
+    /// indices in their new order. A jointed mesh is cut by bone in place of by square; a triangle whose corners follow two bones bends
+    /// with them, and shares a run that is never turned away.
     /// </summary>
-    public static int[] Sort(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, List<Facet> facets)
+    public static int[] Sort(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, List<Facet> facets, bool byBone = false)
     {
         var count = indices.Length / 3;
         var keys = new (int Key, int Triangle)[count];
@@ -64,7 +71,15 @@ public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bound
             normals[triangle] = normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.Zero;
             var center = (a + b + c) / 3f;
             var patch = ((int)MathF.Floor(center.X / Patch) & 0xFF) << 8 | ((int)MathF.Floor(center.Z / Patch) & 0xFF);
-            keys[triangle] = (patch << 8 | Direction(normals[triangle]), triangle);
+            var direction = Direction(normals[triangle]);
+            if (byBone)
+            {
+                var bone = vertices[indices[triangle * 3]].Bone;
+                var isRigid = vertices[indices[triangle * 3 + 1]].Bone == bone && vertices[indices[triangle * 3 + 2]].Bone == bone;
+                (patch, direction) = isRigid ? (bone, direction) : (Bent, 0);
+            }
+
+            keys[triangle] = (patch << 8 | direction, triangle);
         }
 
         // A stable order keeps coplanar triangles drawn in the order that they were made.
@@ -75,7 +90,9 @@ public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bound
             var end = start;
             while (end < count && keys[end].Key == keys[start].Key)
                 end++;
-            facets.Add(Measure(vertices, indices, keys.AsSpan(start, end - start), normals, sorted, start * 3));
+            var facet = Measure(vertices, indices, keys.AsSpan(start, end - start), normals, sorted, start * 3);
+            var key = keys[start].Key >> 8;
+            facets.Add(!byBone ? facet : key == Bent ? facet with { Spread = 1f } : facet with { Bone = (byte)key });
             start = end;
         }
 

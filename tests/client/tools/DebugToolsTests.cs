@@ -36,6 +36,11 @@ public sealed class DebugToolsTests
         var version = Stage.FindFirst<DebugCanvasController>()!.Object.GetInChildren<UiText>()!;
         AssertClear(Stage.FindFirst<LobbyProfileView>()!.ProfileIcon.Rect, version.Rect);
 
+        // The troopers' screen has its roster along the foot of the screen.
+        rig.Game.Screens.ShowScreen<CharacterSelectionScreen>(new CharacterSelectionScreenParams { Main = rig.Game.Main });
+        rig.Host.Run(1f);
+        AssertClear([.. Stage.FindAll<LobbyRosterCard>().Where(card => card.Object.IsActive).Select(card => card.Rect)]);
+
         rig.Enter(new BattleSetup(MatchType.DeathMatch));
         rig.Host.Run(1f);
         Assert.Matches(@"^rtt: \d+, last rtt: \d+, rtt var: \d+$", overlay.DebugUIView.DebugInfo);
@@ -44,9 +49,13 @@ public sealed class DebugToolsTests
         void AssertClear(params UiRect[] others)
         {
             UiLayout.Settle();
-            foreach (var line in overlay.Object.GetAllInChildren<UiText>().Where(text => text.Text.Length > 0))
+            Assert.NotEmpty(others);
+            foreach (var line in overlay.Object.GetAllInChildren<UiText>().Append(version).Where(text => text.Text.Length > 0 && !others.Contains(text.Rect)))
             {
-                var ink = Rect.Between(line.Rect.PointToWorld(new Vector3(line.InkArea.Min, 0f)).XY, line.Rect.PointToWorld(new Vector3(line.InkArea.Max, 0f)).XY);
+                // The letters, without the room above and below them that every line of the font keeps.
+                var margin = new Vector2(0f, line.Fit.Size * 0.24f);
+                var ink = Rect.Between(
+                    line.Rect.PointToWorld(new Vector3(line.InkArea.Min + margin, 0f)).XY, line.Rect.PointToWorld(new Vector3(line.InkArea.Max - margin, 0f)).XY);
                 Assert.All(others, other => Assert.False(ink.Overlaps(other.WorldArea), $"\"{line.Text}\" at {ink} on {other.Name} at {other.WorldArea}"));
             }
         }

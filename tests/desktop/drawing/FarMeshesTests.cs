@@ -22,6 +22,8 @@ public sealed class FarMeshesTests
 
         Assert.InRange(far.TriangleCount, 12 + 20, mesh.TriangleCount * 2 / 3);
         Assert.DoesNotContain(Color.Green.Pack(), Colours(far));
+        Assert.Equal(far.Vertices.Length, far.Vertices.ToArray().Distinct().Count());
+        Assert.Equal(24, far.Vertices.ToArray().Count(vertex => vertex.Color == Color.Red.Pack()));
         Assert.Equal(12, Triangles(far).Count(triangle => triangle.All(vertex => vertex.Color == Color.Red.Pack())));
         Assert.True(Vector3.Distance(far.Bounds.Min, new(-0.5f)) < Cell && Vector3.Distance(far.Bounds.Max, new(0.5f, 1f, 0.5f)) < Cell);
         Assert.All(Triangles(far), triangle =>

@@ -23,7 +23,7 @@ public sealed class CoroutineDebugger : UiComponent
     {
         (debugUIView, fpsToText) = (new DebugUIView(), new FpsToText());
         // On the bottom line beside the version, where neither the lobby nor a battle has anything.
-        Compose(Widgets.Row(fpsToText, debugUIView).Gap(16f).At(Anchor.BottomLeft, VersionWidth, 4f));
+        Compose(Widgets.Row(fpsToText, debugUIView).Gap(16f).At(Anchor.BottomLeft, VersionWidth, DebugCanvasController.BottomInset));
     }
 
     /// <summary>Seconds between two redraws of the line.</summary>

@@ -5,12 +5,18 @@ namespace Corvane.FieldStrike.Client.Tools;
 /// <summary>Tells a developer which build and which configuration are running: "1.4.0(57)(dev)".</summary>
 public sealed class DebugCanvasController : UiComponent
 {
+    /// <summary>
+    /// The line's box reaches a little below the foot of the screen, so that its letters stand under the roster cards and the
+    /// boosters, which come down to 13 units from it.
+    /// </summary>
+    public const float BottomInset = -2f;
+
     private readonly UiText versionText;
 
     public DebugCanvasController()
     {
         versionText = Caption().Verbatim();
-        Compose(versionText.At(Anchor.BottomLeft, 8f, 4f).Passive());
+        Compose(versionText.At(Anchor.BottomLeft, 8f, BottomInset).Passive());
     }
 
     public IAppConfiguration AppConfiguration { get; private set; } = null!;

@@ -6,7 +6,7 @@ public static partial class UiAudit
     private const float VeilAlpha = 0.5f;
 
     /// <summary>
-    /// The texts and drawn controls of the screen that the overlay hides: those drawn before it that it overlaps, and the other
+    /// The texts, drawn controls and legible pictures of the screen that the overlay hides: those drawn before it that it overlaps, and the other
     /// overlays wherever they are drawn. What lies inside its target, or under a veil drawn between the two, does not count.
     /// </summary>
     public static List<UiRect> HiddenBy(UiRect overlay, UiRect? target)
@@ -47,6 +47,18 @@ public static partial class UiAudit
         bool Hides(UiRect veil, UiRect rect) => veil.ParentRect is not { } holder || !overlay.IsUnder(holder) || rect.IsUnder(holder);
     }
 
+    /// <summary>The target's own texts that the overlay lies on, such as a button's caption under the hand that taps it.</summary>
+    public static List<UiRect> OwnTextsHiddenBy(UiRect overlay, UiRect target)
+    {
+        UiLayout.Settle();
+        var area = UiSpace.Grow(overlay.WorldArea, -Tolerance);
+        return
+        [
+            .. UiDriver.Shown.Where(rect => IsOpaque(rect) && rect.IsUnder(target)
+                && rect.Graphic is UiText { Enabled: true, Alpha: > 0f, Text.Length: > 0 } text && InkOf(text).Overlaps(area)),
+        ];
+    }
+
     private static IEnumerable<string> CoveringOverlays() =>
         UiDriver.Shown.Where(IsOpaque).Select(rect => (Rect: rect, Mark: rect.Get<Overlay>()))
             .Where(entry => entry.Mark is { IsRunning: true })
@@ -54,13 +66,13 @@ public static partial class UiAudit
 
     private static string Describe(UiRect rect) => rect.Graphic is UiText text ? $"\"{text.Text}\" at {rect}" : rect.ToString();
 
-    /// <summary>Where a text's letters, a drawn control or an overlay show; null for what shows nothing.</summary>
+    /// <summary>Where a text's letters, a drawn control or legible picture, or an overlay show; null for what shows nothing.</summary>
     private static Rect? DrawnArea(UiRect rect, bool isOverlay)
     {
         Rect area;
         if (rect.Graphic is UiText { Enabled: true, Alpha: > 0f, Text.Length: > 0 } text)
             area = InkOf(text);
-        else if (isOverlay || (rect.Get<Control>() is { IsRunning: true } && Draws(rect)))
+        else if (isOverlay || ((rect.Get<Control>() is { IsRunning: true } || rect.Get<Legible>() is not null) && Draws(rect)))
             area = rect.WorldArea;
         else
             return null;

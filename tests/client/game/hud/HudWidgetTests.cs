@@ -529,6 +529,22 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(3, Shown().Length);
     }
 
+    /// <summary>A medal at the top of the picture is a panel that the marks and names keep off, for as long as it is shown.</summary>
+    [Fact]
+    public void AMedalIsAPanelOfTheHudWhileItIsShown()
+    {
+        var medals = new MedalsViewController();
+        medals.AddNewMedals([new(MedalName.Kill)]);
+        host.Run(0.5f);
+        var medal = medals.Object.GetAllInChildren<MedalView>().Single();
+        var picture = medal.Object.GetAllInChildren<UiImage>().First().Rect.WorldArea;
+        Assert.Contains(picture, ScreenLabels.Current.Panels.ToArray());
+
+        host.Run(6f);
+        Assert.False(medal.Object.IsActive);
+        Assert.Empty(ScreenLabels.Current.Panels.ToArray());
+    }
+
     [Fact]
     public void AMedalThatIsPushedWhileItFadesShowsItsTitleAgainAndStillGoes()
     {

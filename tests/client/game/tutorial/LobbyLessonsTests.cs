@@ -197,6 +197,23 @@ public sealed class LobbyLessonsTests
         AssertNothingElseCovered("BoosterActivate1");
     }
 
+    /// <summary>The popup fills the middle of the screen; the last words must still leave every place of it in sight.</summary>
+    [Fact]
+    public void TheBoosterLessonsLastWordsLeaveThePopupsPlacesInSight()
+    {
+        using var game = GameRig.Start(WithBooster);
+        for (var step = 0; step < 3; step++)
+            ClickOpening(game, "BoosterActivate1");
+        game.Host.RunUntil(() => FindAll<TutorialDialogPopup>(game).Count == 1 && OpeningButton() is not null);
+        game.Host.RunUntil(() => !game.Screens.GetActivePopup<BoostersPopup>()!.IsNotificationShown);
+        game.Host.Run(0.5f);
+
+        var words = FindAll<TutorialDialogPopup>(game).Single().Panel.WorldArea;
+        var places = game.Screens.GetActivePopup<BoostersPopup>()!.StorageArea.WorldArea;
+        Assert.False(words.Overlaps(places), $"The words at {words} lie on the boosters at {places}.");
+        AssertNothingElseCovered("BoosterActivate1");
+    }
+
     [Fact]
     public void TheLessonsAfterTheTutorialActivateTheBoosterAndChooseAModeToTheirEnds()
     {
@@ -266,6 +283,30 @@ public sealed class LobbyLessonsTests
         Assert.Contains(game.MetaGame.Army.Weapons, weapon => weapon.Level == 2);
         Assert.Null(OpeningButton());
         Assert.IsType<CharacterSelectionScreen>(game.Screens.CurrentScreen);
+    }
+
+    /// <summary>
+    /// The side panel of upgrades fills the left of the screen: the skip button must find room off the weapon's grade stars, and the
+    /// hand must leave the caption of the wide button that it taps readable.
+    /// </summary>
+    [Fact]
+    public void TheWeaponLessonsCompleteStepLeavesTheGradeStarsAndTheButtonsCaptionInSight()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"));
+        ClickOpening(game, "WeaponUpgrade1");
+        ClickOpening(game, "WeaponUpgrade1");
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "WeaponUpgrade1" && OpeningButton() is not null && UiDriver.Find("Skip") is not null);
+        game.Host.Run(0.5f);
+
+        var skip = UiDriver.Find("Skip")!.WorldArea;
+        var icons = IconsFactory.Default.StarIcons;
+        Sprite?[] star = [icons.Small, icons.SmallEmpty, icons.Big, icons.BigEmpty];
+        var stars = UiDriver.Shown.Where(rect => rect.Get<UiImage>() is { Sprite: { } sprite } && star.Contains(sprite)).Select(rect => rect.WorldArea).ToList();
+        Assert.NotEmpty(stars);
+        Assert.DoesNotContain(stars, row => row.Overlaps(skip));
+        var hand = FindAll<Overlay>(game).Single(mark => mark.IsRunning && ((UiRect)mark.Object).ParentRect?.Get<TapBob>() is not null);
+        Assert.Empty(UiAudit.OwnTextsHiddenBy((UiRect)hand.Object, hand.Target!));
+        AssertNothingElseCovered("WeaponUpgrade1");
     }
 
     [Fact]

@@ -24,10 +24,17 @@ public sealed class MedalView : UiComponent
     private Tween? labelAppearFadeAnimation;
     private bool moveRightSizeAlreadyApplied;
 
-    public MedalView() => Compose(Box(
-        medalImage = Icon(null, PictureSize).At(Anchor.Center).Grouped(out imageCanvasGroup)
-            .With(highlight = Glow(Color.White).Size(90f).At(Anchor.Center)),
-        medalName = Heading().Font(30f).Centered().Outlined(2f).Size(290f, 40f).At(Anchor.Center, 0f, LabelY).Grouped(out labelCanvasGroup)));
+    public MedalView()
+    {
+        Compose(Box(
+            medalImage = Icon(null, PictureSize).At(Anchor.Center).Grouped(out imageCanvasGroup)
+                .With(highlight = Glow(Color.White).Size(90f).At(Anchor.Center)),
+            medalName = Heading().Font(30f).Centered().Outlined(2f).Size(290f, 40f).At(Anchor.Center, 0f, LabelY).Grouped(out labelCanvasGroup)));
+
+        // A medal stands at the top of the picture, where the marks of the zones and the names over the troopers often are.
+        medalImage.Object.Add<LabelCover>();
+        medalName.Object.Add<LabelCover>();
+    }
 
     public event Action<MedalView>? OnHide;
 

@@ -86,7 +86,10 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         var (shown, atTop) = (dialog, near.WorldArea.Center.Y < Display.Size.Y / 2f);
         shown.Panel.Get<Overlay>()!.Target = near;
         KeepClear(shown.Panel,
-            [.. ((bool[])[atTop, !atTop]).SelectMany(_ => LessonSpots.Dialog, (top, spot) => (Action)(() => shown.Place(top, spot.Shift, spot.Width)))],
+            [
+                .. ((bool[])[atTop, !atTop]).SelectMany(_ => LessonSpots.Dialog, (top, spot) => (Action)(() => shown.Place(top, spot.Shift, spot.Width))),
+                .. LessonSpots.CompactDialog.Select(spot => (Action)(() => shown.Place(atTop, spot.Shift, spot.Width, compact: true))),
+            ],
             KeepOut);
     }
 
@@ -102,8 +105,14 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         {
             mark.Target = sizedTo ?? control;
             var hand = (UiRect)mark.Object;
-            KeepClear(hand, [.. LessonSpots.Hand.Select(spot => (Action)(() => hand.At(Anchor.Center, spot.X, spot.Y)))]);
+            KeepClear(hand,
+            [
+                .. LessonSpots.Hand.Select(spot => (Action)(() => hand.At(Anchor.Center, spot.X, spot.Y))),
+                .. ((float[])[1f, -1f]).Select(side => (Action)(() => hand.At(Anchor.Center, side * LessonSpots.HandTowardsEnd(ControlWidth()), LessonSpots.HandAtEndY))),
+            ]);
         }
+
+        float ControlWidth() => manager.ConvertElementSize(control).X;
 
         void Follow(UiRect target)
         {
@@ -149,8 +158,8 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
     }
 
     /// <summary>
-    /// What the words keep off besides the texts and controls: the heads of the lobby's figures, which no check of the interface sees,
-    /// while no popup but the lesson's own words lies over them.
+    /// What the words keep off besides the texts and controls, as no check of the interface sees them: the heads of the lobby's
+    /// figures while no popup but the lesson's own words lies over them, and the boosters popup's places, empty ones too.
     /// </summary>
     private IEnumerable<UiRect> KeepOut()
     {
@@ -158,6 +167,8 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         if (manager.GetCurrentScreen<LobbyScreen>() is { } lobby && screens.CurrentPopup is null or TutorialDialogPopup
             && screens.GetActivePopup<BaseScreen>() is null or TutorialDialogPopup)
             yield return lobby.LobbySelectionView.HeadsArea;
+        if (screens.GetActivePopup<BoostersPopup>() is { } boosters)
+            yield return boosters.StorageArea;
     }
 
     /// <summary>Places the widget at once, and keeps it clear of the screen beneath while it lives.</summary>

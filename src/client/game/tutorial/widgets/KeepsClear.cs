@@ -21,15 +21,18 @@ public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots, Func<
 
     public int Spot => current;
 
-    /// <summary>Tries the spots in order, from the first.</summary>
+    /// <summary>
+    /// Tries the spots in order, from the first. A hand that taps also keeps off its target's own words where a spot lets it, so that
+    /// the caption it asks for stays readable; hiding anything else weighs more than any number of those.
+    /// </summary>
     public void Place()
     {
-        var (best, fewest) = (0, int.MaxValue);
-        for (var spot = 0; spot < spots.Count && fewest > 0; spot++)
+        var (best, fewest) = (0, (Others: int.MaxValue, Own: int.MaxValue));
+        for (var spot = 0; spot < spots.Count && fewest != (0, 0); spot++)
         {
             spots[spot]();
-            var hidden = Hidden();
-            if (hidden < fewest)
+            var hidden = Hidden(withOwnTexts: true);
+            if (hidden.Others < fewest.Others || (hidden.Others == fewest.Others && hidden.Own < fewest.Own))
                 (best, fewest) = (spot, hidden);
         }
 
@@ -44,29 +47,33 @@ public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots, Func<
         if (Display.Size != screen || Translations.Revision != language)
             (screen, language, unsettledFrames) = (Display.Size, Translations.Revision, SettlingFrames);
         var isUnsettled = unsettledFrames-- > 0;
-        if ((isUnsettled || frames++ % FramesBetweenLooks == 0) && (current < 0 || Hidden() > 0))
+        if ((isUnsettled || frames++ % FramesBetweenLooks == 0) && (current < 0 || Hidden(withOwnTexts: false).Others > 0))
             Place();
     }
 
     /// <summary>What the widget hides; for a hand that taps, anywhere along its way, so that no moment of the tap hides anything.</summary>
-    private int Hidden()
+    private (int Others, int Own) Hidden(bool withOwnTexts)
     {
         var hidden = new HashSet<UiRect>();
         if (widget.ParentRect?.Get<TapBob>() is not { } tap)
         {
             Look(hidden);
-            return hidden.Count;
+            return (hidden.Count, 0);
         }
 
+        var own = new HashSet<UiRect>();
+        var target = withOwnTexts ? widget.Get<Overlay>()?.Target : null;
         var phase = tap.Up;
         foreach (var up in (float[])[-TapBob.Travel, 0f, TapBob.Travel])
         {
             tap.Pose(up);
             Look(hidden);
+            if (target is not null)
+                own.UnionWith(UiAudit.OwnTextsHiddenBy(widget, target));
         }
 
         tap.Pose(phase);
-        return hidden.Count;
+        return (hidden.Count, own.Count);
     }
 
     private void Look(HashSet<UiRect> hidden)

@@ -8,11 +8,14 @@ internal static class LessonSpots
 {
     private const float NarrowDialogWidth = 470f;
 
-    /// <summary>Where the skip button may stand, in the order they are tried: beside the tabs, then the other corners.</summary>
+    /// <summary>
+    /// Where the skip button may stand, in the order they are tried: beside the tabs, then the other corners, then between a side
+    /// panel and the card on the right.
+    /// </summary>
     public static readonly (Vector2 Corner, float X, float Y)[] SkipButton =
     [
         (Anchor.TopLeft, 116f, 74f), (Anchor.TopLeft, 116f, 128f), (Anchor.BottomLeft, 116f, 96f), (Anchor.BottomLeft, 116f, 24f),
-        (Anchor.TopRight, 24f, 74f), (Anchor.TopRight, 24f, 128f), (Anchor.Left, 116f, 0f), (Anchor.Top, 0f, 74f),
+        (Anchor.TopRight, 24f, 74f), (Anchor.TopRight, 24f, 128f), (Anchor.Top, 150f, 74f), (Anchor.Left, 116f, 0f), (Anchor.Top, 0f, 74f),
     ];
 
     /// <summary>
@@ -41,6 +44,21 @@ internal static class LessonSpots
         (new(380f, 64f), NarrowDialogWidth), (new(0f, 170f), NarrowDialogWidth), (new(0f, 240f), NarrowDialogWidth),
         (new(-380f, 170f), NarrowDialogWidth), (new(380f, 170f), NarrowDialogWidth), (new(0f, 120f), NarrowDialogWidth),
     ];
+
+    /// <summary>
+    /// Offsets and widths of a compact box of words, tried after every other: against the top edge beside the back button, for a popup
+    /// that fills the middle of the screen and leaves no room for the box with the portrait.
+    /// </summary>
+    public static readonly (Vector2 Shift, float Width)[] CompactDialog = [(new(-300f, -62f), NarrowDialogWidth)];
+
+    /// <summary>How far in from the end of a wide control the hand rests, clear of its centred caption, when no spot near the middle is.</summary>
+    private const float HandInsetFromEnd = 34f;
+
+    /// <summary>The hand's height against the control's middle when it rests near the end: less far down than usual, to stay on the control.</summary>
+    public const float HandAtEndY = -12f;
+
+    /// <summary>Sideways from the middle of the tapped control to near its end; nothing for one no wider than the hand.</summary>
+    public static float HandTowardsEnd(float controlWidth) => MathF.Max(0f, (controlWidth / 2f) - HandInsetFromEnd);
 
     /// <summary>Where the hand may rest beside the spot it taps, in the order they are tried: below and right, as drawn, then nearer.</summary>
     public static readonly Vector2[] Hand =

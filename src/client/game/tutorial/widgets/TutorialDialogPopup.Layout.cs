@@ -17,6 +17,7 @@ public sealed partial class TutorialDialogPopup
     // The instructor stands 26 units in from the panel's edge; the words keep clear of the portrait on that side.
     private readonly ElementsData elementsDataLeft = new(TextOffsetLeft: 160f, TextOffsetRight: 30f, IconPosX: 82f);
     private readonly ElementsData elementsDataRight = new(TextOffsetLeft: 30f, TextOffsetRight: 160f, IconPosX: -82f);
+    private readonly ElementsData elementsDataCompact = new(TextOffsetLeft: 28f, TextOffsetRight: 28f, IconPosX: 82f);
 
     // x: inset from the top, y: inset from the bottom of the words.
     private readonly Vector2 textOffsetWithContinueLabel = new(20f, 18f);
@@ -31,9 +32,10 @@ public sealed partial class TutorialDialogPopup
                     icon = Disc(Theme.Raised, IconSize).Named("Icon").With(Icon("ui/bot", 72f).Tint(Theme.Gold).At(Anchor.Center)).At(Anchor.Left),
                     textColumn = Column(
                         textLabel = Body().Font(21f).Named("Text").GrowX(),
-                        continueLabel = Caption().Tint(Theme.Gold).Named("Continue")).Gap(14f).Justify(Align.Center).GrowX().MinHeight(IconSize + 40f))
+                        continueLabel = Caption().Tint(Theme.Gold).Named("Continue")).Gap(14f).Justify(Align.Center).GrowX())
                 .Tint(Theme.Night.WithAlpha(0.95f)).Bordered(Theme.Slate).Pad(0).Passive().Width(780f).At(Anchor.Bottom, 0f, 60f));
         panel.Object.Add<Overlay>();
+        elements = elementsDataLeft;
         page.Add<FreePointer>();
         Compose(page);
     }

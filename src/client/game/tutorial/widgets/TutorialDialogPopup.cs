@@ -6,7 +6,13 @@ public sealed partial class TutorialDialogPopup : BaseScreen
     /// <summary>The width of the words that come with a control pointed at, rather than with a dimmed screen.</summary>
     public const float PointingWidth = 640f;
 
+    /// <summary>The nearest the box comes to the top or bottom of the screen.</summary>
+    private const float EdgeInset = 8f;
+
     private Action? closeCallback;
+    private bool hasPortrait = true;
+    private bool hasContinueLabel;
+    private ElementsData elements;
 
     public override bool ClosesOnBackKey => false;
 
@@ -27,25 +33,30 @@ public sealed partial class TutorialDialogPopup : BaseScreen
         this.closeCallback = closeCallback;
         background.SetActive(enableBackground);
         closeButton.SetActive(enableBackground);
+        textLabel.SetLocalizedText(text);
+        (hasPortrait, elements, hasContinueLabel) = (sprite is not null || useDefaultIconSprite, charAtRightSide ? elementsDataRight : elementsDataLeft, showContinueLabel);
 
         // The words stand at the top: below them lie the trooper and the bars along the screen's foot that the lessons go on to show.
         PlaceAtTop(true);
-        textLabel.SetLocalizedText(text);
-        icon.SetActive(sprite is not null || useDefaultIconSprite);
-        PlaceElements(charAtRightSide ? elementsDataRight : elementsDataLeft, charAtRightSide, showContinueLabel);
         continueLabel.SetActive(showContinueLabel);
         continueLabel.SetLocalizedText(tapAreaContinueText ? "Tutorial/Dialog_Area_Continue" : "Tutorial/Dialog_Continue");
     }
 
-    /// <summary>The portrait goes to the asked side, and the words keep the insets of that side and of the continue label.</summary>
-    private void PlaceElements(ElementsData data, bool atRight, bool showContinueLabel)
+    /// <summary>
+    /// The portrait goes to the asked side, and the words keep the insets of that side and of the continue label. A compact box has
+    /// no portrait and takes only the height of its words.
+    /// </summary>
+    private void PlaceElements(bool compact)
     {
+        icon.SetActive(hasPortrait && !compact);
+        var data = compact ? elementsDataCompact : elements;
         var rect = icon.Rect;
-        var side = atRight ? 1f : 0f;
+        var side = data == elementsDataRight ? 1f : 0f;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (rect.AnchorMin with { X = side }, rect.AnchorMax with { X = side }, new Vector2(0.5f, 0.5f));
         rect.AnchoredPosition = rect.AnchoredPosition with { X = data.IconPosX };
-        var vertical = showContinueLabel ? textOffsetWithContinueLabel : textOffsetWithoutContinueLabel;
+        var vertical = hasContinueLabel ? textOffsetWithContinueLabel : textOffsetWithoutContinueLabel;
         textColumn.Pad((int)data.TextOffsetLeft, (int)vertical.X, (int)data.TextOffsetRight, (int)vertical.Y);
+        textColumn.MinHeight(compact ? 0f : IconSize + 40f);
     }
 
     /// <summary>Without a background the lesson points at a control, and the words stand on the other half of the screen.</summary>
@@ -53,8 +64,12 @@ public sealed partial class TutorialDialogPopup : BaseScreen
 
     /// <param name="shift">Sideways from the middle, and further in from the edge.</param>
     /// <param name="width">Narrower than usual, to make room beside it.</param>
-    public void Place(bool atTop, Vector2 shift, float width = PointingWidth) =>
-        panel.Width(width).At(atTop ? Anchor.Top : Anchor.Bottom, shift.X, (atTop ? 70f : 60f) + shift.Y);
+    /// <param name="compact">Without the portrait, for a place where only a low box fits.</param>
+    public void Place(bool atTop, Vector2 shift, float width = PointingWidth, bool compact = false)
+    {
+        PlaceElements(compact);
+        panel.Width(width).At(atTop ? Anchor.Top : Anchor.Bottom, shift.X, MathF.Max(EdgeInset, (atTop ? 70f : 60f) + shift.Y));
+    }
 
     protected override void OnCreate()
     {

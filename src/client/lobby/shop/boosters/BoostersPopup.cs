@@ -22,6 +22,7 @@ public sealed class BoostersPopup : BaseScreen
     private readonly UiRect storageColumnExp = Column().Gap(10f).Named("ExpColumn");
     private readonly UiRect storageColumnCash = Column().Gap(10f).Named("CashColumn");
     private readonly UiRect storageColumnGold = Column().Gap(10f).Named("GoldColumn");
+    private readonly UiImage storagePanel;
     private readonly UiImage infoRoot;
     private readonly UiText infoTitleLabel;
     private readonly UiImage infoIcon;
@@ -66,7 +67,7 @@ public sealed class BoostersPopup : BaseScreen
             Dim(0.86f),
             spaceCloseButton = HitArea().Named("SpaceCloseButton"),
             Row(
-                Panel(
+                storagePanel = Panel(
                     Row(Solid(Theme.Gold).Slanted().Size(11f, 26f), Title("PopUPs/Boosters_Title").Font(26f)).Gap(14f),
                     Row(
                         Column(storageHeaderCash, storageColumnCash).Gap(10f).Across(Align.Center),
@@ -82,6 +83,9 @@ public sealed class BoostersPopup : BaseScreen
         infoProlongButton.Object.IsActiveSelf ? infoProlongButton : infoActivateButton.Object.IsActiveSelf ? infoActivateButton : null;
 
     public LobbyProfileBar ProfileBar => profileBar;
+
+    /// <summary>The panel of the boosters held, empty places included.</summary>
+    public UiRect StorageArea => storagePanel.Rect;
     public IReadOnlyList<BoostersPopupStorageItem> StorageItems => storageItems;
     public BoostersPopupStorageItem? SelectedItem => selectedItem;
     public bool IsNotificationShown => activateNotification.Object.IsActiveSelf;

@@ -15,7 +15,9 @@ public sealed class StarsControl : UiComponent
     {
         defaultStarSize = starSize;
         Stars = [.. Enumerable.Range(0, StarCount).Select(_ => Icon("ui/star", starSize).Tint(colors.GetStarsColor(active: false)))];
-        Compose(Row(Stars).Gap(MathF.Floor(starSize / 12f)).Justify(justify));
+        var row = Row(Stars).Gap(MathF.Floor(starSize / 12f)).Justify(justify);
+        row.Add<Legible>();
+        Compose(row);
     }
 
     public IReadOnlyList<UiImage> Stars { get; }
