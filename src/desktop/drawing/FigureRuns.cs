@@ -38,10 +38,7 @@ internal sealed class FigureRuns
                 continue;
 
             drawn += facet.IndexCount;
-            if (runs.Count > first && runs[^1].First + runs[^1].Count == facet.FirstIndex)
-                runs[^1] = (runs[^1].First, runs[^1].Count + facet.IndexCount);
-            else
-                runs.Add((facet.FirstIndex, facet.IndexCount));
+            facet.AddTo(runs, first);
         }
 
         if (drawn < ordered.Indices.Length)

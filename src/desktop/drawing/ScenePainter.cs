@@ -158,10 +158,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
                 continue;
 
             drawn += facet.IndexCount;
-            if (runs.Count > first && runs[^1].First + runs[^1].Count == facet.FirstIndex)
-                runs[^1] = (runs[^1].First, runs[^1].Count + facet.IndexCount);
-            else
-                runs.Add((facet.FirstIndex, facet.IndexCount));
+            facet.AddTo(runs, first);
         }
 
         // Drawn whole, the batch needs no runs.

@@ -31,6 +31,15 @@ public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bound
     /// <summary>How far behind every triangle's plane the eye must be, against the rounding of positions, in metres.</summary>
     private const float Margin = 0.01f;
 
+    /// <summary>Adds the run to a list of runs that holds this frame's from <paramref name="first"/> on, joined to the last if it follows it.</summary>
+    public void AddTo(List<(int First, int Count)> runs, int first)
+    {
+        if (runs.Count > first && runs[^1].First + runs[^1].Count == FirstIndex)
+            runs[^1] = (runs[^1].First, runs[^1].Count + IndexCount);
+        else
+            runs.Add((FirstIndex, IndexCount));
+    }
+
     /// <summary>Whether the eye sees only the backs of every triangle of the run.</summary>
     public bool FacesAwayFrom(Vector3 eye)
     {
