@@ -184,8 +184,13 @@ public sealed class CameraTests
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         var tight = map switch
         {
-            MapName.Cemetery => new Vector3[] { new(25.5f, 1.4f, -4f), new(27.5f, 1.4f, -4f), new(29.5f, 1.4f, -4f), new(26f, 1.4f, -3f), new(29.5f, 1.4f, -1.5f) },
-            MapName.TrainStation => [new(16.7f, 0f, -22f), new(16.7f, 0f, -19.5f), new(20.3f, 0f, -20f)],
+            MapName.Cemetery => new Vector3[] { new(25.5f, 1.4f, -4f), new(27.5f, 1.4f, -4f), new(29.5f, 1.4f, -4f), new(26f, 1.4f, -3f), new(29.5f, 1.4f, -1.5f),
+                new(29.3f, 1.4f, 0.2f), new(14.1f, 0f, -19.4f), new(-29.5f, 0f, 0.4f), new(4.6f, 0f, -7.4f) },
+            MapName.TrainStation => [new(16.7f, 0f, -22f), new(16.7f, 0f, -19.5f), new(20.3f, 0f, -20f), new(31.6f, 0f, -3.9f), new(21.3f, 0f, -46.3f), new(5.1f, 0f, 31.7f)],
+            MapName.Mexico => [new(29.25f, 0f, 35.5f), new(29.25f, 0f, -35.5f), new(10.6f, 0f, -43f), new(28.75f, 0f, -14f)],
+            MapName.Italy => [new(18.1f, -0.2f, -14.1f), new(-15.6f, 0f, -21.1f), new(-4.4f, 0f, -10.6f)],
+            MapName.Peru => [new(26.9f, 0f, 14.4f), new(13.1f, 0f, -41.4f), new(-26.2f, 0f, -29.3f)],
+            MapName.Tutorial => [new(-17.9f, 0f, -19.1f), new(-20.7f, 0f, -3.8f)],
             _ => [],
         };
         var spots = tight.Select(spot => (spot, 0f)).Concat(SpawnsAndZones(rig).SelectMany(spot => BesideWalls(spot).Skip(1)));

@@ -35,6 +35,12 @@ public sealed partial class OrbitCamera
     /// <summary>In metres: a follow position this near the follow point has caught up with it.</summary>
     private const float SettledFollow = 0.01f;
 
+    /// <summary>
+    /// In metres from the trooper's head hint, near the top of its head, that the line of the crosshair passes at least, where walls
+    /// on both sides hold the follow point near the centre line: over the helmet, not only over the head's box.
+    /// </summary>
+    private const float HeadClearance = 0.3f;
+
     /// <summary>More room than <see cref="BodyClearance"/> that the trooper's own shoulder needs to take the follow point back.</summary>
     private const float SwapBackMargin = 0.15f;
 
@@ -49,6 +55,11 @@ public sealed partial class OrbitCamera
     /// <summary><see cref="BodyClearance"/>, or less for a point followed nearer the centre line, such as the scope's.</summary>
     private float bodyClearance = BodyClearance;
     private float currentSideOffset;
+
+    /// <summary>How far the point that the lens turns about stands over the follow position, along the picture's up.</summary>
+    private float currentLift;
+
+    private Vector3 Pivot => currentFollowPosition + Object.Up * currentLift;
 
     /// <summary>What the camera keeps out of.</summary>
     public LayerMask LayerMask { get; init; }
@@ -80,6 +91,34 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>
+    /// Where neither shoulder has room, the follow point stays near the centre line, and the crosshair would lie on the helmet: the
+    /// point that the lens turns about rises along the picture's up, so that the line of the crosshair passes over the head, as far as
+    /// a ceiling lets it. The trooper then stands lower in the picture and the crosshair keeps its direction. It rises as the follow
+    /// point comes in, and so eases up and down as the point goes over to the other shoulder. A point followed nearer the centre line,
+    /// such as the scope's, stays as it is.
+    /// </summary>
+    private void RiseOverTheHead(SceneObject followed, float deltaTime)
+    {
+        var wanted = 0f;
+        if (bodyClearance >= BodyClearance && followed.GetInParents<NetworkCharacter>() is { } trooper)
+        {
+            // The lens may stand aside of the follow point, and the crosshair's line with it.
+            var head = trooper.CharacterCommon.HeadHintTransform.Position - currentFollowPosition;
+            var (up, aside) = (Vector3.Dot(head, Object.Up), Vector3.Dot(head, Object.Right) - currentSideOffset);
+            wanted = MathF.Max(up + MathF.Sqrt(MathF.Max(HeadClearance * HeadClearance - aside * aside, 0f)), 0f);
+        }
+
+        currentLift = float.Lerp(currentLift, wanted, Scalar.Damp(FollowingSharpness, deltaTime));
+        if (currentLift <= 0f)
+            return;
+
+        // Only what is over the follow position: it may already stand nearer than the clearance to a wall beside it.
+        var reach = currentLift + FollowClearance;
+        if (LineCast(currentFollowPosition, currentFollowPosition + Object.Up * reach) is { } ceiling)
+            currentLift = MathF.Max(MathF.Min(currentLift, ceiling - FollowClearance), 0f);
+    }
+
+    /// <summary>
     /// How far to one side of the centre line the follow point may go, up to its reach, keeping <see cref="MinFollowPointDistanceToWall"/>
     /// from a wall across its way and <see cref="FollowClearance"/> from anything that stands out beside it, such as the flames of a
     /// brazier. Less than 0 puts it past the line.
@@ -107,10 +146,10 @@ public sealed partial class OrbitCamera
     private void AvoidObstructions(float deltaTime, Vector3 shoulder)
     {
         // The lens passes every nearer place as it eases out, and the lines to its corners are too narrow to vouch for those.
-        var distance = Sweep(new Ray(currentFollowPosition, -Object.Forward), LensClearance, DefaultDistance);
+        var distance = Sweep(new Ray(Pivot, -Object.Forward), LensClearance, DefaultDistance);
         for (var i = 0; i < ObstructionIterations && distance > 0f; i++)
         {
-            if (TestClipPlane(currentFollowPosition - Object.Forward * distance) is not { } free)
+            if (TestClipPlane(Pivot - Object.Forward * distance) is not { } free)
             {
                 break;
             }
@@ -123,7 +162,7 @@ public sealed partial class OrbitCamera
         currentDistance = float.Lerp(currentDistance, distance, Scalar.Damp(sharpness, deltaTime));
 
         // It steps aside at once, away from a wall that comes near, and drifts back slowly.
-        var lens = currentFollowPosition - Object.Forward * currentDistance;
+        var lens = Pivot - Object.Forward * currentDistance;
         var side = KeepTrooperInSight(SideStep(lens), lens, shoulder);
         var isAway = side != 0f && (MathF.Abs(side) > MathF.Abs(currentSideOffset) || MathF.Sign(side) != MathF.Sign(currentSideOffset));
         sharpness = isAway ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
@@ -152,13 +191,23 @@ public sealed partial class OrbitCamera
         if (MathF.Abs(wanted) <= MathF.Abs(step) && MathF.Sign(wanted) == MathF.Sign(step))
             return Beside(lens + Object.Right * wanted, -MathF.Sign(step)) is not { } gap || gap >= LensClearance ? wanted : step;
 
-        // It slides there as far as it can, and must still see the trooper past everything.
+        // It slides there as far as its near plane can, and must still see the trooper past everything. A ball round the lens would
+        // not slide along a wall just behind it, which the near plane is clear of.
         var way = MathF.Sign(wanted);
-        var move = way * Sweep(new Ray(lens, Object.Right * way), LensClearance, MathF.Abs(wanted));
+        var plane = ClipPlanePoints.At(lens, Camera);
+        var (middle, radius) = (lens + Object.Forward * Camera.Near, Vector3.Distance(plane.UpperLeft, plane.LowerRight) / 2f);
+        var move = way * Sweep(new Ray(middle, Object.Right * way), radius + ObstructionDistanceStep, MathF.Abs(wanted));
         if (way != side && side * step < side * move && side * step >= side * wanted)
             return step;
 
-        return TestClipPlane(lens + Object.Right * move) is null ? move : step;
+        // Where something stands in the way of the whole slide, as much of it as the trooper can still be seen past.
+        for (var share = 1f; share > 0.2f; share /= 2f)
+        {
+            if (TestClipPlane(lens + Object.Right * (move * share)) is null)
+                return move * share;
+        }
+
+        return step;
     }
 
     /// <summary>How far to the right the lens moves to keep <see cref="SideClearance"/> from the walls beside it, or to stand midway.</summary>
@@ -194,7 +243,7 @@ public sealed partial class OrbitCamera
         foreach (var point in (ReadOnlySpan<Vector3>)
             [plane.UpperLeft, plane.UpperRight, plane.LowerLeft, plane.LowerRight, lens - Object.Forward * Camera.Near])
         {
-            if (LineCast(currentFollowPosition, point) is { } distance && !(nearest <= distance))
+            if (LineCast(Pivot, point) is { } distance && !(nearest <= distance))
             {
                 nearest = distance;
             }

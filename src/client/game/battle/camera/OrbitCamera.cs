@@ -88,19 +88,19 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             (targetVerticalAngle, targetHorizontalAngle) = (0f, transformToFollow.Angles.Y);
         }
 
-        (yawLimits, currentDistance, currentSideOffset) = ((-NoLimit, NoLimit), DefaultDistance, 0f);
+        (yawLimits, currentDistance, currentSideOffset, currentLift) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
     public void Snap() => Object.SetPlacement(
-        currentFollowPosition + TargetRotation * new Vector3(currentSideOffset, 0f, -currentDistance), TargetRotation);
+        currentFollowPosition + TargetRotation * new Vector3(currentSideOffset, currentLift, -currentDistance), TargetRotation);
 
     /// <summary>Turns at once so that the crosshair is on the point.</summary>
     public void SnapTo(Vector3 point)
     {
         if (!killerViewEnabled)
         {
-            AdoptAngles(Quaternion.Look(point - currentFollowPosition).Angles);
+            AdoptAngles(Quaternion.Look(point - Pivot).Angles);
             Snap();
         }
     }
@@ -155,8 +155,9 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
 
         KeepFollowPositionInSightOf(shoulder, followPoint);
+        RiseOverTheHead(followedTransform, deltaTime);
         AvoidObstructions(deltaTime, shoulder);
-        var wanted = currentFollowPosition - Object.Forward * currentDistance + Object.Right * currentSideOffset;
+        var wanted = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
         Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
     }
 
