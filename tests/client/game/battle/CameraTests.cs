@@ -173,7 +173,8 @@ public sealed class CameraTests
     /// <summary>
     /// Beside the walls round every spawn and zone, with the wall behind and on the right, and in the tight places where players met
     /// it: the cemetery's corner between a vault, the green brazier and the railings, and along the blue container of the station's
-    /// yard. Looking round, level and down, the crosshair is never on the trooper, and the trooper is in the picture wherever the lens
+    /// yard; and in the narrowest gaps of each map, where neither shoulder has room, such as between the town's last houses and a
+    /// cactus. Looking round, level and down, the crosshair is never on the trooper, and the trooper is in the picture wherever the lens
     /// has <see cref="RoomBehind"/> behind its middle: with less, only an edge of it can be, as near as the lens may come without
     /// going into it, and its head and body boxes do not reach that edge.
     /// </summary>
