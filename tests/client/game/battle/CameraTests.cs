@@ -433,20 +433,21 @@ public sealed class CameraTests
         Assert.All(looks, material => Assert.Equal(glass, material.Shader.Look == ShaderLook.SeeThrough));
     }
 
+    /// <summary>With its back to a wall the lens is at arm's length, and the trooper fills much of the picture: it stays as it is.</summary>
     [Fact]
-    public void TheTrooperTurnsToGlassWithItsBackToAWallAndBackInTheOpen()
+    public void TheTrooperStaysSolidWithItsBackToAWall()
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
         var meshes = rig.Local.CharacterCommon.TrooperAvatar.Meshes;
 
-        // Just in front of the vault at the first team's spawn, looking away from it.
+        // Just in front of the vault at the first team's spawn, looking away from it, and turning round.
         rig.Teleport(new Vector3(0f, 0f, -28.8f), 0f);
-        rig.Host.Run(0.5f);
-        Assert.All(meshes.SelectMany(mesh => mesh.Materials), material => Assert.Equal(ShaderLook.SeeThrough, material.Shader.Look));
-
-        rig.Teleport(rig.Map.CaptureZones[1].Center, 0f);
-        rig.Host.Run(0.5f);
-        Assert.All(meshes.SelectMany(mesh => mesh.Materials), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
+        for (var turn = 0; turn < 8; turn++)
+        {
+            Turn(rig, new Vector2(turn < 4 ? 10f : -10f, 0f), frames: 3);
+            rig.Host.Run(0.3f);
+            Assert.All(meshes.SelectMany(mesh => mesh.Materials), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
+        }
     }
 
     private static Puppet Stand(BattleRig rig, Vector3 victim, Vector3 killer)

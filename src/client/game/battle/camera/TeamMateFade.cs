@@ -2,13 +2,16 @@ namespace Corvane.FieldStrike.Client.Battle;
 
 /// <summary>
 /// Turns team mates to glass while they stand between the lens and what it looks at or the trooper that it follows, or within a step
-/// of the lens anywhere in the picture, since the camera keeps out of walls only; and the trooper that it follows while a wall has
-/// brought the lens up to its back. It fades the look that a trooper wears by default, and leaves alone one that a skill has put on.
+/// of the lens anywhere in the picture, since the camera keeps out of walls only; and the trooper that it follows, should the lens
+/// ever come into it. It fades the look that a trooper wears by default, and leaves alone one that a skill has put on.
 /// </summary>
 public sealed class TeamMateFade
 {
-    /// <summary>In metres from the lens to the followed trooper's upright middle line: the lens is then under a metre behind the shoulder.</summary>
-    private const float NearestSelf = 1.25f;
+    /// <summary>
+    /// In metres from the lens to the followed trooper's upright middle line: nearer, the lens is inside its build and would show its
+    /// inside. Further, it stays as it is, however much of the picture it fills, so that the player never loses it.
+    /// </summary>
+    private const float NearestSelf = 0.45f;
 
     /// <summary>How far the followed trooper fades: the player still sees where it stands and aims.</summary>
     private const float SelfFade = 0.6f;
