@@ -31,6 +31,9 @@ public sealed class FirstBattleLessonsTests
         Assert.True(tutorial.IsSequenceCompleted("Move1"));
         Assert.Contains(game.Hub.Commands, command => command is { Name: "CompleteTutorialSequence", Arguments: ["Move1"] });
 
+        // The stick was there for the lesson alone: the keys do its work, and it would stand before the drill's target.
+        Assert.False(hud.MainBattleView.Joystick.Object.IsActive);
+
         for (var frame = 0; frame < 30 && !tutorial.IsSequenceCompleted("CameraRotate1"); frame++)
         {
             game.Host.MoveMouse(new Vector2(40f, 0f));
