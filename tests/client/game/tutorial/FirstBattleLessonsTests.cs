@@ -63,7 +63,11 @@ public sealed class FirstBattleLessonsTests
         game.Host.Run(0.6f);
 
         Assert.False(game.Screens.IsPopupActive<TutorialDialogPopup>());
-        // The battle holds the pointer; Alt frees it, as the cap beside the button says.
+        // The battle holds the pointer; Alt frees it, as the cap beside the button says. Those words stand on the sky and the snow,
+        // and need a dark rim to be read there.
+        var altWords = UiDriver.Find("SkipAlt")!.GetAllInChildren<UiText>().Where(text => text.Rect.ParentRect?.Name == "SkipAlt").ToList();
+        Assert.NotEmpty(altWords);
+        Assert.All(altWords, text => Assert.True(text.Object.Get<OutlineEffect>() is not null, $"\"{text.Text}\" has no rim"));
         game.Host.Press(Key.LeftAlt);
         game.Host.StepFrames(2);
         game.Host.Click(FindAll<UiButton>(game).Single(button => button.Object.Name == "Skip"));
