@@ -181,6 +181,29 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
     }
 
+    /// <summary>The boosters bar lies along the foot of the screen: the hand must point at it from on the screen, not hang off it.</summary>
+    [Fact]
+    public void TheBoosterLessonsHandPointsAtTheBarFromOnTheScreen()
+    {
+        using var game = GameRig.Start(WithBooster);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "BoosterActivate1" && OpeningButton() is not null && game.Screens.CurrentScreen is LobbyScreen);
+        game.Host.Run(0.5f);
+
+        var hand = FindAll<Overlay>(game).Single(mark => mark.IsRunning && ((UiRect)mark.Object).ParentRect?.Get<TapBob>() is not null);
+        var (picture, tap, screen) = ((UiRect)hand.Object, ((UiRect)hand.Object).ParentRect!.Get<TapBob>()!, Display.SafeArea);
+        foreach (var up in (float[])[-TapBob.Travel, 0f, TapBob.Travel])
+        {
+            tap.Pose(up);
+            UiLayout.Settle();
+            var area = picture.WorldArea;
+            Assert.True(Vector2.GreaterThanOrEqualAll(area.Min, screen.Min - Vector2.One) && Vector2.LessThanOrEqualAll(area.Max, screen.Max + Vector2.One),
+                $"The hand at {area} on a screen of {screen}");
+        }
+
+        Assert.Empty(UiAudit.OwnTextsHiddenBy(picture, hand.Target!));
+        AssertNothingElseCovered("BoosterActivate1");
+    }
+
     /// <summary>The popup pops in after the lesson has found the booster, so the frame must go where the booster comes to rest.</summary>
     [Fact]
     public void TheBoosterLessonFramesTheBoosterWhereItComesToRest()
