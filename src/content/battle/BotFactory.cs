@@ -11,30 +11,16 @@ internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFac
     public List<PlayerInfo> Create(IReadOnlyList<BotStrength> strengths, Random random)
     {
         var nicknames = Shuffled(casting.Nicknames, random);
-        var casts = new Dictionary<(int Power, int PlayerLevel), (TrooperSheet[] Cast, List<TrooperSheet> Deck)>();
-        return [.. strengths.Select((strength, index) => Create(Nickname(index), Deal(strength), strength, random))];
+        var casts = new Dictionary<(int Power, int PlayerLevel), TrooperSheet[]>();
+        return [.. strengths.Select((strength, index) => Create(Nickname(index), CastFor(strength), strength, random))];
 
         string Nickname(int index) => index < nicknames.Length ? nicknames[index] : $"{nicknames[index % nicknames.Length]}{index}";
 
-        // The troopers are dealt round the room's bots from a shuffled deck, so that each of a short cast turns up about as often as
-        // the others: drawn apart, a room of a new player's bots often showed three mates of the same trooper.
-        TrooperSheet[] Deal(BotStrength strength)
+        TrooperSheet[] CastFor(BotStrength strength)
         {
             var key = (strength.Power, strength.PlayerLevel);
-            if (!casts.TryGetValue(key, out var entry)) casts[key] = entry = (Cast(strength), []);
-
-            var (cast, deck) = entry;
-            var hand = new List<TrooperSheet>();
-            while (hand.Count < Math.Min(casting.TroopersEach, cast.Length))
-            {
-                if (deck.TrueForAll(hand.Contains))
-                    deck.AddRange(Shuffled(cast, random));
-                var next = deck.FindIndex(sheet => !hand.Contains(sheet));
-                hand.Add(deck[next]);
-                deck.RemoveAt(next);
-            }
-
-            return [.. hand];
+            if (!casts.TryGetValue(key, out var cast)) casts[key] = cast = Cast(strength);
+            return cast;
         }
     }
 
@@ -63,12 +49,14 @@ internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFac
     private static int Power(Trooper trooper) =>
         TrooperInfo.CalcPower(trooper.Stats.Power, trooper.CurrentArmor!.Stats.Power, trooper.CurrentWeapon!.Stats.Power, forRoster: false);
 
-    private PlayerInfo Create(string nickname, TrooperSheet[] dealt, BotStrength strength, Random random)
+    private PlayerInfo Create(string nickname, TrooperSheet[] cast, BotStrength strength, Random random)
     {
         var ceiling = strength.Power * casting.MaxPower;
         var power = strength.Power * double.Lerp(casting.MinPower, casting.MaxPower, random.NextDouble());
         var share = strength.IsLearnersEnemy ? casting.LearningShare : 1;
-        var squad = dealt.Select(sheet => troopers.Create(AtPower(sheet, power, ceiling), share)).ToArray();
+        var squad = Shuffled(cast, random).Take(casting.TroopersEach)
+            .Select(sheet => troopers.Create(AtPower(sheet, power, ceiling), share))
+            .ToArray();
 
         Span<byte> id = stackalloc byte[16];
         random.NextBytes(id);

@@ -225,22 +225,6 @@ public sealed class ShippedDataTests
         Assert.DoesNotContain(bots.SelectMany(bot => bot.Troopers).SelectMany(Skills), skill => beyondBots.Contains(skill.Name));
     }
 
-    /// <summary>A new player's short list of troopers is shared out round the room, not drawn for each bot apart.</summary>
-    [Fact]
-    public void ARoomsBotsHoldEachTrooperOfTheCastAboutAsOftenAsTheOthers()
-    {
-        var power = Content.CreateTrooper(TrooperClass.Nameless, 1).CalcPower();
-        for (var seed = 1; seed <= 20; seed++)
-        {
-            var bots = Content.CreateBots(Enumerable.Repeat(new BotStrength(power, 1, 1, IsLearnersEnemy: false), 9).ToArray(), new Random(seed));
-
-            Assert.All(bots, bot => Assert.Distinct(bot.Troopers.Select(trooper => trooper.Class)));
-            var held = bots.SelectMany(bot => bot.Troopers).CountBy(trooper => trooper.Class).Select(entry => entry.Value).ToList();
-            Assert.True(held.Count > 2, $"seed {seed}: a cast of {held.Count}");
-            Assert.True(held.Max() - held.Min() <= 1, $"seed {seed}: held {string.Join(", ", held)} times");
-        }
-    }
-
     private static SkillInfo[] Skills(TrooperInfo trooper) => [trooper.Skill1, trooper.Skill2, trooper.Skill3, trooper.Skill4, trooper.Skill5];
 
     private static void AssertPrice(PriceType type, Price price) => Assert.True(price.Type == type && price.Amount > 0);
