@@ -332,6 +332,34 @@ public sealed class LobbyLessonsTests
         AssertNothingElseCovered("WeaponUpgrade1");
     }
 
+    /// <summary>
+    /// A player quicker than the hints starts the weapon's upgrade before the lesson points at the button: the steps that would have
+    /// opened the side panel pass by, and the lesson's frame must still go round a Complete button that the player can see.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoUpgradesAheadOfTheLessonIsShownTheSidePanelsCompleteButton()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"));
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "WeaponUpgrade1" && OpeningButton() is not null);
+        game.Host.Run(0.3f);
+        game.Host.Click(OpeningButton()!);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is EquipmentScreen);
+        var equipment = (EquipmentScreen)game.Screens.CurrentScreen!;
+        Assert.Null(OpeningButton());
+        equipment.LobbyButtonsView.LevelUpRegularButton.Button.Invoke();
+
+        game.Host.RunUntil(() => OpeningButton() is not null);
+        game.Host.Run(0.5f);
+        var panel = equipment.SideUpgradePopupView;
+        var complete = panel.UpgradeContentViews[0].CompleteProgressButton.Button.Rect;
+        Assert.True(panel.IsOpen);
+        Assert.True(Vector2.Distance(complete.WorldArea.Center, OpeningButton()!.WorldArea.Center) < 1f, $"{OpeningButton()!.WorldArea} frames {complete.WorldArea}");
+        Assert.True(Display.SafeArea.Contains(complete.WorldArea.Center), $"The Complete button at {complete.WorldArea}");
+
+        game.Host.Click(OpeningButton()!);
+        game.Host.RunUntil(() => game.MetaGame.Army.Weapons.Any(weapon => weapon.Level == 2));
+    }
+
     [Fact]
     public void AnUpgradeLeftRunningByAQuitStillEndsTheTutorialAtTheNextStart()
     {
