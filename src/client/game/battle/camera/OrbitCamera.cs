@@ -113,6 +113,10 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             SetFollowTransform(transformToFollow, resetVerticalAngle: true);
             StartKillerView(transformToFollow);
         }
+        else if (!isActive && killerViewEnabled)
+        {
+            EndKillerView();
+        }
 
         killerViewEnabled = isActive;
     }
