@@ -334,6 +334,33 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// A trooper of either side that steps between the lens and the killer, as the one who avenges the player does, turns to glass while
+    /// the camera shows the killer; the killer stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrooperBetweenTheKillCameraAndTheKillerTurnsToGlass(bool isEnemy)
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        var other = rig.AddPuppet(rig.Map.TutorialBot.Position + new Vector3(6f, 0f, 0f), isEnemy: isEnemy);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+
+        var (feet, lens) = (killer.Character.Object.Position, rig.Camera.Transform.Position);
+        other.Place(Vector3.Lerp(feet, lens with { Y = feet.Y }, 0.25f), Quaternion.Look(lens - feet).Angles.Y);
+        rig.Host.Run(0.5f);
+
+        static IEnumerable<Material> Looks(Puppet trooper) =>
+            trooper.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
+        Assert.All(Looks(other), material => Assert.True(material is { Shader.Look: ShaderLook.SeeThrough, Fade: > 0.9f }));
+        Assert.All(Looks(killer), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
+    }
+
+    /// <summary>
     /// A Spy that kills from its stealth is seen as it is, not as glass, while the camera shows it beside the card that names it, and is
     /// glass again when the camera leaves it, as it does at the next spawn, while it is still hidden.
     /// </summary>
