@@ -81,6 +81,25 @@ public sealed class ScreenLabelTests
         Assert.Equal(farShift, far.Shifted, 0.01f);
     }
 
+    /// <summary>
+    /// At 720p nine names of 100 by 40 pixels crowd round a mark, as troopers round a zone. Each goes up past the mark and the
+    /// nearer names, or under them where that is nearer than 150 pixels; from the seventh on there is no room so near, and each
+    /// goes the shorter way out of the crowd, down on a tie, rather than lie on the mark or on another name.
+    /// </summary>
+    [Fact]
+    public void ALabelInACrowdTooThickToLeaveWithinItsReachGoesTheShorterWayOutOfIt()
+    {
+        using var host = new HeadlessHost();
+        ScreenLabels.Current.Add(new Mark(new Rect(600f, 300f, 50f, 60f), new object(), rank: -100f));
+        var names = Enumerable.Range(1, 9).Select(rank => new Mark(new Rect(600f, 310f, 100f, 40f), new object(), rank)).ToList();
+        names.ForEach(ScreenLabels.Current.Add);
+        host.Step();
+
+        Assert.Equal([53f, 96f, 139f, -53f, -96f, -139f, -182f, 182f, -225f], names.Select(name => MathF.Round(name.Shifted)));
+        var placed = ScreenLabels.Current.Placed.ToArray();
+        Assert.All(placed, (label, index) => Assert.DoesNotContain(placed.Skip(index + 1), other => Shrunk(label.Area).Overlaps(other.Area)));
+    }
+
     [Fact]
     public void NamesAndNumbersOfTroopersSideBySideStayApartAndMarksStayUnderTheScores()
     {

@@ -17,7 +17,10 @@ public sealed class ScreenLabels
     /// <summary>In pixels at 720p.</summary>
     private const float Gap = 3f;
 
-    /// <summary>A label never travels further than this from its place, in pixels at 720p: a crowd stays a crowd.</summary>
+    /// <summary>
+    /// A label travels no further than this from its place, in pixels at 720p, unless the crowd round it leaves it no room nearer:
+    /// a crowd stays a crowd.
+    /// </summary>
     private const float Reach = 150f;
 
     private readonly List<IScreenLabel> labels = [];
@@ -69,7 +72,8 @@ public sealed class ScreenLabels
     /// <summary>
     /// Where the label goes, in screen pixels, to be clear of those already placed and of the panels. One that reaches into the
     /// top row starts under it, unless it is wholly above the screen and so not seen. One that starts on a panel and cannot get
-    /// off it within its reach stays on it, clear of the other labels.
+    /// off it within its reach stays on it, clear of the other labels. One in a crowd too thick to leave within its reach goes
+    /// the shorter way out of it, rather than lie on a mark or another label.
     /// </summary>
     private float Place(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
     {
@@ -85,7 +89,8 @@ public sealed class ScreenLabels
             keepsOff &= !area.Overlaps(cover);
         }
 
-        var shift = Clear(area, label, covers) ?? (keepsOff ? null : Clear(area, label, [])) ?? 0f;
+        var shift = Clear(area, label, covers) ?? (keepsOff ? null : Clear(area, label, []))
+            ?? OutOfCrowd(area, label, keepsOff ? covers : []);
         placed.Add((area with { Y = area.Y + shift }, label.Owner, label));
         return area.Y + shift - from;
     }
@@ -102,6 +107,13 @@ public sealed class ScreenLabels
         }
 
         return shift < -Reach * Pixel ? null : shift;
+    }
+
+    /// <summary>How far it moves up, or down for less than none, to be clear however far that is: the shorter way under the top row.</summary>
+    private float OutOfCrowd(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
+    {
+        var (up, down) = (Clear(area, label, covers, up: true), Clear(area, label, covers, up: false));
+        return up.Max.Y <= Ceiling && up.Y - area.Y < area.Y - down.Y ? up.Y - area.Y : down.Y - area.Y;
     }
 
     private Rect Clear(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers, bool up)
