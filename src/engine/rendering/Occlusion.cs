@@ -8,7 +8,7 @@ namespace Corvane.FieldStrike.Engine.Rendering;
 /// </summary>
 public sealed class Occlusion
 {
-    /// <summary>The picture's size in cells: a cell of a 1280x720 picture is about 7 pixels square.</summary>
+    /// <summary>The picture's size in cells: a cell of a 1280x720 picture is 10 pixels square.</summary>
     public const int Width = 128, Height = 72;
 
     /// <summary>Cells are summed up in tiles of this many a side, so that a big box is mostly judged by its tiles.</summary>
