@@ -40,7 +40,8 @@ public sealed class SceneryInSightTests
             var eye = waypoint + new Vector3(0f, 1.5f + random.NextSingle() * 2f, 0f);
             var camera = new SceneObject("Eye")
             {
-                Position = eye, Angles = new Vector3(random.NextSingle() * 30f - 20f, random.NextSingle() * 360f, 0f),
+                Position = eye,
+                Angles = new Vector3(random.NextSingle() * 30f - 20f, random.NextSingle() * 360f, 0f),
             }.Add(new Camera());
             var view = new View(camera, Width, Height, Quality.Low, hasSky: true);
             inSight.Survey(view, eye, batches);
