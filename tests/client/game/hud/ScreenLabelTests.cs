@@ -4,19 +4,23 @@ namespace Corvane.FieldStrike.Client.Tests.Hud;
 
 public sealed class ScreenLabelTests
 {
-    /// <summary>At 720p the top row ends 616 pixels up; each label is 100 by 40 pixels, at the same x.</summary>
+    /// <summary>
+    /// At 720p the top row ends 616 pixels up; each label is 100 by 40 pixels, at the same x. The labels of one trooper may touch,
+    /// but for a label that stands apart, such as a number on the trooper's own name.
+    /// </summary>
     [Theory]
-    [InlineData(300f, 300f, false, 43f)]
-    [InlineData(300f, 320f, false, 23f)]
-    [InlineData(300f, 300f, true, 0f)]
-    [InlineData(300f, 400f, false, 0f)]
-    [InlineData(560f, 560f, false, -43f)]
-    public void AFartherLabelMovesUpPastANearerOneOrUnderItBelowTheTopRow(float nearY, float farY, bool oneOwner, float farShift)
+    [InlineData(300f, 300f, false, false, 43f)]
+    [InlineData(300f, 320f, false, false, 23f)]
+    [InlineData(300f, 300f, true, false, 0f)]
+    [InlineData(300f, 300f, true, true, 43f)]
+    [InlineData(300f, 400f, false, false, 0f)]
+    [InlineData(560f, 560f, false, false, -43f)]
+    public void AFartherLabelMovesUpPastANearerOneOrUnderItBelowTheTopRow(float nearY, float farY, bool oneOwner, bool standsApart, float farShift)
     {
         using var host = new HeadlessHost();
         var (trooper, other) = (new object(), new object());
         var near = new Mark(new Rect(600f, nearY, 100f, 40f), trooper, rank: 5f);
-        var far = new Mark(new Rect(620f, farY, 100f, 40f), oneOwner ? trooper : other, rank: 20f);
+        var far = new Mark(new Rect(620f, farY, 100f, 40f), oneOwner ? trooper : other, rank: 20f, standsApart);
         ScreenLabels.Current.Add(far);
         ScreenLabels.Current.Add(near);
         host.Step();
@@ -378,11 +382,13 @@ public sealed class ScreenLabelTests
         return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
     }
 
-    private sealed class Mark(Rect? footprint, object owner, float rank) : IScreenLabel
+    private sealed class Mark(Rect? footprint, object owner, float rank, bool standsApart = false) : IScreenLabel
     {
         public Rect? Footprint => footprint;
 
         public object Owner => owner;
+
+        public bool StandsApart => standsApart;
 
         public float Rank => rank;
 

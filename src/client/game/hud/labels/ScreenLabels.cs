@@ -85,33 +85,33 @@ public sealed class ScreenLabels
             keepsOff &= !area.Overlaps(cover);
         }
 
-        var shift = Clear(area, label.Owner, covers) ?? (keepsOff ? null : Clear(area, label.Owner, [])) ?? 0f;
+        var shift = Clear(area, label, covers) ?? (keepsOff ? null : Clear(area, label, [])) ?? 0f;
         placed.Add((area with { Y = area.Y + shift }, label.Owner, label));
         return area.Y + shift - from;
     }
 
     /// <summary>How far it moves up, or down for less than none, to be clear; null when it cannot be within its reach.</summary>
-    private float? Clear(Rect area, object owner, ReadOnlySpan<Rect> covers)
+    private float? Clear(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
     {
-        var up = Clear(area, owner, covers, up: true);
+        var up = Clear(area, label, covers, up: true);
         var shift = up.Y - area.Y;
         if ((shift > 0f && up.Max.Y > Ceiling) || shift > Reach * Pixel)
         {
-            var down = Clear(area, owner, covers, up: false);
+            var down = Clear(area, label, covers, up: false);
             shift = down.Y - area.Y;
         }
 
         return shift < -Reach * Pixel ? null : shift;
     }
 
-    private Rect Clear(Rect area, object owner, ReadOnlySpan<Rect> covers, bool up)
+    private Rect Clear(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers, bool up)
     {
         for (var round = 0; round < placed.Count + covers.Length; round++)
         {
             var moved = false;
-            foreach (var (other, otherOwner, _) in placed)
+            foreach (var (other, otherOwner, otherLabel) in placed)
             {
-                if (otherOwner != owner && area.Overlaps(other))
+                if (!MayTouch(label, otherOwner, otherLabel) && area.Overlaps(other))
                 {
                     area = Past(area, other, up);
                     moved = true;
@@ -137,6 +137,9 @@ public sealed class ScreenLabels
 
         static Rect Past(Rect area, Rect other, bool up) => area with { Y = up ? other.Max.Y + Gap * Pixel : other.Y - Gap * Pixel - area.Height };
     }
+
+    private static bool MayTouch(IScreenLabel label, object otherOwner, IScreenLabel other) =>
+        otherOwner == label.Owner && !label.StandsApart && !other.StandsApart;
 
     private void Arrange()
     {
