@@ -160,6 +160,17 @@ public sealed class BattleRig(GameRig game) : IDisposable
         return puppet;
     }
 
+    /// <summary>
+    /// An enemy of the given class, asked for as the first lesson asks for its bot, with a trooper's usual health and armour. The room
+    /// keeps one such at a time.
+    /// </summary>
+    public Puppet AddEnemyOfClass(TrooperClass trooper, WeaponType type, WeaponName weapon, Vector3 position, float yaw = 0f)
+    {
+        var puppet = new Puppet(this, new SpawnTutorialBotTrooperCommandData(trooper, type, weapon, trooper.ToString(), 1500, 150));
+        puppet.Place(position, yaw);
+        return puppet;
+    }
+
     /// <summary>Puts the player and an enemy face to face in the open. Every map has such a line; the default map's is the longest.</summary>
     public Puppet FaceEnemy(float distance)
     {

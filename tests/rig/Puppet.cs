@@ -16,12 +16,13 @@ public sealed class Puppet
     private readonly BattleRig rig;
     private BotSimulationData? bot;
 
-    internal Puppet(BattleRig rig)
+    /// <param name="request">What asks the room for the bot: a bot of the room's choosing unless given.</param>
+    internal Puppet(BattleRig rig, IServiceCommandData? request = null)
     {
         this.rig = rig;
         using (rig.Room.BotSpawned.Subscribe(spawned => rig.Controller.BotManager.DeleteBot((bot = spawned).Context.LocalPlayerId)))
         {
-            rig.Room.LocalPlayerSimulation.AddCommand(new RequestBotCommandData());
+            rig.Room.LocalPlayerSimulation.AddCommand(request ?? new RequestBotCommandData());
             rig.Host.RunUntil(() => bot is not null && rig.Characters.GetCharacter(Id) is not null);
         }
 

@@ -33,6 +33,7 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private HeadlessHost host = null!;
     private TimeSpan last;
+    private TimeSpan hostStartedAt;
 
     private static SocialManager Social => SocialManager.Instance;
     private static ScreensController Screens => ScreensController.Instance;
@@ -41,6 +42,7 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     {
         var device = Account.Register(server);
         host = new HeadlessHost(dataFolder: data, time: new FakeTimeProvider(TimeProvider.System.GetUtcNow()));
+        last = hostStartedAt = clock.Elapsed;
         // Against real services a request may fail now and then, which the game rides out; the steps reported are what count.
         host.ExpectError("");
         new Thread(ReadOrders) { IsBackground = true }.Start();
@@ -171,7 +173,8 @@ internal sealed class Player(Uri server, string data, bool isLeader)
         var other = Until(() => runner._RoomController?.CharacterManager.GetCharacter(trooper));
         var start = other.Object.Position;
         var ownStart = runner._RoomController!.CharacterManager.GetCharacter(room.LocalTrooperId)?.Object.Position;
-        var (shots, farthest, reported) = (0, 0f, false);
+        var (shots, farthest, reported, lives, modelFarthest) = (0, 0f, false, 1, 0f);
+        var modelStart = (Vector3)other.Model.Transform.Position;
         var counting = ((IRemotePlayerEvents)other.ModelEvents).Attack.Subscribe(_ => shots++);
 
         // With auto-fire on, the button fires only at an enemy in the crosshair.
@@ -198,16 +201,24 @@ internal sealed class Player(Uri server, string data, bool isLeader)
             if (runner._RoomController?.CharacterManager.GetCharacter(trooper) is { } now && now != other)
             {
                 counting.Dispose();
+                lives++;
                 (other, start) = (now, now.Object.Position);
+                modelStart = (Vector3)other.Model.Transform.Position;
                 counting = ((IRemotePlayerEvents)other.ModelEvents).Attack.Subscribe(_ => shots++);
             }
 
             farthest = MathF.Max(farthest, Vector3.Distance(other.Object.Position, start));
+            modelFarthest = MathF.Max(modelFarthest, Vector3.Distance((Vector3)other.Model.Transform.Position, modelStart));
             if (!reported && ((farthest > 1.5f && shots > 0) || clock.Elapsed > end))
             {
                 // How far this player went itself tells a failure where to look.
                 var own = runner._RoomController?.CharacterManager.GetCharacter(room.LocalTrooperId)?.Object.Position;
-                Report("saw", $"{farthest:0.0}", shots.ToString(), "went", own is { } at && ownStart is { } from ? $"{Vector3.Distance(at, from):0.0}" : "?");
+                var characters = runner._RoomController?.CharacterManager;
+                Report("saw", $"{farthest:0.0}", shots.ToString(), "went", own is { } at && ownStart is { } from ? $"{Vector3.Distance(at, from):0.0}" : "?",
+                    "other", characters?.GetCharacter(trooper) is null ? "gone" : other.IsDead ? "dead" : "alive",
+                    characters?.IsWaitingToBeBuilt(trooper) == true ? "waiting" : "built", $"lives {lives}", $"model {modelFarthest:0.0}",
+                    $"behind {(clock.Elapsed - hostStartedAt).TotalSeconds - Engine.Scenes.Clock.PreciseRealTime:0.0}",
+                    runner._TimeManager is { } ticks ? $"ahead {ticks.Tick - ticks.WorldTick} cushion {ticks.InputBufferSizeOnServerMean:0.0}" : "");
                 reported = true;
             }
 
@@ -262,11 +273,14 @@ internal sealed class Player(Uri server, string data, bool isLeader)
     /// <param name="state">What the report of a time-out should say of how things stood.</param>
     private void Until(Func<bool> condition, Func<string>? state = null) => Until(() => condition() ? "" : null, state);
 
-    /// <summary>One frame, as long as the last one took.</summary>
+    /// <summary>
+    /// One frame, as long as the last one took, however long that was: the game's clock must keep to the servers', as a window's does,
+    /// or on a busy machine its commands come to lie too far behind the battle's ticks, and the battle drops them.
+    /// </summary>
     private void Step()
     {
         var now = clock.Elapsed;
-        var frame = (float)Math.Clamp((now - last).TotalSeconds, 0.001, 0.1);
+        var frame = (float)Math.Max((now - last).TotalSeconds, 0.001);
         last = now;
         host.Step(frame);
         SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(Math.Max(0, 16 - (clock.Elapsed - now).TotalMilliseconds)));

@@ -1,3 +1,6 @@
+using Autofac;
+using Corvane.FieldStrike.Client.Social.Service;
+
 namespace Corvane.FieldStrike.Client.Social;
 
 internal sealed class SocialInstaller : FeatureInstaller
@@ -6,6 +9,7 @@ internal sealed class SocialInstaller : FeatureInstaller
 
     public override void Install(Bindings bindings)
     {
+        bindings.Builder.RegisterType<SocialApiFacadeFactory>().As<ISocialApiFacadeFactory>();
         bindings.Manager<SocialManager>();
         bindings.Manager<TeamNotificationsManager>();
     }

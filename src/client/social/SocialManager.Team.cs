@@ -191,14 +191,18 @@ public sealed partial class SocialManager
         if (data is null)
         {
             if (IsInTeam && !IsTeamLeader) Analytics?.SendSquadAction(TeamId, SquadAction.Kicked);
-            if (IsInTeam && leavingTeam == 0 && TeamId is { } lost) FindWhetherSquadEnded(lost).Forget();
+            if (IsInTeam && leavingTeam == 0) squadInDoubt = TeamId;
             apiHandler?.SetStatusAsync(isInGame ? PlayerStatus.InGame : PlayerStatus.Online, true);
             ClearTeam();
+
+            // Every poll without a squad asks again, until the service has answered.
+            if (squadInDoubt is { } lost) FindWhetherSquadEnded(lost).Forget();
             TellOfEndedSquad();
             return;
         }
 
         squadEndedUntold = false;
+        squadInDoubt = null;
 
         var (wasInTeam, wasLeader, oldLeader) = (IsInTeam, IsTeamLeader, TeamLeaderId);
         IsInTeam = true;
@@ -259,11 +263,31 @@ public sealed partial class SocialManager
     }
 
     // Nobody is told when a squad is forgotten, as all are when the server restarts: a member who neither left nor was removed
-    // finds the squad gone.
+    // finds the squad gone. The answer may come at once, from servers on this machine, or not at all, from ones that have just
+    // gone down again: it counts only for the squad still in doubt, and a failed question is asked again.
     private async Task FindWhetherSquadEnded(string teamId)
     {
-        if (apiHandler is not { } handler || await handler.TeamExists(teamId)) return;
-        squadEndedUntold = !IsInTeam;
+        if (checkingSquad || apiHandler is not { } handler) return;
+        checkingSquad = true;
+        bool exists;
+        try
+        {
+            exists = await handler.TeamExists(teamId);
+        }
+        catch (Exception exception)
+        {
+            MLog<SocialLog>.Log.LogWarning("Check whether team " + teamId + " exists, exception: " + exception.Message);
+            return;
+        }
+        finally
+        {
+            checkingSquad = false;
+        }
+
+        if (squadInDoubt != teamId) return;
+        squadInDoubt = null;
+        if (exists) return;
+        squadEndedUntold = true;
         TellOfEndedSquad();
     }
 

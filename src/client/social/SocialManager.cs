@@ -41,6 +41,14 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     /// <summary>The squad ended without the player, who has not been told yet.</summary>
     private bool squadEndedUntold;
 
+    /// <summary>
+    /// The squad that the service no longer holds the player in, though the player did not leave it; null once it is known whether
+    /// the squad has ended, and when the player is in a squad again.
+    /// </summary>
+    private string? squadInDoubt;
+
+    private bool checkingSquad;
+
     /// <summary>When the last invitation was sent; a team check asked for before then may not list it yet.</summary>
     private DateTime lastInvitationSentAt = DateTime.MinValue;
 
@@ -76,6 +84,9 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     [Inject] private ScreensController ScreensController { get; set; } = null!;
     [Inject] private TutorialManager TutorialManager { get; set; } = null!;
     [Inject] private IAppConfiguration AppConfiguration { get; set; } = null!;
+
+    /// <summary>Each start of the social layer gets a factory of its own, which its handler disposes.</summary>
+    [Inject] private Func<ISocialApiFacadeFactory> ApiFactories { get; set; } = null!;
 
     private static AnalyticsManager? Analytics => AnalyticsManager.Instance;
     private IDateTimeProvider Clock => Main.MetaGame.DateTimeProvider;
@@ -139,7 +150,7 @@ public sealed partial class SocialManager : Singleton<SocialManager>
             player = Main.MetaGame.Player;
             socialConfiguration = Main.MetaGame.ConfigProvider.SocialConfiguration;
             var social = player.SocialData;
-            var factory = new SocialApiFacadeFactory();
+            var factory = ApiFactories();
             sessionToken = new SessionTokenProviderAssigned { SessionToken = social.SessionToken };
             chatToken = new ChatTokenProviderAssigned { Token = social.ChatToken };
             tokensReceivedAt = Clock.UtcNow;

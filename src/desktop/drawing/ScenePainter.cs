@@ -20,14 +20,24 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     /// <summary>The runs of merged scenery in sight this frame, as first index and count; items point into it.</summary>
     private readonly List<(int First, int Count)> runs = [];
 
+    private readonly SceneryInSight inSight = new();
+
     public void Draw(Camera camera, FrameBuffer target, Quality quality, bool hasSky)
     {
         var view = new View(camera, target.Width, target.Height, quality, hasSky);
         var isWorld = camera.Subject is null;
         scenery.Refresh();
         CollectRenderers(camera);
+        items.Clear();
+        runs.Clear();
+
+        // Which scenery is in sight is plain arithmetic, most of it the occlusion picture: it is worked out beside the drawing of the
+        // shadows, and waited for only once they are issued.
+        var eye = camera.Object.Position;
+        var collecting = isWorld ? Task.Run(() => CollectScenery(view, eye)) : null;
         var shadows = isWorld ? worldShadows : subjectShadows;
         shadows.Draw(view, seen, isWorld ? scenery : null);
+        collecting?.GetAwaiter().GetResult();
 
         CollectItems(view, isWorld);
         Clear(target, camera.Background ?? (hasSky ? view.Lighting.Sky.Horizon : Color.Clear));
@@ -87,37 +97,13 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
         }
     }
 
+    /// <summary>Adds the moving things in sight to the scenery's items, leaving out what the scenery hides, and orders them.</summary>
     private void CollectItems(in View view, bool withScenery)
     {
-        items.Clear();
-        runs.Clear();
-        var light = SceneryLight.Of(view.Lighting);
-        for (var i = 0; withScenery && i < scenery.Batches.Count; i++)
-        {
-            var batch = scenery.Batches[i];
-            if (view.Camera.Sees.Contains(batch.Layer) && view.Frustum.Touches(batch.Mesh.Bounds)
-                && view.DistanceTo(batch.Mesh.Bounds) <= batch.DrawDistance)
-            {
-                // The ground lies under the camera and behind everything: ranked by its size, it is drawn late.
-                var distance = view.DistanceTo(batch.Mesh.Bounds) + batch.Mesh.Bounds.Extents.Length() * 0.5f;
-                var baked = view.Quality == Quality.Low ? scenery.BakedMesh(i, light) : null;
-                var firstRun = runs.Count;
-                if (!CollectRuns(view, batch))
-                    continue;
-
-                var mesh = baked ?? batch.Mesh;
-                items.Add(new DrawItem(null, mesh, batch.Material, batch.ReceivesShadows, distance, items.Count, IsBaked: baked is not null)
-                {
-                    FirstRun = firstRun,
-                    RunCount = runs.Count - firstRun,
-                });
-            }
-        }
-
         foreach (var renderer in seen)
         {
             var bounds = renderer.Bounds;
-            if (!view.Frustum.Touches(bounds))
+            if (!view.Frustum.Touches(bounds) || withScenery && inSight.Hides(view, renderer, bounds))
                 continue;
 
             var mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as MeshBatch)?.Mesh;
@@ -145,16 +131,46 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
         items.Sort();
     }
 
-    /// <summary>Adds the runs of the batch that are in sight and face the eye, joining neighbours; false if there are none.</summary>
-    private bool CollectRuns(in View view, StaticBatch batch)
+    /// <summary>Collects the merged batches in sight, and of each the runs that face the eye, leaving out what the scenery hides.</summary>
+    private void CollectScenery(View view, Vector3 eye)
+    {
+        inSight.Survey(view, eye, scenery.Batches);
+        var light = SceneryLight.Of(view.Lighting);
+        foreach (var entry in inSight.Batches)
+        {
+            var batch = scenery.Batches[entry.Batch];
+            if (inSight.Hides(batch, batch.Mesh.Bounds))
+                continue;
+
+            var firstRun = runs.Count;
+            if (!CollectRuns(batch, inSight.FacetsOf(entry)))
+                continue;
+
+            // The ground lies under the camera and behind everything: ranked by its size, it is drawn late.
+            var distance = DistanceTo(eye, batch.Mesh.Bounds) + batch.Mesh.Bounds.Extents.Length() * 0.5f;
+            var baked = view.Quality == Quality.Low ? scenery.BakedMesh(entry.Batch, light) : null;
+            items.Add(new DrawItem(null, baked ?? batch.Mesh, batch.Material, batch.ReceivesShadows, distance, items.Count, IsBaked: baked is not null)
+            {
+                FirstRun = firstRun,
+                RunCount = runs.Count - firstRun,
+            });
+        }
+    }
+
+
+    internal static float DistanceTo(Vector3 eye, in Bounds bounds) => Vector3.Distance(eye, bounds.ClosestPoint(eye));
+
+    /// <summary>Adds the batch's runs in sight that are not hidden, joining neighbours; false if there are none.</summary>
+    private bool CollectRuns(StaticBatch batch, ReadOnlySpan<int> facets)
     {
         if (batch.Facets.Count == 0)
             return true;
 
-        var (eye, first, drawn) = (view.Camera.Object.Position, runs.Count, 0);
-        foreach (var facet in batch.Facets)
+        var (first, drawn) = (runs.Count, 0);
+        foreach (var index in facets)
         {
-            if (facet.FacesAwayFrom(eye) || !view.Frustum.Touches(facet.Bounds))
+            var facet = batch.Facets[index];
+            if (inSight.Hides(batch, facet.Bounds))
                 continue;
 
             drawn += facet.IndexCount;

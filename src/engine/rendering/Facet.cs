@@ -16,6 +16,11 @@ public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bound
     /// <summary>In a jointed mesh, the bone in whose space the run lies; the eye is to be taken into that space.</summary>
     public byte Bone { get; init; }
 
+    /// <summary>In merged scenery, where the run's big triangles start among its batch's occluders, and how many of them there are.</summary>
+    public int FirstOccluder { get; init; }
+
+    public int OccluderCount { get; init; }
+
     /// <summary>The side of a square in which triangles are kept together, in metres.</summary>
     private const float Patch = 4f;
 

@@ -8,6 +8,23 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
     /// <summary>The runs of the mesh's triangles that may be culled apart; none when the mesh is drawn whole.</summary>
     public IReadOnlyList<Facet> Facets { get; init; } = [];
 
+    /// <summary>
+    /// The corners of the runs' big flat faces, four to a face (a triangle's last twice), run by run: what may hide other things.
+    /// </summary>
+    public Vector3[] Occluders { get; init; } = [];
+
+    /// <summary>The least area of a triangle that is taken to hide what lies behind it, in square metres.</summary>
+    public const float OccluderArea = 1f;
+
+    /// <summary>
+    /// The most that an occluder's normal may point up, as a share. Floors and the ground lie below the eye and hide little but what is
+    /// under them, while drawing them would cost as much as all the walls.
+    /// </summary>
+    private const float OccluderRise = 0.5f;
+
+    /// <summary>How far the corners of a quad may lie from one plane, in metres; far below what the occlusion's depths allow for.</summary>
+    private const float FlatEnough = 1e-3f;
+
     private const float CellSize = 16f;
 
     /// <summary>Beyond this distance from the origin stands only the skyline, which is sparse.</summary>
@@ -55,7 +72,84 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
         var vertices = cell.Vertices.ToArray();
         List<Facet> facets = [];
         var indices = Facet.Sort(vertices, CollectionsMarshal.AsSpan(cell.Indices), facets);
-        return piece with { Mesh = new Mesh(vertices, indices), Facets = facets };
+        List<Vector3> occluders = [];
+        if (state is { WritesDepth: true, DepthTest: DepthTest.LessOrEqual })
+        {
+            for (var i = 0; i < facets.Count; i++)
+                facets[i] = WithOccluders(facets[i], vertices, indices, occluders);
+        }
+
+        return piece with { Mesh = new Mesh(vertices, indices), Facets = facets, Occluders = [.. occluders] };
+    }
+
+    /// <summary>
+    /// Adds the run's big triangles to the occluders, each with the next one if the two make a flat convex quad, and a triangle with its
+    /// last corner twice.
+    /// </summary>
+    private static Facet WithOccluders(Facet facet, Vertex[] vertices, int[] indices, List<Vector3> occluders)
+    {
+        var first = occluders.Count;
+        var end = facet.FirstIndex + facet.IndexCount;
+        for (var i = facet.FirstIndex; i < end; i += 3)
+        {
+            var triangle = Corners(vertices, indices, i);
+            if (!IsOccluder(triangle))
+                continue;
+
+            if (i + 3 < end && Quad(triangle, Corners(vertices, indices, i + 3)) is { } quad)
+            {
+                occluders.AddRange(quad);
+                i += 3;
+            }
+            else
+            {
+                occluders.AddRange([triangle.A, triangle.B, triangle.C, triangle.C]);
+            }
+        }
+
+        return facet with { FirstOccluder = first / 4, OccluderCount = (occluders.Count - first) / 4 };
+    }
+
+    private static (Vector3 A, Vector3 B, Vector3 C) Corners(Vertex[] vertices, int[] indices, int at) =>
+        (vertices[indices[at]].Position, vertices[indices[at + 1]].Position, vertices[indices[at + 2]].Position);
+
+    private static bool IsOccluder((Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var normal = Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A);
+        var area = normal.Length() * 0.5f;
+        return area >= OccluderArea && normal.Y <= OccluderRise * 2f * area;
+    }
+
+    /// <summary>The two triangles as one quad in their winding, if they share an edge, lie in one plane and make a convex quad.</summary>
+    private static Vector3[]? Quad((Vector3 A, Vector3 B, Vector3 C) first, (Vector3 A, Vector3 B, Vector3 C) second)
+    {
+        Vector3[] p = [first.A, first.B, first.C];
+        Vector3[] q = [second.A, second.B, second.C];
+        var normal = Vector3.Normalize(Vector3.Cross(p[1] - p[0], p[2] - p[0]));
+        for (var k = 0; k < 3; k++)
+        {
+            for (var m = 0; m < 3; m++)
+            {
+                if (q[m] != p[(k + 1) % 3] || q[(m + 1) % 3] != p[k])
+                    continue;
+
+                var other = q[(m + 2) % 3];
+                if (MathF.Abs(Vector3.Dot(other - p[0], normal)) > FlatEnough)
+                    return null;
+
+                Vector3[] quad = [p[(k + 1) % 3], p[(k + 2) % 3], p[k], other];
+                for (var corner = 0; corner < 4; corner++)
+                {
+                    var (previous, at, next) = (quad[(corner + 3) % 4], quad[corner], quad[(corner + 1) % 4]);
+                    if (Vector3.Dot(Vector3.Cross(at - previous, next - at), normal) <= 0f)
+                        return null;
+                }
+
+                return quad;
+            }
+        }
+
+        return null;
     }
 
     private static void Distribute(Mesh mesh, Matrix4x4 toWorld, Dictionary<(int, int), Cell> cells)

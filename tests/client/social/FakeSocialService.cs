@@ -33,7 +33,8 @@ internal sealed class FakeSocialService : ISocialApiFacade, ISocialApiFacadeFact
         Members = members.Prepend(leader).Distinct().ToDictionary(member => member, member => new PlayerProfile { ProfileId = member }),
     };
 
-    public ISocialApiFacade Create(string? sessionToken, string? chatToken, string chatServiceUrl, string socialServiceUrl) => this;
+    public ISocialApiFacade Create(ISessionTokenProvider session, IChatTokenProvider chatToken, string chatServiceUrl, string socialServiceUrl) =>
+        this;
 
     public void Dispose() => IsDisposed = true;
 

@@ -31,6 +31,13 @@ public sealed class DebugOptionsTests
         var request = Assert.IsType<InCheatRoomMatchRequest>(rig.Hub.Commands.Single(command => command.Name == "Cheat_StartMatch").Arguments[0]);
         Assert.Equal((MatchType.Domination, MapName.Italy, false), (request.MatchType, request.MapName, request.IsBotEnableInMatch));
         host.RunInRealTimeUntil(() => main.AppStateManager.CurrentState == AppState.Lobby);
+        // A refused start takes the player back to the lobby and says so, rather than leaving the search screen counting.
+        host.Step();
+        Assert.IsType<LobbyScreen>(rig.Screens.CurrentScreen);
+        Assert.True(rig.Screens.IsTabActive);
+        var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
+        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.BattleDisconnectDescription);
+        host.Click("Option1");
         rig.Hub.Restore("Cheat_StartMatch");
 
         // Between battles there is no clock to disturb and no room to ask for a bot: nothing happens, and nothing fails.

@@ -46,6 +46,9 @@ public sealed class DebugToolsTests
         Assert.Matches(@"^rtt: \d+, last rtt: \d+, rtt var: \d+$", overlay.DebugUIView.DebugInfo);
         AssertClear(Stage.FindFirst<BattleHUDView>()!.MenuButton.Rect, version.Rect);
 
+        // Over the world each line keeps a dark rim, or it is lost on a light ground such as a pavement in the sun.
+        Assert.All(overlay.Object.GetAllInChildren<UiText>().Append(version), line => Assert.True(line.Object.Get<OutlineEffect>() is not null, $"\"{line.Text}\" has no rim"));
+
         void AssertClear(params UiRect[] others)
         {
             UiLayout.Settle();

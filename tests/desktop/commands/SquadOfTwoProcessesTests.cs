@@ -54,11 +54,14 @@ public sealed class SquadOfTwoProcessesTests(ITestOutputHelper output) : IDispos
         // Both walk and fire at once, until each has seen the other do it.
         await leader.StandardInput.WriteLineAsync($"watch {mateProfile}");
         await mate.StandardInput.WriteLineAsync($"watch {leaderProfile}");
+        // Both reports are read before either is judged, so that a failure tells what each of them saw.
+        var sights = new List<string[]>();
         foreach (var player in (Process[])[leader, mate])
-        {
-            var seen = (await Said(player, "@saw ")).Split(' ');
-            Assert.True(float.Parse(seen[0], CultureInfo.InvariantCulture) > 1f && int.Parse(seen[1], CultureInfo.InvariantCulture) > 0, string.Join(' ', seen));
-        }
+            sights.Add((await Said(player, "@saw ")).Split(' '));
+        foreach (var seen in sights)
+            Assert.True(
+                float.Parse(seen[0], CultureInfo.InvariantCulture) > 1f && int.Parse(seen[1], CultureInfo.InvariantCulture) > 0,
+                string.Join(" / ", sights.Select(sight => string.Join(' ', sight))));
 
         foreach (var player in (Process[])[leader, mate])
             await player.StandardInput.WriteLineAsync("halt");

@@ -17,7 +17,7 @@ public static class LabelAudit
             .. placed.SelectMany(label => panels.Where(Shrunk(label.Area).Overlaps)
                 .Select(panel => $"Label on a panel: {Describe(label.Label)} at {label.Area} on {panel}")),
             .. placed.SelectMany((a, index) => placed.Skip(index + 1)
-                .Where(b => a.Owner != b.Owner && Shrunk(a.Area).Overlaps(b.Area))
+                .Where(b => (a.Owner != b.Owner || a.Label.StandsApart || b.Label.StandsApart) && Shrunk(a.Area).Overlaps(b.Area))
                 .Select(b => $"Labels overlap: {Describe(a.Label)} at {a.Area} and {Describe(b.Label)} at {b.Area}")),
         ];
     }

@@ -84,6 +84,26 @@ public sealed class TutorialSheet : Sheet
 
     public void BoostersBack() => InLobby(WithBooster, "BoosterActivate1", clicks: 3);
 
+    public void BoosterAtSelection()
+    {
+        var setup = new BattleSetup(MatchType.Domination, MapName.Peru, Trooper: null)
+        {
+            Game = new(TestAccount.PastTutorial)
+            {
+                IsDev = true,
+                Prepare = account =>
+                {
+                    TestAccounts.ReopenAfterTutorialLessons(account);
+                    account.Player.Tutorial.CompleteSequence("ModeSelection1");
+                    account.Player.Tutorial.CompleteSequence("BoosterActivate1");
+                    account.Cheats.AddRandomBooster();
+                },
+            },
+        };
+        new BattleRig(StartGame(setup.Game)).Enter(setup);
+        WaitForOpening("BoosterBattleHint1");
+    }
+
     public void ModeChoice()
     {
         StartGame(new GameSetup(TestAccount.PastTutorial) { Prepare = TestAccounts.ReopenAfterTutorialLessons });

@@ -30,6 +30,7 @@ public partial class Main
         {
             AppStateManager.CurrentState = AppState.Lobby;
             NetLog.Log.LogError(exception, "Starting match in cheat room failed.");
+            (Screens.CurrentScreen as MatchmakingScreen)?.ForceClose();
         });
 
         async Task RequestAndJoin()

@@ -35,7 +35,7 @@ internal sealed class TutorialInstaller : FeatureInstaller
         var button = Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(corner, 24f, 84f);
         button.Rect.SetParent(holder);
         button.Rect.Add<Overlay>();
-        var altCap = Row(KeyCap("Alt"), Caption("Tutorial/Skip_Alt")).Gap(6f).CenterAll().Named("SkipAlt").At(corner, 30f, 136f);
+        var altCap = Row(KeyCap("Alt"), Caption("Tutorial/Skip_Alt").Outlined()).Gap(6f).CenterAll().Named("SkipAlt").At(corner, 30f, 136f);
         altCap.SetParent(holder);
         altCap.Add<Overlay>();
         return holder;

@@ -18,7 +18,8 @@ public sealed class SocialApiFacade(IProfileApi profileApi, IFriendApi friendApi
 
 public interface ISocialApiFacadeFactory : IDisposable
 {
-    ISocialApiFacade Create(string? sessionToken, string? chatToken, string chatServiceUrl, string socialServiceUrl);
+    /// <summary>The providers are read at every request, so that a token set on them later is used from then on.</summary>
+    ISocialApiFacade Create(ISessionTokenProvider session, IChatTokenProvider chatToken, string chatServiceUrl, string socialServiceUrl);
 }
 
 /// <summary>Builds one facade, whose social and chat clients share one requester and one pool of HTTP clients.</summary>
@@ -26,13 +27,6 @@ public sealed class SocialApiFacadeFactory : ISocialApiFacadeFactory
 {
     private ObjectPoolHttpClient? _pool;
 
-    public ISocialApiFacade Create(string? sessionToken, string? chatToken, string chatServiceUrl, string socialServiceUrl) => Create(
-        new SessionTokenProviderAssigned { SessionToken = sessionToken },
-        new ChatTokenProviderAssigned { Token = chatToken },
-        chatServiceUrl,
-        socialServiceUrl);
-
-    /// <summary>The providers are read at every request, so that a token set on them later is used from then on.</summary>
     public ISocialApiFacade Create(ISessionTokenProvider session, IChatTokenProvider chatToken, string chatServiceUrl, string socialServiceUrl)
     {
         _pool = new ObjectPoolHttpClient();

@@ -15,7 +15,8 @@ public sealed class DebugCanvasController : UiComponent
 
     public DebugCanvasController()
     {
-        versionText = Caption().Verbatim();
+        // Outlined like the frame rate beside it: in a battle it stands over the world.
+        versionText = Caption().Verbatim().Outlined();
         Compose(versionText.At(Anchor.BottomLeft, 8f, BottomInset).Passive());
     }
 

@@ -340,6 +340,67 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// A trooper of either side that steps between the lens and the killer, as the one who avenges the player does, turns to glass while
+    /// the camera shows the killer; the killer stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrooperBetweenTheKillCameraAndTheKillerTurnsToGlass(bool isEnemy)
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        var other = rig.AddPuppet(rig.Map.TutorialBot.Position + new Vector3(6f, 0f, 0f), isEnemy: isEnemy);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+
+        var (feet, lens) = (killer.Character.Object.Position, rig.Camera.Transform.Position);
+        other.Place(Vector3.Lerp(feet, lens with { Y = feet.Y }, 0.25f), Quaternion.Look(lens - feet).Angles.Y);
+        rig.Host.Run(0.5f);
+
+        static IEnumerable<Material> Looks(Puppet trooper) =>
+            trooper.Character.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials);
+        Assert.All(Looks(other), material => Assert.True(material is { Shader.Look: ShaderLook.SeeThrough, Fade: > 0.9f }));
+        Assert.All(Looks(killer), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
+    }
+
+    /// <summary>
+    /// A Spy that kills from its stealth is seen as it is, not as glass, while the camera shows it beside the card that names it, and is
+    /// glass again when the camera leaves it, as it does at the next spawn, while it is still hidden.
+    /// </summary>
+    [Fact]
+    public void AHiddenKillerWearsItsOwnLookWhileTheKillCameraShowsIt()
+    {
+        using var rig = BattleRig.Start();
+        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
+        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
+        rig.Teleport(from, yaw);
+        var spy = rig.AddEnemyOfClass(TrooperClass.Spy, WeaponType.Melee, WeaponName.Melee_Baton, from + (to - from).Normalized * 1.5f, yaw + 180f);
+        var character = spy.Character;
+        bool IsGlass() => new[] { character.CharacterCommon.TrooperAvatar.RenderView, character.CharacterView.WeaponView.RenderView }
+            .SelectMany(view => view.InitialMaterials).All(part => part.Renderer.Materials[0].Shader == Shader.SeeThrough);
+        bool WearsItsOwnLook() => new[] { character.CharacterCommon.TrooperAvatar.RenderView, character.CharacterView.WeaponView.RenderView }
+            .SelectMany(view => view.CurrentMaterials).All(part => part.Renderer.Materials.AsSpan().SequenceEqual(part.Materials));
+
+        spy.Send(new UseSkillCommandData(spy.Id, SkillName.StealthSprint));
+        rig.Host.RunUntil(IsGlass, 2f);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(spy.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(0.5f);
+
+        Assert.True(character.Model.Effects.Invisible.IsInvisible);
+        Assert.Equal(GameLayers.Invisible, character.Object.Layer);
+        Assert.True(WearsItsOwnLook(), "The killer is glass while the camera shows it beside its card.");
+
+        rig.Camera.SetKillerViewActive(false, null);
+        Assert.True(character.Model.Effects.Invisible.IsInvisible);
+        Assert.True(IsGlass());
+    }
+
+    /// <summary>
     /// The marks of zones off to the right stop at the card's border, as they stop at the edge of the screen without it. Seen by the
     /// kill camera on the line where <see cref="BattleRig.FaceEnemy"/> stands, each of these has a zone to the right.
     /// </summary>

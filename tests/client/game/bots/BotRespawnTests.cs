@@ -22,10 +22,9 @@ public sealed class BotRespawnTests
         rig.Host.Run(BotCharacter.RespawnDelayS - 0.5f);
         Assert.False(Player(releasedId).IsAlive);
 
-        rig.Host.RunUntil(() => Player(releasedId).IsAlive, timeout: 3f);
-        var comeBack = bots.GetBot(releasedId);
-        Assert.NotNull(comeBack);
-        Assert.True(comeBack.RespawnOnDeath);
+        // The new life's bot is built after its trooper, in the same frame or, when that frame's time for builds is spent, a later one.
+        rig.Host.RunUntil(() => Player(releasedId).IsAlive && bots.GetBot(releasedId) is not null, timeout: 3f);
+        Assert.True(bots.GetBot(releasedId)!.RespawnOnDeath);
         rig.Host.Run(BotCharacter.RespawnDelayS);
         Assert.False(Player(stayerId).IsAlive);
 
@@ -52,7 +51,7 @@ public sealed class BotRespawnTests
 
             // The dead life has already asked to come back.
             bot.RespawnOnDeath = false;
-            rig.Host.RunUntil(() => lives > life, timeout: 8f);
+            rig.Host.RunUntil(() => lives > life && bots.GetBot(id) is not null, timeout: 8f);
             var next = bots.GetBot(id)!;
             if (next == bot)
             {

@@ -506,6 +506,25 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal("ally", text.Term);
     }
 
+    /// <summary>The robbery banner hangs below the top row of the HUD: while it is shown the names and marks keep off it.</summary>
+    [Fact]
+    public void TheRobberyBannerIsAPanelOfTheHudWhileItIsShown()
+    {
+        var mode = new BankModeView();
+        var banner = mode.Object.GetAllInChildren<NotificationView>().Single();
+        banner.Setup(null!, "ally", "enemy");
+        banner.ShowEnemyNotification();
+        host.Run(1.2f);
+        var plate = banner.Object.GetAllInChildren<UiImage>().First();
+        Assert.True(plate.Rect.WorldArea.Min.Y < ScreenLabels.Ceiling, $"{plate.Rect.WorldArea} and the top row down to {ScreenLabels.Ceiling}");
+        Assert.Contains(plate.Rect.WorldArea, ScreenLabels.Current.Panels.ToArray());
+
+        banner.HideEnemyNotification();
+        host.Run(1f);
+        Assert.False(plate.Object.IsActive);
+        Assert.DoesNotContain(plate.Rect.WorldArea, ScreenLabels.Current.Panels.ToArray());
+    }
+
     [Fact]
     public void MedalsComeOneAtATimeAndTheFourthPushesTheFirstOut()
     {

@@ -4,19 +4,23 @@ namespace Corvane.FieldStrike.Client.Tests.Hud;
 
 public sealed class ScreenLabelTests
 {
-    /// <summary>At 720p the top row ends 616 pixels up; each label is 100 by 40 pixels, at the same x.</summary>
+    /// <summary>
+    /// At 720p the top row ends 616 pixels up; each label is 100 by 40 pixels, at the same x. The labels of one trooper may touch,
+    /// but for a label that stands apart, such as a number on the trooper's own name.
+    /// </summary>
     [Theory]
-    [InlineData(300f, 300f, false, 43f)]
-    [InlineData(300f, 320f, false, 23f)]
-    [InlineData(300f, 300f, true, 0f)]
-    [InlineData(300f, 400f, false, 0f)]
-    [InlineData(560f, 560f, false, -43f)]
-    public void AFartherLabelMovesUpPastANearerOneOrUnderItBelowTheTopRow(float nearY, float farY, bool oneOwner, float farShift)
+    [InlineData(300f, 300f, false, false, 43f)]
+    [InlineData(300f, 320f, false, false, 23f)]
+    [InlineData(300f, 300f, true, false, 0f)]
+    [InlineData(300f, 300f, true, true, 43f)]
+    [InlineData(300f, 400f, false, false, 0f)]
+    [InlineData(560f, 560f, false, false, -43f)]
+    public void AFartherLabelMovesUpPastANearerOneOrUnderItBelowTheTopRow(float nearY, float farY, bool oneOwner, bool standsApart, float farShift)
     {
         using var host = new HeadlessHost();
         var (trooper, other) = (new object(), new object());
         var near = new Mark(new Rect(600f, nearY, 100f, 40f), trooper, rank: 5f);
-        var far = new Mark(new Rect(620f, farY, 100f, 40f), oneOwner ? trooper : other, rank: 20f);
+        var far = new Mark(new Rect(620f, farY, 100f, 40f), oneOwner ? trooper : other, rank: 20f, standsApart);
         ScreenLabels.Current.Add(far);
         ScreenLabels.Current.Add(near);
         host.Step();
@@ -75,6 +79,25 @@ public sealed class ScreenLabelTests
         Assert.Equal(new Rect(700f, 372.5f - panelHeight / 2f, 100f, panelHeight), ScreenLabels.Current.Panels[0]);
         Assert.Equal(0f, near.Shifted);
         Assert.Equal(farShift, far.Shifted, 0.01f);
+    }
+
+    /// <summary>
+    /// At 720p nine names of 100 by 40 pixels crowd round a mark, as troopers round a zone. Each goes up past the mark and the
+    /// nearer names, or under them where that is nearer than 150 pixels; from the seventh on there is no room so near, and each
+    /// goes the shorter way out of the crowd, down on a tie, rather than lie on the mark or on another name.
+    /// </summary>
+    [Fact]
+    public void ALabelInACrowdTooThickToLeaveWithinItsReachGoesTheShorterWayOutOfIt()
+    {
+        using var host = new HeadlessHost();
+        ScreenLabels.Current.Add(new Mark(new Rect(600f, 300f, 50f, 60f), new object(), rank: -100f));
+        var names = Enumerable.Range(1, 9).Select(rank => new Mark(new Rect(600f, 310f, 100f, 40f), new object(), rank)).ToList();
+        names.ForEach(ScreenLabels.Current.Add);
+        host.Step();
+
+        Assert.Equal([53f, 96f, 139f, -53f, -96f, -139f, -182f, 182f, -225f], names.Select(name => MathF.Round(name.Shifted)));
+        var placed = ScreenLabels.Current.Placed.ToArray();
+        Assert.All(placed, (label, index) => Assert.DoesNotContain(placed.Skip(index + 1), other => Shrunk(label.Area).Overlaps(other.Area)));
     }
 
     [Fact]
@@ -378,11 +401,13 @@ public sealed class ScreenLabelTests
         return Rect.Between(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
     }
 
-    private sealed class Mark(Rect? footprint, object owner, float rank) : IScreenLabel
+    private sealed class Mark(Rect? footprint, object owner, float rank, bool standsApart = false) : IScreenLabel
     {
         public Rect? Footprint => footprint;
 
         public object Owner => owner;
+
+        public bool StandsApart => standsApart;
 
         public float Rank => rank;
 

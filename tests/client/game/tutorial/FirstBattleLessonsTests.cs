@@ -31,6 +31,9 @@ public sealed class FirstBattleLessonsTests
         Assert.True(tutorial.IsSequenceCompleted("Move1"));
         Assert.Contains(game.Hub.Commands, command => command is { Name: "CompleteTutorialSequence", Arguments: ["Move1"] });
 
+        // The stick was there for the lesson alone: the keys do its work, and it would stand before the drill's target.
+        Assert.False(hud.MainBattleView.Joystick.Object.IsActive);
+
         for (var frame = 0; frame < 30 && !tutorial.IsSequenceCompleted("CameraRotate1"); frame++)
         {
             game.Host.MoveMouse(new Vector2(40f, 0f));
@@ -60,7 +63,11 @@ public sealed class FirstBattleLessonsTests
         game.Host.Run(0.6f);
 
         Assert.False(game.Screens.IsPopupActive<TutorialDialogPopup>());
-        // The battle holds the pointer; Alt frees it, as the cap beside the button says.
+        // The battle holds the pointer; Alt frees it, as the cap beside the button says. Those words stand on the sky and the snow,
+        // and need a dark rim to be read there.
+        var altWords = UiDriver.Find("SkipAlt")!.GetAllInChildren<UiText>().Where(text => text.Rect.ParentRect?.Name == "SkipAlt").ToList();
+        Assert.NotEmpty(altWords);
+        Assert.All(altWords, text => Assert.True(text.Object.Get<OutlineEffect>() is not null, $"\"{text.Text}\" has no rim"));
         game.Host.Press(Key.LeftAlt);
         game.Host.StepFrames(2);
         game.Host.Click(FindAll<UiButton>(game).Single(button => button.Object.Name == "Skip"));

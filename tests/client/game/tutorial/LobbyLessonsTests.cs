@@ -181,6 +181,29 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
     }
 
+    /// <summary>The boosters bar lies along the foot of the screen: the hand must point at it from on the screen, not hang off it.</summary>
+    [Fact]
+    public void TheBoosterLessonsHandPointsAtTheBarFromOnTheScreen()
+    {
+        using var game = GameRig.Start(WithBooster);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "BoosterActivate1" && OpeningButton() is not null && game.Screens.CurrentScreen is LobbyScreen);
+        game.Host.Run(0.5f);
+
+        var hand = FindAll<Overlay>(game).Single(mark => mark.IsRunning && ((UiRect)mark.Object).ParentRect?.Get<TapBob>() is not null);
+        var (picture, tap, screen) = ((UiRect)hand.Object, ((UiRect)hand.Object).ParentRect!.Get<TapBob>()!, Display.SafeArea);
+        foreach (var up in (float[])[-TapBob.Travel, 0f, TapBob.Travel])
+        {
+            tap.Pose(up);
+            UiLayout.Settle();
+            var area = picture.WorldArea;
+            Assert.True(Vector2.GreaterThanOrEqualAll(area.Min, screen.Min - Vector2.One) && Vector2.LessThanOrEqualAll(area.Max, screen.Max + Vector2.One),
+                $"The hand at {area} on a screen of {screen}");
+        }
+
+        Assert.Empty(UiAudit.OwnTextsHiddenBy(picture, hand.Target!));
+        AssertNothingElseCovered("BoosterActivate1");
+    }
+
     /// <summary>The popup pops in after the lesson has found the booster, so the frame must go where the booster comes to rest.</summary>
     [Fact]
     public void TheBoosterLessonFramesTheBoosterWhereItComesToRest()
@@ -307,6 +330,34 @@ public sealed class LobbyLessonsTests
         var hand = FindAll<Overlay>(game).Single(mark => mark.IsRunning && ((UiRect)mark.Object).ParentRect?.Get<TapBob>() is not null);
         Assert.Empty(UiAudit.OwnTextsHiddenBy((UiRect)hand.Object, hand.Target!));
         AssertNothingElseCovered("WeaponUpgrade1");
+    }
+
+    /// <summary>
+    /// A player quicker than the hints starts the weapon's upgrade before the lesson points at the button: the steps that would have
+    /// opened the side panel pass by, and the lesson's frame must still go round a Complete button that the player can see.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoUpgradesAheadOfTheLessonIsShownTheSidePanelsCompleteButton()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"));
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "WeaponUpgrade1" && OpeningButton() is not null);
+        game.Host.Run(0.3f);
+        game.Host.Click(OpeningButton()!);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is EquipmentScreen);
+        var equipment = (EquipmentScreen)game.Screens.CurrentScreen!;
+        Assert.Null(OpeningButton());
+        equipment.LobbyButtonsView.LevelUpRegularButton.Button.Invoke();
+
+        game.Host.RunUntil(() => OpeningButton() is not null);
+        game.Host.Run(0.5f);
+        var panel = equipment.SideUpgradePopupView;
+        var complete = panel.UpgradeContentViews[0].CompleteProgressButton.Button.Rect;
+        Assert.True(panel.IsOpen);
+        Assert.True(Vector2.Distance(complete.WorldArea.Center, OpeningButton()!.WorldArea.Center) < 1f, $"{OpeningButton()!.WorldArea} frames {complete.WorldArea}");
+        Assert.True(Display.SafeArea.Contains(complete.WorldArea.Center), $"The Complete button at {complete.WorldArea}");
+
+        game.Host.Click(OpeningButton()!);
+        game.Host.RunUntil(() => game.MetaGame.Army.Weapons.Any(weapon => weapon.Level == 2));
     }
 
     [Fact]

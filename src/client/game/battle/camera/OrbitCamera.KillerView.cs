@@ -42,9 +42,21 @@ public sealed partial class OrbitCamera
     {
         var character = killer.GetInParents<NetworkCharacter>();
         killerCharacter = (character, character?.Id ?? default);
+        character?.SetFramedAsKiller(true);
         var seen = Figure(killer).Centre - Object.Position;
         var yaw = seen.Flat.LengthSquared() > 0.01f ? float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)) : killer.Angles.Y + 180f;
         (killerViewYaw, killerViewTry) = (yaw + KillerViewTurn, -1);
+    }
+
+    /// <summary>A hidden killer goes back to its hidden look, unless its character has been given to another trooper since.</summary>
+    private void EndKillerView()
+    {
+        if (killerCharacter.Character is { } character && character.IsAlive() && character.Id == killerCharacter.Id)
+        {
+            character.SetFramedAsKiller(false);
+        }
+
+        killerCharacter = default;
     }
 
     /// <summary>The killer whole, in the middle of the part of the screen that is left free, and with nothing in between.</summary>

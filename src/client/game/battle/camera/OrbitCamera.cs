@@ -69,8 +69,15 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             Follow(deltaTime, rotationInput, target, followedTransform);
         }
 
-        var self = killerViewEnabled ? null : followedTransform.GetInParents<NetworkCharacter>();
-        teamMateFade.Update(Object, Vector3.Distance(Object.Position, followedTransform.Position), deltaTime, self);
+        var reach = Vector3.Distance(Object.Position, followedTransform.Position);
+        if (killerViewEnabled)
+        {
+            teamMateFade.Update(Object, reach, deltaTime, followed: null, shown: IsKillerStillThere ? killerCharacter.Character : null);
+        }
+        else
+        {
+            teamMateFade.Update(Object, reach, deltaTime, followedTransform.GetInParents<NetworkCharacter>());
+        }
     }
 
     /// <summary>Ignored while the killer view is on.</summary>
@@ -112,6 +119,10 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         {
             SetFollowTransform(transformToFollow, resetVerticalAngle: true);
             StartKillerView(transformToFollow);
+        }
+        else if (!isActive && killerViewEnabled)
+        {
+            EndKillerView();
         }
 
         killerViewEnabled = isActive;

@@ -40,7 +40,11 @@ public sealed class TeamMateFade
 
     /// <summary>Each frame, once the lens has moved. <paramref name="reach"/> is how far ahead it looks at the trooper.</summary>
     /// <param name="followed">The trooper whose shoulder the lens looks over, if it does.</param>
-    public void Update(SceneObject lens, float reach, float deltaTime, NetworkCharacter? followed)
+    /// <param name="shown">
+    /// A trooper that the lens shows from in front, as the kill camera shows the killer, alive or falling: any trooper of either side
+    /// between the two turns to glass, and it stays as it is.
+    /// </param>
+    public void Update(SceneObject lens, float reach, float deltaTime, NetworkCharacter? followed, NetworkCharacter? shown = null)
     {
         reach = MathF.Max(reach, LeastReach);
         PhysicsWorld.OverlapBox(
@@ -52,7 +56,15 @@ public sealed class TeamMateFade
 
         FadeAll(found);
         FadeAll(InNearView(lens));
-        FadeAll(InFrontOf(followed, lens.Position));
+        if (followed is { IsDead: false })
+        {
+            FadeAll(InFrontOf(followed, lens.Position, LayerMask.Of(GameLayers.Ally)));
+        }
+
+        if (shown is not null)
+        {
+            FadeAll(InFrontOf(shown, lens.Position, LayerMask.Of(GameLayers.Ally, GameLayers.Enemy)), except: shown);
+        }
 
         if (followed is { IsDead: false } && FromMiddleLine(followed, lens.Position) < NearestSelf)
         {
@@ -79,11 +91,11 @@ public sealed class TeamMateFade
         fadings.Clear();
     }
 
-    private void FadeAll(List<Collider> colliders)
+    private void FadeAll(List<Collider> colliders, NetworkCharacter? except = null)
     {
         foreach (var collider in colliders)
         {
-            if (collider.Object.GetInParents<NetworkCharacter>() is { IsDead: false } mate)
+            if (collider.Object.GetInParents<NetworkCharacter>() is { IsDead: false } mate && mate != except)
             {
                 Of(mate).Goal = 1f;
             }
@@ -109,14 +121,9 @@ public sealed class TeamMateFade
     /// What stands between the lens and the followed trooper's middle. The lens looks past the trooper's shoulder, so the trooper stands
     /// aside of the middle of the picture, and of the look ahead.
     /// </summary>
-    private List<Collider> InFrontOf(NetworkCharacter? followed, Vector3 lens)
+    private List<Collider> InFrontOf(NetworkCharacter followed, Vector3 lens, LayerMask troopers)
     {
         foundBeforeSelf.Clear();
-        if (followed is not { IsDead: false })
-        {
-            return foundBeforeSelf;
-        }
-
         var towards = followed.CharacterCommon.BodyHintTransform.Position - lens;
         var length = towards.Length() - ShortOfSelf;
         if (length <= 0f)
@@ -126,8 +133,7 @@ public sealed class TeamMateFade
 
         var direction = Vector3.Normalize(towards);
         return PhysicsWorld.OverlapBox(
-            lens + direction * (length / 2f), new Vector3(Window, length / 2f), Quaternion.Look(direction), LayerMask.Of(GameLayers.Ally),
-            foundBeforeSelf);
+            lens + direction * (length / 2f), new Vector3(Window, length / 2f), Quaternion.Look(direction), troopers, foundBeforeSelf);
     }
 
     private static float FromMiddleLine(NetworkCharacter trooper, Vector3 point)

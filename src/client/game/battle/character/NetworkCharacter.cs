@@ -45,6 +45,14 @@ public abstract class NetworkCharacter(CharacterParts parts) : Component
 
     public float DeadHitPower { get; protected set; }
 
+    /// <summary>
+    /// While the kill camera shows this trooper to the player it killed, who must tell it from the killer's card: a hidden trooper then
+    /// wears its own look, though it stays on the layer that sight and shots pass.
+    /// </summary>
+    public bool IsFramedAsKiller { get; private set; }
+
+    public event Action? FramedAsKillerChanged;
+
     /// <summary>Every hit taken in this life, in order.</summary>
     public IReadOnlyList<DamageImpact> DamageImpacts => damageImpacts;
 
@@ -67,6 +75,15 @@ public abstract class NetworkCharacter(CharacterParts parts) : Component
 
     public void SetSkillVisualizers(IEnumerable<SkillVisualizer> slots) => visualizers = [.. slots];
 
+    public void SetFramedAsKiller(bool isFramed)
+    {
+        if (IsFramedAsKiller != isFramed)
+        {
+            IsFramedAsKiller = isFramed;
+            FramedAsKillerChanged?.Invoke();
+        }
+    }
+
     public void Reload() => Simulation.AddCommand(new ReloadCommandData(Id));
 
     public void UseSkill(SkillName skillName) => Simulation.AddCommand(new UseSkillCommandData(Id, skillName));
@@ -75,6 +92,7 @@ public abstract class NetworkCharacter(CharacterParts parts) : Component
     {
         EndSkillVisuals();
         visualizers = [];
+        SetFramedAsKiller(false);
         subscriptions.Clear();
         CharacterView.Disable();
         CharacterCommon.Disable();

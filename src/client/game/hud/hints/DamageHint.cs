@@ -76,6 +76,9 @@ public sealed class DamageHint : UiComponent, IScreenLabel
 
     public object Owner => Object.GetInParents<NetworkCharacter>() ?? (object)this;
 
+    /// <summary>A number starts clear of its trooper's name and other numbers; it stays so when the name is moved onto it.</summary>
+    public bool StandsApart => true;
+
     public float Rank => RankAfterNames + shownSince;
 
     public void Shift(float pixels)

@@ -6,8 +6,11 @@ public interface IScreenLabel
     /// <summary>Where it is drawn before it is moved, in screen pixels; null while it shows nothing.</summary>
     Rect? Footprint { get; }
 
-    /// <summary>Labels of one owner may touch: a trooper's numbers fly from its own name.</summary>
+    /// <summary>Labels of one owner may touch, unless one of them stands apart.</summary>
     object Owner { get; }
+
+    /// <summary>Keeps off the other labels of its owner too, as a trooper's numbers do its name and one another.</summary>
+    bool StandsApart => false;
 
     /// <summary>Lower ranks keep their place, and the others move out of their way.</summary>
     float Rank { get; }

@@ -17,7 +17,10 @@ public sealed class ScreenLabels
     /// <summary>In pixels at 720p.</summary>
     private const float Gap = 3f;
 
-    /// <summary>A label never travels further than this from its place, in pixels at 720p: a crowd stays a crowd.</summary>
+    /// <summary>
+    /// A label travels no further than this from its place, in pixels at 720p, unless the crowd round it leaves it no room nearer:
+    /// a crowd stays a crowd.
+    /// </summary>
     private const float Reach = 150f;
 
     private readonly List<IScreenLabel> labels = [];
@@ -69,7 +72,8 @@ public sealed class ScreenLabels
     /// <summary>
     /// Where the label goes, in screen pixels, to be clear of those already placed and of the panels. One that reaches into the
     /// top row starts under it, unless it is wholly above the screen and so not seen. One that starts on a panel and cannot get
-    /// off it within its reach stays on it, clear of the other labels.
+    /// off it within its reach stays on it, clear of the other labels. One in a crowd too thick to leave within its reach goes
+    /// the shorter way out of it, rather than lie on a mark or another label.
     /// </summary>
     private float Place(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
     {
@@ -85,33 +89,41 @@ public sealed class ScreenLabels
             keepsOff &= !area.Overlaps(cover);
         }
 
-        var shift = Clear(area, label.Owner, covers) ?? (keepsOff ? null : Clear(area, label.Owner, [])) ?? 0f;
+        var shift = Clear(area, label, covers) ?? (keepsOff ? null : Clear(area, label, []))
+            ?? OutOfCrowd(area, label, keepsOff ? covers : []);
         placed.Add((area with { Y = area.Y + shift }, label.Owner, label));
         return area.Y + shift - from;
     }
 
     /// <summary>How far it moves up, or down for less than none, to be clear; null when it cannot be within its reach.</summary>
-    private float? Clear(Rect area, object owner, ReadOnlySpan<Rect> covers)
+    private float? Clear(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
     {
-        var up = Clear(area, owner, covers, up: true);
+        var up = Clear(area, label, covers, up: true);
         var shift = up.Y - area.Y;
         if ((shift > 0f && up.Max.Y > Ceiling) || shift > Reach * Pixel)
         {
-            var down = Clear(area, owner, covers, up: false);
+            var down = Clear(area, label, covers, up: false);
             shift = down.Y - area.Y;
         }
 
         return shift < -Reach * Pixel ? null : shift;
     }
 
-    private Rect Clear(Rect area, object owner, ReadOnlySpan<Rect> covers, bool up)
+    /// <summary>How far it moves up, or down for less than none, to be clear however far that is: the shorter way under the top row.</summary>
+    private float OutOfCrowd(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
+    {
+        var (up, down) = (Clear(area, label, covers, up: true), Clear(area, label, covers, up: false));
+        return up.Max.Y <= Ceiling && up.Y - area.Y < area.Y - down.Y ? up.Y - area.Y : down.Y - area.Y;
+    }
+
+    private Rect Clear(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers, bool up)
     {
         for (var round = 0; round < placed.Count + covers.Length; round++)
         {
             var moved = false;
-            foreach (var (other, otherOwner, _) in placed)
+            foreach (var (other, otherOwner, otherLabel) in placed)
             {
-                if (otherOwner != owner && area.Overlaps(other))
+                if (!MayTouch(label, otherOwner, otherLabel) && area.Overlaps(other))
                 {
                     area = Past(area, other, up);
                     moved = true;
@@ -137,6 +149,9 @@ public sealed class ScreenLabels
 
         static Rect Past(Rect area, Rect other, bool up) => area with { Y = up ? other.Max.Y + Gap * Pixel : other.Y - Gap * Pixel - area.Height };
     }
+
+    private static bool MayTouch(IScreenLabel label, object otherOwner, IScreenLabel other) =>
+        otherOwner == label.Owner && !label.StandsApart && !other.StandsApart;
 
     private void Arrange()
     {

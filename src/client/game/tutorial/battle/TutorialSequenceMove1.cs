@@ -1,9 +1,13 @@
 namespace Corvane.FieldStrike.Client.Tutorials;
 
-/// <summary>Teaches walking: the keys ringed round the stick are lit, and the trooper may walk but not turn.</summary>
+/// <summary>
+/// Teaches walking: the keys ringed round the stick are lit, and the trooper may walk but not turn. The stick shows only for the
+/// lesson; on the desktop the keys do its work, and left on screen it would stand in front of what the next lessons point at.
+/// </summary>
 public sealed class TutorialSequenceMove1 : BattleTutorialSequence
 {
     private UiRect? moveStickHint;
+    private Joystick? stick;
 
     public TutorialSequenceMove1(TutorialManager manager, Main main, bool isV2 = false)
         : base(manager, main, isV2)
@@ -15,14 +19,19 @@ public sealed class TutorialSequenceMove1 : BattleTutorialSequence
 
     public static string GetName => "Move1";
 
-    public override void Clear() => ClearBattleLesson(ref moveStickHint);
+    public override void Clear()
+    {
+        stick?.SetActive(false);
+        stick = null;
+        ClearBattleLesson(ref moveStickHint);
+    }
 
     protected override void Create()
     {
         AddPart(IsBattleHudReady, () =>
         {
             BeginBattleLesson();
-            var joystick = screen!.MainBattleView.Joystick;
+            var joystick = stick = screen!.MainBattleView.Joystick;
             joystick.SetActive(true);
             joystick.ThumbRoot.ParentRect!.SetActive(true);
             joystick.ThumbRoot.ParentRect.LayOutNow();

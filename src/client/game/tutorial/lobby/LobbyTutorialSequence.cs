@@ -107,12 +107,17 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
             var hand = (UiRect)mark.Object;
             KeepClear(hand,
             [
-                .. LessonSpots.Hand.Select(spot => (Action)(() => hand.At(Anchor.Center, spot.X, spot.Y))),
-                .. ((float[])[1f, -1f]).Select(side => (Action)(() => hand.At(Anchor.Center, side * LessonSpots.HandTowardsEnd(ControlWidth()), LessonSpots.HandAtEndY))),
+                .. LessonSpots.Hand.Select(spot => (Action)(() => Rest(hand, new(spot.X, spot.Y), isTurned: false))),
+                .. ((float[])[1f, -1f]).Select(side =>
+                    (Action)(() => Rest(hand, new(side * LessonSpots.HandTowardsEnd(ControlWidth()), LessonSpots.HandAtEndY), isTurned: false))),
+                .. ((float[])[0f, 1f, -1f]).Select(side =>
+                    (Action)(() => Rest(hand, LessonSpots.TurnedHand(side * LessonSpots.HandTowardsEnd(ControlWidth()), ControlHeight()), isTurned: true))),
             ]);
         }
 
         float ControlWidth() => manager.ConvertElementSize(control).X;
+
+        float ControlHeight() => manager.ConvertElementSize(control).Y;
 
         void Follow(UiRect target)
         {
@@ -123,6 +128,13 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
             var size = manager.ConvertElementSize(sizedTo);
             shown.SizeDelta = new Vector2(size.X, size.Y);
         }
+    }
+
+    /// <summary>Puts the hand at its place of rest beside the control's middle, pointing up at the control or, turned over, down at it.</summary>
+    private static void Rest(UiRect hand, Vector2 at, bool isTurned)
+    {
+        hand.At(Anchor.Center, at.X, at.Y);
+        hand.LocalRotation = isTurned ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI) : Quaternion.Identity;
     }
 
     /// <summary>Points at a control in the usual order: the shadow, the bubble if any, the hint, then the skip button.</summary>

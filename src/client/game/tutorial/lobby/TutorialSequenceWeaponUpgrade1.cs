@@ -83,9 +83,13 @@ public sealed class TutorialSequenceWeaponUpgrade1 : LobbyTutorialSequence
         });
         AddPart(() => IsWeaponUpgradeInProgress() || IsWeaponUpgraded(), () =>
         {
-            if (IsWeaponUpgraded() || SidePanel() is not { UpgradeContentViews: [var slot, ..] })
+            if (IsWeaponUpgraded() || SidePanel() is not { UpgradeContentViews: [var slot, ..] } panel)
                 return;
 
+            // A player quicker than the hints starts the upgrade before the step that opens the panel, which then passes by: the
+            // button pointed at would be in a shut panel, the frame round nothing.
+            if (!panel.IsOpen)
+                panel.OpenPopup(instantly: true);
             var complete = slot.CompleteProgressButton.Button.Rect;
             ShowPointShadow(complete);
             HideDialog();

@@ -76,10 +76,14 @@ public sealed class KeepsClear(UiRect widget, IReadOnlyList<Action> spots, Func<
         return (hidden.Count, own.Count);
     }
 
+    /// <summary>A widget that hangs off the screen counts as hiding itself: half a hand at the screen's foot points at nothing.</summary>
     private void Look(HashSet<UiRect> hidden)
     {
         hidden.UnionWith(UiAudit.HiddenBy(widget, widget.Get<Overlay>()?.Target));
         var area = widget.WorldArea;
+        var screen = new Rect(Display.SafeArea.Min - Vector2.One, Display.SafeArea.Size + new Vector2(2f));
+        if (!Vector2.GreaterThanOrEqualAll(area.Min, screen.Min) || !Vector2.LessThanOrEqualAll(area.Max, screen.Max))
+            hidden.Add(widget);
         hidden.UnionWith(keepOut?.Invoke().Where(zone => zone.IsActive && zone.WorldArea.Overlaps(area)) ?? []);
     }
 }

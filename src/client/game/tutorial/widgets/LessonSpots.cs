@@ -60,6 +60,15 @@ internal static class LessonSpots
     /// <summary>Sideways from the middle of the tapped control to near its end; nothing for one no wider than the hand.</summary>
     public static float HandTowardsEnd(float controlWidth) => MathF.Max(0f, (controlWidth / 2f) - HandInsetFromEnd);
 
+    /// <summary>From the middle of the hand's picture to its fingertip, near the top and a little left of the middle.</summary>
+    private static readonly Vector2 Fingertip = new(-5f, 23.6f);
+
+    /// <summary>
+    /// Where a hand turned over rests, to tap down at the top edge of a control from above, sideways from the control's middle: the
+    /// last resort for a control along the foot of the screen, below which a hand that points up would hang off the screen.
+    /// </summary>
+    public static Vector2 TurnedHand(float x, float controlHeight) => new Vector2(x, controlHeight / 2f) + Fingertip;
+
     /// <summary>Where the hand may rest beside the spot it taps, in the order they are tried: below and right, as drawn, then nearer.</summary>
     public static readonly Vector2[] Hand =
         [new(26f, -36f), new(30f, -20f), new(12f, -12f), new(40f, -4f), new(-20f, -30f), new(0f, -40f), new(4f, -4f)];

@@ -19,7 +19,8 @@ public class InvisibilitySkillVisualizer : SkillVisualizer
     private bool applied;
 
     public InvisibilitySkillVisualizer(Skill model, InvisibilitySkillSpec? spec, NetworkCharacter character)
-        : base(model, spec, character) =>
+        : base(model, spec, character)
+    {
         Subscriptions.Add(character.ModelEvents.InvisibleChanged.Subscribe(isInvisible =>
         {
             if (isInvisible)
@@ -31,6 +32,9 @@ public class InvisibilitySkillVisualizer : SkillVisualizer
                 Cancel();
             }
         }));
+        character.FramedAsKillerChanged += Redress;
+        Subscriptions.Add(Disposable.Create(() => character.FramedAsKillerChanged -= Redress));
+    }
 
     public new InvisibilitySkillSpec Spec => (InvisibilitySkillSpec)base.Spec;
 
@@ -70,13 +74,40 @@ public class InvisibilitySkillVisualizer : SkillVisualizer
         backupLayer = Character.Object.Layer;
         SetLayer(Spec.InvisibleLayer, isRevert: false);
         applied = true;
+        if (!Character.IsFramedAsKiller)
+        {
+            ApplyInvisibleMaterials();
+        }
+
+        PostSound("PlayInvisibility");
+    }
+
+    private void ApplyInvisibleMaterials()
+    {
         ApplyInvisibleMaterial(Avatar.RenderView);
         if (WeaponRenderView is { } weapon)
         {
             ApplyInvisibleMaterial(weapon);
         }
+    }
 
-        PostSound("PlayInvisibility");
+    /// <summary>The kill camera's killer is seen as it is; the glass comes back when the camera leaves it, if it is still hidden.</summary>
+    private void Redress()
+    {
+        if (!applied || !IsAppliedInvisibleMaterial)
+        {
+            return;
+        }
+
+        if (Character.IsFramedAsKiller)
+        {
+            Avatar.RenderView.ApplyDefaultMaterials();
+            WeaponRenderView?.ApplyDefaultMaterials();
+        }
+        else
+        {
+            ApplyInvisibleMaterials();
+        }
     }
 
     private void SetLayer(int layer, bool isRevert)

@@ -20,9 +20,15 @@ public sealed class NotificationView : UiComponent
     private bool isEnemyAlarmActive;
     private Tween? pulse;
 
-    public NotificationView() => Compose(Box(
-        background = Plate(itemImage = Icon(null, 22f), notificationsText = Heading().Font(16f)).Passive().Pad(20, 6).At(Anchor.Center)
-            .Grouped(out notificationCanvasGroup).Hidden()));
+    public NotificationView()
+    {
+        Compose(Box(
+            background = Plate(itemImage = Icon(null, 22f), notificationsText = Heading().Font(16f)).Passive().Pad(20, 6).At(Anchor.Center)
+                .Grouped(out notificationCanvasGroup).Hidden()));
+
+        // The banner hangs below the scores, and pulses further down, where the names of troopers far ahead may stand.
+        background.Object.Add<LabelCover>();
+    }
 
     public enum AlarmType
     {
@@ -48,7 +54,7 @@ public sealed class NotificationView : UiComponent
         (isAllyAlarmActive, isEnemyAlarmActive) = (ally, enemy);
         if (!ally && !enemy)
         {
-            FadeTo(0f);
+            FadeTo(0f).OnComplete(() => background.SetActive(false));
             return;
         }
 
@@ -66,10 +72,10 @@ public sealed class NotificationView : UiComponent
             Pulse();
     }
 
-    private void FadeTo(float alpha)
+    private Tween FadeTo(float alpha)
     {
         notificationCanvasGroup.KillTweens();
-        notificationCanvasGroup.TweenAlpha(alpha, FadeDuration);
+        return notificationCanvasGroup.TweenAlpha(alpha, FadeDuration);
     }
 
     private void Pulse()

@@ -1,0 +1,355 @@
+namespace Corvane.FieldStrike.Engine.Rendering;
+
+/// <summary>
+/// A coarse depth picture of the big solid triangles that a camera is about to draw, drawn on the processor, against which a box is
+/// found hidden. It errs only one way: a cell holds an occluder only where a triangle covers the whole cell, at the depth of the
+/// triangle's farthest point in it, and a box is hidden only if every cell that it may touch holds something nearer than its nearest
+/// corner. So whatever it hides, the card's depth test would have hidden in every pixel and every sample.
+/// </summary>
+public sealed class Occlusion
+{
+    /// <summary>The picture's size in cells: a cell of a 1280x720 picture is 10 pixels square.</summary>
+    public const int Width = 128, Height = 72;
+
+    /// <summary>Cells are summed up in tiles of this many a side, so that a big box is mostly judged by its tiles.</summary>
+    private const int Tile = 8;
+
+    private const int TilesAcross = Width / Tile, TilesDown = Height / Tile;
+
+    /// <summary>How far inside a triangle's edge a cell must lie, in cells, against the card's rounding of corners to its grid.</summary>
+    private const float EdgeMargin = 0.02f;
+
+    /// <summary>How much nearer than a box an occluder must be: a share of the distance, and metres, against rounding of depths.</summary>
+    private const float DepthShare = 1e-3f, DepthMargin = 0.01f;
+
+    /// <summary>For each cell, one over the distance along the view of the farthest point of the nearest occluder; 0 for none.</summary>
+    private readonly float[] cells = new float[Width * Height];
+
+    /// <summary>For each tile, the least and the most of its cells.</summary>
+    private readonly float[] farthestInTile = new float[TilesAcross * TilesDown], nearestInTile = new float[TilesAcross * TilesDown];
+
+    /// <summary>How far beyond the screen a triangle is kept, in halves of the screen from its middle.</summary>
+    private const float Band = 2f;
+
+    private static readonly Vector<float> Lanes = Vector.CreateSequence(0f, 1f);
+
+    private Vector4[] polygon = new Vector4[9], cut = new Vector4[9];
+    private Matrix4x4 viewProjection;
+    private float near, far;
+    private bool isSummed;
+
+    /// <summary>Whether anything has been drawn since <see cref="Begin"/>; nothing is hidden until it has.</summary>
+    public bool IsEmpty { get; private set; } = true;
+
+    /// <summary>Clears the picture for a camera with perspective, whose clip space has the distance along its view in w.</summary>
+    public void Begin(in Matrix4x4 viewProjection, float near, float far)
+    {
+        (this.viewProjection, this.near, this.far) = (viewProjection, near, far);
+        if (!IsEmpty)
+            Array.Clear(cells);
+        (IsEmpty, isSummed) = (true, false);
+    }
+
+    /// <summary>
+    /// Draws a flat convex polygon of three or four corners that the card will draw solid, clockwise from its front; its back draws
+    /// nothing. The two triangles of a flat quad are drawn as one, or the cells along their shared edge would be covered by neither.
+    /// </summary>
+    public void Add(ReadOnlySpan<Vector3> corners)
+    {
+        var count = corners.Length;
+        for (var i = 0; i < count; i++)
+        {
+            polygon[i] = Clip(corners[i]);
+
+            // The card draws nothing beyond the far plane, so a polygon that reaches past it is left out.
+            if (polygon[i].W > far)
+                return;
+        }
+
+        for (var plane = 0; plane < 5 && count >= 3; plane++)
+            count = ClipBy(plane, count);
+        if (count < 3)
+            return;
+
+        Span<Vector3> projected = stackalloc Vector3[count];
+        for (var i = 0; i < count; i++)
+            projected[i] = ToCells(polygon[i]);
+        Fill(projected);
+    }
+
+    /// <summary>Whether every point of the box lies behind what has been drawn.</summary>
+    public bool Hides(in Bounds bounds)
+    {
+        if (IsEmpty || bounds.IsEmpty)
+            return false;
+        if (!isSummed)
+            Sum();
+
+        // The corners in clip space: one corner and the box's three edges from it.
+        var origin = Clip(bounds.Min);
+        var size = bounds.Size;
+        var (alongX, alongY, alongZ) = (Row(0) * size.X, Row(1) * size.Y, Row(2) * size.Z);
+        var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = origin;
+            if ((corner & 1) != 0)
+                point += alongX;
+            if ((corner & 2) != 0)
+                point += alongY;
+            if ((corner & 4) != 0)
+                point += alongZ;
+            if (point.W <= near)
+                return false;
+
+            var cell = ToCells(point).AsVector2();
+            (low, high, nearest) = (Vector2.Min(low, cell), Vector2.Max(high, cell), MathF.Min(nearest, point.W));
+        }
+
+        var reach = nearest * (1f - DepthShare) - DepthMargin;
+        if (reach <= near)
+            return false;
+
+        var (left, bottom) = (Math.Max((int)MathF.Floor(low.X), 0), Math.Max((int)MathF.Floor(low.Y), 0));
+        var (right, top) = (Math.Min((int)MathF.Floor(high.X), Width - 1), Math.Min((int)MathF.Floor(high.Y), Height - 1));
+        if (left > right || bottom > top)
+            return false;
+
+        // A tile whose every cell holds nothing nearer shows the box; one whose every cell is nearer hides its part of it.
+        var needed = 1f / reach;
+        var (tileLeft, tileRight, tileBottom, tileTop) = (left / Tile, right / Tile, bottom / Tile, top / Tile);
+        for (var tileY = tileBottom; tileY <= tileTop; tileY++)
+        {
+            for (var tileX = tileLeft; tileX <= tileRight; tileX++)
+            {
+                var tile = tileY * TilesAcross + tileX;
+                if (nearestInTile[tile] <= needed)
+                    return false;
+                if (farthestInTile[tile] > needed)
+                    continue;
+
+                var (x0, x1) = (Math.Max(tileX * Tile, left), Math.Min(tileX * Tile + Tile - 1, right));
+                var (y0, y1) = (Math.Max(tileY * Tile, bottom), Math.Min(tileY * Tile + Tile - 1, top));
+                for (var y = y0; y <= y1; y++)
+                {
+                    foreach (var held in cells.AsSpan(y * Width + x0, x1 - x0 + 1))
+                    {
+                        if (held <= needed)
+                            return false;
+                    }
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private Vector4 Row(int axis) => axis switch
+    {
+        0 => new Vector4(viewProjection.M11, viewProjection.M12, viewProjection.M13, viewProjection.M14),
+        1 => new Vector4(viewProjection.M21, viewProjection.M22, viewProjection.M23, viewProjection.M24),
+        _ => new Vector4(viewProjection.M31, viewProjection.M32, viewProjection.M33, viewProjection.M34),
+    };
+
+    private Vector4 Clip(Vector3 point) => Vector4.Transform(new Vector4(point, 1f), viewProjection);
+
+    /// <summary>
+    /// Cuts the polygon by the near plane, or by a side of the band around the screen, whose corners are then near enough the screen for
+    /// the edges to be worked out in single precision. Returns the count of corners left.
+    /// </summary>
+    private int ClipBy(int plane, int count)
+    {
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % count]);
+            var (distance, toDistance) = (Distance(plane, from), Distance(plane, to));
+            if (distance >= 0f)
+                cut[kept++] = from;
+            if (distance >= 0f != toDistance >= 0f)
+                cut[kept++] = Vector4.Lerp(from, to, distance / (distance - toDistance));
+        }
+
+        (polygon, cut) = (cut, polygon);
+        return kept;
+    }
+
+    private float Distance(int plane, Vector4 point) => plane switch
+    {
+        0 => point.W - near,
+        1 => Band * point.W - point.X,
+        2 => Band * point.W + point.X,
+        3 => Band * point.W - point.Y,
+        _ => Band * point.W + point.Y,
+    };
+
+    /// <summary>x and y in cells from the bottom left, and one over the distance in z.</summary>
+    private static Vector3 ToCells(Vector4 clip)
+    {
+        var inverse = 1f / clip.W;
+        return new Vector3((clip.X * inverse + 1f) * (0.5f * Width), (clip.Y * inverse + 1f) * (0.5f * Height), inverse);
+    }
+
+    private void Fill(Span<Vector3> corners)
+    {
+        // Clockwise on the screen is the front; turned the other way, the edges below are positive inside.
+        var area = 0f;
+        for (var i = 0; i < corners.Length; i++)
+            area += Cross(corners[i], corners[(i + 1) % corners.Length]);
+        if (area >= 0f)
+            return;
+        corners.Reverse();
+
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var corner in corners)
+            (low, high) = (Vector3.Min(low, corner), Vector3.Max(high, corner));
+        var (left, right) = (Math.Max((int)MathF.Floor(low.X), 0), Math.Min((int)MathF.Ceiling(high.X) - 1, Width - 1));
+        var (bottom, top) = (Math.Max((int)MathF.Floor(low.Y), 0), Math.Min((int)MathF.Ceiling(high.Y) - 1, Height - 1));
+        if (left > right || bottom > top)
+            return;
+
+        // One over the distance is a plane across the screen, taken through the widest triangle of the fan; within a cell it is least at
+        // one corner, and never below the least corner.
+        var (a, b, c, widest) = (corners[0], corners[1], corners[2], 0f);
+        for (var i = 2; i < corners.Length; i++)
+        {
+            var spread = (corners[i - 1].X - a.X) * (corners[i].Y - a.Y) - (corners[i - 1].Y - a.Y) * (corners[i].X - a.X);
+            if (spread > widest)
+                (b, c, widest) = (corners[i - 1], corners[i], spread);
+        }
+
+        if (widest <= 0f)
+            return;
+        var slopeX = ((b.Z - a.Z) * (c.Y - a.Y) - (c.Z - a.Z) * (b.Y - a.Y)) / widest;
+        var slopeY = ((c.Z - a.Z) * (b.X - a.X) - (b.Z - a.Z) * (c.X - a.X)) / widest;
+        var origin = a.Z - slopeX * a.X - slopeY * a.Y + MathF.Min(slopeX, 0f) + MathF.Min(slopeY, 0f);
+        var floor = low.Z;
+
+        Span<Edge> edges = stackalloc Edge[corners.Length];
+        var edgeCount = 0;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            if (from.X != to.X || from.Y != to.Y)
+                edges[edgeCount++] = Edge.Of(from, to);
+        }
+
+        edges = edges[..edgeCount];
+        for (var y = bottom; y <= top; y++)
+        {
+            var (from, to) = ((float)left, (float)right);
+            var isOpen = true;
+            foreach (var edge in edges)
+                isOpen &= edge.Narrow(y, ref from, ref to);
+            if (!isOpen)
+                continue;
+
+            var (x0, x1) = ((int)from, (int)to);
+            while (x0 <= x1 && !Covers(edges, x0, y))
+                x0++;
+            while (x1 >= x0 && !Covers(edges, x1, y))
+                x1--;
+            if (x0 > x1)
+                continue;
+
+            // Each edge covers a run of the row, so the cells between two covered ones are covered too.
+            var rowDepth = origin + slopeY * y;
+            var row = cells.AsSpan(y * Width, Width);
+            var x = x0;
+            if (Vector.IsHardwareAccelerated)
+            {
+                var (floors, steps) = (new Vector<float>(floor), new Vector<float>(slopeX * Vector<float>.Count));
+                var depths = (new Vector<float>(rowDepth + slopeX * x0) + Lanes * slopeX);
+                for (; x + Vector<float>.Count - 1 <= x1; x += Vector<float>.Count, depths += steps)
+                {
+                    var at = row.Slice(x, Vector<float>.Count);
+                    Vector.Max(Vector.Max(depths, floors), new Vector<float>(at)).CopyTo(at);
+                }
+            }
+
+            for (; x <= x1; x++)
+                row[x] = MathF.Max(row[x], MathF.Max(rowDepth + slopeX * x, floor));
+
+            IsEmpty = false;
+        }
+    }
+
+    private static float Cross(Vector3 a, Vector3 b) => a.X * b.Y - a.Y * b.X;
+
+    private static bool Covers(ReadOnlySpan<Edge> edges, int x, int y)
+    {
+        foreach (var edge in edges)
+        {
+            if (!edge.Covers(x, y))
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Sum()
+    {
+        Array.Fill(farthestInTile, float.MaxValue);
+        Array.Clear(nearestInTile);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = cells.AsSpan(y * Width, Width);
+            for (var tileX = 0; tileX < TilesAcross; tileX++)
+            {
+                var part = row.Slice(tileX * Tile, Tile);
+                ref var farthest = ref farthestInTile[y / Tile * TilesAcross + tileX];
+                ref var nearest = ref nearestInTile[y / Tile * TilesAcross + tileX];
+                (farthest, nearest) = (MathF.Min(farthest, TensorMin(part)), MathF.Max(nearest, TensorMax(part)));
+            }
+        }
+
+        isSummed = true;
+
+        static float TensorMin(ReadOnlySpan<float> values)
+        {
+            var least = values[0];
+            foreach (var value in values)
+                least = MathF.Min(least, value);
+            return least;
+        }
+
+        static float TensorMax(ReadOnlySpan<float> values)
+        {
+            var most = values[0];
+            foreach (var value in values)
+                most = MathF.Max(most, value);
+            return most;
+        }
+    }
+
+    /// <summary>
+    /// An edge as a function of the cell's lower left corner that is least over the cell's square, and positive only where the whole
+    /// square lies inside by the margin.
+    /// </summary>
+    private readonly record struct Edge(float A, float B, float C)
+    {
+        public static Edge Of(Vector3 from, Vector3 to)
+        {
+            var (a, b) = (from.Y - to.Y, to.X - from.X);
+            var margin = EdgeMargin * MathF.Sqrt(a * a + b * b);
+            return new Edge(a, b, -(a * from.X + b * from.Y) + MathF.Min(a, 0f) + MathF.Min(b, 0f) - margin);
+        }
+
+        public bool Covers(int x, int y) => A * x + B * y + C > 0f;
+
+        /// <summary>Narrows the span of the row to where the edge may cover; false if nowhere. The ends are checked again by cell.</summary>
+        public bool Narrow(int y, ref float from, ref float to)
+        {
+            var rest = B * y + C;
+            if (A == 0f)
+                return rest > 0f;
+
+            var crossing = -rest / A;
+            if (A > 0f)
+                from = MathF.Max(from, MathF.Floor(crossing));
+            else
+                to = MathF.Min(to, MathF.Ceiling(crossing));
+            return from <= to;
+        }
+    }
+}

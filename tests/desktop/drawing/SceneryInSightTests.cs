@@ -1,0 +1,176 @@
+using System.Numerics;
+using Corvane.FieldStrike.Client.Art.Maps;
+using Corvane.FieldStrike.Client;
+using Corvane.FieldStrike.Content.Maps;
+using Corvane.FieldStrike.Desktop.Drawing;
+using Corvane.FieldStrike.Engine.Maths;
+using Corvane.FieldStrike.Engine.Platform;
+using Corvane.FieldStrike.Engine.Rendering;
+using Corvane.FieldStrike.Engine.Scenes;
+
+namespace Corvane.FieldStrike.Desktop.Tests.Drawing;
+
+public sealed class SceneryInSightTests
+{
+    private const int Width = 1280, Height = 720;
+
+    public static TheoryData<MapName> Maps => [.. MapCatalog.Rotation];
+
+    /// <summary>
+    /// From eyes where a player stands on a real map, every triangle of a run or a batch that the occlusion leaves out lies behind what
+    /// is drawn at the centre of every pixel that it covers, with the card's culling of backs, in a full drawing of the scenery in sight.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public async Task WhatTheScenerysBigFacesHideWouldNotShow(MapName map)
+    {
+        using var host = new HeadlessHost();
+        Graphics.Quality = Quality.Low;
+        MapScenes.Register();
+        var loading = Stage.Load(map.ToString());
+        while (!loading.IsDone)
+            host.Step();
+
+        var batches = await StaticBatch.Merge(DrawList.Current.Static);
+        var random = new Random(7);
+        var inSight = new SceneryInSight();
+        var (inSightCount, hiddenCount) = (0, 0);
+        foreach (var waypoint in Stage.FindTagged(GameTags.Waypoint).Select(point => point.Position).OrderBy(_ => random.Next()).Take(10).ToList())
+        {
+            var eye = waypoint + new Vector3(0f, 1.5f + random.NextSingle() * 2f, 0f);
+            var camera = new SceneObject("Eye")
+            {
+                Position = eye,
+                Angles = new Vector3(random.NextSingle() * 30f - 20f, random.NextSingle() * 360f, 0f),
+            }.Add(new Camera());
+            var view = new View(camera, Width, Height, Quality.Low, hasSky: true);
+            inSight.Survey(view, eye, batches);
+
+            var picture = new Picture(view);
+            foreach (var entry in inSight.Batches)
+            {
+                foreach (var triangle in Triangles(batches[entry.Batch], inSight.FacetsOf(entry)))
+                    picture.Draw(triangle, batches[entry.Batch].Material, isChecked: false);
+            }
+
+            foreach (var entry in inSight.Batches)
+            {
+                var batch = batches[entry.Batch];
+                var isWhole = inSight.Hides(batch, batch.Mesh.Bounds);
+                ReadOnlySpan<int> facets = batch.Facets.Count == 0 ? [-1] : inSight.FacetsOf(entry);
+                foreach (var index in facets)
+                {
+                    var triangles = Triangles(batch, index < 0 ? [] : [index]).ToList();
+                    inSightCount += triangles.Count;
+                    if (!isWhole && (index < 0 || !inSight.Hides(batch, batch.Facets[index].Bounds)))
+                        continue;
+
+                    hiddenCount += triangles.Count;
+                    foreach (var triangle in triangles)
+                    {
+                        Assert.True(picture.Draw(triangle, batch.Material, isChecked: true) is null,
+                            $"From {eye} a triangle left out shows at {picture.Shown}: {triangle}");
+                    }
+                }
+            }
+        }
+
+        // Else the test shows nothing.
+        Assert.True(hiddenCount > inSightCount / 10, $"{hiddenCount} of {inSightCount} triangles hidden");
+    }
+
+    /// <summary>The triangles of the given runs, or the whole batch if it has none.</summary>
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(StaticBatch batch, ReadOnlySpan<int> facets)
+    {
+        var (vertices, indices) = (batch.Mesh.Vertices.ToArray(), batch.Mesh.Indices.ToArray());
+        List<(int First, int Count)> runs = batch.Facets.Count == 0 ? [(0, indices.Length)] : [];
+        foreach (var index in facets)
+            runs.Add((batch.Facets[index].FirstIndex, batch.Facets[index].IndexCount));
+
+        return runs.SelectMany(run => Enumerable.Range(0, run.Count / 3).Select(i => run.First + i * 3))
+            .Select(at => (vertices[indices[at]].Position, vertices[indices[at + 1]].Position, vertices[indices[at + 2]].Position));
+    }
+
+    /// <summary>Depths sampled at the centres of the pixels, as the card samples them, as one over the distance along the view.</summary>
+    private sealed class Picture(View view)
+    {
+        private readonly float[] nearest = new float[Width * Height];
+        private readonly Matrix4x4 clip = view.ViewProjection;
+
+        public (int X, int Y) Shown { get; private set; }
+
+        /// <summary>
+        /// Draws the triangle as the material would, or, checked, draws nothing and returns whether any pixel of it would not lie behind
+        /// what is drawn.
+        /// </summary>
+        public (int X, int Y)? Draw((Vector3 A, Vector3 B, Vector3 C) triangle, Material material, bool isChecked)
+        {
+            var state = material.BodyState;
+            if (!isChecked && (state.Blends || !state.WritesDepth))
+                return null;
+
+            List<Vector4> corners = [Project(triangle.A), Project(triangle.B), Project(triangle.C)];
+            corners = ClipNear(corners, view.Camera.Near);
+            for (var i = 2; i < corners.Count; i++)
+            {
+                if (Fill(ToPixels(corners[0]), ToPixels(corners[i - 1]), ToPixels(corners[i]), state.Cull, isChecked) is { } pixel)
+                    return Shown = pixel;
+            }
+
+            return null;
+        }
+
+        private Vector4 Project(Vector3 point) => Vector4.Transform(new Vector4(point, 1f), clip);
+
+        private static List<Vector4> ClipNear(List<Vector4> polygon, float near)
+        {
+            List<Vector4> kept = [];
+            for (var i = 0; i < polygon.Count; i++)
+            {
+                var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Count]);
+                if (from.W >= near)
+                    kept.Add(from);
+                if (from.W >= near != to.W >= near)
+                    kept.Add(Vector4.Lerp(from, to, (near - from.W) / (to.W - from.W)));
+            }
+
+            return kept;
+        }
+
+        private static Vector3 ToPixels(Vector4 clip) =>
+            new((clip.X / clip.W + 1f) * 0.5f * Width, (clip.Y / clip.W + 1f) * 0.5f * Height, 1f / clip.W);
+
+        private (int, int)? Fill(Vector3 a, Vector3 b, Vector3 c, CullMode cull, bool isChecked)
+        {
+            var area = (double)(b.X - a.X) * (c.Y - a.Y) - (double)(b.Y - a.Y) * (c.X - a.X);
+
+            // Clockwise on the screen, with y up, is the front.
+            if (area == 0d || cull == CullMode.Back && area > 0d || cull == CullMode.Front && area < 0d)
+                return null;
+
+            var (left, right) = ((int)MathF.Max(MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X))), 0f), (int)MathF.Min(MathF.Ceiling(MathF.Max(a.X, MathF.Max(b.X, c.X))), Width - 1));
+            var (bottom, top) = ((int)MathF.Max(MathF.Floor(MathF.Min(a.Y, MathF.Min(b.Y, c.Y))), 0f), (int)MathF.Min(MathF.Ceiling(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))), Height - 1));
+            for (var y = bottom; y <= top; y++)
+            {
+                for (var x = left; x <= right; x++)
+                {
+                    var (px, py) = (x + 0.5d, y + 0.5d);
+                    var wa = ((b.X - px) * (c.Y - py) - (b.Y - py) * (c.X - px)) / area;
+                    var wb = ((c.X - px) * (a.Y - py) - (c.Y - py) * (a.X - px)) / area;
+                    var wc = 1d - wa - wb;
+                    if (wa < 0d || wb < 0d || wc < 0d)
+                        continue;
+
+                    var depth = (float)(wa * a.Z + wb * b.Z + wc * c.Z);
+                    ref var held = ref nearest[y * Width + x];
+                    if (isChecked && depth >= held * (1f - 1e-5f))
+                        return (x, y);
+                    if (!isChecked)
+                        held = MathF.Max(held, depth);
+                }
+            }
+
+            return null;
+        }
+    }
+}
