@@ -135,7 +135,8 @@ public sealed class Camera : Component
     {
         // In the matrix's columns: clip x, y, z and w as functions of a point of the world.
         var clip = new Vector4(cut.Normal, cut.D);
-        var (w, tan) = (new Vector4(matrix.M14, matrix.M24, matrix.M34, matrix.M44), MathF.Tan(Math.Clamp(FieldOfView, 1f, 170f) * 0.5f * Scalar.DegToRad));
+        var w = new Vector4(matrix.M14, matrix.M24, matrix.M34, matrix.M44);
+        var tan = MathF.Tan(Math.Clamp(FieldOfView, 1f, 170f) * 0.5f * Scalar.DegToRad);
         var (across, upwards) = (MathF.Sign(Vector3.Dot(cut.Normal, Object.Right)), MathF.Sign(Vector3.Dot(cut.Normal, Object.Up)));
         var corner = Object.Position + (Object.Forward + Object.Right * (across * tan * aspect) + Object.Up * (upwards * tan)) * Far;
         var reach = Vector4.Dot(clip, new Vector4(corner, 1f));
