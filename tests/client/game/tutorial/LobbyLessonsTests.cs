@@ -412,6 +412,35 @@ public sealed class LobbyLessonsTests
         game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen { LobbyProfileBar.TeamBar.IsActive: true });
     }
 
+    /// <summary>
+    /// The tabs stand in a column with no room round them for the hand below, above or beside a tab's caption: the hand points at
+    /// the tab's picture from the side instead, and leaves the caption readable.
+    /// </summary>
+    [Fact]
+    public void TheFightLessonsHandLeavesTheBattleTabsCaptionReadable()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1"));
+        ClickOpening(game, "LearnSkill2", timeout: 60f);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
+        game.Host.Run(1f);
+        game.Host.Click(new Vector2(640f, 400f));
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "Fight1" && OpeningButton() is not null);
+        game.Host.Run(0.5f);
+
+        var tab = game.Screens.TabsController.GetTab(TabType.BattleTab)!.TabButton.Rect;
+        var hand = FindAll<Overlay>(game).Single(mark => mark.IsRunning && ((UiRect)mark.Object).ParentRect?.Get<TapBob>() is not null);
+        var (picture, tap) = ((UiRect)hand.Object, ((UiRect)hand.Object).ParentRect!.Get<TapBob>()!);
+        Assert.Same(tab, hand.Target);
+        foreach (var up in (float[])[-TapBob.Travel, 0f, TapBob.Travel])
+        {
+            tap.Pose(up);
+            UiLayout.Settle();
+            Assert.Empty(UiAudit.OwnTextsHiddenBy(picture, tab));
+        }
+
+        AssertNothingElseCovered("Fight1");
+    }
+
     [Fact]
     public void TheFightLessonsWordsKeepOffTheHeadsOfTheLobbysFigures()
     {
