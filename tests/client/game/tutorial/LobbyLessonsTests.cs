@@ -220,7 +220,10 @@ public sealed class LobbyLessonsTests
         AssertNothingElseCovered("BoosterActivate1");
     }
 
-    /// <summary>The popup fills the middle of the screen; the last words must still leave every place of it in sight.</summary>
+    /// <summary>
+    /// The popup fills the middle of the screen; the last words must still leave every place of it in sight, and the notice of the
+    /// activation too while it shows.
+    /// </summary>
     [Fact]
     public void TheBoosterLessonsLastWordsLeaveThePopupsPlacesInSight()
     {
@@ -228,13 +231,21 @@ public sealed class LobbyLessonsTests
         for (var step = 0; step < 3; step++)
             ClickOpening(game, "BoosterActivate1");
         game.Host.RunUntil(() => FindAll<TutorialDialogPopup>(game).Count == 1 && OpeningButton() is not null);
-        game.Host.RunUntil(() => !game.Screens.GetActivePopup<BoostersPopup>()!.IsNotificationShown);
         game.Host.Run(0.5f);
+        var popup = game.Screens.GetActivePopup<BoostersPopup>()!;
+        Assert.True(popup.IsNotificationShown);
+        AssertPlacesInSight();
 
-        var words = FindAll<TutorialDialogPopup>(game).Single().Panel.WorldArea;
-        var places = game.Screens.GetActivePopup<BoostersPopup>()!.StorageArea.WorldArea;
-        Assert.False(words.Overlaps(places), $"The words at {words} lie on the boosters at {places}.");
-        AssertNothingElseCovered("BoosterActivate1");
+        game.Host.RunUntil(() => !popup.IsNotificationShown);
+        game.Host.Run(0.5f);
+        AssertPlacesInSight();
+
+        void AssertPlacesInSight()
+        {
+            var (words, places) = (FindAll<TutorialDialogPopup>(game).Single().Panel.WorldArea, popup.StorageArea.WorldArea);
+            Assert.False(words.Overlaps(places), $"The words at {words} lie on the boosters at {places}.");
+            AssertNothingElseCovered("BoosterActivate1");
+        }
     }
 
     [Fact]
