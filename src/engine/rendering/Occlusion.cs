@@ -4,9 +4,9 @@ namespace Corvane.FieldStrike.Engine.Rendering;
 
 /// <summary>
 /// A coarse depth picture of the big solid triangles that a camera is about to draw, drawn on the processor, against which a box is
-/// found hidden. It errs only one way: a cell holds an occluder only where a triangle covers the whole cell, at the depth of the
-/// triangle's farthest point in it, and a box is hidden only if every cell that it may touch holds something nearer than its nearest
-/// corner. So whatever it hides, the card's depth test would have hidden in every pixel and every sample.
+/// found hidden. It errs only one way: a cell holds an occluder only where a triangle, or two that share an edge, cover the whole
+/// cell, at the depth of the farthest point of them in it, and a box is hidden only if every cell that it may touch holds something
+/// nearer than its nearest corner. So whatever it hides, the card's depth test would have hidden in every pixel and every sample.
 /// </summary>
 public sealed class Occlusion
 {
