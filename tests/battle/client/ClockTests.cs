@@ -52,16 +52,36 @@ public sealed class ClockTests(ITestOutputHelper output)
 
     /// <summary>
     /// A frame that takes seconds between the join request and its answer counts towards the server's delay, so both clocks start
-    /// at their limits: the client's commands too early for the server to take them, or the world shown seconds late. Both clocks
-    /// start again from the newest state, and the same goes on after a stall in the middle of the battle.
+    /// at their limits: the client's commands too early for the server to take them. One more while the first ping is out leaves
+    /// the server's time guessed seconds late: the world is shown seconds late and the commands come after their ticks. Both
+    /// clocks start again from the newest state, and the same goes on after a stall in the middle of the battle.
     /// </summary>
     [Theory]
-    [InlineData(false, 4)]
-    [InlineData(false, 8)]
-    [InlineData(true, 5)]
-    public async Task AfterStallsAtTheJoinAndInTheBattleBothClocksAreBackInStepWithinSeconds(bool poorNetwork, int stallSeconds)
+    [InlineData(false, false, 4)]
+    [InlineData(false, false, 8)]
+    [InlineData(false, true, 8)]
+    [InlineData(true, false, 5)]
+    public async Task AfterStallsAtTheJoinAndInTheBattleBothClocksAreBackInStepWithinSeconds(bool poorNetwork, bool beforeThePong, int stallSeconds)
     {
-        using var rig = new BattleRig(TestNetwork.InMemory(poorNetwork ? NetworkConditions.Poor : NetworkConditions.Perfect, 1));
+        var network = () => TestNetwork.InMemory(poorNetwork ? NetworkConditions.Poor : NetworkConditions.Perfect, 1);
+        var framesToConnect = 0;
+        using (var trial = new BattleRig(network()))
+        {
+            while (trial.Connection.ConnectionState != ConnectionState.Connected)
+            {
+                await trial.Network.For(TimeSpan.FromMilliseconds(1));
+                framesToConnect++;
+            }
+        }
+
+        using var rig = new BattleRig(network());
+        if (beforeThePong)
+        {
+            for (var frame = 1; frame < framesToConnect; frame++)
+                await rig.Network.For(TimeSpan.FromMilliseconds(1));
+            await Stall(rig, stallSeconds);
+        }
+
         await rig.Network.Until(() => rig.Connection.ConnectionState == ConnectionState.Connected);
         await Stall(rig, stallSeconds);
         await rig.Spawn();
