@@ -105,6 +105,31 @@ public sealed class ClockTests(ITestOutputHelper output)
         Assert.All(lead, ahead => Assert.InRange(ahead, 1, poorNetwork ? 10 : 5));
     }
 
+    /// <summary>
+    /// The battle is built in the frame that hears the join's answer, before the clocks start; on a slow machine that may take
+    /// seconds. The clocks still start where the server takes the client's commands from the first tick on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASlowFrameThatHearsTheJoinsAnswerLeavesTheClientClockInStepFromItsFirstTick(bool poorNetwork)
+    {
+        using var rig = new BattleRig(TestNetwork.InMemory(poorNetwork ? NetworkConditions.Poor : NetworkConditions.Perfect, 2));
+        rig.Controller.StateChanged += state =>
+        {
+            if (state is GameRunningState)
+                ((FakeTimeProvider)rig.Network.Network.Clock).Advance(TimeSpan.FromSeconds(4));
+        };
+        await rig.Join();
+        var lead = new List<int>();
+        using var sampling = rig.EveryTick(() => lead.Add(rig.Room.NetworkSimulation.TickProvider.Tick - rig.Server.Tick));
+
+        await rig.Network.For(TimeSpan.FromSeconds(5));
+
+        output.WriteLine($"lead {string.Join(' ', lead.Take(20))}");
+        Assert.All(lead, ahead => Assert.InRange(ahead, 1, poorNetwork ? 10 : 6));
+    }
+
     [Theory]
     [InlineData(100, 5)]
     [InlineData(-500, 3)]

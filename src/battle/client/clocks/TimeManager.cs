@@ -76,8 +76,13 @@ public sealed class TimeManager(
     public void Start(int startWorldTick, int serverTimeStamp)
     {
         var serverDelayMs = EstimateServerDelay(serverTimeStamp);
+
+        // The clocks lead and trail the server by the way there and back. The time that the join's answer waited here, in a slow
+        // frame before it was read or while the battle was built on it, counts towards how far the server has gone but not towards
+        // that lead, or the clocks start seconds apart, where their adjustments cannot reach.
+        var wayThereMs = Math.Min(serverDelayMs, (rttProvider.LastRoundTripTimeMs / 2) + realtimeConfig.TickIntervalMs);
         var offset = TimeUtils.CalculateInitialTickersOffset(
-            serverDelayMs, realtimeConfig.TickIntervalMs, realtimeConfig.MaximumTickerSkewInTicks);
+            wayThereMs, realtimeConfig.TickIntervalMs, realtimeConfig.MaximumTickerSkewInTicks);
         worldTicker.Start(startWorldTick, serverDelayMs, -offset);
         clientTicker.Start(startWorldTick, serverDelayMs, offset);
         SaveLastUsedWorldTick();
