@@ -116,13 +116,15 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
 
     public float Rank => MarkRank + (Camera.Main is { } camera ? Vector3.Distance(camera.Object.Position, zonePosition) : 0f);
 
-    public void Shift(float pixels)
+    public float Shift(float pixels, bool jumps)
     {
         if (Rect.ParentRect is not { } parent)
-            return;
+            return 0f;
 
-        shift = Scalar.Lerp(shift, pixels / parent.WorldScale.Y, Scalar.Damp(ShiftSharpness, Clock.Delta));
+        var target = pixels / parent.WorldScale.Y;
+        shift = jumps ? target : Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.Delta));
         Rect.AnchoredPosition = placedAt + new Vector2(0f, shift);
+        return jumps ? pixels : shift * parent.WorldScale.Y;
     }
 
     protected override void OnEnable() => ScreenLabels.Current.Add(this);
