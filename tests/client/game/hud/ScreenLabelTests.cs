@@ -309,6 +309,43 @@ public sealed class ScreenLabelTests
         Assert.True(faults.Count == 0, $"{faults.Count} overlaps:\n" + string.Join("\n", faults.Distinct().Take(8)));
     }
 
+    /// <summary>
+    /// The camera cuts late in a frame, after the names and numbers over a mate have had their own late step, as it does to the
+    /// killer when the player dies: in that very frame they face the new lens at its scale, not the old one turned away.
+    /// </summary>
+    [Fact]
+    public void NamesAndNumbersFaceTheLensInTheFrameOfACut()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var (at, mates, _) = TwoMatesBeforeZoneB(rig);
+        var mate = mates[0].Character;
+        var body = mate.CharacterCommon.BodyHintTransform.Position;
+        mate.DamageHintController.ShowHint(body, "42", DamageType.Normal, (rig.Camera.Transform.Position - body).Normalized);
+        rig.Host.Step();
+
+        var cut = new SceneObject("Cut").Add<CutBehindTheMate>();
+        cut.To = (at + new Vector3(0f, 1.8f, 14f), Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f));
+        rig.Host.Step();
+
+        var lens = Camera.Main!.Object;
+        Assert.Equal(cut.To.Position, lens.Position);
+        foreach (var turned in new[] { mate.RemoteCharacterView.StatusBarView.Object, mate.DamageHintController.Object })
+        {
+            Assert.True(Quaternion.Dot(turned.Rotation, lens.Rotation) > 0.9999f, $"{turned.Name} faces {turned.Rotation}, the lens {lens.Rotation}");
+        }
+    }
+
+    private sealed class CutBehindTheMate : Component
+    {
+        public (Vector3 Position, Quaternion Rotation) To { get; set; }
+
+        protected override void OnLateFrame()
+        {
+            Camera.Main!.Object.Position = To.Position;
+            Camera.Main.Object.Rotation = To.Rotation;
+        }
+    }
+
     /// <summary>The player 9 m short of the middle zone on Mexico, looking at it, with two mates and their names.</summary>
     private static (Vector3 At, List<Puppet> Mates, List<UiText> Names) TwoMatesBeforeZoneB(BattleRig rig)
     {

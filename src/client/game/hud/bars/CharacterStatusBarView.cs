@@ -178,11 +178,16 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     {
         visibility.Alpha = 0f;
         ScreenLabels.Current.Add(this);
+        ScreenLabels.Current.AddFacing(FaceCamera);
     }
 
-    protected override void OnDisable() => ScreenLabels.Current.Remove(this);
+    protected override void OnDisable()
+    {
+        ScreenLabels.Current.Remove(this);
+        ScreenLabels.Current.RemoveFacing(FaceCamera);
+    }
 
-    protected override void OnLateFrame()
+    private void FaceCamera()
     {
         if (Camera.Main is not { } camera)
             return;

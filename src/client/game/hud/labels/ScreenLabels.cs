@@ -29,6 +29,7 @@ public sealed class ScreenLabels
     private readonly List<(Rect Area, object Owner, IScreenLabel Label)> placed = [];
     private readonly List<UiRect> panels = [];
     private readonly List<Rect> covers = [];
+    private readonly List<Action> facings = [];
 
     public ScreenLabels() => FrameLoop.Add(FramePhase.Particles, Arrange);
 
@@ -64,6 +65,15 @@ public sealed class ScreenLabels
     public void Add(IScreenLabel label) => labels.Add(label);
 
     public void Remove(IScreenLabel label) => labels.Remove(label);
+
+    /// <summary>
+    /// Turns something over the world to the camera, or puts it where the camera sees it, each frame before the labels are
+    /// placed: the camera moves late in the frame, and a cut (to the killer, at a spawn) would otherwise show it for one frame
+    /// as the old lens saw it, turned away and at the old lens's scale.
+    /// </summary>
+    public void AddFacing(Action face) => facings.Add(face);
+
+    public void RemoveFacing(Action face) => facings.Remove(face);
 
     /// <summary>A part of the HUD over the world that labels keep off while it is shown.</summary>
     public void AddPanel(UiRect panel) => panels.Add(panel);
@@ -174,6 +184,11 @@ public sealed class ScreenLabels
 
     private void Arrange()
     {
+        foreach (var face in facings)
+        {
+            face();
+        }
+
         shown.Clear();
         placed.Clear();
         foreach (var label in labels)

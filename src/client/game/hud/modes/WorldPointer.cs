@@ -127,16 +127,24 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
         return jumps ? pixels : shift * parent.WorldScale.Y;
     }
 
-    protected override void OnEnable() => ScreenLabels.Current.Add(this);
+    protected override void OnEnable()
+    {
+        ScreenLabels.Current.Add(this);
+        ScreenLabels.Current.AddFacing(FollowCamera);
+    }
 
-    protected override void OnDisable() => ScreenLabels.Current.Remove(this);
+    protected override void OnDisable()
+    {
+        ScreenLabels.Current.Remove(this);
+        ScreenLabels.Current.RemoveFacing(FollowCamera);
+    }
 
     protected void ComposePointer(UiRect root) => Compose(root.Size(Side).At(Anchor.Center));
 
     protected void PointAt(float x, float y, float z) => zonePosition = new Vector3(x, y + HeightOffset, z);
 
-    // Late, because the camera moves late.
-    protected override void OnLateFrame()
+    // Once the camera has moved for the frame.
+    private void FollowCamera()
     {
         if (Camera.Main is not { } camera || Rect.ParentRect is not { } parent)
             return;
