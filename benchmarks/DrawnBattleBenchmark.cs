@@ -13,10 +13,10 @@ namespace Corvane.FieldStrike.Benchmarks;
 /// after the benchmark. The lowest quality unless a quality is named too (`drawn-battle High Peru`); `pictures=DIR` saves each map's
 /// first measured frame there, to be set beside another build's, and `frames=N` measures N frames in place of 600. A frame is the step
 /// and the drawing together, as the window's loop runs them.
-/// Two runs of one build draw the same battle, frame for frame: the clock is virtual and every seed fixed, which the fingerprint of
-/// where everyone stood shows. What can still move a run's figures is printed beside them: the methods that the runtime compiled
-/// while frames were measured, each compilation a core's time taken from the rasterizer, and the processor time that other processes
-/// took on this process's cores.
+/// Two runs of one build draw the same battle, frame for frame: the clock is virtual, every seed fixed, and one character is built a
+/// frame whatever the machine's speed, which the fingerprint of where everyone stood shows. What can still move a run's figures is
+/// printed beside them: the methods that the runtime compiled while frames were measured, each compilation a core's time taken from
+/// the rasterizer, and the processor time that other processes took on this process's cores.
 /// The processor time counts every thread of the process, the software rasterizer's too, so it depends less on the machine's load;
 /// that of this thread alone is what the driver's vertex work and the game take on it.
 /// </summary>
@@ -72,7 +72,11 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
             var host = new ScreenshotHost(1280, 720, quality);
             // The game picks its quality from the machine when it starts; the benchmark's own is put back before the map is built.
             using var rig = BattleRig.Start(
-                new BattleSetup(MatchType.Domination, map, WithBots: true) { AutoFire = true, AutoAim = true }, host,
+                new BattleSetup(MatchType.Domination, map, WithBots: true)
+                {
+                    AutoFire = true, AutoAim = true, CharacterBuildBudget = TimeSpan.Zero,
+                },
+                host,
                 inLobby: () => Graphics.Quality = quality);
 
             // The scenery is merged and uploaded in the first drawn frame. Drawing changes nothing in the battle, so the measured frames
