@@ -11,8 +11,8 @@ namespace Corvane.FieldStrike.Benchmarks;
 /// <summary>
 /// Five against five with nine bots on this client, drawn with the HUD at 1280x720, on each map of the rotation, or on the maps named
 /// after the benchmark. The lowest quality unless a quality is named too (`drawn-battle High Peru`); `pictures=DIR` saves each map's
-/// first measured frame there, to be set beside another build's, and `frames=N` measures N frames in place of 600. A frame is the step
-/// and the drawing together, as the window's loop runs them.
+/// frame before the first measured one there, to be set beside another build's, and `frames=N` measures N frames in place of 600. A
+/// frame is the step and the drawing together, as the window's loop runs them.
 /// Two runs of one build draw the same battle, frame for frame: the clock is virtual, every seed fixed, and one character is built a
 /// frame whatever the machine's speed, which the fingerprint of where everyone stood shows. What can still move a run's figures is
 /// printed beside them: the methods that the runtime compiled while frames were measured, each compilation a core's time taken from
@@ -74,7 +74,9 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
             using var rig = BattleRig.Start(
                 new BattleSetup(MatchType.Domination, map, WithBots: true)
                 {
-                    AutoFire = true, AutoAim = true, CharacterBuildBudget = TimeSpan.Zero,
+                    AutoFire = true,
+                    AutoAim = true,
+                    CharacterBuildBudget = TimeSpan.Zero,
                 },
                 host,
                 inLobby: () => Graphics.Quality = quality);
@@ -90,10 +92,7 @@ internal sealed class DrawnBattleBenchmark : IBenchmark
             }
 
             if (pictures is not null)
-            {
-                host.Step();
                 host.SavePng(Path.Combine(pictures, $"{map}-{quality}.png"));
-            }
 
             AwaitQuietCompiler(host);
             var (frames, drawing) = (new double[count], new double[count]);
