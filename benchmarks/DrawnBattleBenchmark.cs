@@ -168,6 +168,7 @@ internal sealed class Fingerprint
 /// <summary>The busy time of the cores that a process may run on, from the system's counters; NaN where there are none.</summary>
 internal readonly struct CoreTime
 {
+    /// <summary>The system's counters tick a hundred times a second.</summary>
     private const double MillisecondsPerTick = 10.0;
 
     private readonly HashSet<int> cores;
@@ -188,7 +189,10 @@ internal readonly struct CoreTime
     /// <summary>Milliseconds of work on those cores since this was made, by every process.</summary>
     public double Busy() => Read(cores) - start;
 
-    /// <remarks>A core's line holds user, nice, system, idle, waiting, interrupts, soft interrupts and stolen time, in ticks.</remarks>
+    /// <remarks>
+    /// A core's line holds user, nice, system, idle, waiting, interrupts, soft interrupts and stolen time, in ticks. Time that the
+    /// virtual machine's host took from the core counts as busy too.
+    /// </remarks>
     private static double Read(HashSet<int> cores)
     {
         if (!File.Exists("/proc/stat"))
