@@ -85,6 +85,9 @@ public sealed partial class SocialApiHandler
             invited ??= [];
             var ids = held.Members.Keys.Concat(invited.Select(member => member.Profile!.ProfileId!)).ToList();
             var statuses = await api.ProfileApi.GetStatusListAsync(version, ids);
+
+            // Left or swapped while the statuses were asked for: the squad held would come back for a poll.
+            if (team?.Id != held.Id) return;
             TeamUpdated?.Invoke(new TeamData
             {
                 Members = held.Members.Values.ToList(),

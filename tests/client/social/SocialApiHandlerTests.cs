@@ -93,8 +93,11 @@ public sealed class SocialApiHandlerTests
         handler.Dispose();
     }
 
-    [Fact]
-    public async Task ALateAnswerAboutASquadThatWasLeftIsIgnored()
+    /// <summary>A refresh that was under way when the player left finishes late: at the squad's own update, or at its statuses.</summary>
+    [Theory]
+    [InlineData("checkteamupdate")]
+    [InlineData("getstatuslist")]
+    public async Task ALateAnswerAboutASquadThatWasLeftIsIgnored(string lateAction)
     {
         using var host = new HeadlessHost();
         var service = new FakeSocialService();
@@ -105,16 +108,19 @@ public sealed class SocialApiHandlerTests
         host.Run(0.2f);
         await inTeam;
 
-        service.Answers["checkteamupdate"] = _ => late.Task;
+        var asked = service.Count(lateAction);
+        service.Answers[lateAction] = _ => late.Task;
         host.Run(1.1f);
-        Assert.True(service.Count("checkteamupdate") >= 2);
+        Assert.True(service.Count(lateAction) > asked);
 
         var leaving = handler.LeaveTeam();
         host.Run(0.2f);
         await leaving;
         var teams = new List<string?>();
         handler.TeamUpdated += data => teams.Add(data?.Id);
-        late.SetResult(FakeSocialService.Team("OLD", "LEADER", Me));
+        late.SetResult(lateAction == "checkteamupdate"
+            ? FakeSocialService.Team("OLD", "LEADER", Me)
+            : new Dictionary<string, PlayerStatus> { ["LEADER"] = PlayerStatus.Online, [Me] = PlayerStatus.Online });
         host.Run(2.1f);
 
         Assert.NotEmpty(teams);

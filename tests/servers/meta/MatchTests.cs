@@ -208,6 +208,40 @@ public sealed class MatchTests
             lost.Reward.MatchPremiumReward.Cash - lost.Reward.MatchCommonReward.Cash, rival.Read(game => game.Player.Cash) - cashBefore);
     }
 
+    /// <summary>
+    /// A member who leaves while the squad's search is open keeps that search, seated under the squad's id; the leader's next Fight
+    /// with someone else lands on the other side of the same room. Sharing an id is not sharing a side.
+    /// </summary>
+    [Fact]
+    public async Task ASquadShareComesOnlyFromMatesOnTheSameSide()
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var (leader, leaver, newcomer) = (await Veteran(rig, "leader"), await Veteran(rig, "leaver"), await Veteran(rig, "newcomer"));
+        await Veteran(rig, "idler");
+        var bank = new MatchRequest([MatchType.Bank], GameType.PvP, "local");
+        rig.Squad = new Squad("squad", leader.Id, [leader.Id, leaver.Id]);
+        await leader.Hub.MakeMatchWithTeam(bank);
+        rig.Squad = new Squad("squad", leader.Id, [leader.Id, newcomer.Id]);
+        await leader.Hub.MakeMatchWithTeam(bank);
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+
+        var battles = new List<ScriptedClient>();
+        foreach (var player in new[] { leader, newcomer, leaver }) battles.Add(Enter(rig, player, await player.NextMatch(), [.. battles]));
+        Assert.Equal([TeamNo.Second, TeamNo.Second, TeamNo.First], battles.Select(battle => battle.Game.LocalPlayer!.Team));
+        var roomId = Win(rig, [.. battles]);
+
+        var results = new Dictionary<string, MatchResultsData>();
+        foreach (var (name, player) in new[] { ("leader", leader), ("newcomer", newcomer), ("leaver", leaver) })
+            results[name] = (await player.Hub.GetMatchResults(roomId)).Ok!.Data;
+        // One mate's share each for the leader and the newcomer; none for the one who left.
+        var share = MetaRig.Config.PremiumConfig.GetOptionValue(PremiumAccountOption.BattleRewardTeamMember);
+        int OneMate(MatchResultsData data) => (int)Math.Round(data.Reward.MatchCommonReward.Cash * (double)share);
+        Assert.True(OneMate(results["leader"]) > 0);
+        Assert.Equal(
+            [OneMate(results["leader"]), OneMate(results["newcomer"]), 0],
+            results.Values.Select(data => data.Reward.TeamCommonReward.Cash));
+    }
+
     [Theory]
     [InlineData("dev", true)]
     [InlineData("1.2", false)]

@@ -172,6 +172,13 @@ public sealed class SocialTests
         await outsider.Send<RejectInviteResponse>(new RejectInviteRequest { InviteId = inviteId });
         Assert.True((await member.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Success);
 
+        // Taken once, it is gone: not even a kicked member comes back with it.
+        await leader.Send<KickPlayerResponse>(new KickPlayerRequest { ProfileToKickId = member.ProfileId });
+        Assert.False((await member.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Success);
+        Assert.Single((await leader.Send<CheckTeamUpdateResponse>(new CheckTeamUpdatesRequest())).Team!.Members);
+        inviteId = (await leader.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = member.ProfileId })).InviteId;
+        Assert.True((await member.Send<AcceptInviteResponse>(new AcceptInviteRequest { InviteId = inviteId })).Success);
+
         // A member neither invites nor changes the squad's rules, and an outsider does not see the squad.
         Assert.Equal("Only the leader invites to the squad.",
             (await member.Send<SendInviteResponse>(new SendInviteRequest { ProfileToInviteId = outsider.ProfileId })).Error);
