@@ -24,6 +24,12 @@ public sealed record BattleSetup(
 
     public bool AutoAim { get; init; }
 
+    /// <summary>
+    /// The time that a frame may spend building characters, from the moment the room is up; the game's own unless given. Zero builds one
+    /// a frame, so that the battle does not depend on how fast the machine builds them.
+    /// </summary>
+    public TimeSpan? CharacterBuildBudget { get; init; }
+
     /// <summary>A cheat room is used, so this must keep <see cref="GameSetup.IsDev"/>.</summary>
     public GameSetup Game { get; init; } = new(TestAccount.Complete) { IsDev = true };
 }
@@ -76,6 +82,12 @@ public sealed class BattleRig(GameRig game) : IDisposable
         Map = MapCatalog.Get(setup.Map);
         puppets.Clear();
         Host.Await(game.Main.StartMatchInCheatRoom(setup.Map, setup.Mode, setup.WithBots));
+        if (setup.CharacterBuildBudget is { } budget)
+        {
+            Host.RunUntil(() => Runner._RoomController is not null);
+            Controller.CharacterBuildBudget = budget;
+        }
+
         AwaitSelection();
         if (setup.Trooper is { } trooper)
         {

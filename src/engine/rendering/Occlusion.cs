@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.FieldStrike.Engine.Rendering;
 
 /// <summary>
 /// A coarse depth picture of the big solid triangles that a camera is about to draw, drawn on the processor, against which a box is
-/// found hidden. It errs only one way: a cell holds an occluder only where a triangle covers the whole cell, at the depth of the
-/// triangle's farthest point in it, and a box is hidden only if every cell that it may touch holds something nearer than its nearest
-/// corner. So whatever it hides, the card's depth test would have hidden in every pixel and every sample.
+/// found hidden. It errs only one way: a cell holds an occluder only where a triangle, or two that share an edge, cover the whole
+/// cell, at the depth of the farthest point of them in it, and a box is hidden only if every cell that it may touch holds something
+/// nearer than its nearest corner. So whatever it hides, the card's depth test would have hidden in every pixel and every sample.
 /// </summary>
 public sealed class Occlusion
 {
@@ -34,6 +36,17 @@ public sealed class Occlusion
     private static readonly Vector<float> Lanes = Vector.CreateSequence(0f, 1f);
 
     private Vector4[] polygon = new Vector4[9], cut = new Vector4[9];
+
+    /// <summary>For each corner of the polygon being clipped, which edge starts at it: a corner's index, or a clipping plane's as -1 - plane.</summary>
+    private int[] sources = new int[9], cutSources = new int[9];
+
+    /// <summary>The faces drawn since <see cref="Begin"/>, and their edges on the screen, face by face.</summary>
+    private readonly List<Face> faces = [];
+
+    private readonly List<FaceEdge> faceEdges = [];
+
+    /// <summary>The edges of faces drawn since <see cref="Begin"/> that no other face has been found to share, by their corners in the world.</summary>
+    private readonly Dictionary<(Vector3 From, Vector3 To), int> openEdges = [];
     private Matrix4x4 viewProjection;
     private float near, far;
     private bool isSummed;
@@ -48,11 +61,14 @@ public sealed class Occlusion
         if (!IsEmpty)
             Array.Clear(cells);
         (IsEmpty, isSummed) = (true, false);
+        faces.Clear();
+        faceEdges.Clear();
+        openEdges.Clear();
     }
 
     /// <summary>
     /// Draws a flat convex polygon of three or four corners that the card will draw solid, clockwise from its front; its back draws
-    /// nothing. The two triangles of a flat quad are drawn as one, or the cells along their shared edge would be covered by neither.
+    /// nothing. The cells along an edge that two faces turned to the eye share, at the same corners, are covered by the two together.
     /// </summary>
     public void Add(ReadOnlySpan<Vector3> corners)
     {
@@ -60,6 +76,7 @@ public sealed class Occlusion
         for (var i = 0; i < count; i++)
         {
             polygon[i] = Clip(corners[i]);
+            sources[i] = i;
 
             // The card draws nothing beyond the far plane, so a polygon that reaches past it is left out.
             if (polygon[i].W > far)
@@ -74,7 +91,24 @@ public sealed class Occlusion
         Span<Vector3> projected = stackalloc Vector3[count];
         for (var i = 0; i < count; i++)
             projected[i] = ToCells(polygon[i]);
-        Fill(projected);
+        if (Fill(projected, sources.AsSpan(0, count)) is not { } face)
+            return;
+
+        // A shared edge runs the other way round the neighbour.
+        for (var at = face.FirstEdge; at < face.FirstEdge + face.EdgeCount; at++)
+        {
+            var source = faceEdges[at].Source;
+            if (source < 0)
+                continue;
+
+            var (from, to) = (corners[source], corners[(source + 1) % corners.Length]);
+            if (from == to)
+                continue;
+            if (openEdges.Remove((to, from), out var other))
+                Seam(face, at, other);
+            else
+                openEdges.TryAdd((from, to), at);
+        }
     }
 
     /// <summary>Whether every point of the box lies behind what has been drawn.</summary>
@@ -165,12 +199,15 @@ public sealed class Occlusion
             var (from, to) = (polygon[i], polygon[(i + 1) % count]);
             var (distance, toDistance) = (Distance(plane, from), Distance(plane, to));
             if (distance >= 0f)
-                cut[kept++] = from;
+                (cut[kept], cutSources[kept++]) = (from, sources[i]);
+
+            // Leaving, the polygon runs along the plane to where it comes back; coming back, along the edge that it left by.
             if (distance >= 0f != toDistance >= 0f)
-                cut[kept++] = Vector4.Lerp(from, to, distance / (distance - toDistance));
+                (cut[kept], cutSources[kept++]) = (Vector4.Lerp(from, to, distance / (distance - toDistance)), distance >= 0f ? -1 - plane : sources[i]);
         }
 
         (polygon, cut) = (cut, polygon);
+        (sources, cutSources) = (cutSources, sources);
         return kept;
     }
 
@@ -191,15 +228,22 @@ public sealed class Occlusion
         return new Vector3((clip.X * inverse + 1f) * (0.5f * Width), (clip.Y * inverse + 1f) * (0.5f * Height), inverse);
     }
 
-    private void Fill(Span<Vector3> corners)
+    /// <summary>Fills the cells that the polygon wholly covers; returns the face if it is turned to the eye and reaches the picture.</summary>
+    private Face? Fill(Span<Vector3> corners, Span<int> edgeSources)
     {
         // Clockwise on the screen is the front; turned the other way, the edges below are positive inside.
         var area = 0f;
         for (var i = 0; i < corners.Length; i++)
             area += Cross(corners[i], corners[(i + 1) % corners.Length]);
         if (area >= 0f)
-            return;
+            return null;
+
+        // Reversed, the edge from each corner is the one that ended at it, which started at the next corner.
         corners.Reverse();
+        edgeSources.Reverse();
+        var first = edgeSources[0];
+        edgeSources[1..].CopyTo(edgeSources[..^1]);
+        edgeSources[^1] = first;
 
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var corner in corners)
@@ -207,7 +251,7 @@ public sealed class Occlusion
         var (left, right) = (Math.Max((int)MathF.Floor(low.X), 0), Math.Min((int)MathF.Ceiling(high.X) - 1, Width - 1));
         var (bottom, top) = (Math.Max((int)MathF.Floor(low.Y), 0), Math.Min((int)MathF.Ceiling(high.Y) - 1, Height - 1));
         if (left > right || bottom > top)
-            return;
+            return null;
 
         // One over the distance is a plane across the screen, taken through the widest triangle of the fan; within a cell it is least at
         // one corner, and never below the least corner.
@@ -220,28 +264,28 @@ public sealed class Occlusion
         }
 
         if (widest <= 0f)
-            return;
+            return null;
         var slopeX = ((b.Z - a.Z) * (c.Y - a.Y) - (c.Z - a.Z) * (b.Y - a.Y)) / widest;
         var slopeY = ((c.Z - a.Z) * (b.X - a.X) - (b.Z - a.Z) * (c.X - a.X)) / widest;
         var origin = a.Z - slopeX * a.X - slopeY * a.Y + MathF.Min(slopeX, 0f) + MathF.Min(slopeY, 0f);
-        var floor = low.Z;
 
-        Span<Edge> edges = stackalloc Edge[corners.Length];
-        var edgeCount = 0;
+        var firstEdge = faceEdges.Count;
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
             if (from.X != to.X || from.Y != to.Y)
-                edges[edgeCount++] = Edge.Of(from, to);
+                faceEdges.Add(new FaceEdge(Edge.Of(from, to), edgeSources[i], new Vector4(from.X, from.Y, to.X, to.Y), faces.Count));
         }
 
-        edges = edges[..edgeCount];
+        var face = new Face(firstEdge, faceEdges.Count - firstEdge, slopeX, slopeY, origin, low.Z);
+        faces.Add(face);
+        var edges = CollectionsMarshal.AsSpan(faceEdges).Slice(face.FirstEdge, face.EdgeCount);
         for (var y = bottom; y <= top; y++)
         {
             var (from, to) = ((float)left, (float)right);
             var isOpen = true;
             foreach (var edge in edges)
-                isOpen &= edge.Narrow(y, ref from, ref to);
+                isOpen &= edge.Edge.Narrow(y, ref from, ref to);
             if (!isOpen)
                 continue;
 
@@ -259,7 +303,7 @@ public sealed class Occlusion
             var x = x0;
             if (Vector.IsHardwareAccelerated)
             {
-                var (floors, steps) = (new Vector<float>(floor), new Vector<float>(slopeX * Vector<float>.Count));
+                var (floors, steps) = (new Vector<float>(face.Floor), new Vector<float>(slopeX * Vector<float>.Count));
                 var depths = (new Vector<float>(rowDepth + slopeX * x0) + Lanes * slopeX);
                 for (; x + Vector<float>.Count - 1 <= x1; x += Vector<float>.Count, depths += steps)
                 {
@@ -269,19 +313,68 @@ public sealed class Occlusion
             }
 
             for (; x <= x1; x++)
-                row[x] = MathF.Max(row[x], MathF.Max(rowDepth + slopeX * x, floor));
+                row[x] = MathF.Max(row[x], MathF.Max(rowDepth + slopeX * x, face.Floor));
 
             IsEmpty = false;
+        }
+
+        return face;
+    }
+
+    /// <summary>
+    /// Fills the cells along an edge that two faces share, each on its side of it, that the two cover together: a cell that lies inside
+    /// every other edge of both has its part on each side inside that side's face, so it holds the farther of the two faces' depths.
+    /// </summary>
+    private void Seam(Face face, int edge, int otherEdge)
+    {
+        var other = faces[faceEdges[otherEdge].Face];
+        var (shared, otherShared) = (faceEdges[edge], faceEdges[otherEdge]);
+
+        // Rounding may leave a face on edge barely turned to the eye, and then both on one side of the edge.
+        if (shared.Edge.A * otherShared.Edge.A + shared.Edge.B * otherShared.Edge.B >= 0f)
+            return;
+
+        // A cell that the two cover together and neither alone reaches the shared edge.
+        var (ends, otherEnds) = (shared.Ends, otherShared.Ends);
+        var low = Vector4.Min(ends, otherEnds);
+        var high = Vector4.Max(ends, otherEnds);
+        var (left, right) = (Math.Max((int)MathF.Floor(MathF.Min(low.X, low.Z)) - 1, 0), Math.Min((int)MathF.Floor(MathF.Max(high.X, high.Z)) + 1, Width - 1));
+        var (bottom, top) = (Math.Max((int)MathF.Floor(MathF.Min(low.Y, low.W)) - 1, 0), Math.Min((int)MathF.Floor(MathF.Max(high.Y, high.W)) + 1, Height - 1));
+        var edges = CollectionsMarshal.AsSpan(faceEdges).Slice(face.FirstEdge, face.EdgeCount);
+        var otherEdges = CollectionsMarshal.AsSpan(faceEdges).Slice(other.FirstEdge, other.EdgeCount);
+        var (skipped, otherSkipped) = (edge - face.FirstEdge, otherEdge - other.FirstEdge);
+        for (var y = bottom; y <= top; y++)
+        {
+            var (from, to) = ((float)left, (float)right);
+            var isOpen = true;
+            for (var i = 0; i < edges.Length; i++)
+                isOpen &= i == skipped || edges[i].Edge.Narrow(y, ref from, ref to);
+            for (var i = 0; i < otherEdges.Length; i++)
+                isOpen &= i == otherSkipped || otherEdges[i].Edge.Narrow(y, ref from, ref to);
+            if (!isOpen)
+                continue;
+
+            var (x0, x1) = ((int)from, (int)to);
+            while (x0 <= x1 && !(Covers(edges, x0, y, skipped) && Covers(otherEdges, x0, y, otherSkipped)))
+                x0++;
+            while (x1 >= x0 && !(Covers(edges, x1, y, skipped) && Covers(otherEdges, x1, y, otherSkipped)))
+                x1--;
+
+            // What lies inside every edge but one of each is still convex, so the cells between two covered ones are covered too.
+            var row = cells.AsSpan(y * Width, Width);
+            for (var x = x0; x <= x1; x++)
+                row[x] = MathF.Max(row[x], MathF.Min(face.DepthAt(x, y), other.DepthAt(x, y)));
+            IsEmpty &= x0 > x1;
         }
     }
 
     private static float Cross(Vector3 a, Vector3 b) => a.X * b.Y - a.Y * b.X;
 
-    private static bool Covers(ReadOnlySpan<Edge> edges, int x, int y)
+    private static bool Covers(ReadOnlySpan<FaceEdge> edges, int x, int y, int skipped = -1)
     {
-        foreach (var edge in edges)
+        for (var i = 0; i < edges.Length; i++)
         {
-            if (!edge.Covers(x, y))
+            if (i != skipped && !edges[i].Edge.Covers(x, y))
                 return false;
         }
 
@@ -322,6 +415,18 @@ public sealed class Occlusion
             return most;
         }
     }
+
+    /// <summary>
+    /// A face drawn into the picture: where its edges start among the faces' edges, and one over the distance as a plane across the
+    /// screen, shifted to be least over a cell's square at the cell's lower left corner, and never below the face's farthest corner.
+    /// </summary>
+    private readonly record struct Face(int FirstEdge, int EdgeCount, float SlopeX, float SlopeY, float Origin, float Floor)
+    {
+        public float DepthAt(int x, int y) => MathF.Max(Origin + SlopeX * x + SlopeY * y, Floor);
+    }
+
+    /// <summary>An edge of a face drawn, with the edge of the polygon given that it lies on (see <see cref="sources"/>), and its ends in cells.</summary>
+    private readonly record struct FaceEdge(Edge Edge, int Source, Vector4 Ends, int Face);
 
     /// <summary>
     /// An edge as a function of the cell's lower left corner that is least over the cell's square, and positive only where the whole

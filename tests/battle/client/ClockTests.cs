@@ -1,5 +1,8 @@
 using Corvane.FieldStrike.Battle.Tests.Transport;
 using Corvane.FieldStrike.Battle.Transport;
+using Corvane.FieldStrike.Realtime;
+using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Networking;
 using Corvane.FieldStrike.Realtime.Simulation;
 using Microsoft.Extensions.Time.Testing;
 using R3;
@@ -47,6 +50,86 @@ public sealed class ClockTests(ITestOutputHelper output)
         static string Histogram(List<int> sizes) => string.Join(" ", sizes.Order().CountBy(size => size).Select(bin => $"{bin.Key}:{bin.Value}"));
     }
 
+    /// <summary>
+    /// A frame that takes seconds between the join request and its answer counts towards the server's delay, so both clocks start
+    /// at their limits: the client's commands too early for the server to take them. One more while the first ping is out leaves
+    /// the server's time guessed seconds late: the world is shown seconds late and the commands come after their ticks. Both
+    /// clocks start again from the newest state, and the same goes on after a stall in the middle of the battle.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 4)]
+    [InlineData(false, false, 8)]
+    [InlineData(false, true, 8)]
+    [InlineData(true, false, 5)]
+    public async Task AfterStallsAtTheJoinAndInTheBattleBothClocksAreBackInStepWithinSeconds(bool poorNetwork, bool beforeThePong, int stallSeconds)
+    {
+        var network = () => TestNetwork.InMemory(poorNetwork ? NetworkConditions.Poor : NetworkConditions.Perfect, 1);
+        var framesToConnect = 0;
+        using (var trial = new BattleRig(network()))
+        {
+            while (trial.Connection.ConnectionState != ConnectionState.Connected)
+            {
+                await trial.Network.For(TimeSpan.FromMilliseconds(1));
+                framesToConnect++;
+            }
+        }
+
+        using var rig = new BattleRig(network());
+        if (beforeThePong)
+        {
+            for (var frame = 1; frame < framesToConnect; frame++)
+                await rig.Network.For(TimeSpan.FromMilliseconds(1));
+            await Stall(rig, stallSeconds);
+        }
+
+        await rig.Network.Until(() => rig.Connection.ConnectionState == ConnectionState.Connected);
+        await Stall(rig, stallSeconds);
+        await rig.Spawn();
+        await rig.Network.For(TimeSpan.FromSeconds(5));
+        await Stall(rig, stallSeconds);
+        await rig.Network.For(TimeSpan.FromSeconds(5));
+
+        var loop = rig.Room.NetworkSimulation;
+        var (worldBuffer, lead) = (new List<int>(), new List<int>());
+        using var sampling = rig.EveryTick(() =>
+        {
+            worldBuffer.Add(loop.WorldStatesBufferSize);
+            lead.Add(loop.TickProvider.Tick - rig.Server.Tick);
+        });
+        await rig.Network.For(TimeSpan.FromSeconds(10));
+
+        output.WriteLine($"world buffer {worldBuffer.Min()} to {worldBuffer.Max()}, lead {lead.Min()} to {lead.Max()}");
+        Assert.InRange(worldBuffer.Count, 190, 205);
+        Assert.All(worldBuffer, size => Assert.InRange(size, 0, poorNetwork ? 8 : 4));
+        // Commands come in time for their tick, and well within what the server takes.
+        Assert.All(lead, ahead => Assert.InRange(ahead, 1, poorNetwork ? 10 : 5));
+    }
+
+    /// <summary>
+    /// The battle is built in the frame that hears the join's answer, before the clocks start; on a slow machine that may take
+    /// seconds. The clocks still start where the server takes the client's commands from the first tick on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ASlowFrameThatHearsTheJoinsAnswerLeavesTheClientClockInStepFromItsFirstTick(bool poorNetwork)
+    {
+        using var rig = new BattleRig(TestNetwork.InMemory(poorNetwork ? NetworkConditions.Poor : NetworkConditions.Perfect, 2));
+        rig.Controller.StateChanged += state =>
+        {
+            if (state is GameRunningState)
+                ((FakeTimeProvider)rig.Network.Network.Clock).Advance(TimeSpan.FromSeconds(4));
+        };
+        await rig.Join();
+        var lead = new List<int>();
+        using var sampling = rig.EveryTick(() => lead.Add(rig.Room.NetworkSimulation.TickProvider.Tick - rig.Server.Tick));
+
+        await rig.Network.For(TimeSpan.FromSeconds(5));
+
+        output.WriteLine($"lead {string.Join(' ', lead.Take(20))}");
+        Assert.All(lead, ahead => Assert.InRange(ahead, 1, poorNetwork ? 10 : 6));
+    }
+
     [Theory]
     [InlineData(100, 5)]
     [InlineData(-500, 3)]
@@ -72,6 +155,84 @@ public sealed class ClockTests(ITestOutputHelper output)
     [InlineData(62f, 90, 0, 3150)]
     public void TheWorldClockIsNudgedOnlyOutsideItsBand(float size, double mean, double variance, int expectedMs) =>
         Assert.Equal(expectedMs, TimeUtils.CalculateWorldStopwatchAdjustment(50, size, mean, variance, 3150, out _));
+
+    /// <summary>
+    /// The debug panel's jolts. A client clock flung 128 or more ticks ahead of the world waits, doing nothing in its frames, until
+    /// the server has caught up with the ticks that it already sent; one flung behind jumps back to the server. A world clock
+    /// flung either way goes back to the newest state. None fails a frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 500)]
+    [InlineData(false, -500)]
+    [InlineData(true, 500)]
+    [InlineData(true, -500)]
+    public void AClockFlungFarFromTheServerStartsAgainFromTheNewestState(bool world, int jump)
+    {
+        var clock = new FakeTimeProvider();
+        var began = clock.GetTimestamp();
+        var configuration = new RealtimeConfiguration();
+        var states = new InterpolatingStateProvider(configuration);
+        var first = new SimulationState(0, 0, GameState.Create(Samples.Mode()));
+        states.Start(0, ref first);
+        var clocks = new TimeManager(
+            new Ticker(new AdjustableStopwatch(3150, clock), 50), new Ticker(new AdjustableStopwatch(3150, clock), 50), new QuietLine(),
+            states, configuration, new Jolt(jump));
+        clocks.Start(0, 0);
+        var (serverTick, newestSent, lead) = (0, 0, new List<int>());
+
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            clock.Advance(TimeSpan.FromMilliseconds(1000.0 / 60));
+            while (clock.GetElapsedTime(began).TotalMilliseconds >= (serverTick + 1) * 50.0)
+            {
+                serverTick++;
+                var state = new SimulationState(serverTick, Math.Clamp(newestSent - serverTick, -1, 128), GameState.Create(Samples.Mode()));
+                states.Insert(serverTick, ref state);
+            }
+
+            if (frame == 10 * 60 && world)
+                clocks.RandomizeWorldTick();
+            else if (frame == 10 * 60)
+                clocks.RandomizeSimulationTick();
+            var (_, clientTicked) = clocks.UpdateTicks();
+            if (clientTicked)
+            {
+                Assert.True(clocks.Tick > newestSent, $"Tick {clocks.Tick} came again after {newestSent}.");
+                Assert.True(clocks.Tick < clocks.WorldTick + configuration.StatesBufferSize);
+                newestSent = Math.Max(newestSent, clocks.Tick);
+            }
+
+            if (frame >= 55 * 60)
+                lead.Add(clocks.Tick - serverTick);
+        }
+
+        Assert.All(lead, ahead => Assert.InRange(ahead, 1, 5));
+        Assert.InRange(states.LastTick - clocks.WorldTick, 0, 4);
+    }
+
+    private sealed class QuietLine : IRttProvider
+    {
+        public int RoundTripTimeMs => 0;
+
+        public int LastRoundTripTimeMs => 0;
+
+        public int RoundTripTimeVariance => 0;
+
+        public int ServerTimeMs => 0;
+    }
+
+    private sealed class Jolt(int ticks) : Random
+    {
+        public override int Next(int minValue, int maxValue) => ticks;
+    }
+
+    /// <summary>The client's frames stop while the server and the line go on.</summary>
+    private static async Task Stall(BattleRig rig, int seconds)
+    {
+        rig.IsClientFrozen = true;
+        await rig.Network.For(TimeSpan.FromSeconds(seconds));
+        rig.IsClientFrozen = false;
+    }
 
     [Fact]
     public void ATickerKeepsItsRemainderNeverFallsAndIsAdjustedWithinItsLimit()

@@ -32,11 +32,12 @@ public sealed class LobbyScreenTests
     [Fact]
     public void AnOperatorsChangeShowsInTheLobbyWithoutARestart()
     {
-        using var game = GameRig.Start();
+        using var game = GameRig.Start(new GameSetup { Prepare = account => account.PlayerState.Level = 1 });
         var id = $"{game.MetaGame.Player.Id}";
         var level = Stage.FindFirst<LobbyProfileView>()!.ProfileLevelLabel;
         var trooper = game.MetaGame.Army.Troopers[^1].Class;
         Assert.NotEqual("9", level.Text);
+        Assert.Contains("1/3", TextsOf("ChooseModesButton"));
         var operatorsHub = new AdminHub(
             game.Server<AdminCommands>(), game.Server<LocalServerOptions>(), game.Server<OnlinePlayers>(), game.Server<AccountService>());
 
@@ -46,6 +47,7 @@ public sealed class LobbyScreenTests
         game.Host.Step();
 
         Assert.Equal("9", level.Text);
+        Assert.Contains("3/3", TextsOf("ChooseModesButton"));
         Assert.DoesNotContain(game.MetaGame.Army.Troopers, owned => owned.Class == trooper);
     }
 

@@ -14,15 +14,26 @@ public sealed class SceneryInSightTests
 {
     private const int Width = 1280, Height = 720;
 
-    public static TheoryData<MapName> Maps => [.. MapCatalog.Rotation];
+    /// <summary>Ten eyes on every map, and more on Peru, whose walls meet at many corners and are cut into many faces.</summary>
+    public static TheoryData<MapName, int, int> Eyes
+    {
+        get
+        {
+            var eyes = new TheoryData<MapName, int, int>();
+            foreach (var map in MapCatalog.Rotation)
+                eyes.Add(map, 10, 7);
+            eyes.Add(MapName.Peru, 30, 11);
+            return eyes;
+        }
+    }
 
     /// <summary>
     /// From eyes where a player stands on a real map, every triangle of a run or a batch that the occlusion leaves out lies behind what
     /// is drawn at the centre of every pixel that it covers, with the card's culling of backs, in a full drawing of the scenery in sight.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Maps))]
-    public async Task WhatTheScenerysBigFacesHideWouldNotShow(MapName map)
+    [MemberData(nameof(Eyes))]
+    public async Task WhatTheScenerysBigFacesHideWouldNotShow(MapName map, int eyes, int seed)
     {
         using var host = new HeadlessHost();
         Graphics.Quality = Quality.Low;
@@ -32,10 +43,10 @@ public sealed class SceneryInSightTests
             host.Step();
 
         var batches = await StaticBatch.Merge(DrawList.Current.Static);
-        var random = new Random(7);
+        var random = new Random(seed);
         var inSight = new SceneryInSight();
         var (inSightCount, hiddenCount) = (0, 0);
-        foreach (var waypoint in Stage.FindTagged(GameTags.Waypoint).Select(point => point.Position).OrderBy(_ => random.Next()).Take(10).ToList())
+        foreach (var waypoint in Stage.FindTagged(GameTags.Waypoint).Select(point => point.Position).OrderBy(_ => random.Next()).Take(eyes).ToList())
         {
             var eye = waypoint + new Vector3(0f, 1.5f + random.NextSingle() * 2f, 0f);
             var camera = new SceneObject("Eye")

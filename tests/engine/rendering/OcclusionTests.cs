@@ -70,6 +70,70 @@ public sealed class OcclusionTests
         Assert.False(occlusion.Hides(Bounds.Around(new(1.5f, -0.8f, 15f), new(0.5f))));
     }
 
+    /// <summary>
+    /// Pairs of faces that share an edge, 4 m high: the outside corner of a building 10 m ahead, its walls running back 4 m each way;
+    /// an inside corner where a wall beside the eye, which the near plane cuts, meets a wall 10 m ahead; and a square 6 m across split
+    /// along its diagonal. The second face may be turned away, or the pair may share only a corner's place and not an edge.
+    /// </summary>
+    private static Occlusion Pair(string shape, bool secondTurnedAway = false)
+    {
+        var occlusion = new Occlusion();
+        occlusion.Begin(View, Near, Far);
+        var toEye = secondTurnedAway ? -1f : 1f;
+        switch (shape)
+        {
+            case "outside corner":
+                Quad(occlusion, new(-4f, -2f, 14f), new(-4f, 2f, 14f), new(0f, 2f, 10f), new(0f, -2f, 10f), new(-1f, 0f, -1f));
+                Quad(occlusion, new(0f, -2f, 10f), new(0f, 2f, 10f), new(4f, 2f, 14f), new(4f, -2f, 14f), new(toEye, 0f, -toEye));
+                break;
+            case "inside corner":
+                Quad(occlusion, new(1f, -2f, -5f), new(1f, 2f, -5f), new(1f, 2f, 10f), new(1f, -2f, 10f), new(-1f, 0f, 0f));
+                Quad(occlusion, new(-3f, -2f, 10f), new(-3f, 2f, 10f), new(1f, 2f, 10f), new(1f, -2f, 10f), new(0f, 0f, -toEye));
+                break;
+            case "split square":
+                Triangle(occlusion, new(-3f, -3f, 10f), new(-3f, 3f, 10f), new(3f, 3f, 10f), new(0f, 0f, -1f));
+                Triangle(occlusion, new(3f, 3f, 10f), new(3f, -3f, 10f), new(-3f, -3f, 10f), new(0f, 0f, -toEye));
+                break;
+            default:
+                // Two squares whose corners touch: the cells around the corner that they share are covered by neither.
+                Quad(occlusion, new(-3f, -3f, 10f), new(-3f, 0f, 10f), new(0f, 0f, 10f), new(0f, -3f, 10f), new(0f, 0f, -1f));
+                Quad(occlusion, new(0f, 0f, 10f), new(0f, 3f, 10f), new(3f, 3f, 10f), new(3f, 0f, 10f), new(0f, 0f, -1f));
+                break;
+        }
+
+        return occlusion;
+
+        static void Triangle(Occlusion occlusion, Vector3 a, Vector3 b, Vector3 c, Vector3 front)
+        {
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), front) < 0f)
+                (b, c) = (c, b);
+            occlusion.Add([a, b, c, c]);
+        }
+    }
+
+    public static TheoryData<string, Vector3, Vector3, bool> BoxesBehindPairs => new()
+    {
+        { "outside corner", new(0f, 0f, 13f), new(0.8f), true },
+        { "outside corner", new(0f, 2.5f, 13f), new(0.8f, 1f, 0.8f), false },
+        { "inside corner", new(0.8f, 0f, 10.5f), new(0.6f), true },
+        { "inside corner", new(0.8f, 0f, 9.5f), new(0.6f), false },
+        { "split square", new(0f, 0f, 15f), new(1f), true },
+        { "split square", new(2.5f, 0f, 15f), new(1f, 12f, 1f), false },
+        { "corners touching", new(0f, 0f, 15f), new(0.5f), false },
+    };
+
+    /// <summary>
+    /// Where two faces turned to the eye share an edge, the cells along it are covered by the two together; a box behind them both is
+    /// hidden across it, but not where it shows past them, and not when either of them is turned away.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BoxesBehindPairs))]
+    public void TwoFacesThatShareAnEdgeHideWhatLiesBehindThemBoth(string shape, Vector3 center, Vector3 size, bool isHidden)
+    {
+        Assert.True(Pair(shape).Hides(Bounds.Around(center, size)) == isHidden, $"{shape}, {center}");
+        Assert.False(Pair(shape, secondTurnedAway: true).Hides(Bounds.Around(center, size)), $"{shape}, {center}");
+    }
+
     [Fact]
     public void NothingIsHiddenBeforeAnythingIsDrawnOrByWhatLiesBeyondTheFarPlane()
     {

@@ -14,6 +14,9 @@ public sealed class Ticker(IAdjustableStopwatch stopwatch, int tickIntervalMs) :
 
     public int Adjustment => stopwatch.Adjustment;
 
+    /// <summary>The reading without the adjustments: it keeps to real time.</summary>
+    public long UnadjustedMilliseconds => stopwatch.ElapsedMilliseconds - stopwatch.Adjustment;
+
     /// <param name="serverDelayMs">How long ago the start tick began.</param>
     /// <param name="initialOffset">How many ticks this clock runs ahead of the server's.</param>
     public void Start(int startTick, int serverDelayMs, int initialOffset)
@@ -40,6 +43,17 @@ public sealed class Ticker(IAdjustableStopwatch stopwatch, int tickIntervalMs) :
     public float ElapsedTicks(float tick) => Fraction + (Current - tick);
 
     public void Adjust(int adjustment) => stopwatch.Adjust(adjustment);
+
+    /// <summary>
+    /// Drops the adjustment and sets the reading <paramref name="msIntoTick"/> into <paramref name="tick"/> (negative: before it).
+    /// An earlier tick than the current one does not turn the count back: the clock waits there until the reading reaches it.
+    /// </summary>
+    public void Restart(int tick, int msIntoTick)
+    {
+        stopwatch.ResetAdjustment();
+        Current = Math.Max(Current, tick);
+        lastTickTime = stopwatch.ElapsedMilliseconds - msIntoTick + ((long)(Current - tick) * tickIntervalMs);
+    }
 
     public void Reset(int tick)
     {

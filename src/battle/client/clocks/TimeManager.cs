@@ -5,7 +5,8 @@ namespace Corvane.FieldStrike.Realtime.Simulation;
 
 /// <summary>
 /// Steers the two tick clocks: the world clock keeps a small cushion of received states, and the client clock keeps a small
-/// cushion of commands waiting on the server.
+/// cushion of commands waiting on the server. A clock that has lost the server for good, as after a long stall, starts again
+/// from the newest state received, as at the join.
 /// </summary>
 public sealed class TimeManager(
     Ticker clientTicker,
@@ -17,8 +18,25 @@ public sealed class TimeManager(
 {
     private const int RandomJumpTicks = 100000;
 
+    // How long a clock may stay beyond steering, while states keep coming, before both start again: long enough to let the
+    // states and round trips held up by a stall come in, and short enough that a player whose commands all come too early or too
+    // late for the server is soon back in the battle.
+    private const int LostMillisecondsBeforeResynchronisation = 2000;
+    private const int FreshTicksBeforeResynchronisation = 20;
+
     private readonly Telemetry inputBufferSizeOnServerTelemetry = new();
     private readonly Telemetry worldStatesBufferSizeTelemetry = new();
+
+    private int worldDelta;
+    private int clientDelta;
+    private (long AtMs, int LastReceivedWorldTick)? lostSince;
+
+    // After a resynchronisation the states already on their way tell of commands stamped by the old client clock.
+    private int heardFromTheResynchronisedClientAt = int.MinValue;
+    private bool wereTooFarApart;
+
+    // The newest client tick handed out: its commands are on their way, and no tick up to it may be handed out again.
+    private int newestClientTick = int.MinValue;
 
     public int Tick => clientTicker.Current;
 
@@ -58,8 +76,13 @@ public sealed class TimeManager(
     public void Start(int startWorldTick, int serverTimeStamp)
     {
         var serverDelayMs = EstimateServerDelay(serverTimeStamp);
+
+        // The clocks lead and trail the server by the way there and back. The time that the join's answer waited here, in a slow
+        // frame before it was read or while the battle was built on it, counts towards how far the server has gone but not towards
+        // that lead, or the clocks start seconds apart, where their adjustments cannot reach.
+        var wayThereMs = Math.Min(serverDelayMs, (rttProvider.LastRoundTripTimeMs / 2) + realtimeConfig.TickIntervalMs);
         var offset = TimeUtils.CalculateInitialTickersOffset(
-            serverDelayMs, realtimeConfig.TickIntervalMs, realtimeConfig.MaximumTickerSkewInTicks);
+            wayThereMs, realtimeConfig.TickIntervalMs, realtimeConfig.MaximumTickerSkewInTicks);
         worldTicker.Start(startWorldTick, serverDelayMs, -offset);
         clientTicker.Start(startWorldTick, serverDelayMs, offset);
         SaveLastUsedWorldTick();
@@ -72,13 +95,59 @@ public sealed class TimeManager(
         AdjustWorldTick();
         var worldTicks = worldTicker.Tick();
 
-        inputBufferSizeOnServerTelemetry.Update(InputBufferSizeOnServer);
-        AdjustSimulationTick();
+        if (LastReceivedWorldTick >= heardFromTheResynchronisedClientAt)
+        {
+            inputBufferSizeOnServerTelemetry.Update(InputBufferSizeOnServer);
+            AdjustSimulationTick();
+        }
+        else
+        {
+            clientDelta = 0;
+        }
+
         var clientTicks = clientTicker.Tick();
+
+        if (Tick < newestClientTick)
+        {
+            // Only the debug panel turns the client clock back, onto ticks whose commands have gone.
+            return Resynchronise();
+        }
 
         if (Tick >= WorldTick + realtimeConfig.StatesBufferSize)
         {
-            Throw.Argument($"Client buffer tick({Tick}) is further than {realtimeConfig.StatesBufferSize} from World buffer tick({WorldTick}).");
+            // Nothing of the battle can be predicted or shown this far apart: start again at once, with what has come in. A client
+            // clock that was flung far ahead waits there, and the frame does nothing until the clocks are near enough again.
+            if (!wereTooFarApart)
+            {
+                SimulationLog.Log.LogWarning(
+                    "Client buffer tick({tick}) is further than {size} from World buffer tick({wTick}).", Tick, realtimeConfig.StatesBufferSize, WorldTick);
+            }
+
+            var resynchronised = Resynchronise(log: !wereTooFarApart);
+            wereTooFarApart = Tick >= WorldTick + realtimeConfig.StatesBufferSize;
+            if (wereTooFarApart)
+            {
+                WorldTicked = false;
+                return (false, false);
+            }
+
+            return resynchronised;
+        }
+
+        wereTooFarApart = false;
+
+        if (!IsSteerable())
+        {
+            lostSince ??= (clientTicker.UnadjustedMilliseconds, LastReceivedWorldTick);
+            if (clientTicker.UnadjustedMilliseconds - lostSince.Value.AtMs >= LostMillisecondsBeforeResynchronisation
+                && LastReceivedWorldTick - lostSince.Value.LastReceivedWorldTick >= FreshTicksBeforeResynchronisation)
+            {
+                return Resynchronise();
+            }
+        }
+        else
+        {
+            lostSince = null;
         }
 
         if (Tick < WorldTick)
@@ -88,10 +157,70 @@ public sealed class TimeManager(
         }
 
         WorldTicked = worldTicks > 0 && Tick >= WorldTick;
-        return (WorldTicked, clientTicks > 0);
+        return (WorldTicked, HandOut(clientTicks > 0));
     }
 
     public void SaveLastUsedWorldTick() => LastUsedWorldTick = WorldTick;
+
+    /// <summary>
+    /// Both clocks start again from the newest state received, placed as a join places them with half the round trip as the
+    /// server's delay, with no adjustment and fresh measurements. A client clock that is ahead of its place waits for it, since
+    /// commands once sent are not taken back; behind, it jumps to it.
+    /// </summary>
+    private (bool WorldTicked, bool ClientTicked) Resynchronise(bool log = true)
+    {
+        var (worldTick, tick) = (WorldTick, Tick);
+        var anchor = LastReceivedWorldTick;
+        // A round trip that was held up by the stall itself would fling the client clock ahead again.
+        var serverDelayMs = Math.Min(rttProvider.LastRoundTripTimeMs, rttProvider.RoundTripTimeMs) / 2;
+        var offset = TimeUtils.CalculateInitialTickersOffset(
+            serverDelayMs, realtimeConfig.TickIntervalMs, realtimeConfig.MaximumTickerSkewInTicks);
+        // The world clock may go back to the newest state: nothing after it can have been shown.
+        worldTicker.Reset(anchor);
+        worldTicker.Restart(anchor, serverDelayMs - (offset * realtimeConfig.TickIntervalMs));
+        if (Tick < newestClientTick)
+        {
+            clientTicker.Reset(newestClientTick);
+        }
+
+        clientTicker.Restart(anchor, serverDelayMs + (offset * realtimeConfig.TickIntervalMs));
+        worldTicker.Tick();
+        clientTicker.Tick();
+        worldStatesBufferSizeTelemetry.Reset();
+        inputBufferSizeOnServerTelemetry.Reset();
+        (worldDelta, clientDelta, lostSince, heardFromTheResynchronisedClientAt) = (0, 0, null, Tick);
+        if (log)
+        {
+            SimulationLog.Log.LogWarning(
+                "Tick clocks resynchronised to the newest world tick({lastTick}): world tick {oldWTick} -> {wTick}, client tick {oldTick} -> {tick}",
+                anchor, worldTick, WorldTick, tick, Tick);
+        }
+
+        WorldTicked = WorldTick != worldTick && WorldTick <= Tick;
+        return (WorldTicked, HandOut(Tick != tick));
+    }
+
+    private bool HandOut(bool clientTicked)
+    {
+        if (!clientTicked || Tick <= newestClientTick)
+        {
+            return false;
+        }
+
+        newestClientTick = Tick;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether both clocks are where their adjustments can still bring them into their bands: near the newest state, and not held
+    /// at the adjustment's limit while their buffers still want more of it.
+    /// </summary>
+    private bool IsSteerable() =>
+        IsValidWorldTick() && IsValidSimulationTick(rttProvider.LastRoundTripTimeMs)
+        && !IsHeldAtLimit(worldTicker.Adjustment, worldDelta) && !IsHeldAtLimit(clientTicker.Adjustment, clientDelta);
+
+    private bool IsHeldAtLimit(int adjustment, int delta) =>
+        Math.Abs(adjustment) >= realtimeConfig.MaximumTickerSkewInMilliseconds && delta != 0 && Math.Sign(delta) == Math.Sign(adjustment);
 
     /// <summary>Breaks the world clock on purpose, for the debug panel.</summary>
     public void RandomizeWorldTick() => Randomize(worldTicker);
@@ -116,28 +245,32 @@ public sealed class TimeManager(
 
     private void AdjustWorldTick()
     {
+        worldDelta = 0;
         if (!IsValidWorldTick())
         {
             return;
         }
 
-        worldTicker.Adjust(TimeUtils.CalculateWorldStopwatchAdjustment(
+        worldDelta = TimeUtils.CalculateWorldStopwatchAdjustment(
             realtimeConfig.TickIntervalMs, ActualWorldStatesBufferSize, WorldStatesBufferSizeMean, WorldStatesBufferSizeVariance,
-            realtimeConfig.MaximumTickerSkewInMilliseconds, out var stats));
+            realtimeConfig.MaximumTickerSkewInMilliseconds, out var stats);
+        worldTicker.Adjust(worldDelta);
         TargetWorldStatesBufferSize = stats.Target;
     }
 
     private void AdjustSimulationTick()
     {
         var rtt = rttProvider.LastRoundTripTimeMs;
+        clientDelta = 0;
         if (!IsValidSimulationTick(rtt))
         {
             return;
         }
 
-        clientTicker.Adjust(TimeUtils.CalculateClientStopwatchAdjustment(
+        clientDelta = TimeUtils.CalculateClientStopwatchAdjustment(
             rtt, realtimeConfig.TickIntervalMs, InputBufferSizeOnServer, InputBufferSizeOnServerMean, InputBufferSizeOnServerVariance,
-            realtimeConfig.MaximumTickerSkewInMilliseconds, out var stats));
+            realtimeConfig.MaximumTickerSkewInMilliseconds, out var stats);
+        clientTicker.Adjust(clientDelta);
         TargetInputBufferSizeOnServer = stats.Target;
     }
 

@@ -372,6 +372,43 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// The killer walks at the lens, in the open and with a wall standing a metre behind the lens, which pushes it nearer and nearer
+    /// the killer: the killer stays whole in the picture all the way.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillerWhoWalksAtTheLensStaysWholeInThePicture(bool withWallBehind)
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+
+        var (camera, lens) = (rig.Camera.Camera, rig.Camera.Transform.Position);
+        var start = killer.Character.Object.Position;
+        var way = (lens - start).Flat.Normalized;
+        if (withWallBehind)
+        {
+            var wall = new SceneObject("Wall") { Position = lens + way * 1f, Rotation = Quaternion.Look(way) };
+            wall.Add(new Collider(ColliderShape.Box(new Vector3(3f, 6f, 0.3f)), Vector3.Back * 0.15f));
+        }
+
+        var yaw = Quaternion.Look(way).Angles.Y;
+        for (var step = 1; step <= 60; step++)
+        {
+            killer.Send(new MoveCommandData(killer.Id, new FpsTransformComponent(start + way * (0.05f * step), yaw, 0f)));
+            rig.Host.Run(0.05f);
+
+            var feet = camera.WorldToViewport(killer.Character.Object.Position);
+            var head = camera.WorldToViewport(killer.Character.CharacterCommon.HeadHintTransform.Position + Vector3.Up * 0.3f);
+            Assert.True(feet.Y >= 0f && head.Y <= 1f && feet.Z > 0.5f, $"{step * 0.05f:0.00} m on, the killer is cut: feet {feet}, head {head}.");
+        }
+    }
+
+    /// <summary>
     /// The killer's character is taken away while the camera shows it, as it is when the killer respawns, and the next trooper to
     /// respawn is given it: the camera stays where it was, on what the card names, and does not go after that other trooper.
     /// </summary>

@@ -49,7 +49,9 @@ public sealed class FootingTests
                     continue;
 
                 walks++;
+                // Each walk starts from rest: what the last one left in the motor is not this one's.
                 controller.SetPosition(feet);
+                controller.Motor.Velocity = Vector3.Zero;
                 controller.SetRotation(walk.Heading);
                 controller.SetInputs(new PlayerCharacterInputs(1f, 0f, walk.Heading));
                 host.Run(Seconds);

@@ -270,6 +270,82 @@ public sealed class ScreenLabelTests
         }
     }
 
+    /// <summary>
+    /// Two mates are hit again and again while one walks across in front of the other, so that their numbers and names keep
+    /// stepping aside as they glide: where they are drawn, no number lies on the other trooper's number or name in any frame.
+    /// </summary>
+    [Fact]
+    public void NumbersOfTwoTroopersStayApartWhileTheyGlide()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var (at, mates, names) = TwoMatesBeforeZoneB(rig);
+        mates[0].Place(at + new Vector3(0f, 0f, 10f), 180f);
+        mates[1].Place(at + new Vector3(-1.5f, 0f, 8.5f), 180f);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var walker = at + new Vector3(-1.5f + frame * 0.02f, 0f, 8.5f);
+            mates[1].Send(new MoveCommandData(mates[1].Id, new FpsTransformComponent(walker, 180f, 0f)));
+            foreach (var (mate, index) in mates.Select((mate, index) => (mate, index)))
+            {
+                if (frame % 4 == index * 2)
+                {
+                    var body = mate.Character.CharacterCommon.BodyHintTransform.Position;
+                    mate.Character.DamageHintController.ShowHint(body, $"{60 + frame % 50}", DamageType.Normal, (rig.Camera.Transform.Position - body).Normalized);
+                }
+            }
+
+            rig.Host.Step();
+            var numbers = mates.Select(mate => mate.Character.DamageHintController.Object.GetAllInChildren<DamageHint>()
+                .Where(hint => hint.Object.IsActive && hint.MessageLabel.Fade > 0.05f).Select(hint => Shrunk(OnScreen(hint.MessageLabel))).ToList()).ToList();
+            foreach (var (own, other) in new[] { (0, 1), (1, 0) })
+            {
+                var theirs = numbers[other].Append(OnScreen(names[other]));
+                faults.AddRange(numbers[own].SelectMany(number => theirs.Where(number.Overlaps).Select(them => $"frame {frame}: a number at {number} on {them}")));
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} overlaps:\n" + string.Join("\n", faults.Distinct().Take(8)));
+    }
+
+    /// <summary>
+    /// The camera cuts late in a frame, after the names and numbers over a mate have had their own late step, as it does to the
+    /// killer when the player dies: in that very frame they face the new lens at its scale, not the old one turned away.
+    /// </summary>
+    [Fact]
+    public void NamesAndNumbersFaceTheLensInTheFrameOfACut()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var (at, mates, _) = TwoMatesBeforeZoneB(rig);
+        var mate = mates[0].Character;
+        var body = mate.CharacterCommon.BodyHintTransform.Position;
+        mate.DamageHintController.ShowHint(body, "42", DamageType.Normal, (rig.Camera.Transform.Position - body).Normalized);
+        rig.Host.Step();
+
+        var cut = new SceneObject("Cut").Add<CutBehindTheMate>();
+        cut.To = (at + new Vector3(0f, 1.8f, 14f), Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f));
+        rig.Host.Step();
+
+        var lens = Camera.Main!.Object;
+        Assert.Equal(cut.To.Position, lens.Position);
+        foreach (var turned in new[] { mate.RemoteCharacterView.StatusBarView.Object, mate.DamageHintController.Object })
+        {
+            Assert.True(Quaternion.Dot(turned.Rotation, lens.Rotation) > 0.9999f, $"{turned.Name} faces {turned.Rotation}, the lens {lens.Rotation}");
+        }
+    }
+
+    private sealed class CutBehindTheMate : Component
+    {
+        public (Vector3 Position, Quaternion Rotation) To { get; set; }
+
+        protected override void OnLateFrame()
+        {
+            Camera.Main!.Object.Position = To.Position;
+            Camera.Main.Object.Rotation = To.Rotation;
+        }
+    }
+
     /// <summary>The player 9 m short of the middle zone on Mexico, looking at it, with two mates and their names.</summary>
     private static (Vector3 At, List<Puppet> Mates, List<UiText> Names) TwoMatesBeforeZoneB(BattleRig rig)
     {
@@ -413,6 +489,6 @@ public sealed class ScreenLabelTests
 
         public float Shifted { get; private set; }
 
-        public void Shift(float pixels) => Shifted = pixels;
+        public float Shift(float pixels, bool jumps) => Shifted = pixels;
     }
 }

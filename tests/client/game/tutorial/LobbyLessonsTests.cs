@@ -220,7 +220,10 @@ public sealed class LobbyLessonsTests
         AssertNothingElseCovered("BoosterActivate1");
     }
 
-    /// <summary>The popup fills the middle of the screen; the last words must still leave every place of it in sight.</summary>
+    /// <summary>
+    /// The popup fills the middle of the screen; the last words must still leave every place of it in sight, and the notice of the
+    /// activation too while it shows.
+    /// </summary>
     [Fact]
     public void TheBoosterLessonsLastWordsLeaveThePopupsPlacesInSight()
     {
@@ -228,13 +231,21 @@ public sealed class LobbyLessonsTests
         for (var step = 0; step < 3; step++)
             ClickOpening(game, "BoosterActivate1");
         game.Host.RunUntil(() => FindAll<TutorialDialogPopup>(game).Count == 1 && OpeningButton() is not null);
-        game.Host.RunUntil(() => !game.Screens.GetActivePopup<BoostersPopup>()!.IsNotificationShown);
         game.Host.Run(0.5f);
+        var popup = game.Screens.GetActivePopup<BoostersPopup>()!;
+        Assert.True(popup.IsNotificationShown);
+        AssertPlacesInSight();
 
-        var words = FindAll<TutorialDialogPopup>(game).Single().Panel.WorldArea;
-        var places = game.Screens.GetActivePopup<BoostersPopup>()!.StorageArea.WorldArea;
-        Assert.False(words.Overlaps(places), $"The words at {words} lie on the boosters at {places}.");
-        AssertNothingElseCovered("BoosterActivate1");
+        game.Host.RunUntil(() => !popup.IsNotificationShown);
+        game.Host.Run(0.5f);
+        AssertPlacesInSight();
+
+        void AssertPlacesInSight()
+        {
+            var (words, places) = (FindAll<TutorialDialogPopup>(game).Single().Panel.WorldArea, popup.StorageArea.WorldArea);
+            Assert.False(words.Overlaps(places), $"The words at {words} lie on the boosters at {places}.");
+            AssertNothingElseCovered("BoosterActivate1");
+        }
     }
 
     [Fact]
@@ -410,6 +421,35 @@ public sealed class LobbyLessonsTests
 
         game.Host.Click("BattleTab");
         game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen { LobbyProfileBar.TeamBar.IsActive: true });
+    }
+
+    /// <summary>
+    /// The tabs stand in a column with no room round them for the hand below, above or beside a tab's caption: the hand points at
+    /// the tab's picture from the side instead, and leaves the caption readable.
+    /// </summary>
+    [Fact]
+    public void TheFightLessonsHandLeavesTheBattleTabsCaptionReadable()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1"));
+        ClickOpening(game, "LearnSkill2", timeout: 60f);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
+        game.Host.Run(1f);
+        game.Host.Click(new Vector2(640f, 400f));
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "Fight1" && OpeningButton() is not null);
+        game.Host.Run(0.5f);
+
+        var tab = game.Screens.TabsController.GetTab(TabType.BattleTab)!.TabButton.Rect;
+        var hand = FindAll<Overlay>(game).Single(mark => mark.IsRunning && ((UiRect)mark.Object).ParentRect?.Get<TapBob>() is not null);
+        var (picture, tap) = ((UiRect)hand.Object, ((UiRect)hand.Object).ParentRect!.Get<TapBob>()!);
+        Assert.Same(tab, hand.Target);
+        foreach (var up in (float[])[-TapBob.Travel, 0f, TapBob.Travel])
+        {
+            tap.Pose(up);
+            UiLayout.Settle();
+            Assert.Empty(UiAudit.OwnTextsHiddenBy(picture, tab));
+        }
+
+        AssertNothingElseCovered("Fight1");
     }
 
     [Fact]

@@ -16,8 +16,11 @@ public sealed partial class OrbitCamera
     /// <summary>Degrees round from straight in front, so that the face and the weapon show.</summary>
     private const float KillerViewTurn = 25f;
 
-    /// <summary>The lens is never brought nearer than this, in metres; a wall that leaves less sends it round the killer.</summary>
-    private const float NearestKillerView = 1.6f;
+    /// <summary>
+    /// Of the way to the lens: a view kept this near still holds the figure whole, from a little under the feet to over the head. A
+    /// wall that leaves less sends the lens round the killer.
+    /// </summary>
+    private const float NearestKillerView = FigureShare / 0.9f;
 
     private const float KillerViewSharpness = 8f;
 
@@ -82,7 +85,7 @@ public sealed partial class OrbitCamera
                 best = (attempt, reach, pulled, rotation);
             }
 
-            if (reach >= 1f || (reach * distance >= NearestKillerView && killerViewTry >= 0))
+            if (reach >= 1f || (reach >= NearestKillerView && killerViewTry >= 0))
             {
                 break;
             }

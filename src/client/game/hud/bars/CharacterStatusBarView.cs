@@ -49,6 +49,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     {
         get
         {
+            sideways = 0f;
             if (Camera.Main is not { } camera || !rootObject.IsActive || visibility.Alpha < 0.1f)
                 return null;
 
@@ -80,15 +81,16 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     public float Rank => Camera.Main is { } camera ? Vector3.Distance(camera.Object.Position, Object.Position) : 0f;
 
     /// <summary>It glides after the others as they move, and jumps where it goes past one: a glide would cross it.</summary>
-    public void Shift(float pixels)
+    public float Shift(float pixels, bool jumps)
     {
         var target = pixels / ScreenLabels.Pixel;
-        shift = MathF.Abs(target - shift) < Glide ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.Delta)) : target;
+        var glides = !jumps && MathF.Abs(target - shift) < Glide;
+        shift = glides ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.Delta)) : target;
         rootObject.AnchoredPosition = new Vector2(0f, shift);
 
         // The pointer at the foot stays over the trooper.
         statusBarRectTransform.AnchoredPosition = statusBarRectTransform.AnchoredPosition with { X = cashedRootPosition.X + sideways };
-        sideways = 0f;
+        return glides ? shift * ScreenLabels.Pixel : pixels;
     }
 
     private InfoBarSettingsData Look => CurrentStatusBarState switch
@@ -176,11 +178,16 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     {
         visibility.Alpha = 0f;
         ScreenLabels.Current.Add(this);
+        ScreenLabels.Current.AddFacing(FaceCamera);
     }
 
-    protected override void OnDisable() => ScreenLabels.Current.Remove(this);
+    protected override void OnDisable()
+    {
+        ScreenLabels.Current.Remove(this);
+        ScreenLabels.Current.RemoveFacing(FaceCamera);
+    }
 
-    protected override void OnLateFrame()
+    private void FaceCamera()
     {
         if (Camera.Main is not { } camera)
             return;

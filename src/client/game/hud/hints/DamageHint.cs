@@ -81,14 +81,16 @@ public sealed class DamageHint : UiComponent, IScreenLabel
 
     public float Rank => RankAfterNames + shownSince;
 
-    public void Shift(float pixels)
+    public float Shift(float pixels, bool jumps)
     {
         // A number shows first where it is clear of the others, and glides from there unless it is to go past something.
-        var target = pixels / ScreenLabels.Pixel / MathF.Max(Object.LocalScale.Y, 0.01f);
-        var glides = isPlaced && MathF.Abs(target - shift) < MessageLabel.Rect.Height;
+        var scale = ScreenLabels.Pixel * MathF.Max(Object.LocalScale.Y, 0.01f);
+        var target = pixels / scale;
+        var glides = !jumps && isPlaced && MathF.Abs(target - shift) < MessageLabel.Rect.Height;
         shift = glides ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.RealDelta)) : target;
         isPlaced |= Footprint is not null;
         MessageLabel.Rect.AnchoredPosition = new Vector2(0f, shift);
+        return glides ? shift * scale : pixels;
     }
 
     /// <summary>The flight starts at once, whatever the delay of <see cref="Show"/>.</summary>

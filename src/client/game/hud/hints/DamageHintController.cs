@@ -79,14 +79,20 @@ public sealed class DamageHintController : Component
     /// <param name="direction">1 flies right, -1 left.</param>
     public Vector3[] GenerateDirectionPath(Vector3 startPosition, int direction) => [startPosition + Flight(Chance.Shared, direction)];
 
-    protected override void OnLateFrame()
+    protected override void OnEnable() => ScreenLabels.Current.AddFacing(FaceWhileShowing);
+
+    // Numbers that were cut short would stay on the trooper for its next life.
+    protected override void OnDisable()
+    {
+        ScreenLabels.Current.RemoveFacing(FaceWhileShowing);
+        Array.ForEach(hints.ToArray(), Return);
+    }
+
+    private void FaceWhileShowing()
     {
         if (hints.Count > 0)
             FaceCamera();
     }
-
-    // Numbers that were cut short would stay on the trooper for its next life.
-    protected override void OnDisable() => Array.ForEach(hints.ToArray(), Return);
 
     private void FaceCamera()
     {

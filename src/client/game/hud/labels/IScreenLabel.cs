@@ -15,6 +15,9 @@ public interface IScreenLabel
     /// <summary>Lower ranks keep their place, and the others move out of their way.</summary>
     float Rank { get; }
 
-    /// <summary>Moves it up by so many screen pixels from its footprint, or down for fewer than none. Called every frame.</summary>
-    void Shift(float pixels);
+    /// <summary>
+    /// Moves it towards so many screen pixels up from its footprint, or down for fewer than none, gliding there as it likes unless
+    /// it <paramref name="jumps"/>; hands back how far from its footprint it is drawn now. Called every frame, at least once.
+    /// </summary>
+    float Shift(float pixels, bool jumps);
 }

@@ -7,7 +7,8 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// frame, when everything has moved, it takes them by rank and moves each up past what it would cover, or down when that
 /// would take it into the top row; one that starts in the top row goes under it first. A label is never moved onto a panel
 /// of the HUD that stands over the world, such as the player's health or the killer's card, and one that starts on a panel
-/// moves off it where it can; the marks of places keep off the panels altogether.
+/// moves off it where it can; the marks of places keep off the panels altogether. A label glides to its place, unless the glide
+/// would draw it on another label or a panel: then it jumps there.
 /// </summary>
 public sealed class ScreenLabels
 {
@@ -28,6 +29,7 @@ public sealed class ScreenLabels
     private readonly List<(Rect Area, object Owner, IScreenLabel Label)> placed = [];
     private readonly List<UiRect> panels = [];
     private readonly List<Rect> covers = [];
+    private readonly List<Action> facings = [];
 
     public ScreenLabels() => FrameLoop.Add(FramePhase.Particles, Arrange);
 
@@ -57,12 +59,21 @@ public sealed class ScreenLabels
         }
     }
 
-    /// <summary>Where the labels stood on the screen when they were last arranged, once a frame, in screen pixels.</summary>
+    /// <summary>Where the labels were drawn when they were last arranged, once a frame, in screen pixels.</summary>
     public ReadOnlySpan<(Rect Area, object Owner, IScreenLabel Label)> Placed => CollectionsMarshal.AsSpan(placed);
 
     public void Add(IScreenLabel label) => labels.Add(label);
 
     public void Remove(IScreenLabel label) => labels.Remove(label);
+
+    /// <summary>
+    /// Turns something over the world to the camera, or puts it where the camera sees it, each frame before the labels are
+    /// placed: the camera moves late in the frame, and a cut (to the killer, at a spawn) would otherwise show it for one frame
+    /// as the old lens saw it, turned away and at the old lens's scale.
+    /// </summary>
+    public void AddFacing(Action face) => facings.Add(face);
+
+    public void RemoveFacing(Action face) => facings.Remove(face);
 
     /// <summary>A part of the HUD over the world that labels keep off while it is shown.</summary>
     public void AddPanel(UiRect panel) => panels.Add(panel);
@@ -75,7 +86,8 @@ public sealed class ScreenLabels
     /// off it within its reach stays on it, clear of the other labels. One in a crowd too thick to leave within its reach goes
     /// the shorter way out of it, rather than lie on a mark or another label.
     /// </summary>
-    private float Place(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
+    /// <returns>How far it moves from its footprint, and whether it is clear of the panels there.</returns>
+    private (float Shift, bool KeepsOff) Place(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
     {
         var from = area.Y;
         if (area.Max.Y > Ceiling && area.Y < Display.Size.Y)
@@ -91,8 +103,25 @@ public sealed class ScreenLabels
 
         var shift = Clear(area, label, covers) ?? (keepsOff ? null : Clear(area, label, []))
             ?? OutOfCrowd(area, label, keepsOff ? covers : []);
-        placed.Add((area with { Y = area.Y + shift }, label.Owner, label));
-        return area.Y + shift - from;
+        return (area.Y + shift - from, keepsOff);
+    }
+
+    /// <summary>Whether the area lies on a label already placed that the label may not touch, or on one of the panels.</summary>
+    private bool LiesOnAny(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
+    {
+        foreach (var (other, otherOwner, otherLabel) in placed)
+        {
+            if (!MayTouch(label, otherOwner, otherLabel) && area.Overlaps(other))
+                return true;
+        }
+
+        foreach (var cover in covers)
+        {
+            if (area.Overlaps(cover))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>How far it moves up, or down for less than none, to be clear; null when it cannot be within its reach.</summary>
@@ -155,6 +184,11 @@ public sealed class ScreenLabels
 
     private void Arrange()
     {
+        foreach (var face in facings)
+        {
+            face();
+        }
+
         shown.Clear();
         placed.Clear();
         foreach (var label in labels)
@@ -165,7 +199,7 @@ public sealed class ScreenLabels
             }
             else
             {
-                label.Shift(0f);
+                label.Shift(0f, jumps: false);
             }
         }
 
@@ -173,7 +207,11 @@ public sealed class ScreenLabels
         var covers = Panels;
         foreach (var (label, area) in shown)
         {
-            label.Shift(Place(area, label, covers));
+            var (shift, keepsOff) = Place(area, label, covers);
+            var drawn = label.Shift(shift, jumps: false);
+            if (drawn != shift && LiesOnAny(area with { Y = area.Y + drawn }, label, keepsOff ? covers : []))
+                drawn = label.Shift(shift, jumps: true);
+            placed.Add((area with { Y = area.Y + drawn }, label.Owner, label));
         }
     }
 }

@@ -116,25 +116,35 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
 
     public float Rank => MarkRank + (Camera.Main is { } camera ? Vector3.Distance(camera.Object.Position, zonePosition) : 0f);
 
-    public void Shift(float pixels)
+    public float Shift(float pixels, bool jumps)
     {
         if (Rect.ParentRect is not { } parent)
-            return;
+            return 0f;
 
-        shift = Scalar.Lerp(shift, pixels / parent.WorldScale.Y, Scalar.Damp(ShiftSharpness, Clock.Delta));
+        var target = pixels / parent.WorldScale.Y;
+        shift = jumps ? target : Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.Delta));
         Rect.AnchoredPosition = placedAt + new Vector2(0f, shift);
+        return jumps ? pixels : shift * parent.WorldScale.Y;
     }
 
-    protected override void OnEnable() => ScreenLabels.Current.Add(this);
+    protected override void OnEnable()
+    {
+        ScreenLabels.Current.Add(this);
+        ScreenLabels.Current.AddFacing(FollowCamera);
+    }
 
-    protected override void OnDisable() => ScreenLabels.Current.Remove(this);
+    protected override void OnDisable()
+    {
+        ScreenLabels.Current.Remove(this);
+        ScreenLabels.Current.RemoveFacing(FollowCamera);
+    }
 
     protected void ComposePointer(UiRect root) => Compose(root.Size(Side).At(Anchor.Center));
 
     protected void PointAt(float x, float y, float z) => zonePosition = new Vector3(x, y + HeightOffset, z);
 
-    // Late, because the camera moves late.
-    protected override void OnLateFrame()
+    // Once the camera has moved for the frame.
+    private void FollowCamera()
     {
         if (Camera.Main is not { } camera || Rect.ParentRect is not { } parent)
             return;

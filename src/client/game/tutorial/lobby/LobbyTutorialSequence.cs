@@ -107,11 +107,13 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
             var hand = (UiRect)mark.Object;
             KeepClear(hand,
             [
-                .. LessonSpots.Hand.Select(spot => (Action)(() => Rest(hand, new(spot.X, spot.Y), isTurned: false))),
+                .. LessonSpots.Hand.Select(spot => (Action)(() => Rest(hand, new(spot.X, spot.Y), 0f))),
                 .. ((float[])[1f, -1f]).Select(side =>
-                    (Action)(() => Rest(hand, new(side * LessonSpots.HandTowardsEnd(ControlWidth()), LessonSpots.HandAtEndY), isTurned: false))),
+                    (Action)(() => Rest(hand, new(side * LessonSpots.HandTowardsEnd(ControlWidth()), LessonSpots.HandAtEndY), 0f))),
                 .. ((float[])[0f, 1f, -1f]).Select(side =>
-                    (Action)(() => Rest(hand, LessonSpots.TurnedHand(side * LessonSpots.HandTowardsEnd(ControlWidth()), ControlHeight()), isTurned: true))),
+                    (Action)(() => Rest(hand, LessonSpots.TurnedHand(side * LessonSpots.HandTowardsEnd(ControlWidth()), ControlHeight()), MathF.PI))),
+                .. ((float[])[1f, -1f]).SelectMany(_ => LessonSpots.SideHandFromTop, (side, fromTop) =>
+                    (Action)(() => Rest(hand, LessonSpots.SideHand(side, ControlWidth(), ControlHeight(), fromTop), side * MathF.PI / 2f))),
             ]);
         }
 
@@ -130,11 +132,14 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         }
     }
 
-    /// <summary>Puts the hand at its place of rest beside the control's middle, pointing up at the control or, turned over, down at it.</summary>
-    private static void Rest(UiRect hand, Vector2 at, bool isTurned)
+    /// <summary>
+    /// Puts the hand at its place of rest beside the control's middle, turned anticlockwise from pointing up at the control: half a
+    /// turn points it down, a quarter turn either way points it along the row.
+    /// </summary>
+    private static void Rest(UiRect hand, Vector2 at, float turn)
     {
         hand.At(Anchor.Center, at.X, at.Y);
-        hand.LocalRotation = isTurned ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI) : Quaternion.Identity;
+        hand.LocalRotation = turn == 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn);
     }
 
     /// <summary>Points at a control in the usual order: the shadow, the bubble if any, the hint, then the skip button.</summary>

@@ -69,6 +69,23 @@ internal static class LessonSpots
     /// </summary>
     public static Vector2 TurnedHand(float x, float controlHeight) => new Vector2(x, controlHeight / 2f) + Fingertip;
 
+    /// <summary>How far past the control's edge a hand turned on its side reaches at its rest, half a tap short of the next control.</summary>
+    private const float SideHandReach = 8f;
+
+    /// <summary>
+    /// Where a hand turned on its side rests, to tap in from beside the control at its picture, high up and clear of a caption along
+    /// its foot: the way into a tab of a column, which has a tab above and below it and its caption under its picture. The side is
+    /// 1 for a hand to the right of the control, pointing left, and −1 for one to its left; the heights are tried from the top down.
+    /// </summary>
+    public static Vector2 SideHand(float side, float controlWidth, float controlHeight, float fromTop) =>
+        new(side * ((controlWidth / 2f) + SideHandReach - (HandSize / 2f)), (controlHeight / 2f) - fromTop);
+
+    /// <summary>How far below the control's top the middle of a hand on its side is tried, in order.</summary>
+    public static readonly float[] SideHandFromTop = [22f, 26f, 30f];
+
+    /// <summary>The hand picture's width and height.</summary>
+    public const float HandSize = 52f;
+
     /// <summary>Where the hand may rest beside the spot it taps, in the order they are tried: below and right, as drawn, then nearer.</summary>
     public static readonly Vector2[] Hand =
         [new(26f, -36f), new(30f, -20f), new(12f, -12f), new(40f, -4f), new(-20f, -30f), new(0f, -40f), new(4f, -4f)];

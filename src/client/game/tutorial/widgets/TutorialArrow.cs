@@ -32,9 +32,9 @@ public sealed class TutorialArrow : UiComponent
 }
 
 /// <summary>
-/// Nudges the first child to and fro along the object's own up axis, so that a hand seems to tap. The tap starts with the hand,
-/// so that it stands the same way whenever it has been shown for the same time, and it follows the child's place of rest when
-/// that is moved, as a lesson does to keep the hand clear.
+/// Nudges the first child to and fro along its own up axis, so that a hand seems to tap whichever way it is turned. The tap
+/// starts with the hand, so that it stands the same way whenever it has been shown for the same time, and it follows the child's
+/// place of rest when that is moved, as a lesson does to keep the hand clear.
 /// </summary>
 public sealed class TapBob : Component
 {
@@ -64,7 +64,7 @@ public sealed class TapBob : Component
 
         if (icon.AnchoredPosition != written)
             rest = icon.AnchoredPosition;
-        icon.AnchoredPosition = rest + new Vector2(0f, up);
+        icon.AnchoredPosition = rest + Vector2.Transform(new Vector2(0f, up), icon.LocalRotation);
         (written, Up) = (icon.AnchoredPosition, up);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class LobbyScreen : MainMenuScreen
     private LobbyScreenPresenter? screenPresenter;
     private LobbyOffersPresenter? offersPresenter;
     private LobbyChestPresenter? lobbyChestPresenter;
+    private int? modesShownAtLevel;
 
     [Inject]
     private IApiProvider ApiProvider { get; set; } = null!;
@@ -32,6 +33,7 @@ public sealed partial class LobbyScreen : MainMenuScreen
         lobbyChestPresenter = Own(new LobbyChestPresenter(MetaGame, chestView, Main.RewardedVideoController, ShopScreenManager));
         LobbySelectionView.ShowArmy(MetaGame);
         ShowSelectedModes(Main.SelectedModes, Main.TotalModesCount);
+        modesShownAtLevel = MetaGame.Player.Level;
         Subscribe();
         EndSetup(opening.CheckMetaConnection);
         AfterLobbyInitialized(opening.IsInitial, opening.RollOffers, opening.IsAfterBattle).Forget();
@@ -65,10 +67,24 @@ public sealed partial class LobbyScreen : MainMenuScreen
     protected override void OnFrame()
     {
         base.OnFrame();
+        ShowModesOfANewLevel();
         screenPresenter?.Update();
         fightButtonPresenter?.Update();
         lobbyChestPresenter?.Update();
         offersPresenter?.Update();
+    }
+
+    /// <summary>
+    /// A level that the server pushes while the lobby is open, as an operator's change does, may open modes: with none chosen, the
+    /// count of modes is that of the open ones, and it follows at once.
+    /// </summary>
+    private void ShowModesOfANewLevel()
+    {
+        if (modesShownAtLevel is not { } shown || MetaGame.Player.Level == shown)
+            return;
+
+        modesShownAtLevel = MetaGame.Player.Level;
+        ShowSelectedModes(Main.SelectedModes, Main.TotalModesCount);
     }
 
     private void Subscribe()

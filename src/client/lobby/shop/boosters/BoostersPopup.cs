@@ -61,7 +61,7 @@ public sealed class BoostersPopup : BaseScreen
             .Gap(12f).Width(330f).Across(Align.Stretch);
         activateNotification = Plate(Icon("ui/booster", 22f).Tint(Theme.Gain), activateNotificationLabel = Label().Font(18f))
             .Tint(Theme.Night.WithAlpha(0.92f)).Bordered(Theme.Gain).Gap(10f).Pad(20, 0).Height(48f).Named("ActivateNotification")
-            .At(Anchor.Bottom, 0f, 40f).Hidden();
+            .At(Anchor.Top, 0f, 72f).Hidden();
         activateNotificationCanvasGroup = activateNotification.Object.Add<UiGroup>();
         Compose(Box(
             Dim(0.86f),
