@@ -68,6 +68,9 @@ public sealed class Collider : Component
     }
 
     /// <summary>The nearest point of the solid; the point itself when it lies inside.</summary>
+    /// <summary>How far along a unit direction of the world the solid reaches, from the world's origin.</summary>
+    public float Reach(Vector3 direction) => Solid.Reach(direction);
+
     public Vector3 ClosestPoint(Vector3 point) => Convex.Sphere(point, 0f).GapTo(Solid) is { Distance: > 0f } gap ? gap.Point : point;
 
     internal void RaiseStruck(Collider other) => Struck?.Invoke(other);

@@ -32,6 +32,13 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.15f;
     public float Far { get; set; } = 700f;
 
+    /// <summary>
+    /// When set, with perspective and the camera on its back, the picture shows only what lies in front of this plane of the world
+    /// (where <see cref="Plane.DotCoordinate"/> is not negative): it takes the place of the near plane, so that a camera standing
+    /// behind a wall sees what lies on the wall's front. Rays from the picture start on it.
+    /// </summary>
+    public Plane? ClipPlane { get; set; }
+
     /// <summary>By default all but the UI layer, on which models for off-screen cameras are kept.</summary>
     public LayerMask Sees { get; set; } = LayerMask.All.Without(LayerMask.UiLayer);
 
@@ -56,6 +63,11 @@ public sealed class Camera : Component
     public float Aspect => PixelSize.X / PixelSize.Y;
     public Viewpoint Viewpoint => new(Object.Position, Object.Right, Object.Up, Object.Forward);
 
+    /// <summary>The clip plane where it cuts the picture: with perspective, and with the camera behind it.</summary>
+    public Plane? Cut => ClipPlane is { } plane && OrthographicHeight is null && Plane.DotCoordinate(plane, Object.Position) < 0f
+        ? plane
+        : null;
+
     /// <summary>World to clip space, with depth from -1 to 1.</summary>
     public Matrix4x4 ViewProjection(float aspect)
     {
@@ -63,7 +75,22 @@ public sealed class Camera : Component
         var projection = OrthographicHeight is { } height
             ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(FieldOfView, 1f, 170f) * Scalar.DegToRad, aspect, Near, Far);
-        return view * projection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
+        var matrix = view * projection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
+        return Cut is { } cut ? Oblique(matrix, cut, aspect) : matrix;
+    }
+
+    /// <summary>Whether the point lies on the back of the clip plane, where nothing is drawn.</summary>
+    public bool IsCutAway(Vector3 point) => Cut is { } cut && Plane.DotCoordinate(cut, point) < 0f;
+
+    /// <summary>Where the line of sight from the lens to the point comes out of the clip plane, or the lens itself.</summary>
+    public Vector3 SightFrom(Vector3 point)
+    {
+        var lens = Object.Position;
+        if (Cut is not { } cut)
+            return lens;
+
+        var (behind, ahead) = (Plane.DotCoordinate(cut, lens), Plane.DotCoordinate(cut, point));
+        return ahead <= 0f ? point : Vector3.Lerp(lens, point, behind / (behind - ahead));
     }
 
     /// <summary>x and y run from 0 to 1 from the bottom left; z is the depth in metres, negative behind the camera.</summary>
@@ -79,11 +106,16 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector2 point, float depth) =>
         Object.Position + Object.DirectionToWorld(new Vector3((point - new Vector2(0.5f)) * SizeAt(depth), depth));
 
-    /// <summary>Starts on the near plane.</summary>
+    /// <summary>Starts on the near plane, or where it comes out of the clip plane.</summary>
     public Ray ViewportRay(Vector2 point)
     {
         var origin = ViewportToWorld(point, Near);
-        return new Ray(origin, ViewportToWorld(point, Near + 100f) - origin);
+        var ray = new Ray(origin, ViewportToWorld(point, Near + 100f) - origin);
+        if (Cut is not { } cut)
+            return ray;
+
+        var (behind, rate) = (Plane.DotCoordinate(cut, origin), Plane.DotNormal(cut, ray.Direction));
+        return behind < 0f && rate > 0f ? new Ray(ray.At(-behind / rate), ray.Direction) : ray;
     }
 
     public bool CanSee(Renderer renderer) => Subject is null ? Sees.Contains(renderer.Object.Layer) : renderer.Object.IsUnder(Subject);
@@ -94,6 +126,26 @@ public sealed class Camera : Component
     protected override void OnEnable() => DrawList.Current.Cameras.Add(this);
 
     protected override void OnDisable() => DrawList.Current.Cameras.Remove(this);
+
+    /// <summary>
+    /// Puts the near plane of a perspective picture on the clip plane. The far plane is tilted with it and passes through the far
+    /// corner of the view that lies farthest along the plane's normal, so that it still takes in everything that the view reached.
+    /// </summary>
+    private Matrix4x4 Oblique(in Matrix4x4 matrix, Plane cut, float aspect)
+    {
+        // In the matrix's columns: clip x, y, z and w as functions of a point of the world.
+        var clip = new Vector4(cut.Normal, cut.D);
+        var w = new Vector4(matrix.M14, matrix.M24, matrix.M34, matrix.M44);
+        var tan = MathF.Tan(Math.Clamp(FieldOfView, 1f, 170f) * 0.5f * Scalar.DegToRad);
+        var (across, upwards) = (MathF.Sign(Vector3.Dot(cut.Normal, Object.Right)), MathF.Sign(Vector3.Dot(cut.Normal, Object.Up)));
+        var corner = Object.Position + (Object.Forward + Object.Right * (across * tan * aspect) + Object.Up * (upwards * tan)) * Far;
+        var reach = Vector4.Dot(clip, new Vector4(corner, 1f));
+        if (reach <= 0f)
+            return matrix;
+
+        var z = clip * (2f * Vector4.Dot(w, new Vector4(corner, 1f)) / reach) - w;
+        return matrix with { M13 = z.X, M23 = z.Y, M33 = z.Z, M43 = z.W };
+    }
 
     private Vector2 SizeAt(float depth) =>
         new Vector2(Aspect, 1f) * (OrthographicHeight ?? 2f * depth * MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad));

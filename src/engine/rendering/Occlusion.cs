@@ -211,9 +211,10 @@ public sealed class Occlusion
         return kept;
     }
 
-    private float Distance(int plane, Vector4 point) => plane switch
+    /// <summary>The near side is the card's own, z ≥ −w: the near plane, or a clip plane that a camera's picture starts at.</summary>
+    private static float Distance(int plane, Vector4 point) => plane switch
     {
-        0 => point.W - near,
+        0 => point.Z + point.W,
         1 => Band * point.W - point.X,
         2 => Band * point.W + point.X,
         3 => Band * point.W - point.Y,

@@ -8,13 +8,14 @@ internal static class UiSpace
     public static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     /// <summary>
-    /// Local space to screen for a rectangle in the world, without perspective inside it; all zeroes behind the camera.
+    /// Local space to screen for a rectangle in the world, without perspective inside it; all zeroes behind the camera or its clip
+    /// plane.
     /// The scale moves in steps of 4 %, or every frame would fill the glyph cache with a new size.
     /// </summary>
     public static Matrix3x2 Project(UiRect rect, Camera camera)
     {
         var origin = camera.WorldToScreen(rect.Position);
-        if (origin.Z < camera.Near)
+        if (origin.Z < camera.Near || camera.IsCutAway(rect.Position))
             return default;
 
         var x = Stepped(camera.WorldToScreen(rect.PointToWorld(Vector3.UnitX)).XY - origin.XY);

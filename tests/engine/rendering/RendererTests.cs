@@ -28,6 +28,54 @@ public sealed class RendererTests : SceneTest
         Assert.False(new Frustum(matrix).Touches(Bounds.Around(camera.ViewportToWorld(new Vector2(1.5f, 0.5f), 20f), Vector3.One)));
     }
 
+    /// <summary>
+    /// A camera 3 m behind a wall's face, looking through it at 20° to its normal, with the face as the clip plane: what lies in front
+    /// of the face is drawn where it always was, what lies behind it is out of the picture, out of the culling and out of the
+    /// occlusion picture, and rays from the picture start on the face. A plane behind the camera changes nothing.
+    /// </summary>
+    [Fact]
+    public void AClipPlaneCutsAwayWhatLiesBetweenTheCameraAndItsFace()
+    {
+        var camera = new SceneObject { Position = new Vector3(0f, 1f, -3f), Angles = new(0f, 20f, 0f) }.Add(new Camera());
+        var (aspect, plain) = (camera.Aspect, camera.ViewProjection(camera.Aspect));
+        camera.ClipPlane = new Plane(Vector3.UnitZ, 0f);
+        var matrix = camera.ViewProjection(aspect);
+        var frustum = new Frustum(matrix);
+
+        foreach (var shown in (Vector3[])[new(0f, 1f, 0.5f), new(3f, 0f, 4f), new(-1f, 2f, 1.5f), new(20f, 5f, 60f)])
+        {
+            var (clip, before) = (Vector4.Transform(shown, matrix), Vector4.Transform(shown, plain));
+            Close((before / before.W).AsVector3() with { Z = 0f }, (clip / clip.W).AsVector3() with { Z = 0f });
+            Assert.InRange(clip.Z / clip.W, -1f, 1f);
+            Assert.True(frustum.Touches(Bounds.Around(shown, new Vector3(0.1f))), $"{shown}");
+        }
+
+        // Between the camera and the face, and right in front of the camera, as a wall's back would be.
+        var cut = (Vector3[])[new(0.5f, 1f, -1f), new(0f, 1f, -0.1f), camera.Object.Position + camera.Object.Forward * 0.5f];
+        foreach (var hidden in cut)
+        {
+            var clip = Vector4.Transform(hidden, matrix);
+            Assert.True(clip.Z < -clip.W, $"{hidden}");
+            Assert.False(frustum.Touches(Bounds.Around(hidden, new Vector3(0.1f))), $"{hidden}");
+            Assert.True(camera.IsCutAway(hidden));
+        }
+
+        var occlusion = new Occlusion();
+        occlusion.Begin(matrix, camera.Near, camera.Far);
+        occlusion.Add([new(-4f, -1f, -1f), new(-4f, 4f, -1f), new(4f, 4f, -1f), new(4f, -1f, -1f)]);
+        Assert.False(occlusion.Hides(Bounds.Around(new Vector3(0f, 1f, 3f), Vector3.One)));
+
+        var (ray, far) = (camera.ViewportRay(new Vector2(0.3f, 0.6f)), camera.ViewportToWorld(new Vector2(0.3f, 0.6f), 10f));
+        Assert.Equal(0f, ray.Origin.Z, 1e-4f);
+        Close(far, ray.At(Vector3.Distance(ray.Origin, far)));
+        Assert.Equal(0f, camera.SightFrom(new Vector3(1f, 1f, 5f)).Z, 1e-4f);
+
+        camera.ClipPlane = new Plane(Vector3.UnitZ, 5f);
+        Assert.Equal(plain, camera.ViewProjection(aspect));
+        Assert.Equal(camera.Object.Position, camera.SightFrom(new Vector3(1f, 1f, 5f)));
+        Assert.False(camera.IsCutAway(cut[0]));
+    }
+
     [Fact]
     public void OwnMaterialsAreClonedOnceAndSurviveASkinBeingPutOnAndOff()
     {

@@ -37,13 +37,37 @@ public sealed class CameraTests
                 rig.Host.MoveMouse(frame % 6 == 0 ? random.InCircle() * new Vector2(900f, 400f) : Vector2.Zero);
                 rig.Host.Step();
 
-                var lens = ClipPlanePoints.At(rig.Camera.Transform.Position, rig.Camera.Camera);
-                Assert.All([lens.UpperLeft, lens.UpperRight, lens.LowerLeft, lens.LowerRight], corner =>
-                    Assert.Empty(PhysicsWorld.OverlapSphere(corner, 0.001f, GameLayers.Scenery)));
+                Assert.All(PictureCorners(rig.Camera.Camera), corner => Assert.Empty(PhysicsWorld.OverlapSphere(corner, 0.001f, GameLayers.Scenery)));
             }
 
             rig.Host.Release(key);
         }
+    }
+
+    /// <summary>Where the picture starts at its corners: on the near plane, or a little past the face of a wall that the lens stands behind.</summary>
+    private static Vector3[] PictureCorners(Camera camera)
+    {
+        if (camera.Cut is null)
+        {
+            var lens = ClipPlanePoints.At(camera.Object.Position, camera);
+            return [lens.UpperLeft, lens.UpperRight, lens.LowerLeft, lens.LowerRight];
+        }
+
+        return [.. ((Vector2[])[new(0f, 1f), new(1f, 1f), new(0f, 0f), new(1f, 0f)]).Select(corner => Start(camera, camera.ViewportRay(corner).Direction).At(0.01f))];
+    }
+
+    /// <summary>
+    /// Where the picture starts along the way from the lens: at the lens, or, behind a wall, a little past the wall's face, whose
+    /// back the picture does not show.
+    /// </summary>
+    private static Ray Start(Camera camera, Vector3 direction)
+    {
+        var eye = camera.Object.Position;
+        if (camera.Cut is not { } cut)
+            return new Ray(eye, direction);
+
+        var ray = new Ray(camera.SightFrom(eye + direction.Normalized * 1000f), direction);
+        return new Ray(ray.At(0.03f / MathF.Max(Plane.DotNormal(cut, ray.Direction), 1e-3f)), direction);
     }
 
     /// <summary>A quick turn at every spawn and zone, looking level, down and up, as a player turns with the back to a wall.</summary>
@@ -157,9 +181,13 @@ public sealed class CameraTests
         {
             for (var row = 0; row < Rows; row++)
             {
+                // From where the picture starts, past a wall that the lens stands behind.
                 var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
                 var direction = eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan);
-                if (drawn.Cast(new Ray(eye.Position, direction), Close) is { } distance)
+                // Behind a wall, the picture starts past its face, and what it shows there is as far from the lens as it stands.
+                var start = Start(camera, direction);
+                var before = Vector3.Distance(start.Origin, eye.Position);
+                if (before < Close && drawn.Cast(start, Close - before) is { } past && before + past is var distance)
                 {
                     nearest = MathF.Min(nearest, distance);
                     covered++;
@@ -174,9 +202,10 @@ public sealed class CameraTests
     /// Beside the walls round every spawn and zone, with the wall behind and on the right, and in the tight places where players met
     /// it: the cemetery's corner between a vault, the green brazier and the railings, and along the blue container of the station's
     /// yard; and in the narrowest gaps of each map, where neither shoulder has room, such as between the town's last houses and a
-    /// cactus. Looking round, level and down, the crosshair is never on the trooper, and the trooper is in the picture wherever the lens
-    /// has <see cref="RoomBehind"/> behind its middle: with less, only an edge of it can be, as near as the lens may come without
-    /// going into it, and its head and body boxes do not reach that edge.
+    /// cactus; and with the back right against the cemetery's spawn vault. Looking round, level and down, the crosshair is never on
+    /// the trooper, and the trooper is in the picture wherever the lens has <see cref="RoomBehind"/> behind its middle: with less, only
+    /// an edge of it can be, as near as the lens may come without going into it, and its head and body boxes do not reach that edge.
+    /// A wall right behind no longer holds the lens in front of it, so such frames are left only in tight corners and gaps.
     /// </summary>
     [Theory]
     [MemberData(nameof(Maps))]
@@ -186,7 +215,7 @@ public sealed class CameraTests
         var tight = map switch
         {
             MapName.Cemetery => new Vector3[] { new(25.5f, 1.4f, -4f), new(27.5f, 1.4f, -4f), new(29.5f, 1.4f, -4f), new(26f, 1.4f, -3f), new(29.5f, 1.4f, -1.5f),
-                new(29.3f, 1.4f, 0.2f), new(14.1f, 0f, -19.4f), new(-29.5f, 0f, 0.4f), new(4.6f, 0f, -7.4f) },
+                new(29.3f, 1.4f, 0.2f), new(14.1f, 0f, -19.4f), new(-29.5f, 0f, 0.4f), new(4.6f, 0f, -7.4f), new(0f, 0f, -28.8f) },
             MapName.TrainStation => [new(16.7f, 0f, -22f), new(16.7f, 0f, -19.5f), new(20.3f, 0f, -20f), new(31.6f, 0f, -3.9f), new(21.3f, 0f, -46.3f), new(5.1f, 0f, 31.7f)],
             MapName.Mexico => [new(29.25f, 0f, 35.5f), new(29.25f, 0f, -35.5f), new(10.6f, 0f, -43f), new(28.75f, 0f, -14f)],
             MapName.Italy => [new(18.1f, -0.2f, -14.1f), new(-15.6f, 0f, -21.1f), new(-4.4f, 0f, -10.6f)],
@@ -219,6 +248,35 @@ public sealed class CameraTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
+    /// With its back to the vault at the first team's spawn, looking away from it, the lens stands back in the vault and the picture
+    /// starts on its face: a mark between the lens and the face is out of the picture, the crosshair's ray does not meet the vault,
+    /// and the trooper is in the picture, off the crosshair.
+    /// </summary>
+    [Fact]
+    public void BehindAWallThePictureAndTheAimStartOnItsFace()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Teleport(new Vector3(0f, 0f, -28.8f), 0f);
+        rig.Host.Run(0.5f);
+
+        var camera = rig.Camera.Camera;
+        var eye = camera.Object;
+        Assert.True(camera.Cut is { } cut && Plane.DotCoordinate(cut, eye.Position) < -0.5f, "the lens is not behind the vault's face");
+        var frustum = new Frustum(camera.ViewProjection(camera.Aspect));
+        var mark = eye.Position + eye.Forward * 0.3f;
+        Assert.True(PhysicsWorld.OverlapSphere(mark, 0.01f, GameLayers.Scenery).Count > 0, "the mark is not in the vault");
+        Assert.True(camera.IsCutAway(mark));
+        Assert.False(frustum.Touches(Bounds.Around(mark, new Vector3(0.1f))));
+        Assert.True(frustum.Touches(Bounds.Around(rig.Local.Object.Position + Vector3.Up, new Vector3(0.1f))));
+
+        var aim = camera.ViewportRay(new Vector2(0.5f));
+        Assert.True(!PhysicsWorld.Raycast(aim, out var hit, 50f, GameLayers.Scenery, hitsTriggers: false) || hit.Distance > 2f,
+            $"the crosshair's ray meets {hit.Collider?.Object.Name} {hit.Distance:0.00} m from where it starts");
+        var (seen, aimed) = Sight(rig);
+        Assert.True(seen > 0.1f && !aimed, $"{seen:P0} of the picture shows the trooper, aimed {aimed}");
     }
 
     /// <summary>
@@ -561,12 +619,19 @@ public sealed class CameraTests
         var camera = Build(yaw: 0f);
         Assert.Equal(-2.42f, camera.Transform.Position.Z, 0.01f);
 
-        var wall = new SceneObject("Wall").Add(new Collider(ColliderShape.Box(new Vector3(9f, 9f, 1f)), Vector3.Back * 1.5f));
+        var wall = new SceneObject("Wall").Add(new Collider(ColliderShape.Box(new Vector3(9f, 9f, 1f)), Vector3.Back * 2.5f));
         Update(camera, 1);
-        Assert.InRange(camera.Transform.Position.Z, -1f, -0.7f);
+        Assert.InRange(camera.Transform.Position.Z, -2f, -1.85f);
+        Assert.Null(camera.Camera.Cut);
         wall.Enabled = false;
         Update(camera, 2);
-        Assert.InRange(camera.Transform.Position.Z, -1.6f, -1f);
+        Assert.InRange(camera.Transform.Position.Z, -2.2f, -2.01f);
+
+        // Right behind, the lens stays back, through the wall, and the picture starts on its face.
+        _ = new SceneObject("Near wall").Add(new Collider(ColliderShape.Box(new Vector3(9f, 9f, 1f)), Vector3.Back * 1.1f));
+        Update(camera, 60);
+        Assert.Equal(-1.5f, camera.Transform.Position.Z, 0.01f);
+        Assert.Equal(-0.6f, camera.Camera.ViewportRay(new Vector2(0.5f)).Origin.Z, 0.03f);
 
         Update(camera, 60, Vector3.Down);
         Assert.Equal(80f, camera.Transform.Angles.X, 0.01f);

@@ -131,7 +131,8 @@ public sealed class AimAssistant(AimAssistantConfiguration configuration) : Comp
 
     private bool HoldsOnTo(Collider part)
     {
-        if (Cast(new Ray(Eye, part.Bounds.Center - Eye), out _) is null)
+        var eye = MainCamera.SightFrom(part.Bounds.Center);
+        if (Cast(new Ray(eye, part.Bounds.Center - eye), out _) is null)
         {
             return false;
         }

@@ -44,6 +44,39 @@ public sealed partial class OrbitCamera
     /// <summary>More room than <see cref="BodyClearance"/> that the trooper's own shoulder needs to take the follow point back.</summary>
     private const float SwapBackMargin = 0.15f;
 
+    /// <summary>
+    /// In metres behind the point that the lens turns about: with less room than this before a wall behind, the lens stays this far
+    /// back, through the wall, and the picture starts on the wall's face.
+    /// </summary>
+    private const float LeastRoom = 1.5f;
+
+    /// <summary>How far the picture starts behind a wall's face, so that what lies flat on the face is drawn whole.</summary>
+    private const float FaceNudge = 0.02f;
+
+    /// <summary>How far past a face the lens's way is tested on, inside the wall.</summary>
+    private const float PastTheFace = 0.02f;
+
+    /// <summary>
+    /// The least and the most, over the picture's corners, of the cosine between the way that a corner looks and a wall's normal, from
+    /// which the lens goes through the wall and by which it goes all the way: a view along the wall would start far off at its side.
+    /// </summary>
+    private const float LeastFacing = 0.45f, FullFacing = 0.6f;
+
+    /// <summary>In metres: the trooper's centre line stands at least this far in front of the face that the picture starts on.</summary>
+    private const float BodyRadius = 0.1f;
+
+    /// <summary>How many halvings find how far back the picture's corners still start in the open.</summary>
+    private const int WindowSteps = 5;
+
+    /// <summary>In metres behind a face that the lens must be able to go to be worth going through.</summary>
+    private const float LeastGain = 0.3f;
+
+    /// <summary>A wall whose face leans further than this from upright is a floor, a slope or a ceiling, which the lens does not pass.</summary>
+    private const float MostLean = 0.5f;
+
+    /// <summary>The face of the wall that the lens stands behind this frame, if it goes through one.</summary>
+    private Plane? face;
+
     private float lastTargetFollowPointXOffset;
 
     /// <summary>1 over the right shoulder, −1 over the left.</summary>
@@ -158,16 +191,162 @@ public sealed partial class OrbitCamera
             distance = MathF.Max(MathF.Min(free, distance - Camera.Near / 2f) - ObstructionDistanceStep, 0f);
         }
 
-        var sharpness = currentDistance > distance ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
+        face = null;
+        if (Through(distance, shoulder) is { } through)
+            (distance, face) = through;
+
+        // Behind a wall it stands where it is to be at once: easing out, it would stand just behind the face, where what is drawn on
+        // the face is right in front of it.
+        var sharpness = currentDistance > distance || face is not null ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
         currentDistance = float.Lerp(currentDistance, distance, Scalar.Damp(sharpness, deltaTime));
 
-        // It steps aside at once, away from a wall that comes near, and drifts back slowly.
+        // It steps aside at once, away from a wall that comes near, and drifts back slowly. Behind a wall, nothing is beside it.
         var lens = Pivot - Object.Forward * currentDistance;
-        var side = KeepTrooperInSight(SideStep(lens), lens, shoulder);
+        var side = face is null ? KeepTrooperInSight(SideStep(lens), lens, shoulder) : 0f;
         var isAway = side != 0f && (MathF.Abs(side) > MathF.Abs(currentSideOffset) || MathF.Sign(side) != MathF.Sign(currentSideOffset));
         sharpness = isAway ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
         currentSideOffset = float.Lerp(currentSideOffset, side, Scalar.Damp(sharpness, deltaTime));
     }
+
+    /// <summary>
+    /// With a wall right behind, no place on this side of it shows the trooper along the aim. The lens then stays
+    /// <see cref="LeastRoom"/> back, or as far as the next thing behind the wall and the corners of the picture let it, and the picture
+    /// starts on the wall's face, so that it shows what lies on the trooper's side of the face and nothing behind it. It goes through
+    /// only where it gets at least <see cref="LeastGain"/> past the face, and only where the wall stands nearly square across the view:
+    /// looking along a wall, a picture starting on its face would reach far along it, and the wall holds the lens as before. So do
+    /// floors, slopes, ceilings and the map's unseen edge. Null where the wall holds it.
+    /// </summary>
+    private (float Distance, Plane Face)? Through(float free, Vector3 shoulder)
+    {
+        var least = MathF.Min(LeastRoom, DefaultDistance);
+        var back = -Object.Forward;
+        if (free >= least || Face(back, least) is not { } hit)
+            return null;
+
+        var weight = Scalar.SmoothStep(Scalar.InverseLerp(LeastFacing, FullFacing, Facing(hit.Normal)));
+        if (weight <= 0f)
+            return null;
+
+        // Where the lens's way meets the face. What the map draws outside its solids, such as a frame round a door, is cut with the
+        // wall; the trooper itself stays whole on the near side.
+        var plane = new Plane(hit.Normal, -Vector3.Dot(hit.Normal, hit.Point));
+        var across = Plane.DotCoordinate(plane, Pivot) / -Vector3.Dot(hit.Normal, back);
+        if (LensHull.Current is { } hull && hull.Raycast(new Ray(Pivot, back), across, out var drawn))
+            (plane, across) = (new Plane(hit.Normal, -Vector3.Dot(hit.Normal, Pivot + back * drawn)), drawn);
+        plane.D += FaceNudge;
+        if (Plane.DotCoordinate(plane, shoulder) < BodyRadius)
+            return null;
+
+        // Past the face, what lies wholly behind it is cut from the picture, and the lens may stand in it. A wall that reaches the
+        // trooper's side holds the lens short of it: from inside it, its faces would show. In a corner the way is in one already.
+        var start = across + PastTheFace;
+        var inside = Pivot + back * start;
+        if (PhysicsWorld.OverlapSphere(inside, LensClearance, LayerMask, hitsTriggers: false).Exists(other => Reaches(other, plane)))
+            return null;
+
+        var beyond = start + Clear(new Ray(inside, back), least - start, plane);
+
+        // As far back as every corner of the picture still starts in the open: a corner that comes out of the face far off, below the
+        // floor or inside another wall, would show the inside of it.
+        var (near, far) = (MathF.Max(free, across), float.Lerp(free, MathF.Max(MathF.Min(beyond, least), free), weight));
+        if (!StartsInTheOpen(far, plane))
+        {
+            for (var step = 0; step < WindowSteps; step++)
+            {
+                var middle = (near + far) / 2f;
+                (near, far) = StartsInTheOpen(middle, plane) ? (middle, far) : (near, middle);
+            }
+
+            far = near;
+        }
+
+        return far >= across + LeastGain ? (far, plane) : null;
+    }
+
+    /// <summary>
+    /// Whether the picture of a lens this far back starts, at each of its corners, a little past the face and outside every solid, from
+    /// where the lens is to be and from where it stands aside now.
+    /// </summary>
+    private bool StartsInTheOpen(float distance, Plane plane) =>
+        StartsInTheOpen(Pivot - Object.Forward * distance, plane)
+        && (currentSideOffset == 0f || StartsInTheOpen(Pivot - Object.Forward * distance + Object.Right * currentSideOffset, plane));
+
+    /// <summary>Behind a wall, the lens drifts back from where it stood aside; the picture must start in the open all the way.</summary>
+    private bool StartsInTheOpen(Vector3 lens, Plane plane)
+    {
+        var behind = Plane.DotCoordinate(plane, lens);
+        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[up - right, up + right, -up - right, -up + right])
+        {
+            var way = (Object.Forward + corner).Normalized;
+            var rate = Plane.DotNormal(plane, way);
+            if (rate <= 0f)
+                return false;
+
+            var start = lens + way * ((FaceNudge + PastTheFace - behind) / rate);
+            if (PhysicsWorld.OverlapSphere(start, ObstructionDistanceStep, LayerMask, hitsTriggers: false).Count > 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The upright face across the lens's way that holds it: the one that the middle of the way meets, or else the one that a ball
+    /// round it touches first, if the way goes through that face.
+    /// </summary>
+    private CastHit? Face(Vector3 back, float least)
+    {
+        var ray = new Ray(Pivot, back);
+        if (!PhysicsWorld.Raycast(ray, out var hit, least, LayerMask, hitsTriggers: false)
+            && !PhysicsWorld.SphereCast(ray, LensClearance, out hit, least, LayerMask, hitsTriggers: false))
+            return null;
+
+        // The map's unseen edge stands where its fences are, which are drawn on both sides of it: there is no face to start on.
+        var toward = Vector3.Dot(hit.Normal, back);
+        if (MathF.Abs(hit.Normal.Y) > MostLean || toward >= 0f || hit.Object.Layer == GameLayers.Border)
+            return null;
+
+        // A ball touches a wall beside the way too; the way must cross its face within reach.
+        var across = (Vector3.Dot(hit.Normal, Pivot) - Vector3.Dot(hit.Normal, hit.Point)) / -toward;
+        return across < least - LeastGain ? hit : null;
+    }
+
+    /// <summary>Whether the solid reaches out of the wall whose face is the plane, to the trooper's side.</summary>
+    private static bool Reaches(Collider solid, Plane plane) => solid.Reach(plane.Normal) + plane.D > FaceNudge + ObstructionDistanceStep;
+
+    /// <summary>How far a ball round the lens goes along the ray before it touches what reaches to the trooper's side of the face.</summary>
+    private float Clear(Ray ray, float length, Plane plane)
+    {
+        var gone = 0f;
+        for (var i = 0; i < ObstructionIterations && gone < length; i++)
+        {
+            // A ball leaves out what it starts in, so once it touches something wholly behind the face it goes on through it.
+            var from = new Ray(ray.At(gone), ray.Direction);
+            if (!PhysicsWorld.SphereCast(from, LensClearance, out var hit, length - gone, LayerMask, hitsTriggers: false))
+                return length;
+            if (Reaches(hit.Collider, plane))
+                return MathF.Max(gone + hit.Distance - ObstructionDistanceStep, 0f);
+            gone += hit.Distance + ObstructionDistanceStep;
+        }
+
+        return MathF.Min(gone, length);
+    }
+
+    /// <summary>The least cosine, over the picture's corners, between the way that the corner looks and the normal.</summary>
+    private float Facing(Vector3 normal)
+    {
+        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
+        var least = float.MaxValue;
+        foreach (var corner in (ReadOnlySpan<Vector3>)[up - right, up + right, -up - right, -up + right])
+            least = MathF.Min(least, Vector3.Dot((Object.Forward + corner).Normalized, normal));
+        return least;
+    }
+
+    /// <summary>The picture starts on the face of the wall that the lens stands behind, once it stands behind it.</summary>
+    private void CutAtTheFace() => Camera.ClipPlane = face;
 
     /// <summary>
     /// Where a wall holds the lens near the trooper, keeps it as near the trooper's side as leaves the trooper in the picture, and no

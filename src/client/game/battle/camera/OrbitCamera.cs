@@ -52,6 +52,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
     public void UpdateWithInput(float deltaTime, Vector3 rotationInput, SceneObject? target)
     {
+        Camera.ClipPlane = null;
         if (!followedTransform.IsAlive())
         {
             return;
@@ -95,7 +96,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             (targetVerticalAngle, targetHorizontalAngle) = (0f, transformToFollow.Angles.Y);
         }
 
-        (yawLimits, currentDistance, currentSideOffset, currentLift) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f);
+        (yawLimits, currentDistance, currentSideOffset, currentLift, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, null);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
@@ -170,6 +171,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         AvoidObstructions(deltaTime, shoulder);
         var wanted = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
         Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+        CutAtTheFace();
     }
 
     private void TurnBy(Vector3 input, float deltaTime)

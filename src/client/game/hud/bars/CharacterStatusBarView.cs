@@ -54,7 +54,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
                 return null;
 
             var seen = camera.WorldToScreen(Object.Position);
-            if (seen.Z <= 0f)
+            if (seen.Z <= 0f || camera.IsCutAway(Object.Position))
                 return null;
 
             // The pointer at the foot, the bars, and the name over them, in the bar's own units. The bar is scaled by its

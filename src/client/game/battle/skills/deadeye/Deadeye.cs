@@ -35,7 +35,7 @@ public sealed class DeadeyeSkillController(OwnedSkill model, DeadeyeSkillSpec? s
             var aim = enemy.AimAssistantTarget.HeadCollider.Bounds.Center;
             if (!IsInViewport(Camera.WorldToScreen(aim), size.X, size.Y)
                 || Vector3.Distance(aim, Character.Object.Position) >= Info.MaxDistance
-                || !PhysicsWorld.Linecast(Camera.Object.Position, aim, out raycastHit, Spec.RaycastLayerMask)
+                || !PhysicsWorld.Linecast(Camera.SightFrom(aim), aim, out raycastHit, Spec.RaycastLayerMask)
                 || !IsTarget(raycastHit.Collider.Object.Layer))
             {
                 continue;
@@ -47,8 +47,8 @@ public sealed class DeadeyeSkillController(OwnedSkill model, DeadeyeSkillSpec? s
 
     public void FindRandomTargets(List<Position> targets)
     {
-        var origin = Camera.Object.Position;
         var reach = Camera.Object.Forward * Info.MaxDistance;
+        var origin = Camera.SightFrom(Camera.Object.Position + reach);
         var scatter = Spec.ScatterRadiusDegrees;
         for (var n = Info.MinDrones - targets.Count; n > 0; n--)
         {

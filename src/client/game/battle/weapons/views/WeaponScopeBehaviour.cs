@@ -72,7 +72,8 @@ public sealed class WeaponScopeBehaviour(WeaponViewSettings weaponViewSettings) 
 
     private Vector3? FindAimPoint()
     {
-        var sight = new Ray(orbitCamera.Transform.Position, orbitCamera.Transform.Forward);
+        var forward = orbitCamera.Transform.Forward;
+        var sight = new Ray(orbitCamera.Camera.SightFrom(orbitCamera.Transform.Position + forward * 1000f), forward);
         return PhysicsWorld.Raycast(sight, out var hit, mask: GameLayers.Scenery.With(GameLayers.Enemy)) && hit.Distance > NearestHeldAim
             ? hit.Point
             : null;
