@@ -46,31 +46,6 @@ public sealed class LevelTests
         Assert.Equal($"camp.yaml:{line}: the kit has no prop named 'gruond'.", error.Message);
     }
 
-    [Fact]
-    public void ACactusIsFeltWhereverItIsSeenAtHeadHeight()
-    {
-        var model = MapDraft.Compose(MapCatalog.Get(MapName.Mexico));
-        var cacti = model.Map.Props.Where(prop => prop.Kind == "cactus").Select(prop => prop.Position).ToList();
-        Assert.NotEmpty(cacti);
-
-        // Just under the green skin of every cactus, between a trooper's shoulders and the top of its helmet, lies a solid.
-        var bare = new List<Vector3>();
-        foreach (var vertex in model.Structures.Vertices)
-        {
-            var (red, green, blue) = (vertex.Color & 0xFF, vertex.Color >> 8 & 0xFF, vertex.Color >> 16 & 0xFF);
-            if (green * 5 < red * 6 || green * 5 < blue * 6)
-                continue;
-
-            var foot = cacti.FirstOrDefault(place => (vertex.Position - place).Flat.Length() < 1.6f, new Vector3(float.NaN));
-            var height = vertex.Position.Y - foot.Y;
-            var inside = vertex.Position - vertex.Normal * 0.04f;
-            if (height is > 1.2f and < 2.1f && !model.Solids.Any(solid => solid.DistanceTo(inside) < 0f))
-                bare.Add(vertex.Position);
-        }
-
-        Assert.True(bare.Count == 0, $"{bare.Count} points of the cacti have nothing under them, such as {bare.FirstOrDefault()}");
-    }
-
     private static float Walk(Vector3 from, Vector3 to)
     {
         List<Vector3> path = [];

@@ -128,9 +128,6 @@ internal static class Plants
         {
             using var frame = p.At(new(0f, height * p.Range(0.36f, 0.56f), 0f), arm * 180f + p.Spread(25f));
             var elbow = new Vector3(height * 0.22f, height * 0.06f, 0f);
-            // The arms stand at head height, so they are felt as well as seen.
-            p.Block(new(elbow.X / 2f, -radius * 0.62f, 0f), new(elbow.X, elbow.Y + radius * 1.24f, radius * 1.24f));
-            p.Post(elbow - new Vector3(0f, radius * 0.7f, 0f), radius * 0.7f, height * 0.31f + radius * 0.7f);
             p.Mesh.Rod(Vector3.Zero, elbow, radius * 0.62f, color, 5);
             p.Mesh.Lathe(
                 elbow,
