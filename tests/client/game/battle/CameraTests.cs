@@ -355,10 +355,7 @@ public sealed class CameraTests
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         var killer = victimX == killerX && victimZ == killerZ ? rig.FaceEnemy(6f) : Stand(rig, new(victimX, 0f, victimZ), new(killerX, 0f, killerZ));
-        rig.Cheat(CheatType.OneHp);
-        rig.Host.Run(0.2f);
-        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
-        rig.Host.Run(1.5f);
+        KilledBy(rig, killer, 1.5f);
 
         var (camera, card) = (rig.Camera.Camera, ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView);
         var feet = camera.WorldToViewport(killer.Character.Object.Position);
@@ -382,10 +379,7 @@ public sealed class CameraTests
     {
         using var rig = BattleRig.Start();
         var killer = rig.FaceEnemy(6f);
-        rig.Cheat(CheatType.OneHp);
-        rig.Host.Run(0.2f);
-        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
-        rig.Host.Run(1.5f);
+        KilledBy(rig, killer, 1.5f);
 
         var (camera, lens) = (rig.Camera.Camera, rig.Camera.Transform.Position);
         var start = killer.Character.Object.Position;
@@ -418,10 +412,7 @@ public sealed class CameraTests
         using var rig = BattleRig.Start();
         var killer = rig.FaceEnemy(6f);
         var other = rig.AddPuppet(rig.Map.TutorialBot.Position + new Vector3(4f, 0f, 0f));
-        rig.Cheat(CheatType.OneHp);
-        rig.Host.Run(0.2f);
-        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
-        rig.Host.Run(1f);
+        KilledBy(rig, killer, 1f);
         var (shell, lens) = (killer.Character, rig.Camera.Transform.Position);
 
         rig.Characters.DisableCharacter(killer.Id);
@@ -446,10 +437,7 @@ public sealed class CameraTests
         using var rig = BattleRig.Start();
         var killer = rig.FaceEnemy(6f);
         var other = rig.AddPuppet(rig.Map.TutorialBot.Position + new Vector3(6f, 0f, 0f), isEnemy: isEnemy);
-        rig.Cheat(CheatType.OneHp);
-        rig.Host.Run(0.2f);
-        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
-        rig.Host.Run(1.5f);
+        KilledBy(rig, killer, 1.5f);
 
         var (feet, lens) = (killer.Character.Object.Position, rig.Camera.Transform.Position);
         other.Place(Vector3.Lerp(feet, lens with { Y = feet.Y }, 0.25f), Quaternion.Look(lens - feet).Angles.Y);
@@ -481,10 +469,7 @@ public sealed class CameraTests
 
         spy.Send(new UseSkillCommandData(spy.Id, SkillName.StealthSprint));
         rig.Host.RunUntil(IsGlass, 2f);
-        rig.Cheat(CheatType.OneHp);
-        rig.Host.Run(0.2f);
-        Assert.True(spy.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
-        rig.Host.Run(0.5f);
+        KilledBy(rig, spy, 0.5f);
 
         Assert.True(character.Model.Effects.Invisible.IsInvisible);
         Assert.Equal(GameLayers.Invisible, character.Object.Layer);
@@ -510,10 +495,7 @@ public sealed class CameraTests
     {
         using var rig = BattleRig.Start(new BattleSetup(mode, map));
         var killer = rig.FaceEnemy(6f);
-        rig.Cheat(CheatType.OneHp);
-        rig.Host.Run(0.2f);
-        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
-        rig.Host.Run(1.5f);
+        KilledBy(rig, killer, 1.5f);
 
         var card = ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView.Root.WorldArea;
         var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).Select(mark => mark.Rect.WorldArea).ToList();
@@ -725,5 +707,14 @@ public sealed class CameraTests
         {
             camera.UpdateWithInput(1f / 60f, input, target);
         }
+    }
+
+    /// <summary>The player, left with one hit point, is shot dead by the killer, and the kill camera is given so long to settle.</summary>
+    private static void KilledBy(BattleRig rig, Puppet killer, float settle)
+    {
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(settle);
     }
 }
