@@ -156,13 +156,14 @@ public sealed class RendererTests : SceneTest
 
         Assert.Equal(triangles * 3, added);
         Assert.Equal(added, runs.Skip(1).Sum(run => run.Count));
-        var kept = runs.Skip(1).SelectMany(run => Enumerable.Range(run.First / 3, run.Count / 3)).ToList();
-        foreach (var triangle in kept)
+        var kept = runs.Skip(1).SelectMany(run => Enumerable.Range(run.First / 3, run.Count / 3)).ToHashSet();
+        for (var triangle = 0; triangle < batch.Mesh.TriangleCount; triangle++)
         {
             var (a, b, c) = (batch.Mesh.Vertices[batch.Mesh.Indices[triangle * 3]].Position,
                 batch.Mesh.Vertices[batch.Mesh.Indices[triangle * 3 + 1]].Position,
                 batch.Mesh.Vertices[batch.Mesh.Indices[triangle * 3 + 2]].Position);
-            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) >= -1e-3f);
+            var facing = Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a);
+            Assert.True(kept.Contains(triangle) ? facing >= -1e-3f : facing < 0f);
         }
 
         var own = runs.Skip(1).ToList();
