@@ -209,8 +209,8 @@ public sealed class MatchTests
     }
 
     /// <summary>
-    /// A member who leaves while the squad's search is open keeps that search, seated under the squad's id; the leader's next Fight
-    /// with someone else lands on the other side of the same room. Sharing an id is not sharing a side.
+    /// A member who leaves while the squad's search is open keeps that search; the leader's next Fight with someone else lands on
+    /// the other side of the same room. The one who left fights there under no squad's name.
     /// </summary>
     [Fact]
     public async Task ASquadShareComesOnlyFromMatesOnTheSameSide()
