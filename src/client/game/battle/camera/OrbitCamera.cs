@@ -97,6 +97,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, null);
+        elsewhere = null;
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
@@ -169,8 +170,8 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         KeepFollowPositionInSightOf(shoulder, followPoint);
         RiseOverTheHead(followedTransform, deltaTime);
         AvoidObstructions(deltaTime, shoulder);
-        var wanted = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
-        Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+        LookFromElsewhere(shoulder);
+        Object.Position = Vector3.LerpClamped(Object.Position, Lens, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
     }
 
