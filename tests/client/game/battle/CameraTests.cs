@@ -18,6 +18,9 @@ public sealed class CameraTests
     /// <summary>In metres.</summary>
     private const float RoomBehind = 0.45f;
 
+    /// <summary>In metres in a frame beyond the trooper's own step.</summary>
+    private const float MostShift = 0.25f;
+
     [Theory]
     [InlineData(MapName.Italy)]
     [InlineData(MapName.TrainStation)]
@@ -285,6 +288,45 @@ public sealed class CameraTests
             $"the crosshair's ray meets {hit.Collider?.Object.Name} {hit.Distance:0.00} m from where it starts");
         var (seen, aimed) = Sight(rig);
         Assert.True(seen > 0.1f && !aimed, $"{seen:P0} of the picture shows the trooper, aimed {aimed}");
+
+        // The player hears from the near side of the face, not from inside the vault.
+        var ears = SoundEngine.Current.Listener?.Position;
+        Assert.True(ears is { } heard && camera.Cut is { } face && Plane.DotCoordinate(face, heard) >= -0.01f
+            && Vector3.Distance(heard, rig.Local.Object.Position) < Vector3.Distance(eye.Position, rig.Local.Object.Position),
+            $"the player hears from {ears}, the lens at {eye.Position}");
+    }
+
+    /// <summary>
+    /// Backing up to the vault at the first team's spawn, standing against it and walking away again, looking level, the lens
+    /// goes into the vault and out of it without a jump: no frame moves it much further than the trooper's stride. The point that it
+    /// turns about slides from one shoulder to the other there by a fifth of the way in each frame.
+    /// </summary>
+    [Fact]
+    public void TheLensGoesThroughAWallAndOutWithoutAJump()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Teleport(new Vector3(0f, 0f, -25.5f), 0f);
+        rig.Host.Run(0.5f);
+
+        var (steps, wasCut) = (new List<string>(), new List<bool>());
+        foreach (var (key, seconds) in (ReadOnlySpan<(Key, float)>)[(Key.S, 1.5f), (Key.W, 1.5f)])
+        {
+            rig.Host.Press(key);
+            for (var frame = 0; frame < seconds * 60f; frame++)
+            {
+                var (lens, feet) = (rig.Camera.Transform.Position, rig.Local.Object.Position);
+                rig.Host.Step();
+                var (moved, walked) = (Vector3.Distance(lens, rig.Camera.Transform.Position), Vector3.Distance(feet, rig.Local.Object.Position));
+                wasCut.Add(rig.Camera.Camera.Cut is not null);
+                if (moved > walked + MostShift)
+                    steps.Add($"{moved:0.00} m in a frame with the trooper {walked:0.00} m on at {rig.Local.Object.Position:0.00}");
+            }
+
+            rig.Host.Release(key);
+        }
+
+        Assert.True(wasCut.Contains(true) && wasCut[^1] == false, "the lens did not go through the vault and out");
+        Assert.True(steps.Count == 0, string.Join("\n", steps.Prepend($"{steps.Count} frames")));
     }
 
     /// <summary>

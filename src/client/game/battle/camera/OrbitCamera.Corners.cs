@@ -212,17 +212,15 @@ public sealed partial class OrbitCamera
         var to = shoulder - lens;
         var (depth, aside, up) = (Vector3.Dot(to, Object.Forward), Vector3.Dot(to, Object.Right), Vector3.Dot(to, Object.Up));
         var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
-        if (depth <= 0f || MathF.Abs(aside) > depth * tan * Camera.Aspect * ShownShare || up > depth * tan)
+        if (depth <= 0f || MathF.Abs(aside) > ShownRadius + depth * tan * Camera.Aspect * ShownShare || up > depth * tan)
             return false;
 
-        var from = lens;
-        if (plane is { } cut && Plane.DotCoordinate(cut, lens) < 0f)
-        {
-            var (behind, ahead) = (Plane.DotCoordinate(cut, lens), Plane.DotCoordinate(cut, shoulder));
-            from = Vector3.Lerp(lens, shoulder, behind / (behind - ahead));
-        }
-
-        if (LineCast(from, shoulder) is not null)
+        // Its head, its middle or its shoulders, from a little past a face that the lens stands behind: a post may hide one. What is
+        // only drawn is left out, since the face that the picture starts on may lie within it.
+        var (common, isSeen) = (trooper.CharacterCommon, false);
+        foreach (var point in (ReadOnlySpan<Vector3>)[shoulder, common.HeadHintTransform.Position, common.BodyHintTransform.Position])
+            isSeen |= !PhysicsWorld.Linecast(SightFrom(lens, plane, point), point, out _, LayerMask, hitsTriggers: false);
+        if (!isSeen)
             return false;
 
         var target = trooper.AimAssistantTarget;
@@ -235,6 +233,12 @@ public sealed partial class OrbitCamera
         var radius = body.Size.X / 2f;
         return Gap(aim, body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius }) >= radius;
     }
+
+    /// <summary>Where the line from the lens to the point comes out of the face, a little past it, or the lens in front of the face.</summary>
+    private static Vector3 SightFrom(Vector3 lens, Plane? plane, Vector3 point) =>
+        plane is { } cut && Plane.DotCoordinate(cut, lens) is var behind && behind < 0f
+            ? Vector3.Lerp(lens, point, (FaceNudge + PastTheFace - behind) / (Plane.DotCoordinate(cut, point) - behind))
+            : lens;
 
     /// <summary>The least distance between the ray and the segment.</summary>
     private static float Gap(Ray ray, Vector3 from, Vector3 to)
