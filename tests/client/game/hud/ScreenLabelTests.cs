@@ -212,6 +212,50 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
+    /// A mate whose head is seen 40 pixels in from one side of the picture is healed again and again: each number flies inwards,
+    /// whole on the screen, however the draw would have sent it.
+    /// </summary>
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void AHealNumberAtTheSideOfThePictureIsNotCut(float side)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.TrainStation));
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
+        var mate = rig.AddPuppet(at + forward * 7f, 180f, isEnemy: false);
+        rig.Teleport(at, 0f);
+        var character = mate.Character;
+        var edge = side < 0f ? 40f : Display.Size.X - 40f;
+        for (var aside = 0f; aside < 8f; aside += 0.05f)
+        {
+            mate.Place((lens.Position + forward * 7f + right * (aside * side)) with { Y = at.Y }, 180f);
+            rig.Host.Step();
+            if (side * (Camera.Main!.WorldToScreen(character.CharacterCommon.HeadHintTransform.Position).X - edge) >= 0f)
+                break;
+        }
+
+        rig.Host.Run(0.3f);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var head = character.CharacterCommon.HeadHintTransform.Position;
+            if (frame % 8 == 0 && frame < 80)
+                character.DamageHintController.ShowHealHint(head, "95", (lens.Position - head).Normalized);
+
+            rig.Host.Step();
+            var numbers = character.DamageHintController.Object.GetAllInChildren<DamageHint>()
+                .Where(hint => hint.Object.IsActive && hint.MessageLabel.Fade > 0.05f).Select(hint => OnScreen(hint.MessageLabel));
+            faults.AddRange(numbers.Where(number => number.Min.X < -0.5f || number.Max.X > Display.Size.X + 0.5f)
+                .Select(number => $"frame {frame}: a number at {number}"));
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} cut:\n" + string.Join("\n", faults.Take(8)));
+    }
+
+    /// <summary>
     /// The player turns round with the head level and looking up, so that the zones lie beyond the bottom and the sides of the
     /// picture: their marks keep off the panels of the HUD along the bottom, the player's health and armour, skills and ammunition.
     /// </summary>
