@@ -401,6 +401,35 @@ public sealed class ScreenLabelTests
         return (at, mates, names);
     }
 
+    /// <summary>
+    /// A card too tall for a name to leave within its reach comes up over a mate, as the killer's card does: the name and bar under
+    /// it fade out rather than be read faintly through it, and come back when the card goes.
+    /// </summary>
+    [Fact]
+    public void AMatesNameUnderAPanelItCannotLeaveIsNotDrawnThere()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var (at, mates, names) = TwoMatesBeforeZoneB(rig);
+        mates[0].Place(at + new Vector3(0f, 0f, 9f), 180f);
+        mates[1].Place(at + new Vector3(-3f, 0f, 9f), 180f);
+        rig.Host.Run(0.5f);
+        var shown = mates.Select(mate => mate.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiGroup>()!).ToList();
+        Assert.All(shown, group => Assert.True(group.Alpha > 0.95f));
+
+        var name = OnScreen(names[0]);
+        var card = new UiRect("Card");
+        card.Resize(new Vector2(name.Width + 40f, 500f));
+        card.LocalPosition = new Vector3(name.Center, 0f);
+        ScreenLabels.Current.AddPanel(card);
+        rig.Host.Run(0.5f);
+        Assert.True(shown[0].Alpha < 0.05f, $"the name under the card is drawn at {shown[0].Alpha}");
+        Assert.True(shown[1].Alpha > 0.95f, "the name beside the card is hidden");
+
+        ScreenLabels.Current.RemovePanel(card);
+        rig.Host.Run(0.5f);
+        Assert.True(shown[0].Alpha > 0.95f);
+    }
+
     /// <summary>Off to the side a name is drawn wider than in the middle, the farther out the wider, and it keeps clear there too.</summary>
     [Fact]
     public void NamesSideBySideTowardsTheEdgeOfTheScreenStayApart()
