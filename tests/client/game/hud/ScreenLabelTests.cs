@@ -212,13 +212,15 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
-    /// A mate whose head is seen 40 pixels in from one side of the picture is healed again and again: each number flies inwards,
-    /// whole on the screen, however the draw would have sent it.
+    /// A mate whose head is seen 40 pixels in from one side of the picture, or 15 pixels beyond it, is healed again and again: each
+    /// number flies inwards and is drawn whole on the screen while any of it would be seen, however the draw would have sent it.
     /// </summary>
     [Theory]
-    [InlineData(-1f)]
-    [InlineData(1f)]
-    public void AHealNumberAtTheSideOfThePictureIsNotCut(float side)
+    [InlineData(-1f, 40f)]
+    [InlineData(1f, 40f)]
+    [InlineData(-1f, -15f)]
+    [InlineData(1f, -15f)]
+    public void AHealNumberAtTheSideOfThePictureIsNotCut(float side, float inset)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.TrainStation));
         var at = rig.Map.TutorialPlayer.Position;
@@ -228,7 +230,7 @@ public sealed class ScreenLabelTests
         var mate = rig.AddPuppet(at + forward * 7f, 180f, isEnemy: false);
         rig.Teleport(at, 0f);
         var character = mate.Character;
-        var edge = side < 0f ? 40f : Display.Size.X - 40f;
+        var edge = side < 0f ? inset : Display.Size.X - inset;
         for (var aside = 0f; aside < 8f; aside += 0.05f)
         {
             mate.Place((lens.Position + forward * 7f + right * (aside * side)) with { Y = at.Y }, 180f);
@@ -238,7 +240,7 @@ public sealed class ScreenLabelTests
         }
 
         rig.Host.Run(0.3f);
-        var faults = new List<string>();
+        var (faults, seen) = (new List<string>(), 0);
         for (var frame = 0; frame < 120; frame++)
         {
             var head = character.CharacterCommon.HeadHintTransform.Position;
@@ -248,11 +250,13 @@ public sealed class ScreenLabelTests
             rig.Host.Step();
             var numbers = character.DamageHintController.Object.GetAllInChildren<DamageHint>()
                 .Where(hint => hint.Object.IsActive && hint.MessageLabel.Fade > 0.05f).Select(hint => OnScreen(hint.MessageLabel));
-            faults.AddRange(numbers.Where(number => number.Min.X < -0.5f || number.Max.X > Display.Size.X + 0.5f)
+            faults.AddRange(numbers.Where(number => (number.Min.X < -0.5f && number.Max.X > 0f) || (number.Max.X > Display.Size.X + 0.5f && number.Min.X < Display.Size.X))
                 .Select(number => $"frame {frame}: a number at {number}"));
+            seen += numbers.Count(number => number.Max.X > 0f && number.Min.X < Display.Size.X);
         }
 
         Assert.True(faults.Count == 0, $"{faults.Count} cut:\n" + string.Join("\n", faults.Take(8)));
+        Assert.True(seen > 40, $"numbers seen in {seen} frames");
     }
 
     /// <summary>
