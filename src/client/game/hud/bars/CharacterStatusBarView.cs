@@ -42,9 +42,10 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     private float shift;
     private float sideways;
 
-    /// <summary>How far it has awayFromLens in at the lens, and out under a panel of the HUD, from 0 to 1.</summary>
+    /// <summary>How far it has faded in, from 0 to 1: it fades out at the lens.</summary>
     private float awayFromLens;
 
+    /// <summary>How far it has faded in, from 0 to 1: it fades out on a panel of the HUD that it cannot leave.</summary>
     private float uncovered = 1f;
     private object? owner;
 

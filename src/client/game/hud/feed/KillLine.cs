@@ -9,7 +9,7 @@ public sealed class KillLine : UiComponent
     private const float MaxNameWidth = 104f;
 
     /// <summary>The share of the fade at its end in which the plate goes too.</summary>
-    private const float PlateFade = 0.25f;
+    private const float PlateFade = 0.5f;
 
     private readonly GameVisualSettings gameVisualSettings = GameVisualSettings.Default;
     private readonly UiText killerLabel;
@@ -59,13 +59,13 @@ public sealed class KillLine : UiComponent
     }
 
     /// <summary>
-    /// The names and the icon fade evenly; the dark plate under them stays until they are nearly gone, so that a fading row is read
-    /// against it and not against a bright sky or snow behind the HUD.
+    /// The names and the icon fade evenly; the dark plate under them stays for the first part of the fade and then goes with them,
+    /// so that a fading row is read against it and not against a bright sky or snow behind the HUD.
     /// </summary>
     private void FadeTo(float t)
     {
-        killerLabel.Fade = deadLabel.Fade = weaponIcon.Fade = 1f - t;
         group.Alpha = Scalar.Clamp01((1f - t) / PlateFade);
+        killerLabel.Fade = deadLabel.Fade = weaponIcon.Fade = group.Alpha > 0f ? (1f - t) / group.Alpha : 0f;
     }
 
     private void Show(UiText label, string name, bool isFriend, bool isLocalPlayer)

@@ -7,8 +7,8 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// frame, when everything has moved, it takes them by rank and moves each up past what it would cover, or down when that
 /// would take it into the top row; one that starts in the top row goes under it first. A label is never moved onto a panel
 /// of the HUD that stands over the world, such as the player's health or the killer's card, and one that starts on a panel
-/// moves off it where it can, or is told that it lies there; the marks of places keep off the panels altogether. A label glides to its place, unless the glide
-/// would draw it on another label or a panel: then it jumps there.
+/// moves off it where it can, or is told that it lies there; the marks of places keep off the panels altogether. A label
+/// glides to its place, unless the glide would draw it on another label or a panel: then it jumps there.
 /// </summary>
 public sealed class ScreenLabels
 {
@@ -106,6 +106,7 @@ public sealed class ScreenLabels
         return (area.Y + shift - from, keepsOff);
     }
 
+    /// <summary>Whether the area lies on one of the panels.</summary>
     private static bool LiesOnAny(Rect area, ReadOnlySpan<Rect> covers)
     {
         foreach (var cover in covers)
