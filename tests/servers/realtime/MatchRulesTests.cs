@@ -113,7 +113,7 @@ public sealed class MatchRulesTests
     [Theory]
     [InlineData(300, 100, 1, "1 MVP FirstPlace, 2 SecondPlace, 3 ThirdPlace, 4")]
     [InlineData(300, 0, 0, "1 MVP FirstPlace, 2, 3, 4")]
-    public void ThePodiumIsTheWholeMatchsAndNeedsSomethingDone(int heroDelivered, int allyDelivered, int foeKills, string expected)
+    public void OneLeaderboardForTheWholeMatchGivesThePodiumToThoseWhoDidSomething(int heroDelivered, int allyDelivered, int foeKills, string expected)
     {
         var s = In(MatchType.Bank);
         (s.Hero.Participant.Outcome.MoneyDelivered, s.Ally.Participant.Outcome.MoneyDelivered) = (heroDelivered, allyDelivered);
