@@ -143,7 +143,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
                 continue;
 
             var firstRun = runs.Count;
-            if (!CollectRuns(batch, inSight.FacetsOf(entry)))
+            if (!CollectRuns(batch, inSight.FacetsOf(entry), eye))
                 continue;
 
             // The ground lies under the camera and behind everything: ranked by its size, it is drawn late.
@@ -160,8 +160,11 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
     internal static float DistanceTo(Vector3 eye, in Bounds bounds) => Vector3.Distance(eye, bounds.ClosestPoint(eye));
 
-    /// <summary>Adds the batch's runs in sight that are not hidden, joining neighbours; false if there are none.</summary>
-    private bool CollectRuns(StaticBatch batch, ReadOnlySpan<int> facets)
+    /// <summary>
+    /// Adds the batch's runs in sight that are not hidden, joining neighbours, and with a perspective, of them only the triangles that
+    /// may face the eye; false if there are none.
+    /// </summary>
+    private bool CollectRuns(StaticBatch batch, ReadOnlySpan<int> facets, Vector3 eye)
     {
         if (batch.Facets.Count == 0)
             return true;
@@ -173,8 +176,15 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
             if (inSight.Hides(batch, facet.Bounds))
                 continue;
 
-            drawn += facet.IndexCount;
-            facet.AddTo(runs, first);
+            if (inSight.Occludes)
+            {
+                drawn += batch.AddFacing(facet, eye, runs, first);
+            }
+            else
+            {
+                drawn += facet.IndexCount;
+                facet.AddTo(runs, first);
+            }
         }
 
         // Drawn whole, the batch needs no runs.

@@ -13,6 +13,12 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
     /// </summary>
     public Vector3[] Occluders { get; init; } = [];
 
+    /// <summary>
+    /// The plane of each triangle of the runs, in the order of the indices: the normal of its front, and the least distance along it
+    /// from the origin to a corner.
+    /// </summary>
+    public Vector4[] Planes { get; init; } = [];
+
     /// <summary>The least area of a triangle that is taken to hide what lies behind it, in square metres.</summary>
     public const float OccluderArea = 1f;
 
@@ -21,6 +27,9 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
     /// under them, while drawing them would cost as much as all the walls.
     /// </summary>
     private const float OccluderRise = 0.5f;
+
+    /// <summary>How far behind a triangle's plane the eye must be for the triangle to be left out, against rounding, in metres.</summary>
+    private const float BehindMargin = 0.01f;
 
     /// <summary>How far the corners of a quad may lie from one plane, in metres; far below what the occlusion's depths allow for.</summary>
     private const float FlatEnough = 1e-3f;
@@ -79,7 +88,54 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
                 facets[i] = WithOccluders(facets[i], vertices, indices, occluders);
         }
 
-        return piece with { Mesh = new Mesh(vertices, indices), Facets = facets, Occluders = [.. occluders] };
+        return piece with { Mesh = new Mesh(vertices, indices), Facets = facets, Occluders = [.. occluders], Planes = PlanesOf(vertices, indices) };
+    }
+
+    /// <summary>
+    /// Adds the run's triangles that the eye may see the front of to a list of runs that holds this frame's from <paramref name="first"/>
+    /// on, joining neighbours, and returns how many indices it added. The graphics card would shade the corners of a triangle turned
+    /// away before it found its back.
+    /// </summary>
+    public int AddFacing(in Facet facet, Vector3 eye, List<(int First, int Count)> runs, int first)
+    {
+        var (added, end) = (0, facet.FirstIndex + facet.IndexCount);
+        var point = new Vector4(eye, -1f);
+        for (var at = facet.FirstIndex; at < end;)
+        {
+            while (at < end && Vector4.Dot(Planes[at / 3], point) < -BehindMargin)
+                at += 3;
+            var start = at;
+            while (at < end && Vector4.Dot(Planes[at / 3], point) >= -BehindMargin)
+                at += 3;
+            if (at == start)
+                continue;
+
+            if (runs.Count > first && runs[^1].First + runs[^1].Count == start)
+                runs[^1] = (runs[^1].First, runs[^1].Count + at - start);
+            else
+                runs.Add((start, at - start));
+            added += at - start;
+        }
+
+        return added;
+    }
+
+    /// <summary>A triangle without area has no front, and is never left out.</summary>
+    private static Vector4[] PlanesOf(Vertex[] vertices, int[] indices)
+    {
+        var planes = new Vector4[indices.Length / 3];
+        for (var i = 0; i < planes.Length; i++)
+        {
+            var (a, b, c) = Corners(vertices, indices, i * 3);
+            var normal = Vector3.Cross(b - a, c - a);
+            if (normal.LengthSquared() <= 1e-12f)
+                continue;
+
+            normal = Vector3.Normalize(normal);
+            planes[i] = new Vector4(normal, MathF.Min(Vector3.Dot(normal, a), MathF.Min(Vector3.Dot(normal, b), Vector3.Dot(normal, c))));
+        }
+
+        return planes;
     }
 
     /// <summary>
@@ -176,10 +232,7 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
             {
                 var index = indices[i + (isMirrored ? 2 - corner : corner)];
                 if (homes[index].Cell != cell)
-                {
-                    homes[index] = (cell, cell.Vertices.Count);
-                    cell.Vertices.Add(placed[index]);
-                }
+                    homes[index] = (cell, cell.Add(placed[index]));
 
                 cell.Indices.Add(homes[index].Index);
             }
@@ -200,9 +253,45 @@ public sealed record StaticBatch(Mesh Mesh, Material Material, int Layer, bool C
 
     private sealed class Cell
     {
+        /// <summary>Where each vertex stands, by its bits.</summary>
+        private readonly Dictionary<Vertex, int> known = new(SameBits.Instance);
+
         public List<Vertex> Vertices { get; } = [];
         public List<int> Indices { get; } = [];
 
+        /// <summary>
+        /// Where the vertex stands, added unless one alike in every bit is there already: corners of many pieces that meet and agree
+        /// are shaded once.
+        /// </summary>
+        public int Add(in Vertex vertex)
+        {
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, vertex, out var isKnown);
+            if (!isKnown)
+            {
+                index = Vertices.Count;
+                Vertices.Add(vertex);
+            }
+
+            return index;
+        }
+
         public Mesh ToMesh() => new([.. Vertices], [.. Indices]);
+    }
+
+    /// <summary>Vertices alike in every bit: a negative zero is another vertex than zero, a vertex with a NaN in it the same.</summary>
+    private sealed class SameBits : IEqualityComparer<Vertex>
+    {
+        public static readonly SameBits Instance = new();
+
+        public bool Equals(Vertex x, Vertex y) => Bits(x).SequenceEqual(Bits(y));
+
+        public int GetHashCode(Vertex vertex)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(Bits(vertex));
+            return hash.ToHashCode();
+        }
+
+        private static ReadOnlySpan<byte> Bits(in Vertex vertex) => MemoryMarshal.AsBytes(new ReadOnlySpan<Vertex>(in vertex));
     }
 }

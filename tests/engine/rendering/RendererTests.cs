@@ -114,6 +114,71 @@ public sealed class RendererTests : SceneTest
         Assert.Equal([(4f, 24), (7f, 12), (40f, 12)], batches.Select(batch => (batch.Mesh.Bounds.Center.X, batch.Mesh.TriangleCount)).Order());
     }
 
+    /// <summary>Pieces that coincide share every corner; moved by a millimetre, or in another colour, they share none.</summary>
+    [Theory]
+    [InlineData(0f, 1f, 24)]
+    [InlineData(1e-3f, 1f, 48)]
+    [InlineData(0f, 0.5f, 48)]
+    public void MergedSceneryShadesCornersThatAgreeOnce(float shift, float grey, int vertices)
+    {
+        new SceneObject { Position = new Vector3(3f, 0f, 3f) }.AddMesh(Cube, isStatic: true);
+        var other = new MeshBuilder().Box(Vector3.Zero, Vector3.One, new Color(grey, grey, grey)).Build();
+        new SceneObject { Position = new Vector3(3f + shift, 0f, 3f) }.AddMesh(other, isStatic: true);
+
+        var batch = Assert.Single(Host.Await(StaticBatch.Merge(DrawList.Current.Static)));
+
+        Assert.Equal((vertices, 24), (batch.Mesh.Vertices.Length, batch.Mesh.TriangleCount));
+        var corners = batch.Mesh.Indices.ToArray().Select(i => batch.Mesh.Vertices[i]).ToArray();
+        var placed = new[] { Cube, other }.SelectMany((mesh, n) => mesh.Indices.ToArray()
+            .Select(i => mesh.Vertices[i] with { Position = mesh.Vertices[i].Position + new Vector3(3f + n * shift, 0f, 3f) }));
+        Assert.Equal(placed.Order(VertexOrder.Instance), corners.Order(VertexOrder.Instance));
+    }
+
+    /// <summary>
+    /// Of a cube's faces, those whose fronts the eye sees are handed over, and one that the eye sees edge on is kept. The others are
+    /// left out of the runs, which are joined where they follow one another.
+    /// </summary>
+    [Theory]
+    [InlineData(10f, 0f, 0f, 2)]
+    [InlineData(10f, 10f, 0f, 4)]
+    [InlineData(-10f, 10f, 10f, 6)]
+    [InlineData(0.5f, 10f, 0f, 4)]
+    [InlineData(0.4f, 10f, 0f, 2)]
+    [InlineData(0f, 0f, 0f, 0)]
+    public void MergedSceneryHandsOverOnlyTrianglesThatMayFaceTheEye(float x, float y, float z, int triangles)
+    {
+        new SceneObject { Position = new Vector3(3f, 0f, 3f) }.AddMesh(Cube, isStatic: true);
+        var batch = Assert.Single(Host.Await(StaticBatch.Merge(DrawList.Current.Static)));
+        var eye = new Vector3(3f + x, y, 3f + z);
+
+        List<(int First, int Count)> runs = [(0, 3)];
+        var added = batch.Facets.Sum(facet => batch.AddFacing(facet, eye, runs, first: 1));
+
+        Assert.Equal(triangles * 3, added);
+        Assert.Equal(added, runs.Skip(1).Sum(run => run.Count));
+        var kept = runs.Skip(1).SelectMany(run => Enumerable.Range(run.First / 3, run.Count / 3)).ToHashSet();
+        for (var triangle = 0; triangle < batch.Mesh.TriangleCount; triangle++)
+        {
+            var (a, b, c) = (batch.Mesh.Vertices[batch.Mesh.Indices[triangle * 3]].Position,
+                batch.Mesh.Vertices[batch.Mesh.Indices[triangle * 3 + 1]].Position,
+                batch.Mesh.Vertices[batch.Mesh.Indices[triangle * 3 + 2]].Position);
+            var facing = Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a);
+            Assert.True(kept.Contains(triangle) ? facing >= -1e-3f : facing < 0f);
+        }
+
+        var own = runs.Skip(1).ToList();
+        Assert.True(own.Zip(own.Skip(1)).All(pair => pair.First.First + pair.First.Count < pair.Second.First));
+    }
+
+    private sealed class VertexOrder : IComparer<Vertex>
+    {
+        public static readonly VertexOrder Instance = new();
+
+        public int Compare(Vertex x, Vertex y) =>
+            (x.Position.X, x.Position.Y, x.Position.Z, x.Normal.X, x.Normal.Y, x.Normal.Z, x.Color)
+                .CompareTo((y.Position.X, y.Position.Y, y.Position.Z, y.Normal.X, y.Normal.Y, y.Normal.Z, y.Color));
+    }
+
     [Fact]
     public void ATrailIsAsLongAsItsDurationAndDrainsWhenTheObjectStops()
     {
