@@ -30,6 +30,8 @@ internal sealed class FramePainter : IGraphicsDevice, IDisposable
     {
         gpu.Reclaim();
         DrawOffscreenCameras();
+        if (Camera.Main is { } main)
+            scene.Prepare(main, screen.Width, screen.Height, Graphics.Quality, hasSky: true);
         DrawOverlayAhead(screen);
         if (Camera.Main is { } camera)
             DrawWorld(camera, screen);

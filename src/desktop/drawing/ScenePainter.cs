@@ -21,23 +21,45 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private readonly List<(int First, int Count)> runs = [];
 
     private readonly SceneryInSight inSight = new();
+    private Func<Bounds, bool>? hidesBox;
+
+    /// <summary>The view whose scenery in sight is being worked out, and the work.</summary>
+    private (View View, Task Work)? surveying;
+
+    /// <summary>
+    /// Starts working out which scenery the world's camera sees, beside whatever is drawn before it, so that the shadow pass can ask
+    /// where shadows fall. Drawing the camera with the same picture then waits for it.
+    /// </summary>
+    public void Prepare(Camera camera, int width, int height, Quality quality, bool hasSky)
+    {
+        Settle();
+        items.Clear();
+        runs.Clear();
+        if (camera.Subject is not null)
+            return;
+
+        var view = new View(camera, width, height, quality, hasSky);
+        scenery.Refresh();
+        var eye = camera.Object.Position;
+        surveying = (view, Task.Run(() => CollectScenery(view, eye)));
+    }
 
     public void Draw(Camera camera, FrameBuffer target, Quality quality, bool hasSky)
     {
         var view = new View(camera, target.Width, target.Height, quality, hasSky);
         var isWorld = camera.Subject is null;
-        scenery.Refresh();
-        CollectRenderers(camera);
-        items.Clear();
-        runs.Clear();
+        if (surveying is not { } prepared || !IsSame(prepared.View, view))
+            Prepare(camera, target.Width, target.Height, quality, hasSky);
 
-        // Which scenery is in sight is plain arithmetic, most of it the occlusion picture: it is worked out beside the drawing of the
-        // shadows, and waited for only once they are issued.
-        var eye = camera.Object.Position;
-        var collecting = isWorld ? Task.Run(() => CollectScenery(view, eye)) : null;
+        CollectRenderers(camera);
+
+        // Which scenery is in sight is plain arithmetic, most of it the occlusion picture: it is worked out beside what is drawn before
+        // the world and the shadows, and waited for only once the casters that stand in the picture are issued.
+        var collecting = surveying?.Work;
+        hidesBox ??= bounds => inSight.Hides(bounds);
         var shadows = isWorld ? worldShadows : subjectShadows;
-        shadows.Draw(view, seen, isWorld ? scenery : null);
-        collecting?.GetAwaiter().GetResult();
+        shadows.Draw(view, seen, isWorld ? scenery : null, collecting, hidesBox);
+        Settle();
 
         CollectItems(view, isWorld);
         Clear(target, camera.Background ?? (hasSky ? view.Lighting.Sky.Horizon : Color.Clear));
@@ -71,6 +93,20 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
         gpu.Apply(DrawState.Solid);
         gpu.Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private static bool IsSame(in View a, in View b) =>
+        a.Camera == b.Camera && a.ViewProjection == b.ViewProjection && a.Height == b.Height && a.Quality == b.Quality
+        && a.HasSky == b.HasSky && a.Lighting == b.Lighting;
+
+    /// <summary>Waits for the scenery in sight to be worked out, if it is being.</summary>
+    private void Settle()
+    {
+        if (surveying is { } pending)
+        {
+            surveying = null;
+            pending.Work.GetAwaiter().GetResult();
+        }
     }
 
     public void Dispose()

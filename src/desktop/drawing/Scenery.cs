@@ -17,6 +17,9 @@ internal sealed class Scenery(Gpu gpu)
 
     public int Stamp { get; private set; }
 
+    /// <summary>The height of the lowest batch, under which nothing takes a shadow; NaN while there are none.</summary>
+    public float Floor { get; private set; } = float.NaN;
+
     public static bool Casts(StaticBatch batch) => batch.CastsShadows && !batch.Material.BodyState.Blends;
 
     /// <summary>The batch with its light worked out under this light, if it has been and its look allows.</summary>
@@ -35,6 +38,7 @@ internal sealed class Scenery(Gpu gpu)
             ReleaseBaked();
             (merging, Stamp) = (null, merged.Stamp);
             Batches = merged.Work.GetAwaiter().GetResult();
+            Floor = Batches.Count == 0 ? float.NaN : Batches.Min(static batch => batch.Mesh.Bounds.Min.Y);
             CasterBounds = Batches.Where(Casts).Aggregate(Bounds.Empty, (bounds, batch) => bounds.Include(batch.Mesh.Bounds));
         }
 

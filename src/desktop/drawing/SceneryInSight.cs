@@ -62,6 +62,9 @@ internal sealed class SceneryInSight
     public bool Hides(StaticBatch batch, in Bounds bounds) =>
         Occludes && CanBeHidden(batch.Material) && !batch.Material.Shader.HasOutline && occlusion.Hides(bounds);
 
+    /// <summary>Whether every point of the box lies behind the big triangles.</summary>
+    public bool Hides(in Bounds bounds) => Occludes && occlusion.Hides(bounds);
+
     /// <summary>
     /// Whether a moving thing lies wholly behind the scenery. What shows through walls is never hidden, and a hull is drawn up to a few
     /// pixels beyond the figure.

@@ -14,6 +14,12 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
     /// <summary>How far outside the picture a thing may stand and still throw its shadow in.</summary>
     private const float ShadowReach = 3f;
 
+    /// <summary>A shadow is followed away from its caster in stretches that drop this far, at least.</summary>
+    private const float LeastStretch = 1f;
+
+    /// <summary>A shadow that has to be followed through more stretches than this is drawn without asking where it falls.</summary>
+    private const int MostStretches = 48;
+
     private readonly List<MeshRenderer> casters = [];
     private readonly List<Bounds> patches = [];
     private DepthBuffer? still;
@@ -23,7 +29,9 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
     public uint Texture => live!.Texture;
 
     /// <summary>Draws the map, and leaves the view's uniforms set for the passes that follow.</summary>
-    public void Draw(in View view, List<Renderer> renderers, Scenery? scenery)
+    /// <param name="surveyed">The work that finds the scenery in sight, after which <paramref name="hides"/> may be asked.</param>
+    /// <param name="hides">Whether a box is out of sight behind the scenery. A caster whose shadow falls only out of sight is left out.</param>
+    public void Draw(in View view, List<Renderer> renderers, Scenery? scenery, Task? surveyed = null, Func<Bounds, bool>? hides = null)
     {
         var casterBounds = CollectCasters(view, renderers);
         if (scenery is { CasterBounds.IsEmpty: true })
@@ -44,11 +52,28 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         patches.Clear();
         Begin(live);
         var toClip = projection.Matrix;
-        foreach (var caster in casters)
+        // A look-up leaves the surface by up to a couple of texels and blends the texels around where it lands.
+        var (floor, margin) = (scenery?.Floor ?? float.NaN, 5f * projection.Span / live.Size + 0.01f);
+        var canAsk = surveyed is not null && hides is not null && float.IsFinite(floor);
+
+        // What stands in the picture is drawn while the scenery in sight is still being worked out, and asked about only once that is
+        // done; what stands outside it can throw no more than its shadow in, and is always asked about.
+        for (var pass = 0; pass < 2; pass++)
         {
-            gpu.SetPlacement(gpu.Shaders.Use("shadow", "shadow", Gpu.PlacementOf(caster)), caster);
-            gpu.Meshes.Draw(caster.Mesh!, welded: true);
-            patches.Add(caster.Bounds.Transform(toClip));
+            if (pass == 1 && canAsk)
+                surveyed!.GetAwaiter().GetResult();
+            foreach (var caster in casters)
+            {
+                var bounds = caster.Bounds;
+                if (view.Frustum.Touches(bounds) != (pass == 0))
+                    continue;
+                if (canAsk && surveyed!.IsCompleted && FallsOutOfSight(view, bounds, floor, margin, hides!))
+                    continue;
+
+                gpu.SetPlacement(gpu.Shaders.Use("shadow", "shadow", Gpu.PlacementOf(caster)), caster);
+                gpu.Meshes.Draw(caster.Mesh!, welded: true);
+                patches.Add(bounds.Transform(toClip));
+            }
         }
 
         End();
@@ -72,6 +97,31 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         var min = Vector3.Round(Vector3.Max(content.Min, window.Min) / step, MidpointRounding.ToNegativeInfinity) * step;
         var max = Vector3.Round(Vector3.Min(content.Max, window.Max) / step, MidpointRounding.ToPositiveInfinity) * step;
         return new Bounds(min, max);
+    }
+
+    /// <summary>
+    /// Whether everything that the box's shadow can fall on, down to the floor, is out of the picture or hidden: the box is swept away
+    /// from the sun in stretches, each grown by what a look-up of the map may stray.
+    /// </summary>
+    internal static bool FallsOutOfSight(in View view, in Bounds bounds, float floor, float margin, Func<Bounds, bool> hides)
+    {
+        var along = -view.Lighting.SunDirection;
+        var drop = bounds.Max.Y - floor;
+        var stretch = MathF.Max(bounds.Size.Y, LeastStretch);
+        if (along.Y >= -1e-3f || bounds.IsEmpty || drop / stretch > MostStretches)
+            return false;
+
+        var step = along * (stretch / -along.Y);
+        for (var (at, dropped) = (bounds, 0f); dropped < drop; dropped += stretch)
+        {
+            var next = new Bounds(at.Min + step, at.Max + step);
+            var swept = at.Include(next).Grow(margin);
+            if (view.Frustum.Touches(swept) && !hides(swept))
+                return false;
+            at = next;
+        }
+
+        return true;
     }
 
     private static int SizeFor(ShadowProjection projection, Quality quality, bool isCached) => isCached

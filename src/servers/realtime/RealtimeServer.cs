@@ -82,6 +82,12 @@ public sealed class RealtimeServer : IDisposable
         }
     }
 
+    /// <summary>Whether a room that has not ended holds the player, or waits for it to join.</summary>
+    public bool IsPlaying(PlayerId playerId)
+    {
+        lock (gate) return rooms.Exists(room => !room.IsClosed && room.Expects(playerId));
+    }
+
     /// <summary>
     /// What the player has done so far in the latest room that has seated it, with that room; null when no room has. A room is kept a
     /// few seconds after its end, and its outcome carries the same deeds.

@@ -209,8 +209,8 @@ public sealed class MatchTests
     }
 
     /// <summary>
-    /// A member who leaves while the squad's search is open keeps that search, seated under the squad's id; the leader's next Fight
-    /// with someone else lands on the other side of the same room. Sharing an id is not sharing a side.
+    /// A member who leaves while the squad's search is open keeps that search; the leader's next Fight with someone else lands on
+    /// the other side of the same room. The one who left fights there under no squad's name.
     /// </summary>
     [Fact]
     public async Task ASquadShareComesOnlyFromMatesOnTheSameSide()
@@ -240,6 +240,34 @@ public sealed class MatchTests
         Assert.Equal(
             [OneMate(results["leader"]), OneMate(results["newcomer"]), 0],
             results.Values.Select(data => data.Reward.TeamCommonReward.Cash));
+        // Nor does the table of any of them show it in the squad.
+        Assert.Equal(["squad", "squad", ""], results.Values.Select(data => data.Stats.TeamId));
+    }
+
+    /// <summary>
+    /// A squad goes only where each of the members it takes may play, and its Fight leaves a member who is fighting already in that
+    /// battle.
+    /// </summary>
+    [Fact]
+    public async Task ASquadFightsInModesOpenToAllAndLeavesAMemberInItsBattle()
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var (leader, novice, busy) = (await Veteran(rig, "leader"), await Veteran(rig, "novice"), await Veteran(rig, "busy"));
+        await Veteran(rig, "idler");
+        novice.Arrange(game => game.PlayerState.Level = 1);
+        await busy.Hub.MakeMatch(AnyMode);
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        var fighting = Enter(rig, busy, await busy.NextMatch());
+        rig.Squad = new Squad("squad", leader.Id, [leader.Id, novice.Id, busy.Id]);
+
+        Assert.True((await leader.Hub.MakeMatchWithTeam(new([MatchType.Bank], GameType.PvP, "local"))).IsError);
+        Assert.True((await leader.Hub.MakeMatchWithTeam(AnyMode)).IsOk);
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+        var match = await leader.NextMatch();
+        Assert.Equal(MatchType.Domination, match.MatchType);
+        Assert.Equal(new[] { leader.Id, novice.Id }.Order(), match.PlayersData.Keys.Select(id => (Guid)id).Order());
+        RunUntil(rig, () => fighting.Room!.GameTime > 20, fighting);
+        Assert.Equal((1, 0, null), (novice.SquadSearches, busy.SquadSearches, fighting.Ending));
     }
 
     [Theory]

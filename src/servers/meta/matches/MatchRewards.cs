@@ -28,8 +28,7 @@ internal sealed class MatchRewards(AccountGame game)
         return new MatchRewardData(common, premium, SquadReward(common, squadShare), SquadReward(premium, squadShare), boosters);
     }
 
-    // The squad's id rides on each seat from the search on, and a member who left the squad during the search keeps it; a mate
-    // therefore counts only from the same side.
+    // The squad's id rides on each seat from the search on; a mate counts only from the same side, and only if still there at the end.
     private static bool IsSquadMate(PlayerOutcome own, PlayerOutcome other) =>
         other != own && !other.HasLeft && other.Team == own.Team && !string.IsNullOrEmpty(own.Info.TeamId)
         && other.Info.TeamId == own.Info.TeamId;

@@ -86,6 +86,9 @@ public sealed class MatchRooms
 
     public void Leave(Guid accountId) => _realtime.RemovePlayer(accountId);
 
+    /// <summary>Whether a room that has not ended holds the player, or waits for it.</summary>
+    public bool IsInBattle(Guid accountId) => _realtime.IsPlaying(accountId);
+
     /// <summary>What the player has done in the room that holds it, if one still does.</summary>
     public (RoomId Room, BattleDeeds Deeds)? DeedsOf(Guid accountId) => _realtime.DeedsOf(accountId);
 

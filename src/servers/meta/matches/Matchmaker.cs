@@ -42,7 +42,13 @@ public sealed class Matchmaker(
 
         Refusal.Unless(squad.Leader == accountId, "Only the leader starts a squad's search.");
         var modes = accounts.Read(accountId, game => OpenModes(game, request));
-        var members = squad.Members.OrderBy(member => member != accountId).Where(online.IsOnline).Take(_teamSize.Value).ToList();
+        // A member who is fighting already stays in that battle; the others go with the leader.
+        var members = squad.Members.OrderBy(member => member != accountId)
+            .Where(member => member == accountId || (online.IsOnline(member) && !rooms.IsInBattle(member)))
+            .Take(_teamSize.Value).ToList();
+        // The squad plays only what every one of its members may play.
+        foreach (var member in members.Skip(1)) modes = modes.Intersect(accounts.Read(member, LevelModes)).ToList();
+        Refusal.Unless(modes.Count > 0, "None of those modes is open to every member of the squad.");
         members.ForEach(CancelSearch);
 
         // Not to the leader, who is waiting for the match already and would join it twice.
@@ -67,10 +73,12 @@ public sealed class Matchmaker(
 
     private static List<MatchType> OpenModes(AccountGame game, MatchRequest request)
     {
-        var modes = game.Config.MatchConfig.Where(match => match.StartLevel <= game.Player.Level).Select(match => match.Mode)
-            .Intersect(request.MatchTypes ?? []).ToList();
+        var modes = LevelModes(game).Intersect(request.MatchTypes ?? []).ToList();
         return modes.Count > 0 ? modes : throw new Refusal("None of those modes is open to the player.");
     }
+
+    private static List<MatchType> LevelModes(AccountGame game) =>
+        [.. game.Config.MatchConfig.Where(match => match.StartLevel <= game.Player.Level).Select(match => match.Mode)];
 
     // The first battles have a set mode each, which their loading pictures explain.
     private static List<MatchType> SoloModes(AccountGame game, MatchRequest request)
@@ -118,7 +126,10 @@ public sealed class Matchmaker(
         {
             if (!_gatherings.Remove(gathering)) return Task.CompletedTask;
 
-            return rooms.OpenRoom(gathering.Modes.SelectRandom(_random), MapCatalog.Rotation.SelectRandom(_random), gathering.Seats);
+            // One who has left the squad since its search began keeps the seat, but no longer fights under the squad's name.
+            var seats = gathering.Seats.ConvertAll(seat =>
+                seat.SquadId == "" || squads.FindSquad(seat.AccountId)?.Id == seat.SquadId ? seat : seat with { SquadId = "" });
+            return rooms.OpenRoom(gathering.Modes.SelectRandom(_random), MapCatalog.Rotation.SelectRandom(_random), seats);
         }
     }
 }
