@@ -29,6 +29,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private int currentSequencePartIndex;
     private TutorialHelper? helper;
     private int initializeSpell;
+    private IDisposable? appStateSubscription;
+
+    /// <summary>A step's action is running; a battle that it begins puts its lesson away only once the step is over.</summary>
+    private bool isStepping;
+    private bool isBattleBegunInStep;
 
     public event Action<string>? SequenceCompleted;
     public event Action<bool>? TutorialSkipped;
@@ -46,6 +51,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     [Inject] private IResourceManager resourceManager { get; set; } = null!;
     [Inject] private IConfigurationsProvider _configurationProvider { get; set; } = null!;
     [Inject] private RealtimeRunBehavior runBehavior { get; set; } = null!;
+    [Inject] private ISignalBus signalBus { get; set; } = null!;
 
     public RealtimeRunBehavior RunBehavior => runBehavior;
 
@@ -159,12 +165,14 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         base.OnCreate();
         main.Initialized += MetaInitializedHandler;
         main.GameStateReset += GameStateResetHandler;
+        appStateSubscription = signalBus.Subscribe<AppStateChangedEvent>(AppStateChangedHandler);
     }
 
     protected override void OnDestroy()
     {
         main.Initialized -= MetaInitializedHandler;
         main.GameStateReset -= GameStateResetHandler;
+        appStateSubscription?.Dispose();
         helper?.Dispose();
         DestroyWidgets();
         base.OnDestroy();
@@ -330,14 +338,55 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         if (!part.IsReady())
             return;
 
-        part.Action();
-        if (currentSequence != running)
+        isStepping = true;
+        try
+        {
+            part.Action();
+        }
+        finally
+        {
+            isStepping = false;
+        }
+
+        if (currentSequence == running)
+        {
+            currentSequencePartIndex++;
+            player?.Tutorial.SetSequencePart(running.Name, currentSequencePartIndex);
+            if (currentSequencePartIndex >= running.Parts.Count)
+                CompleteSequence(running.Name);
+        }
+
+        // The lesson that pressed the fight button in its last step is complete by now, and stays so.
+        if (isBattleBegunInStep)
+        {
+            isBattleBegunInStep = false;
+            PutAwayLobbyLesson();
+        }
+    }
+
+    private bool AppStateChangedHandler(AppStateChangedEvent signal)
+    {
+        if (signal.CurrentState != AppState.Battle)
+            return false;
+
+        if (isStepping)
+            isBattleBegunInStep = true;
+        else
+            PutAwayLobbyLesson();
+        return false;
+    }
+
+    /// <summary>
+    /// Whatever way the player goes into a battle, a lesson of the lobby does not go along: nothing of it stays on the screen, and it
+    /// starts over from its first step once the lobby is back and its first condition holds again.
+    /// </summary>
+    private void PutAwayLobbyLesson()
+    {
+        if (currentSequence is not LobbyTutorialSequence { TeachesLobby: true } lesson)
             return;
 
-        currentSequencePartIndex++;
-        player?.Tutorial.SetSequencePart(running.Name, currentSequencePartIndex);
-        if (currentSequencePartIndex >= running.Parts.Count)
-            CompleteSequence(running.Name);
+        SetCurrentSequencePart(0);
+        lesson.PutAway();
     }
 
     private void CheckIfTutorialCompleted(string name, bool isFromSkip)

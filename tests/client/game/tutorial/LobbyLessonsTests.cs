@@ -302,6 +302,77 @@ public sealed class LobbyLessonsTests
         Assert.False(Lessons.IsSequenceCompleted("ModeSelection1"));
     }
 
+    /// <summary>
+    /// A lesson of the lobby lives in the lobby: a battle started while it points, here from the debug panel, puts it away whole, and
+    /// the lobby after the battle shows it again from its start once no popup lies over it.
+    /// </summary>
+    [Fact]
+    public void ABattleStartedUnderALobbyLessonPutsItAwayUntilTheLobbyIsBack()
+    {
+        using var game = GameRig.Start(WithBooster with { IsDev = true });
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "BoosterActivate1" && OpeningButton() is not null);
+        game.Host.Run(0.3f);
+
+        game.Host.Await(game.Main.StartMatchInCheatRoom(MapName.Mexico, MatchType.DeathMatch, true));
+        AssertNothingOfTheLesson();
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is TrooperSelectionScreen, timeout: 90f);
+        game.Host.Run(0.5f);
+        AssertNothingOfTheLesson();
+        game.Host.Click("UI_Selection_JoinBattle");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is BattleHUDScreen, timeout: 30f);
+        game.Host.Run(1f);
+        AssertNothingOfTheLesson();
+
+        LeaveBattle(game);
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen, timeout: 30f);
+        for (var left = 20; left > 0 && (game.Screens.IsAnyPopupActive || game.Screens.IsAnyPopupPending); left--)
+        {
+            game.Host.Run(0.5f);
+            AssertNothingOfTheLesson();
+            game.Screens.CurrentPopup?.Hide();
+            game.Host.StepFrames(3);
+        }
+
+        for (var step = 0; step < 4; step++)
+            ClickOpening(game, "BoosterActivate1");
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("BoosterActivate1"));
+
+        void AssertNothingOfTheLesson() => AssertNoLessonShown(game);
+    }
+
+    /// <summary>A squad's leader starts the search for every member: the member's lesson is put away with the lobby, and comes back with it.</summary>
+    [Fact]
+    public void TheSquadLeadersFightPutsAMembersLobbyLessonAway()
+    {
+        using var game = GameRig.Start(WithBooster);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "BoosterActivate1" && OpeningButton() is not null);
+        game.Host.Run(0.3f);
+
+        PushFromServer(game, client => client.MatchMakingWithTeamStarted(new()));
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is MatchmakingScreen);
+        AssertNoLessonShown(game);
+
+        game.Host.Run(0.5f);
+        game.Host.Click("MatchmakingScreen/BackButton");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is LobbyScreen);
+        ClickOpening(game, "BoosterActivate1");
+    }
+
+    private static void PushFromServer(GameRig game, Func<IGameHubObserver, Task> push)
+    {
+        Task.Run(() => game.Server<OnlinePlayers>().Push(game.MetaGame.Player.Id, (client, _) => push(client))).GetAwaiter().GetResult();
+        game.Web.Settle();
+    }
+
+    private static void AssertNoLessonShown(GameRig game)
+    {
+        game.Host.StepFrames(1);
+        Assert.Null(Lessons.CurrentSequence);
+        Assert.Equal((0, 0, 0), (FindAll<TutorialShadow>(game).Count, FindAll<TutorialBubble>(game).Count, FindAll<TutorialDialogPopup>(game).Count));
+        Assert.Null(UiDriver.Find("Skip"));
+        Assert.Null(UiDriver.Find("PointerHint") ?? UiDriver.Find("FrameHint"));
+    }
+
     [Fact]
     public void TheWeaponLessonEndsWithoutTheBackButtonWhenThePlayerHasLeftItsScreen()
     {

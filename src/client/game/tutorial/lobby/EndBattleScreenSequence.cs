@@ -3,6 +3,8 @@ namespace Corvane.FieldStrike.Client.Tutorials;
 /// <summary>On the end screen of a tutorial battle: hides the rewards button and points at the OK button, which leads back.</summary>
 public abstract class EndBattleScreenSequence(TutorialManager manager) : LobbyTutorialSequence(manager)
 {
+    public override bool TeachesLobby => false;
+
     protected EndBattleScreen? screen { get; set; }
 
     protected bool IsResultShown() => manager.GetCurrentScreen<EndBattleScreen>() is { IsMatchResultHandled: true };

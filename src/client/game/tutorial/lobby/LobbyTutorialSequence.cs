@@ -19,6 +19,9 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
 
     protected bool NoPopup => !manager.IsAnyPopupActive();
 
+    /// <summary>The lesson points at the lobby's own screens, and so is put away when a battle begins.</summary>
+    public virtual bool TeachesLobby => true;
+
     protected bool IsLobbyOrTrooperScreen => (manager.IsCurrentScreen<LobbyScreen>() || manager.IsCurrentScreen<CharacterSelectionScreen>()) && NoPopup;
 
     public override void Clear()
@@ -29,6 +32,14 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
         HideBubble();
         HideHint();
         RemoveSkipButton();
+    }
+
+    /// <summary>Takes everything of the lesson off the screen at once, as the screen beneath it is going.</summary>
+    public void PutAway()
+    {
+        manager.HideBubble(bubble, instantly: true);
+        bubble = null;
+        Clear();
     }
 
     /// <summary>Skipping a lesson of the main tutorial skips the whole of it; a later lesson skips only itself.</summary>

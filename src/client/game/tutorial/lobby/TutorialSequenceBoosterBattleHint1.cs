@@ -19,6 +19,8 @@ public sealed class TutorialSequenceBoosterBattleHint1 : LobbyTutorialSequence
 
     public static string GetName => "BoosterBattleHint1";
 
+    public override bool TeachesLobby => false;
+
     public bool IsAnyBoosterAvailable() => main.MetaGame.Player.BoostersData.IsAnyAvailable();
 
     public bool IsAnyBoosterActive() => main.MetaGame.Player.BoostersData.IsAnyActive();
