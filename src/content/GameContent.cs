@@ -62,7 +62,8 @@ public sealed class GameContent : IGameContent
             ? troopers.Create(troopers.Muster(trooperClass, weaponName, level: 1), sheets.Bots.Casting.LearningShare)
             : null;
 
-    public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random) => bots.Create(strengths, random);
+    public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random, IReadOnlyCollection<string>? taken = null) =>
+        bots.Create(strengths, random, taken ?? []);
 
     public IModeInfo CreateTutorialMode() =>
         sheets.Modes.Create(sheets.Modes.Tutorial.Mode, MapName.Tutorial, sheets.Modes.Tutorial.Duration);

@@ -25,8 +25,8 @@ public interface IGameContent
     /// <summary>Null for a class and a weapon that do not go together.</summary>
     TrooperInfo? CreateTutorialTrooper(TrooperClass trooperClass, WeaponName weaponName);
 
-    /// <summary>One bot for each strength, with new ids and nicknames that differ from each other.</summary>
-    IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random);
+    /// <summary>One bot for each strength, with new ids and nicknames that differ from each other and from <paramref name="taken"/>.</summary>
+    IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random, IReadOnlyCollection<string>? taken = null);
 
     /// <summary>On <see cref="MapName.Tutorial"/>, with a time limit that the lessons cannot reach.</summary>
     IModeInfo CreateTutorialMode();

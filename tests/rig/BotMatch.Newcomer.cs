@@ -70,7 +70,7 @@ public sealed partial class BotMatch
         public TrooperInfo? CreateTutorialTrooper(TrooperClass trooperClass, WeaponName weaponName) =>
             content.CreateTutorialTrooper(trooperClass, weaponName);
 
-        public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random)
+        public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random, IReadOnlyCollection<string>? taken = null)
         {
             TrooperInfo[] troopers;
             lock (playersTroopers)
@@ -79,9 +79,9 @@ public sealed partial class BotMatch
                 playersTroopers.Clear();
             }
 
-            if (strengths.Count < 2 || troopers.Length == 0) return content.CreateBots(strengths, random);
+            if (strengths.Count < 2 || troopers.Length == 0) return content.CreateBots(strengths, random, taken);
 
-            var bots = content.CreateBots([strengths[0], .. strengths.Skip(2)], random).ToList();
+            var bots = content.CreateBots([strengths[0], .. strengths.Skip(2)], random, taken).ToList();
             var cast = bots[0];
             var standIn = new PlayerInfo(
                 Guid.NewGuid(), "Newcomer", troopers, cast.Consumables, 0, null, null, troopers.Max(trooper => trooper.CalcPower()),

@@ -8,13 +8,22 @@ namespace Corvane.FieldStrike.Content.Battle;
 /// </summary>
 internal sealed class BotFactory(BotCasting casting, ArmySheets army, TrooperFactory troopers)
 {
-    public List<PlayerInfo> Create(IReadOnlyList<BotStrength> strengths, Random random)
+    public List<PlayerInfo> Create(IReadOnlyList<BotStrength> strengths, Random random, IReadOnlyCollection<string> taken)
     {
         var nicknames = Shuffled(casting.Nicknames, random);
+        var used = new HashSet<string>(taken);
         var casts = new Dictionary<(int Power, int PlayerLevel), TrooperSheet[]>();
-        return [.. strengths.Select((strength, index) => Create(Nickname(index), CastFor(strength), strength, random))];
+        return [.. strengths.Select(strength => Create(Nickname(), CastFor(strength), strength, random))];
 
-        string Nickname(int index) => index < nicknames.Length ? nicknames[index] : $"{nicknames[index % nicknames.Length]}{index}";
+        // The names of the list first; once they are all in use, the same names numbered.
+        string Nickname()
+        {
+            var name = nicknames.FirstOrDefault(nickname => !used.Contains(nickname));
+            for (var number = used.Count; name is null; number++)
+                name = nicknames.Select(nickname => $"{nickname}{number}").FirstOrDefault(numbered => !used.Contains(numbered));
+            used.Add(name);
+            return name;
+        }
 
         TrooperSheet[] CastFor(BotStrength strength)
         {

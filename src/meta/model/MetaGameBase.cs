@@ -53,8 +53,11 @@ public abstract class MetaGameBase(IConfigurationsProvider configProvider) : IGa
     {
     }
 
-    /// <summary>Called with the rewards of the levels gained just before they are granted, so that what the grant sets off knows them.</summary>
-    protected virtual void OnLevelUpRewardDue(IReadOnlyList<IContent> reward)
+    /// <summary>
+    /// Called with the levels gained, above <paramref name="levelBefore"/> up to <paramref name="level"/>, and their rewards just before
+    /// they are granted, so that what the grant sets off knows them.
+    /// </summary>
+    protected virtual void OnLevelUpRewardDue(int levelBefore, int level, IReadOnlyList<IContent> reward)
     {
     }
 
@@ -69,7 +72,7 @@ public abstract class MetaGameBase(IConfigurationsProvider configProvider) : IGa
 
         OnLevelReached(level);
         var reward = ConfigProvider.PlayerConfiguration.GetLevelUpReward(levelBefore, level);
-        OnLevelUpRewardDue(reward);
+        OnLevelUpRewardDue(levelBefore, level, reward);
         ApplyContent(reward);
         OnLevelUpRewardGranted(reward);
     }

@@ -31,7 +31,7 @@ public sealed class PlayerOutcome(PlayerInfo info, bool isBot)
     public int Kills { get; set; }
     public int Deaths { get; set; }
 
-    /// <summary>Within the team, from 1.</summary>
+    /// <summary>On the whole match's leaderboard, from 1.</summary>
     public int Place { get; set; }
 
     public bool IsMvp { get; set; }

@@ -18,7 +18,7 @@ public sealed record RoomSetup(IModeInfo Mode, IReadOnlyList<RoomMember> Players
     public bool IsTutorial { get; init; }
 
     /// <summary>Makes one more bot, for the side named, when a cheating client asks for it.</summary>
-    public Func<TeamNo, PlayerInfo>? CreateBot { get; init; }
+    public Func<TeamNo, IReadOnlyCollection<string>, PlayerInfo>? CreateBot { get; init; }
 
     /// <summary>Describes the tutorial bot's trooper; null for a class and weapon that do not go together.</summary>
     public Func<TrooperClass, WeaponName, TrooperInfo?>? CreateTutorialTrooper { get; init; }

@@ -225,6 +225,17 @@ public sealed class ShippedDataTests
         Assert.DoesNotContain(bots.SelectMany(bot => bot.Troopers).SelectMany(Skills), skill => beyondBots.Contains(skill.Name));
     }
 
+    [Fact]
+    public void BotsAddedOneByOneToARoomTakeNamesThatNobodyInItHas()
+    {
+        var strength = new BotStrength(100, 1, 1, IsLearnersEnemy: false);
+        var random = new Random(1);
+        List<string> names = ["Crumpet"];
+        for (var bot = 0; bot < 60; bot++) names.Add(Content.CreateBots([strength], random, names).Single().Nickname);
+
+        Assert.Distinct(names);
+    }
+
     private static SkillInfo[] Skills(TrooperInfo trooper) => [trooper.Skill1, trooper.Skill2, trooper.Skill3, trooper.Skill4, trooper.Skill5];
 
     private static void AssertPrice(PriceType type, Price price) => Assert.True(price.Type == type && price.Amount > 0);

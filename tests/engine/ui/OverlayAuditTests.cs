@@ -52,4 +52,32 @@ public sealed class OverlayAuditTests : UiTest
         Assert.Empty(UiAudit.HiddenBy(outline, outline));
         Assert.Empty(UiAudit.HiddenBy(hand, target));
     }
+
+    /// <summary>
+    /// A button that lies on the end of a title on the same card hides letters; its own caption, a title clear of it and what opens over
+    /// the card on a panel of its own, such as a dropdown's list, do not count.
+    /// </summary>
+    [Theory]
+    [InlineData(90f, false, 1)]
+    [InlineData(150f, false, 0)]
+    [InlineData(90f, true, 0)]
+    public void AButtonOnATextOfItsOwnPanelIsAFault(float buttonX, bool isInAList, int faults)
+    {
+        var card = Box("Card", 300f, 120f);
+        card.Add(new UiImage());
+        Box("Title", 240f, 30f, card, at: new Vector2(0f, 30f)).Add(new UiText { Text = "A treasure chest of gold", Align = Align.Center });
+        var holder = card;
+        if (isInAList)
+        {
+            holder = Box("List", 60f, 60f, at: new Vector2(buttonX, 30f));
+            holder.Add(new UiImage());
+        }
+
+        var button = Box("Info", 34f, 34f, holder, at: isInAList ? default : new Vector2(buttonX, 30f));
+        button.Add(new UiImage());
+        button.Add<UiButton>();
+        Box("Caption", 30f, 20f, button).Add(new UiText { Text = "i" });
+
+        Assert.Equal(faults, UiAudit.Run().Count(fault => fault.Contains(" lies on ", StringComparison.Ordinal)));
+    }
 }

@@ -154,7 +154,8 @@ internal sealed class ContentBehindGate : IGameContent
     public TrooperInfo CreateTrooper(Trooper trooper) => Content.CreateTrooper(trooper);
     public TrooperInfo? CreateTutorialTrooper(TrooperClass trooperClass, WeaponName weaponName) =>
         Content.CreateTutorialTrooper(trooperClass, weaponName);
-    public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random) => Content.CreateBots(strengths, random);
+    public IReadOnlyList<PlayerInfo> CreateBots(IReadOnlyList<BotStrength> strengths, Random random, IReadOnlyCollection<string>? taken = null) =>
+        Content.CreateBots(strengths, random, taken);
     public IModeInfo CreateTutorialMode() => Content.CreateTutorialMode();
     public IModeInfo CreateMode(MatchType mode, MapName map) => Content.CreateMode(mode, map);
     public MatchReward GetMatchReward(MatchPerformance performance) => Content.GetMatchReward(performance);

@@ -106,8 +106,22 @@ public sealed class MatchRulesTests
 
         s.Match.End(GameEndReason.Time);
         var players = Standings.Settle(Guid.NewGuid(), s.Match).Players;
-        Assert.Equal([(1, true), (1, false), (2, false), (2, false)], players.Select(player => (player.Place, player.IsMvp)));
+        Assert.Equal([(1, true), (2, false), (3, false), (4, false)], players.Select(player => (player.Place, player.IsMvp)));
         Assert.Equal(2, players[0].WeaponKills[WeaponName.AR_NP5]);
+    }
+
+    [Theory]
+    [InlineData(300, 100, 1, "1 MVP FirstPlace, 2 SecondPlace, 3 ThirdPlace, 4")]
+    [InlineData(300, 0, 0, "1 MVP FirstPlace, 2, 3, 4")]
+    public void OneLeaderboardForTheWholeMatchGivesThePodiumToThoseWhoDidSomething(int heroDelivered, int allyDelivered, int foeKills, string expected)
+    {
+        var s = In(MatchType.Bank);
+        (s.Hero.Participant.Outcome.MoneyDelivered, s.Ally.Participant.Outcome.MoneyDelivered) = (heroDelivered, allyDelivered);
+        s.Foe.Participant.Outcome.Kills = foeKills;
+        s.Match.End(GameEndReason.Time);
+
+        var players = Standings.Settle(Guid.NewGuid(), s.Match).Players.OrderBy(player => player.Place);
+        Assert.Equal(expected, string.Join(", ", players.Select(player => $"{player.Place}{string.Concat(player.Medals.Select(medal => $" {medal.MedalName}"))}")));
     }
 
     [Fact]

@@ -98,11 +98,21 @@ public sealed class RoomLifeTests : IDisposable
     [Fact]
     public void ACheatRoomTakesExtraBotsAndALatecomerInABotsSeat()
     {
-        var setup = new RoomSetup(Mode(MatchType.Bank, maxPlayers: 2), [ada], []) { AllowsCheats = true, CreateBot = _ => Member().Info };
+        IReadOnlyCollection<string> taken = [];
+        var setup = new RoomSetup(Mode(MatchType.Bank, maxPlayers: 2), [ada], [])
+        {
+            AllowsCheats = true,
+            CreateBot = (_, names) =>
+            {
+                taken = names;
+                return Member().Info;
+            },
+        };
         var roomId = arena.Server.OpenRoom(setup);
         var host = arena.Enter(ada);
         host.Room!.LocalPlayerSimulation.AddCommand(new RequestBotCommandData());
         arena.RunUntil(() => host.Bots.Count == 1);
+        Assert.Equal([ada.Info.Nickname], taken);
 
         Assert.True(arena.Server.TryAddPlayer(roomId, ben));
         Assert.False(arena.Server.TryAddPlayer(roomId, Member()));
@@ -149,7 +159,7 @@ public sealed class RoomLifeTests : IDisposable
     public void StrangersCheatsAndOtherPeoplesTroopersAreRefused()
     {
         var match = arena.Server.MatchOf(
-            arena.Server.OpenRoom(Duel() with { CreateBot = _ => Member().Info, CreateTutorialTrooper = (_, _) => Scout() }));
+            arena.Server.OpenRoom(Duel() with { CreateBot = (_, _) => Member().Info, CreateTutorialTrooper = (_, _) => Scout() }));
         var stranger = arena.Connect(new JoinRoomCommandData(Guid.NewGuid()));
         var turncoat = arena.Connect(new JoinCheatRoomCommandData(ben.Info.Id, TeamNo.First), ben.Ticket);
         var (cheater, honest) = (arena.Enter(ada), arena.Enter(ben));

@@ -138,7 +138,7 @@ public partial class Main
     }
 
     private void InitializeNotificationController() => NotificationController = new NotificationController(
-        [new AccountLevelUpNotification(MetaGame.Player), new ContentUpgradeNotification(this)]);
+        [new AccountLevelUpNotification(MetaGame), new ContentUpgradeNotification(this)]);
 
     private async Task InitializeVideoAds()
     {

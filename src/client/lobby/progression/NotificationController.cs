@@ -30,10 +30,11 @@ public abstract class Notification
 }
 
 /// <summary>Shows the level-up popup with the rewards that the new levels gave, once no other popup is open.</summary>
-public sealed class AccountLevelUpNotification(Player player) : Notification
+public sealed class AccountLevelUpNotification(MetaGame game) : Notification
 {
     public const string LastShownLevelKey = "LastShownLevel";
 
+    private readonly Player player = game.Player;
     private CancellationTokenSource? cancellationTokenSource;
 
     /// <summary>A missing value reads as the current level.</summary>
@@ -50,6 +51,7 @@ public sealed class AccountLevelUpNotification(Player player) : Notification
         var level = player.Level;
         if (level - LastShownLevel < 1)
         {
+            LevelRewardsToShow.Take(game.ConfigProvider.PlayerConfiguration, level, level);
             LastShownLevel = level;
             return;
         }
@@ -62,7 +64,8 @@ public sealed class AccountLevelUpNotification(Player player) : Notification
             return;
 
         // What the levels gave, which is nothing where the level was set on the server without its rewards.
-        ScreensController.Instance.ShowPopup<AccountLevelUpPopup>().Setup(player.TakeLevelRewardsToShow(), LastShownLevel, level);
+        var rewards = LevelRewardsToShow.Take(game.ConfigProvider.PlayerConfiguration, LastShownLevel, level);
+        ScreensController.Instance.ShowPopup<AccountLevelUpPopup>().Setup(rewards, LastShownLevel, level);
         player.NotifyLevelChanged();
         LastShownLevel = level;
     }

@@ -83,7 +83,7 @@ public sealed class MetaGame : MetaGameBase
 
     protected override void OnLevelReached(int level) => AnalyticsManager.Instance.SendLevelUp(level);
 
-    protected override void OnLevelUpRewardDue(IReadOnlyList<IContent> reward) => Player.AddLevelRewardsToShow(reward);
+    protected override void OnLevelUpRewardDue(int levelBefore, int level, IReadOnlyList<IContent> reward) => LevelRewardsToShow.Add(levelBefore, level);
 
     protected override void OnLevelUpRewardGranted(IReadOnlyList<IContent> reward)
     {

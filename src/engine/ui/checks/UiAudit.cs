@@ -26,6 +26,7 @@ public static partial class UiAudit
             .. controls.Where(rect => rect.Width < 1f || rect.Height < 1f).Select(rect => $"Control without a size: {rect}"),
             .. controls.Where(rect => !Holds(Display.SafeArea, rect.WorldArea, rect)).Select(rect => $"Control off the screen: {rect}"),
             .. Overlaps(texts),
+            .. ControlsOnTexts(shown),
             .. CoveringOverlays(),
         ];
     }
@@ -57,6 +58,36 @@ public static partial class UiAudit
         return placed.SelectMany((a, index) => placed.Skip(index + 1)
             .Where(b => a.Layer == b.Layer && UiSpace.Grow(a.Ink, -Tolerance).Overlaps(b.Ink))
             .Select(b => $"Texts overlap: \"{a.Text.Text}\" at {a.Text.Object} and \"{b.Text.Text}\" at {b.Text.Object}"));
+    }
+
+    /// <summary>
+    /// A button or another drawn control that lies on letters drawn before it on the same panel, such as an info button in a card's corner on
+    /// the end of its title. A control's own texts, and texts under a veil drawn between the two, do not count; what opens over a screen, such
+    /// as a dropdown's list, lies on a panel of its own; overlays are judged on their own.
+    /// </summary>
+    private static IEnumerable<string> ControlsOnTexts(List<UiRect> shown)
+    {
+        var veils = shown.Select((rect, index) => (rect, index)).Where(entry => IsVeil(entry.rect)).Select(entry => entry.index).ToList();
+        var texts = shown.Select((rect, index) => (Rect: rect, Index: index, Layer: LayerOf(rect), Ink: IsInOverlay(rect) ? null : DrawnText(rect)))
+            .Where(entry => entry.Ink is not null).ToList();
+        foreach (var (control, index) in shown.Select((rect, index) => (rect, index)))
+        {
+            if (control.Get<Control>() is not { IsRunning: true } || control.Get<Overlay>() is not null || IsInOverlay(control) || IsVeil(control)
+                || !Draws(control))
+                continue;
+            var area = UiSpace.Grow(UiSpace.Intersect(control.WorldArea, VisibleArea(control)), -Tolerance);
+            if (area is not { Width: > 0f, Height: > 0f })
+                continue;
+            var layer = LayerOf(control);
+            foreach (var text in texts)
+            {
+                if (text.Index < index && text.Layer == layer && !text.Rect.IsUnder(control) && !control.IsUnder(text.Rect) && text.Ink!.Value.Overlaps(area)
+                    && !veils.Exists(veil => veil > text.Index && veil < index))
+                    yield return $"{control} lies on \"{((UiText)text.Rect.Graphic!).Text}\" at {text.Rect}";
+            }
+        }
+
+        static Rect? DrawnText(UiRect rect) => rect.Graphic is UiText { Enabled: true, Alpha: > 0f, Text.Length: > 0 } ? DrawnArea(rect, false) : null;
     }
 
     /// <summary>The letters without the margin above and below them.</summary>

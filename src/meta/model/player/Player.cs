@@ -22,7 +22,6 @@ public sealed class Player(
     private readonly Subject<UpgradePoints> _upgradePointsChanged = new();
     private readonly Subject<bool> _premiumChanged = new();
     private readonly Subject<bool> _boostersChanged = new();
-    private readonly List<IContent> levelRewardsToShow = [];
 
     public Observable<string> NicknameChanged => _nicknameChanged;
     public Observable<int> CashChanged => _cashChanged;
@@ -76,18 +75,6 @@ public sealed class Player(
     }
 
     public void NotifyLevelChanged() => _levelChanged.OnNext(Level);
-
-    /// <summary>Keeps the rewards that this client grants for new levels until the level-up popup shows them.</summary>
-    public void AddLevelRewardsToShow(IEnumerable<IContent> rewards) => levelRewardsToShow.AddRange(rewards);
-
-    /// <summary>The level rewards granted since the last call. A level that arrived from the server alone, such as an operator's
-    /// change, brought none.</summary>
-    public List<IContent> TakeLevelRewardsToShow()
-    {
-        List<IContent> rewards = [.. levelRewardsToShow];
-        levelRewardsToShow.Clear();
-        return rewards;
-    }
 
     public override IEnumerable<IRunnable> GetRunnables()
     {

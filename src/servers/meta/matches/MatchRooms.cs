@@ -127,7 +127,7 @@ public sealed class MatchRooms
             Sandbox = new(meter, _content.Learning.Threshold, isLearning) { WinScoreTutor = room.Mode.WinScoreTutor },
             AllowsCheats = AllowsCheats(room),
             IsTutorial = room.Kind == RoomKind.Tutorial,
-            CreateBot = side => _content.CreateBots([For(side)], roomRandom)[0],
+            CreateBot = (side, taken) => _content.CreateBots([For(side)], roomRandom, taken)[0],
             CreateTutorialTrooper = _content.CreateTutorialTrooper,
         };
     }

@@ -23,25 +23,25 @@ internal static class Standings
         return new MatchOutcome(roomId, match.Setup.Mode.Mode, match.EndReason, winner, first, second, match.Now, players);
     }
 
+    // One leaderboard for the whole match: its first three take the podium, and the best of all is its MVP. A medal is for
+    // something done, so a player who scored nothing and killed nobody gets none, whatever the place.
     private static void Rank(Match match, TeamNo winner)
     {
         var ranking = match.Participants
             .Select(member => member.Outcome)
             .OrderByDescending(outcome => (match.Mode.Contribution(outcome), outcome.Kills, -outcome.Deaths, outcome.Team == winner))
             .ToList();
-        if (ranking is [var best, ..])
+        foreach (var (index, outcome) in ranking.Index())
         {
-            best.IsMvp = true;
-            best.Medals.Add(new Medal(MedalName.MVP));
-        }
-
-        foreach (var team in ranking.GroupBy(outcome => outcome.Team))
-        {
-            foreach (var (index, outcome) in team.Index())
+            outcome.Place = index + 1;
+            if (match.Mode.Contribution(outcome) <= 0 && outcome.Kills <= 0) continue;
+            if (index == 0)
             {
-                outcome.Place = index + 1;
-                if (index < Podium.Length) outcome.Medals.Add(new Medal(Podium[index]));
+                outcome.IsMvp = true;
+                outcome.Medals.Add(new Medal(MedalName.MVP));
             }
+
+            if (index < Podium.Length) outcome.Medals.Add(new Medal(Podium[index]));
         }
     }
 }

@@ -67,7 +67,8 @@ internal sealed partial class GameRoom
     {
         if (!setup.AllowsCheats || setup.CreateBot is null || IsFull || !match.CanGrow) return;
         var side = match.SmallerTeam(countsBots: true);
-        match.Add(new RoomMember(setup.CreateBot(side), side), Role.Bot);
+        var taken = match.Everyone.Where(member => !member.Outcome.HasLeft).Select(member => member.Info.Nickname).ToList();
+        match.Add(new RoomMember(setup.CreateBot(side, taken), side), Role.Bot);
         AnnounceRoster();
     }
 

@@ -30,6 +30,24 @@ public sealed class BattleScreensTests
         Assert.Equal(1, continued);
     }
 
+    /// <summary>Two troopers of one class can stand side by side in the kill camera's picture: the killer's name over it tells them apart.</summary>
+    [Fact]
+    public void TheKillerWearsTheNameOfItsCardOverItsHeadWhileTheKillCameraShowsIt()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        var bar = killer.Character.RemoteCharacterView.StatusBarView;
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+        Assert.Equal(StatusBarState.EnemyInSight, bar.CurrentStatusBarState);
+
+        rig.Camera.SetKillerViewActive(false, null);
+        rig.Host.Run(0.5f);
+        Assert.Equal(StatusBarState.DefaultEnemy, bar.CurrentStatusBarState);
+    }
+
     [Fact]
     public void ATrooperThatIsPickedAndSentAtOnceAfterItsDeathWaitsForItsCooldown()
     {

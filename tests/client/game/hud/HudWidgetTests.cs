@@ -611,6 +611,23 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal([0f, -(KillLine.Height + 4f)], Rows().Select(row => row.Object.LocalPosition.Y));
     }
 
+    /// <summary>Early in its fade a row's names are faint on a plate still dark, and both are gone at its end.</summary>
+    [Fact]
+    public void AFadingRowsNamesFadeOnItsDarkPlate()
+    {
+        var feed = new KillsView();
+        feed.AddKill("me", "them", true, false, isLocalPlayerKiller: true, isLocalPlayerVictim: false);
+        var row = feed.Object.GetInChildren<KillLine>()!;
+        var (plate, names) = (row.Object.GetInChildren<UiGroup>()!, row.Object.GetAllInChildren<UiText>());
+        host.Run(1.2f);
+        Assert.All(names, name => Assert.InRange(name.Fade * plate.Alpha, 0.5f, 0.7f));
+        Assert.Equal(1f, plate.Alpha);
+
+        host.Run(1.75f);
+        Assert.True(plate.Alpha < 0.1f, $"{plate.Alpha}");
+        Assert.All(names, name => Assert.True(name.Fade * plate.Alpha < 0.03f));
+    }
+
     [Fact]
     public void TheKillStreakMeterTitlesItsRankAndGrowsWithIt()
     {

@@ -212,6 +212,54 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
+    /// A mate whose head is seen 40 pixels in from one side of the picture, or 15 pixels beyond it, is healed again and again: each
+    /// number flies inwards and is drawn whole on the screen while any of it would be seen, however the draw would have sent it.
+    /// </summary>
+    [Theory]
+    [InlineData(-1f, 40f)]
+    [InlineData(1f, 40f)]
+    [InlineData(-1f, -15f)]
+    [InlineData(1f, -15f)]
+    public void AHealNumberAtTheSideOfThePictureIsNotCut(float side, float inset)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.TrainStation));
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
+        var mate = rig.AddPuppet(at + forward * 7f, 180f, isEnemy: false);
+        rig.Teleport(at, 0f);
+        var character = mate.Character;
+        var edge = side < 0f ? inset : Display.Size.X - inset;
+        for (var aside = 0f; aside < 8f; aside += 0.05f)
+        {
+            mate.Place((lens.Position + forward * 7f + right * (aside * side)) with { Y = at.Y }, 180f);
+            rig.Host.Step();
+            if (side * (Camera.Main!.WorldToScreen(character.CharacterCommon.HeadHintTransform.Position).X - edge) >= 0f)
+                break;
+        }
+
+        rig.Host.Run(0.3f);
+        var (faults, seen) = (new List<string>(), 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var head = character.CharacterCommon.HeadHintTransform.Position;
+            if (frame % 8 == 0 && frame < 80)
+                character.DamageHintController.ShowHealHint(head, "95", (lens.Position - head).Normalized);
+
+            rig.Host.Step();
+            var numbers = character.DamageHintController.Object.GetAllInChildren<DamageHint>()
+                .Where(hint => hint.Object.IsActive && hint.MessageLabel.Fade > 0.05f).Select(hint => OnScreen(hint.MessageLabel));
+            faults.AddRange(numbers.Where(number => (number.Min.X < -0.5f && number.Max.X > 0f) || (number.Max.X > Display.Size.X + 0.5f && number.Min.X < Display.Size.X))
+                .Select(number => $"frame {frame}: a number at {number}"));
+            seen += numbers.Count(number => number.Max.X > 0f && number.Min.X < Display.Size.X);
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} cut:\n" + string.Join("\n", faults.Take(8)));
+        Assert.True(seen > 40, $"numbers seen in {seen} frames");
+    }
+
+    /// <summary>
     /// The player turns round with the head level and looking up, so that the zones lie beyond the bottom and the sides of the
     /// picture: their marks keep off the panels of the HUD along the bottom, the player's health and armour, skills and ammunition.
     /// </summary>
@@ -355,6 +403,35 @@ public sealed class ScreenLabelTests
         var names = mates.Select(mate => mate.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiText>()!).ToList();
         rig.Teleport(at, 0f);
         return (at, mates, names);
+    }
+
+    /// <summary>
+    /// A card too tall for a name to leave within its reach comes up over a mate, as the killer's card does: the name and bar under
+    /// it fade out rather than be read faintly through it, and come back when the card goes.
+    /// </summary>
+    [Fact]
+    public void AMatesNameUnderAPanelItCannotLeaveIsNotDrawnThere()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var (at, mates, names) = TwoMatesBeforeZoneB(rig);
+        mates[0].Place(at + new Vector3(0f, 0f, 9f), 180f);
+        mates[1].Place(at + new Vector3(-3f, 0f, 9f), 180f);
+        rig.Host.Run(0.5f);
+        var shown = mates.Select(mate => mate.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<UiGroup>()!).ToList();
+        Assert.All(shown, group => Assert.True(group.Alpha > 0.95f));
+
+        var name = OnScreen(names[0]);
+        var card = new UiRect("Card");
+        card.Resize(new Vector2(name.Width + 40f, 500f));
+        card.LocalPosition = new Vector3(name.Center, 0f);
+        ScreenLabels.Current.AddPanel(card);
+        rig.Host.Run(0.5f);
+        Assert.True(shown[0].Alpha < 0.05f, $"the name under the card is drawn at {shown[0].Alpha}");
+        Assert.True(shown[1].Alpha > 0.95f, "the name beside the card is hidden");
+
+        ScreenLabels.Current.RemovePanel(card);
+        rig.Host.Run(0.5f);
+        Assert.True(shown[0].Alpha > 0.95f);
     }
 
     /// <summary>Off to the side a name is drawn wider than in the middle, the farther out the wider, and it keeps clear there too.</summary>

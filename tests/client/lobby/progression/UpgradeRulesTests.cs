@@ -115,6 +115,44 @@ public sealed class UpgradeRulesTests
         Assert.Contains("Your rewards", LobbyDriver.TextsOf(popup));
     }
 
+    /// <summary>A level reached at the end of a battle is announced at the next lobby screen; a game closed before that still shows its rewards.</summary>
+    [Fact]
+    public void ALevelReachedJustBeforeTheGameClosesShowsWhatItGaveAtTheNextStart()
+    {
+        using var game = GameRig.Start(new GameSetup { KeepsPopups = true });
+        var player = game.MetaGame.Player;
+        game.Main.NotificationController.Notify();
+        game.Host.Run(0.3f);
+        game.Screens.HideAllPopups();
+        var before = player.Level;
+        game.ChangeAccount(account =>
+        {
+            account.PlayerState.ExperienceInLevel = player.MaxExperienceInLevel - 1;
+            account.PlayerState.DailyTasks.Tasks.ForEach(task => (task.IsCompleted, task.Progress) = (true, 1));
+        });
+        game.Visit("DailyTab");
+        for (var tries = 0; tries < 8 && player.Level == before; tries++)
+        {
+            game.Screens.HideAllPopups();
+            game.Visit("Task0/CollectRewardButton");
+        }
+
+        Assert.Equal(before + 1, game.OnServer(account => account.PlayerState.Level));
+        Assert.False(game.Screens.IsPopupActive<AccountLevelUpPopup>());
+        var given = game.MetaGame.ConfigProvider.PlayerConfiguration.GetLevelUpReward(before, before + 1).Where(reward => !reward.IsHidden());
+
+        game.Relaunch().RunToLobby();
+        game.Main.NotificationController.Notify();
+        for (var left = 20; left > 0 && !game.Screens.IsPopupActive<AccountLevelUpPopup>(); left--)
+        {
+            game.Screens.CurrentPopup?.Hide();
+            game.Host.Run(0.3f);
+        }
+
+        var popup = Assert.IsType<AccountLevelUpPopup>(game.Screens.CurrentPopup);
+        Assert.Equal(Math.Min(given.Count(), AccountLevelUpPopup.MaxRewardItemsAmount), popup.Object.GetAllInChildren<AccountLevelUpPopupRewardItem>().Count());
+    }
+
     [Fact]
     public void TheResultOfATrooperCountsThatTrooperWhicheverCardIsSelected()
     {

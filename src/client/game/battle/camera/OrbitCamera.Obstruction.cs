@@ -68,8 +68,11 @@ public sealed partial class OrbitCamera
     /// <summary>How many halvings find how far back the picture's corners still start in the open.</summary>
     private const int WindowSteps = 5;
 
-    /// <summary>In metres behind a face that the lens must be able to go to be worth going through.</summary>
+    /// <summary>In metres in front of the lens that the picture starts at least, where it starts on a face: nearer, what is drawn on the face fills it.</summary>
     private const float LeastGain = 0.3f;
+
+    /// <summary>In metres beyond the lens that a face may stand and the lens still go back to it, the picture starting in front of the lens.</summary>
+    private const float FaceReach = 1f;
 
     /// <summary>A wall whose face leans further than this from upright is a floor, a slope or a ceiling, which the lens does not pass.</summary>
     private const float MostLean = 0.5f;
@@ -191,14 +194,14 @@ public sealed partial class OrbitCamera
             distance = MathF.Max(MathF.Min(free, distance - Camera.Near / 2f) - ObstructionDistanceStep, 0f);
         }
 
-        face = null;
+        Plane? wall = null;
         if (Through(distance, shoulder) is { } through)
-            (distance, face) = through;
+            (distance, wall) = through;
 
-        // Behind a wall it stands where it is to be at once: easing out, it would stand just behind the face, where what is drawn on
-        // the face is right in front of it.
-        var sharpness = currentDistance > distance || face is not null ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
+        // It eases back through a wall as it eases out in the open: the picture starts far enough in front of it all the way.
+        var sharpness = currentDistance > distance ? ObstructionSharpnessForward : ObstructionSharpnessBackward;
         currentDistance = float.Lerp(currentDistance, distance, Scalar.Damp(sharpness, deltaTime));
+        face = wall is { } behind ? Ahead(behind, Pivot - Object.Forward * currentDistance) : null;
 
         // It steps aside at once, away from a wall that comes near, and drifts back slowly. Behind a wall, nothing is beside it.
         var lens = Pivot - Object.Forward * currentDistance;
@@ -211,8 +214,8 @@ public sealed partial class OrbitCamera
     /// <summary>
     /// With a wall right behind, no place on this side of it shows the trooper along the aim. The lens then stays
     /// <see cref="LeastRoom"/> back, or as far as the next thing behind the wall and the corners of the picture let it, and the picture
-    /// starts on the wall's face, so that it shows what lies on the trooper's side of the face and nothing behind it. It goes through
-    /// only where it gets at least <see cref="LeastGain"/> past the face, and only where the wall stands nearly square across the view:
+    /// starts on the wall's face, so that it shows what lies on the trooper's side of the face and nothing behind it, and never nearer
+    /// the lens than <see cref="LeastGain"/>. It goes through only where the wall stands nearly square across the view:
     /// looking along a wall, a picture starting on its face would reach far along it, and the wall holds the lens as before. So do
     /// floors, slopes, ceilings and the map's unseen edge. Null where the wall holds it.
     /// </summary>
@@ -246,22 +249,34 @@ public sealed partial class OrbitCamera
 
         var beyond = start + Clear(new Ray(inside, back), least - start, plane);
 
+        Plane Cut(float distance) => Ahead(plane, Pivot - Object.Forward * distance);
+
         // As far back as every corner of the picture still starts in the open: a corner that comes out of the face far off, below the
         // floor or inside another wall, would show the inside of it.
-        var (near, far) = (MathF.Max(free, across), float.Lerp(free, MathF.Max(MathF.Min(beyond, least), free), weight));
-        if (!StartsInTheOpen(far, plane))
+        var (near, far) = (free, float.Lerp(free, MathF.Max(MathF.Min(beyond, least), free), weight));
+
+        // Short of the face, what holds the lens in front of it must lie wholly behind where the picture starts.
+        far = MathF.Min(far, free + Clear(new Ray(Pivot + back * free, back), far - free, Cut(far)));
+        if (!StartsInTheOpen(far, Cut(far)))
         {
             for (var step = 0; step < WindowSteps; step++)
             {
                 var middle = (near + far) / 2f;
-                (near, far) = StartsInTheOpen(middle, plane) ? (middle, far) : (near, middle);
+                (near, far) = StartsInTheOpen(middle, Cut(middle)) ? (middle, far) : (near, middle);
             }
 
             far = near;
         }
 
-        return far >= across + LeastGain ? (far, plane) : null;
+        return far > free + ObstructionDistanceStep && Plane.DotCoordinate(Cut(far), shoulder) >= BodyRadius ? (far, plane) : null;
     }
+
+    /// <summary>
+    /// The face, or a plane parallel to it at least <see cref="LeastGain"/> in front of the lens: short of the face while the lens is
+    /// on its near side or only just past it, so that the lens goes back through the face as the trooper backs up to it, and out again,
+    /// without a jump.
+    /// </summary>
+    private static Plane Ahead(Plane face, Vector3 lens) => face with { D = MathF.Min(face.D, -LeastGain - Vector3.Dot(face.Normal, lens)) };
 
     /// <summary>
     /// Whether the picture of a lens this far back starts, at each of its corners, a little past the face and outside every solid, from
@@ -298,9 +313,10 @@ public sealed partial class OrbitCamera
     /// </summary>
     private CastHit? Face(Vector3 back, float least)
     {
-        var ray = new Ray(Pivot, back);
-        if (!PhysicsWorld.Raycast(ray, out var hit, least, LayerMask, hitsTriggers: false)
-            && !PhysicsWorld.SphereCast(ray, LensClearance, out hit, least, LayerMask, hitsTriggers: false))
+        // A face a little beyond the lens: the lens goes through it as the trooper backs up to it.
+        var (ray, reach) = (new Ray(Pivot, back), least + FaceReach);
+        if (!PhysicsWorld.Raycast(ray, out var hit, reach, LayerMask, hitsTriggers: false)
+            && !PhysicsWorld.SphereCast(ray, LensClearance, out hit, reach, LayerMask, hitsTriggers: false))
             return null;
 
         // The map's unseen edge stands where its fences are, which are drawn on both sides of it: there is no face to start on.
@@ -310,7 +326,7 @@ public sealed partial class OrbitCamera
 
         // A ball touches a wall beside the way too; the way must cross its face within reach.
         var across = (Vector3.Dot(hit.Normal, Pivot) - Vector3.Dot(hit.Normal, hit.Point)) / -toward;
-        return across < least - LeastGain ? hit : null;
+        return across < reach ? hit : null;
     }
 
     /// <summary>Whether the solid reaches out of the wall whose face is the plane, to the trooper's side.</summary>
@@ -346,7 +362,7 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>The picture starts on the face of the wall that the lens stands behind, once it stands behind it.</summary>
-    private void CutAtTheFace() => Camera.ClipPlane = face;
+    private void CutAtTheFace() => Camera.ClipPlane = elsewhere is (_, _, var other) ? other : face;
 
     /// <summary>
     /// Where a wall holds the lens near the trooper, keeps it as near the trooper's side as leaves the trooper in the picture, and no

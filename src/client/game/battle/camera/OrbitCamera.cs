@@ -13,6 +13,9 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     private const float ZoomedExtraDistance = 3f;
 
     private readonly TeamMateFade teamMateFade = new();
+
+    /// <summary>Where the player hears from: at the lens, or, behind a wall, where its way to the trooper comes out of the wall's face.</summary>
+    private SceneObject ears = null!;
     private SceneObject? followedTransform;
     private Vector3 currentFollowPosition;
     private float currentDistance;
@@ -53,6 +56,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     public void UpdateWithInput(float deltaTime, Vector3 rotationInput, SceneObject? target)
     {
         Camera.ClipPlane = null;
+        ears.LocalPosition = Vector3.Zero;
         if (!followedTransform.IsAlive())
         {
             return;
@@ -97,6 +101,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, null);
+        elsewhere = null;
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
@@ -148,9 +153,16 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
     public void SetPositionAndRotation(Vector3 pos, Vector3 rot) => (Object.LocalPosition, Object.LocalAngles) = (pos, rot);
 
-    protected override void OnCreate() => currentDistance = DefaultDistance;
+    protected override void OnCreate() => (currentDistance, ears) = (DefaultDistance, new SceneObject("Ears", Object));
 
-    protected override void OnDisable() => teamMateFade.Clear();
+    protected override void OnEnable() => SoundEngine.Current.Listener = ears;
+
+    protected override void OnDisable()
+    {
+        teamMateFade.Clear();
+        if (SoundEngine.Current.Listener == ears)
+            SoundEngine.Current.Listener = null;
+    }
 
     private void Follow(float deltaTime, Vector3 rotationInput, SceneObject? target, SceneObject followedTransform)
     {
@@ -169,9 +181,10 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         KeepFollowPositionInSightOf(shoulder, followPoint);
         RiseOverTheHead(followedTransform, deltaTime);
         AvoidObstructions(deltaTime, shoulder);
-        var wanted = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
-        Object.Position = Vector3.LerpClamped(Object.Position, wanted, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+        LookFromElsewhere(shoulder);
+        Object.Position = Vector3.LerpClamped(Object.Position, Lens, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
+        ears.Position = Camera.SightFrom(Pivot);
     }
 
     private void TurnBy(Vector3 input, float deltaTime)

@@ -81,6 +81,7 @@ public abstract class NetworkCharacter(CharacterParts parts) : Component
         {
             IsFramedAsKiller = isFramed;
             FramedAsKillerChanged?.Invoke();
+            HandleFramedAsKiller(isFramed);
         }
     }
 
@@ -163,6 +164,8 @@ public abstract class NetworkCharacter(CharacterParts parts) : Component
     }
 
     protected virtual void HandleInSight() { }
+
+    protected virtual void HandleFramedAsKiller(bool isFramed) { }
 
     protected virtual void UpdateExpendables(EntityId id) { }
 

@@ -111,6 +111,8 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
 
     protected override void HandleInSight() => RemoteCharacterView.VisualizeInSight();
 
+    protected override void HandleFramedAsKiller(bool isFramed) => RemoteCharacterView.HoldInSight(isFramed);
+
     protected override void UpdateExpendables(EntityId id)
     {
         if (Model.IsAlive)

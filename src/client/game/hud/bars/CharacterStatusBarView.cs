@@ -41,6 +41,12 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     private bool isInSquad;
     private float shift;
     private float sideways;
+
+    /// <summary>How far it has faded in, from 0 to 1: it fades out at the lens.</summary>
+    private float awayFromLens;
+
+    /// <summary>How far it has faded in, from 0 to 1: it fades out on a panel of the HUD that it cannot leave.</summary>
+    private float uncovered = 1f;
     private object? owner;
 
     public StatusBarState CurrentStatusBarState { get; private set; }
@@ -50,7 +56,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
         get
         {
             sideways = 0f;
-            if (Camera.Main is not { } camera || !rootObject.IsActive || visibility.Alpha < 0.1f)
+            if (Camera.Main is not { } camera || !rootObject.IsActive || awayFromLens < 0.1f)
                 return null;
 
             var seen = camera.WorldToScreen(Object.Position);
@@ -91,6 +97,13 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
         // The pointer at the foot stays over the trooper.
         statusBarRectTransform.AnchoredPosition = statusBarRectTransform.AnchoredPosition with { X = cashedRootPosition.X + sideways };
         return glides ? shift * ScreenLabels.Pixel : pixels;
+    }
+
+    /// <summary>A name under the killer's card or the player's health would be read through the panel, faintly: it is not drawn there.</summary>
+    public void Cover(bool covered)
+    {
+        uncovered = Scalar.StepTowards(uncovered, covered ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
+        visibility.Alpha = awayFromLens * uncovered;
     }
 
     private InfoBarSettingsData Look => CurrentStatusBarState switch
@@ -176,7 +189,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
 
     protected override void OnEnable()
     {
-        visibility.Alpha = 0f;
+        (visibility.Alpha, awayFromLens, uncovered) = (0f, 0f, 1f);
         ScreenLabels.Current.Add(this);
         ScreenLabels.Current.AddFacing(FaceCamera);
     }
@@ -198,7 +211,8 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
 
         // An enemy out of sight keeps the plain enemy look; a mate's bar, at the lens, is in the way.
         var isHidden = !isEnemy && Vector3.Distance(eye.Flat, Object.Position.Flat) < AtTheLens;
-        visibility.Alpha = Scalar.StepTowards(visibility.Alpha, isHidden ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
+        awayFromLens = Scalar.StepTowards(awayFromLens, isHidden ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
+        visibility.Alpha = awayFromLens * uncovered;
     }
 
     private Color ColorOf(TeamStatus teamStatus) => teamStatus switch

@@ -8,16 +8,23 @@ public sealed class KillLine : UiComponent
 
     private const float MaxNameWidth = 104f;
 
+    /// <summary>The share of the fade at its end in which the plate goes too.</summary>
+    private const float PlateFade = 0.5f;
+
     private readonly GameVisualSettings gameVisualSettings = GameVisualSettings.Default;
     private readonly UiText killerLabel;
     private readonly UiText deadLabel;
+    private readonly UiImage weaponIcon;
     private readonly UiGroup group;
     private float disappearTime;
     private float currentDisappearTime;
 
     public KillLine()
     {
-        var plate = Plate(killerLabel = Nickname().Font(15f), Icon("ui/crosshair", 18f).Tint(Theme.Quiet).Height(Height), deadLabel = Nickname().Font(15f))
+        var plate = Plate(
+                killerLabel = Nickname().Font(15f),
+                weaponIcon = Icon("ui/crosshair", 18f).Tint(Theme.Quiet).Height(Height),
+                deadLabel = Nickname().Font(15f))
             .Passive().Pad(14, 0).Height(Height).At(Anchor.TopRight).Grouped(out group);
         plate.Rect.Add<LabelCover>();
         Compose(plate);
@@ -32,7 +39,11 @@ public sealed class KillLine : UiComponent
         ResetAlpha();
     }
 
-    public void ResetAlpha() => (group.Alpha, currentDisappearTime, IsDisappearing) = (1f, 0f, false);
+    public void ResetAlpha()
+    {
+        (currentDisappearTime, IsDisappearing) = (0f, false);
+        FadeTo(0f);
+    }
 
     public void StartDisappearing(float disappearTime) => (this.disappearTime, IsDisappearing) = (disappearTime, true);
 
@@ -44,7 +55,17 @@ public sealed class KillLine : UiComponent
         if (currentDisappearTime > disappearTime)
             Pools.Return(this);
         currentDisappearTime += Clock.Delta;
-        group.Alpha = 1f - currentDisappearTime / disappearTime;
+        FadeTo(Scalar.Clamp01(currentDisappearTime / disappearTime));
+    }
+
+    /// <summary>
+    /// The names and the icon fade evenly; the dark plate under them stays for the first part of the fade and then goes with them,
+    /// so that a fading row is read against it and not against a bright sky or snow behind the HUD.
+    /// </summary>
+    private void FadeTo(float t)
+    {
+        group.Alpha = Scalar.Clamp01((1f - t) / PlateFade);
+        killerLabel.Fade = deadLabel.Fade = weaponIcon.Fade = group.Alpha > 0f ? (1f - t) / group.Alpha : 0f;
     }
 
     private void Show(UiText label, string name, bool isFriend, bool isLocalPlayer)

@@ -17,6 +17,10 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     private Vector3 initialScale;
     private Routine? showCoroutine;
     private float shift;
+
+    /// <summary>In screen pixels, to keep it on the screen.</summary>
+    private float sideways;
+
     private bool isPlaced;
     private float shownSince;
     private Vector3 flyFrom;
@@ -41,9 +45,18 @@ public sealed class DamageHint : UiComponent, IScreenLabel
                 return null;
 
             // The glyphs stand in the middle of the number, however far the label has stepped aside.
+            sideways = 0f;
             var half = new Vector3(ink / 2f + new Vector2(2f), 0f);
             var (low, high) = (camera.WorldToScreen(Object.PointToWorld(-half)), camera.WorldToScreen(Object.PointToWorld(half)));
-            return low.Z > 0f ? Engine.Maths.Rect.Between(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY)) : null;
+            if (low.Z <= 0f)
+                return null;
+
+            // A number at the side of the picture is drawn whole on the screen for as long as any of it would be seen.
+            var area = Engine.Maths.Rect.Between(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
+            var (left, right) = (Display.SafeArea.X - area.X, area.Max.X - Display.SafeArea.Max.X);
+            var past = left > 0f ? left : right > 0f ? -right : 0f;
+            sideways = MathF.Abs(past) < area.Width && area.Width <= Display.SafeArea.Width ? past : 0f;
+            return area with { X = area.X + sideways };
         }
     }
 
@@ -89,7 +102,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
         var glides = !jumps && isPlaced && MathF.Abs(target - shift) < MessageLabel.Rect.Height;
         shift = glides ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.RealDelta)) : target;
         isPlaced |= Footprint is not null;
-        MessageLabel.Rect.AnchoredPosition = new Vector2(0f, shift);
+        MessageLabel.Rect.AnchoredPosition = new Vector2(sideways / scale, shift);
         return glides ? shift * scale : pixels;
     }
 
@@ -102,7 +115,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
         Object.KillTweens();
         Object.TweenLocalPath(flyPath, settings.HintFlyDuration).Eased(settings.HintFlyCurve);
         (flyFrom, flyTo, flownSince) = (Object.LocalPosition, flyPath[^1], Clock.Time);
-        (shift, isPlaced, shownSince, MessageLabel.Rect.AnchoredPosition) = (0f, false, Clock.RealTime, Vector2.Zero);
+        (shift, sideways, isPlaced, shownSince, MessageLabel.Rect.AnchoredPosition) = (0f, 0f, false, Clock.RealTime, Vector2.Zero);
     }
 
     protected override void OnEnable() => ScreenLabels.Current.Add(this);

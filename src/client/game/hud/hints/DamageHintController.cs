@@ -5,7 +5,8 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// <summary>
 /// The numbers that float from one trooper. Their canvas faces the camera and is as readable far away as near. A new number
 /// starts and flies where it keeps clear of this trooper's other numbers for the whole of its life, and of the names, bars,
-/// numbers and marks that stand on the screen now; when no draw near the hit is clear it starts a row higher, or lower.
+/// numbers and marks that stand on the screen now, of the panels of the HUD and of the screen's edges; when no draw near the
+/// hit is clear it starts a row higher, or lower.
 /// </summary>
 public sealed class DamageHintController : Component
 {
@@ -210,7 +211,10 @@ public sealed class DamageHintController : Component
         }
     }
 
-    /// <summary>The labels on the screen within a number's reach of where it may start, other than this trooper's numbers, in the controller's units.</summary>
+    /// <summary>
+    /// The labels on the screen within a number's reach of where it may start, other than this trooper's numbers, the panels and
+    /// what lies beyond the screen, in the controller's units.
+    /// </summary>
     private void FindTaken(Rect starts, Vector2 ink)
     {
         taken.Clear();
@@ -226,8 +230,24 @@ public sealed class DamageHintController : Component
         var around = Rect.Between(starts.Min - reach, starts.Max + reach);
         foreach (var (area, _, label) in ScreenLabels.Current.Placed)
         {
+            if (label is not DamageHint hint || !hints.Contains(hint))
+                Take(area);
+        }
+
+        // A number keeps off the panels of the HUD and inside the screen, under the top row, as far as the draws allow.
+        foreach (var panel in ScreenLabels.Current.Panels)
+            Take(panel);
+
+        var (screen, ceiling) = (Display.Size, ScreenLabels.Ceiling);
+        Take(new Rect(-screen.X, -screen.Y, screen.X, screen.Y * 3f));
+        Take(new Rect(screen.X, -screen.Y, screen.X, screen.Y * 3f));
+        Take(new Rect(0f, -screen.Y, screen.X, screen.Y));
+        Take(new Rect(0f, ceiling, screen.X, screen.Y * 2f - ceiling));
+
+        void Take(Rect area)
+        {
             var local = Rect.Between((area.Min - origin.XY) / pixels, (area.Max - origin.XY) / pixels);
-            if (local.Overlaps(around) && (label is not DamageHint hint || !hints.Contains(hint)))
+            if (local.Overlaps(around))
                 taken.Add(local);
         }
     }

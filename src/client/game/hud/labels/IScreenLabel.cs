@@ -20,4 +20,12 @@ public interface IScreenLabel
     /// it <paramref name="jumps"/>; hands back how far from its footprint it is drawn now. Called every frame, at least once.
     /// </summary>
     float Shift(float pixels, bool jumps);
+
+    /// <summary>
+    /// Whether it is drawn on a panel of the HUD this frame, having found no place off it, and so half seen through the panel; a
+    /// label that would be unreadable there fades out. Called every frame after <see cref="Shift"/>, with false while it shows nothing.
+    /// </summary>
+    void Cover(bool covered)
+    {
+    }
 }

@@ -7,8 +7,8 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// frame, when everything has moved, it takes them by rank and moves each up past what it would cover, or down when that
 /// would take it into the top row; one that starts in the top row goes under it first. A label is never moved onto a panel
 /// of the HUD that stands over the world, such as the player's health or the killer's card, and one that starts on a panel
-/// moves off it where it can; the marks of places keep off the panels altogether. A label glides to its place, unless the glide
-/// would draw it on another label or a panel: then it jumps there.
+/// moves off it where it can, or is told that it lies there; the marks of places keep off the panels altogether. A label
+/// glides to its place, unless the glide would draw it on another label or a panel: then it jumps there.
 /// </summary>
 public sealed class ScreenLabels
 {
@@ -106,6 +106,18 @@ public sealed class ScreenLabels
         return (area.Y + shift - from, keepsOff);
     }
 
+    /// <summary>Whether the area lies on one of the panels.</summary>
+    private static bool LiesOnAny(Rect area, ReadOnlySpan<Rect> covers)
+    {
+        foreach (var cover in covers)
+        {
+            if (area.Overlaps(cover))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether the area lies on a label already placed that the label may not touch, or on one of the panels.</summary>
     private bool LiesOnAny(Rect area, IScreenLabel label, ReadOnlySpan<Rect> covers)
     {
@@ -200,6 +212,7 @@ public sealed class ScreenLabels
             else
             {
                 label.Shift(0f, jumps: false);
+                label.Cover(false);
             }
         }
 
@@ -211,7 +224,9 @@ public sealed class ScreenLabels
             var drawn = label.Shift(shift, jumps: false);
             if (drawn != shift && LiesOnAny(area with { Y = area.Y + drawn }, label, keepsOff ? covers : []))
                 drawn = label.Shift(shift, jumps: true);
-            placed.Add((area with { Y = area.Y + drawn }, label.Owner, label));
+            var at = area with { Y = area.Y + drawn };
+            placed.Add((at, label.Owner, label));
+            label.Cover(LiesOnAny(at, covers));
         }
     }
 }

@@ -10,6 +10,7 @@ public partial class ShopCard
     private readonly UiRect rootTransform;
     private readonly UiImage background;
     private readonly UiText offerTitle;
+    private readonly UiRect titleRow;
     private readonly Showcase showcase;
     private readonly ShopPurchaseButton purchaseButton;
     private readonly ShopIconSettingsFactory shopIconSettingsFactory = ShopIconSettingsFactory.Default;
@@ -18,7 +19,7 @@ public partial class ShopCard
     {
         background = Solid(Color.White).Rounded(10f).Fill();
         Main = Column(
-            offerTitle = Heading().Font(19f).Centered().Wrapped().Height(50f),
+            titleRow = Row(offerTitle = Heading().Font(19f).Centered().Wrapped().GrowX()).Gap(0f).Across(Align.Stretch).Height(50f),
             Art = Box(showcase = new Showcase(200f, new Insets(6, 6)).Fill()).GrowY(),
             Footer = Column().Gap(6f),
             purchaseButton = new ShopPurchaseButton(58f).Named("PurchaseButton")).Gap(8f).Pad(12, 12, 12, 14).Width(CardWidth)
@@ -51,6 +52,16 @@ public partial class ShopCard
     protected UiRect RootTransform => rootTransform;
 
     protected UiText OfferTitle => offerTitle;
+
+    /// <summary>
+    /// Keeps a centred title clear of the corner on both sides, for a card whose title runs under its corner: from the card's edge past the
+    /// corner's inset, the info button and a little air, less the card's own padding.
+    /// </summary>
+    protected void KeepTitleClearOfCorner()
+    {
+        const int clearance = 8 + 34 + 4 - 12;
+        titleRow.Pad(clearance, 0, clearance, 0);
+    }
 
     /// <summary>An info button for the corner.</summary>
     protected static UiButton InfoButton() => IconButton("ui/info", 34f, Theme.Slate).Named("InfoButton");

@@ -20,6 +20,7 @@ public sealed class ShopCardChest : ShopCard
     public ShopCardChest()
     {
         AddInfoButton();
+        KeepTitleClearOfCorner();
         Footer.With(timerView = Plate(
                 Icon("ui/timer", 16f).Tint(Theme.Quiet),
                 Caption("Shop/FreeChestIn").Font(13f),

@@ -10,6 +10,7 @@ public sealed class ShopCardPremium : ShopCard
     public ShopCardPremium()
     {
         AddInfoButton();
+        KeepTitleClearOfCorner();
         Badge.With(discountBadge);
     }
 

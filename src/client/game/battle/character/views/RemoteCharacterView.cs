@@ -13,6 +13,9 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
 
     /// <summary>When the in-sight look ends. It is renewed in every frame of sight, so it is a time and not a routine.</summary>
     private float? backToNormalAt;
+
+    /// <summary>The kill camera's killer keeps the in-sight look, name and all, so that it is the one the killer card names.</summary>
+    private bool isHeldInSight;
     private string nickname = "";
     private bool isEnemy;
     private TeamStatus teamStatus;
@@ -69,6 +72,13 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
         backToNormalAt = Clock.Time + StatusBarScaleResetTime;
     }
 
+    public void HoldInSight(bool isHeld)
+    {
+        isHeldInSight = isHeld;
+        statusBarView.SetStatusBarInSightState(teamStatus, isHeld);
+        backToNormalAt = null;
+    }
+
     public void DisposeStatusBar() => statusBarView.DisposeStatusBarView();
 
     public void ResetHideStatusBarCoroutine()
@@ -81,7 +91,7 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
 
     protected override void OnLateFrame()
     {
-        if (Clock.Time >= backToNormalAt)
+        if (Clock.Time >= backToNormalAt && !isHeldInSight)
         {
             backToNormalAt = null;
             statusBarView.SetStatusBarInSightState(teamStatus, false);

@@ -1,0 +1,254 @@
+namespace Corvane.FieldStrike.Client.Battle;
+
+public sealed partial class OrbitCamera
+{
+    /// <summary>
+    /// In metres of the trooper's centre line in front of the lens, along the aim: nearer, the trooper fills a corner of the picture,
+    /// or is out of it.
+    /// </summary>
+    private const float LeastDepth = 0.9f;
+
+    /// <summary>How much further in front a place taken instead is kept, while it lasts, over the one that the walls leave.</summary>
+    private const float KeptDepth = 0.3f;
+
+    /// <summary>In metres from a drawn or solid face: nearer, it fills the picture.</summary>
+    private const float LensRoom = 0.3f;
+
+    /// <summary>In metres behind a face that the picture starts on: what is drawn on the face would fill the picture nearer.</summary>
+    private const float FaceRoom = 0.5f;
+
+    /// <summary>The places tried instead, back along the aim and aside from it, in metres, the likeliest first.</summary>
+    private static readonly float[] PlacesBack = [1.5f, 1.25f, 1f], PlacesAside = [0f, 0.35f, 0.7f, 1.05f];
+
+    /// <summary>Where the lens stands instead of where the walls leave it, and the face that the picture then starts on.</summary>
+    private (float Back, float Aside, Plane? Face)? elsewhere;
+
+    private Vector3 Lens => elsewhere is (var back, var aside, _)
+        ? Pivot - Object.Forward * back + Object.Right * aside
+        : Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
+
+    /// <summary>
+    /// In a corner, in a narrow gap or along a wall, the walls may leave the lens no place in the open behind the trooper, nor one
+    /// straight back through a single wall, from where the trooper is seen: the lens then stands further aside, in the open or behind
+    /// one wall only, whose face the picture starts on, wherever the whole picture starts in the open and the trooper is seen in it,
+    /// off the crosshair. Where there is no such place, it stays where the walls leave it.
+    /// </summary>
+    private void LookFromElsewhere(Vector3 shoulder)
+    {
+        var trooper = followedTransform?.GetInParents<NetworkCharacter>();
+        if (trooper is null || bodyClearance < BodyClearance || DefaultDistance < LeastRoom)
+        {
+            elsewhere = null;
+            return;
+        }
+
+        var left = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
+        var depth = Depth(left, shoulder);
+        var isFine = depth >= LeastDepth && Shows(left, face, shoulder, trooper);
+        if (isFine && (elsewhere is null || depth >= LeastDepth + KeptDepth))
+        {
+            elsewhere = null;
+            return;
+        }
+
+        if (elsewhere is (var keptBack, var keptAside, _) && Place(keptBack, keptAside, shoulder, trooper) is { } kept)
+        {
+            elsewhere = kept;
+            return;
+        }
+
+        elsewhere = null;
+        if (isFine)
+            return;
+
+        foreach (var back in PlacesBack)
+        {
+            foreach (var aside in PlacesAside)
+            {
+                foreach (var side in (ReadOnlySpan<float>)[followSide, -followSide])
+                {
+                    if (Place(back, aside * side, shoulder, trooper) is { } place)
+                    {
+                        elsewhere = place;
+                        return;
+                    }
+
+                    if (aside == 0f)
+                        break;
+                }
+            }
+        }
+    }
+
+    /// <summary>The lens so far back and aside, if the trooper is seen from there and the picture starts in the open.</summary>
+    private (float Back, float Aside, Plane? Face)? Place(float back, float aside, Vector3 shoulder, NetworkCharacter trooper)
+    {
+        var lens = Pivot - Object.Forward * back + Object.Right * aside;
+        if (Depth(lens, shoulder) < LeastDepth)
+            return null;
+
+        var way = lens - Pivot;
+        var length = way.Length();
+        var ray = new Ray(Pivot, way);
+        var inTheOpen = Sweep(ray, LensClearance, length) >= length - ObstructionDistanceStep
+            && TestClipPlane(lens) is null
+            && PhysicsWorld.OverlapSphere(lens, LensRoom, LayerMask, hitsTriggers: false).Count == 0
+            && IsOpenAhead(lens);
+        if (inTheOpen)
+            return Shows(lens, null, shoulder, trooper) ? (back, aside, null) : null;
+        foreach (var plane in Faces(ray, length, shoulder))
+        {
+            if (Plane.DotCoordinate(plane, lens) <= -FaceRoom && Plane.DotNormal(plane, ray.Direction) < -MostLean / 10f
+                && IsBehindOnly(plane, ray, length) && StartsInTheOpenAround(lens, plane) && Shows(lens, plane, shoulder, trooper))
+                return (back, aside, plane);
+        }
+
+        return null;
+    }
+
+    /// <summary>How many faces each way is followed through.</summary>
+    private const int FacesOnAWay = 3;
+
+    /// <summary>
+    /// The upright faces of the scenery that the way from the pivot to the lens goes through, and the ways to the corners of its
+    /// picture, as over a low wall, each moved a little into its wall, with the trooper in front of it, the nearest first. What is
+    /// drawn out of a face is cut with it where the trooper still stands in front of that.
+    /// </summary>
+    private List<Plane> Faces(Ray ray, float length, Vector3 shoulder)
+    {
+        var found = new List<(float Distance, Plane Face)>();
+        var lens = ray.At(length);
+        var picture = ClipPlanePoints.At(lens, Camera);
+        foreach (var end in (ReadOnlySpan<Vector3>)[lens, picture.LowerLeft, picture.LowerRight, picture.UpperLeft, picture.UpperRight])
+        {
+            var way = new Ray(ray.Origin, end - ray.Origin);
+            var (gone, reach) = (0f, Vector3.Distance(ray.Origin, end));
+            for (var i = 0; i < FacesOnAWay && gone < reach; i++)
+            {
+                var from = new Ray(way.At(gone), way.Direction);
+                if (!PhysicsWorld.Raycast(from, out var hit, reach - gone, LayerMask, hitsTriggers: false))
+                    break;
+
+                gone += hit.Distance + ObstructionDistanceStep;
+                if (MathF.Abs(hit.Normal.Y) > MostLean || hit.Object.Layer == GameLayers.Border || Vector3.Dot(hit.Normal, way.Direction) >= 0f)
+                    continue;
+
+                Plane At(Vector3 point) => new(hit.Normal, FaceNudge - Vector3.Dot(hit.Normal, point));
+                var face = At(hit.Point);
+                if (LensHull.Current is { } hull && hull.Raycast(way, gone, out var drawn) && Plane.DotCoordinate(face, way.At(drawn)) > FaceNudge
+                    && At(way.At(drawn)) is var front && Plane.DotCoordinate(front, shoulder) >= BodyRadius)
+                    face = front;
+
+                if (Plane.DotCoordinate(face, shoulder) >= BodyRadius
+                    && !found.Exists(other => Vector3.Dot(other.Face.Normal, face.Normal) > 0.999f && MathF.Abs(other.Face.D - face.D) < 0.01f))
+                    found.Add((Vector3.Distance(ray.Origin, hit.Point), face));
+            }
+        }
+
+        found.Sort((x, y) => x.Distance.CompareTo(y.Distance));
+        return found.ConvertAll(pair => pair.Face);
+    }
+
+    /// <summary>Whether nothing that reaches out of the face to the trooper's side stands on the way from the face to the lens.</summary>
+    private bool IsBehindOnly(Plane plane, Ray ray, float length)
+    {
+        var across = Plane.DotCoordinate(plane, ray.Origin) / -Plane.DotNormal(plane, ray.Direction);
+        var start = across + PastTheFace;
+        var inside = ray.At(start);
+        return !PhysicsWorld.OverlapSphere(inside, LensClearance, LayerMask, hitsTriggers: false).Exists(other => Reaches(other, plane))
+            && Clear(new Ray(inside, ray.Direction), length - start, plane) >= length - start - ObstructionDistanceStep;
+    }
+
+    /// <summary>
+    /// Whether the picture starts outside every solid at its corners, at the middles of its edges and in its middle, and a little
+    /// further on: a way that grazes the face comes out of it far off, where a floor or another wall may be.
+    /// </summary>
+    private bool StartsInTheOpenAround(Vector3 lens, Plane plane)
+    {
+        var behind = Plane.DotCoordinate(plane, lens);
+        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
+        foreach (var edge in (ReadOnlySpan<Vector3>)[Vector3.Zero, up, -up, right, -right, up + right, up - right, -up + right, -up - right])
+        {
+            var way = (Object.Forward + edge).Normalized;
+            var rate = Plane.DotNormal(plane, way);
+            if (rate <= 0f)
+                return false;
+
+            foreach (var past in (ReadOnlySpan<float>)[ObstructionDistanceStep, FaceNudge + PastTheFace, FaceRoom / 2f])
+            {
+                var start = lens + way * ((past - behind) / rate);
+                if (PhysicsWorld.OverlapSphere(start, ObstructionDistanceStep, LayerMask, hitsTriggers: false).Count > 0)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether nothing solid or drawn stands within <see cref="FaceRoom"/> of the lens across its picture.</summary>
+    private bool IsOpenAhead(Vector3 lens)
+    {
+        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
+        foreach (var edge in (ReadOnlySpan<Vector3>)[Vector3.Zero, up, -up, right, -right, up + right, up - right, -up + right, -up - right])
+        {
+            if (LineCast(lens, lens + (Object.Forward + edge).Normalized * FaceRoom) is not null)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>How far the trooper's centre line stands in front of the lens, along the aim.</summary>
+    private float Depth(Vector3 lens, Vector3 shoulder) => Vector3.Dot(shoulder - lens, Object.Forward);
+
+    /// <summary>
+    /// Whether the trooper stands well inside the picture from the lens, nothing hides it, and the crosshair's line misses its head and
+    /// body. Behind a face, the line of sight starts on it.
+    /// </summary>
+    private bool Shows(Vector3 lens, Plane? plane, Vector3 shoulder, NetworkCharacter trooper)
+    {
+        var to = shoulder - lens;
+        var (depth, aside, up) = (Vector3.Dot(to, Object.Forward), Vector3.Dot(to, Object.Right), Vector3.Dot(to, Object.Up));
+        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        if (depth <= 0f || MathF.Abs(aside) > ShownRadius + depth * tan * Camera.Aspect * ShownShare || up > depth * tan)
+            return false;
+
+        // Its head, its middle or its shoulders, from a little past a face that the lens stands behind: a post may hide one. What is
+        // only drawn is left out, since the face that the picture starts on may lie within it.
+        var (common, isSeen) = (trooper.CharacterCommon, false);
+        foreach (var point in (ReadOnlySpan<Vector3>)[shoulder, common.HeadHintTransform.Position, common.BodyHintTransform.Position])
+            isSeen |= !PhysicsWorld.Linecast(SightFrom(lens, plane, point), point, out _, LayerMask, hitsTriggers: false);
+        if (!isSeen)
+            return false;
+
+        var target = trooper.AimAssistantTarget;
+        var aim = new Ray(lens, Object.Forward);
+        var head = target.HeadCollider.Bounds;
+        if (Gap(aim, head.Center, head.Center) < head.Size.X / 2f)
+            return false;
+
+        var body = target.BodyCollider.Bounds;
+        var radius = body.Size.X / 2f;
+        return Gap(aim, body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius }) >= radius;
+    }
+
+    /// <summary>Where the line from the lens to the point comes out of the face, a little past it, or the lens in front of the face.</summary>
+    private static Vector3 SightFrom(Vector3 lens, Plane? plane, Vector3 point) =>
+        plane is { } cut && Plane.DotCoordinate(cut, lens) is var behind && behind < 0f
+            ? Vector3.Lerp(lens, point, (FaceNudge + PastTheFace - behind) / (Plane.DotCoordinate(cut, point) - behind))
+            : lens;
+
+    /// <summary>The least distance between the ray and the segment.</summary>
+    private static float Gap(Ray ray, Vector3 from, Vector3 to)
+    {
+        var (along, axis, offset) = (ray.Direction, to - from, ray.Origin - from);
+        var (b, c, e, f) = (Vector3.Dot(along, axis), Vector3.Dot(along, offset), axis.LengthSquared(), Vector3.Dot(axis, offset));
+        var denominator = e - b * b;
+        var s = denominator > 1e-6f ? MathF.Max((b * f - c * e) / denominator, 0f) : 0f;
+        var t = e > 1e-6f ? Scalar.Clamp((b * s + f) / e, 0f, 1f) : 0f;
+        s = MathF.Max(t * b - c, 0f);
+        return Vector3.Distance(ray.At(s), from + axis * t);
+    }
+}
