@@ -221,7 +221,7 @@ public partial class Main
         public ApiErrorCode Code => code;
     }
 
-        /// <summary>One attempt to get into a battle.</summary>
+    /// <summary>One attempt to get into a battle.</summary>
     private sealed class Search
     {
         public TaskCompletionSource<MatchMakingResultData> MatchMaked { get; } = new();
