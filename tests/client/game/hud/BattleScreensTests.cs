@@ -66,6 +66,34 @@ public sealed class BattleScreensTests
         Assert.Same(selection, screens.CurrentScreen);
     }
 
+    /// <summary>
+    /// The room's own view of the scores can end a tick short of the servers' last ones, which decide what is paid. A battle won
+    /// with its last point, that the room saw level, is named as the servers booked it once their results are in.
+    /// </summary>
+    [Fact]
+    public void TheResultsScreenNamesTheOutcomeThatTheServersBooked()
+    {
+        using var rig = BattleRig.Start();
+        var screens = rig.Game.Screens;
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => screens.CurrentScreen is EndBattleScreen { IsMatchResultHandled: true }, timeout: 10f);
+        var roomId = ((EndBattleScreenParams)screens.CurrentScreen!.ScreenParams!).RoomId;
+        Assert.True(rig.Host.Await(rig.Game.MetaGame.GameHubClient.GetMatchResults(roomId)).Ok!.Data.IsWinner);
+        Assert.Equal(["Victory"], Verdicts());
+
+        // Back on the screen, where the results are shown again and not paid again; the first answer is slow to come.
+        rig.Game.Hub.Answer(nameof(IGameHub.GetMatchResults), _ => throw new InvalidOperationException("The database is busy."));
+        screens.ShowScreen<EndBattleScreen>(new EndBattleScreenParams { RoomId = roomId, IsDraw = true, GoToPersonalView = true });
+        rig.Host.Run(0.5f);
+        var stale = Verdicts();
+        rig.Game.Hub.Restore(nameof(IGameHub.GetMatchResults));
+        rig.Host.Run(2.5f);
+        Assert.Equal(["Draw"], stale);
+        Assert.Equal(["Victory"], Verdicts());
+
+        static string[] Verdicts() => [.. Stage.FindAll<UiText>(includeInactive: true).Select(label => label.Text).Where(text => text is "Victory" or "Draw" or "Defeat")];
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

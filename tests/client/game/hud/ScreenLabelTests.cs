@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Realtime.Data;
+using Corvane.FieldStrike.Realtime.Entities;
 
 namespace Corvane.FieldStrike.Client.Tests.Hud;
 
@@ -177,11 +178,15 @@ public sealed class ScreenLabelTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
     }
 
-    /// <summary>A mate walks out of the picture at one side: its name and bars stay whole on the screen while any of them is seen.</summary>
+    /// <summary>
+    /// A mate walks out of the picture at one side: its name and bars, and the shield of a squad mate on their left, stay whole on the
+    /// screen while any of them is seen.
+    /// </summary>
     [Theory]
-    [InlineData(-1f)]
-    [InlineData(1f)]
-    public void ANameAtTheSideOfThePictureIsNotCut(float side)
+    [InlineData(-1f, false)]
+    [InlineData(1f, false)]
+    [InlineData(-1f, true)]
+    public void ANameAtTheSideOfThePictureIsNotCut(float side, bool isInSquad)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
         var at = rig.Map.TutorialPlayer.Position;
@@ -190,8 +195,11 @@ public sealed class ScreenLabelTests
         var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
         var mate = rig.AddPuppet(at + forward * 8f, 180f, isEnemy: false);
         rig.Teleport(at, 0f);
+        if (isInSquad)
+            mate.Character.RemoteCharacterView.SetupStatusBar(mate.Character.Model, "Mate", isEnemy: false, TeamStatus.Friendly);
         var bar = mate.Character.RemoteCharacterView.StatusBarView;
         var (name, health) = (bar.Object.GetInChildren<UiText>()!, bar.Object.GetInChildren<HealthBar>()!);
+        var shield = bar.Object.Find("SquadShield")!.GetInChildren<UiImage>()!;
 
         var nearTheEdge = 0;
         for (var aside = 3f; aside < 9f; aside += 0.25f)
@@ -204,7 +212,8 @@ public sealed class ScreenLabelTests
                 continue;
 
             nearTheEdge += seen.X < 0f || seen.X > Display.Size.X ? 1 : 0;
-            foreach (var part in new[] { OnScreen(name), OnScreen(health.Rect) })
+            Assert.Equal(isInSquad, shield.Object.IsActive);
+            foreach (var part in new[] { OnScreen(name), OnScreen(health.Rect) }.Concat(isInSquad ? [OnScreen(shield.Rect)] : []))
                 Assert.True(part.Min.X >= -0.5f && part.Max.X <= Display.Size.X + 0.5f, $"{aside} m aside, seen at {seen.X:0}: {part} cut");
         }
 

@@ -9,6 +9,9 @@ public sealed partial class CharacterStatusBarView
 
     private const float BarWidth = 66f;
 
+    /// <summary>How far the squad shield, outline and all, reaches out from the left end of the bars.</summary>
+    private const float ShieldReach = 22f;
+
     private static readonly Vector2 EyeLashSize = new(1.2f, 0f);
 
     private readonly UiGroup visibility;
@@ -35,7 +38,7 @@ public sealed partial class CharacterStatusBarView
             armorBar = new StatusAmountBar(Color.Hex(0xDCE5F2), 4f).Width(BarWidth).At(Anchor.Top),
             healthBar = new HealthBar(Theme.Friend, 8f).Width(BarWidth).At(Anchor.Bottom),
             nicknameLabel = Nickname().Font(15f).Centered().Outlined().Size(180f, 20f).At(Anchor.Top, 0f, -22f),
-            teamShieldIcon = Icon("ui/shield", 16f).Outlined(1f).At(Anchor.Left, -21f),
+            teamShieldIcon = Icon("ui/shield", 16f).Named("SquadShield").Outlined(1f).At(Anchor.Left, 1f - ShieldReach),
             itemBarRoot = Box(
                 Disc(Theme.Panel, 26f).Fill(),
                 itemCountFillIndicator = Ring(Theme.Friend, 26f, 3f).Fill(),

@@ -63,18 +63,21 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
             if (seen.Z <= 0f || camera.IsCutAway(Object.Position))
                 return null;
 
-            // The pointer at the foot, the bars, and the name over them, in the bar's own units. The bar is scaled by its
-            // distance from the lens, not by its depth, so off to the side it is drawn larger: it is measured where it stands.
+            // The pointer at the foot, the bars, the name over them and a squad mate's shield on their left, in the bar's own units.
+            // The bar is scaled by its distance from the lens, not by its depth, so off to the side it is drawn larger: it is
+            // measured where it stands.
             var name = nicknameLabel.Enabled ? MathF.Min(nicknameLabel.PreferredWidth, nicknameLabel.Rect.Width) : 0f;
             var (width, height) = (MathF.Max(name, BarWidth * Look.Scale.X) + 6f, nicknameLabel.Enabled ? 46f : 26f);
-            var aside = camera.WorldToScreen(Object.PointToWorld(new Vector3(width / 2f * MetresPerUnit, 0f, 0f)));
-            var pixel = aside.Z > 0f ? Vector2.Distance(aside.XY, seen.XY) / (width / 2f) : ScreenLabels.Pixel;
-            var area = new Rect(seen.X - width * pixel / 2f, seen.Y + 2f * pixel, width * pixel, height * pixel);
+            var shield = isInSquad ? BarWidth * Look.Scale.X / 2f + ShieldReach + 3f : 0f;
+            var (left, right) = (MathF.Max(width / 2f, shield), width / 2f);
+            var aside = camera.WorldToScreen(Object.PointToWorld(new Vector3(right * MetresPerUnit, 0f, 0f)));
+            var pixel = aside.Z > 0f ? Vector2.Distance(aside.XY, seen.XY) / right : ScreenLabels.Pixel;
+            var area = new Rect(seen.X - left * pixel, seen.Y + 2f * pixel, (left + right) * pixel, height * pixel);
 
-            // A trooper at the side of the picture keeps its whole name and bars on the screen for as long as any of them would
+            // A trooper at the side of the picture keeps its whole plate on the screen for as long as any of it would
             // be seen, and they leave it at once.
-            var (left, right) = (Display.SafeArea.X - area.X, area.Max.X - Display.SafeArea.Max.X);
-            var past = left > 0f ? left : right > 0f ? -right : 0f;
+            var (beyondLeft, beyondRight) = (Display.SafeArea.X - area.X, area.Max.X - Display.SafeArea.Max.X);
+            var past = beyondLeft > 0f ? beyondLeft : beyondRight > 0f ? -beyondRight : 0f;
             past = MathF.Abs(past) < area.Width && area.Width <= Display.SafeArea.Width ? past : 0f;
             sideways = past / pixel;
             return area with { X = area.X + past };

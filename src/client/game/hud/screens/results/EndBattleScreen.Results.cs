@@ -133,6 +133,8 @@ public sealed partial class EndBattleScreen
     private void ShowResults(MatchResultsData results, Dictionary<PlayerMatchStatsData, PlayerData?> socialData)
     {
         (shownResults, localPlayerTeamId) = (results, results.Stats.TeamId);
+        // The room's scores may lag the servers' last ones by a tick or two, and it is the servers' verdict that is paid.
+        SetWinnerLabel(results.IsDraw ? Result.Draw : results.IsWinner ? Result.Win : Result.Lose);
         spinner.SetActive(false);
         RewardsButton.SetActive(true);
 
