@@ -65,6 +65,34 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void ASearchInAModeClosedAtThePlayersLevelIsRefusedWithTheReasonAndNotAsALostLink()
+    {
+        rig.Host.ExpectError("Matchmaking failed.");
+        rig.Server<AccountService>().Change(rig.MetaGame.Player.Id, game => game.PlayerState.Level = 1);
+        rig.Main.SetSelectedModes([MatchType.Bank]);
+
+        rig.Host.Await(Search());
+
+        AssertRefusedInLobby(LocKeys.NoBattlePlayerDescription);
+    }
+
+    [Fact]
+    public void ASquadRefusedForItsModesIsToldWhyAndCanChooseOthers()
+    {
+        rig.Host.ExpectError("Matchmaking failed.");
+        rig.Hub.Answer("MakeMatch", _ => ResponseError.CreateOption(ApiErrorCode.NoModeOpenToSquad, "None of those modes is open."));
+
+        rig.Host.Await(Search());
+
+        AssertRefusedInLobby(LocKeys.NoBattleSquadDescription);
+        rig.Host.Click("MessageBoxPopup/Option1");
+        rig.Host.Run(0.3f);
+        rig.Host.Click("ChooseModesButton");
+        rig.Host.Run(0.3f);
+        Assert.IsType<MatchModeSelectorScreen>(rig.Screens.CurrentScreen);
+    }
+
+    [Fact]
     public void TheSearchGivesUpAtFortySecondsAndSaysSo()
     {
         rig.Hub.Answer("MakeMatch", _ => ResponseOk.CreateOption());
@@ -175,6 +203,13 @@ public sealed class MatchmakingTests : IDisposable
         Task.Run(() => rig.Server<OnlinePlayers>().Push(rig.MetaGame.Player.Id, (client, _) => push(client))).GetAwaiter().GetResult();
         rig.Web.Settle();
         rig.Host.Step();
+    }
+
+    private void AssertRefusedInLobby(string description)
+    {
+        AssertInLobby(LocKeys.NoBattleTitle);
+        Assert.Contains(description.Localized(), UiDriver.ShownTexts);
+        Assert.DoesNotContain(LocKeys.BattleDisconnectTitle.Localized(), UiDriver.ShownTexts, StringComparer.OrdinalIgnoreCase);
     }
 
     private void AssertInLobby(string? messageTitle = null)

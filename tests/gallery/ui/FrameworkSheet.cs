@@ -32,6 +32,9 @@ public sealed class FrameworkSheet : Sheet
     public void NotStored() => Screens.ShowMessageBox(
         LocKeys.NotStoredTitle, LocKeys.NotStoredNotWritableDescription, new PopupOptionInfo(LocKeys.NotStoredButton));
 
+    public void NoBattle() => Screens.ShowMessageBox(
+        LocKeys.NoBattleTitle, LocKeys.NoBattleSquadDescription, new PopupOptionInfo(LocKeys.NoBattleButton));
+
     public void LostAccount() => Screens.ShowMessageBox(
         LocKeys.LostAccountTitle, LocKeys.LostAccountDescription, new PopupOptionInfo(LocKeys.LostAccountButton));
 

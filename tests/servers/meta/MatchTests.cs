@@ -260,7 +260,9 @@ public sealed class MatchTests
         var fighting = Enter(rig, busy, await busy.NextMatch());
         rig.Squad = new Squad("squad", leader.Id, [leader.Id, novice.Id, busy.Id]);
 
-        Assert.True((await leader.Hub.MakeMatchWithTeam(new([MatchType.Bank], GameType.PvP, "local"))).IsError);
+        var bank = new MatchRequest([MatchType.Bank], GameType.PvP, "local");
+        Assert.Equal(ApiErrorCode.NoModeOpenToSquad, (await leader.Hub.MakeMatchWithTeam(bank)).Error?.Code);
+        Assert.Equal(ApiErrorCode.NoModeOpenToPlayer, (await novice.Hub.MakeMatch(bank)).Error?.Code);
         Assert.True((await leader.Hub.MakeMatchWithTeam(AnyMode)).IsOk);
         rig.Clock.Advance(Matchmaker.GatheringTime);
         var match = await leader.NextMatch();

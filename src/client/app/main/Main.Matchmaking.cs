@@ -59,7 +59,12 @@ public partial class Main
             ReportFailedMatchmaking();
             NetLog.Log.LogError(exception, "Matchmaking failed.");
             AppStateManager.CurrentState = AppState.Lobby;
-            (Screens.CurrentScreen as MatchmakingScreen)?.ForceClose();
+            var screen = Screens.CurrentScreen as MatchmakingScreen;
+            // A refusal for the chosen modes is the player's to mend in the lobby; anything else is a lost link.
+            if (exception is RefusedAnswer { Code: ApiErrorCode.NoModeOpenToPlayer or ApiErrorCode.NoModeOpenToSquad } refused)
+                screen?.CloseForClosedModes(refused.Code == ApiErrorCode.NoModeOpenToSquad);
+            else
+                screen?.ForceClose();
         });
 
         async Task RequestAndJoin()
@@ -124,7 +129,7 @@ public partial class Main
     private static void ThrowIfRefused(ResponseError? error)
     {
         if (error is not null)
-            Throw.InvalidOperation(error.Code.ToString());
+            throw new RefusedAnswer(error.Code);
     }
 
     private Search BeginSearch()
@@ -209,6 +214,12 @@ public partial class Main
     }
 
     private void ReportFailedMatchmaking() => Analytics.EndMatchmaking(MatchType, MatchmakingResult.Disconnected, null, "", "", "");
+
+    /// <summary>An error answer of the servers; its message is the name of its code.</summary>
+    private sealed class RefusedAnswer(ApiErrorCode code) : InvalidOperationException(code.ToString())
+    {
+        public ApiErrorCode Code => code;
+    }
 
     /// <summary>One attempt to get into a battle.</summary>
     private sealed class Search

@@ -39,6 +39,14 @@ public sealed partial class MatchmakingScreen : BaseScreen
         Screens.ShowMessageBox(LocKeys.BattleDisconnectTitle, LocKeys.BattleDisconnectDescription, new(LocKeys.BattleDisconnectButton));
     }
 
+    /// <summary>The servers have turned the search down, for none of the chosen modes is open to the player or to the whole squad.</summary>
+    public void CloseForClosedModes(bool squad)
+    {
+        OpenLobby();
+        Screens.ShowMessageBox(
+            LocKeys.NoBattleTitle, squad ? LocKeys.NoBattleSquadDescription : LocKeys.NoBattlePlayerDescription, new(LocKeys.NoBattleButton));
+    }
+
     protected override void OnEnable() => backButton.Clicked += RunBehavior.ManualDisconnect;
 
     protected override void OnDisable() => backButton.Clicked -= RunBehavior.ManualDisconnect;

@@ -16,6 +16,11 @@ public enum ApiErrorCode
 
     /// <summary>The address has made as many accounts as it may for now; the message says when it may make the next.</summary>
     TooManyRegistrations = 111,
+    /// <summary>None of the modes asked for is open to the player at its level.</summary>
+    NoModeOpenToPlayer = 120,
+
+    /// <summary>None of the modes asked for is open to every member of the squad that would go.</summary>
+    NoModeOpenToSquad = 121,
     InvalidNickname = 150,
     SocialNetworkAccessTokenReceiveFailed = 200,
     SocialNetworkLoginFailed = 201,

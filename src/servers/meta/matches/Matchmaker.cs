@@ -48,7 +48,7 @@ public sealed class Matchmaker(
             .Take(_teamSize.Value).ToList();
         // The squad plays only what every one of its members may play.
         foreach (var member in members.Skip(1)) modes = modes.Intersect(accounts.Read(member, LevelModes)).ToList();
-        Refusal.Unless(modes.Count > 0, "None of those modes is open to every member of the squad.");
+        Refusal.Unless(modes.Count > 0, "None of those modes is open to every member of the squad.", ApiErrorCode.NoModeOpenToSquad);
         members.ForEach(CancelSearch);
 
         // Not to the leader, who is waiting for the match already and would join it twice.
@@ -74,7 +74,7 @@ public sealed class Matchmaker(
     private static List<MatchType> OpenModes(AccountGame game, MatchRequest request)
     {
         var modes = LevelModes(game).Intersect(request.MatchTypes ?? []).ToList();
-        return modes.Count > 0 ? modes : throw new Refusal("None of those modes is open to the player.");
+        return modes.Count > 0 ? modes : throw new Refusal("None of those modes is open to the player.", ApiErrorCode.NoModeOpenToPlayer);
     }
 
     private static List<MatchType> LevelModes(AccountGame game) =>

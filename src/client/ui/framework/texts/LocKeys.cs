@@ -31,6 +31,10 @@ public static partial class LocKeys
     public const string MatchNotFoundTitle = "PopUPs/MatchNotFound_Title";
     public const string MatchNotFoundDescription = "PopUPs/MatchNotFound_Description";
     public const string MatchNotFoundButton = "PopUPs/MatchNotFound_Button";
+    public const string NoBattleTitle = "PopUPs/NoBattle_Title";
+    public const string NoBattlePlayerDescription = "PopUPs/NoBattle_Player_Description";
+    public const string NoBattleSquadDescription = "PopUPs/NoBattle_Squad_Description";
+    public const string NoBattleButton = "PopUPs/NoBattle_Button";
     public const string PurchaseFailedTitle = "PopUPs/PurchaseFailed_Title";
     public const string PurchaseFailedDescription = "PopUPs/PurchaseFailed_Description";
     public const string PurchaseFailedButton = "PopUPs/PurchaseFailed_Button";
