@@ -172,12 +172,14 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(teamStatus != TeamStatus.None, shield.Object.IsActiveSelf);
     }
 
-    /// <summary>Out of sight an enemy keeps the plain enemy look; only a mate who stands at the lens gives way.</summary>
+    /// <summary>
+    /// Behind a wall an enemy keeps the plain enemy look but shows no bar; a mate keeps his there, and gives way only at the lens.
+    /// </summary>
     [Theory]
-    [InlineData(true, 10f, true)]
+    [InlineData(true, 10f, false)]
     [InlineData(false, 10f, true)]
     [InlineData(false, 0.5f, false)]
-    public void ABarStaysOverATrooperBehindAWallAndOnlyAMateAtTheLensFadesOut(bool isEnemy, float distance, bool isShown)
+    public void AnEnemysBarHidesBehindAWallAndAMatesOnlyAtTheLens(bool isEnemy, float distance, bool isShown)
     {
         new SceneObject("Eye").Add(new Camera());
         new SceneObject("Wall").Add(new Collider(ColliderShape.Box(new Vector3(20f, 20f, 0.5f)), new Vector3(0f, 0f, 0.4f * distance)));

@@ -301,6 +301,41 @@ public sealed class ScreenLabelTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
     }
 
+    /// <summary>
+    /// At the first team's spawn on the Cemetery, facing the vault: an enemy behind it shows no bar and takes no place among the
+    /// labels, the same enemy in the open shows his, and a mate behind the vault keeps his. With the player's back to the vault,
+    /// the lens inside it, an enemy ahead is seen past the vault's face.
+    /// </summary>
+    [Fact]
+    public void AnEnemysBarShowsOnlyWhileSomeOfHimIsSeen()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
+        var (enemy, mate) = (rig.AddPuppet(new Vector3(0f, 0f, -37f)), rig.AddPuppet(new Vector3(1.5f, 0f, -37f), isEnemy: false));
+        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
+        rig.Host.Run(0.5f);
+        Assert.True(PhysicsWorld.Linecast(rig.Camera.Transform.Position, enemy.Character.CharacterCommon.HeadHintTransform.Position, out _, GameLayers.Scenery));
+        Assert.Equal((false, true), (Shows(enemy), Shows(mate)));
+
+        enemy.Place(new Vector3(0f, 0f, -27.5f), 0f);
+        rig.Host.Run(0.5f);
+        Assert.True(Shows(enemy), "in the open");
+
+        rig.Teleport(new Vector3(0f, 0f, -28.8f), 0f);
+        enemy.Place(new Vector3(0f, 0f, -20f), 180f);
+        rig.Host.Run(0.5f);
+        Assert.True(rig.Camera.Camera.IsCutAway(rig.Camera.Transform.Position + rig.Camera.Transform.Forward * 0.3f), "the lens is not in the vault");
+        Assert.True(Shows(enemy), "past the vault's face");
+
+        static bool Shows(Puppet trooper)
+        {
+            var bar = trooper.Character.RemoteCharacterView.StatusBarView;
+            var (alpha, placed) = (bar.Object.GetInChildren<UiGroup>()!.Alpha, bar.Footprint is not null);
+            Assert.True(alpha is < 0.05f or > 0.95f && placed == alpha > 0.95f, $"{trooper.Character.Object.Position}: drawn at {alpha:0.00}, placed {placed}");
+            return placed;
+        }
+    }
+
     /// <summary>Two mates side by side take turns to be the nearer, and so to keep its place: the names never cross over each other.</summary>
     [Fact]
     public void NamesOfMatesThatTakeTurnsToBeNearerNeverCover()

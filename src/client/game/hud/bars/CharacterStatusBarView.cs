@@ -23,6 +23,9 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     /// </summary>
     private const float AtTheLens = 1.5f;
 
+    /// <summary>Under the bar, in metres: the trooper's head, chest and hips.</summary>
+    private static readonly float[] SightDepths = [0.45f, 1.05f, 1.6f];
+
     /// <summary>How fast a bar moves aside for another, and back.</summary>
     private const float ShiftSharpness = 14f;
 
@@ -42,8 +45,8 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     private float shift;
     private float sideways;
 
-    /// <summary>How far it has faded in, from 0 to 1: it fades out at the lens.</summary>
-    private float awayFromLens;
+    /// <summary>How far it has faded in, from 0 to 1: it fades out at the lens, or for an enemy out of sight.</summary>
+    private float shown;
 
     /// <summary>How far it has faded in, from 0 to 1: it fades out on a panel of the HUD that it cannot leave.</summary>
     private float uncovered = 1f;
@@ -56,7 +59,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
         get
         {
             sideways = 0f;
-            if (Camera.Main is not { } camera || !rootObject.IsActive || awayFromLens < 0.1f)
+            if (Camera.Main is not { } camera || !rootObject.IsActive || shown < 0.1f)
                 return null;
 
             var seen = camera.WorldToScreen(Object.Position);
@@ -106,7 +109,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     public void Cover(bool covered)
     {
         uncovered = Scalar.StepTowards(uncovered, covered ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
-        visibility.Alpha = awayFromLens * uncovered;
+        visibility.Alpha = shown * uncovered;
     }
 
     private InfoBarSettingsData Look => CurrentStatusBarState switch
@@ -192,7 +195,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
 
     protected override void OnEnable()
     {
-        (visibility.Alpha, awayFromLens, uncovered) = (0f, 0f, 1f);
+        (visibility.Alpha, shown, uncovered) = (0f, 0f, 1f);
         ScreenLabels.Current.Add(this);
         ScreenLabels.Current.AddFacing(FaceCamera);
     }
@@ -212,10 +215,24 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
         Object.Rotation = camera.Object.Rotation;
         Object.LocalScale = new Vector3(MathF.Max(Vector3.Distance(eye, Object.Position), 1f) * camera.FieldOfView / defaultFieldOfView);
 
-        // An enemy out of sight keeps the plain enemy look; a mate's bar, at the lens, is in the way.
-        var isHidden = !isEnemy && Vector3.Distance(eye.Flat, Object.Position.Flat) < AtTheLens;
-        awayFromLens = Scalar.StepTowards(awayFromLens, isHidden ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
-        visibility.Alpha = awayFromLens * uncovered;
+        // The bar is drawn over the world, so it would give away an enemy behind a wall: it shows while some part of him is seen.
+        // A mate's bar shows wherever he is, but at the lens it is in the way.
+        var isHidden = isEnemy ? !IsSeenFrom(camera) : Vector3.Distance(eye.Flat, Object.Position.Flat) < AtTheLens;
+        shown = Scalar.StepTowards(shown, isHidden ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
+        visibility.Alpha = shown * uncovered;
+    }
+
+    /// <summary>Whether the lens sees the head, the chest or the hips of the trooper under the bar past the scenery.</summary>
+    private bool IsSeenFrom(Camera camera)
+    {
+        foreach (var depth in SightDepths)
+        {
+            var point = Object.Position + Vector3.Down * depth;
+            if (!PhysicsWorld.Linecast(camera.SightFrom(point), point, out _, GameLayers.Scenery, hitsTriggers: false))
+                return true;
+        }
+
+        return false;
     }
 
     private Color ColorOf(TeamStatus teamStatus) => teamStatus switch
