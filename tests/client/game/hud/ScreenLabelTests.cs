@@ -189,12 +189,8 @@ public sealed class ScreenLabelTests
     public void ANameAtTheSideOfThePictureIsNotCut(float side, bool isInSquad)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
-        var at = rig.Map.TutorialPlayer.Position;
-        rig.Teleport(at, 0f);
+        var (at, forward, right, mate) = AMateAhead(rig, 8f);
         var lens = rig.Camera.Transform;
-        var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
-        var mate = rig.AddPuppet(at + forward * 8f, 180f, isEnemy: false);
-        rig.Teleport(at, 0f);
         if (isInSquad)
             mate.Character.RemoteCharacterView.SetupStatusBar(mate.Character.Model, "Mate", isEnemy: false, TeamStatus.Friendly);
         var bar = mate.Character.RemoteCharacterView.StatusBarView;
@@ -232,12 +228,8 @@ public sealed class ScreenLabelTests
     public void AHealNumberAtTheSideOfThePictureIsNotCut(float side, float inset)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.TrainStation));
-        var at = rig.Map.TutorialPlayer.Position;
-        rig.Teleport(at, 0f);
+        var (at, forward, right, mate) = AMateAhead(rig, 7f);
         var lens = rig.Camera.Transform;
-        var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
-        var mate = rig.AddPuppet(at + forward * 7f, 180f, isEnemy: false);
-        rig.Teleport(at, 0f);
         var character = mate.Character;
         var edge = side < 0f ? inset : Display.Size.X - inset;
         for (var aside = 0f; aside < 8f; aside += 0.05f)
@@ -581,6 +573,18 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>A pixel in from each side, for rectangles that may touch.</summary>
+    /// <summary>The player at the map's first spot, level, with a mate facing it the distance ahead; the flat axes of the lens.</summary>
+    private static (Vector3 At, Vector3 Forward, Vector3 Right, Puppet Mate) AMateAhead(BattleRig rig, float distance)
+    {
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
+        var mate = rig.AddPuppet(at + forward * distance, 180f, isEnemy: false);
+        rig.Teleport(at, 0f);
+        return (at, forward, right, mate);
+    }
+
     private static Rect Shrunk(Rect area) => new(area.Min + Vector2.One, area.Size - new Vector2(2f));
 
     /// <summary>Where the glyphs are drawn, in screen pixels.</summary>
