@@ -26,6 +26,11 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     /// <summary>The view whose scenery in sight is being worked out, and the work.</summary>
     private (View View, Task Work)? surveying;
 
+    /// <summary>What the work is handed, set before it starts and left alone until it has been waited for.</summary>
+    private View surveyed;
+    private Vector3 surveyedFrom;
+    private Action? survey;
+
     /// <summary>
     /// Starts working out which scenery the world's camera sees, beside whatever is drawn before it, so that the shadow pass can ask
     /// where shadows fall. Drawing the camera with the same picture then waits for it.
@@ -40,8 +45,9 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
         var view = new View(camera, width, height, quality, hasSky);
         scenery.Refresh();
-        var eye = camera.Object.Position;
-        surveying = (view, Task.Run(() => CollectScenery(view, eye)));
+        (surveyed, surveyedFrom) = (view, camera.Object.Position);
+        survey ??= () => CollectScenery(surveyed, surveyedFrom);
+        surveying = (view, Task.Run(survey));
     }
 
     public void Draw(Camera camera, FrameBuffer target, Quality quality, bool hasSky)
