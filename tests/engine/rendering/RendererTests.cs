@@ -199,4 +199,24 @@ public sealed class RendererTests : SceneTest
         Host.Run(0.6f);
         Assert.Equal(0f, trail.Bounds.Size.Z, 0.01f);
     }
+
+    [Fact]
+    public void ATrailIsLaidOutEachFrameWithoutAllocating()
+    {
+        var trail = new SceneObject().Add(new TrailRenderer { Duration = 0.5f });
+        for (var frame = 0; frame < 20; frame++)
+        {
+            trail.Object.Position += Vector3.Forward * 10f * HeadlessHost.FrameTime;
+            Host.Step();
+        }
+
+        var corners = new List<FlatVertex>(256);
+        var view = new Viewpoint(new Vector3(5f, 2f, 0f), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+        Assert.Equal(0, Measure.Allocation(() =>
+        {
+            corners.Clear();
+            trail.Emit(corners, view);
+        }));
+        Assert.True(corners.Count >= 4 * 10);
+    }
 }
