@@ -10,6 +10,9 @@ public sealed class ItemCardFace : UiComponent
     /// <summary>The footer's width inside its padding, on a card of the roster's width.</summary>
     private const float NameWidth = LobbyRosterCard.CellWidth - 2 * LobbyRosterCard.Margin - 2 * FooterPadding;
 
+    /// <summary>The preferred width is rounded up at the full size; a line that overhangs by less still fits once shrunk.</summary>
+    private const float RoundingSlack = 1.5f;
+
     private static readonly Color FooterColor = Color.Hex(0x0F1622);
     private static readonly Gradient Upwards = Gradient.Of(Color.White, Color.White.WithAlpha(0.06f));
 
@@ -61,7 +64,7 @@ public sealed class ItemCardFace : UiComponent
 
         // A name shrinks on its line first; one that would still be cut takes a second line, and the picture gives way.
         nameLabel.Wraps = false;
-        nameLabel.Wraps = nameLabel.PreferredWidth * UiText.SmallestSize / nameLabel.FontSize > NameWidth;
+        nameLabel.Wraps = nameLabel.PreferredWidth * UiText.SmallestSize / nameLabel.FontSize > NameWidth + RoundingSlack;
         CardPowerLabel.Text = (trooper?.ItemsTotalPower ?? item.Power).ToString();
         cardHighlight.Color = gradeColor.WithAlpha(cardHighlight.Alpha);
 
