@@ -261,36 +261,42 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
-    /// The player turns round with the head level and looking up, so that the zones lie beyond the bottom and the sides of the
-    /// picture: their marks keep off the panels of the HUD along the bottom, the player's health and armour, skills and ammunition.
+    /// The player turns round looking level, up and down, so that the zones lie beyond the bottom and the sides of the picture or
+    /// behind the lens: their marks, as they are drawn, keep off every panel of the HUD that stands over the world, the player's
+    /// health and armour, skills, ammunition and the menu button among them.
     /// </summary>
-    [Fact]
-    public void MarksAtTheEdgeKeepOffThePanelsOfTheHud()
+    [Theory]
+    [InlineData(MapName.Cemetery)]
+    [InlineData(MapName.Mexico)]
+    public void MarksAtTheEdgeKeepOffThePanelsOfTheHud(MapName map)
     {
-        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery));
-        var at = rig.Map.FirstSpawns[0].Position;
-        rig.Teleport(at, 0f);
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, map));
         var hud = Stage.FindFirst<BattleHUDView>()!;
         var panels = hud.SkillButtons.Where(button => button.Object.IsActive).Select(button => button.Rect)
             .Append(hud.TrooperInfoBarView.ReloadButton.Rect)
             .Append(hud.TrooperInfoBarView.Object.GetInChildren<StatusAmountBar>()!.Rect.ParentRect!).ToList();
 
         var faults = new List<string>();
-        foreach (var up in new[] { 0f, 25f })
+        foreach (var spawn in rig.Map.FirstSpawns.Take(2))
         {
-            for (var yaw = 0f; yaw < 360f; yaw += 20f)
+            rig.Teleport(spawn.Position, 0f);
+            foreach (var up in new[] { 0f, 25f, -30f, -60f })
             {
-                var lens = rig.Camera.Transform.Position;
-                var look = Quaternion.Euler(-up, yaw, 0f) * Vector3.Forward;
-                rig.AimAt(lens + look * 10f);
-                rig.Host.Run(0.3f);
-                var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).Select(mark => mark.Footprint).OfType<Rect>();
-                faults.AddRange(marks.SelectMany(mark => panels.Where(panel => Shrunk(mark).Overlaps(panel.WorldArea))
-                    .Select(panel => $"{up} degrees up, {yaw} round: a mark at {mark} on {panel.Name} at {panel.WorldArea}")));
+                for (var yaw = 0f; yaw < 360f; yaw += 20f)
+                {
+                    var lens = rig.Camera.Transform.Position;
+                    var look = Quaternion.Euler(-up, yaw, 0f) * Vector3.Forward;
+                    rig.AimAt(lens + look * 10f);
+                    rig.Host.Run(0.3f);
+                    var covers = ScreenLabels.Current.Panels.ToArray().Concat(panels.Select(panel => panel.WorldArea)).ToList();
+                    var marks = ScreenLabels.Current.Placed.ToArray().Where(placed => placed.Label is WorldPointer).Select(placed => placed.Area);
+                    faults.AddRange(marks.SelectMany(mark => covers.Where(cover => Shrunk(mark).Overlaps(cover))
+                        .Select(cover => $"{spawn.Position}, {up} degrees up, {yaw} round: a mark drawn at {mark} on a panel at {cover}")));
+                }
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(8)));
     }
 
     /// <summary>
@@ -325,6 +331,64 @@ public sealed class ScreenLabelTests
             var (alpha, placed) = (bar.Object.GetInChildren<UiGroup>()!.Alpha, bar.Footprint is not null);
             Assert.True(alpha is < 0.05f or > 0.95f && placed == alpha > 0.95f, $"{trooper.Character.Object.Position}: drawn at {alpha:0.00}, placed {placed}");
             return placed;
+        }
+    }
+
+    /// <summary>
+    /// At the same spot: the numbers of hits on an enemy behind the vault, and the skull that his death leaves, are not drawn and
+    /// take no place among the labels, as his bar is not; in the open they are. A mate behind the vault keeps his heal numbers.
+    /// </summary>
+    [Fact]
+    public void NumbersAndTheDeathMarkerOfAnEnemyBehindAWallShowOnlyAsHisBarDoes()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
+        var (enemy, mate) = (rig.AddPuppet(new Vector3(0f, 0f, -37f)), rig.AddPuppet(new Vector3(1.5f, 0f, -37f), isEnemy: false));
+        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
+        rig.Host.Run(0.5f);
+        var lens = rig.Camera.Transform.Position;
+
+        Assert.Equal((0f, 1f), (NumberDrawn(enemy, heal: false), NumberDrawn(mate, heal: true)));
+        Assert.Equal(0f, SkullDrawn(enemy));
+
+        enemy.Place(new Vector3(0f, 0f, -27.5f), 0f);
+        rig.Host.Run(0.5f);
+        Assert.Equal((1f, 1f), (NumberDrawn(enemy, heal: false), SkullDrawn(enemy)));
+
+        float NumberDrawn(Puppet trooper, bool heal)
+        {
+            var (hints, head) = (trooper.Character.DamageHintController, trooper.Character.CharacterCommon.HeadHintTransform.Position);
+            if (heal)
+                hints.ShowHealHint(head, "115", (lens - head).Normalized);
+            else
+                hints.ShowHint(head, "115", DamageType.Normal, (lens - head).Normalized);
+
+            rig.Host.Run(0.2f);
+            var number = hints.Object.GetAllInChildren<DamageHint>().Single(hint => hint.Object.IsActive);
+            var (alpha, placed) = (number.MessageLabel.Fade * DrawnAlpha(number.Rect), number.Footprint is not null);
+            Assert.True(alpha is < 0.05f or > 0.5f && placed == alpha > 0.5f, $"{trooper.Character.Object.Position}: drawn at {alpha:0.00}, placed {placed}");
+            rig.Host.Run(1.5f);
+            return placed ? 1f : 0f;
+        }
+
+        float SkullDrawn(Puppet trooper)
+        {
+            trooper.Character.RemoteCharacterView.PlayDeathMarkerAnimation(trooper.Character.Model);
+            rig.Host.Run(0.3f);
+            var skull = trooper.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<DeathMarkerController>()!;
+            var alpha = DrawnAlpha(skull.Rect);
+            Assert.True(alpha is < 0.05f or > 0.95f, $"{trooper.Character.Object.Position}: the skull drawn at {alpha:0.00}");
+            rig.Host.Run(2f);
+            trooper.Character.RemoteCharacterView.StatusBarView.SetRootActivityState(true);
+            return alpha > 0.95f ? 1f : 0f;
+        }
+
+        static float DrawnAlpha(UiRect rect)
+        {
+            var alpha = 1f;
+            for (SceneObject? at = rect; at is not null; at = at.Parent)
+                alpha *= at.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1f;
+            return alpha;
         }
     }
 
