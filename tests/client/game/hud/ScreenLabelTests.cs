@@ -263,35 +263,37 @@ public sealed class ScreenLabelTests
     /// <summary>
     /// The player turns round looking level, up and down, so that the zones lie beyond the bottom and the sides of the picture or
     /// behind the lens: their marks, as they are drawn, keep off every panel of the HUD that stands over the world, the player's
-    /// health and armour, skills, ammunition and the menu button among them.
+    /// health and armour with the player's name over them, skills, ammunition and a Sniper's scope button.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Cemetery)]
-    [InlineData(MapName.Mexico)]
-    public void MarksAtTheEdgeKeepOffThePanelsOfTheHud(MapName map)
+    [InlineData(MapName.Cemetery, TrooperClass.Brakka)]
+    [InlineData(MapName.Mexico, TrooperClass.Sniper)]
+    public void MarksAtTheEdgeKeepOffThePanelsOfTheHud(MapName map, TrooperClass trooper)
     {
-        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, map));
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, map, trooper));
         var hud = Stage.FindFirst<BattleHUDView>()!;
         var panels = hud.SkillButtons.Where(button => button.Object.IsActive).Select(button => button.Rect)
-            .Append(hud.TrooperInfoBarView.ReloadButton.Rect)
+            .Append(hud.TrooperInfoBarView.ReloadButton.Rect).Concat(hud.ScopeButton.Object.IsActive ? [hud.ScopeButton.Rect] : [])
             .Append(hud.TrooperInfoBarView.Object.GetInChildren<StatusAmountBar>()!.Rect.ParentRect!).ToList();
+        var name = hud.Object.Find("Nickname")!.Get<UiText>()!;
 
         var faults = new List<string>();
-        foreach (var spawn in rig.Map.FirstSpawns.Take(2))
+        foreach (var spot in rig.Map.FirstSpawns.Take(2).Select(spawn => spawn.Position)
+            .Concat(rig.Map.CaptureZones.Select(zone => zone.Center + Vector3.Normalize(rig.Map.FirstSpawns[0].Position - zone.Center) * (zone.Radius + 1.5f))))
         {
-            rig.Teleport(spawn.Position, 0f);
-            foreach (var up in new[] { 0f, 25f, -30f, -60f })
+            rig.Teleport(spot, 0f);
+            foreach (var up in new[] { 0f, 25f, -35f, -70f })
             {
-                for (var yaw = 0f; yaw < 360f; yaw += 20f)
+                for (var yaw = 0f; yaw < 360f; yaw += 30f)
                 {
                     var lens = rig.Camera.Transform.Position;
                     var look = Quaternion.Euler(-up, yaw, 0f) * Vector3.Forward;
                     rig.AimAt(lens + look * 10f);
                     rig.Host.Run(0.3f);
-                    var covers = ScreenLabels.Current.Panels.ToArray().Concat(panels.Select(panel => panel.WorldArea)).ToList();
+                    var covers = ScreenLabels.Current.Panels.ToArray().Concat(panels.Select(panel => panel.WorldArea)).Append(Drawn(name)).ToList();
                     var marks = ScreenLabels.Current.Placed.ToArray().Where(placed => placed.Label is WorldPointer).Select(placed => placed.Area);
                     faults.AddRange(marks.SelectMany(mark => covers.Where(cover => Shrunk(mark).Overlaps(cover))
-                        .Select(cover => $"{spawn.Position}, {up} degrees up, {yaw} round: a mark drawn at {mark} on a panel at {cover}")));
+                        .Select(cover => $"{spot}, {up} degrees up, {yaw} round: a mark drawn at {mark} on a panel at {cover}")));
                 }
             }
         }
@@ -650,6 +652,14 @@ public sealed class ScreenLabelTests
     }
 
     private static Rect Shrunk(Rect area) => new(area.Min + Vector2.One, area.Size - new Vector2(2f));
+
+    /// <summary>Where the glyphs of a text of the HUD are drawn, in screen pixels.</summary>
+    private static Rect Drawn(UiText text)
+    {
+        var ink = text.InkArea;
+        var (low, high) = (text.Rect.PointToWorld(new Vector3(ink.Min, 0f)).XY, text.Rect.PointToWorld(new Vector3(ink.Max, 0f)).XY);
+        return Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
 
     /// <summary>Where the glyphs are drawn, in screen pixels.</summary>
     private static Rect OnScreen(UiText text)
