@@ -394,6 +394,43 @@ public sealed class ScreenLabelTests
         }
     }
 
+    /// <summary>
+    /// After the player's death the camera frames the killer: a mark of a place that would lie on his head or chest moves off him,
+    /// while his own name stays where it is, over his head.
+    /// </summary>
+    [Fact]
+    public void NoMarkLiesOnTheKillerWhomTheCameraFrames()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+
+        var bar = killer.Character.RemoteCharacterView.StatusBarView;
+        var placed = ScreenLabels.Current.Placed.ToArray().Single(label => label.Label == bar).Area;
+        Assert.Equal(bar.Footprint!.Value.Y, placed.Y, 1f);
+
+        var common = killer.Character.CharacterCommon;
+        var (head, chest) = (Camera.Main!.WorldToScreen(common.HeadHintTransform.Position).XY, Camera.Main!.WorldToScreen(common.Object.Position + Vector3.Up * 1.2f).XY);
+        var marks = new[] { head, chest }.Select(at => new Mark(new Rect(at - new Vector2(23f), new Vector2(46f)), new object(), -100000f)).ToList();
+        marks.ForEach(ScreenLabels.Current.Add);
+        try
+        {
+            rig.Host.Step();
+            foreach (var mark in marks)
+            {
+                var drawn = mark.Footprint!.Value with { Y = mark.Footprint!.Value.Y + mark.Shifted };
+                Assert.False(drawn.Contains(head) || drawn.Contains(chest), $"a mark at {drawn} on the killer, whose head is at {head} and chest at {chest}");
+            }
+        }
+        finally
+        {
+            marks.ForEach(ScreenLabels.Current.Remove);
+        }
+    }
+
     /// <summary>Two mates side by side take turns to be the nearer, and so to keep its place: the names never cross over each other.</summary>
     [Fact]
     public void NamesOfMatesThatTakeTurnsToBeNearerNeverCover()
