@@ -48,6 +48,40 @@ public sealed class BattleScreensTests
         Assert.Equal(StatusBarState.DefaultEnemy, bar.CurrentStatusBarState);
     }
 
+    /// <summary>
+    /// A killer shot down in the moment it kills stays the one framed, named over its body, and once it is back the camera goes to its
+    /// new life: a nameless body beside a live trooper of its class would send the player to the wrong one.
+    /// </summary>
+    [Fact]
+    public void TheKillCameraKeepsToTheKillerThroughItsDeathAndItsNextLife()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        var mate = rig.AddPuppet(rig.Local.Object.Position + new Vector3(1.5f, 0f, 0f), isEnemy: false);
+        var model = killer.Character.Model;
+        Assert.True(mate.ShootUntil(killer.Id, () => model.Health.Health < model.Health.MaxHealth / 4f, rounds: 200));
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        Assert.True(mate.ShootUntil(killer.Id, () => killer.Character.IsDead));
+        rig.Host.Run(0.5f);
+        AssertFramedWithItsName(killer.Character);
+
+        killer.Respawn(killer.Character.Model.TrooperClass);
+        rig.Host.Run(0.5f);
+        Assert.False(killer.Character.IsDead);
+        AssertFramedWithItsName(killer.Character);
+
+        void AssertFramedWithItsName(RemoteCharacter character)
+        {
+            var bar = character.RemoteCharacterView.StatusBarView;
+            Assert.True(bar.Object.IsActive && bar.Footprint is not null, "no name over the killer");
+            Assert.Equal(StatusBarState.EnemyInSight, bar.CurrentStatusBarState);
+            var seen = rig.Camera.Camera.WorldToScreen(character.Object.Position + Vector3.Up);
+            Assert.True(seen.Z is > 1f and < 8f && seen.X > 0f && seen.X < Display.SafeArea.Max.X, $"the killer at {seen} in the picture");
+        }
+    }
+
     [Fact]
     public void ATrooperThatIsPickedAndSentAtOnceAfterItsDeathWaitsForItsCooldown()
     {

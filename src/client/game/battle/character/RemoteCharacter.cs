@@ -111,7 +111,15 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
 
     protected override void HandleInSight() => RemoteCharacterView.VisualizeInSight();
 
-    protected override void HandleFramedAsKiller(bool isFramed) => RemoteCharacterView.HoldInSight(isFramed);
+    /// <summary>A killer who has died too keeps its name over its body while the kill camera shows it.</summary>
+    protected override void HandleFramedAsKiller(bool isFramed)
+    {
+        RemoteCharacterView.HoldInSight(isFramed);
+        if (IsDead)
+        {
+            RemoteCharacterView.ShowOverTheBody(Model, isFramed);
+        }
+    }
 
     protected override void UpdateExpendables(EntityId id)
     {
@@ -138,9 +146,14 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
         {
             RemoteCharacterView.PlayDeathMarkerAnimation(Model);
         }
-        else
+        else if (!IsFramedAsKiller)
         {
             RemoteCharacterView.HideStatusBarImmediately();
+        }
+
+        if (IsFramedAsKiller)
+        {
+            RemoteCharacterView.ShowOverTheBody(Model, true);
         }
 
         StopReload();

@@ -79,6 +79,16 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
         backToNormalAt = null;
     }
 
+    /// <summary>The bar, with the name, over a dead trooper while it is shown, and gone when it is not.</summary>
+    public void ShowOverTheBody(IRemotePlayer player, bool isShown)
+    {
+        ResetHideStatusBarCoroutine();
+        statusBarView.Object.SetActive(isShown);
+        statusBarView.SetRootActivityState(isShown);
+        statusBarView.SetPointerActivityState(false);
+        statusBarView.UpdateStatusBar(player);
+    }
+
     public void DisposeStatusBar() => statusBarView.DisposeStatusBarView();
 
     public void ResetHideStatusBarCoroutine()
