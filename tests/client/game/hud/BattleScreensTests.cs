@@ -128,6 +128,32 @@ public sealed class BattleScreensTests
         static string[] Verdicts() => [.. Stage.FindAll<UiText>(includeInactive: true).Select(label => label.Text).Where(text => text is "Victory" or "Draw" or "Defeat")];
     }
 
+    /// <summary>The lesson on the second battle's end screen finds its skip button a place on none of the team's cards.</summary>
+    [Fact]
+    public void TheEndScreensLessonKeepsItsSkipButtonOffTheCards()
+    {
+        var account = new GameSetup(TestAccount.New)
+        {
+            IsDev = true,
+            Prepare = account =>
+            {
+                foreach (var name in BattleTutorialSequence.FirstBattleSkipSteps.Concat(["HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2"]))
+                    account.Player.Tutorial.CompleteSequence(name);
+            },
+        };
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery, Trooper: null, WithBots: true) { Game = account });
+        rig.Spawn(rig.Game.MetaGame.Army.Troopers[0].Class);
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => UiDriver.Find("Skip") is not null && rig.Game.Screens.CurrentScreen is EndBattleScreen, timeout: 20f);
+        rig.Host.Run(1f);
+
+        var skip = UiDriver.Find("Skip")!.WorldArea;
+        var cards = Stage.FindAll<ResultTrooperCell>().Where(cell => cell.Object.IsActive).Select(cell => cell.Rect.WorldArea).ToList();
+        Assert.NotEmpty(cards);
+        Assert.NotEmpty(cards);
+        Assert.DoesNotContain(cards, card => card.Overlaps(skip));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
