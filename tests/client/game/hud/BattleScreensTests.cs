@@ -154,6 +154,32 @@ public sealed class BattleScreensTests
         Assert.DoesNotContain(cards, card => card.Overlaps(skip));
     }
 
+    /// <summary>The spawn screen's boosters panel ends under its last booster, and with more than its column holds it scrolls them.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void TheSpawnScreensBoostersPanelIsAsTallAsItsBoosters(int boosters)
+    {
+        var account = new GameSetup(TestAccount.PastTutorial)
+        {
+            IsDev = true,
+            Prepare = account =>
+            {
+                for (var i = 0; i < boosters; i++)
+                    account.Cheats.AddRandomBooster();
+            },
+        };
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: null) { Game = account });
+        rig.Host.Run(0.5f);
+
+        var view = Stage.FindFirst<TrooperSelectionBoostersView>()!;
+        var (panel, column) = (view.Panel.WorldArea, view.Root.WorldArea);
+        // Up is up here: the panel hangs from the top of its column.
+        var lastBooster = Stage.FindAll<TrooperSelectionBoosterItem>().Min(item => item.Rect.WorldArea.Min.Y);
+        Assert.True(panel.Min.Y >= column.Min.Y - 0.5f, $"the panel ends at {panel.Min.Y}, under its column at {column.Min.Y}");
+        Assert.True(lastBooster < column.Min.Y || lastBooster - panel.Min.Y < 24f, $"the panel ends at {panel.Min.Y}, its last booster at {lastBooster}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
