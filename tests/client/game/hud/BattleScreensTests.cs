@@ -77,7 +77,10 @@ public sealed class BattleScreensTests
             var bar = character.RemoteCharacterView.StatusBarView;
             Assert.True(bar.Object.IsActive && bar.Footprint is not null, "no name over the killer");
             Assert.Equal(StatusBarState.EnemyInSight, bar.CurrentStatusBarState);
-            var seen = rig.Camera.Camera.WorldToScreen(character.Object.Position + Vector3.Up);
+            var body = character.FallenBody ?? character.Object.Position + Vector3.Up;
+            Assert.InRange(bar.Object.Position.Y - body.Y, 0.5f, 1.5f);
+            Assert.True(Vector3.Distance(bar.Object.Position.Flat, body.Flat) < 0.3f, "the name is not over the body");
+            var seen = rig.Camera.Camera.WorldToScreen(body);
             Assert.True(seen.Z is > 1f and < 8f && seen.X > 0f && seen.X < Display.SafeArea.Max.X, $"the killer at {seen} in the picture");
         }
     }

@@ -24,6 +24,9 @@ public sealed partial class OrbitCamera
 
     private const float KillerViewSharpness = 8f;
 
+    /// <summary>Metres over a fallen body's middle that the picture centres on, between the body and the name over it.</summary>
+    private const float FallenFigureLift = 0.6f;
+
     /// <summary>Turns away from the first choice, tried in order until one has a clear view.</summary>
     private static readonly float[] KillerViewTries = [0f, -50f, 50f, -100f, 100f, -150f, 150f, 180f];
 
@@ -134,9 +137,15 @@ public sealed partial class OrbitCamera
         return reach;
     }
 
-    /// <summary>The middle of the trooper that the point follows, halfway between the feet and the top of the frame.</summary>
+    /// <summary>
+    /// The middle of the trooper that the point follows, halfway between the feet and the top of the frame; for a fallen trooper, a
+    /// little over its body, where its name is.
+    /// </summary>
     private static (Vector3 Centre, Vector3 Up) Figure(SceneObject followPoint)
     {
+        if (followPoint.GetInParents<NetworkCharacter>()?.FallenBody is { } body)
+            return (body + Vector3.Up * FallenFigureLift, Vector3.Up);
+
         var local = followPoint.LocalPosition;
         var feet = followPoint.Position - followPoint.Right * local.X - followPoint.Up * local.Y - followPoint.Forward * local.Z;
         return (feet + Vector3.Up * (FigureHeight / 2f), Vector3.Up);

@@ -85,9 +85,11 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
 
     protected override void OnFrame()
     {
-        // A ragdoll is moved by physics alone.
+        // A ragdoll is moved by physics alone; the killer's name follows its body while the kill camera shows it.
         if (IsDead)
         {
+            if (IsFramedAsKiller && FallenBody is { } body)
+                RemoteCharacterView.HoldOverTheBody(body);
             return;
         }
 
