@@ -74,6 +74,14 @@ public sealed class MatchmakingTests : IDisposable
         rig.Host.Await(Search());
 
         AssertRefusedInLobby(LocKeys.NoBattlePlayerDescription);
+
+        // The box's cross closes it as its button does, and leaves the lobby to choose other modes and fight.
+        rig.Host.Click("MessageBoxPopup/CloseButton");
+        rig.Host.Run(0.3f);
+        Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
+        rig.Host.Click("ChooseModesButton");
+        rig.Host.Run(0.3f);
+        Assert.IsType<MatchModeSelectorScreen>(rig.Screens.CurrentScreen);
     }
 
     [Fact]

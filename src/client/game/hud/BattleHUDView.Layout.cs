@@ -18,7 +18,7 @@ public sealed partial class BattleHUDView
 
         Compose(Page(
             CrosshairView,
-            medalsViewController = new MedalsViewController().At(Anchor.Top, 0f, 166f),
+            medalsViewController = new MedalsViewController().At(Anchor.Top, 0f, MedalsViewController.TopOffset),
             MenuButton = HudWidgets.MenuButton(),
             killsView = new KillsView().At(Anchor.TopRight, 16f, 62f),
             nicknamelabel = Nickname().Outlined().Size(300f, 24f).At(Anchor.BottomLeft, 36f, 96f),
