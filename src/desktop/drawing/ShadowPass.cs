@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvane.FieldStrike.Desktop.Drawing;
@@ -20,8 +21,12 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
     /// <summary>A shadow that has to be followed through more stretches than this is drawn without asking where it falls.</summary>
     private const int MostStretches = 48;
 
-    private readonly List<MeshRenderer> casters = [];
+    private static readonly Func<Bounds, bool> NeverHidden = static _ => false;
+
+    private readonly List<(float Distance, MeshRenderer Caster)> casters = [];
     private readonly List<Bounds> patches = [];
+    private readonly CasterRuns casterRuns = new();
+    private readonly List<(int First, int Count)> runs = [];
     private DepthBuffer? still;
     private DepthBuffer? live;
     private (ShadowProjection, LayerMask, int SceneryStamp)? stillContent;
@@ -55,6 +60,7 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         // A look-up leaves the surface by up to a couple of texels and blends the texels around where it lands.
         var (floor, margin) = (scenery?.Floor ?? float.NaN, 5f * projection.Span / live.Size + 0.01f);
         var canAsk = surveyed is not null && hides is not null && float.IsFinite(floor);
+        var towards = projection.Towards;
 
         // What stands in the picture is drawn while the scenery in sight is still being worked out, and asked about only once that is
         // done; what stands outside it can throw no more than its shadow in, and is always asked about.
@@ -62,7 +68,7 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         {
             if (pass == 1 && canAsk)
                 surveyed!.GetAwaiter().GetResult();
-            foreach (var caster in casters)
+            foreach (var (_, caster) in casters)
             {
                 var bounds = caster.Bounds;
                 if (view.Frustum.Touches(bounds) != (pass == 0))
@@ -71,13 +77,40 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
                     continue;
 
                 gpu.SetPlacement(gpu.Shaders.Use("shadow", "shadow", Gpu.PlacementOf(caster)), caster);
-                gpu.Meshes.Draw(caster.Mesh!, welded: true);
+                DrawCaster(view, caster, bounds, margin, towards, canAsk && surveyed!.IsCompleted ? hides : null);
                 patches.Add(bounds.Transform(toClip));
             }
         }
 
         End();
         casters.Clear();
+    }
+
+    /// <summary>
+    /// Draws a caster whole where it may be seen, or what lies just under it along the sun's rays: there the map's depth depends on the
+    /// turned-away triangles too, through the offset by slope that keeps a surface from shadowing itself. Elsewhere only what may face
+    /// the sun is drawn, which leaves the shadow that it throws as it was.
+    /// </summary>
+    private void DrawCaster(in View view, MeshRenderer caster, in Bounds bounds, float margin, Vector3 towards, Func<Bounds, bool>? hides)
+    {
+        runs.Clear();
+        var under = bounds.Min.Y - MathF.Max(bounds.Size.Y, LeastStretch);
+        var isSeen = !FallsOutOfSight(view, bounds, under, margin, hides is null || ShowsThroughWalls(caster) ? NeverHidden : hides);
+        if (!isSeen && casterRuns.Collect(caster, towards, runs) is { } ordered)
+            gpu.Meshes.Draw(ordered, CollectionsMarshal.AsSpan(runs));
+        else
+            gpu.Meshes.Draw(caster.Mesh!, welded: true);
+    }
+
+    private static bool ShowsThroughWalls(Renderer renderer)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            if (material.Shader.Look == ShaderLook.Thermal || material.BodyState.DepthTest != DepthTest.LessOrEqual)
+                return true;
+        }
+
+        return false;
     }
 
     public void Dispose()
@@ -138,13 +171,17 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
                 continue;
 
             var bounds = caster.Bounds;
-            if (!bounds.IsEmpty && view.DistanceTo(bounds) < range && view.Frustum.Touches(bounds.Grow(ShadowReach + bounds.Size.Y)))
+            var distance = view.DistanceTo(bounds);
+            if (!bounds.IsEmpty && distance < range && view.Frustum.Touches(bounds.Grow(ShadowReach + bounds.Size.Y)))
             {
-                casters.Add(caster);
+                casters.Add((distance, caster));
                 all = all.Include(bounds);
             }
         }
 
+        // Near to far: the nearer are the likelier to be seen, and the farther are then the likelier to be reached once the scenery in
+        // sight is known.
+        casters.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return all;
     }
 

@@ -68,6 +68,16 @@ public readonly record struct Facet(int FirstIndex, int IndexCount, Bounds Bound
         return true;
     }
 
+    /// <summary>Whether every triangle of the run turns its back on the direction, as on light from there.</summary>
+    public bool FacesAwayAlong(Vector3 direction)
+    {
+        if (Spread >= WidestSpread)
+            return false;
+
+        // Edge-on triangles cover nothing; the slack is for the rounding of normals.
+        return Vector3.Dot(Axis, direction) < -(Spread + 1e-3f) * direction.Length();
+    }
+
     /// <summary>
     /// Orders the triangles into runs, keeping the order of those within a run. Triangles are clockwise from the front. Returns the
     /// indices in their new order. A jointed mesh is cut by bone in place of by square; a triangle whose corners follow two bones bends

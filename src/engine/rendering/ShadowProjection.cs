@@ -12,6 +12,9 @@ public readonly record struct ShadowProjection(Bounds Area, Vector3 SunDirection
     /// <summary>The longer side of the mapped ground, in metres.</summary>
     public float Span => MathF.Max(Footprint.Size.X, Footprint.Size.Z);
 
+    /// <summary>The way that the map looks down from: along it, points land on one texel, and the highest is kept.</summary>
+    public Vector3 Towards => Vector3.Normalize(SunDirection with { Y = Rise });
+
     /// <summary>World to clip space.</summary>
     public Matrix4x4 Matrix
     {
@@ -33,8 +36,10 @@ public readonly record struct ShadowProjection(Bounds Area, Vector3 SunDirection
     {
         get
         {
-            var rise = MathF.Max(SunDirection.Y, 0.15f);
+            var rise = Rise;
             return Matrix4x4.Identity with { M21 = -SunDirection.X / rise, M23 = -SunDirection.Z / rise };
         }
     }
+
+    private float Rise => MathF.Max(SunDirection.Y, 0.15f);
 }

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Corvane.FieldStrike.Desktop.Drawing;
+using Corvane.FieldStrike.Engine.Maths;
+using Corvane.FieldStrike.Engine.Platform;
+using Corvane.FieldStrike.Engine.Rendering;
+using Corvane.FieldStrike.Engine.Scenes;
+
+namespace Corvane.FieldStrike.Desktop.Tests.Drawing;
+
+public sealed class CasterRunsTests
+{
+    /// <summary>A body, a head on a bone of its own and an arm on another, and a single-sided visor on the head, which is open.</summary>
+    private static Mesh Figure()
+    {
+        var builder = new MeshBuilder().Box(new Vector3(0f, 1f, 0f), new Vector3(0.4f, 0.6f, 0.25f), Color.White);
+        using (builder.With(bone: 1))
+        {
+            builder.Sphere(Vector3.Zero, 0.12f, Color.White, sides: 12, rings: 6);
+            builder.Quad(new Vector3(-0.1f, 0.05f, 0.2f), new Vector3(0.1f, 0.05f, 0.2f), new Vector3(0.1f, -0.05f, 0.2f),
+                new Vector3(-0.1f, -0.05f, 0.2f), Color.White);
+        }
+
+        using (builder.With(bone: 2))
+            builder.Box(new Vector3(0f, -0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), Color.White);
+        return builder.Build();
+    }
+
+    [Fact]
+    public void OnlyPartsWhoseEveryEdgeIsCrossedBothWaysAreClosed()
+    {
+        var cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build().Weld();
+        var isClosed = CasterRuns.ClosedTriangles(cube.Indices, cube.Vertices.Length);
+        Assert.All(isClosed, Assert.True);
+
+        // A face taken off opens the box; a card drawn on both sides is closed; a cube apart stays closed.
+        int[] lidless = [.. cube.Indices[6..], .. cube.Indices.ToArray().Select(index => index + cube.Vertices.Length)];
+        int[] card = [0, 1, 2, 2, 1, 0];
+        Assert.Equal([.. Enumerable.Repeat(false, cube.TriangleCount - 2), .. Enumerable.Repeat(true, cube.TriangleCount)],
+            CasterRuns.ClosedTriangles(lidless, cube.Vertices.Length * 2));
+        Assert.Equal([true, true], CasterRuns.ClosedTriangles(card, 3));
+        Assert.Equal([false], CasterRuns.ClosedTriangles(card.AsSpan(0, 3), 3));
+    }
+
+    // The map keeps the highest surface along each of its rays: with the runs turned away left out, every ray must still first meet a
+    // triangle that is drawn, however the bones stand and wherever the sun is.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void WhatIsLeftOutNeverFirstMeetsARayFromTheSun(float mirror)
+    {
+        using var host = new HeadlessHost();
+        var mesh = Figure();
+        var root = new SceneObject { Position = new Vector3(3f, 0f, -2f), Angles = new Vector3(0f, 35f, 0f), LocalScale = new Vector3(mirror, 1f, 1f) * 1.1f };
+        SceneObject[] bones =
+        [
+            root.AddChild("Body"),
+            root.AddChild("Head", new Vector3(0f, 1.45f, 0f)),
+            root.AddChild("Arm", new Vector3(0.3f, 1.25f, 0f)),
+        ];
+        var figure = root.Add(new SkinnedRenderer { Mesh = mesh, Bones = bones });
+        var casterRuns = new CasterRuns();
+        Assert.True(SpinWait.SpinUntil(() => casterRuns.Collect(figure, Vector3.UnitY, []) is not null, TimeSpan.FromSeconds(10)));
+
+        var random = new Random(5);
+        var (left, all) = (0, 0);
+        for (var trial = 0; trial < 60; trial++)
+        {
+            bones[1].LocalAngles = new Vector3(random.NextSingle() * 60f - 30f, random.NextSingle() * 180f - 90f, 0f);
+            bones[2].LocalAngles = new Vector3(random.NextSingle() * 160f - 80f, 0f, random.NextSingle() * 40f);
+            var sun = new ShadowProjection(default, Vector3.Normalize(new Vector3(random.NextSingle() * 2f - 1f, random.NextSingle(), random.NextSingle() * 2f - 1f))).Towards;
+            List<(int First, int Count)> runs = [];
+            var ordered = casterRuns.Collect(figure, sun, runs)!;
+            Assert.Equal(mesh.Weld().TriangleCount, ordered.TriangleCount);
+            var isDrawn = new bool[ordered.TriangleCount];
+            foreach (var (first, count) in runs.Count == 0 ? [(0, ordered.Indices.Length)] : runs)
+                Array.Fill(isDrawn, true, first / 3, count / 3);
+            var triangles = Enumerable.Range(0, ordered.TriangleCount)
+                .Select(triangle => (World(figure, ordered, triangle * 3), World(figure, ordered, triangle * 3 + 1), World(figure, ordered, triangle * 3 + 2)))
+                .ToArray();
+
+            // The visor faces +z: it stays whatever the sun.
+            Assert.True(isDrawn[^1] && isDrawn[^2]);
+            var side = Vector3.Normalize(Vector3.Cross(sun, Vector3.UnitZ));
+            var up = Vector3.Cross(side, sun);
+            for (var ray = 0; ray < 400; ray++)
+            {
+                var start = root.Position + Vector3.UnitY + sun * 5f + side * (random.NextSingle() * 2f - 1f) + up * (random.NextSingle() * 2f - 1f);
+                var (nearest, nearestDrawn) = (float.PositiveInfinity, float.PositiveInfinity);
+                for (var triangle = 0; triangle < triangles.Length; triangle++)
+                {
+                    var hit = Hit(start, -sun, triangles[triangle]);
+                    nearest = MathF.Min(nearest, hit);
+                    nearestDrawn = isDrawn[triangle] ? MathF.Min(nearestDrawn, hit) : nearestDrawn;
+                }
+
+                Assert.True(nearestDrawn <= nearest + 1e-4f, $"a ray from {sun} first meets a triangle left out");
+            }
+
+            (left, all) = (left + isDrawn.Count(drawn => !drawn), all + isDrawn.Length);
+        }
+
+        // About half of a closed shape faces away from any one direction.
+        Assert.True(left > all * 0.35, $"{left} of {all} triangles left out");
+    }
+
+    private static Vector3 World(SkinnedRenderer figure, Mesh mesh, int corner)
+    {
+        var vertex = mesh.Vertices[mesh.Indices[corner]];
+        return Vector3.Transform(vertex.Position, figure.BoneToWorld(vertex.Bone));
+    }
+
+    /// <summary>How far along the ray it meets the triangle, from either side; infinity if it misses.</summary>
+    private static float Hit(Vector3 start, Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        var p = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-9f)
+            return float.PositiveInfinity;
+        var toStart = start - triangle.A;
+        var u = Vector3.Dot(toStart, p) / determinant;
+        var q = Vector3.Cross(toStart, ab);
+        var v = Vector3.Dot(direction, q) / determinant;
+        var t = Vector3.Dot(ac, q) / determinant;
+        return u < 0f || v < 0f || u + v > 1f || t < 0f ? float.PositiveInfinity : t;
+    }
+}
