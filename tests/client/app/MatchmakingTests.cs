@@ -115,6 +115,26 @@ public sealed class MatchmakingTests : IDisposable
         Assert.Contains("LeaveGame", rig.Hub.Names);
     }
 
+    // The servers forget the search of a player whose link breaks, as a restart forgets every search.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASearchWhoseLinkBreaksEndsAtOnceAsALostLink(bool isSquadMember)
+    {
+        rig.Host.ExpectError(isSquadMember ? "Matchmaking from team failed." : "Matchmaking failed.");
+        rig.Hub.Answer("MakeMatch", _ => ResponseOk.CreateOption());
+        if (isSquadMember) Push(client => client.MatchMakingWithTeamStarted(new()));
+        else _ = Search();
+        rig.Host.Run(2f);
+        Assert.IsType<MatchmakingScreen>(rig.Screens.CurrentScreen);
+
+        rig.Web.Cut();
+        rig.Host.Run(1f);
+
+        AssertInLobby(LocKeys.BattleDisconnectTitle);
+        rig.Web.Restore();
+    }
+
     [Fact]
     public void ASearchLeftDuringTheRegionCheckAsksForNoMatch()
     {
