@@ -246,9 +246,16 @@ public sealed partial class SocialManager
                 new SimpleTimerState { StartTime = invited.InviteTime, Duration = apiHandler!.InvitationWaitTime }, Clock);
             invitedTeamMembersById[id] = new TeamMember(card, TeamMemberStatus.Waiting, data.PlayerStatuses.GetValueOrDefault(id, PlayerStatus.Offline), timer);
         }
+        // A refresh asks for the squad before its invitations, so one who accepts in between is in neither for that refresh: an
+        // invitee is said to have declined only when the next refresh has not brought them in either.
+        var leftInvitations = leftInvitees;
+        leftInvitees = [];
         foreach (var invitee in previousInvitees)
             if (!invitedTeamMembersById.ContainsKey(invitee.Data.ProfileId) && !teamMembersById.ContainsKey(invitee.Data.ProfileId))
-                Notice(NotificationType.PlayerRejectedInvite, invitee.Data.Nickname);
+                leftInvitees.Add(invitee.Data);
+        foreach (var invitee in leftInvitations)
+            if (!invitedTeamMembersById.ContainsKey(invitee.ProfileId) && !teamMembersById.ContainsKey(invitee.ProfileId))
+                Notice(NotificationType.PlayerRejectedInvite, invitee.Nickname);
 
         // A leader who has just made the squad for an invitation is alone until it is sent, and a check asked for just before
         // the sending may come back without it: neither is a reason to leave.
@@ -309,6 +316,7 @@ public sealed partial class SocialManager
         teamMembersById = [];
         invitedTeamMembersById = [];
         fakeInvitedTeamMembersById = [];
+        leftInvitees = [];
         chatData = null;
 
         while (pendingInvitations.TryDequeue(out var queued)) queued.Task.TrySetResult(null);

@@ -26,6 +26,9 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     private Dictionary<string, TeamMember> teamMembersById = [];
     private Dictionary<string, TeamMember> invitedTeamMembersById = [];
     private Dictionary<string, TeamMember> fakeInvitedTeamMembersById = [];
+
+    /// <summary>Invitees whom the last refresh found neither invited nor in the squad.</summary>
+    private List<PlayerData> leftInvitees = [];
     private HashSet<string> displayedInvites = [];
     private ChatData? chatData;
     private readonly Queue<PendingInvitation> pendingInvitations = new();

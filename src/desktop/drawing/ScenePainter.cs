@@ -23,8 +23,11 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     private readonly SceneryInSight inSight = new();
     private Func<Bounds, bool>? hidesBox;
 
-    /// <summary>The view whose scenery in sight is being worked out, and the work.</summary>
-    private (View View, Task Work)? surveying;
+    /// <summary>
+    /// The view whose scenery in sight is being worked out; the survey, after which the occlusion picture may be asked, and the whole
+    /// work, which goes on to collect the runs on the same thread.
+    /// </summary>
+    private (View View, Task Survey, Task Work)? surveying;
 
     /// <summary>
     /// Starts working out which scenery the world's camera sees, beside whatever is drawn before it, so that the shadow pass can ask
@@ -41,7 +44,15 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
         var view = new View(camera, width, height, quality, hasSky);
         scenery.Refresh();
         var eye = camera.Object.Position;
-        surveying = (view, Task.Run(() => CollectScenery(view, eye)));
+        var survey = Task.Run(() => inSight.Survey(view, eye, scenery.Batches));
+        var work = survey.ContinueWith(
+            surveyed =>
+            {
+                surveyed.GetAwaiter().GetResult();
+                CollectScenery(view, eye);
+            },
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        surveying = (view, survey, work);
     }
 
     public void Draw(Camera camera, FrameBuffer target, Quality quality, bool hasSky)
@@ -55,7 +66,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
         // Which scenery is in sight is plain arithmetic, most of it the occlusion picture: it is worked out beside what is drawn before
         // the world and the shadows, and waited for only once the casters that stand in the picture are issued.
-        var collecting = surveying?.Work;
+        var collecting = surveying?.Survey;
         hidesBox ??= bounds => inSight.Hides(bounds);
         var shadows = isWorld ? worldShadows : subjectShadows;
         shadows.Draw(view, seen, isWorld ? scenery : null, collecting, hidesBox);
@@ -170,7 +181,6 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
     /// <summary>Collects the merged batches in sight, and of each the runs that face the eye, leaving out what the scenery hides.</summary>
     private void CollectScenery(View view, Vector3 eye)
     {
-        inSight.Survey(view, eye, scenery.Batches);
         var light = SceneryLight.Of(view.Lighting);
         foreach (var entry in inSight.Batches)
         {

@@ -20,7 +20,10 @@ internal sealed class SceneryInSight
     /// <summary>Whether this camera's picture hides anything; only a camera with perspective draws one.</summary>
     public bool Occludes { get; private set; }
 
-    /// <summary>Finds the batches and runs in sight, and draws their big faces. Reads nothing that the frame may change meanwhile.</summary>
+    /// <summary>
+    /// Finds the batches and runs in sight, and draws their big faces. Reads nothing that the frame may change meanwhile. Once it is done,
+    /// what the picture hides may be asked from any thread.
+    /// </summary>
     public void Survey(in View view, Vector3 eye, IReadOnlyList<StaticBatch> batches)
     {
         Batches.Clear();
@@ -36,11 +39,12 @@ internal sealed class SceneryInSight
                 || ScenePainter.DistanceTo(eye, batch.Mesh.Bounds) > batch.DrawDistance)
                 continue;
 
-            var first = facets.Count;
+            // The runs of a batch wholly in the view are all in it.
+            var (first, isHeld) = (facets.Count, view.Frustum.Holds(batch.Mesh.Bounds));
             for (var f = 0; f < batch.Facets.Count; f++)
             {
                 var facet = batch.Facets[f];
-                if (facet.FacesAwayFrom(eye) || !view.Frustum.Touches(facet.Bounds))
+                if (facet.FacesAwayFrom(eye) || !isHeld && !view.Frustum.Touches(facet.Bounds))
                     continue;
 
                 facets.Add(f);
@@ -52,6 +56,9 @@ internal sealed class SceneryInSight
             if (batch.Facets.Count == 0 || facets.Count > first)
                 Batches.Add((i, first, facets.Count - first));
         }
+
+        if (Occludes)
+            occlusion.Finish();
     }
 
     /// <summary>The indices of the batch's runs that are in sight.</summary>

@@ -72,6 +72,7 @@ public sealed class Occlusion
     /// </summary>
     public void Add(ReadOnlySpan<Vector3> corners)
     {
+        isSummed = false;
         var count = corners.Length;
         for (var i = 0; i < count; i++)
         {
@@ -111,13 +112,23 @@ public sealed class Occlusion
         }
     }
 
-    /// <summary>Whether every point of the box lies behind what has been drawn.</summary>
-    public bool Hides(in Bounds bounds)
+    /// <summary>
+    /// Sums the picture up once its last face is drawn. From then until the next face or <see cref="Begin"/>, it only reads, and any
+    /// number of threads may ask what it hides at once.
+    /// </summary>
+    public void Finish()
     {
-        if (IsEmpty || bounds.IsEmpty)
-            return false;
         if (!isSummed)
             Sum();
+    }
+
+    /// <summary>Whether every point of the box lies behind what has been drawn; the picture must be finished.</summary>
+    public bool Hides(in Bounds bounds)
+    {
+        if (!isSummed)
+            throw new InvalidOperationException("The occlusion picture is asked before it is finished.");
+        if (IsEmpty || bounds.IsEmpty)
+            return false;
 
         // The corners in clip space: one corner and the box's three edges from it.
         var origin = Clip(bounds.Min);

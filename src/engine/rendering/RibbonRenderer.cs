@@ -49,7 +49,12 @@ public abstract class RibbonRenderer() : FlatRenderer(QuadShape.Beam)
             var (left, right) =
                 (new FlatVertex(point - side, new Vector2(0f, t), color), new FlatVertex(point + side, new Vector2(1f, t), color));
             if (i > 0)
-                corners.AddRange([previous.Left, previous.Right, right, left]);
+            {
+                corners.Add(previous.Left);
+                corners.Add(previous.Right);
+                corners.Add(right);
+                corners.Add(left);
+            }
             previous = (left, right);
         }
     }

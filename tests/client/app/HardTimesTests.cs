@@ -66,6 +66,8 @@ public sealed class HardTimesTests
         var host = rig.Host;
         if (stage == Stage.Matchmaking)
         {
+            // The servers forget the search with the link, and the client says so at once.
+            host.ExpectError("Matchmaking failed.");
             host.Click("Fight");
             host.RunUntil(() => rig.Screens.CurrentScreen is MatchmakingScreen);
         }

@@ -74,6 +74,14 @@ public sealed class MatchmakingTests : IDisposable
         rig.Host.Await(Search());
 
         AssertRefusedInLobby(LocKeys.NoBattlePlayerDescription);
+
+        // The box's cross closes it as its button does, and leaves the lobby to choose other modes and fight.
+        rig.Host.Click("MessageBoxPopup/CloseButton");
+        rig.Host.Run(0.3f);
+        Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
+        rig.Host.Click("ChooseModesButton");
+        rig.Host.Run(0.3f);
+        Assert.IsType<MatchModeSelectorScreen>(rig.Screens.CurrentScreen);
     }
 
     [Fact]
@@ -105,6 +113,26 @@ public sealed class MatchmakingTests : IDisposable
 
         AssertInLobby(LocKeys.MatchNotFoundTitle);
         Assert.Contains("LeaveGame", rig.Hub.Names);
+    }
+
+    // The servers forget the search of a player whose link breaks, as a restart forgets every search.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASearchWhoseLinkBreaksEndsAtOnceAsALostLink(bool isSquadMember)
+    {
+        rig.Host.ExpectError(isSquadMember ? "Matchmaking from team failed." : "Matchmaking failed.");
+        rig.Hub.Answer("MakeMatch", _ => ResponseOk.CreateOption());
+        if (isSquadMember) Push(client => client.MatchMakingWithTeamStarted(new()));
+        else _ = Search();
+        rig.Host.Run(2f);
+        Assert.IsType<MatchmakingScreen>(rig.Screens.CurrentScreen);
+
+        rig.Web.Cut();
+        rig.Host.Run(1f);
+
+        AssertInLobby(LocKeys.BattleDisconnectTitle);
+        rig.Web.Restore();
     }
 
     [Fact]

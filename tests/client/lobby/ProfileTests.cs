@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Localisation;
 using Corvane.FieldStrike.Client.Social;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
@@ -12,6 +13,36 @@ public sealed class ProfileTests
         Prepare = account =>
             account.PlayerState.MatchStats.MedalStatsState.Add(new() { MedalName = MedalName.Kill, MedalsCount = KillOrdenPrice + 2 }),
     };
+
+    [Fact]
+    public void NoWordOfAnOrdensNameIsBrokenAcrossLinesInAnyLanguage()
+    {
+        using var game = GameRig.Start().Visit("ProfileInfoTab");
+        var views = game.Screen<ProfileInfoScreen>().Object.GetAllInChildren<OrdenView>().ToList();
+        var probe = new UiText();
+        List<string> broken = [];
+        foreach (var language in Translations.Languages)
+        {
+            Translations.Language = language;
+            UiLayout.Settle();
+            foreach (var view in views)
+            {
+                // The tile's width inside its padding: the name is as wide as its longest line.
+                var (label, room) = (view.NameLabel, view.Rect.Width - 8f);
+                (probe.FontSize, probe.Weight, probe.IsUppercase) = (label.FontSize, label.Weight, label.IsUppercase);
+                foreach (var word in label.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                {
+                    probe.Text = word;
+                    if (probe.PreferredWidth > room + 1f)
+                        broken.Add($"{language}: {word} ({probe.PreferredWidth} px on {room})");
+                }
+            }
+        }
+
+        Translations.Language = Translations.DefaultLanguage;
+        Assert.True(views.Count > 20);
+        Assert.Empty(broken);
+    }
 
     [Theory]
     [InlineData(10, 3, 2, 3, "3.33", "67%")]

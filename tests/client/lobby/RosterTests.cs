@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Engine.Localisation;
+
 namespace Corvane.FieldStrike.Client.Tests.Lobby;
 
 public sealed class RosterTests
@@ -88,6 +90,32 @@ public sealed class RosterTests
         game.MetaGame.Army.StartItemProgress(game.Roster.GetItem(1).Id, isPremiumActive: false);
 
         Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(index => game.Card(index).ProgressAnimationRoot.IsActive));
+    }
+
+    [Fact]
+    public void EveryItemsNameIsWholeOnItsCardInEveryLanguage()
+    {
+        using var game = GameRig.Start().Visit("TroopersTab");
+        var troopers = game.MetaGame.GetTrooperItems().Cast<ITrooperItem>().ToList();
+        var items = troopers.Concat(troopers.SelectMany(trooper =>
+            game.MetaGame.GetWeaponItems(trooper.Class).Concat(game.MetaGame.GetArmorItems(trooper.Class)))).ToList();
+        var card = game.Card(0);
+        List<string> cut = [];
+        foreach (var language in Translations.Languages)
+        {
+            Translations.Language = language;
+            foreach (var item in items)
+            {
+                card.Face.Show(item, IconsFactory.Default);
+                UiLayout.Settle();
+                var (name, fit) = (card.Face.NameLabel, card.Face.NameLabel.Fit);
+                if (fit.Overflows || fit.Extent.X > name.Rect.Width + 0.75f || fit.Extent.Y - fit.Size * 0.3f > name.Rect.Height)
+                    cut.Add($"{language}: {name.Text}");
+            }
+        }
+
+        Translations.Language = Translations.DefaultLanguage;
+        Assert.Empty(cut);
     }
 
     private static void AssertInView(GameRig game, int index)

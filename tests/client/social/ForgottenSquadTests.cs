@@ -1,6 +1,7 @@
 using Autofac;
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Client.Social.Service;
+using Corvane.FieldStrike.Meta.Contracts.Social;
 using Corvane.FieldStrike.UI;
 
 namespace Corvane.FieldStrike.Client.Tests.Social;
@@ -44,4 +45,51 @@ public sealed class ForgottenSquadTests
         Assert.False(rig.Screens.IsPopupActive<MessageBoxPopup>());
         Assert.Equal(failedQuestions + 1, service.Count("getteam"));
     }
+
+    // The team and its open invitations are two questions: an invitee who joins between them is, for one refresh, in neither.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnInviteeWhoJoinsBetweenTheTwoQuestionsOfARefreshIsNotSaidToHaveDeclined(bool joins)
+    {
+        var service = new FakeSocialService();
+        string? me = null;
+        List<string> members = ["OTHER"];
+        var (answered, invites, version) = (false, new List<Invite>(), (byte)1);
+        Team Squad() => new() { Id = "T", LeaderId = me, Members = members.Prepend(me!).ToDictionary(id => id, Profile) };
+        service.Answer("getteambyprofileid", args => { me = (string)args[0]!; return Squad(); });
+        service.Answer("checkteamupdate", _ => Squad());
+        service.Answer("get", args => Profile((string)args[0]!));
+        service.Answer("getteaminvitelist", _ => new GetTeamInviteListResponse { WasUpdated = true, CurrentVersion = version++, Invites = invites });
+        using var rig = GameRig.Start(new GameSetup
+        {
+            Client = bindings => bindings.Builder.RegisterInstance<ISocialApiFacadeFactory>(service).ExternallyOwned(),
+        });
+        var social = SocialManager.Instance;
+        invites.Add(new() { Id = "I", TeamId = "T", ProfileId = "MATE", Status = InviteStatus.New, CreateOnUtc = rig.MetaGame.DateTimeProvider.UtcNow });
+        rig.Host.RunUntil(() => social.GetTeamMemberStatus("MATE") == TeamMemberStatus.Waiting, timeout: 10);
+
+        // The team is asked for just before the invitee joins, the invitations just after.
+        var before = Squad();
+        service.Answer("checkteamupdate", _ => answered ? Squad() : before);
+        service.Answer("getteaminvitelist", _ =>
+        {
+            answered = true;
+            if (joins) members.Add("MATE");
+            return new GetTeamInviteListResponse { WasUpdated = true, CurrentVersion = version++ };
+        });
+        rig.Host.Run(4);
+
+        var notices = social.GetChatMessages()!.Where(message => message.IsNotification).Select(message => (message.NotificationType, message.Nickname));
+        Assert.Equal(
+            joins ? (TeamNotificationsManager.NotificationType.PlayerAcceptedInvite, "Mate") : (TeamNotificationsManager.NotificationType.PlayerRejectedInvite, "Mate"),
+            Assert.Single(notices, notice => notice.Nickname == "Mate"));
+        Assert.Equal(joins ? TeamMemberStatus.Accepted : TeamMemberStatus.None, social.GetTeamMemberStatus("MATE"));
+    }
+
+    private static PlayerProfile Profile(string id) => new()
+    {
+        ProfileId = id,
+        CustomParameters = PlayerData.ConvertToProperties(Guid.NewGuid(), 3, id == "MATE" ? "Mate" : id, isPremium: false),
+    };
 }

@@ -29,6 +29,14 @@ public sealed partial class TranslationTests
         Assert.All(Written(), name => Assert.Equal(englishFiles, FileNames(name)));
     }
 
+    /// <summary>The lessons, the tips and the screens speak to the player in one voice: the formal one, as the menus do.</summary>
+    [Fact]
+    public void RussianAddressesThePlayerFormallyEverywhere()
+    {
+        var informal = InformalRussian();
+        AssertNone("that address the player informally", Translations.ReadLanguage("Russian").Where(pair => informal.IsMatch(pair.Value)).Select(pair => pair.Key));
+    }
+
     [Fact]
     public void EveryKeyThatTheGameAsksForHasAnEnglishText()
     {
@@ -203,4 +211,7 @@ public sealed partial class TranslationTests
 
     [GeneratedRegex(@"</?(?:b|color|size)(?:=[^>]*)?>")]
     private static partial Regex Tag();
+
+    [GeneratedRegex(@"(?<!\p{L})(ты|тебя|тебе|тобой|тво[йяёи]|твоего|твоему|твоей|твоих|твоим|твоими|нажми|щёлкни|держи|двигай|ходи|целься|стреляй|следи|брось|жми|загляни|запусти)(?!\p{L})", RegexOptions.IgnoreCase)]
+    private static partial Regex InformalRussian();
 }

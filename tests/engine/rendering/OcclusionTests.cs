@@ -21,6 +21,7 @@ public sealed class OcclusionTests
         var toEye = turnedAway ? 1f : -1f;
         Quad(occlusion, new(-3f, -2f, 10f), new(-3f, 2f, 10f), new(3f, 2f, 10f), new(3f, -2f, 10f), new(0f, 0f, toEye));
         Quad(occlusion, new(1f, -2f, -5f), new(1f, 3f, -5f), new(1f, 3f, 30f), new(1f, -2f, 30f), new(toEye, 0f, 0f));
+        occlusion.Finish();
         return occlusion;
     }
 
@@ -65,6 +66,9 @@ public sealed class OcclusionTests
         occlusion.Begin(View, Near, Far);
         occlusion.Add([new(-3f, -2f, 10f), new(-3f, 2f, 10f), new(3f, 2f, 10f)]);
 
+        // Asked before it is summed up, the picture would sum itself from every thread that asks.
+        Assert.Throws<InvalidOperationException>(() => occlusion.Hides(Bounds.Around(new(-1.5f, 0.8f, 15f), new(0.5f))));
+        occlusion.Finish();
         Assert.True(occlusion.Hides(Bounds.Around(new(-1.5f, 0.8f, 15f), new(0.5f))));
         Assert.False(occlusion.Hides(Bounds.Around(new(0f, 0f, 15f), new(0.5f))));
         Assert.False(occlusion.Hides(Bounds.Around(new(1.5f, -0.8f, 15f), new(0.5f))));
@@ -101,6 +105,7 @@ public sealed class OcclusionTests
                 break;
         }
 
+        occlusion.Finish();
         return occlusion;
 
         static void Triangle(Occlusion occlusion, Vector3 a, Vector3 b, Vector3 c, Vector3 front)
@@ -139,14 +144,17 @@ public sealed class OcclusionTests
     {
         var occlusion = new Occlusion();
         occlusion.Begin(View, Near, Far);
+        occlusion.Finish();
         Assert.False(occlusion.Hides(Bounds.Around(new(0f, 0f, 15f), new(1f))));
 
         Quad(occlusion, new(-900f, -900f, 800f), new(-900f, 900f, 800f), new(900f, 900f, 800f), new(900f, -900f, 800f), -Vector3.UnitZ);
+        occlusion.Finish();
         Assert.False(occlusion.Hides(Bounds.Around(new(0f, 0f, 850f), new(1f))));
 
         // A new picture forgets the last one.
         var walls = Walls();
         walls.Begin(View, Near, Far);
+        walls.Finish();
         Assert.False(walls.Hides(Bounds.Around(new(0f, 0f, 15f), new(1f))));
     }
 }

@@ -26,6 +26,11 @@ public sealed class RendererTests : SceneTest
         Assert.True(new Frustum(matrix).Touches(Bounds.Around(point, Vector3.One)));
         Assert.False(new Frustum(matrix).Touches(Bounds.Around(behind, Vector3.One)));
         Assert.False(new Frustum(matrix).Touches(Bounds.Around(camera.ViewportToWorld(new Vector2(1.5f, 0.5f), 20f), Vector3.One)));
+
+        // Held whole only while no corner is outside.
+        Assert.True(new Frustum(matrix).Holds(Bounds.Around(point, Vector3.One)));
+        Assert.False(new Frustum(matrix).Holds(Bounds.Around(camera.ViewportToWorld(new Vector2(0.99f, 0.5f), 20f), Vector3.One)));
+        Assert.False(new Frustum(matrix).Holds(Bounds.Around(camera.ViewportToWorld(new Vector2(0.5f, 0.5f), 1f), new Vector3(3f))));
     }
 
     /// <summary>
@@ -63,6 +68,7 @@ public sealed class RendererTests : SceneTest
         var occlusion = new Occlusion();
         occlusion.Begin(matrix, camera.Near, camera.Far);
         occlusion.Add([new(-4f, -1f, -1f), new(-4f, 4f, -1f), new(4f, 4f, -1f), new(4f, -1f, -1f)]);
+        occlusion.Finish();
         Assert.False(occlusion.Hides(Bounds.Around(new Vector3(0f, 1f, 3f), Vector3.One)));
 
         var (ray, far) = (camera.ViewportRay(new Vector2(0.3f, 0.6f)), camera.ViewportToWorld(new Vector2(0.3f, 0.6f), 10f));
@@ -192,5 +198,25 @@ public sealed class RendererTests : SceneTest
         Assert.Equal(5f, trail.Bounds.Size.Z, 0.01f);
         Host.Run(0.6f);
         Assert.Equal(0f, trail.Bounds.Size.Z, 0.01f);
+    }
+
+    [Fact]
+    public void ATrailIsLaidOutEachFrameWithoutAllocating()
+    {
+        var trail = new SceneObject().Add(new TrailRenderer { Duration = 0.5f });
+        for (var frame = 0; frame < 20; frame++)
+        {
+            trail.Object.Position += Vector3.Forward * 10f * HeadlessHost.FrameTime;
+            Host.Step();
+        }
+
+        var corners = new List<FlatVertex>(256);
+        var view = new Viewpoint(new Vector3(5f, 2f, 0f), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+        Assert.Equal(0, Measure.Allocation(() =>
+        {
+            corners.Clear();
+            trail.Emit(corners, view);
+        }));
+        Assert.True(corners.Count >= 4 * 10);
     }
 }

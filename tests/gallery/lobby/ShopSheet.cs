@@ -142,7 +142,12 @@ public sealed class ShopSheet : Sheet
         StartGame(account);
         foreach (var name in clicks)
         {
-            Host.Click(name);
+            // Each card has an info button of that name, and on a wide screen the last of them may lie past the edge.
+            var seen = UiDriver.Shown.LastOrDefault(rect => rect.Name == name && UiDriver.ReachablePoint(rect) is not null);
+            if (seen is null)
+                Host.Click(name);
+            else
+                Host.Click(seen);
             Host.Run(0.4f);
         }
     }

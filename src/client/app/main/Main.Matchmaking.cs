@@ -113,6 +113,8 @@ public partial class Main
             ReportFailedMatchmaking();
             NetLog.Log.LogError(exception, "Matchmaking from team failed.");
             AppStateManager.CurrentState = AppState.Lobby;
+            if (exception is MetaLinkLost)
+                (Screens.CurrentScreen as MatchmakingScreen)?.ForceClose();
         });
 
         async Task FollowLeader()
@@ -125,6 +127,10 @@ public partial class Main
             JoinRoom(match);
         }
     }
+
+    // The servers drop the search of a player whose link breaks, so its match would never come: the wait ends at once as a lost
+    // link, and the player is back in the lobby to search again once the link is up.
+    private void OnMetaLinkLost() => awaitedSearch?.MatchMaked.TrySetException(new MetaLinkLost());
 
     private static void ThrowIfRefused(ResponseError? error)
     {
@@ -220,6 +226,8 @@ public partial class Main
     {
         public ApiErrorCode Code => code;
     }
+
+    private sealed class MetaLinkLost() : InvalidOperationException("The link to the servers broke during the search.");
 
     /// <summary>One attempt to get into a battle.</summary>
     private sealed class Search

@@ -87,6 +87,7 @@ public partial class Main : Component, IGameHubObserver
     {
         hub = Hub;
         hub.Subscribe(this);
+        hub.LinkLost += OnMetaLinkLost;
         RunBehavior.Connected += OnBattleConnected;
         RunBehavior.Disconnected += OnBattleDisconnected;
     }
@@ -96,6 +97,7 @@ public partial class Main : Component, IGameHubObserver
         if (hub is null)
             return;
 
+        hub.LinkLost -= OnMetaLinkLost;
         RunBehavior.Connected -= OnBattleConnected;
         RunBehavior.Disconnected -= OnBattleDisconnected;
         await hub.DisconnectAsync();

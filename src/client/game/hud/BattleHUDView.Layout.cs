@@ -4,6 +4,8 @@ namespace Corvane.FieldStrike.Client.Hud;
 
 public sealed partial class BattleHUDView
 {
+    private const float NicknameWidth = 300f;
+
     private static readonly (Key Key, string Cap)[] SkillKeys = [(Key.Digit1, "1"), (Key.Q, "Q"), (Key.E, "E"), (Key.F, "F"), (Key.Z, "Z")];
 
     private readonly HUDButtonCooldown[] skillButtons = Array.ConvertAll(SkillKeys, slot => new HUDButtonCooldown(slot.Cap));
@@ -18,10 +20,10 @@ public sealed partial class BattleHUDView
 
         Compose(Page(
             CrosshairView,
-            medalsViewController = new MedalsViewController().At(Anchor.Top, 0f, 166f),
+            medalsViewController = new MedalsViewController().At(Anchor.Top, 0f, MedalsViewController.TopOffset),
             MenuButton = HudWidgets.MenuButton(),
             killsView = new KillsView().At(Anchor.TopRight, 16f, 62f),
-            nicknamelabel = Nickname().Outlined().Size(300f, 24f).At(Anchor.BottomLeft, 36f, 96f),
+            nicknamelabel = Nickname().Named("Nickname").Outlined().Size(NicknameWidth, 24f).At(Anchor.BottomLeft, 36f, 96f),
             TrooperInfoBarView,
             Box(skillButtons.Select((button, slot) => button.Named($"SkillButton{slot + 1}").At(Anchor.BottomRight, (4 - slot) * 80f)))
                 .At(Anchor.BottomRight, TrooperInfoBarView.AmmoWidth + 34f, 28f),
@@ -33,6 +35,10 @@ public sealed partial class BattleHUDView
 
         foreach (var button in skillButtons)
             button.Rect.Add<LabelCover>();
+
+        // The player's name reads as a part of the health panel under it, and the marks and labels keep off it as they do off that.
+        nicknamelabel.Rect.Add<LabelCover>();
+        ScopeButton.Rect.Add<LabelCover>();
 
         TrooperInfoBarView.ReloadButtonClick += () => ReloadWeapon?.Invoke();
         MenuButton.Clicked += () => OpenMenu?.Invoke();

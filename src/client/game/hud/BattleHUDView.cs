@@ -27,7 +27,12 @@ public sealed partial class BattleHUDView : UiComponent, IScopeControl
 
     [Inject] private ISignalBus SignalBus { get; set; } = null!;
 
-    public void SetNickname(string nickname) => nicknamelabel.Text = nickname;
+    /// <summary>The name over the player's health is as wide as it is written, so that marks keep off it and not off the space beside it.</summary>
+    public void SetNickname(string nickname)
+    {
+        nicknamelabel.Text = nickname;
+        nicknamelabel.Width(MathF.Min(nicknamelabel.PreferredWidth, NicknameWidth));
+    }
 
     public void InitItemsView(MatchType matchType) => ItemsView.Initialize(matchType);
 

@@ -7,6 +7,12 @@ public interface IGameHubClient : IGameHub
     Task DisconnectAsync();
     void Subscribe(IGameHubObserver observer);
 
+    /// <summary>
+    /// Raised on the main thread when the link breaks, before it is repaired. The servers drop a search whose player's link goes, so
+    /// none is answered after this.
+    /// </summary>
+    event Action? LinkLost;
+
     /// <summary>Shows the connection overlay if a link is still down.</summary>
     void HandleIfDisconnectedFromMeta();
 }

@@ -94,6 +94,23 @@ public sealed class RoomControllerTests
     }
 
     [Fact]
+    public void ACheatRoomStartedFromInsideABattleEndsThatBattleEveryTime()
+    {
+        var setup = new BattleSetup(MatchType.DeathMatch, WithBots: true);
+        using var rig = BattleRig.Start(setup);
+        for (var round = 0; round < 8; round++)
+        {
+            var old = rig.Controller;
+            rig.Enter(setup);
+
+            Assert.NotSame(old, rig.Controller);
+            Assert.Empty(old.CharacterManager.Characters);
+            Assert.All(Stage.FindAll<NetworkCharacter>(), character => Assert.Contains(character, rig.Characters.Characters));
+            Assert.Equal(1, rig.Game.Servers.Realtime.RoomCount);
+        }
+    }
+
+    [Fact]
     public void TheSelectionReopensFiveSecondsAfterADeathWhateverScreenIsUpButNotAfterTheEnd()
     {
         using var rig = BattleRig.Start();

@@ -48,6 +48,43 @@ public sealed class BattleScreensTests
         Assert.Equal(StatusBarState.DefaultEnemy, bar.CurrentStatusBarState);
     }
 
+    /// <summary>
+    /// A killer shot down in the moment it kills stays the one framed, named over its body, and once it is back the camera goes to its
+    /// new life: a nameless body beside a live trooper of its class would send the player to the wrong one.
+    /// </summary>
+    [Fact]
+    public void TheKillCameraKeepsToTheKillerThroughItsDeathAndItsNextLife()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        var mate = rig.AddPuppet(rig.Local.Object.Position + new Vector3(1.5f, 0f, 0f), isEnemy: false);
+        var model = killer.Character.Model;
+        Assert.True(mate.ShootUntil(killer.Id, () => model.Health.Health < model.Health.MaxHealth / 4f, rounds: 200));
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        Assert.True(mate.ShootUntil(killer.Id, () => killer.Character.IsDead));
+        rig.Host.Run(0.5f);
+        AssertFramedWithItsName(killer.Character);
+
+        killer.Respawn(killer.Character.Model.TrooperClass);
+        rig.Host.Run(0.5f);
+        Assert.False(killer.Character.IsDead);
+        AssertFramedWithItsName(killer.Character);
+
+        void AssertFramedWithItsName(RemoteCharacter character)
+        {
+            var bar = character.RemoteCharacterView.StatusBarView;
+            Assert.True(bar.Object.IsActive && bar.Footprint is not null, "no name over the killer");
+            Assert.Equal(StatusBarState.EnemyInSight, bar.CurrentStatusBarState);
+            var body = character.FallenBody ?? character.Object.Position + Vector3.Up;
+            Assert.InRange(bar.Object.Position.Y - body.Y, 0.5f, 1.5f);
+            Assert.True(Vector3.Distance(bar.Object.Position.Flat, body.Flat) < 0.3f, "the name is not over the body");
+            var seen = rig.Camera.Camera.WorldToScreen(body);
+            Assert.True(seen.Z is > 1f and < 8f && seen.X > 0f && seen.X < Display.SafeArea.Max.X, $"the killer at {seen} in the picture");
+        }
+    }
+
     [Fact]
     public void ATrooperThatIsPickedAndSentAtOnceAfterItsDeathWaitsForItsCooldown()
     {
@@ -92,6 +129,58 @@ public sealed class BattleScreensTests
         Assert.Equal(["Victory"], Verdicts());
 
         static string[] Verdicts() => [.. Stage.FindAll<UiText>(includeInactive: true).Select(label => label.Text).Where(text => text is "Victory" or "Draw" or "Defeat")];
+    }
+
+    /// <summary>The lesson on the second battle's end screen finds its skip button a place on none of the team's cards.</summary>
+    [Fact]
+    public void TheEndScreensLessonKeepsItsSkipButtonOffTheCards()
+    {
+        var account = new GameSetup(TestAccount.New)
+        {
+            IsDev = true,
+            Prepare = account =>
+            {
+                foreach (var name in BattleTutorialSequence.FirstBattleSkipSteps.Concat(["HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2"]))
+                    account.Player.Tutorial.CompleteSequence(name);
+            },
+        };
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery, Trooper: null, WithBots: true) { Game = account });
+        rig.Spawn(rig.Game.MetaGame.Army.Troopers[0].Class);
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => UiDriver.Find("Skip") is not null && rig.Game.Screens.CurrentScreen is EndBattleScreen, timeout: 20f);
+        rig.Host.Run(1f);
+
+        var skip = UiDriver.Find("Skip")!.WorldArea;
+        var cards = Stage.FindAll<ResultTrooperCell>().Where(cell => cell.Object.IsActive).Select(cell => cell.Rect.WorldArea).ToList();
+        Assert.NotEmpty(cards);
+        Assert.NotEmpty(cards);
+        Assert.DoesNotContain(cards, card => card.Overlaps(skip));
+    }
+
+    /// <summary>The spawn screen's boosters panel ends under its last booster, and with more than its column holds it scrolls them.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void TheSpawnScreensBoostersPanelIsAsTallAsItsBoosters(int boosters)
+    {
+        var account = new GameSetup(TestAccount.PastTutorial)
+        {
+            IsDev = true,
+            Prepare = account =>
+            {
+                for (var i = 0; i < boosters; i++)
+                    account.Cheats.AddRandomBooster();
+            },
+        };
+        using var rig = BattleRig.Start(new BattleSetup(Trooper: null) { Game = account });
+        rig.Host.Run(0.5f);
+
+        var view = Stage.FindFirst<TrooperSelectionBoostersView>()!;
+        var (panel, column) = (view.Panel.WorldArea, view.Root.WorldArea);
+        // Up is up here: the panel hangs from the top of its column.
+        var lastBooster = Stage.FindAll<TrooperSelectionBoosterItem>().Min(item => item.Rect.WorldArea.Min.Y);
+        Assert.True(panel.Min.Y >= column.Min.Y - 0.5f, $"the panel ends at {panel.Min.Y}, under its column at {column.Min.Y}");
+        Assert.True(lastBooster < column.Min.Y || lastBooster - panel.Min.Y < 24f, $"the panel ends at {panel.Min.Y}, its last booster at {lastBooster}");
     }
 
     [Theory]

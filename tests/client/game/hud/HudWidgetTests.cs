@@ -625,9 +625,16 @@ public sealed class HudWidgetTests : IDisposable
         Assert.All(names, name => Assert.InRange(name.Fade * plate.Alpha, 0.5f, 0.7f));
         Assert.Equal(1f, plate.Alpha);
 
-        host.Run(1.75f);
-        Assert.True(plate.Alpha < 0.1f, $"{plate.Alpha}");
-        Assert.All(names, name => Assert.True(name.Fade * plate.Alpha < 0.03f));
+        // As the plate goes, the names go with it rather than leave it empty.
+        for (var frame = 0; frame < 120 && plate.Alpha > 0.02f; frame++)
+        {
+            host.Step();
+            if (plate.Alpha < 0.25f)
+                Assert.All(names, name => Assert.True(name.Fade > 0.8f, $"the names at {name.Fade * plate.Alpha:0.000} on a plate at {plate.Alpha:0.000}"));
+        }
+
+        host.Run(1f);
+        Assert.True(plate.Alpha < 0.02f || !row.Object.IsActive, $"{plate.Alpha}");
     }
 
     [Fact]

@@ -261,36 +261,44 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
-    /// The player turns round with the head level and looking up, so that the zones lie beyond the bottom and the sides of the
-    /// picture: their marks keep off the panels of the HUD along the bottom, the player's health and armour, skills and ammunition.
+    /// The player turns round looking level, up and down, so that the zones lie beyond the bottom and the sides of the picture or
+    /// behind the lens: their marks, as they are drawn, keep off every panel of the HUD that stands over the world, the player's
+    /// health and armour with the player's name over them, skills, ammunition and a Sniper's scope button.
     /// </summary>
-    [Fact]
-    public void MarksAtTheEdgeKeepOffThePanelsOfTheHud()
+    [Theory]
+    [InlineData(MapName.Cemetery, TrooperClass.Brakka)]
+    [InlineData(MapName.Mexico, TrooperClass.Sniper)]
+    public void MarksAtTheEdgeKeepOffThePanelsOfTheHud(MapName map, TrooperClass trooper)
     {
-        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery));
-        var at = rig.Map.FirstSpawns[0].Position;
-        rig.Teleport(at, 0f);
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, map, trooper));
         var hud = Stage.FindFirst<BattleHUDView>()!;
         var panels = hud.SkillButtons.Where(button => button.Object.IsActive).Select(button => button.Rect)
-            .Append(hud.TrooperInfoBarView.ReloadButton.Rect)
+            .Append(hud.TrooperInfoBarView.ReloadButton.Rect).Concat(hud.ScopeButton.Object.IsActive ? [hud.ScopeButton.Rect] : [])
             .Append(hud.TrooperInfoBarView.Object.GetInChildren<StatusAmountBar>()!.Rect.ParentRect!).ToList();
+        var name = hud.Object.Find("Nickname")!.Get<UiText>()!;
 
         var faults = new List<string>();
-        foreach (var up in new[] { 0f, 25f })
+        foreach (var spot in rig.Map.FirstSpawns.Take(2).Select(spawn => spawn.Position)
+            .Concat(rig.Map.CaptureZones.Select(zone => zone.Center + Vector3.Normalize(rig.Map.FirstSpawns[0].Position - zone.Center) * (zone.Radius + 1.5f))))
         {
-            for (var yaw = 0f; yaw < 360f; yaw += 20f)
+            rig.Teleport(spot, 0f);
+            foreach (var up in new[] { 0f, 25f, -35f, -70f })
             {
-                var lens = rig.Camera.Transform.Position;
-                var look = Quaternion.Euler(-up, yaw, 0f) * Vector3.Forward;
-                rig.AimAt(lens + look * 10f);
-                rig.Host.Run(0.3f);
-                var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).Select(mark => mark.Footprint).OfType<Rect>();
-                faults.AddRange(marks.SelectMany(mark => panels.Where(panel => Shrunk(mark).Overlaps(panel.WorldArea))
-                    .Select(panel => $"{up} degrees up, {yaw} round: a mark at {mark} on {panel.Name} at {panel.WorldArea}")));
+                for (var yaw = 0f; yaw < 360f; yaw += 30f)
+                {
+                    var lens = rig.Camera.Transform.Position;
+                    var look = Quaternion.Euler(-up, yaw, 0f) * Vector3.Forward;
+                    rig.AimAt(lens + look * 10f);
+                    rig.Host.Run(0.3f);
+                    var covers = ScreenLabels.Current.Panels.ToArray().Concat(panels.Select(panel => panel.WorldArea)).Append(Drawn(name)).ToList();
+                    var marks = ScreenLabels.Current.Placed.ToArray().Where(placed => placed.Label is WorldPointer).Select(placed => placed.Area);
+                    faults.AddRange(marks.SelectMany(mark => covers.Where(cover => Shrunk(mark).Overlaps(cover))
+                        .Select(cover => $"{spot}, {up} degrees up, {yaw} round: a mark drawn at {mark} on a panel at {cover}")));
+                }
             }
         }
 
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(8)));
     }
 
     /// <summary>
@@ -325,6 +333,101 @@ public sealed class ScreenLabelTests
             var (alpha, placed) = (bar.Object.GetInChildren<UiGroup>()!.Alpha, bar.Footprint is not null);
             Assert.True(alpha is < 0.05f or > 0.95f && placed == alpha > 0.95f, $"{trooper.Character.Object.Position}: drawn at {alpha:0.00}, placed {placed}");
             return placed;
+        }
+    }
+
+    /// <summary>
+    /// At the same spot: the numbers of hits on an enemy behind the vault, and the skull that his death leaves, are not drawn and
+    /// take no place among the labels, as his bar is not; in the open they are. A mate behind the vault keeps his heal numbers.
+    /// </summary>
+    [Fact]
+    public void NumbersAndTheDeathMarkerOfAnEnemyBehindAWallShowOnlyAsHisBarDoes()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
+        var (enemy, mate) = (rig.AddPuppet(new Vector3(0f, 0f, -37f)), rig.AddPuppet(new Vector3(1.5f, 0f, -37f), isEnemy: false));
+        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
+        rig.Host.Run(0.5f);
+        var lens = rig.Camera.Transform.Position;
+
+        Assert.Equal((0f, 1f), (NumberDrawn(enemy, heal: false), NumberDrawn(mate, heal: true)));
+        Assert.Equal(0f, SkullDrawn(enemy));
+
+        enemy.Place(new Vector3(0f, 0f, -27.5f), 0f);
+        rig.Host.Run(0.5f);
+        Assert.Equal((1f, 1f), (NumberDrawn(enemy, heal: false), SkullDrawn(enemy)));
+
+        float NumberDrawn(Puppet trooper, bool heal)
+        {
+            var (hints, head) = (trooper.Character.DamageHintController, trooper.Character.CharacterCommon.HeadHintTransform.Position);
+            if (heal)
+                hints.ShowHealHint(head, "115", (lens - head).Normalized);
+            else
+                hints.ShowHint(head, "115", DamageType.Normal, (lens - head).Normalized);
+
+            rig.Host.Run(0.2f);
+            var number = hints.Object.GetAllInChildren<DamageHint>().Single(hint => hint.Object.IsActive);
+            var (alpha, placed) = (number.MessageLabel.Fade * DrawnAlpha(number.Rect), number.Footprint is not null);
+            Assert.True(alpha is < 0.05f or > 0.5f && placed == alpha > 0.5f, $"{trooper.Character.Object.Position}: drawn at {alpha:0.00}, placed {placed}");
+            rig.Host.Run(1.5f);
+            return placed ? 1f : 0f;
+        }
+
+        float SkullDrawn(Puppet trooper)
+        {
+            trooper.Character.RemoteCharacterView.PlayDeathMarkerAnimation(trooper.Character.Model);
+            rig.Host.Run(0.3f);
+            var skull = trooper.Character.RemoteCharacterView.StatusBarView.Object.GetInChildren<DeathMarkerController>()!;
+            var alpha = DrawnAlpha(skull.Rect);
+            Assert.True(alpha is < 0.05f or > 0.95f, $"{trooper.Character.Object.Position}: the skull drawn at {alpha:0.00}");
+            rig.Host.Run(2f);
+            trooper.Character.RemoteCharacterView.StatusBarView.SetRootActivityState(true);
+            return alpha > 0.95f ? 1f : 0f;
+        }
+
+        static float DrawnAlpha(UiRect rect)
+        {
+            var alpha = 1f;
+            for (SceneObject? at = rect; at is not null; at = at.Parent)
+                alpha *= at.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1f;
+            return alpha;
+        }
+    }
+
+    /// <summary>
+    /// After the player's death the camera frames the killer: a mark of a place that would lie on his head or chest moves off him,
+    /// while his own name stays where it is, over his head.
+    /// </summary>
+    [Fact]
+    public void NoMarkLiesOnTheKillerWhomTheCameraFrames()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1.5f);
+
+        var bar = killer.Character.RemoteCharacterView.StatusBarView;
+        var placed = ScreenLabels.Current.Placed.ToArray().Single(label => label.Label == bar).Area;
+        Assert.Equal(bar.Footprint!.Value.Y, placed.Y, 1f);
+
+        var common = killer.Character.CharacterCommon;
+        var (head, chest) = (Camera.Main!.WorldToScreen(common.HeadHintTransform.Position).XY, Camera.Main!.WorldToScreen(common.Object.Position + Vector3.Up * 1.2f).XY);
+        var marks = new[] { head, chest }.Select(at => new Mark(new Rect(at - new Vector2(23f), new Vector2(46f)), new object(), -100000f)).ToList();
+        marks.ForEach(ScreenLabels.Current.Add);
+        try
+        {
+            rig.Host.Step();
+            foreach (var mark in marks)
+            {
+                var drawn = mark.Footprint!.Value with { Y = mark.Footprint!.Value.Y + mark.Shifted };
+                Assert.False(drawn.Contains(head) || drawn.Contains(chest), $"a mark at {drawn} on the killer, whose head is at {head} and chest at {chest}");
+            }
+        }
+        finally
+        {
+            marks.ForEach(ScreenLabels.Current.Remove);
         }
     }
 
@@ -586,6 +689,14 @@ public sealed class ScreenLabelTests
     }
 
     private static Rect Shrunk(Rect area) => new(area.Min + Vector2.One, area.Size - new Vector2(2f));
+
+    /// <summary>Where the glyphs of a text of the HUD are drawn, in screen pixels.</summary>
+    private static Rect Drawn(UiText text)
+    {
+        var ink = text.InkArea;
+        var (low, high) = (text.Rect.PointToWorld(new Vector3(ink.Min, 0f)).XY, text.Rect.PointToWorld(new Vector3(ink.Max, 0f)).XY);
+        return Rect.Between(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
 
     /// <summary>Where the glyphs are drawn, in screen pixels.</summary>
     private static Rect OnScreen(UiText text)

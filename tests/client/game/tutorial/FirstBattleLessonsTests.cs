@@ -53,6 +53,59 @@ public sealed class FirstBattleLessonsTests
     }
 
     [Fact]
+    public void TheDrillsKillMedalLandsClearOfTheLessonsWords()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
+        game.Host.Click("CloseButton");
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceMove1);
+        game.Host.Run(0.6f);
+        game.Host.Press(Key.W);
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceCameraRotate1);
+        game.Host.Release(Key.W);
+        LookAround(game, "CameraRotate1");
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceShooting1);
+        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
+        game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
+        var bot = room.BotManager.Bots[0];
+        game.Host.Run(1f);
+        AimAt(game, bot.CharacterContainer.GetCharacter(bot.Id)!.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.Up * 0.3f));
+        game.Host.Press(Key.MouseLeft);
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("Shooting1"), timeout: 60f);
+        game.Host.Release(Key.MouseLeft);
+
+        // The kill's medal may come while the shooting lesson's words are still on screen; here another comes under the next one's.
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceActiveSkill1, timeout: 30f);
+        game.Host.RunUntil(() => FindAll<TutorialBubble>(game).Any(bubble => bubble.Alpha > 0.9f), timeout: 30f);
+        ((BattleHUDScreen)game.Screens.CurrentScreen!).MainBattleView.ShowMedal([new Medal(MedalName.Kill)]);
+
+        // From its coming in to its going, while the words of the next lesson stand at the top.
+        List<string> hidden = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Host.StepFrames(1);
+            var words = FindAll<TutorialBubble>(game).Where(bubble => bubble.Alpha > 0.1f)
+                .Select(bubble => bubble.Box).ToList();
+            foreach (var part in FindAll<MedalView>(game).SelectMany(medal => medal.Object.GetAllInChildren<Graphic>())
+                .Where(part => part.Object.IsActive && Seen(part) > 0.5f))
+            {
+                if (words.FirstOrDefault(word => word.WorldArea.Overlaps(part.Rect.WorldArea)) is { } word)
+                    hidden.Add($"frame {frame}: {part.Rect.Name} at {part.Rect.WorldArea} under {word.WorldArea}");
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join(Environment.NewLine, hidden.Take(5)));
+
+        static float Seen(Graphic graphic)
+        {
+            var alpha = graphic.Alpha;
+            for (var node = graphic.Object; node is not null; node = node.Parent)
+                alpha *= node.Get<UiGroup>()?.Alpha ?? 1f;
+            return alpha;
+        }
+    }
+
+    [Fact]
     public void SkippingFromALessonCompletesTheBattleChainAndLeavesNothingOnScreen()
     {
         using var game = GameRig.Start(TestAccount.New);

@@ -273,7 +273,16 @@ internal static class Plants
     private static void Boulder(Prop p)
     {
         var (first, color, size) = (p.Mesh.VertexCount, p.Paint(0, 0xA39C92), p.Size);
-        p.Block(Vector3.Zero, size * new Vector3(0.74f, 0.92f, 0.74f));
+        // Boxes an eighth of a turn apart hold the round lump to within a few centimetres, the body and then its narrower crown: a
+        // smaller one would let the lens into the drawn rock, which is then seen from inside, through its own back.
+        foreach (var (from, to, width) in ((float, float, float)[])[(0f, 0.77f, 1.06f), (0.77f, 0.94f, 0.7f)])
+        {
+            var across = size * new Vector3(width, to - from, width);
+            var foot = new Vector3(0f, from * size.Y, 0f);
+            p.Block(foot, across);
+            using (p.At(Vector3.Zero, 45f))
+                p.Block(foot, new Vector3(MathF.Min(across.X, across.Z), across.Y, MathF.Min(across.X, across.Z)));
+        }
         p.Mesh.Rock(new(0f, size.Y * 0.4f, 0f), size * new Vector3(0.55f, 0.62f, 0.55f), p.Vary(color), p.Random.Next(), 7);
         p.Mesh.Rock(new(size.X * 0.45f, 0.1f, size.Z * 0.25f), new Vector3(0.2f, 0.2f, 0.24f) * size, p.Vary(color), p.Random.Next(), 5);
         if (p.Paints.Count > 1)

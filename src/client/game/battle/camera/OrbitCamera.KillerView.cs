@@ -24,6 +24,9 @@ public sealed partial class OrbitCamera
 
     private const float KillerViewSharpness = 8f;
 
+    /// <summary>Metres over a fallen body's middle that the picture centres on, between the body and the name over it.</summary>
+    private const float FallenFigureLift = 0.6f;
+
     /// <summary>Turns away from the first choice, tried in order until one has a clear view.</summary>
     private static readonly float[] KillerViewTries = [0f, -50f, 50f, -100f, 100f, -150f, 150f, 180f];
 
@@ -32,6 +35,9 @@ public sealed partial class OrbitCamera
 
     /// <summary>The killer's character and whose it was, since a character is given to another trooper once its own has respawned.</summary>
     private (NetworkCharacter? Character, EntityId Id) killerCharacter;
+
+    /// <summary>Where the killer's present life is looked up: it may die and come back while the card names it.</summary>
+    private ICharacterContainer? killers;
 
     /// <summary>The share of the screen's width, from the right edge, that covers the picture while the killer is shown.</summary>
     public float KillerViewCoveredShare { get; set; }
@@ -45,6 +51,7 @@ public sealed partial class OrbitCamera
     {
         var character = killer.GetInParents<NetworkCharacter>();
         killerCharacter = (character, character?.Id ?? default);
+        killers = character?.CharacterContainer;
         character?.SetFramedAsKiller(true);
         var seen = Figure(killer).Centre - Object.Position;
         var yaw = seen.Flat.LengthSquared() > 0.01f ? float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)) : killer.Angles.Y + 180f;
@@ -59,7 +66,24 @@ public sealed partial class OrbitCamera
             character.SetFramedAsKiller(false);
         }
 
-        killerCharacter = default;
+        (killerCharacter, killers) = (default, null);
+    }
+
+    /// <summary>
+    /// The one the card names stays framed, with its name, dead or alive: its body where it fell, and its next life once it has
+    /// respawned, which is a cut to another place.
+    /// </summary>
+    private void FollowTheKillersLife()
+    {
+        if ((IsKillerStillThere && killerCharacter.Character is not { IsFramedAsKiller: false })
+            || killers?.GetCharacter(killerCharacter.Id) is not { Enabled: true } life || !life.IsAlive())
+        {
+            return;
+        }
+
+        killerCharacter = (life, life.Id);
+        life.SetFramedAsKiller(true);
+        (followedTransform, killerViewTry) = (life.CharacterCommon.CameraFollowPoint, -1);
     }
 
     /// <summary>The killer whole, in the middle of the part of the screen that is left free, and with nothing in between.</summary>
@@ -113,9 +137,15 @@ public sealed partial class OrbitCamera
         return reach;
     }
 
-    /// <summary>The middle of the trooper that the point follows, halfway between the feet and the top of the frame.</summary>
+    /// <summary>
+    /// The middle of the trooper that the point follows, halfway between the feet and the top of the frame; for a fallen trooper, a
+    /// little over its body, where its name is.
+    /// </summary>
     private static (Vector3 Centre, Vector3 Up) Figure(SceneObject followPoint)
     {
+        if (followPoint.GetInParents<NetworkCharacter>()?.FallenBody is { } body)
+            return (body + Vector3.Up * FallenFigureLift, Vector3.Up);
+
         var local = followPoint.LocalPosition;
         var feet = followPoint.Position - followPoint.Right * local.X - followPoint.Up * local.Y - followPoint.Forward * local.Z;
         return (feet + Vector3.Up * (FigureHeight / 2f), Vector3.Up);

@@ -64,6 +64,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
         if (killerViewEnabled)
         {
+            FollowTheKillersLife();
             if (IsKillerStillThere)
             {
                 FrameKiller(followedTransform, deltaTime);

@@ -41,7 +41,9 @@ public static class CharacterTemplates
         var statusBar =
             CharacterStatusBarView.Create(root.AddChild("StatusBar", StatusBarPoint), WeaponViewSettings.Default.DefaultCameraFieldOfView);
         var view = new RemoteCharacterView(statusBar) { CharacterCommon = common };
-        return root.Add(new RemoteCharacter(BuildParts(root, common, view, hitBoxesAreTriggers: false))
+        var parts = BuildParts(root, common, view, hitBoxesAreTriggers: false);
+        parts.DamageHints.Bar = statusBar;
+        return root.Add(new RemoteCharacter(parts)
         {
             Enabled = false,
             OrbitFollowTransform = root.AddChild("CameraProxy").Add<OrbitFollowTransform>(),

@@ -53,6 +53,9 @@ public abstract class NetworkCharacter(CharacterParts parts) : Component
 
     public event Action? FramedAsKillerChanged;
 
+    /// <summary>The middle of the fallen body, which physics moves away from where the trooper stood; null while it stands.</summary>
+    public Vector3? FallenBody => IsDead && CharacterCommon.TrooperAvatar?.RagdollBodies is [var hips, ..] ? hips.Object.Position : null;
+
     /// <summary>Every hit taken in this life, in order.</summary>
     public IReadOnlyList<DamageImpact> DamageImpacts => damageImpacts;
 

@@ -85,9 +85,11 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
 
     protected override void OnFrame()
     {
-        // A ragdoll is moved by physics alone.
+        // A ragdoll is moved by physics alone; the killer's name follows its body while the kill camera shows it.
         if (IsDead)
         {
+            if (IsFramedAsKiller && FallenBody is { } body)
+                RemoteCharacterView.HoldOverTheBody(body);
             return;
         }
 
@@ -111,7 +113,15 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
 
     protected override void HandleInSight() => RemoteCharacterView.VisualizeInSight();
 
-    protected override void HandleFramedAsKiller(bool isFramed) => RemoteCharacterView.HoldInSight(isFramed);
+    /// <summary>A killer who has died too keeps its name over its body while the kill camera shows it.</summary>
+    protected override void HandleFramedAsKiller(bool isFramed)
+    {
+        RemoteCharacterView.HoldInSight(isFramed);
+        if (IsDead)
+        {
+            RemoteCharacterView.ShowOverTheBody(Model, isFramed);
+        }
+    }
 
     protected override void UpdateExpendables(EntityId id)
     {
@@ -138,9 +148,14 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
         {
             RemoteCharacterView.PlayDeathMarkerAnimation(Model);
         }
-        else
+        else if (!IsFramedAsKiller)
         {
             RemoteCharacterView.HideStatusBarImmediately();
+        }
+
+        if (IsFramedAsKiller)
+        {
+            RemoteCharacterView.ShowOverTheBody(Model, true);
         }
 
         StopReload();

@@ -56,7 +56,10 @@ public sealed class RealtimeRunBehavior : Component
 
     [Inject] private BotsFearDatas BotsFearDatas { get; set; } = null!;
 
-    /// <summary>Call it only between battles. The outcome is <see cref="Connected"/> or <see cref="Disconnected"/>.</summary>
+    /// <summary>
+    /// The outcome is <see cref="Connected"/> or <see cref="Disconnected"/>. A battle still running, as when a cheat room is
+    /// started from inside one, ends here without a word: the servers have already moved the player to the new room.
+    /// </summary>
     /// <param name="seatTicket">The one that matchmaking gave: the server seats nobody on the player's id alone.</param>
     public void Connect(ServerAddress serverAddress, IServiceCommandData joinCommandData, string seatTicket)
     {
@@ -64,7 +67,7 @@ public sealed class RealtimeRunBehavior : Component
         Report((nameof(RealtimeRunBehavior), $"try to connect to lumen: {serverAddress.Address}"));
         Report(("internet_connection", DeviceInfo.IsNetworkReachable ? "ReachableViaLocalAreaNetwork" : "NotReachable"));
 
-        connection?.Dispose();
+        EndBattle();
         connection = LumenConnection.CreateDefault(serverAddress.Address, Network, seatTicket);
         stateController.SetCurrentState(
             new GameEntryState(stateController, connection, RealtimeConfiguration, joinCommandData, Chance.Shared));

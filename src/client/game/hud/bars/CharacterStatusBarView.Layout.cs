@@ -45,9 +45,9 @@ public sealed partial class CharacterStatusBarView
                 itemImage = Icon("ui/money-bag", 15f).At(Anchor.Center)).Size(26f).At(Anchor.Right, -31f).Hidden())
             .Size(BarWidth, 13f).At(Anchor.Bottom, 0f, 10f);
         characterPointer = Shape(HudSprites.Triangle, Theme.Friend).Size(10f, 6f).At(Anchor.Bottom);
+        // The death marker fades with the bar: it stands where the bar stood, and is hidden where the bar would be.
         UiCanvas.CreateInWorld("Canvas", root, MetresPerUnit).With(
-            Box(rootObject = Box(characterPointer, statusBarRectTransform)).Grouped(out visibility),
-            deathMarkerSpawnPosition = Box());
+            Box(rootObject = Box(characterPointer, statusBarRectTransform), deathMarkerSpawnPosition = Box()).Grouped(out visibility));
 
         UiRect[] scalable = [statusBarRectTransform, armorBar.Rect, healthBar.Rect];
         scalableRectTransforms = [.. scalable.Select(rect => (rect, rect.SizeDelta))];

@@ -54,6 +54,12 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
 
     public StatusBarState CurrentStatusBarState { get; private set; }
 
+    /// <summary>
+    /// How far the bar has faded in for being seen, from 0 to 1: what else floats over the trooper, such as the numbers of his
+    /// hits, shows as far as his bar does.
+    /// </summary>
+    public float Shown => shown;
+
     public Rect? Footprint
     {
         get

@@ -59,13 +59,14 @@ public sealed class KillLine : UiComponent
     }
 
     /// <summary>
-    /// The names and the icon fade evenly; the dark plate under them stays for the first part of the fade and then goes with them,
-    /// so that a fading row is read against it and not against a bright sky or snow behind the HUD.
+    /// The names and the icon fade evenly on the dark plate for the first part of the fade, so that a fading row is read against
+    /// it and not against a bright sky or snow behind the HUD; then the plate goes with them, and they come to its strength as it
+    /// goes, so that no empty plate is left after the names.
     /// </summary>
     private void FadeTo(float t)
     {
         group.Alpha = Scalar.Clamp01((1f - t) / PlateFade);
-        killerLabel.Fade = deadLabel.Fade = weaponIcon.Fade = group.Alpha > 0f ? (1f - t) / group.Alpha : 0f;
+        killerLabel.Fade = deadLabel.Fade = weaponIcon.Fade = group.Alpha >= 1f ? 1f - t : 1f - group.Alpha * (1f - PlateFade);
     }
 
     private void Show(UiText label, string name, bool isFriend, bool isLocalPlayer)

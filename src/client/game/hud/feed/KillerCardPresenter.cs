@@ -31,6 +31,7 @@ public sealed class KillerCardPresenter : IDisposablePresenter
         view.Root.SetActive(true);
         ShowAccount(record);
         ShowStats(killer?.Stats);
+        view.FramedKiller.Killer = characterContainer.GetCharacter(killerId);
         if (characterContainer.GetCharacter(killerId) is { } character)
         {
             orbitCamera.KillerViewCoveredShare = view.CoveredShare;

@@ -34,9 +34,20 @@ public sealed class KillerCardView : UiComponent
     public event Action? ContinueButtonClicked;
 
     /// <summary>The card covers the world, and the marks of places stop at its border as they do at the edge of the screen.</summary>
-    protected override void OnEnable() => ScreenLabels.Current.AddPanel(Root);
+    protected override void OnEnable()
+    {
+        ScreenLabels.Current.AddPanel(Root);
+        ScreenLabels.Current.Add(FramedKiller);
+    }
 
-    protected override void OnDisable() => ScreenLabels.Current.RemovePanel(Root);
+    protected override void OnDisable()
+    {
+        ScreenLabels.Current.RemovePanel(Root);
+        ScreenLabels.Current.Remove(FramedKiller);
+    }
+
+    /// <summary>The killer whom the camera shows while the card is up.</summary>
+    public FramedKiller FramedKiller => field ??= new FramedKiller(() => Root.IsActive);
 
     /// <summary>The share of the screen's width, from the right edge, that the card and its margin take.</summary>
     public float CoveredShare => Rect.GetInParents<UiCanvas>() is { } canvas

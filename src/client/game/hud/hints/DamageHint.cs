@@ -37,11 +37,16 @@ public sealed class DamageHint : UiComponent, IScreenLabel
 
     public UiText MessageLabel { get; }
 
+    /// <summary>The trooper's numbers that this one is among.</summary>
+    public DamageHintController? Controller { get; set; }
+
     public Rect? Footprint
     {
         get
         {
-            if (Camera.Main is not { } camera || MessageLabel.Fade <= 0.05f || !Object.IsActive)
+            // A number over a trooper who is not seen is not drawn, and takes no place.
+            var seen = Controller?.Shown ?? 1f;
+            if (Camera.Main is not { } camera || MessageLabel.Fade * seen <= 0.05f || !Object.IsActive)
                 return null;
 
             // The glyphs stand in the middle of the number, however far the label has stepped aside.

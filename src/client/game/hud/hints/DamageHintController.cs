@@ -47,11 +47,24 @@ public sealed class DamageHintController : Component
     private readonly List<Rect> near = [];
     private readonly List<int> nearHints = [];
 
+    private UiGroup visibility = null!;
+
+    /// <summary>
+    /// The bar over the trooper, when he has one: his numbers show as far as it does, so that an enemy behind a wall is not given
+    /// away by the numbers of the last hits on him.
+    /// </summary>
+    public CharacterStatusBarView? Bar { get; set; }
+
+    /// <summary>How far the numbers show, from 0 to 1, for the trooper being seen.</summary>
+    public float Shown => Bar?.Shown ?? 1f;
+
     public static DamageHintController Create(SceneObject parent)
     {
         var canvas = UiCanvas.CreateInWorld("DamageHints", parent, 0.01f);
         canvas.Object.LocalPosition = Vector3.Up * 1.5f;
-        return canvas.Object.Add<DamageHintController>();
+        var controller = canvas.Object.Add<DamageHintController>();
+        controller.visibility = canvas.Object.GetOrAdd<UiGroup>();
+        return controller;
     }
 
     /// <param name="offsetDirection">From the trooper to the camera.</param>
@@ -91,8 +104,11 @@ public sealed class DamageHintController : Component
 
     private void FaceWhileShowing()
     {
-        if (hints.Count > 0)
-            FaceCamera();
+        if (hints.Count == 0)
+            return;
+
+        FaceCamera();
+        visibility.Alpha = Shown;
     }
 
     private void FaceCamera()
@@ -108,7 +124,9 @@ public sealed class DamageHintController : Component
     private DamageHint Prepare(Vector3 position, string message, DamageType? damageType, float delay)
     {
         FaceCamera();
+        visibility.Alpha = Shown;
         var hint = HintPrefab.Take(Object);
+        hint.Controller = this;
         hint.MessageLabel.Text = message;
         var scale = hintSettings.InitScale.XY * (damageType == DamageType.Extra ? hintSettings.ExtraHintScaleFactor : 1f);
         var ink = hint.MessageLabel.InkArea.Size * scale + new Vector2(Gap);

@@ -6,7 +6,7 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// <summary>One medal on the screen, measured at 1080p. Its parts are scaled rather than resized, so that nothing is drawn anew.</summary>
 public sealed class MedalView : UiComponent
 {
-    private const float PictureSize = 116f;
+    public const float PictureSize = 116f;
     private const float LabelY = -84f;
     private const float FirstMoveFactor = 1.25f;
     private const float HighlightSlowness = 1.75f;

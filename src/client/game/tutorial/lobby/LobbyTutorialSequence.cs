@@ -182,12 +182,13 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
 
         button.Clicked += SkipButtonClickHandler;
         var rect = button.Rect;
-        KeepClear(rect, [.. LessonSpots.SkipButton.Select(spot => (Action)(() => rect.At(spot.Corner, spot.X, spot.Y)))]);
+        KeepClear(rect, [.. LessonSpots.SkipButton.Select(spot => (Action)(() => rect.At(spot.Corner, spot.X, spot.Y)))], KeepOut);
     }
 
     /// <summary>
-    /// What the words keep off besides the texts and controls, as no check of the interface sees them: the heads of the lobby's
-    /// figures while no popup but the lesson's own words lies over them, and the boosters popup's places, empty ones too.
+    /// What the words and the skip button keep off besides the texts and controls, as no check of the interface sees them: the heads
+    /// of the lobby's figures while no popup but the lesson's own words lies over them, the boosters popup's places, empty ones too,
+    /// and the team's cards on the end screen.
     /// </summary>
     private IEnumerable<UiRect> KeepOut()
     {
@@ -197,6 +198,8 @@ public abstract class LobbyTutorialSequence(TutorialManager manager) : TutorialS
             yield return lobby.LobbySelectionView.HeadsArea;
         if (screens.GetActivePopup<BoostersPopup>() is { } boosters)
             yield return boosters.StorageArea;
+        foreach (var card in manager.GetCurrentScreen<EndBattleScreen>()?.ShownCards ?? [])
+            yield return card;
     }
 
     /// <summary>Places the widget at once, and keeps it clear of the screen beneath while it lives.</summary>

@@ -31,11 +31,23 @@ public sealed class TutorialBubble : UiComponent
         Compose(root);
     }
 
+    private static readonly List<TutorialBubble> Showing = [];
+
+    /// <summary>The bubbles on screen now, fading ones too.</summary>
+    public static IReadOnlyList<TutorialBubble> Shown => Showing;
+
+    /// <summary>The box of words, which the bubble's own rectangle does not size.</summary>
+    public UiRect Box => root;
+
     public string Text => textLabel.Text;
 
     public float Alpha => canvasGroup.Alpha;
 
     public bool IsHiding => isHiding;
+
+    protected override void OnEnable() => Showing.Add(this);
+
+    protected override void OnDisable() => Showing.Remove(this);
 
     public TutorialBubble Setup(string text, Action? timeoutCallback, float timeout)
     {

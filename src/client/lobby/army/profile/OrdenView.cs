@@ -17,7 +17,12 @@ public sealed class OrdenView : UiComponent
             attentionMark = Mark().At(Anchor.TopRight, 4f, 4f)).Pad(4, 4).Gap(0f).CenterAll())
         .OnClick(() => OnOrdenClick?.Invoke()));
 
+    /// <summary>Wide enough that the longest word of an orden's name, in every language, stays whole on its line.</summary>
+    public const float Width = 128f;
+
     public event Action? OnOrdenClick;
+
+    public UiText NameLabel => nameLabel;
 
     public static UiTemplate<OrdenView> Template { get; } = new(() => new OrdenView());
 

@@ -39,7 +39,7 @@ public sealed partial class ProfileInfoScreen
                     Panel(Section("Profile/Record"), killsStats, gameStats).GrowY(),
                     Row(Best("Profile/BestTrooper", trooperCard, trooperPlays, "Profile/Battles"),
                         Best("Profile/BestWeapon", weaponCard, weaponKills, "Profile/Kills")).Gap(12f)).Gap(12f).Width(520f),
-                Panel(Section("Profile/Ordens"), ScrollColumn(ordensHolder = Grid(0, 89f, 133f).Pad(0, 8, 0, 0).Justify(Align.Center)))
+                Panel(Section("Profile/Ordens"), ScrollColumn(ordensHolder = Grid(0, OrdenView.Width, 133f).Pad(0, 8, 0, 0).Justify(Align.Center)))
                     .Pad(16, 16, 6, 10).Share())
                 .Gap(12f).Across(Align.Stretch).Fill(Theme.BesideTabs),
             characterProfileBar));

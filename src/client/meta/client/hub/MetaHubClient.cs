@@ -51,6 +51,9 @@ public abstract class MetaHubClient : IMetaHubClient
         Connection.OnWithContext<ClientGameState>(nameof(IGameHubObserver.ReceiveGameState), _ => ReleaseWaitingCalls(), synchronizationContext);
     }
 
+    /// <summary>On the synchronization context: the link has broken, and not by a disconnect of this client's own.</summary>
+    public event Action? LinkLost;
+
     protected ILogger Logger { get; }
     protected HubConnection Connection { get; }
     protected SynchronizationContext SynchronizationContext { get; }
@@ -244,6 +247,7 @@ public abstract class MetaHubClient : IMetaHubClient
         if (uplink.IsClosed)
             return Task.CompletedTask;
 
+        SynchronizationContext.Post(_ => LinkLost?.Invoke(), null);
         if (error is null)
         {
             Logger.LogInformation("Connection to {hubName} was gracefully closed", hubName);

@@ -32,7 +32,8 @@ internal sealed class Facade(Prop p, Color wall, Color accent, Color trim)
                     Door(isShop);
                 else if (floor > 0 && p.Has("mixed") && (floor > 1 || sign is null) && p.Odds(0.22f))
                     Balcony();
-                else if (floor > 0 || p.Odds(0.88f))
+                // Posters belong to a town's streets of shops and balconies, not to a lodge or a station.
+                else if (floor > 0 || !p.Has("mixed") || p.Odds(0.88f))
                     Window(floor);
                 else
                     Poster();

@@ -9,7 +9,13 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
     public const float StatusBarHidingTime = 0.25f;
     public const float StatusBarScaleResetTime = 0.1f;
 
+    /// <summary>Metres over a fallen body's middle.</summary>
+    private const float NameOverTheBody = 1.1f;
+
     private Routine? hideStatusBarCoroutine;
+
+    /// <summary>Where the bar stands over a live trooper, kept while it hangs over the body.</summary>
+    private Vector3? standingPlace;
 
     /// <summary>When the in-sight look ends. It is renewed in every frame of sight, so it is a time and not a routine.</summary>
     private float? backToNormalAt;
@@ -25,6 +31,8 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
     public void SetupStatusBar(IRemotePlayer player, string nickname, bool isEnemy, TeamStatus teamStatus)
     {
         (this.nickname, this.isEnemy, this.teamStatus) = (nickname, isEnemy, teamStatus);
+        if (standingPlace is { } place)
+            (statusBarView.Object.LocalPosition, standingPlace) = (place, null);
         ResetHideStatusBarCoroutine();
         statusBarView.SetPointerActivityState(true);
         statusBarView.SetRootActivityState(true);
@@ -77,6 +85,25 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
         isHeldInSight = isHeld;
         statusBarView.SetStatusBarInSightState(teamStatus, isHeld);
         backToNormalAt = null;
+    }
+
+    /// <summary>The bar, with the name, over a dead trooper while it is shown, and gone when it is not.</summary>
+    public void ShowOverTheBody(IRemotePlayer player, bool isShown)
+    {
+        ResetHideStatusBarCoroutine();
+        statusBarView.Object.SetActive(isShown);
+        statusBarView.SetRootActivityState(isShown);
+        statusBarView.SetPointerActivityState(false);
+        statusBarView.UpdateStatusBar(player);
+        if (!isShown && standingPlace is { } place)
+            (statusBarView.Object.LocalPosition, standingPlace) = (place, null);
+    }
+
+    /// <summary>Over the fallen body rather than over the place where the trooper stood.</summary>
+    public void HoldOverTheBody(Vector3 body)
+    {
+        standingPlace ??= statusBarView.Object.LocalPosition;
+        statusBarView.Object.Position = body + Vector3.Up * NameOverTheBody;
     }
 
     public void DisposeStatusBar() => statusBarView.DisposeStatusBarView();

@@ -55,6 +55,9 @@ public sealed partial class EndBattleScreen
     public LobbyProfileBar ProfileBar { get; } = new(ProfileBarParts.Counters | ProfileBarParts.Back | ProfileBarParts.Fight);
     public TextButton RewardsButton { get; }
 
+    /// <summary>The frames of the team's cards that are shown.</summary>
+    public IEnumerable<UiRect> ShownCards => resultCells.Where(cell => cell.Object.IsActive).Select(cell => cell.Rect);
+
     /// <summary>Shown by the tutorial only.</summary>
     public TextButton OkButton { get; }
 }
