@@ -25,7 +25,7 @@ public sealed partial class OrbitCamera
 
     private Vector3 Lens => elsewhere is (var back, var aside, _)
         ? Pivot - Object.Forward * back + Object.Right * aside
-        : Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
+        : Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset + Object.Up * currentDrop;
 
     /// <summary>
     /// In a corner, in a narrow gap or along a wall, the walls may leave the lens no place in the open behind the trooper, nor one
@@ -42,7 +42,7 @@ public sealed partial class OrbitCamera
             return;
         }
 
-        var left = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
+        var left = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset + Object.Up * currentDrop;
         var depth = Depth(left, shoulder);
         var isFine = depth >= LeastDepth && Shows(left, face, shoulder, trooper);
         if (isFine && (elsewhere is null || depth >= LeastDepth + KeptDepth))

@@ -101,13 +101,13 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
             (targetVerticalAngle, targetHorizontalAngle) = (0f, transformToFollow.Angles.Y);
         }
 
-        (yawLimits, currentDistance, currentSideOffset, currentLift, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, null);
+        (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
         elsewhere = null;
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
     public void Snap() => Object.SetPlacement(
-        currentFollowPosition + TargetRotation * new Vector3(currentSideOffset, currentLift, -currentDistance), TargetRotation);
+        currentFollowPosition + TargetRotation * new Vector3(currentSideOffset, currentLift + currentDrop, -currentDistance), TargetRotation);
 
     /// <summary>Turns at once so that the crosshair is on the point.</summary>
     public void SnapTo(Vector3 point)
@@ -182,6 +182,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         KeepFollowPositionInSightOf(shoulder, followPoint);
         RiseOverTheHead(followedTransform, deltaTime);
         AvoidObstructions(deltaTime, shoulder);
+        KeepTheFigureInFrame(followedTransform, deltaTime);
         LookFromElsewhere(shoulder);
         Object.Position = Vector3.LerpClamped(Object.Position, Lens, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();

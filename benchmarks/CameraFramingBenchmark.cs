@@ -1,0 +1,357 @@
+using System.Numerics;
+using Corvane.FieldStrike.Client;
+using Corvane.FieldStrike.Client.Battle;
+using Corvane.FieldStrike.Content.Maps;
+using Corvane.FieldStrike.Engine.Maths;
+using Corvane.FieldStrike.Engine.Navigation;
+using Corvane.FieldStrike.Engine.Physics;
+using Corvane.FieldStrike.Engine.Platform;
+using Corvane.FieldStrike.Engine.Rendering;
+using Corvane.FieldStrike.Rig;
+
+namespace Corvane.FieldStrike.Benchmarks;
+
+/// <summary>
+/// How well the camera frames the own trooper with its back, a side or a corner against the scenery: at places found round every
+/// wall face and corner near where players walk, looking level, down and up, turning slowly and fast, backing in and walking away,
+/// each frame is judged, and the frames judged bad are counted per map and per kind. The places and the moves are drawn from a fixed
+/// seed, so two builds are judged on the same frames. The words after the name pick maps; all of them when there are none.
+/// </summary>
+internal sealed class CameraFramingBenchmark : IBenchmark
+{
+    private const int Seed = 11;
+
+    /// <summary>How many places against the scenery each map is tried at, picked at random from all that are found.</summary>
+    private const int SpotsAMap = 200;
+
+    /// <summary>A battle lasts five minutes: a new one is started after so many places.</summary>
+    private const int SpotsABattle = 70;
+
+    /// <summary>Of the picture's width and height: the trooper keeps this far inside its edges.</summary>
+    private const float EdgeMargin = 0.02f;
+
+    /// <summary>Of the picture's width: how far the middle of the trooper may be from where it stands in the open.</summary>
+    private const float MostOffUsual = 0.25f;
+
+    /// <summary>Of the picture's height: from the top of the head to the hips, no taller.</summary>
+    private const float MostTall = 2f / 3f;
+
+    /// <summary>In metres over the feet.</summary>
+    private const float Hips = 0.95f;
+
+    /// <summary>In metres to each side of the trooper's middle: its shoulders.</summary>
+    private const float Shoulders = 0.3f;
+
+    /// <summary>In metres in a frame beyond the trooper's own step.</summary>
+    private const float MostShift = 0.25f;
+
+    private static readonly string[] Kinds =
+        ["behind the lens", "out of the picture", "huge", "pushed aside", "hidden", "on the crosshair", "starts in a wall", "glass", "a jump"];
+
+    public string Name => "camera-framing";
+
+    public void Run(TextWriter output) => Run(output, []);
+
+    public void Run(TextWriter output, IReadOnlyList<string> scope)
+    {
+        var maps = MapCatalog.All.Where(map => scope.Count == 0 || scope.Contains(map.ToString(), StringComparer.OrdinalIgnoreCase)).ToList();
+        if (maps.Count == 0)
+        {
+            output.WriteLine($"No such map. Maps: {string.Join(", ", MapCatalog.All)}.");
+            return;
+        }
+
+        var totals = new Framing();
+        foreach (var map in maps)
+        {
+            var judge = Sweep(map, out var places);
+            output.WriteLine($"{map}: {judge.Bad} bad of {judge.Frames} frames at {places} places; {judge.Tally}");
+            totals.Add(judge);
+        }
+
+        output.WriteLine($"all: {totals.Bad} bad of {totals.Frames} frames");
+        output.WriteLine("per kind: " + string.Join(", ", Kinds.Select(kind => $"{kind} {totals.Count(kind)}")));
+    }
+
+    private static Framing Sweep(MapName map, out int places)
+    {
+        var random = new Random(Seed);
+        var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var spots = SpotsAgainstTheScenery(rig).OrderBy(_ => random.Next()).Take(SpotsAMap).ToList();
+        places = spots.Count;
+        var judge = new Framing();
+        for (var index = 0; index < spots.Count; index++)
+        {
+            if (index > 0 && index % SpotsABattle == 0)
+            {
+                rig.Dispose();
+                rig = BattleRig.Start(new BattleSetup(Map: map));
+            }
+
+            judge.Rig = rig;
+            var (feet, away) = spots[index];
+            var heading = away + random.Pick(new[] { 0f, 0f, 45f, -45f, 90f, -90f });
+            var pitch = random.Pick(new[] { 0f, 30f, -20f });
+
+            rig.Teleport(feet, heading);
+            Turn(rig, new Vector2(0f, pitch - PitchOf(rig)), frames: 10);
+            judge.Reset();
+            var way = random.Next(2) == 0 ? 1f : -1f;
+            for (var frame = 0; frame < 40; frame++)
+                judge.Frame(() => Turn(rig, new Vector2(way * 2.25f, 0f), frames: 1), jumps: true);
+            for (var frame = 0; frame < 22; frame++)
+                judge.Frame(() => Turn(rig, new Vector2(frame < 6 ? 30f * way : frame >= 16 ? -30f * way : 0f, 0f), frames: 1), jumps: false);
+
+            // A step and a half out, backing up into the place, standing there and walking away again.
+            var outward = Quaternion.Euler(0f, away, 0f) * Vector3.Forward;
+            var start = feet + outward * 1.5f;
+            if (!IsWalkable(start) || PhysicsWorld.Linecast(feet + Vector3.Up, start + Vector3.Up, out _, GameLayers.Scenery, hitsTriggers: false))
+                continue;
+
+            rig.Teleport(start, away);
+            Turn(rig, new Vector2(0f, pitch - PitchOf(rig)), frames: 10);
+            judge.Reset();
+            foreach (var (key, frames) in (ReadOnlySpan<(Key, int)>)[(Key.S, 50), (Key.None, 15), (Key.W, 50)])
+            {
+                if (key != Key.None)
+                    rig.Host.Press(key);
+                for (var frame = 0; frame < frames; frame++)
+                    judge.Frame(() => rig.Host.Step(), jumps: true);
+                if (key != Key.None)
+                    rig.Host.Release(key);
+            }
+        }
+
+        rig.Dispose();
+        return judge;
+    }
+
+    private static float PitchOf(BattleRig rig) => Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X);
+
+    private static bool IsWalkable(Vector3 feet) =>
+        WalkableSurface.Current!.TryFindNearest(feet, 0.25f, out var nearest) && MathF.Abs(nearest.Y - feet.Y) < 0.3f;
+
+    /// <summary>Turns by so many degrees of yaw and pitch in each frame, through the mouse.</summary>
+    private static void Turn(BattleRig rig, Vector2 degrees, int frames)
+    {
+        var degreesPerCount = 9f * InputController.MouseSensitivity * rig.Local.WeaponScopeBehaviour.InputSensetivityMultiplier;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            rig.Host.MoveMouse(new Vector2(degrees.X, -degrees.Y) / frames / degreesPerCount);
+            rig.Host.Step();
+        }
+    }
+
+    /// <summary>Every spawn point and the middle of every zone of the map, once each.</summary>
+    private static IEnumerable<Vector3> SpawnsAndZones(BattleRig rig) => rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns)
+        .Select(spot => spot.Position).Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center)).Distinct();
+
+    /// <summary>
+    /// From where players walk (the waypoints, spawns and zones), a step out from each upright face of the scenery that a look round
+    /// at two heights finds, with the back to it, and into each corner that a look along such a face finds, with the back into it.
+    /// </summary>
+    private static List<(Vector3 Feet, float Away)> SpotsAgainstTheScenery(BattleRig rig)
+    {
+        var mask = GameLayers.Scenery.With(GameLayers.Border);
+        var seeds = rig.Map.Waypoints.Concat(SpawnsAndZones(rig)).ToList();
+        var spots = new List<(Vector3 Feet, float Away)>();
+        void Add(Vector3 point, Vector3 away)
+        {
+            if (Floor(point) is { } feet && !spots.Exists(other => Vector3.Distance(other.Feet, feet) < 0.6f))
+                spots.Add((feet, Quaternion.Look(away.Flat.Normalized).Angles.Y));
+        }
+
+        Vector3? Floor(Vector3 point)
+        {
+            if (!PhysicsWorld.Raycast(new Ray(point + Vector3.Up * 0.6f, Vector3.Down), out var floor, 3f, mask, hitsTriggers: false)
+                || floor.Normal.Y < 0.8f || !IsWalkable(floor.Point))
+                return null;
+
+            var feet = floor.Point + Vector3.Up * 0.02f;
+            var body = new Vector3(0.3f, 0.75f, 0.3f);
+            return PhysicsWorld.OverlapBox(feet + Vector3.Up * 1f, body, Quaternion.Identity, mask, hitsTriggers: false).Count == 0 ? feet : null;
+        }
+
+        static bool IsUpright(CastHit hit) => MathF.Abs(hit.Normal.Y) < 0.3f;
+
+        foreach (var seed in seeds)
+        {
+            foreach (var height in (ReadOnlySpan<float>)[0.7f, 1.5f])
+            {
+                for (var yaw = 0f; yaw < 360f; yaw += 22.5f)
+                {
+                    var ray = new Ray(seed + Vector3.Up * height, Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward);
+                    if (!PhysicsWorld.Raycast(ray, out var hit, 10f, mask, hitsTriggers: false) || !IsUpright(hit) || hit.Distance < 0.5f)
+                        continue;
+
+                    var normal = hit.Normal.Flat.Normalized;
+                    var point = hit.Point + normal * 0.42f;
+                    Add(point - Vector3.Up * height, normal);
+
+                    // Along the face both ways, into a corner.
+                    var along = Vector3.Cross(Vector3.Up, normal);
+                    foreach (var side in (ReadOnlySpan<float>)[1f, -1f])
+                    {
+                        if (PhysicsWorld.Raycast(new Ray(point, along * side), out var corner, 4f, mask, hitsTriggers: false) && IsUpright(corner)
+                            && Vector3.Dot(corner.Normal.Flat.Normalized, normal) < 0.7f && corner.Distance > 0.45f)
+                        {
+                            var other = corner.Normal.Flat.Normalized;
+                            Add(point + along * side * (corner.Distance - 0.42f) - Vector3.Up * height, (normal + other).Normalized);
+                        }
+                    }
+                }
+            }
+        }
+
+        return spots;
+    }
+
+    /// <summary>Counts the frames and the bad ones by kind: how the trooper is framed, whether the picture starts in the open, jumps.</summary>
+    private sealed class Framing
+    {
+        private readonly Dictionary<string, int> kinds = [];
+        private Vector3? lastOffset;
+
+        public int Frames { get; private set; }
+
+        public int Bad => kinds.Values.Sum();
+
+        public string Tally => Bad == 0 ? "none"
+            : string.Join(", ", kinds.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"));
+
+        public BattleRig Rig { get; set; } = null!;
+
+        public int Count(string kind) => kinds.GetValueOrDefault(kind);
+
+        public void Add(Framing other)
+        {
+            Frames += other.Frames;
+            foreach (var (kind, count) in other.kinds)
+                kinds[kind] = Count(kind) + count;
+        }
+
+        public void Reset() => lastOffset = null;
+
+        public void Frame(Action step, bool jumps)
+        {
+            step();
+            Frames++;
+            var (orbit, follow) = (Rig.Camera, Rig.Local.CharacterCommon.CameraFollowPoint);
+            var eye = orbit.Transform;
+            var offset = eye.DirectionToLocal(eye.Position - follow.Position);
+            var jump = lastOffset is { } last ? Vector3.Distance(offset, last) : 0f;
+            lastOffset = offset;
+            if ((Judge(Rig) ?? (jumps && jump > MostShift ? "a jump" : null)) is { } kind)
+                kinds[kind] = Count(kind) + 1;
+        }
+    }
+
+    /// <summary>What is wrong with how the trooper is framed in this frame, if anything.</summary>
+    private static string? Judge(BattleRig rig)
+    {
+        var (orbit, common) = (rig.Camera, rig.Local.CharacterCommon);
+        var (camera, eye) = (orbit.Camera, orbit.Transform);
+        var headBox = rig.Local.AimAssistantTarget.HeadCollider.Bounds;
+        var (top, hips) = (headBox.Center + Vector3.Up * headBox.Size.Y / 2f, rig.Local.Object.Position + Vector3.Up * Hips);
+        var middle = (top + hips) / 2f;
+        Vector3[] figure = [top, hips, middle + eye.Right * Shoulders, middle - eye.Right * Shoulders];
+        var seen = figure.Select(camera.WorldToViewport).ToArray();
+
+        if (seen.Any(point => point.Z <= camera.Near))
+            return "behind the lens";
+        if (seen.Any(point => point.X < EdgeMargin || point.X > 1f - EdgeMargin || point.Y < EdgeMargin || point.Y > 1f - EdgeMargin))
+            return "out of the picture";
+        if (seen[0].Y - seen[1].Y > MostTall)
+            return "huge";
+
+        // Where it stands in the open: the lens its default distance straight back from the point it follows.
+        var usualLens = common.CameraFollowPoint.Position - eye.Forward * orbit.DefaultDistance;
+        var local = eye.DirectionToLocal(middle - usualLens);
+        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        var usual = new Vector2(local.X / (2f * local.Z * tan * camera.Aspect), local.Y / (2f * local.Z * tan)) + new Vector2(0.5f);
+        var now = (seen[0].XY + seen[1].XY) / 2f;
+        if (new Vector2(now.X - usual.X, (now.Y - usual.Y) / camera.Aspect).Length() > MostOffUsual)
+            return "pushed aside";
+
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position])
+        {
+            if (PhysicsWorld.Linecast(camera.SightFrom(point), point, out _, GameLayers.Scenery, hitsTriggers: false))
+                return "hidden";
+        }
+
+        if (AimsAtTheTrooper(rig))
+            return "on the crosshair";
+        if (PictureCorners(camera).Any(corner => PhysicsWorld.OverlapSphere(corner, 0.001f, GameLayers.Scenery).Count > 0))
+            return "starts in a wall";
+        if (common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough))
+            return "glass";
+        return null;
+    }
+
+    /// <summary>Whether the ray of the crosshair meets the trooper's head or body.</summary>
+    private static bool AimsAtTheTrooper(BattleRig rig)
+    {
+        var eye = rig.Camera.Transform;
+        var target = rig.Local.AimAssistantTarget;
+        var body = target.BodyCollider.Bounds;
+        var radius = body.Size.X / 2f;
+        var ray = new Ray(eye.Position, eye.Forward);
+        var head = target.HeadCollider.Bounds;
+        return RayToSphere(ray, head.Center, head.Size.X / 2f) is not null
+            || RayToCapsule(ray, body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius }, radius) is not null;
+    }
+
+    /// <summary>Where the picture starts at its corners: on the near plane, or a little past the face of a wall that the lens stands behind.</summary>
+    private static Vector3[] PictureCorners(Camera camera)
+    {
+        if (camera.Cut is null)
+        {
+            var lens = ClipPlanePoints.At(camera.Object.Position, camera);
+            return [lens.UpperLeft, lens.UpperRight, lens.LowerLeft, lens.LowerRight];
+        }
+
+        return [.. ((Vector2[])[new(0f, 1f), new(1f, 1f), new(0f, 0f), new(1f, 0f)]).Select(corner => Start(camera, camera.ViewportRay(corner).Direction).At(0.01f))];
+    }
+
+    /// <summary>Where the picture starts along the way from the lens: at the lens, or, behind a wall, a little past the wall's face.</summary>
+    private static Ray Start(Camera camera, Vector3 direction)
+    {
+        var eye = camera.Object.Position;
+        if (camera.Cut is not { } cut)
+            return new Ray(eye, direction);
+
+        var ray = new Ray(camera.SightFrom(eye + direction.Normalized * 1000f), direction);
+        return new Ray(ray.At(0.03f / MathF.Max(Plane.DotNormal(cut, ray.Direction), 1e-3f)), direction);
+    }
+
+    /// <summary>Where the ray first meets the ball, or null if it starts inside or passes by.</summary>
+    private static float? RayToSphere(Ray ray, Vector3 centre, float radius)
+    {
+        var offset = ray.Origin - centre;
+        var (b, c) = (Vector3.Dot(offset, ray.Direction), offset.LengthSquared() - radius * radius);
+        var discriminant = b * b - c;
+        return c <= 0f || discriminant < 0f || -b - MathF.Sqrt(discriminant) < 0f ? null : -b - MathF.Sqrt(discriminant);
+    }
+
+    /// <summary>As <see cref="RayToSphere"/>, for a capsule round a segment, in steps of 1 cm over the first 4 m.</summary>
+    private static float? RayToCapsule(Ray ray, Vector3 from, Vector3 to, float radius)
+    {
+        var axis = to - from;
+        float Gap(Vector3 point)
+        {
+            var share = Scalar.Clamp(Vector3.Dot(point - from, axis) / axis.LengthSquared(), 0f, 1f);
+            return Vector3.Distance(point, from + axis * share);
+        }
+
+        if (Gap(ray.Origin) <= radius)
+            return null;
+
+        for (var along = 0.01f; along < 4f; along += 0.01f)
+        {
+            if (Gap(ray.At(along)) <= radius)
+                return along;
+        }
+
+        return null;
+    }
+}
