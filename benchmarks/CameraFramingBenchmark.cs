@@ -8,6 +8,7 @@ using Corvane.FieldStrike.Engine.Physics;
 using Corvane.FieldStrike.Engine.Platform;
 using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Rig;
+using static Corvane.FieldStrike.Rig.CameraSight;
 
 namespace Corvane.FieldStrike.Benchmarks;
 
@@ -130,21 +131,6 @@ internal sealed class CameraFramingBenchmark : IBenchmark
 
     private static bool IsWalkable(Vector3 feet) =>
         WalkableSurface.Current!.TryFindNearest(feet, 0.25f, out var nearest) && MathF.Abs(nearest.Y - feet.Y) < 0.3f;
-
-    /// <summary>Turns by so many degrees of yaw and pitch in each frame, through the mouse.</summary>
-    private static void Turn(BattleRig rig, Vector2 degrees, int frames)
-    {
-        var degreesPerCount = 9f * InputController.MouseSensitivity * rig.Local.WeaponScopeBehaviour.InputSensetivityMultiplier;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            rig.Host.MoveMouse(new Vector2(degrees.X, -degrees.Y) / frames / degreesPerCount);
-            rig.Host.Step();
-        }
-    }
-
-    /// <summary>Every spawn point and the middle of every zone of the map, once each.</summary>
-    private static IEnumerable<Vector3> SpawnsAndZones(BattleRig rig) => rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns)
-        .Select(spot => spot.Position).Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center)).Distinct();
 
     /// <summary>
     /// From where players walk (the waypoints, spawns and zones), a step out from each upright face of the scenery that a look round
@@ -301,57 +287,4 @@ internal sealed class CameraFramingBenchmark : IBenchmark
             || RayToCapsule(ray, body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius }, radius) is not null;
     }
 
-    /// <summary>Where the picture starts at its corners: on the near plane, or a little past the face of a wall that the lens stands behind.</summary>
-    private static Vector3[] PictureCorners(Camera camera)
-    {
-        if (camera.Cut is null)
-        {
-            var lens = ClipPlanePoints.At(camera.Object.Position, camera);
-            return [lens.UpperLeft, lens.UpperRight, lens.LowerLeft, lens.LowerRight];
-        }
-
-        return [.. ((Vector2[])[new(0f, 1f), new(1f, 1f), new(0f, 0f), new(1f, 0f)]).Select(corner => Start(camera, camera.ViewportRay(corner).Direction).At(0.01f))];
-    }
-
-    /// <summary>Where the picture starts along the way from the lens: at the lens, or, behind a wall, a little past the wall's face.</summary>
-    private static Ray Start(Camera camera, Vector3 direction)
-    {
-        var eye = camera.Object.Position;
-        if (camera.Cut is not { } cut)
-            return new Ray(eye, direction);
-
-        var ray = new Ray(camera.SightFrom(eye + direction.Normalized * 1000f), direction);
-        return new Ray(ray.At(0.03f / MathF.Max(Plane.DotNormal(cut, ray.Direction), 1e-3f)), direction);
-    }
-
-    /// <summary>Where the ray first meets the ball, or null if it starts inside or passes by.</summary>
-    private static float? RayToSphere(Ray ray, Vector3 centre, float radius)
-    {
-        var offset = ray.Origin - centre;
-        var (b, c) = (Vector3.Dot(offset, ray.Direction), offset.LengthSquared() - radius * radius);
-        var discriminant = b * b - c;
-        return c <= 0f || discriminant < 0f || -b - MathF.Sqrt(discriminant) < 0f ? null : -b - MathF.Sqrt(discriminant);
-    }
-
-    /// <summary>As <see cref="RayToSphere"/>, for a capsule round a segment, in steps of 1 cm over the first 4 m.</summary>
-    private static float? RayToCapsule(Ray ray, Vector3 from, Vector3 to, float radius)
-    {
-        var axis = to - from;
-        float Gap(Vector3 point)
-        {
-            var share = Scalar.Clamp(Vector3.Dot(point - from, axis) / axis.LengthSquared(), 0f, 1f);
-            return Vector3.Distance(point, from + axis * share);
-        }
-
-        if (Gap(ray.Origin) <= radius)
-            return null;
-
-        for (var along = 0.01f; along < 4f; along += 0.01f)
-        {
-            if (Gap(ray.At(along)) <= radius)
-                return along;
-        }
-
-        return null;
-    }
 }
