@@ -223,15 +223,7 @@ public sealed partial class OrbitCamera
         if (!isSeen)
             return false;
 
-        var target = trooper.AimAssistantTarget;
-        var aim = new Ray(lens, Object.Forward);
-        var head = target.HeadCollider.Bounds;
-        if (Gap(aim, head.Center, head.Center) < head.Size.X / 2f)
-            return false;
-
-        var body = target.BodyCollider.Bounds;
-        var radius = body.Size.X / 2f;
-        return Gap(aim, body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius }) >= radius;
+        return !IsOnTheCrosshair(lens, trooper);
     }
 
     /// <summary>Where the line from the lens to the point comes out of the face, a little past it, or the lens in front of the face.</summary>
