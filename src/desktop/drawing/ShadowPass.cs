@@ -21,10 +21,17 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
     /// <summary>A shadow that has to be followed through more stretches than this is drawn without asking where it falls.</summary>
     private const int MostStretches = 48;
 
+    /// <summary>
+    /// Two patches are restored as one where that copies no more than this many texels more: each copy costs about as much as copying
+    /// this many again.
+    /// </summary>
+    private const long MergeSlack = 64 * 1024;
+
     private static readonly Func<Bounds, bool> NeverHidden = static _ => false;
 
     private readonly List<(float Distance, MeshRenderer Caster)> casters = [];
     private readonly List<Bounds> patches = [];
+    private readonly List<TexelRect> restored = [];
     private readonly CasterRuns casterRuns = new();
     private readonly List<(int First, int Count)> runs = [];
     private DepthBuffer? still;
@@ -212,8 +219,41 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
             patches.Add(new Bounds(-Vector3.One, Vector3.One));
         }
 
+        restored.Clear();
         foreach (var patch in patches)
-            still.CopyTo(live!, patch);
+        {
+            if (still.TexelsOf(patch) is { Area: > 0 } texels)
+                restored.Add(texels);
+        }
+
+        Merge(restored, MergeSlack);
+        foreach (var texels in restored)
+            still.CopyTo(live!, texels);
+    }
+
+    /// <summary>
+    /// Joins rectangles whose joint rectangle holds at most <paramref name="slack"/> texels more than the two, until no two are so
+    /// joined; every texel of the rectangles given lies in one of those left.
+    /// </summary>
+    internal static void Merge(List<TexelRect> rects, long slack)
+    {
+        for (var isJoined = true; isJoined;)
+        {
+            isJoined = false;
+            for (var i = 0; i < rects.Count; i++)
+            {
+                for (var j = rects.Count - 1; j > i; j--)
+                {
+                    var joint = rects[i].Include(rects[j]);
+                    if (joint.Area > rects[i].Area + rects[j].Area + slack)
+                        continue;
+
+                    rects[i] = joint;
+                    rects.RemoveAt(j);
+                    isJoined = true;
+                }
+            }
+        }
     }
 
     private void DrawScenery(DepthBuffer target, LayerMask layers, Scenery scenery)
