@@ -38,7 +38,24 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
     private DepthBuffer? live;
     private (ShadowProjection, LayerMask, int SceneryStamp)? stillContent;
 
+    /// <summary>What the live map was restored to ahead of this frame's drawing, if it was.</summary>
+    private (ShadowProjection, LayerMask, int SceneryStamp)? restoredFor;
+
     public uint Texture => live!.Texture;
+
+    /// <summary>
+    /// Puts the scenery's shadow back under last frame's moving casters, ahead of what is drawn before the world: the copy waits for
+    /// the rasterizer to be done with everything handed to it so far, which at the start of a frame is nothing.
+    /// </summary>
+    public void Restore(in View view, Scenery scenery)
+    {
+        if (scenery.CasterBounds.IsEmpty)
+            return;
+
+        var projection = Prepare(view, scenery, Bounds.Empty);
+        RestoreScenery(projection, view.Camera.Sees, scenery);
+        restoredFor = stillContent;
+    }
 
     /// <summary>Draws the map, and leaves the view's uniforms set for the passes that follow.</summary>
     /// <param name="surveyed">The work that finds the scenery in sight, after which <paramref name="hides"/> may be asked.</param>
@@ -49,23 +66,19 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         if (scenery is { CasterBounds.IsEmpty: true })
             scenery = null;
 
-        var area = view.Lighting.ShadowArea ?? Fit(scenery?.CasterBounds ?? casterBounds, view.Camera.Object.Position, scenery is not null);
-        var projection = new ShadowProjection(area, view.Lighting.SunDirection);
-        // At the lowest quality a texel is a few centimetres, and blending four comparisons is a good share of the work of a
-        // pixel drawn in software.
-        Resize(SizeFor(projection, view.Quality, scenery is not null), isSmooth: view.Quality > Quality.Low);
-        gpu.SetView(ViewBlock.Of(view, projection, live!.Size));
-        gpu.Apply(DrawState.Solid with { Cull = CullMode.Off });
+        var projection = Prepare(view, scenery, casterBounds);
         if (scenery is null)
             Clear();
-        else
+        else if (restoredFor is not { } restored || restored != (projection, view.Camera.Sees, scenery.Stamp))
             RestoreScenery(projection, view.Camera.Sees, scenery);
+        restoredFor = null;
 
         patches.Clear();
-        Begin(live);
+        var map = live!;
+        Begin(map);
         var toClip = projection.Matrix;
         // A look-up leaves the surface by up to a couple of texels and blends the texels around where it lands.
-        var (floor, margin) = (scenery?.Floor ?? float.NaN, 5f * projection.Span / live.Size + 0.01f);
+        var (floor, margin) = (scenery?.Floor ?? float.NaN, 5f * projection.Span / map.Size + 0.01f);
         var canAsk = surveyed is not null && hides is not null && float.IsFinite(floor);
         var towards = projection.Towards;
 
@@ -164,6 +177,19 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         return true;
     }
 
+    /// <summary>Fits the map to the scenery, or to the casters where there is none, and sets it up to be drawn into.</summary>
+    private ShadowProjection Prepare(in View view, Scenery? scenery, Bounds casterBounds)
+    {
+        var area = view.Lighting.ShadowArea ?? Fit(scenery?.CasterBounds ?? casterBounds, view.Camera.Object.Position, scenery is not null);
+        var projection = new ShadowProjection(area, view.Lighting.SunDirection);
+        // At the lowest quality a texel is a few centimetres, and blending four comparisons is a good share of the work of a
+        // pixel drawn in software.
+        Resize(SizeFor(projection, view.Quality, scenery is not null), isSmooth: view.Quality > Quality.Low);
+        gpu.SetView(ViewBlock.Of(view, projection, live!.Size));
+        gpu.Apply(DrawState.Solid with { Cull = CullMode.Off });
+        return projection;
+    }
+
     private static int SizeFor(ShadowProjection projection, Quality quality, bool isCached) => isCached
         ? Math.Clamp((int)(projection.Span / FinestTexel) / 1024 * 1024, 1024, quality == Quality.Low ? 3072 : 4096)
         : quality == Quality.Low ? 1024 : 2048;
@@ -198,12 +224,12 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
             return;
 
         Dispose();
-        (live, still, stillContent) = (new DepthBuffer(gpu, size, isSmooth), null, null);
+        (live, still, stillContent, restoredFor) = (new DepthBuffer(gpu, size, isSmooth), null, null, null);
     }
 
     private void Clear()
     {
-        stillContent = null;
+        (stillContent, restoredFor) = (null, null);
         live!.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
     }
