@@ -38,14 +38,18 @@ internal sealed class DepthBuffer : IDisposable
         new(Texel(clip.Min.X, -2), Texel(clip.Min.Y, -2), Texel(clip.Max.X, 2), Texel(clip.Max.Y, 2));
 
     /// <summary>Copies the texels into the same place of a buffer of the same size.</summary>
-    public void CopyTo(DepthBuffer target, TexelRect texels)
+    /// <param name="isDrawn">
+    /// Whether this buffer has just been drawn into: a copy of memory would wait for the rasterizer to finish that, where a blit is
+    /// drawn after it by the rasterizer's threads.
+    /// </param>
+    public void CopyTo(DepthBuffer target, TexelRect texels, bool isDrawn = false)
     {
         var (left, bottom, right, top) = texels;
         if (left >= right || bottom >= top)
             return;
 
         // A copy of memory; a blit is a draw, with the states that it sets and puts back.
-        if (copiesTexels)
+        if (copiesTexels && !isDrawn)
         {
             gl.CopyImageSubData(Texture, CopyImageSubDataTarget.Texture2D, 0, left, bottom, 0, target.Texture,
                 CopyImageSubDataTarget.Texture2D, 0, left, bottom, 0, (uint)(right - left), (uint)(top - bottom), 1);

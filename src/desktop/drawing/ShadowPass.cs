@@ -237,7 +237,8 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
     private void RestoreScenery(ShadowProjection projection, LayerMask layers, Scenery scenery)
     {
         still ??= new DepthBuffer(gpu, live!.Size);
-        if (stillContent != (projection, layers, scenery.Stamp))
+        var isDrawn = stillContent != (projection, layers, scenery.Stamp);
+        if (isDrawn)
         {
             stillContent = (projection, layers, scenery.Stamp);
             DrawScenery(still, layers, scenery);
@@ -254,7 +255,7 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
 
         Merge(restored, MergeSlack);
         foreach (var texels in restored)
-            still.CopyTo(live!, texels);
+            still.CopyTo(live!, texels, isDrawn);
     }
 
     /// <summary>
