@@ -23,15 +23,22 @@ internal sealed class FarMeshes
     /// <param name="pixel">The height of a pixel where the mesh stands, in the mesh's units.</param>
     public Mesh For(Mesh mesh, float pixel)
     {
-        var level = Array.FindLastIndex(Cells, cell => cell <= pixel * CellPerPixel);
-        if (level < 0 || mesh.TriangleCount < LeastTriangles)
+        if (mesh.TriangleCount < LeastTriangles)
+            return mesh;
+
+        var level = Cells.Length - 1;
+        while (level >= 0 && Cells[level] > pixel * CellPerPixel)
+            level--;
+        if (level < 0)
             return mesh;
 
         var levels = twins.GetValue(mesh, static _ => new Task<Mesh>?[Cells.Length]);
-        var cell = Cells[level];
-        levels[level] ??= Host.Current.RunInBackground(() => Coarsen(mesh, cell));
+        levels[level] ??= CoarsenInBackground(mesh, Cells[level]);
         return levels[level] is { IsCompletedSuccessfully: true } done ? done.GetAwaiter().GetResult() : mesh;
     }
+
+    /// <summary>Apart, so that what the work holds on to is gathered only when it starts, not at every look-up.</summary>
+    private static Task<Mesh> CoarsenInBackground(Mesh mesh, float cell) => Host.Current.RunInBackground(() => Coarsen(mesh, cell));
 
     /// <summary>
     /// Joins the corners of each bone that share a cell at their middle, and drops the triangles that that folds away. The others keep

@@ -18,6 +18,9 @@ internal sealed class Gpu(GL gl)
     public MeshCache Meshes { get; } = new(gl);
     public int MaxSamples { get; } = gl.GetInteger((GetPName)GLEnum.MaxSamples);
 
+    /// <summary>Whether texels can be copied from one texture to another without a draw.</summary>
+    public bool CopiesTexels { get; } = gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 43;
+
     public static Features PlacementOf(Renderer? renderer) => renderer switch
     {
         null => Features.None,

@@ -43,6 +43,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
         var view = new View(camera, width, height, quality, hasSky);
         scenery.Refresh();
+        worldShadows.Restore(view, scenery);
         var eye = camera.Object.Position;
         var survey = Task.Run(() => inSight.Survey(view, eye, scenery.Batches));
         var work = survey.ContinueWith(

@@ -21,17 +21,41 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
     /// <summary>A shadow that has to be followed through more stretches than this is drawn without asking where it falls.</summary>
     private const int MostStretches = 48;
 
+    /// <summary>
+    /// Two patches are restored as one where that copies no more than this many texels more: each copy costs about as much as copying
+    /// this many again.
+    /// </summary>
+    private const long MergeSlack = 64 * 1024;
+
     private static readonly Func<Bounds, bool> NeverHidden = static _ => false;
 
     private readonly List<(float Distance, MeshRenderer Caster)> casters = [];
     private readonly List<Bounds> patches = [];
+    private readonly List<TexelRect> restored = [];
     private readonly CasterRuns casterRuns = new();
     private readonly List<(int First, int Count)> runs = [];
     private DepthBuffer? still;
     private DepthBuffer? live;
     private (ShadowProjection, LayerMask, int SceneryStamp)? stillContent;
 
+    /// <summary>What the live map was restored to ahead of this frame's drawing, if it was.</summary>
+    private (ShadowProjection, LayerMask, int SceneryStamp)? restoredFor;
+
     public uint Texture => live!.Texture;
+
+    /// <summary>
+    /// Puts the scenery's shadow back under last frame's moving casters, ahead of what is drawn before the world: the copy waits for
+    /// the rasterizer to be done with everything handed to it so far, which at the start of a frame is nothing.
+    /// </summary>
+    public void Restore(in View view, Scenery scenery)
+    {
+        if (scenery.CasterBounds.IsEmpty)
+            return;
+
+        var projection = Prepare(view, scenery, Bounds.Empty);
+        RestoreScenery(projection, view.Camera.Sees, scenery);
+        restoredFor = stillContent;
+    }
 
     /// <summary>Draws the map, and leaves the view's uniforms set for the passes that follow.</summary>
     /// <param name="surveyed">The work that finds the scenery in sight, after which <paramref name="hides"/> may be asked.</param>
@@ -42,23 +66,19 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         if (scenery is { CasterBounds.IsEmpty: true })
             scenery = null;
 
-        var area = view.Lighting.ShadowArea ?? Fit(scenery?.CasterBounds ?? casterBounds, view.Camera.Object.Position, scenery is not null);
-        var projection = new ShadowProjection(area, view.Lighting.SunDirection);
-        // At the lowest quality a texel is a few centimetres, and blending four comparisons is a good share of the work of a
-        // pixel drawn in software.
-        Resize(SizeFor(projection, view.Quality, scenery is not null), isSmooth: view.Quality > Quality.Low);
-        gpu.SetView(ViewBlock.Of(view, projection, live!.Size));
-        gpu.Apply(DrawState.Solid with { Cull = CullMode.Off });
+        var projection = Prepare(view, scenery, casterBounds);
         if (scenery is null)
             Clear();
-        else
+        else if (restoredFor is not { } restored || restored != (projection, view.Camera.Sees, scenery.Stamp))
             RestoreScenery(projection, view.Camera.Sees, scenery);
+        restoredFor = null;
 
         patches.Clear();
-        Begin(live);
+        var map = live!;
+        Begin(map);
         var toClip = projection.Matrix;
         // A look-up leaves the surface by up to a couple of texels and blends the texels around where it lands.
-        var (floor, margin) = (scenery?.Floor ?? float.NaN, 5f * projection.Span / live.Size + 0.01f);
+        var (floor, margin) = (scenery?.Floor ?? float.NaN, 5f * projection.Span / map.Size + 0.01f);
         var canAsk = surveyed is not null && hides is not null && float.IsFinite(floor);
         var towards = projection.Towards;
 
@@ -157,6 +177,19 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
         return true;
     }
 
+    /// <summary>Fits the map to the scenery, or to the casters where there is none, and sets it up to be drawn into.</summary>
+    private ShadowProjection Prepare(in View view, Scenery? scenery, Bounds casterBounds)
+    {
+        var area = view.Lighting.ShadowArea ?? Fit(scenery?.CasterBounds ?? casterBounds, view.Camera.Object.Position, scenery is not null);
+        var projection = new ShadowProjection(area, view.Lighting.SunDirection);
+        // At the lowest quality a texel is a few centimetres, and blending four comparisons is a good share of the work of a
+        // pixel drawn in software.
+        Resize(SizeFor(projection, view.Quality, scenery is not null), isSmooth: view.Quality > Quality.Low);
+        gpu.SetView(ViewBlock.Of(view, projection, live!.Size));
+        gpu.Apply(DrawState.Solid with { Cull = CullMode.Off });
+        return projection;
+    }
+
     private static int SizeFor(ShadowProjection projection, Quality quality, bool isCached) => isCached
         ? Math.Clamp((int)(projection.Span / FinestTexel) / 1024 * 1024, 1024, quality == Quality.Low ? 3072 : 4096)
         : quality == Quality.Low ? 1024 : 2048;
@@ -191,12 +224,12 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
             return;
 
         Dispose();
-        (live, still, stillContent) = (new DepthBuffer(gpu, size, isSmooth), null, null);
+        (live, still, stillContent, restoredFor) = (new DepthBuffer(gpu, size, isSmooth), null, null, null);
     }
 
     private void Clear()
     {
-        stillContent = null;
+        (stillContent, restoredFor) = (null, null);
         live!.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
     }
@@ -204,7 +237,8 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
     private void RestoreScenery(ShadowProjection projection, LayerMask layers, Scenery scenery)
     {
         still ??= new DepthBuffer(gpu, live!.Size);
-        if (stillContent != (projection, layers, scenery.Stamp))
+        var isDrawn = stillContent != (projection, layers, scenery.Stamp);
+        if (isDrawn)
         {
             stillContent = (projection, layers, scenery.Stamp);
             DrawScenery(still, layers, scenery);
@@ -212,8 +246,41 @@ internal sealed class ShadowPass(Gpu gpu) : IDisposable
             patches.Add(new Bounds(-Vector3.One, Vector3.One));
         }
 
+        restored.Clear();
         foreach (var patch in patches)
-            still.CopyTo(live!, patch);
+        {
+            if (still.TexelsOf(patch) is { Area: > 0 } texels)
+                restored.Add(texels);
+        }
+
+        Merge(restored, MergeSlack);
+        foreach (var texels in restored)
+            still.CopyTo(live!, texels, isDrawn);
+    }
+
+    /// <summary>
+    /// Joins rectangles whose joint rectangle holds at most <paramref name="slack"/> texels more than the two, until no two are so
+    /// joined; every texel of the rectangles given lies in one of those left.
+    /// </summary>
+    internal static void Merge(List<TexelRect> rects, long slack)
+    {
+        for (var isJoined = true; isJoined;)
+        {
+            isJoined = false;
+            for (var i = 0; i < rects.Count; i++)
+            {
+                for (var j = rects.Count - 1; j > i; j--)
+                {
+                    var joint = rects[i].Include(rects[j]);
+                    if (joint.Area > rects[i].Area + rects[j].Area + slack)
+                        continue;
+
+                    rects[i] = joint;
+                    rects.RemoveAt(j);
+                    isJoined = true;
+                }
+            }
+        }
     }
 
     private void DrawScenery(DepthBuffer target, LayerMask layers, Scenery scenery)

@@ -60,4 +60,34 @@ public sealed class ShadowPassTests
 
         Assert.False(ShadowPass.FallsOutOfSight(ViewOf(Vector3.Normalize(new Vector3(1f, 0f, 0f))), Caster, Floor, Margin, _ => true));
     }
+
+    [Fact]
+    public void PatchesAreJoinedOnlyWhereLittleMoreIsCopiedAndEveryTexelIsKept()
+    {
+        const long slack = 400;
+        var random = new Random(7);
+        for (var round = 0; round < 50; round++)
+        {
+            List<TexelRect> given = [];
+            for (var i = random.Next(1, 12); i > 0; i--)
+            {
+                var (x, y) = (random.Next(0, 200), random.Next(0, 200));
+                given.Add(new TexelRect(x, y, x + random.Next(1, 30), y + random.Next(1, 30)));
+            }
+
+            var merged = given.ToList();
+            ShadowPass.Merge(merged, slack);
+            Assert.All(given, rect => Assert.Contains(merged, joint => joint.Include(rect) == joint));
+            for (var i = 0; i < merged.Count; i++)
+            {
+                for (var j = i + 1; j < merged.Count; j++)
+                    Assert.True(merged[i].Include(merged[j]).Area > merged[i].Area + merged[j].Area + slack);
+            }
+        }
+
+        // Two troopers' patches side by side are copied once; one across the map stays apart.
+        List<TexelRect> patches = [new(10, 10, 30, 40), new(32, 12, 50, 38), new(900, 900, 920, 930)];
+        ShadowPass.Merge(patches, slack);
+        Assert.Equal([new TexelRect(10, 10, 50, 40), new TexelRect(900, 900, 920, 930)], patches);
+    }
 }
