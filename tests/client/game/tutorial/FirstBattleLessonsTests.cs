@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Realtime.Entities.Weapon;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
@@ -50,6 +51,32 @@ public sealed class FirstBattleLessonsTests
         Assert.True(tutorial.IsSequenceCompleted("FirstBattleVictory1"));
         Assert.True(tutorial.IsSequenceCompleted("BattleEnd1"));
         Assert.Equal("", TutorialsToSkip());
+    }
+
+    [Fact]
+    public void AClickMeantForTheGreetingThatHasJustGoneByItselfFiresNoShot()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
+        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+        var weapon = (IConsumableWeapon)hud.LocalCharacter.Model.CurrentWeapon;
+        var full = weapon.AmmoInClip;
+
+        // The greeting leaves after its time, a moment before the player's click to go on lands.
+        game.Host.MovePointer(Display.Size * new Vector2(0.5f, 0.45f));
+        game.Host.RunUntil(() => !game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 15f);
+        game.Host.StepFrames(3);
+        game.Host.Press(Key.MouseLeft);
+        game.Host.Run(0.2f);
+        game.Host.Release(Key.MouseLeft);
+        game.Host.Run(1f);
+        Assert.Equal(full, weapon.AmmoInClip);
+
+        // Once the battle has the pointer, the button shoots.
+        game.Host.Press(Key.MouseLeft);
+        game.Host.Run(0.5f);
+        game.Host.Release(Key.MouseLeft);
+        Assert.True(weapon.AmmoInClip < full);
     }
 
     [Fact]

@@ -18,9 +18,16 @@ public sealed class MouseLook : Component
     private static readonly Vector2 SwipeScreen = new(2960f, 1440f);
     private static readonly Vector2 DegreesPerUnit = new(20f, 10f);
 
+    /// <summary>
+    /// Seconds after the pointer is taken in which a press does not shoot: it was meant for what had the pointer, such as a prompt
+    /// that went by itself as the player clicked to close it.
+    /// </summary>
+    private const float CaptureGrace = 0.5f;
+
     private VirtualAxis horizontal = null!;
     private VirtualAxis vertical = null!;
     private VirtualButton shoot = null!;
+    private float capturedAt = float.NegativeInfinity;
 
     private bool IsOnTop => GetInParents<BaseScreen>() is not { } screen || ScreensController.Instance?.CurrentView == screen;
 
@@ -44,13 +51,16 @@ public sealed class MouseLook : Component
         // What this frame's input did before the capture began belongs to the interface.
         var wasCaptured = Input.IsPointerCaptured;
         Input.WantsPointerCapture = IsOnTop && !Input.IsAltHeld && !FreePointer.IsWanted;
+        if (!wasCaptured && Input.IsPointerCaptured)
+            capturedAt = Clock.Time;
         var isLive = wasCaptured && Input.IsPointerCaptured;
+        var mayShoot = isLive && Clock.Time - capturedAt >= CaptureGrace;
 
         var look = isLive
             ? Input.PointerDelta * TurnPerCount * Display.Size / SwipeScreen * (SwipeDpi / Display.Dpi) / DegreesPerUnit
             : Vector2.Zero;
         (horizontal.Value, vertical.Value) = (look.X, look.Y);
-        shoot.IsHeld = isLive && (Input.WasPressed(Key.MouseLeft) || (shoot.IsHeld && Input.IsHeld(Key.MouseLeft)));
+        shoot.IsHeld = mayShoot && (Input.WasPressed(Key.MouseLeft) || (shoot.IsHeld && Input.IsHeld(Key.MouseLeft)));
     }
 }
 
