@@ -54,7 +54,7 @@ public sealed class FirstBattleLessonsTests
     }
 
     [Fact]
-    public void AClickMeantForTheGreetingThatHasJustGoneByItselfFiresNoShot()
+    public void AClickForTheGreetingOrOnTheWalkingLessonFiresNoShot()
     {
         using var game = GameRig.Start(TestAccount.New);
         game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
@@ -62,21 +62,20 @@ public sealed class FirstBattleLessonsTests
         var weapon = (IConsumableWeapon)hud.LocalCharacter.Model.CurrentWeapon;
         var full = weapon.AmmoInClip;
 
-        // The greeting leaves after its time, a moment before the player's click to go on lands.
+        // The greeting leaves after its time, a moment before the player's click to go on lands; then the next lesson dims the battle
+        // round the stick, and the player clicks that too.
         game.Host.MovePointer(Display.Size * new Vector2(0.5f, 0.45f));
         game.Host.RunUntil(() => !game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 15f);
-        game.Host.StepFrames(3);
-        game.Host.Press(Key.MouseLeft);
-        game.Host.Run(0.2f);
-        game.Host.Release(Key.MouseLeft);
-        game.Host.Run(1f);
-        Assert.Equal(full, weapon.AmmoInClip);
-
-        // Once the battle has the pointer, the button shoots.
-        game.Host.Press(Key.MouseLeft);
-        game.Host.Run(0.5f);
-        game.Host.Release(Key.MouseLeft);
-        Assert.True(weapon.AmmoInClip < full);
+        foreach (var wait in new[] { 0.1f, 1.5f })
+        {
+            game.Host.Run(wait);
+            game.Host.Press(Key.MouseLeft);
+            game.Host.Run(0.2f);
+            game.Host.Release(Key.MouseLeft);
+            game.Host.Run(0.5f);
+            Assert.True(TutorialManager.Instance.CurrentSequence is TutorialSequenceMove1, $"{TutorialManager.Instance.CurrentSequence?.Name}");
+            Assert.Equal(full, weapon.AmmoInClip);
+        }
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Corvane.FieldStrike.UI;
 
 /// <summary>
 /// Captures the pointer while the screen that it is on is the top view, and feeds the mouse to the look axes and the shoot button.
-/// A popup, a held Alt and any active <see cref="FreePointer"/> give the pointer back.
+/// A popup, a held Alt and any active <see cref="FreePointer"/> give the pointer back; an active <see cref="HoldFire"/> keeps the button
+/// from shooting.
 /// </summary>
 public sealed class MouseLook : Component
 {
@@ -18,16 +19,9 @@ public sealed class MouseLook : Component
     private static readonly Vector2 SwipeScreen = new(2960f, 1440f);
     private static readonly Vector2 DegreesPerUnit = new(20f, 10f);
 
-    /// <summary>
-    /// Seconds after the pointer is taken in which a press does not shoot: it was meant for what had the pointer, such as a prompt
-    /// that went by itself as the player clicked to close it.
-    /// </summary>
-    private const float CaptureGrace = 0.5f;
-
     private VirtualAxis horizontal = null!;
     private VirtualAxis vertical = null!;
     private VirtualButton shoot = null!;
-    private float capturedAt = float.NegativeInfinity;
 
     private bool IsOnTop => GetInParents<BaseScreen>() is not { } screen || ScreensController.Instance?.CurrentView == screen;
 
@@ -51,16 +45,13 @@ public sealed class MouseLook : Component
         // What this frame's input did before the capture began belongs to the interface.
         var wasCaptured = Input.IsPointerCaptured;
         Input.WantsPointerCapture = IsOnTop && !Input.IsAltHeld && !FreePointer.IsWanted;
-        if (!wasCaptured && Input.IsPointerCaptured)
-            capturedAt = Clock.Time;
         var isLive = wasCaptured && Input.IsPointerCaptured;
-        var mayShoot = isLive && Clock.Time - capturedAt >= CaptureGrace;
 
         var look = isLive
             ? Input.PointerDelta * TurnPerCount * Display.Size / SwipeScreen * (SwipeDpi / Display.Dpi) / DegreesPerUnit
             : Vector2.Zero;
         (horizontal.Value, vertical.Value) = (look.X, look.Y);
-        shoot.IsHeld = mayShoot && (Input.WasPressed(Key.MouseLeft) || (shoot.IsHeld && Input.IsHeld(Key.MouseLeft)));
+        shoot.IsHeld = isLive && !HoldFire.IsWanted && (Input.WasPressed(Key.MouseLeft) || (shoot.IsHeld && Input.IsHeld(Key.MouseLeft)));
     }
 }
 
@@ -70,6 +61,21 @@ public sealed class FreePointer : Component
     public static bool IsWanted => Active.Count > 0;
 
     private static HashSet<FreePointer> Active => PerHost<HashSet<FreePointer>>.Instance;
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+}
+
+/// <summary>
+/// Keeps the left button from shooting while its object is active: for a lesson that dims the battle round the one control it teaches,
+/// where a click means the prompt and not the gun.
+/// </summary>
+public sealed class HoldFire : Component
+{
+    public static bool IsWanted => Active.Count > 0;
+
+    private static HashSet<HoldFire> Active => PerHost<HashSet<HoldFire>>.Instance;
 
     protected override void OnEnable() => Active.Add(this);
 
