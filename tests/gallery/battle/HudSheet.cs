@@ -64,6 +64,28 @@ public sealed class HudSheet : Sheet
         Host.Run(1f);
     }
 
+    public void KillerBehindHisBarricade()
+    {
+        var rig = StartBattle(new BattleSetup(MatchType.Domination, MapName.Cemetery));
+        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
+        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
+        rig.Teleport(from, yaw);
+        var gunner = rig.AddEnemyOfClass(TrooperClass.Ambal, WeaponType.MG, WeaponName.MG_Minimi, from + (to - from).Normalized * 6f, yaw + 180f);
+        gunner.Send(new UseSkillCommandData(gunner.Id, SkillName.MachinegunnerShield));
+        Host.Run(1f);
+        rig.Cheat(CheatType.OneHp);
+        Host.Run(0.2f);
+        for (var tick = 0; tick < 200 && !rig.Local.IsDead; tick++)
+        {
+            gunner.Send(new WarmingUpCommandData(gunner.Id));
+            if (tick % 4 == 3)
+                gunner.Shoot(rig.Local.Id);
+            Host.Run(0.05f);
+        }
+
+        Host.Run(1.5f);
+    }
+
     public void SelectionAtStart()
     {
         var setup = new BattleSetup(MatchType.Bank, MapName.Peru, Trooper: null);

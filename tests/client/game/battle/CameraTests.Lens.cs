@@ -14,7 +14,7 @@ public sealed class LensCameraTests
     /// <summary>
     /// With the back, a side or a corner against the scenery, at places where the walls bring the lens within arm's length or it
     /// looks up past the trooper, and turning slowly: in every frame the trooper stands inside the picture from the top of its head
-    /// to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair; the picture is no wider than 80°.
+    /// to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair; the picture is no higher than 88°.
     /// </summary>
     [Theory]
     [InlineData(MapName.Cemetery, 21.06f, 1.42f, -5.84f, -82f, -20f, 1f)]
@@ -32,7 +32,7 @@ public sealed class LensCameraTests
             Turn(rig, new Vector2(way * 2.25f, 0f), frames: 1);
             if (Framing(rig) is { } fault)
                 faults.Add($"{fault} looking {rig.Camera.Transform.Angles.Y:0}°, the picture {rig.Camera.Camera.FieldOfView:0}° high");
-            Assert.InRange(rig.Camera.Camera.FieldOfView, 55f, 80.01f);
+            Assert.InRange(rig.Camera.Camera.FieldOfView, 55f, 88.01f);
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));

@@ -441,6 +441,48 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// A Machinegunner that kills from behind his barricade raised the screen of cells at the player, where the kill camera would look
+    /// at him through it: the camera goes round to a side of him where nothing of the screen stands between it and his head and body.
+    /// </summary>
+    [Fact]
+    public void TheKillCameraFramesAKillerClearOfHisOwnBarricade()
+    {
+        using var rig = BattleRig.Start();
+        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
+        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
+        rig.Teleport(from, yaw);
+        var gunner = rig.AddEnemyOfClass(TrooperClass.Ambal, WeaponType.MG, WeaponName.MG_Minimi, from + (to - from).Normalized * 6f, yaw + 180f);
+        gunner.Send(new UseSkillCommandData(gunner.Id, SkillName.MachinegunnerShield));
+        Collider? Barricade() => gunner.Character.Object.GetAllInChildren<Collider>().FirstOrDefault(collider => collider.Object.Tag == GameTags.Shield);
+        rig.Host.RunUntil(() => Barricade() is not null, 2f);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        // A machine gun fires once it has warmed up, which it does while it is asked to, tick by tick.
+        for (var tick = 0; tick < 200 && !rig.Local.IsDead; tick++)
+        {
+            gunner.Send(new WarmingUpCommandData(gunner.Id));
+            if (tick % 4 == 3)
+                gunner.Shoot(rig.Local.Id);
+            rig.Host.Run(0.05f);
+        }
+
+        Assert.True(rig.Local.IsDead);
+        rig.Host.Run(1.5f);
+
+        var (barricade, lens) = (Barricade()!, rig.Camera.Transform.Position);
+        Assert.True(barricade.Object.IsActive, "the barricade is down");
+        var common = gunner.Character.CharacterCommon;
+        foreach (var point in new[] { common.HeadHintTransform.Position, common.BodyHintTransform.Position, gunner.Character.Object.Position + Vector3.Up * 0.5f })
+        {
+            var behind = PhysicsWorld.Linecast(lens, point, out var hit, LayerMask.Of(barricade.Object.Layer)) && hit.Collider == barricade;
+            Assert.False(behind, $"the barricade stands between the lens and {point}");
+        }
+
+        var head = rig.Camera.Camera.WorldToViewport(common.HeadHintTransform.Position);
+        Assert.InRange(head.X, 0.05f, 0.95f);
+    }
+
+    /// <summary>
     /// A Spy that kills from its stealth is seen as it is, not as glass, while the camera shows it beside the card that names it, and is
     /// glass again when the camera leaves it, as it does at the next spawn, while it is still hidden.
     /// </summary>

@@ -30,22 +30,31 @@ public sealed class BattleScreensTests
         Assert.Equal(1, continued);
     }
 
-    /// <summary>Two troopers of one class can stand side by side in the kill camera's picture: the killer's name over it tells them apart.</summary>
+    /// <summary>
+    /// Two troopers of one class can stand side by side in the kill camera's picture: the killer's name over it tells them apart. The
+    /// camera stands near him, where the bar's usual height over the head would lift the name far above it.
+    /// </summary>
     [Fact]
-    public void TheKillerWearsTheNameOfItsCardOverItsHeadWhileTheKillCameraShowsIt()
+    public void TheKillerWearsTheNameOfItsCardJustOverItsHeadWhileTheKillCameraShowsIt()
     {
         using var rig = BattleRig.Start();
         var killer = rig.FaceEnemy(6f);
         var bar = killer.Character.RemoteCharacterView.StatusBarView;
+        var standing = bar.Object.LocalPosition;
         rig.Cheat(CheatType.OneHp);
         rig.Host.Run(0.2f);
         Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
         rig.Host.Run(1.5f);
         Assert.Equal(StatusBarState.EnemyInSight, bar.CurrentStatusBarState);
+        var helmet = rig.Camera.Camera.WorldToScreen(killer.Character.CharacterCommon.HeadHintTransform.Position + Vector3.Up * 0.17f);
+        var name = ScreenLabels.Current.Placed.ToArray().Single(placed => placed.Label == bar).Area;
+        var over = (name.Min.Y - helmet.Y) / ScreenLabels.Pixel;
+        Assert.True(over is > 0f and < 20f, $"the bar {over} px over the helmet");
 
         rig.Camera.SetKillerViewActive(false, null);
         rig.Host.Run(0.5f);
         Assert.Equal(StatusBarState.DefaultEnemy, bar.CurrentStatusBarState);
+        Assert.Equal(standing, bar.Object.LocalPosition);
     }
 
     /// <summary>

@@ -30,6 +30,8 @@ public sealed partial class OrbitCamera
     /// <summary>Turns away from the first choice, tried in order until one has a clear view.</summary>
     private static readonly float[] KillerViewTries = [0f, -50f, 50f, -100f, 100f, -150f, 150f, 180f];
 
+    private readonly List<Collider> killerShields = [];
+    private readonly List<Collider> killerColliders = [];
     private float killerViewYaw;
     private int killerViewTry = -1;
 
@@ -94,7 +96,8 @@ public sealed partial class OrbitCamera
 
         // The figure stands in the middle of the free part: so far to the left of the screen's middle, in the units of its half-width.
         var aside = -KillerViewCoveredShare * distance * Tan(Camera.FieldOfView) * Camera.Aspect;
-        var best = (Try: 0, Reach: -1f, Place: Vector3.Zero, Rotation: Quaternion.Identity);
+        var shields = ShieldsOf(killer);
+        var best = (Try: 0, Score: float.MinValue, Place: Vector3.Zero, Rotation: Quaternion.Identity);
         for (var i = 0; i < KillerViewTries.Length; i++)
         {
             // The last view keeps its place while it stays clear, so that the camera does not hop from side to side.
@@ -103,13 +106,17 @@ public sealed partial class OrbitCamera
             var (forward, right) = (rotation * Vector3.Forward, rotation * Vector3.Right);
             var lens = figure.Centre - forward * distance - right * aside;
             var reach = ClearReach(figure, lens);
-            if (reach > best.Reach)
+            var pulled = reach >= 1f ? lens : Vector3.Lerp(figure.Centre, lens, reach);
+
+            // Through his own screen of cells the killer is a shape behind a glare: any view from a side that it leaves open is better.
+            var isScreened = IsScreened(figure, pulled, shields);
+            var score = isScreened ? reach - 2f : reach;
+            if (score > best.Score)
             {
-                var pulled = reach >= 1f ? lens : Vector3.Lerp(figure.Centre, lens, reach);
-                best = (attempt, reach, pulled, rotation);
+                best = (attempt, score, pulled, rotation);
             }
 
-            if (reach >= 1f || (reach >= NearestKillerView && killerViewTry >= 0))
+            if (!isScreened && (reach >= 1f || (reach >= NearestKillerView && killerViewTry >= 0)))
             {
                 break;
             }
@@ -135,6 +142,41 @@ public sealed partial class OrbitCamera
         }
 
         return reach;
+    }
+
+    /// <summary>
+    /// The screens that the killer's skills have raised in front of him, which stop shots and so have colliders; the list is reused
+    /// from frame to frame.
+    /// </summary>
+    private List<Collider> ShieldsOf(SceneObject killer)
+    {
+        killerColliders.Clear();
+        killerShields.Clear();
+        if (killer.GetInParents<NetworkCharacter>() is { IsDead: false } character)
+            character.Object.CollectInChildren(killerColliders);
+        foreach (var collider in killerColliders)
+        {
+            if (collider.Object.Tag == GameTags.Shield)
+                killerShields.Add(collider);
+        }
+
+        return killerShields;
+    }
+
+    /// <summary>Whether one of the shields stands between the lens and the head, the middle or the knees.</summary>
+    private static bool IsScreened((Vector3 Centre, Vector3 Up) figure, Vector3 lens, List<Collider> shields)
+    {
+        foreach (var shield in shields)
+        {
+            foreach (var height in (ReadOnlySpan<float>)[0f, 0.55f, -0.6f])
+            {
+                var point = figure.Centre + figure.Up * height;
+                if (PhysicsWorld.Linecast(lens, point, out var hit, LayerMask.Of(shield.Object.Layer)) && hit.Collider == shield)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -2,8 +2,11 @@ namespace Corvane.FieldStrike.Client.Battle;
 
 public sealed partial class OrbitCamera
 {
-    /// <summary>In degrees, from the bottom of the picture to its top: the picture widens no further, however near the walls bring the lens.</summary>
-    private const float WidestFieldOfView = 80f;
+    /// <summary>
+    /// In degrees, from the bottom of the picture to its top and from side to side: the picture widens no further, however near the
+    /// walls bring the lens. On a wide screen the second holds first.
+    /// </summary>
+    private const float WidestFieldOfView = 88f, WidestAcross = 120f;
 
     /// <summary>How fast the picture widens as the lens comes in, and narrows again as it goes out.</summary>
     private const float WideningSharpness = 30f, NarrowingSharpness = 8f;
@@ -20,6 +23,12 @@ public sealed partial class OrbitCamera
     /// <summary>The grid of ways through the picture on which what stands close in front of the lens is looked for.</summary>
     private const int AheadColumns = 7, AheadRows = 4;
 
+    /// <summary>In metres: the lens comes no further towards the trooper's centre line than this.</summary>
+    private const float MostNarrowing = 0.35f;
+
+    /// <summary>In metres beyond the trooper's head and body that the crosshair's line passes at least, where the lens comes towards it.</summary>
+    private const float CrosshairMargin = 0.08f;
+
     /// <summary>How many halvings find how wide the picture may be where its widest would not do.</summary>
     private const int WideningSteps = 5;
 
@@ -28,6 +37,9 @@ public sealed partial class OrbitCamera
 
     /// <summary>How much wider the picture is than in the open, as the ratio of the tangents of their half angles.</summary>
     private float widening = 1f;
+
+    /// <summary>How far the lens stands along the picture's right from where the rest of the camera puts it, towards the trooper.</summary>
+    private float narrowing;
 
     /// <summary>
     /// The rest of the camera works out its place with the picture as it is in the open, or as the scope makes it: each frame starts
@@ -60,10 +72,12 @@ public sealed partial class OrbitCamera
     {
         var (usual, usualNear) = (Camera.FieldOfView, Camera.Near);
         var tan = MathF.Tan(usual * Scalar.DegToRad / 2f);
-        var most = MathF.Tan(WidestFieldOfView * Scalar.DegToRad / 2f) / tan;
+        var most = MathF.Min(MathF.Tan(WidestFieldOfView * Scalar.DegToRad / 2f), MathF.Tan(WidestAcross * Scalar.DegToRad / 2f) / Camera.Aspect) / tan;
         var wanted = 1f;
         if (usual == defaultFOV && bodyClearance >= BodyClearance && followed.GetInParents<NetworkCharacter>() is { } trooper)
         {
+            NarrowTheShoulder(trooper, tan * most, deltaTime);
+
             // As much wider as the lens stands nearer than in the open, so that the trooper keeps its size and place in the picture,
             // and as wide as holds it where the lens also stands lower, aside or looks up.
             var depth = Vector3.Dot(Pivot - Object.Position, Object.Forward);
@@ -71,7 +85,7 @@ public sealed partial class OrbitCamera
             wanted = Scalar.Clamp(MathF.Max(byDepth, NeededTangent(trooper) / tan), 1f, most);
         }
         else
-            widening = 1f;
+            (widening, narrowing) = (1f, 0f);
 
         if (wanted > 1f)
         {
@@ -111,29 +125,102 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>
+    /// Where the walls hold the lens so near the trooper that even the widest picture leaves some of it out at a side, the lens comes
+    /// towards the trooper's centre line, as the shoulder offset would narrow, just so far as brings it into the picture, and no
+    /// further than keeps the crosshair's line clear of its head and body, the lens out of the walls and the picture starting in the
+    /// open. It comes at once and goes back as the walls let the lens out.
+    /// </summary>
+    private void NarrowTheShoulder(NetworkCharacter trooper, float widest, float deltaTime)
+    {
+        var lens = Object.Position;
+        var wanted = Scalar.Clamp(ShiftIntoThePicture(trooper, lens, widest), -MostNarrowing, MostNarrowing);
+        for (var step = 0; step < 3 && wanted != 0f && !CanNarrow(trooper, lens, wanted); step++)
+            wanted = step == 2 ? 0f : wanted / 2f;
+
+        var sharpness = MathF.Abs(wanted) > MathF.Abs(narrowing) ? ObstructionSharpnessForward : NarrowingSharpness;
+        narrowing = float.Lerp(narrowing, wanted, Scalar.Damp(sharpness, deltaTime));
+        if (MathF.Abs(narrowing) < ObstructionDistanceStep / 10f || !CanNarrow(trooper, lens, narrowing))
+        {
+            narrowing = 0f;
+            return;
+        }
+
+        Object.Position = lens + Object.Right * narrowing;
+    }
+
+    /// <summary>
+    /// How far along the picture's right the lens must move for the trooper, from its head to its hips and across its shoulders, to
+    /// stand inside the picture at its widest: 0 where it does already, and as near as it comes where no shift brings it all in.
+    /// </summary>
+    private float ShiftIntoThePicture(NetworkCharacter trooper, Vector3 lens, float widest)
+    {
+        var (least, most) = (float.MinValue, float.MaxValue);
+        var across = widest * Camera.Aspect * (1f - 2f * FrameMargin);
+        foreach (var point in Figure(trooper))
+        {
+            var local = Object.DirectionToLocal(point - lens);
+            if (local.Z <= Camera.Near)
+                return 0f;
+
+            (least, most) = (MathF.Max(least, local.X - local.Z * across), MathF.Min(most, local.X + local.Z * across));
+        }
+
+        return least > most ? (least + most) / 2f : Scalar.Clamp(0f, least, most);
+    }
+
+    /// <summary>
+    /// Whether the lens may stand so far along the picture's right: outside the trooper's build, where it would show it as glass, the
+    /// crosshair's line clear of it, and in the open.
+    /// </summary>
+    private bool CanNarrow(NetworkCharacter trooper, Vector3 lens, float shift)
+    {
+        var moved = lens + Object.Right * shift;
+        var side = MathF.Sign(shift);
+        var (feet, head) = (trooper.Object.Position, trooper.CharacterCommon.HeadHintTransform.Position);
+        if (Vector3.Distance(moved, feet with { Y = Scalar.Clamp(moved.Y, feet.Y, head.Y) }) < OutsideTheBody + ObstructionDistanceStep * 5f)
+            return false;
+
+        if (IsOnTheCrosshair(moved, trooper) || IsOnTheCrosshair(moved + Object.Right * (side * CrosshairMargin), trooper))
+            return false;
+
+        if (Sweep(new Ray(lens, Object.Right * side), LensClearance, MathF.Abs(shift)) < MathF.Abs(shift) - ObstructionDistanceStep)
+            return false;
+
+        return Camera.ClipPlane is { } plane && Plane.DotCoordinate(plane, moved) < 0f
+            ? StartsInTheOpen(moved, plane)
+            : !CornersInAWall(moved) && TestClipPlane(moved) is null;
+    }
+
+    /// <summary>The top of the trooper's head, its hips, and its shoulders across the picture.</summary>
+    private Vector3[] Figure(NetworkCharacter trooper)
+    {
+        var head = trooper.AimAssistantTarget.HeadCollider.Bounds;
+        var (top, hips) = (head.Center + Vector3.Up * (head.Size.Y / 2f), trooper.Object.Position + Vector3.Up * HipsHeight);
+        var middle = (top + hips) / 2f;
+        return [top, hips, middle + Object.Right * ShoulderReach, middle - Object.Right * ShoulderReach];
+    }
+
+    /// <summary>
     /// The tangent of half the field of view from which the lens, where it stands, holds the trooper's figure inside the picture's
     /// margins and no taller than <see cref="MostFigureShare"/> of it; infinite where a part of it is behind the lens.
     /// </summary>
     private float NeededTangent(NetworkCharacter trooper)
     {
-        var head = trooper.AimAssistantTarget.HeadCollider.Bounds;
-        var (top, hips) = (head.Center + Vector3.Up * (head.Size.Y / 2f), trooper.Object.Position + Vector3.Up * HipsHeight);
-        var middle = (top + hips) / 2f;
-        var lens = Object.Position;
         var (needed, inside) = (0f, 1f - 2f * FrameMargin);
-        var heights = (Top: 0f, Hips: 0f);
-        foreach (var point in (ReadOnlySpan<Vector3>)[top, hips, middle + Object.Right * ShoulderReach, middle - Object.Right * ShoulderReach])
+        var figure = Figure(trooper);
+        Span<float> heights = stackalloc float[figure.Length];
+        for (var i = 0; i < figure.Length; i++)
         {
-            var local = Object.DirectionToLocal(point - lens);
+            var local = Object.DirectionToLocal(figure[i] - Object.Position);
             if (local.Z <= Camera.Near)
                 return float.PositiveInfinity;
 
             var (across, up) = (local.X / local.Z, local.Y / local.Z);
             needed = MathF.Max(needed, MathF.Max(MathF.Abs(across) / Camera.Aspect, MathF.Abs(up)) / inside);
-            heights = point == top ? (up, heights.Hips) : point == hips ? (heights.Top, up) : heights;
+            heights[i] = up;
         }
 
-        return MathF.Max(needed, (heights.Top - heights.Hips) / (2f * MostFigureShare));
+        return MathF.Max(needed, (heights[0] - heights[1]) / (2f * MostFigureShare));
     }
 
     private void Widen(float ratio, float tan, float near) =>

@@ -85,7 +85,7 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
 
     protected override void OnFrame()
     {
-        // A ragdoll is moved by physics alone; the killer's name follows its body while the kill camera shows it.
+        // A ragdoll is moved by physics alone; the killer's name follows its body, or its head, while the kill camera shows it.
         if (IsDead)
         {
             if (IsFramedAsKiller && FallenBody is { } body)
@@ -97,6 +97,8 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
         Object.SetPlacement(position, Quaternion.SlerpClamped(Object.Rotation, rotation, Scalar.Damp(TurnSharpness, Clock.Delta)));
         OrbitFollowTransform.UpdateWithRotation(Quaternion.Euler(pitch, rotation.Angles.Y, 0f));
         CharacterCommon.AnimationController.SetPitchValue(pitch);
+        if (IsFramedAsKiller)
+            RemoteCharacterView.HoldOverTheHead(CharacterCommon.HeadHintTransform.Position);
     }
 
     protected override void HandleDamage(DamageInfo damage)

@@ -12,6 +12,9 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
     /// <summary>Metres over a fallen body's middle.</summary>
     private const float NameOverTheBody = 1.1f;
 
+    /// <summary>Metres over the head's hint: the top of the helmet, and a hand's breadth.</summary>
+    private const float NameOverTheHead = 0.24f;
+
     private Routine? hideStatusBarCoroutine;
 
     /// <summary>Where the bar stands over a live trooper, kept while it hangs over the body.</summary>
@@ -82,6 +85,8 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
 
     public void HoldInSight(bool isHeld)
     {
+        if (!isHeld && standingPlace is { } place)
+            (statusBarView.Object.LocalPosition, standingPlace) = (place, null);
         isHeldInSight = isHeld;
         statusBarView.SetStatusBarInSightState(teamStatus, isHeld);
         backToNormalAt = null;
@@ -104,6 +109,16 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
     {
         standingPlace ??= statusBarView.Object.LocalPosition;
         statusBarView.Object.Position = body + Vector3.Up * NameOverTheBody;
+    }
+
+    /// <summary>
+    /// Just over the head while the kill camera stands near the killer: the bar's usual height is room enough over a trooper seen
+    /// from afar, and near by it would float the name far above him.
+    /// </summary>
+    public void HoldOverTheHead(Vector3 head)
+    {
+        standingPlace ??= statusBarView.Object.LocalPosition;
+        statusBarView.Object.Position = head + Vector3.Up * NameOverTheHead;
     }
 
     public void DisposeStatusBar() => statusBarView.DisposeStatusBarView();
