@@ -166,6 +166,40 @@ public sealed class BattleScreensTests
         Assert.DoesNotContain(cards, card => card.Overlaps(skip));
     }
 
+    /// <summary>Until the lessons have shown the Fight button, the personal page's daily tasks run on into its corner.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePersonalPagesDailyTasksTakeTheFightButtonsCornerWhileThereIsNone(bool hasFight)
+    {
+        string[] lessonsDone = [.. BattleTutorialSequence.FirstBattleSkipSteps, "HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"];
+        var account = new GameSetup(TestAccount.New)
+        {
+            IsDev = true,
+            Prepare = account =>
+            {
+                foreach (var name in hasFight ? [.. lessonsDone, "WeaponUpgrade1"] : lessonsDone)
+                    account.Player.Tutorial.CompleteSequence(name);
+            },
+        };
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery, Trooper: null, WithBots: true) { Game = account });
+        rig.Spawn(rig.Game.MetaGame.Army.Troopers[0].Class);
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => rig.Game.Screens.CurrentScreen is EndBattleScreen { IsMatchResultHandled: true }, timeout: 20f);
+        rig.Host.Click("PersonalViewButton");
+        rig.Host.Run(1f);
+
+        var page = Stage.FindFirst<PersonalResultsView>()!;
+        var tasks = page.Object.GetAllInChildren<ScrollView>().Last().Rect.WorldArea;
+        var fight = ((EndBattleScreen)rig.Game.Screens.CurrentScreen!).ProfileBar.FightBar;
+        Assert.Equal(hasFight, fight.IsActive);
+        var room = page.Rect.WorldArea.Max.X - tasks.Max.X;
+        if (hasFight)
+            Assert.False(tasks.Overlaps(fight.WorldArea), $"the tasks reach {tasks.Max.X}, the Fight button starts at {fight.WorldArea.Min.X}");
+        else
+            Assert.True(room < 24f, $"the tasks stop {room} short of the page's edge, with nothing beside them");
+    }
+
     /// <summary>The spawn screen's boosters panel ends under its last booster, and with more than its column holds it scrolls them.</summary>
     [Theory]
     [InlineData(1)]

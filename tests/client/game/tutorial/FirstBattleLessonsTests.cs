@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Realtime.Entities.Weapon;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
 namespace Corvane.FieldStrike.Client.Tests.Tutorials;
@@ -50,6 +51,31 @@ public sealed class FirstBattleLessonsTests
         Assert.True(tutorial.IsSequenceCompleted("FirstBattleVictory1"));
         Assert.True(tutorial.IsSequenceCompleted("BattleEnd1"));
         Assert.Equal("", TutorialsToSkip());
+    }
+
+    [Fact]
+    public void AClickForTheGreetingOrOnTheWalkingLessonFiresNoShot()
+    {
+        using var game = GameRig.Start(TestAccount.New);
+        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
+        var hud = (BattleHUDScreen)game.Screens.CurrentScreen!;
+        var weapon = (IConsumableWeapon)hud.LocalCharacter.Model.CurrentWeapon;
+        var full = weapon.AmmoInClip;
+
+        // The greeting leaves after its time, a moment before the player's click to go on lands; then the next lesson dims the battle
+        // round the stick, and the player clicks that too.
+        game.Host.MovePointer(Display.Size * new Vector2(0.5f, 0.45f));
+        game.Host.RunUntil(() => !game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 15f);
+        foreach (var wait in new[] { 0.1f, 1.5f })
+        {
+            game.Host.Run(wait);
+            game.Host.Press(Key.MouseLeft);
+            game.Host.Run(0.2f);
+            game.Host.Release(Key.MouseLeft);
+            game.Host.Run(0.5f);
+            Assert.True(TutorialManager.Instance.CurrentSequence is TutorialSequenceMove1, $"{TutorialManager.Instance.CurrentSequence?.Name}");
+            Assert.Equal(full, weapon.AmmoInClip);
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Corvane.FieldStrike.Meta.Entities.Chest;
+using MetaUtils = Corvane.FieldStrike.Meta.Common.Meta.Utils.Utils;
 using Newtonsoft.Json.Linq;
 using static Corvane.FieldStrike.Client.Lobby.OfferInfoCardSize;
 
@@ -213,6 +215,33 @@ public sealed class ShopScreenTests
 
         Assert.False(rig.Screens.IsPopupActive<ChestPopup>());
         Assert.Equal(["PlayButtonClick", "PlayButtonClick"], sounds);
+    }
+
+    [Fact]
+    public void AChestsRewardDrawnTwiceIsOneCardOfBothDraws()
+    {
+        using var rig = GameRig.Start(TestAccount.PastTutorial);
+        var chest = rig.MetaGame.Shop.GetShopProducts(null).OfType<InGameChestShopProduct>().Single(product => product.Chest.Type == ChestType.FreeChest).Chest;
+        var medkits = chest.Rewards.Single(reward => reward.Content is SupportContent).Content;
+        var seed = Enumerable.Range(0, 1000).First(seed =>
+        {
+            var random = new Random(seed);
+            var draws = Enumerable.Range(0, chest.RewardsAmount).Select(_ => MetaUtils.GetItem(chest.Rewards, random)!.Content).ToList();
+            return draws.Count(draw => draw == medkits) == 2 && draws.Distinct().Count() == 2;
+        });
+        rig.ChangeAccount(game => game.PlayerState.ChestSeeds[ChestType.FreeChest] = seed);
+        var before = rig.MetaGame.Army.GetSelectedSupportsCount();
+
+        var card = OpenShopOn(rig, product => product is InGameChestShopProduct { Chest.Type: ChestType.FreeChest });
+        rig.Host.Click(card.PurchaseButton.Object);
+        rig.Host.RunUntil(() => rig.Screens.IsPopupActive<RewardsPopup>());
+        rig.Host.Run(0.5f);
+
+        var cards = rig.Screens.CurrentView!.Object.GetAllInChildren<ProductInfoCard>().ToList();
+        var amount = ((SupportContent)medkits).Count * 2;
+        Assert.Equal(before + amount, rig.MetaGame.Army.GetSelectedSupportsCount());
+        Assert.Equal(2, cards.Count);
+        Assert.Single(cards, shown => shown.CardNameLabel.Text.Equals("Medkits", StringComparison.OrdinalIgnoreCase) && shown.ResourceView.GoldAmountLabel.Text == $"{amount}");
     }
 
     private static ShopCard OpenShopOn(GameRig rig, PriceType priceType, bool requireAffordable = true) =>

@@ -15,6 +15,7 @@ public sealed class TutorialShadow : UiComponent
     private readonly UiImage cutoutImage;
     private readonly UiImage[] background;
     private readonly UiButton button;
+    private readonly UiRect holdFire;
     private Action? clickCallback;
 
     public TutorialShadow()
@@ -28,7 +29,9 @@ public sealed class TutorialShadow : UiComponent
         ];
         root = Box([.. background,
             cutoutImage = Outline(Theme.Gold, 3f, 14f).Passive().Named("Cutout").Fill(),
-            button = HitArea().Named("CutoutButton")]).Named(nameof(TutorialShadow));
+            button = HitArea().Named("CutoutButton"),
+            holdFire = Space(0f).Named("HoldFire")]).Named(nameof(TutorialShadow));
+        holdFire.Add<HoldFire>();
         root.IgnoresLayout = true;
         Compose(root);
 
@@ -83,10 +86,12 @@ public sealed class TutorialShadow : UiComponent
         cutoutImage.Object.SetActive(cutoutImage.Object.IsActiveSelf && root.SizeDelta != Vector2.Zero);
     }
 
+    /// <summary>A dim layer that swallows presses round the opening also keeps the gun quiet: the mouse's button means the lesson.</summary>
     public void EnableShadow(bool enable)
     {
         foreach (var strip in background)
             strip.SetActive(enable);
+        holdFire.SetActive(enable && BlocksOther);
     }
 
     public void AnimateShadowAlpha(float targetValue, float time)

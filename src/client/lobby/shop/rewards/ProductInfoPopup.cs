@@ -41,8 +41,11 @@ public class ProductInfoPopup : BaseScreen
             AudioController.Instance.PostUIEvent(soundName);
 
         using var scope = BuildScope.Open();
+        // A chest hands out the same reward once for each time it is drawn: one card shows them all.
         var cards = contents.Where(content => !content.IsHidden())
-            .Select((content, index) => ProductInfoCardPresenter.CardOf(content).PoppingIn(index * DealingInterval)).ToList();
+            .GroupBy(content => (object)content, ReferenceEqualityComparer.Instance)
+            .Select((draws, index) => ProductInfoCardPresenter.CardOf(draws.First(), draws.Count()).PoppingIn(index * DealingInterval))
+            .ToList();
         cardsRoot.DestroyChildren();
         cardsRoot.With(cards.Chunk(CardsInRow).Select(row => Row(row).Justify(Align.Center)));
         frame.Window.Width(MathF.Max(LeastWidth, Math.Min(cards.Count, CardsInRow) * (ProductInfoCard.CardWidth + Theme.Gap) + SidePadding));

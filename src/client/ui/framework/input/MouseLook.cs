@@ -2,7 +2,8 @@ namespace Corvane.FieldStrike.UI;
 
 /// <summary>
 /// Captures the pointer while the screen that it is on is the top view, and feeds the mouse to the look axes and the shoot button.
-/// A popup, a held Alt and any active <see cref="FreePointer"/> give the pointer back.
+/// A popup, a held Alt and any active <see cref="FreePointer"/> give the pointer back; an active <see cref="HoldFire"/> keeps the button
+/// from shooting.
 /// </summary>
 public sealed class MouseLook : Component
 {
@@ -50,7 +51,7 @@ public sealed class MouseLook : Component
             ? Input.PointerDelta * TurnPerCount * Display.Size / SwipeScreen * (SwipeDpi / Display.Dpi) / DegreesPerUnit
             : Vector2.Zero;
         (horizontal.Value, vertical.Value) = (look.X, look.Y);
-        shoot.IsHeld = isLive && (Input.WasPressed(Key.MouseLeft) || (shoot.IsHeld && Input.IsHeld(Key.MouseLeft)));
+        shoot.IsHeld = isLive && !HoldFire.IsWanted && (Input.WasPressed(Key.MouseLeft) || (shoot.IsHeld && Input.IsHeld(Key.MouseLeft)));
     }
 }
 
@@ -60,6 +61,21 @@ public sealed class FreePointer : Component
     public static bool IsWanted => Active.Count > 0;
 
     private static HashSet<FreePointer> Active => PerHost<HashSet<FreePointer>>.Instance;
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+}
+
+/// <summary>
+/// Keeps the left button from shooting while its object is active: for a lesson that dims the battle round the one control it teaches,
+/// where a click means the prompt and not the gun.
+/// </summary>
+public sealed class HoldFire : Component
+{
+    public static bool IsWanted => Active.Count > 0;
+
+    private static HashSet<HoldFire> Active => PerHost<HashSet<HoldFire>>.Instance;
 
     protected override void OnEnable() => Active.Add(this);
 

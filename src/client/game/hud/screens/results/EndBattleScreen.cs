@@ -124,11 +124,14 @@ public sealed partial class EndBattleScreen : BaseScreen
     private void ShowPersonalView()
     {
         SwitchView(isPersonal: true);
-        if (TutorialManager.IsSequenceCompleted("WeaponUpgrade1") || TutorialManager.IsTutorialCompleted())
+        var isFightShown = TutorialManager.IsSequenceCompleted("WeaponUpgrade1") || TutorialManager.IsTutorialCompleted();
+        if (isFightShown)
         {
             ProfileBar.FightBar.SetActive(true);
             fightButtonPresenter.LockFightBarUpdates(false);
         }
+
+        personalResults.LeaveCornerToFight(isFightShown);
 
         ProfileBar.BackBar.SetActive(true);
         personalResults.RewindLists();

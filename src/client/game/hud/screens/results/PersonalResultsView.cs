@@ -2,7 +2,7 @@ using static Corvane.FieldStrike.Client.Ui.Widgets;
 
 namespace Corvane.FieldStrike.Client.Hud;
 
-/// <summary>The player's own page of the results. Its bottom right corner is left to the Fight button.</summary>
+/// <summary>The player's own page of the results. Its bottom right corner is left to the Fight button, when there is one.</summary>
 public sealed class PersonalResultsView : UiComponent
 {
     private const float TrooperScale = 0.8f;
@@ -15,6 +15,7 @@ public sealed class PersonalResultsView : UiComponent
     private readonly UiText noMedalsTitle;
     private readonly ScrollView dailyTasksScroll;
     private readonly UiRect dailyTasksCompletedTitle;
+    private readonly UiRect fightCorner;
 
     public PersonalResultsView() => Compose(Column(
         Row(
@@ -34,7 +35,7 @@ public sealed class PersonalResultsView : UiComponent
                 dailyTasksScroll = ScrollRow(),
                 dailyTasksCompletedTitle = Row(Icon("ui/check", 28f).Tint(Theme.Gain), Heading("AfterBattle/DailyTasks_Completed")).CenterAll().Fill())
                 .Pad(8).Share(),
-            Space(LobbyProfileBar.FightWidth).Height(0f)).Across(Align.Stretch).Gap(12f).Height(LobbyProfileBar.FightHeight)).Gap(12f));
+            fightCorner = Space(LobbyProfileBar.FightWidth).Height(0f)).Across(Align.Stretch).Gap(12f).Height(LobbyProfileBar.FightHeight)).Gap(12f));
 
     public CommonRewardsView CommonRewards { get; } = new();
     public PremiumRewardsView PremiumRewards { get; } = new();
@@ -86,6 +87,9 @@ public sealed class PersonalResultsView : UiComponent
             dailyTasksScroll.Content.With(item);
         }
     }
+
+    /// <summary>Before the lessons have shown the Fight button, the daily tasks take its corner as well.</summary>
+    public void LeaveCornerToFight(bool isFightShown) => fightCorner.SetActive(isFightShown);
 
     public void RewindLists()
     {
