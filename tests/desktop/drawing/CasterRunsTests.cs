@@ -9,21 +9,9 @@ namespace Corvane.FieldStrike.Desktop.Tests.Drawing;
 
 public sealed class CasterRunsTests
 {
-    /// <summary>A body, a head on a bone of its own and an arm on another, and a single-sided visor on the head, which is open.</summary>
-    private static Mesh Figure()
-    {
-        var builder = new MeshBuilder().Box(new Vector3(0f, 1f, 0f), new Vector3(0.4f, 0.6f, 0.25f), Color.White);
-        using (builder.With(bone: 1))
-        {
-            builder.Sphere(Vector3.Zero, 0.12f, Color.White, sides: 12, rings: 6);
-            builder.Quad(new Vector3(-0.1f, 0.05f, 0.2f), new Vector3(0.1f, 0.05f, 0.2f), new Vector3(0.1f, -0.05f, 0.2f),
-                new Vector3(-0.1f, -0.05f, 0.2f), Color.White);
-        }
-
-        using (builder.With(bone: 2))
-            builder.Box(new Vector3(0f, -0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), Color.White);
-        return builder.Build();
-    }
+    /// <summary>The three-bone figure with a single-sided visor on the head, which is open.</summary>
+    private static Mesh Figure() => ThreeBoneFigure.Parts(head => head.Quad(new Vector3(-0.1f, 0.05f, 0.2f), new Vector3(0.1f, 0.05f, 0.2f),
+        new Vector3(0.1f, -0.05f, 0.2f), new Vector3(-0.1f, -0.05f, 0.2f), Color.White)).Build();
 
     [Fact]
     public void OnlyPartsWhoseEveryEdgeIsCrossedBothWaysAreClosed()
@@ -50,32 +38,23 @@ public sealed class CasterRunsTests
     {
         using var host = new HeadlessHost();
         var mesh = Figure();
-        var root = new SceneObject { Position = new Vector3(3f, 0f, -2f), Angles = new Vector3(0f, 35f, 0f), LocalScale = new Vector3(mirror, 1f, 1f) * 1.1f };
-        SceneObject[] bones =
-        [
-            root.AddChild("Body"),
-            root.AddChild("Head", new Vector3(0f, 1.45f, 0f)),
-            root.AddChild("Arm", new Vector3(0.3f, 1.25f, 0f)),
-        ];
-        var figure = root.Add(new SkinnedRenderer { Mesh = mesh, Bones = bones });
+        var figure = new ThreeBoneFigure(mesh, mirror);
         var casterRuns = new CasterRuns();
-        Assert.True(SpinWait.SpinUntil(() => casterRuns.Collect(figure, Vector3.UnitY, []) is not null, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => casterRuns.Collect(figure.Renderer, Vector3.UnitY, []) is not null, TimeSpan.FromSeconds(10)));
 
         var random = new Random(5);
         var (left, all) = (0, 0);
         for (var trial = 0; trial < 60; trial++)
         {
-            bones[1].LocalAngles = new Vector3(random.NextSingle() * 60f - 30f, random.NextSingle() * 180f - 90f, 0f);
-            bones[2].LocalAngles = new Vector3(random.NextSingle() * 160f - 80f, 0f, random.NextSingle() * 40f);
+            figure.Pose(random);
             var sun = new ShadowProjection(default, Vector3.Normalize(new Vector3(random.NextSingle() * 2f - 1f, random.NextSingle(), random.NextSingle() * 2f - 1f))).Towards;
             List<(int First, int Count)> runs = [];
-            var ordered = casterRuns.Collect(figure, sun, runs)!;
+            var ordered = casterRuns.Collect(figure.Renderer, sun, runs)!;
             Assert.Equal(mesh.Weld().TriangleCount, ordered.TriangleCount);
-            var isDrawn = new bool[ordered.TriangleCount];
-            foreach (var (first, count) in runs.Count == 0 ? [(0, ordered.Indices.Length)] : runs)
-                Array.Fill(isDrawn, true, first / 3, count / 3);
+            var isDrawn = ThreeBoneFigure.Drawn(ordered, runs);
+            Vector3 Corner(int index) => figure.World(ordered.Vertices[ordered.Indices[index]]);
             var triangles = Enumerable.Range(0, ordered.TriangleCount)
-                .Select(triangle => (World(figure, ordered, triangle * 3), World(figure, ordered, triangle * 3 + 1), World(figure, ordered, triangle * 3 + 2)))
+                .Select(triangle => (Corner(triangle * 3), Corner(triangle * 3 + 1), Corner(triangle * 3 + 2)))
                 .ToArray();
 
             // The visor faces +z: it stays whatever the sun.
@@ -84,7 +63,7 @@ public sealed class CasterRunsTests
             var up = Vector3.Cross(side, sun);
             for (var ray = 0; ray < 400; ray++)
             {
-                var start = root.Position + Vector3.UnitY + sun * 5f + side * (random.NextSingle() * 2f - 1f) + up * (random.NextSingle() * 2f - 1f);
+                var start = figure.Root.Position + Vector3.UnitY + sun * 5f + side * (random.NextSingle() * 2f - 1f) + up * (random.NextSingle() * 2f - 1f);
                 var (nearest, nearestDrawn) = (float.PositiveInfinity, float.PositiveInfinity);
                 for (var triangle = 0; triangle < triangles.Length; triangle++)
                 {
@@ -101,12 +80,6 @@ public sealed class CasterRunsTests
 
         // About half of a closed shape faces away from any one direction.
         Assert.True(left > all * 0.35, $"{left} of {all} triangles left out");
-    }
-
-    private static Vector3 World(SkinnedRenderer figure, Mesh mesh, int corner)
-    {
-        var vertex = mesh.Vertices[mesh.Indices[corner]];
-        return Vector3.Transform(vertex.Position, figure.BoneToWorld(vertex.Bone));
     }
 
     /// <summary>How far along the ray it meets the triangle, from either side; infinity if it misses.</summary>

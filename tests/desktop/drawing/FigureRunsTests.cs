@@ -9,15 +9,10 @@ namespace Corvane.FieldStrike.Desktop.Tests.Drawing;
 
 public sealed class FigureRunsTests
 {
-    /// <summary>A body, a head on a bone of its own and an arm on another, with a strip that bends between the body and the arm.</summary>
+    /// <summary>The three-bone figure with a strip that bends between the body and the arm.</summary>
     private static Mesh Figure()
     {
-        var builder = new MeshBuilder().Box(new Vector3(0f, 1f, 0f), new Vector3(0.4f, 0.6f, 0.25f), Color.White);
-        using (builder.With(bone: 1))
-            builder.Sphere(Vector3.Zero, 0.12f, Color.White, sides: 12, rings: 6);
-        using (builder.With(bone: 2))
-            builder.Box(new Vector3(0f, -0.2f, 0f), new Vector3(0.1f, 0.4f, 0.1f), Color.White);
-        var mesh = builder.Build();
+        var mesh = ThreeBoneFigure.Parts().Build();
         var vertices = mesh.Vertices.ToArray();
         var bent = new Vertex { Position = new Vector3(0.2f, 1.2f, 0f), Normal = Vector3.UnitX, Bone = 0 };
         return new Mesh(
@@ -33,32 +28,22 @@ public sealed class FigureRunsTests
     {
         using var host = new HeadlessHost();
         var mesh = Figure();
-        var root = new SceneObject { Position = new Vector3(3f, 0f, -2f), Angles = new Vector3(0f, 35f, 0f), LocalScale = new Vector3(mirror, 1f, 1f) * 1.1f };
-        SceneObject[] bones =
-        [
-            root.AddChild("Body"),
-            root.AddChild("Head", new Vector3(0f, 1.45f, 0f)),
-            root.AddChild("Arm", new Vector3(0.3f, 1.25f, 0f)),
-        ];
-        var figure = root.Add(new SkinnedRenderer { Mesh = mesh, Bones = bones });
+        var figure = new ThreeBoneFigure(mesh, mirror);
         var runs = new FigureRuns();
         var random = new Random(11);
         var (culled, backs) = (0, 0);
         for (var trial = 0; trial < 500; trial++)
         {
-            bones[1].LocalAngles = new Vector3(random.NextSingle() * 60f - 30f, random.NextSingle() * 180f - 90f, 0f);
-            bones[2].LocalAngles = new Vector3(random.NextSingle() * 160f - 80f, 0f, random.NextSingle() * 40f);
-            var eye = root.Position + new Vector3(random.NextSingle() * 12f - 6f, random.NextSingle() * 4f - 1f, random.NextSingle() * 12f - 6f);
+            figure.Pose(random);
+            var eye = figure.Root.Position + new Vector3(random.NextSingle() * 12f - 6f, random.NextSingle() * 4f - 1f, random.NextSingle() * 12f - 6f);
             List<(int First, int Count)> drawn = [];
-            var ordered = runs.Collect(figure, mesh, eye, drawn) ?? mesh;
-            var isDrawn = new bool[ordered.TriangleCount];
-            foreach (var (first, count) in drawn.Count == 0 ? [(0, ordered.Indices.Length)] : drawn)
-                Array.Fill(isDrawn, true, first / 3, count / 3);
+            var ordered = runs.Collect(figure.Renderer, mesh, eye, drawn) ?? mesh;
+            var isDrawn = ThreeBoneFigure.Drawn(ordered, drawn);
 
             for (var triangle = 0; triangle < ordered.TriangleCount; triangle++)
             {
                 var corners = ordered.Indices.Slice(triangle * 3, 3).ToArray().Select(index => ordered.Vertices[index]).ToArray();
-                var (a, b, c) = (World(figure, corners[0]), World(figure, corners[1]), World(figure, corners[2]));
+                var (a, b, c) = (figure.World(corners[0]), figure.World(corners[1]), figure.World(corners[2]));
                 var isFront = Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) * mirror > 0f;
                 Assert.False(isFront && !isDrawn[triangle], $"a front seen from {eye} was left out");
                 (culled, backs) = (culled + (isDrawn[triangle] ? 0 : 1), backs + (isFront ? 0 : 1));
@@ -80,6 +65,4 @@ public sealed class FigureRunsTests
         Assert.Equal(ordered.Indices.Length, facets.Sum(facet => facet.IndexCount));
         Assert.Contains(facets, facet => facet.Spread == 1f && facet.IndexCount == 3);
     }
-
-    private static Vector3 World(SkinnedRenderer figure, in Vertex vertex) => Vector3.Transform(vertex.Position, figure.BoneToWorld(vertex.Bone));
 }

@@ -257,8 +257,9 @@ public sealed class CameraTests
         var aim = camera.ViewportRay(new Vector2(0.5f));
         Assert.True(!PhysicsWorld.Raycast(aim, out var hit, 50f, GameLayers.Scenery, hitsTriggers: false) || hit.Distance > 2f,
             $"the crosshair's ray meets {hit.Collider?.Object.Name} {hit.Distance:0.00} m from where it starts");
+        // The picture widens as the lens comes in, and the trooper fills about as much of it as in the open, about 5 %.
         var (seen, aimed) = Sight(rig);
-        Assert.True(seen > 0.1f && !aimed, $"{seen:P0} of the picture shows the trooper, aimed {aimed}");
+        Assert.True(seen > 0.05f && !aimed, $"{seen:P0} of the picture shows the trooper, aimed {aimed}");
 
         // The player hears from the near side of the face, not from inside the vault.
         var ears = SoundEngine.Current.Listener?.Position;

@@ -301,6 +301,16 @@ public sealed class ScreenLabelTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(8)));
     }
 
+    /// <summary>At the first team's spawn on the Cemetery, facing the vault, with an enemy behind it and a mate beside him.</summary>
+    private static (Puppet Enemy, Puppet Mate) FacingTheVault(BattleRig rig)
+    {
+        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
+        var (enemy, mate) = (rig.AddPuppet(new Vector3(0f, 0f, -37f)), rig.AddPuppet(new Vector3(1.5f, 0f, -37f), isEnemy: false));
+        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
+        rig.Host.Run(0.5f);
+        return (enemy, mate);
+    }
+
     /// <summary>
     /// At the first team's spawn on the Cemetery, facing the vault: an enemy behind it shows no bar and takes no place among the
     /// labels, the same enemy in the open shows his, and a mate behind the vault keeps his. With the player's back to the vault,
@@ -310,10 +320,7 @@ public sealed class ScreenLabelTests
     public void AnEnemysBarShowsOnlyWhileSomeOfHimIsSeen()
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
-        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
-        var (enemy, mate) = (rig.AddPuppet(new Vector3(0f, 0f, -37f)), rig.AddPuppet(new Vector3(1.5f, 0f, -37f), isEnemy: false));
-        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
-        rig.Host.Run(0.5f);
+        var (enemy, mate) = FacingTheVault(rig);
         Assert.True(PhysicsWorld.Linecast(rig.Camera.Transform.Position, enemy.Character.CharacterCommon.HeadHintTransform.Position, out _, GameLayers.Scenery));
         Assert.Equal((false, true), (Shows(enemy), Shows(mate)));
 
@@ -344,10 +351,7 @@ public sealed class ScreenLabelTests
     public void NumbersAndTheDeathMarkerOfAnEnemyBehindAWallShowOnlyAsHisBarDoes()
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
-        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
-        var (enemy, mate) = (rig.AddPuppet(new Vector3(0f, 0f, -37f)), rig.AddPuppet(new Vector3(1.5f, 0f, -37f), isEnemy: false));
-        rig.Teleport(new Vector3(0f, 0f, -24f), 180f);
-        rig.Host.Run(0.5f);
+        var (enemy, mate) = FacingTheVault(rig);
         var lens = rig.Camera.Transform.Position;
 
         Assert.Equal((0f, 1f), (NumberDrawn(enemy, heal: false), NumberDrawn(mate, heal: true)));

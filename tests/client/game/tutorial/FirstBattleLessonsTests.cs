@@ -56,23 +56,9 @@ public sealed class FirstBattleLessonsTests
     public void TheDrillsKillMedalLandsClearOfTheLessonsWords()
     {
         using var game = GameRig.Start(TestAccount.New);
-        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
-        game.Host.Click("CloseButton");
-        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceMove1);
-        game.Host.Run(0.6f);
-        game.Host.Press(Key.W);
-        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceCameraRotate1);
-        game.Host.Release(Key.W);
-        LookAround(game, "CameraRotate1");
-        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceShooting1);
-        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
-        game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
-        var bot = room.BotManager.Bots[0];
-        game.Host.Run(1f);
-        AimAt(game, bot.CharacterContainer.GetCharacter(bot.Id)!.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.Up * 0.3f));
-        game.Host.Press(Key.MouseLeft);
-        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("Shooting1"), timeout: 60f);
-        game.Host.Release(Key.MouseLeft);
+        ReachMove1(game);
+        WalkAndLookAround(game);
+        ShootTheTarget(game);
 
         // The kill's medal may come while the shooting lesson's words are still on screen; here another comes under the next one's.
         game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceActiveSkill1, timeout: 30f);
@@ -200,9 +186,7 @@ public sealed class FirstBattleLessonsTests
     [Fact]
     public void TheSecondVersionPromptsWithoutADrillAndLeavingStillEndsTheFirstBattle()
     {
-        var content = new GameContent(name => YamlFile.Parse(
-            File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("sequencesVersion: V1", "sequencesVersion: V2"), name));
-        using var game = GameRig.Start(new GameSetup(TestAccount.New) { Content = content });
+        using var game = GameRig.Start(new GameSetup(TestAccount.New) { Content = SecondVersion });
         var tutorial = TutorialManager.Instance;
         game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
         Assert.True(tutorial.IsSequenceCompleted("Intro1"));
@@ -247,10 +231,7 @@ public sealed class FirstBattleLessonsTests
         var tutorial = TutorialManager.Instance;
         game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
         game.Host.Run(0.6f);
-        game.Host.Press(Key.W);
-        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceCameraRotate1);
-        game.Host.Release(Key.W);
-        LookAround(game, "CameraRotate1");
+        WalkAndLookAround(game);
         game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceShooting1);
         var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
         var character = ((BattleHUDScreen)game.Screens.CurrentScreen!).LocalCharacter;
@@ -343,15 +324,6 @@ public sealed class FirstBattleLessonsTests
         game.Host.Press(Key.W);
         game.Host.RunUntil(() => tutorial.IsSequenceCompleted("Move1"));
         game.Host.Release(Key.W);
-    }
-
-    private static void ReachMove1(GameRig game)
-    {
-        var tutorial = TutorialManager.Instance;
-        game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
-        game.Host.Click("CloseButton");
-        game.Host.RunUntil(() => tutorial.CurrentSequence is TutorialSequenceMove1);
-        game.Host.Run(0.6f);
     }
 
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>

@@ -47,32 +47,34 @@ internal static class LessonDriver
     /// <summary>The drill of the first version, from the greeting to the end screen that closes itself.</summary>
     public static void PlayFirstBattleDrill(GameRig game)
     {
+        ReachMove1(game);
+        WalkAndLookAround(game);
+        ShootTheTargetAndUseTheSkills(game);
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
+    }
+
+    /// <summary>The greeting closed with its button, and the move lesson standing.</summary>
+    public static void ReachMove1(GameRig game)
+    {
         game.Host.RunUntil(() => game.Screens.IsPopupActive<TutorialDialogPopup>(), timeout: 90f);
         game.Host.Click("CloseButton");
         game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceMove1);
         game.Host.Run(0.6f);
+    }
+
+    /// <summary>The move lesson walked through with W, and the camera's turned round with the mouse.</summary>
+    public static void WalkAndLookAround(GameRig game)
+    {
         game.Host.Press(Key.W);
         game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceCameraRotate1);
         game.Host.Release(Key.W);
         LookAround(game, "CameraRotate1");
-
-        ShootTheTargetAndUseTheSkills(game);
-        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("EndBattleScreen1"), timeout: 90f);
     }
 
     /// <summary>From the shooting lesson to the med kit's: the target shot down under the crosshair, then each hint's key.</summary>
     public static void ShootTheTargetAndUseTheSkills(GameRig game)
     {
-        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceShooting1);
-        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
-        game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
-        var bot = room.BotManager.Bots[0];
-        game.Host.Run(1f);
-        AimAt(game, bot.CharacterContainer.GetCharacter(bot.Id)!.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.Up * 0.3f));
-        game.Host.Press(Key.MouseLeft);
-        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("Shooting1"), timeout: 60f);
-        game.Host.Release(Key.MouseLeft);
-
+        ShootTheTarget(game);
         foreach (var (lesson, key, slot) in new[] { ("ActiveSkill1", Key.Q, 1), ("ActiveSkill2", Key.E, 2), ("MedkitUse1", Key.Z, 4) })
         {
             var view = ((BattleHUDScreen)game.Screens.CurrentScreen!).MainBattleView;
@@ -101,7 +103,20 @@ internal static class LessonDriver
             game.Host.Tap(key);
             game.Host.RunUntil(() => Lessons.IsSequenceCompleted(lesson));
         }
+    }
 
+    /// <summary>The shooting lesson: its target shot down, the trigger held with the crosshair on its chest.</summary>
+    public static void ShootTheTarget(GameRig game)
+    {
+        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceShooting1);
+        var room = game.Resolve<RealtimeRunBehavior>()._RoomController!;
+        game.Host.RunUntil(() => room.BotManager.Bots.Count > 0, timeout: 30f);
+        var bot = room.BotManager.Bots[0];
+        game.Host.Run(1f);
+        AimAt(game, bot.CharacterContainer.GetCharacter(bot.Id)!.AimAssistantTarget.BodyCollider.Bounds.Center + (Vector3.Up * 0.3f));
+        game.Host.Press(Key.MouseLeft);
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("Shooting1"), timeout: 60f);
+        game.Host.Release(Key.MouseLeft);
     }
 
     public static void LookAround(GameRig game, string lesson)

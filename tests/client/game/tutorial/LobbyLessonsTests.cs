@@ -44,10 +44,7 @@ public sealed class LobbyLessonsTests
         using var game = GameRig.Launch(new GameSetup(TestAccount.Unregistered) { Content = SecondVersion }).RunToLobby();
         game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceMove1, timeout: 90f);
         game.Host.Run(0.6f);
-        game.Host.Press(Key.W);
-        game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceCameraRotate1);
-        game.Host.Release(Key.W);
-        LookAround(game, "CameraRotate1");
+        WalkAndLookAround(game);
         game.Host.RunUntil(() => Lessons.CurrentSequence is TutorialSequenceShooting1);
         game.Host.Run(0.6f);
         game.Host.Tap(Key.MouseLeft);

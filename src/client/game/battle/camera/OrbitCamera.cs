@@ -56,6 +56,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     public void UpdateWithInput(float deltaTime, Vector3 rotationInput, SceneObject? target)
     {
         Camera.ClipPlane = null;
+        NarrowTheLens();
         ears.LocalPosition = Vector3.Zero;
         if (!followedTransform.IsAlive())
         {
@@ -187,6 +188,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         Object.Position = Vector3.LerpClamped(Object.Position, Lens, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
         ears.Position = Camera.SightFrom(Pivot);
+        WidenTheLens(followedTransform, deltaTime);
     }
 
     private void TurnBy(Vector3 input, float deltaTime)

@@ -1,0 +1,91 @@
+using static Corvane.FieldStrike.Rig.CameraSight;
+
+namespace Corvane.FieldStrike.Client.Tests.Battle;
+
+/// <summary>How wide the picture is where the walls bring the lens near the trooper, and through the scope.</summary>
+public sealed class LensCameraTests
+{
+    /// <summary>Of the picture's width and height: the trooper keeps this far inside its edges.</summary>
+    private const float EdgeMargin = 0.02f;
+
+    /// <summary>In metres over the feet, and to each side of the trooper's middle.</summary>
+    private const float Hips = 0.95f, Shoulders = 0.3f;
+
+    /// <summary>
+    /// With the back, a side or a corner against the scenery, at places where the walls bring the lens within arm's length or it
+    /// looks up past the trooper, and turning slowly: in every frame the trooper stands inside the picture from the top of its head
+    /// to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair; the picture is no wider than 80°.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, 21.06f, 1.42f, -5.84f, -82f, -20f, 1f)]
+    [InlineData(MapName.TrainStation, -28f, 0.02f, -30.42f, 180f, -20f, 1f)]
+    [InlineData(MapName.TrainStation, 0.87f, 0.02f, -15.61f, 135f, 30f, -1f)]
+    public void NearTheSceneryTheTrooperStaysWholeInThePicture(MapName map, float x, float y, float z, float heading, float pitch, float way)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
+        Turn(rig, new Vector2(0f, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Turn(rig, new Vector2(way * 2.25f, 0f), frames: 1);
+            if (Framing(rig) is { } fault)
+                faults.Add($"{fault} looking {rig.Camera.Transform.Angles.Y:0}°, the picture {rig.Camera.Camera.FieldOfView:0}° high");
+            Assert.InRange(rig.Camera.Camera.FieldOfView, 55f, 80.01f);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
+    /// Through the scope the picture is the scope's, even right against a wall, and once out of it the picture widens there again;
+    /// in the open it is as the weapon view has it.
+    /// </summary>
+    [Fact]
+    public void TheScopeKeepsItsOwnPictureAgainstAWall()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Tutorial, Trooper: TrooperClass.Sniper));
+        var scope = rig.Local.WeaponScopeBehaviour;
+        var usual = scope.CurrentViewParameters.ZoomCameraFieldOfView;
+        rig.Teleport(new Vector3(-1.56f, 0.02f, -35.58f), 0f);
+        rig.Host.Run(0.5f);
+        Assert.True(rig.Camera.Camera.FieldOfView > usual + 5f, $"the picture is {rig.Camera.Camera.FieldOfView:0}° high with its back to the wall");
+
+        scope.Use(true, true);
+        var scoped = scope.CurrentViewParameters.ZoomCameraFieldOfView;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Turn(rig, new Vector2(3f, 0f), frames: 1);
+            Assert.Equal(scoped, rig.Camera.Camera.FieldOfView);
+        }
+
+        scope.Use(false, true);
+        rig.Host.Run(0.5f);
+        Assert.True(rig.Camera.Camera.FieldOfView > usual, $"the picture is {rig.Camera.Camera.FieldOfView:0}° high out of the scope");
+    }
+
+    /// <summary>What is wrong with how the trooper is framed, if anything.</summary>
+    private static string? Framing(BattleRig rig)
+    {
+        var (camera, eye) = (rig.Camera.Camera, rig.Camera.Transform);
+        var head = rig.Local.AimAssistantTarget.HeadCollider.Bounds;
+        var (top, hips) = (head.Center + Vector3.Up * head.Size.Y / 2f, rig.Local.Object.Position + Vector3.Up * Hips);
+        var middle = (top + hips) / 2f;
+        Vector3[] figure = [top, hips, middle + eye.Right * Shoulders, middle - eye.Right * Shoulders];
+        var seen = figure.Select(camera.WorldToViewport).ToArray();
+        if (seen.Any(point => point.Z <= camera.Near || point.X < EdgeMargin || point.X > 1f - EdgeMargin || point.Y < EdgeMargin || point.Y > 1f - EdgeMargin))
+            return $"out of the picture ({string.Join(", ", seen.Select(point => $"{point.X:0.00} {point.Y:0.00}"))})";
+        if (seen[0].Y - seen[1].Y > 2f / 3f)
+            return $"{seen[0].Y - seen[1].Y:P0} of the picture high";
+
+        var target = rig.Local.AimAssistantTarget;
+        var body = target.BodyCollider.Bounds;
+        var radius = body.Size.X / 2f;
+        var aim = new Ray(eye.Position, eye.Forward);
+        return RayToSphere(aim, head.Center, head.Size.X / 2f) is not null
+            || RayToCapsule(aim, body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius }, radius) is not null
+            ? "on the crosshair"
+            : null;
+    }
+}
