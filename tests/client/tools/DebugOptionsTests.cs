@@ -78,6 +78,31 @@ public sealed class DebugOptionsTests
     }
 
     [Fact]
+    public void TheModeAndMapButtonsShowWhatTheCheatMatchWillBe()
+    {
+        using var rig = GameRig.Start(new GameSetup { IsDev = true });
+        var (host, main) = (rig.Host, rig.Main);
+        host.Tap(DebugPanel.ToggleKey);
+        var panel = DebugPanel.Instance!;
+        List<string> Shown() => [.. panel.Object.GetAllInChildren<UiText>().Where(text => text.Object.IsActive).Select(text => text.Text)];
+
+        Assert.Contains("Mode: Domination", Shown());
+        Assert.Contains("Map: Mexico", Shown());
+        panel.Press("Mode: Domination");
+        panel.Press("Map: Mexico");
+        host.Step();
+        Assert.Contains("Mode: Bank", Shown());
+        Assert.Contains("Map: Italy", Shown());
+
+        // A match found sets the mode as well, and the panel shows it when it opens again.
+        host.Tap(DebugPanel.ToggleKey);
+        main.MatchType = MatchType.DeathMatch;
+        host.Tap(DebugPanel.ToggleKey);
+        Assert.Contains("Mode: DeathMatch", Shown());
+        Assert.DoesNotContain("Mode: Bank", Shown());
+    }
+
+    [Fact]
     public void TheLogEditorAppliesEveryChangeAndDisableAllSilencesOnlyTheGamesCategories()
     {
         using var rig = GameRig.Start(new GameSetup { IsDev = true });

@@ -113,6 +113,36 @@ public sealed class TextTests : UiTest
         Assert.False(field.IsFocused);
     }
 
+    [Fact]
+    public void ADoubleClickTakesTheWordAndATripleClickTheLine()
+    {
+        var field = Field();
+        Host.Click("Field");
+        Host.Type("ab cd");
+        var label = field.Label.Rect.WorldArea;
+        var inCd = new Vector2(label.X + field.Label.OffsetOf(4), label.Y + label.Height / 2f);
+
+        string Copied()
+        {
+            Host.Clipboard = "";
+            Chord(Key.LeftControl, Key.C);
+            return Host.Clipboard;
+        }
+
+        Host.Click(inCd);
+        Host.Click(inCd);
+        Assert.Equal("cd", Copied());
+        Host.Click(inCd);
+        Assert.Equal("ab cd", Copied());
+
+        // Clicks further apart in time are single clicks, which only move the caret.
+        Host.Run(1f);
+        Host.Click(inCd);
+        Host.Run(1f);
+        Host.Click(inCd);
+        Assert.Equal("", Copied());
+    }
+
     private InputField Field()
     {
         var root = Box("Field", 200f, 40f);

@@ -30,7 +30,12 @@ public partial class Main
         {
             AppStateManager.CurrentState = AppState.Lobby;
             NetLog.Log.LogError(exception, "Starting match in cheat room failed.");
-            (Screens.CurrentScreen as MatchmakingScreen)?.ForceClose();
+
+            // Started from inside a battle, the old one would go on behind the lobby: it is left, as the battle menu leaves it.
+            var screen = Screens.CurrentScreen as MatchmakingScreen;
+            if (RunBehavior._RoomController is not null)
+                RunBehavior.ManualDisconnect();
+            screen?.ForceClose();
         });
 
         async Task RequestAndJoin()

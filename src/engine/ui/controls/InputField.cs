@@ -7,10 +7,17 @@ public sealed class InputField(UiText label, UiText placeholder, UiImage caret, 
     private const char MaskCharacter = '•';
     private const float BlinkPeriod = 1.06f;
 
+    // Presses this close in time and place count as one double or triple click.
+    private const float MultiClickTime = 0.5f;
+    private const float MultiClickReach = 6f;
+
     private readonly TextEditor editor = new();
     private string composition = "";
     private float scrolled;
     private float lastEdit;
+    private int presses;
+    private float lastPressTime = float.NegativeInfinity;
+    private Vector2 lastPressAt;
 
     /// <summary>Raised when the player or code changes the text.</summary>
     public event Action<string>? Changed;
@@ -80,8 +87,21 @@ public sealed class InputField(UiText label, UiText placeholder, UiImage caret, 
             return;
 
         var index = IndexAt(pointer);
+        var isRepeat = IsFocused && Clock.RealTime - lastPressTime <= MultiClickTime &&
+            Vector2.Distance(pointer.Position, lastPressAt) <= MultiClickReach;
+        (presses, lastPressTime, lastPressAt) = (isRepeat ? presses + 1 : 1, Clock.RealTime, pointer.Position);
         Focus();
-        Edit(() => editor.MoveTo(index, Input.IsShiftHeld));
+
+        // A double click takes the word, a triple click the whole line; a masked line is one word.
+        Edit(() =>
+        {
+            if (presses == 1)
+                editor.MoveTo(index, Input.IsShiftHeld);
+            else if (presses == 2 && !IsMasked)
+                editor.SelectWord(index);
+            else
+                editor.SelectAll();
+        });
     }
 
     public void OnDragStart(PointerEvent pointer) { }

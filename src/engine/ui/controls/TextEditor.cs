@@ -22,6 +22,22 @@ internal sealed class TextEditor
 
     public void SelectAll() => (Anchor, Caret) = (0, Text.Length);
 
+    /// <summary>Selects the run of letters, or of spaces, that the index touches; the one after it, but at the end.</summary>
+    public void SelectWord(int index)
+    {
+        if (Text.Length == 0)
+            return;
+
+        var at = Math.Clamp(index < Text.Length ? index : index - 1, 0, Text.Length - 1);
+        var isSpace = char.IsWhiteSpace(Text[at]);
+        var (start, end) = (at, at + 1);
+        while (start > 0 && char.IsWhiteSpace(Text[start - 1]) == isSpace)
+            start--;
+        while (end < Text.Length && char.IsWhiteSpace(Text[end]) == isSpace)
+            end++;
+        (Anchor, Caret) = (start, end);
+    }
+
     public void MoveTo(int index, bool select) => (Caret, Anchor) = (index, select ? Anchor : index);
 
     public void Step(int direction, bool byWord, bool select)

@@ -111,6 +111,24 @@ public sealed class RoomControllerTests
     }
 
     [Fact]
+    public void ACheatRoomThatTheServersRefuseFromInsideABattleLeavesThatBattleForTheLobby()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.DeathMatch, WithBots: true));
+        var game = rig.Game;
+        game.Host.ExpectError("Starting match in cheat room failed.");
+
+        // No map of that name is built, and the servers say so.
+        game.Host.Await(game.Main.StartMatchInCheatRoom(MapName.Custom, MatchType.Bank, isBotEnable: false));
+        game.Host.RunUntil(() => game.Main.AppStateManager.CurrentState == AppState.Lobby);
+        game.Host.Run(1f);
+
+        Assert.Null(rig.Runner._RoomController);
+        Assert.Empty(Stage.FindAll<NetworkCharacter>());
+        Assert.Equal(0, game.Servers.Realtime.RoomCount);
+        Assert.IsType<MessageBoxPopup>(game.Screens.CurrentPopup);
+    }
+
+    [Fact]
     public void TheSelectionReopensFiveSecondsAfterADeathWhateverScreenIsUpButNotAfterTheEnd()
     {
         using var rig = BattleRig.Start();

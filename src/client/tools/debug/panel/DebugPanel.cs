@@ -80,6 +80,8 @@ public sealed partial class DebugPanel : UiComponent
         window.SetActive(isVisible);
         if (isVisible)
         {
+            // Labels may have changed while it was shut.
+            isDirty = true;
             Object.MakeLastSibling();
             Refresh();
         }
@@ -92,6 +94,7 @@ public sealed partial class DebugPanel : UiComponent
         if (entry.Option.HidesPanel)
             Hide();
         entry.Invoke();
+        isDirty = true;
     }
 
     private sealed class Holder

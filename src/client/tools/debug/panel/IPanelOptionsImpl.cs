@@ -23,4 +23,9 @@ public interface IPanelOptionsImpl
     void AccountLevelUp();
     void AddResources();
     void UnlockContent();
+
+    /// <summary>What the cheat match would be started as now, as the panel shows it on the two buttons that change it.</summary>
+    string MatchTypeChoice { get; }
+
+    string MatchMapChoice { get; }
 }

@@ -25,10 +25,15 @@ public sealed class PanelOptions
     [DebugOption("Utilities", HidesPanel = true)]
     public void ShowCheats() => optionsImpl?.ShowCheats();
 
-    [DebugOption("Utilities")]
+    // The two buttons name the mode and map that the cheat match starts with, which a match found also sets.
+    public string MatchTypeLabel => $"Mode: {optionsImpl?.MatchTypeChoice}";
+
+    public string MatchMapLabel => $"Map: {optionsImpl?.MatchMapChoice}";
+
+    [DebugOption("Utilities", LabelProperty = nameof(MatchTypeLabel))]
     public void NextMatchType() => optionsImpl?.NextMatchType();
 
-    [DebugOption("Utilities")]
+    [DebugOption("Utilities", LabelProperty = nameof(MatchMapLabel))]
     public void NextMatchMap() => optionsImpl?.NextMatchMap();
 
     [DebugOption("Utilities")]

@@ -60,6 +60,10 @@ public sealed class PanelOptionsImpl(CoroutineDebugger coroutineDebugger, ITempl
             grid.ShowPopup();
     }
 
+    public string MatchTypeChoice => main is null ? "" : main.MatchType.ToString();
+
+    public string MatchMapChoice => main is null ? "" : main.DefaultMatchMap.ToString();
+
     public void NextMatchType() => main.MatchType = Next(main.MatchType);
 
     public void NextMatchMap() => main.DefaultMatchMap = Next(main.DefaultMatchMap);
