@@ -74,8 +74,8 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
         Settle();
 
         CollectItems(view, isWorld);
-        Clear(target, camera.Background ?? (hasSky ? view.Lighting.Sky.Horizon : Color.Clear));
         var isSkyDue = view.HasSky;
+        Clear(target, (isSkyDue ? sky.Floor(view) : null) ?? camera.Background ?? (hasSky ? view.Lighting.Sky.Horizon : Color.Clear));
         foreach (var item in items)
         {
             if (isSkyDue && item.Queue >= Engine.Rendering.Shader.TransparentQueue)

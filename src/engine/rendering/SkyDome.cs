@@ -7,11 +7,15 @@ public static class SkyDome
 
     private static readonly float[] Latitudes = [-90f, -6f, 0f, 3f, 7f, 12f, 18f, 26f, 36f, 50f, 68f, 90f];
 
-    public static Mesh Build(Sky sky, Vector3 sunDirection)
+    /// <param name="floor">
+    /// The colour of the rows around the nadir, when they are one colour all over and so left out: a picture cleared with it before the
+    /// sky is drawn shows the same, and the card need not test every pixel under the horizon against what stands there.
+    /// </param>
+    public static Mesh Build(Sky sky, Vector3 sunDirection, out Color? floor)
     {
         var builder = new MeshBuilder();
         var random = new Random(7);
-        AddGradient(builder, sky, sunDirection);
+        floor = AddGradient(builder, sky, sunDirection);
         for (var i = 0; i < sky.Stars; i++)
             AddDisc(builder, Direction(random.Range(8f, 85f), random.Range(0f, 360f)), random.Range(0.001f, 0.0026f), Color.White, 4);
         if (sky.Sun.A > 0f)
@@ -27,9 +31,20 @@ public static class SkyDome
         ? Color.Lerp(sky.Horizon, sky.Nadir, -direction.Y * 10f)
         : Color.Lerp(sky.Horizon, sky.Zenith, 1f - MathF.Pow(1f - MathF.Min(direction.Y, 1f), 3.6f));
 
-    private static void AddGradient(MeshBuilder builder, Sky sky, Vector3 sunDirection)
+    private static Color Paint(Sky sky, Vector3 sunDirection, Vector3 direction)
     {
-        for (var row = 1; row < Latitudes.Length; row++)
+        var glare = MathF.Pow(MathF.Max(Vector3.Dot(direction, sunDirection), 0f), 14f) * 0.45f * sky.Sun.A;
+        return Color.Lerp(ColorAt(sky, direction), sky.Sun, glare);
+    }
+
+    /// <summary>Adds the rows from the lowest that is not of the one colour of those below it on; returns that colour if any are left out.</summary>
+    private static Color? AddGradient(MeshBuilder builder, Sky sky, Vector3 sunDirection)
+    {
+        var (first, floor) = (1, (uint?)null);
+        for (; first < Latitudes.Length - 1 && OneColour(first) is { } colour && (floor ?? colour) == colour; first++)
+            floor = colour;
+
+        for (var row = first; row < Latitudes.Length; row++)
         {
             for (var side = 0; side < Sides; side++)
             {
@@ -39,11 +54,26 @@ public static class SkyDome
             }
         }
 
-        builder.Paint(0, (direction, _, _) =>
+        builder.Paint(0, (direction, _, _) => Paint(sky, sunDirection, direction));
+        return floor is { } packed
+            ? Color.FromBytes((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24))
+            : null;
+
+        // The packed colour that every corner of the row is painted, if they are all painted alike.
+        uint? OneColour(int row)
         {
-            var glare = MathF.Pow(MathF.Max(Vector3.Dot(direction, sunDirection), 0f), 14f) * 0.45f * sky.Sun.A;
-            return Color.Lerp(ColorAt(sky, direction), sky.Sun, glare);
-        });
+            var colour = Paint(sky, sunDirection, Direction(Latitudes[row - 1], 0f)).Pack();
+            for (var side = 0; side < Sides; side++)
+            {
+                foreach (var latitude in (ReadOnlySpan<float>)[Latitudes[row - 1], Latitudes[row]])
+                {
+                    if (Paint(sky, sunDirection, Direction(latitude, side * 360f / Sides)).Pack() != colour)
+                        return null;
+                }
+            }
+
+            return colour;
+        }
     }
 
     private static void AddDisc(MeshBuilder builder, Vector3 direction, float radius, Color color, int sides)
