@@ -240,7 +240,8 @@ public sealed class FramingTally
         {
             kinds[kind] = Count(kind) + 1;
             if (Where.Count < 200)
-                Where.Add($"{kind} at {Rig.Local.Object.Position:0.00}, the lens at {eye.Position:0.00} looking {eye.Angles.Y:0}° {Scalar.AngleBetween(0f, eye.Angles.X):0}°");
+                Where.Add($"{kind} at {Rig.Local.Object.Position:0.00}, the lens at {eye.Position:0.00} looking {eye.Angles.Y:0}° {Scalar.AngleBetween(0f, eye.Angles.X):0}°, "
+                    + $"{orbit.Camera.FieldOfView:0}° high{(orbit.Camera.Cut is null ? "" : ", cut")}, frame {Frames}");
         }
     }
 }
