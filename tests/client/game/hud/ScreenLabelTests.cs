@@ -220,6 +220,32 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
+    /// A mate and an enemy carry money in Bank: the disc of it at the right end of their bars lies inside the place that the bar
+    /// takes among the labels, so that no mark, name or number is put on it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMoneyATrooperCarriesLiesInsideThePlaceOfHisBar(bool isEnemy)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank, MapName.TrainStation));
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var trooper = rig.AddPuppet((lens.Position + lens.Forward.Flat.Normalized * 7f) with { Y = at.Y }, 180f, isEnemy);
+        rig.Teleport(at, 0f);
+        rig.Host.Run(0.5f);
+
+        var bar = trooper.Character.RemoteCharacterView.StatusBarView;
+        bar.UpdateItemBar(1, ItemType.Money, trooper.Character.Model);
+        rig.Host.Run(0.2f);
+        var disc = OnScreen((UiRect)bar.Object.Find("CarriedItem")!);
+        var place = ScreenLabels.Current.Placed.ToArray().Single(placed => placed.Label == bar).Area;
+        var inside = disc.X >= place.X - 0.5f && disc.Y >= place.Y - 0.5f && disc.Max.X <= place.Max.X + 0.5f && disc.Max.Y <= place.Max.Y + 0.5f;
+        Assert.True(inside, $"the money at {disc}, the bar's place {place}");
+    }
+
+    /// <summary>
     /// A mate walks out of the picture at one side: its name and bars, and the shield of a squad mate on their left, stay whole on the
     /// screen while any of them is seen.
     /// </summary>

@@ -43,7 +43,7 @@ public sealed partial class CharacterStatusBarView
             itemBarRoot = Box(
                 Disc(Theme.Panel, 26f).Fill(),
                 itemCountFillIndicator = Ring(Theme.Friend, 26f, 3f).Fill(),
-                itemImage = Icon("ui/money-bag", 15f).At(Anchor.Center)).Size(26f).At(Anchor.Right, -31f).Hidden())
+                itemImage = Icon("ui/money-bag", 15f).At(Anchor.Center)).Named("CarriedItem").Size(26f).At(Anchor.Right, -31f).Hidden())
             .Size(BarWidth, 13f).At(Anchor.Bottom, 0f, 10f);
         characterPointer = Shape(HudSprites.Triangle, Theme.Friend).Named("Pointer").Size(10f, 6f).At(Anchor.Bottom);
         // The death marker fades with the bar: it stands where the bar stood, and is hidden where the bar would be.

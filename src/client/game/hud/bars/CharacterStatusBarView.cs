@@ -81,13 +81,21 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
             if (seen.Z <= 0f || camera.IsCutAway(canvas.Position))
                 return null;
 
-            // The pointer at the foot, the bars, the name over them and a squad mate's shield on their left, in the bar's own units.
-            // The bar is scaled by its distance from the lens, not by its depth, so off to the side it is drawn larger: it is
-            // measured where it stands.
+            // The pointer at the foot, the bars, the name over them, a squad mate's shield on their left and the money he carries
+            // on their right, in the bar's own units. The bar is scaled by its distance from the lens, not by its depth, so off to
+            // the side it is drawn larger: it is measured where it stands.
             var name = nicknameLabel.Enabled ? MathF.Min(nicknameLabel.PreferredWidth, nicknameLabel.Rect.Width) : 0f;
             var (width, height) = (MathF.Max(name, BarWidth * Look.Scale.X) + 6f, nicknameLabel.Enabled ? 46f : 26f);
             var shield = isInSquad ? BarWidth * Look.Scale.X / 2f + ShieldReach + 3f : 0f;
             var (left, right) = (MathF.Max(width / 2f, shield), width / 2f);
+            if (itemBarRoot.IsActive)
+            {
+                // Where the disc's far corner stands before the bar is moved up or aside.
+                var corner = canvas.PointToLocal(itemBarRoot.PointToWorld(new Vector3(itemBarRoot.Area.Max, 0f))).XY
+                    - new Vector2(statusBarRectTransform.AnchoredPosition.X - cashedRootPosition.X, rootObject.AnchoredPosition.Y);
+                (right, height) = (MathF.Max(right, corner.X + 1f), MathF.Max(height, corner.Y - 1f));
+            }
+
             var aside = camera.WorldToScreen(canvas.PointToWorld(new Vector3(right, 0f, 0f)));
             var pixel = aside.Z > 0f ? Vector2.Distance(aside.XY, seen.XY) / right : ScreenLabels.Pixel;
             var area = new Rect(seen.X - left * pixel, seen.Y + 2f * pixel, (left + right) * pixel, height * pixel);
