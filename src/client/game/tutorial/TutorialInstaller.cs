@@ -35,7 +35,9 @@ internal sealed class TutorialInstaller : FeatureInstaller
         var button = Button("Tutorial/Skip", ButtonColors.Plain, "ui/fast-forward", 44f).Named("Skip").At(corner, 24f, 84f);
         button.Rect.SetParent(holder);
         button.Rect.Add<Overlay>();
-        var altCap = Row(KeyCap("Alt"), Caption("Tutorial/Skip_Alt").Outlined()).Gap(6f).CenterAll().Named("SkipAlt").At(corner, 30f, 136f);
+        // The words stand on the sky and the snow, so they bring a dark plate of their own.
+        var altCap = Plate(KeyCap("Alt"), Caption("Tutorial/Skip_Alt").Tint(Theme.Text)).Passive().Pad(12, 4).Gap(6f).CenterAll().Named("SkipAlt")
+            .At(corner, 24f, 134f).Rect;
         altCap.SetParent(holder);
         altCap.Add<Overlay>();
         return holder;

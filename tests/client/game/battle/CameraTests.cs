@@ -2,6 +2,7 @@ using Corvane.FieldStrike.Client.Art.Maps;
 using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Battle.Transport;
 using R3;
+using Corvane.FieldStrike.Rig;
 using static Corvane.FieldStrike.Rig.CameraSight;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
@@ -170,6 +171,32 @@ public sealed class CameraTests
         }
 
         return (nearest, covered / (float)(Columns * Rows));
+    }
+
+    /// <summary>
+    /// The framing measure's own rounds at the first 40 of its places against the scenery (drawn as it draws them): backing in, the
+    /// back to the wall, a slow and a fast turn, walking away. Of about 7,000 frames a map, no more than the share is out of the
+    /// picture, on the crosshair, glass or a jump of the lens, and the picture never starts in a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Mexico, 0.08f)]
+    [InlineData(MapName.Italy, 0.107f)]
+    [InlineData(MapName.Peru, 0.065f)]
+    [InlineData(MapName.Cemetery, 0.125f)]
+    [InlineData(MapName.TrainStation, 0.08f)]
+    [InlineData(MapName.Tutorial, 0.125f)]
+    public void AtTheMeasuresPlacesTheTrooperStaysFramed(MapName map, float most)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var random = new Random(11);
+        var spots = CameraFraming.SpotsAgainstTheScenery(rig).OrderBy(_ => random.Next()).Take(40).ToList();
+        var judge = new FramingTally();
+        foreach (var (feet, away) in spots)
+            CameraFraming.RoundAt(rig, judge, random, feet, away);
+
+        var unframed = new[] { "out of the picture", "on the crosshair", "glass", "a jump" }.Sum(judge.Count);
+        Assert.True(unframed <= judge.Frames * most && judge.Count("starts in a wall") == 0,
+            string.Join("\n", judge.Where.Take(20).Prepend($"{judge.Bad} bad of {judge.Frames}: {judge.Tally}")));
     }
 
     /// <summary>

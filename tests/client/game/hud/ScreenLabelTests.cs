@@ -179,6 +179,73 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
+    /// An enemy stands straight ahead of the lens, from point-blank to across the map: the pointer under his bar stands just over
+    /// his helmet at every range, as it does far away. With the picture at its widest, as against a wall, the bar is as large on
+    /// the screen as in the usual picture.
+    /// </summary>
+    [Fact]
+    public void AnEnemysBarStandsJustOverHisHelmetAtEveryRangeAndKeepsItsSizeAsThePictureWidens()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var forward = lens.Forward.Flat.Normalized;
+        var enemy = rig.AddPuppet(at + forward * 8f, 180f);
+        rig.Teleport(at, 0f);
+        var bar = enemy.Character.RemoteCharacterView.StatusBarView;
+        var (pointer, health) = (bar.Object.Find("Pointer")!.GetInChildren<UiImage>()!, bar.Object.GetInChildren<HealthBar>()!);
+
+        var faults = new List<string>();
+        foreach (var distance in new[] { 1.7f, 2.5f, 4f, 7f, 12f, 25f })
+        {
+            enemy.Place((lens.Position + forward * distance) with { Y = at.Y }, 180f);
+            rig.Host.Run(0.4f);
+            var helmet = Camera.Main!.WorldToScreen(enemy.Character.CharacterCommon.HeadHintTransform.Position + Vector3.Up * 0.17f);
+            var over = (OnScreen(pointer.Rect).Y - helmet.Y) / ScreenLabels.Pixel;
+            if (over is < 0f or > 24f)
+                faults.Add($"{distance} m from the lens: the pointer {over:0} px over the helmet");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        enemy.Place((lens.Position + forward * 8f) with { Y = at.Y }, 180f);
+        rig.Host.Run(0.4f);
+        var usual = OnScreen(health.Rect).Width;
+        rig.Camera.Enabled = false;
+        rig.Camera.Camera.FieldOfView = 88f;
+        rig.Host.Run(0.2f);
+        var widest = OnScreen(health.Rect).Width;
+        Assert.True(MathF.Abs(widest / usual - 1f) < 0.05f, $"the bar {usual:0} px wide in the usual picture and {widest:0} px in the widest");
+    }
+
+    /// <summary>
+    /// A mate and an enemy carry money in Bank: the disc of it at the right end of their bars lies inside the place that the bar
+    /// takes among the labels, so that no mark, name or number is put on it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMoneyATrooperCarriesLiesInsideThePlaceOfHisBar(bool isEnemy)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Bank, MapName.TrainStation));
+        var at = rig.Map.TutorialPlayer.Position;
+        rig.Teleport(at, 0f);
+        var lens = rig.Camera.Transform;
+        var trooper = rig.AddPuppet((lens.Position + lens.Forward.Flat.Normalized * 7f) with { Y = at.Y }, 180f, isEnemy);
+        rig.Teleport(at, 0f);
+        rig.Host.Run(0.5f);
+
+        var bar = trooper.Character.RemoteCharacterView.StatusBarView;
+        bar.UpdateItemBar(1, ItemType.Money, trooper.Character.Model);
+        rig.Host.Run(0.2f);
+        var disc = OnScreen((UiRect)bar.Object.Find("CarriedItem")!);
+        var place = ScreenLabels.Current.Placed.ToArray().Single(placed => placed.Label == bar).Area;
+        var inside = disc.X >= place.X - 0.5f && disc.Y >= place.Y - 0.5f && disc.Max.X <= place.Max.X + 0.5f && disc.Max.Y <= place.Max.Y + 0.5f;
+        Assert.True(inside, $"the money at {disc}, the bar's place {place}");
+    }
+
+    /// <summary>
     /// A mate walks out of the picture at one side: its name and bars, and the shield of a squad mate on their left, stay whole on the
     /// screen while any of them is seen.
     /// </summary>

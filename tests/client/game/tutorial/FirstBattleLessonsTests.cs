@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Corvane.FieldStrike.Realtime.Entities.Weapon;
 using static Corvane.FieldStrike.Client.Tests.Tutorials.LessonDriver;
 
@@ -128,11 +129,15 @@ public sealed class FirstBattleLessonsTests
         game.Host.Run(0.6f);
 
         Assert.False(game.Screens.IsPopupActive<TutorialDialogPopup>());
-        // The battle holds the pointer; Alt frees it, as the cap beside the button says. Those words stand on the sky and the snow,
-        // and need a dark rim to be read there.
-        var altWords = UiDriver.Find("SkipAlt")!.GetAllInChildren<UiText>().Where(text => text.Rect.ParentRect?.Name == "SkipAlt").ToList();
-        Assert.NotEmpty(altWords);
-        Assert.All(altWords, text => Assert.True(text.Object.Get<OutlineEffect>() is not null, $"\"{text.Text}\" has no rim"));
+        // The battle holds the pointer; Alt frees it, as the cap beside the button says. Those words stand on the bright sky and the
+        // snow, and must read there as letters, not as rims round the sky.
+        var altWords = UiDriver.Find("SkipAlt")!.GetAllInChildren<UiText>().Single(text => text.Term == "Tutorial/Skip_Alt");
+        foreach (var sky in (Color[])[Color.Hex(0x8FC3EE), Color.Hex(0xE8F1FA)])
+        {
+            var contrast = ContrastAgainst(sky, altWords);
+            Assert.True(contrast >= 4.5f, $"\"{altWords.Text}\" stands {contrast:0.0} to 1 from what lies round it on a sky of {sky}");
+        }
+
         game.Host.Press(Key.LeftAlt);
         game.Host.StepFrames(2);
         game.Host.Click(FindAll<UiButton>(game).Single(button => button.Object.Name == "Skip"));
@@ -357,5 +362,34 @@ public sealed class FirstBattleLessonsTests
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
 
         public int GetHashCode(Vector2 obj) => 0;
+    }
+    /// <summary>How far the words' letters stand from what is drawn round them, with the interface over a plain sky.</summary>
+    private static float ContrastAgainst(Color sky, UiText words)
+    {
+        using var bitmap = new SKBitmap(Display.Width, Display.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(new SKColor((byte)(sky.R * 255f), (byte)(sky.G * 255f), (byte)(sky.B * 255f)));
+            Graphics.DrawOverlay(canvas);
+        }
+
+        // Most of a line's box lies between and round its letters.
+        var area = words.Rect.WorldArea;
+        List<float> round = [];
+        for (var x = (int)area.X; x < (int)area.Max.X; x++)
+        {
+            for (var y = (int)area.Y; y < (int)area.Max.Y; y++)
+            {
+                var pixel = bitmap.GetPixel(x, y);
+                round.Add(Luminance(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f));
+            }
+        }
+
+        round.Sort();
+        var (ground, ink) = (round[round.Count / 2], Luminance(words.Color.R, words.Color.G, words.Color.B));
+        return (MathF.Max(ground, ink) + 0.05f) / (MathF.Min(ground, ink) + 0.05f);
+
+        static float Luminance(float r, float g, float b) => (0.2126f * Linear(r)) + (0.7152f * Linear(g)) + (0.0722f * Linear(b));
+        static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
     }
 }

@@ -125,6 +125,23 @@ public sealed class LobbyLessonsTests
         Assert.True(tooltip.Object.IsActive && !game.Screens.IsAnyPopupActive);
     }
 
+    /// <summary>Once the skill's text is open a short line asks for a click; a box sized for three rows round it reads as an empty panel.</summary>
+    [Fact]
+    public void TheLineAfterTheSkillsTextStandsInABoxOfItsOwnSize()
+    {
+        using var game = GameRig.Start(PastFirstBattle("HeroBuy1"));
+        ClickOpening(game, "LearnSkill2");
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "LearnSkill2" && FindAll<TutorialBubble>(game).Count == 1);
+        game.Host.Run(1f);
+
+        var bubble = Assert.Single(FindAll<TutorialBubble>(game));
+        Assert.Equal("Click to go on", bubble.Text);
+        var line = bubble.Box.GetAllInChildren<UiText>().Single().PreferredWidth;
+        var box = bubble.Box.WorldArea;
+        Assert.True(box.Width >= line + 44f && box.Width <= Math.Max(line + 90f, 220f) && box.Height <= 64f,
+            $"a box {box.Width} by {box.Height} round a line {line} wide");
+    }
+
     /// <summary>The day's reward is asked of the server as the lobby opens; the booster lesson waits until the reward has been taken.</summary>
     [Fact]
     public void TheBoosterLessonDoesNotStartUnderTheDailyRewardOnItsWay()

@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Localisation;
 using Corvane.FieldStrike.Meta.Data;
 using static Corvane.FieldStrike.Client.Tests.Lobby.LobbyDriver;
 
@@ -65,7 +66,16 @@ public sealed class DailyTasksTests
 
         game.Visit("CalendarButton");
         game.Host.Run(0.5f);
-        Assert.IsType<DailyRewardPopup>(game.Screens.CurrentPopup);
+        var popup = Assert.IsType<DailyRewardPopup>(game.Screens.CurrentPopup);
+
+        // The last day's trooper says under the title what he fights with, in words: his weapon type's icon is long and thin, and
+        // alone it reads as a dash.
+        var config = game.MetaGame.ConfigProvider;
+        var trooper = Assert.IsType<TrooperContent>(config.DailyRewardsConfiguration.DailyRewards[6]);
+        var weaponType = Translations.Get(LocKeys.GetWeaponTypeKey(config.TrooperConfiguration.GetWeaponType(trooper.Class)));
+        var lastDay = popup.Object.GetAllInChildren<DailyRewardDayCardItem>().Single(card => card.Day == 6);
+        Assert.Contains(lastDay.Object.GetAllInChildren<UiText>(),
+            text => text.Object.IsActive && string.Equals(text.Text, weaponType, StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

@@ -52,6 +52,19 @@ public sealed class ShopScreenTests
         Assert.Equal(after, Holdings(rig.MetaGame));
     }
 
+    /// <summary>A grey-blue face among green, blue and violet ones reads as a button that is switched off.</summary>
+    [Fact]
+    public void EveryPriceButtonsFaceIsAsColouredAsALiveButton()
+    {
+        foreach (var price in (Price[])[Price.CreateGold(12), Price.CreateCash(150), Price.CreateAdToken(1), Price.CreateRealCurrency("gold_1")])
+        {
+            var face = LobbyColorsPreset.Default.GetPriceColor(price).Button.Evaluate(1f);
+            var (high, low) = (MathF.Max(face.R, MathF.Max(face.G, face.B)), MathF.Min(face.R, MathF.Min(face.G, face.B)));
+            var saturation = high <= 0f ? 0f : (high - low) / high;
+            Assert.True(saturation >= 0.55f, $"a {price.Type} price's face {face} is {saturation:0.00} saturated");
+        }
+    }
+
     [Fact]
     public void AfterTheGameIsBuiltAgainAWatchedVideoIsConfirmedOnce()
     {

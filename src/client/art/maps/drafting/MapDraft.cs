@@ -8,7 +8,6 @@ internal sealed class MapDraft
 {
     private readonly Queue<Action> finishing = new();
 
-
     private MapDraft(MapDefinition map)
     {
         Map = map;
@@ -26,6 +25,7 @@ internal sealed class MapDraft
 
     /// <summary>The level ground that reaches past the border on every side, in x and z, where the map has one.</summary>
     public (Vector2 Min, Vector2 Max)? GroundArea { get; }
+
     public MeshBuilder Structures { get; } = new();
     public MeshBuilder Ground { get; } = new();
     public MeshBuilder Detail { get; } = new();

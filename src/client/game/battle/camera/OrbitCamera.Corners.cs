@@ -23,9 +23,91 @@ public sealed partial class OrbitCamera
     /// <summary>Where the lens stands instead of where the walls leave it, and the face that the picture then starts on.</summary>
     private (float Back, float Aside, Plane? Face)? elsewhere;
 
-    private Vector3 Lens => elsewhere is (var back, var aside, _)
+    /// <summary>In metres a frame: from one place to another the lens moves no further than this.</summary>
+    private const float PlaceStep = 0.2f;
+
+    /// <summary>Where the lens stood last frame, from the pivot along the picture's right, up and forward, and the face it started on.</summary>
+    private (Vector3 Offset, Plane? Face)? shown;
+
+    /// <summary>Whether the lens is on its way from one place to another, and the place that it went to last.</summary>
+    private bool isMoving;
+    private (float Back, float Aside)? lastPlace;
+
+    /// <summary>Where the lens stands this frame.</summary>
+    private Vector3 Lens => shown is (var offset, _) ? Pivot + Object.Right * offset.X + Object.Up * offset.Y + Object.Forward * offset.Z : Place();
+
+    /// <summary>The face that the picture starts on this frame.</summary>
+    private Plane? ShownFace => shown is (_, var plane) ? plane : PlaceFace;
+
+    private Vector3 Place() => elsewhere is (var back, var aside, _)
         ? Pivot - Object.Forward * back + Object.Right * aside
         : Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset + Object.Up * currentDrop;
+
+    private Plane? PlaceFace => elsewhere is (_, _, var other) ? other : face;
+
+    /// <summary>
+    /// From where the walls leave the lens to a place elsewhere, from there to another or back, the lens moves
+    /// <see cref="PlaceStep"/> a frame, and only through places from where the picture starts in the open, on the face of one wall
+    /// or in front of the lens, with nothing between that and the trooper. Where the way has no such place, it goes at once.
+    /// Within one place it follows as the walls move it.
+    /// </summary>
+    private void MoveBetweenPlaces(Vector3 shoulder)
+    {
+        var (target, targetFace) = (Place() - Pivot, PlaceFace);
+        var place = elsewhere is (var back, var aside, _) ? (back, aside) : ((float, float)?)null;
+        var offset = new Vector3(Vector3.Dot(target, Object.Right), Vector3.Dot(target, Object.Up), Vector3.Dot(target, Object.Forward));
+        if (place != lastPlace && shown is not null)
+            isMoving = true;
+        lastPlace = place;
+
+        if (isMoving && shown is (var from, var fromFace))
+        {
+            var gap = offset - from;
+            if (gap.Length() > PlaceStep)
+            {
+                var next = from + gap.Normalized * PlaceStep;
+                var lens = Pivot + Object.Right * next.X + Object.Up * next.Y + Object.Forward * next.Z;
+                foreach (var plane in (ReadOnlySpan<Plane?>)[targetFace, fromFace, null])
+                {
+                    if (IsOnTheWay(lens, plane, shoulder) is var (isOpen, cut) && isOpen)
+                    {
+                        shown = (next, cut);
+                        return;
+                    }
+                }
+            }
+
+            isMoving = false;
+        }
+
+        shown = (offset, targetFace);
+    }
+
+    /// <summary>
+    /// Whether the lens may stand here on its way: outside the trooper and off its crosshair, and the picture starting in the open, in
+    /// front of the lens or past the face, with nothing right in front of where it starts and nothing between that and the trooper.
+    /// </summary>
+    private (bool IsOpen, Plane? Cut) IsOnTheWay(Vector3 lens, Plane? plane, Vector3 shoulder)
+    {
+        if (followedTransform?.GetInParents<NetworkCharacter>() is not { } trooper || IsOnTheCrosshair(lens, trooper)
+            || Vector3.Distance(lens, shoulder with { Y = lens.Y }) < OutsideTheBody + LensClearance)
+            return (false, null);
+
+        if (plane is not { } wall)
+            return (TestClipPlane(lens) is null && IsOpenAhead(lens, WidestTangent), null);
+
+        // On the way, the picture starts no nearer than FaceRoom: what stands out of the face just past it would fill the picture.
+        var cut = wall with { D = MathF.Min(wall.D, -FaceRoom - Vector3.Dot(wall.Normal, lens)) };
+        if (Plane.DotCoordinate(cut, shoulder) < BodyRadius || Plane.DotCoordinate(cut, Pivot) < BodyRadius)
+            return (false, null);
+
+        var way = lens - Pivot;
+        var length = way.Length();
+        return (StartsInTheOpenAround(lens, cut) && IsBehindOnly(cut, new Ray(Pivot, way), length), cut);
+    }
+
+    /// <summary>Half the height of the picture, as a tangent, as wide as it may grow on the way, where the walls bring the lens in.</summary>
+    private float WidestTangent => MathF.Max(MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f), MathF.Tan(WidestFieldOfView * Scalar.DegToRad / 2f));
 
     /// <summary>
     /// In a corner, in a narrow gap or along a wall, the walls may leave the lens no place in the open behind the trooper, nor one
@@ -175,7 +257,8 @@ public sealed partial class OrbitCamera
             if (rate <= 0f)
                 return false;
 
-            foreach (var past in (ReadOnlySpan<float>)[ObstructionDistanceStep, FaceNudge + PastTheFace, FaceRoom / 2f])
+            // Just in front of the face, where the picture is seen to start, and further on: the plane lies a little inside the wall.
+            foreach (var past in (ReadOnlySpan<float>)[FaceNudge + ObstructionDistanceStep * 1.1f, FaceNudge + PastTheFace, FaceRoom / 2f])
             {
                 var start = lens + way * ((past - behind) / rate);
                 if (PhysicsWorld.OverlapSphere(start, ObstructionDistanceStep, LayerMask, hitsTriggers: false).Count > 0)
@@ -186,12 +269,15 @@ public sealed partial class OrbitCamera
         return true;
     }
 
-    /// <summary>Whether nothing solid or drawn stands within <see cref="FaceRoom"/> of the lens across its picture.</summary>
-    private bool IsOpenAhead(Vector3 lens)
+    /// <summary>Whether nothing solid or drawn stands within <see cref="FaceRoom"/> of the lens across its picture, or across a wider one.</summary>
+    private bool IsOpenAhead(Vector3 lens, float? wider = null)
     {
-        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var tan = wider ?? MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
         var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
-        foreach (var edge in (ReadOnlySpan<Vector3>)[Vector3.Zero, up, -up, right, -right, up + right, up - right, -up + right, -up - right])
+        // A wider picture is looked through more finely.
+        ReadOnlySpan<Vector3> edges = [Vector3.Zero, up, -up, right, -right, up + right, up - right, -up + right, -up - right,
+            up / 2f, -up / 2f, right / 2f, -right / 2f, (up + right) / 2f, (up - right) / 2f, (-up + right) / 2f, (-up - right) / 2f];
+        foreach (var edge in wider is null ? edges[..9] : edges)
         {
             if (LineCast(lens, lens + (Object.Forward + edge).Normalized * FaceRoom) is not null)
                 return false;

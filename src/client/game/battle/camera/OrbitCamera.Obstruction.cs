@@ -283,14 +283,17 @@ public sealed partial class OrbitCamera
     /// where the lens is to be and from where it stands aside now.
     /// </summary>
     private bool StartsInTheOpen(float distance, Plane plane) =>
-        StartsInTheOpen(Pivot - Object.Forward * distance, plane)
+        StartsInTheOpen(Pivot - Object.Forward * distance, plane) && StartsInTheOpen(Pivot - Object.Forward * distance, plane, WidestTangent)
         && (currentSideOffset == 0f || StartsInTheOpen(Pivot - Object.Forward * distance + Object.Right * currentSideOffset, plane));
 
-    /// <summary>Behind a wall, the lens drifts back from where it stood aside; the picture must start in the open all the way.</summary>
-    private bool StartsInTheOpen(Vector3 lens, Plane plane)
+    /// <summary>
+    /// Behind a wall, the lens drifts back from where it stood aside; the picture must start in the open all the way. Straight back,
+    /// the picture as wide as it grows near walls must too.
+    /// </summary>
+    private bool StartsInTheOpen(Vector3 lens, Plane plane, float? wider = null)
     {
         var behind = Plane.DotCoordinate(plane, lens);
-        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var tan = wider ?? MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
         var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
         foreach (var corner in (ReadOnlySpan<Vector3>)[up - right, up + right, -up - right, -up + right])
         {
@@ -299,9 +302,13 @@ public sealed partial class OrbitCamera
             if (rate <= 0f)
                 return false;
 
-            var start = lens + way * ((FaceNudge + PastTheFace - behind) / rate);
-            if (PhysicsWorld.OverlapSphere(start, ObstructionDistanceStep, LayerMask, hitsTriggers: false).Count > 0)
-                return false;
+            // Just in front of the face, where the picture is seen to start, and a little further.
+            foreach (var past in (ReadOnlySpan<float>)[FaceNudge + ObstructionDistanceStep * 1.1f, FaceNudge + PastTheFace])
+            {
+                var start = lens + way * ((past - behind) / rate);
+                if (PhysicsWorld.OverlapSphere(start, ObstructionDistanceStep, LayerMask, hitsTriggers: false).Count > 0)
+                    return false;
+            }
         }
 
         return true;
@@ -362,7 +369,7 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>The picture starts on the face of the wall that the lens stands behind, once it stands behind it.</summary>
-    private void CutAtTheFace() => Camera.ClipPlane = elsewhere is (_, _, var other) ? other : face;
+    private void CutAtTheFace() => Camera.ClipPlane = ShownFace;
 
     /// <summary>
     /// Where a wall holds the lens near the trooper, keeps it as near the trooper's side as leaves the trooper in the picture, and no

@@ -103,7 +103,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
-        elsewhere = null;
+        (elsewhere, shown, lastPlace, isMoving) = (null, null, null, false);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
@@ -185,6 +185,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         AvoidObstructions(deltaTime, shoulder);
         KeepTheFigureInFrame(followedTransform, deltaTime);
         LookFromElsewhere(shoulder);
+        MoveBetweenPlaces(shoulder);
         Object.Position = Vector3.LerpClamped(Object.Position, Lens, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
         ears.Position = Camera.SightFrom(Pivot);

@@ -18,6 +18,11 @@ public static class CharacterTemplates
 {
     private static readonly Vector3 StatusBarPoint = new(0f, 2.2f, 0f);
 
+    /// <summary>The top of the helmet, in metres over the head's hint.</summary>
+    private const float HelmetOverTheHeadHint = 0.17f;
+
+    private const float HeadHintHeight = 1.75f;
+
     public static Template<LocalCharacter> Local { get; } = new("LocalCharacter", root =>
     {
         root.Layer = GameLayers.Player;
@@ -43,6 +48,7 @@ public static class CharacterTemplates
         var view = new RemoteCharacterView(statusBar) { CharacterCommon = common };
         var parts = BuildParts(root, common, view, hitBoxesAreTriggers: false);
         parts.DamageHints.Bar = statusBar;
+        statusBar.HeadRoom = StatusBarPoint.Y - HeadHintHeight - HelmetOverTheHeadHint;
         return root.Add(new RemoteCharacter(parts)
         {
             Enabled = false,
@@ -76,7 +82,7 @@ public static class CharacterTemplates
             // Inside the motor's capsule, and so never beyond a wall.
             ShotOriginTransfrom = common.AddChild("ShotOrigin", new(0.22f, 1.52f, 0f)),
             ShiperTrailStartTransfrom = common.AddChild("SniperTrailStart", new(0.3f, 1.3f, 0.6f)),
-            HeadHintTransform = common.AddChild("HeadHint", Vector3.Up * 1.75f),
+            HeadHintTransform = common.AddChild("HeadHint", Vector3.Up * HeadHintHeight),
             BodyHintTransform = common.AddChild("BodyHint", Vector3.Up * 1.15f),
         });
     }

@@ -15,6 +15,7 @@ public sealed partial class CharacterStatusBarView
     private static readonly Vector2 EyeLashSize = new(1.2f, 0f);
 
     private readonly UiGroup visibility;
+    private readonly UiRect canvas;
     private readonly UiRect rootObject;
     private readonly UiRect statusBarRectTransform;
     private readonly UiRect deathMarkerSpawnPosition;
@@ -42,12 +43,12 @@ public sealed partial class CharacterStatusBarView
             itemBarRoot = Box(
                 Disc(Theme.Panel, 26f).Fill(),
                 itemCountFillIndicator = Ring(Theme.Friend, 26f, 3f).Fill(),
-                itemImage = Icon("ui/money-bag", 15f).At(Anchor.Center)).Size(26f).At(Anchor.Right, -31f).Hidden())
+                itemImage = Icon("ui/money-bag", 15f).At(Anchor.Center)).Named("CarriedItem").Size(26f).At(Anchor.Right, -31f).Hidden())
             .Size(BarWidth, 13f).At(Anchor.Bottom, 0f, 10f);
-        characterPointer = Shape(HudSprites.Triangle, Theme.Friend).Size(10f, 6f).At(Anchor.Bottom);
+        characterPointer = Shape(HudSprites.Triangle, Theme.Friend).Named("Pointer").Size(10f, 6f).At(Anchor.Bottom);
         // The death marker fades with the bar: it stands where the bar stood, and is hidden where the bar would be.
-        UiCanvas.CreateInWorld("Canvas", root, MetresPerUnit).With(
-            Box(rootObject = Box(characterPointer, statusBarRectTransform), deathMarkerSpawnPosition = Box()).Grouped(out visibility));
+        canvas = UiCanvas.CreateInWorld("Canvas", root, MetresPerUnit).With(
+            Box(rootObject = Box(characterPointer, statusBarRectTransform), deathMarkerSpawnPosition = Box()).Grouped(out visibility)).Rect;
 
         UiRect[] scalable = [statusBarRectTransform, armorBar.Rect, healthBar.Rect];
         scalableRectTransforms = [.. scalable.Select(rect => (rect, rect.SizeDelta))];

@@ -26,6 +26,9 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     /// <summary>Under the bar, in metres: the trooper's head, chest and hips.</summary>
     private static readonly float[] SightDepths = [0.45f, 1.05f, 1.6f];
 
+    /// <summary>In pixels at 720p: as much as a trooper ten metres from the lens has over his helmet.</summary>
+    private const float MostRoomOverTheHelmet = 18f;
+
     /// <summary>How fast a bar moves aside for another, and back.</summary>
     private const float ShiftSharpness = 14f;
 
@@ -55,6 +58,12 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     public StatusBarState CurrentStatusBarState { get; private set; }
 
     /// <summary>
+    /// Metres from the top of the helmet up to where the bar stands, while it stands over a live trooper; none where it is held
+    /// elsewhere, as over a body.
+    /// </summary>
+    public float HeadRoom { get; set; }
+
+    /// <summary>
     /// How far the bar has faded in for being seen, from 0 to 1: what else floats over the trooper, such as the numbers of his
     /// hits, shows as far as his bar does.
     /// </summary>
@@ -68,18 +77,26 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
             if (Camera.Main is not { } camera || !rootObject.IsActive || shown < 0.1f)
                 return null;
 
-            var seen = camera.WorldToScreen(Object.Position);
-            if (seen.Z <= 0f || camera.IsCutAway(Object.Position))
+            var seen = camera.WorldToScreen(canvas.Position);
+            if (seen.Z <= 0f || camera.IsCutAway(canvas.Position))
                 return null;
 
-            // The pointer at the foot, the bars, the name over them and a squad mate's shield on their left, in the bar's own units.
-            // The bar is scaled by its distance from the lens, not by its depth, so off to the side it is drawn larger: it is
-            // measured where it stands.
+            // The pointer at the foot, the bars, the name over them, a squad mate's shield on their left and the money he carries
+            // on their right, in the bar's own units. The bar is scaled by its distance from the lens, not by its depth, so off to
+            // the side it is drawn larger: it is measured where it stands.
             var name = nicknameLabel.Enabled ? MathF.Min(nicknameLabel.PreferredWidth, nicknameLabel.Rect.Width) : 0f;
             var (width, height) = (MathF.Max(name, BarWidth * Look.Scale.X) + 6f, nicknameLabel.Enabled ? 46f : 26f);
             var shield = isInSquad ? BarWidth * Look.Scale.X / 2f + ShieldReach + 3f : 0f;
             var (left, right) = (MathF.Max(width / 2f, shield), width / 2f);
-            var aside = camera.WorldToScreen(Object.PointToWorld(new Vector3(right * MetresPerUnit, 0f, 0f)));
+            if (itemBarRoot.IsActive)
+            {
+                // Where the disc's far corner stands before the bar is moved up or aside.
+                var corner = canvas.PointToLocal(itemBarRoot.PointToWorld(new Vector3(itemBarRoot.Area.Max, 0f))).XY
+                    - new Vector2(statusBarRectTransform.AnchoredPosition.X - cashedRootPosition.X, rootObject.AnchoredPosition.Y);
+                (right, height) = (MathF.Max(right, corner.X + 1f), MathF.Max(height, corner.Y - 1f));
+            }
+
+            var aside = camera.WorldToScreen(canvas.PointToWorld(new Vector3(right, 0f, 0f)));
             var pixel = aside.Z > 0f ? Vector2.Distance(aside.XY, seen.XY) / right : ScreenLabels.Pixel;
             var area = new Rect(seen.X - left * pixel, seen.Y + 2f * pixel, (left + right) * pixel, height * pixel);
 
@@ -217,15 +234,36 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
         if (Camera.Main is not { } camera)
             return;
 
+        // As the picture widens or narrows, what it shows grows smaller or larger with the tangent of its half angle.
         var eye = camera.Object.Position;
+        var widening = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f) / MathF.Tan(defaultFieldOfView * Scalar.DegToRad / 2f);
         Object.Rotation = camera.Object.Rotation;
-        Object.LocalScale = new Vector3(MathF.Max(Vector3.Distance(eye, Object.Position), 1f) * camera.FieldOfView / defaultFieldOfView);
+        Object.LocalScale = new Vector3(MathF.Max(Vector3.Distance(eye, Object.Position), 1f) * widening);
+        canvas.LocalPosition = Vector3.Down * (RoomToTakeIn(camera) * MetresPerUnit);
 
         // The bar is drawn over the world, so it would give away an enemy behind a wall: it shows while some part of him is seen.
         // A mate's bar shows wherever he is, but at the lens it is in the way.
         var isHidden = isEnemy ? !IsSeenFrom(camera) : Vector3.Distance(eye.Flat, Object.Position.Flat) < AtTheLens;
         shown = Scalar.StepTowards(shown, isHidden ? 0f : 1f, OcclusionFadeSpeed * Clock.Delta);
         visibility.Alpha = shown * uncovered;
+    }
+
+    /// <summary>
+    /// How far the bar comes down towards the helmet, in its own units. The room over the helmet is a few pixels far away, and
+    /// near by it would float the bar a hand's breadth of the picture over the head: the bar keeps no more than a few pixels of it.
+    /// </summary>
+    private float RoomToTakeIn(Camera camera)
+    {
+        if (HeadRoom <= 0f)
+            return 0f;
+
+        var (bar, helmet) = (camera.WorldToScreen(Object.Position), camera.WorldToScreen(Object.Position + Vector3.Down * HeadRoom));
+        var up = camera.WorldToScreen(Object.PointToWorld(Vector3.UnitY * MetresPerUnit));
+        var pixel = up.Y - bar.Y;
+        if (bar.Z <= 0f || helmet.Z <= 0f || pixel <= 0f)
+            return 0f;
+
+        return MathF.Max(bar.Y - helmet.Y - MostRoomOverTheHelmet * ScreenLabels.Pixel, 0f) / pixel;
     }
 
     /// <summary>Whether the lens sees the head, the chest or the hips of the trooper under the bar past the scenery.</summary>

@@ -8,6 +8,11 @@ public sealed class TutorialBubble : UiComponent
     private static readonly Vector2 WideSize = new(640f, 76f);
     private static readonly Vector2 NarrowSize = new(450f, 102f);
 
+    // A line that fits on one row gets a box round it alone, not one sized for two or three rows.
+    private const float SideInset = 22f;
+    private const float OneRowHeight = 58f;
+    private const float LeastWidth = 220f;
+
     private readonly UiRect root;
     private readonly UiGroup canvasGroup;
     private readonly UiText textLabel;
@@ -20,11 +25,12 @@ public sealed class TutorialBubble : UiComponent
     private float phaseStart;
     private float hideStart;
     private Action? hideCallback;
+    private Vector2 roomy = WideSize;
 
     public TutorialBubble()
     {
         // Laid out apart from its parent, so it is given the size of two lines of text.
-        root = Bubble(textLabel = Body().Font(20f).Centered().Wrapped().Fill(new Insets(22, 10))).Size(WideSize.X, WideSize.Y).Grouped(out canvasGroup)
+        root = Bubble(textLabel = Body().Font(20f).Centered().Wrapped().Fill(new Insets((int)SideInset, 10))).Size(WideSize.X, WideSize.Y).Grouped(out canvasGroup)
             .Named(nameof(TutorialBubble)).Rect;
         root.IgnoresLayout = true;
         root.Add<Overlay>();
@@ -52,6 +58,7 @@ public sealed class TutorialBubble : UiComponent
     public TutorialBubble Setup(string text, Action? timeoutCallback, float timeout)
     {
         textLabel.SetLocalizedText(text);
+        FitWords();
         (this.timeoutCallback, this.timeout, startedAt) = (timeoutCallback, timeout, Clock.Time);
         canvasGroup.Alpha = 1f;
         (isHiding, isContinuousShowHide, showTime, waitTime, hideTime, hideCallback) = (false, false, 0f, 0f, 0f, null);
@@ -87,8 +94,17 @@ public sealed class TutorialBubble : UiComponent
     public void PlaceAt(Vector3 pos, bool isNarrow = false)
     {
         (root.AnchorMin, root.AnchorMax, root.AnchoredPosition) = (new(0.5f), new(0.5f), new Vector2(pos.X, pos.Y));
-        var size = isNarrow ? NarrowSize : WideSize;
-        root.Size(size.X, size.Y);
+        roomy = isNarrow ? NarrowSize : WideSize;
+        FitWords();
+    }
+
+    private void FitWords()
+    {
+        var words = textLabel.PreferredWidth + (2f * SideInset) + 12f;
+        if (words <= roomy.X)
+            root.Size(MathF.Max(LeastWidth, MathF.Ceiling(words)), MathF.Min(roomy.Y, OneRowHeight));
+        else
+            root.Size(roomy.X, roomy.Y);
     }
 
     protected override void OnFrame()

@@ -12,6 +12,7 @@ public sealed class DailyRewardDayCardItem : UiComponent
     private readonly bool _is7DayCardHeader;
     private readonly UiRect _classArea;
     private readonly UiImage _classIcon;
+    private readonly UiText _className;
     private readonly UiImage _itemIcon;
     private readonly UiRect _starsRoot;
     private readonly UiImage _greenHightlight;
@@ -43,7 +44,11 @@ public sealed class DailyRewardDayCardItem : UiComponent
             Column(
                 Caption("DailyRewards/Day").Do(label => label.SetLocalizedText("DailyRewards/Day",
                     new Dictionary<string, string> { ["day"] = (day + 1).ToString(CultureInfo.InvariantCulture) })).Centered(),
-                _classArea = Row(_classIcon = Icon(null, 20f).Tint(Theme.Text)).Justify(Align.Center).Hidden(),
+                // The weapon type's icon is long and thin: drawn alone under the title it reads as a dash, so its name goes beside it.
+                _classArea = Row(
+                    AsRow(Solid(Theme.Night.WithAlpha(0.4f)).Rounded().Passive()).Pad(8, 2).Gap(5f).CenterAll().With(
+                        _classIcon = Icon(null, 24f).Tint(Theme.Text),
+                        _className = Caption().Font(13f).Tint(Theme.Text))).Justify(Align.Center).Hidden(),
                 Box(_itemIcon = Picture().Fill()).Size(width - 20f, is7DayCardHeader ? 130f : 84f),
                 _starsRoot = Row(_starsControl).Justify(Align.Center).Hidden(),
                 _valueChangedGroup = Row(_valueChangedIcon = Icon(null, 16f).Tint(Theme.Quiet), _valueChangedText = Number().Font(16f))
@@ -100,6 +105,7 @@ public sealed class DailyRewardDayCardItem : UiComponent
                 _ => configProvider.ArmorConfiguration.GetWeaponType(((ArmorContent)dailyAwardData).Name),
             };
             _classIcon.Sprite = settings.IconsConfig.SpriteForLobbyWeaponType(weaponType);
+            _className.SetLocalizedText(LocKeys.GetWeaponTypeKey(weaponType));
         }
         else
         {

@@ -64,7 +64,8 @@ public sealed class LobbyColorsPreset
     /// <summary>The face and the caption of a purchase button.</summary>
     public (Gradient Button, Color Caption) GetPriceColor(Price price) => price.Type switch
     {
-        PriceType.Gold => (Slate, GetPriceCaptionColor(price)),
+        // Slate is the face of a plain or switched-off button; a gold price is bought like any other.
+        PriceType.Gold => (Bronze, GetPriceCaptionColor(price)),
         PriceType.Cash => (Green, GetPriceCaptionColor(price)),
         PriceType.AdToken => (Violet, GetPriceCaptionColor(price)),
         PriceType.RealCurrency => (Blue, GetPriceCaptionColor(price)),

@@ -17,8 +17,8 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
 
     private Routine? hideStatusBarCoroutine;
 
-    /// <summary>Where the bar stands over a live trooper, kept while it hangs over the body.</summary>
-    private Vector3? standingPlace;
+    /// <summary>Where the bar stands over a live trooper and its room over the helmet, kept while it is held elsewhere.</summary>
+    private (Vector3 Place, float HeadRoom)? standingPlace;
 
     /// <summary>When the in-sight look ends. It is renewed in every frame of sight, so it is a time and not a routine.</summary>
     private float? backToNormalAt;
@@ -34,8 +34,7 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
     public void SetupStatusBar(IRemotePlayer player, string nickname, bool isEnemy, TeamStatus teamStatus)
     {
         (this.nickname, this.isEnemy, this.teamStatus) = (nickname, isEnemy, teamStatus);
-        if (standingPlace is { } place)
-            (statusBarView.Object.LocalPosition, standingPlace) = (place, null);
+        StandAgain();
         ResetHideStatusBarCoroutine();
         statusBarView.SetPointerActivityState(true);
         statusBarView.SetRootActivityState(true);
@@ -85,8 +84,8 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
 
     public void HoldInSight(bool isHeld)
     {
-        if (!isHeld && standingPlace is { } place)
-            (statusBarView.Object.LocalPosition, standingPlace) = (place, null);
+        if (!isHeld)
+            StandAgain();
         isHeldInSight = isHeld;
         statusBarView.SetStatusBarInSightState(teamStatus, isHeld);
         backToNormalAt = null;
@@ -100,14 +99,14 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
         statusBarView.SetRootActivityState(isShown);
         statusBarView.SetPointerActivityState(false);
         statusBarView.UpdateStatusBar(player);
-        if (!isShown && standingPlace is { } place)
-            (statusBarView.Object.LocalPosition, standingPlace) = (place, null);
+        if (!isShown)
+            StandAgain();
     }
 
     /// <summary>Over the fallen body rather than over the place where the trooper stood.</summary>
     public void HoldOverTheBody(Vector3 body)
     {
-        standingPlace ??= statusBarView.Object.LocalPosition;
+        Hold();
         statusBarView.Object.Position = body + Vector3.Up * NameOverTheBody;
     }
 
@@ -117,7 +116,7 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
     /// </summary>
     public void HoldOverTheHead(Vector3 head)
     {
-        standingPlace ??= statusBarView.Object.LocalPosition;
+        Hold();
         statusBarView.Object.Position = head + Vector3.Up * NameOverTheHead;
     }
 
@@ -138,5 +137,17 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
             backToNormalAt = null;
             statusBarView.SetStatusBarInSightState(teamStatus, false);
         }
+    }
+
+    private void Hold()
+    {
+        standingPlace ??= (statusBarView.Object.LocalPosition, statusBarView.HeadRoom);
+        statusBarView.HeadRoom = 0f;
+    }
+
+    private void StandAgain()
+    {
+        if (standingPlace is var (place, headRoom))
+            (statusBarView.Object.LocalPosition, statusBarView.HeadRoom, standingPlace) = (place, headRoom, null);
     }
 }
