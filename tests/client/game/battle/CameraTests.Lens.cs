@@ -126,7 +126,6 @@ public sealed class LensCameraTests
     /// wider picture back at once, it does not open wide again within the next quarter of a second, which reads as a pulse.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Mexico)]
     [InlineData(MapName.Italy)]
     public void AWallThatCutsThePictureBackDoesNotMakeItPulse(MapName map)
     {

@@ -11,8 +11,8 @@ public sealed partial class OrbitCamera
     /// <summary>How fast the picture widens as the lens comes in, and narrows again as it goes out.</summary>
     private const float WideningSharpness = 30f, NarrowingSharpness = 8f;
 
-    /// <summary>How fast the picture may widen again after a wall cut it back, or it narrowed by more than the share in a frame.</summary>
-    private const float ReopeningSharpness = 3f, QuickNarrowing = 0.02f;
+    /// <summary>How fast the picture may widen again after a wall cut it back.</summary>
+    private const float ReopeningSharpness = 3f;
 
     /// <summary>Of the picture's height: the trooper's head to hips fills no more, where the picture may widen.</summary>
     private const float MostFigureShare = 0.6f;
@@ -103,15 +103,11 @@ public sealed partial class OrbitCamera
                 wanted = Widest(wanted, tan, usualNear, IsClear);
         }
 
-        // After a wall cut the picture back, or it narrowed quickly as the lens went out, it opens again only slowly, so that a ledge
-        // or a pillar that a corner of the picture passes over, or the lens coming in again, does not make it close and open at once.
+        // After a wall cut the picture back, it opens again only slowly, so that a ledge or a pillar that a corner of the picture
+        // passes over does not make it close and open again at once.
         reopening = float.Lerp(reopening, most, Scalar.Damp(ReopeningSharpness, deltaTime));
         wanted = MathF.Min(wanted, reopening);
-        var was = widening;
         widening = float.Lerp(widening, wanted, Scalar.Damp(wanted > widening ? WideningSharpness : NarrowingSharpness, deltaTime));
-        if (widening < was * (1f - QuickNarrowing))
-            reopening = widening;
-
         if (widening <= 1.001f)
         {
             widening = MathF.Max(widening, 1f);
