@@ -440,6 +440,15 @@ public sealed class CameraTests
         Assert.All(Looks(killer), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
     }
 
+    /// <summary>The player at the drill's start facing its target, and an enemy of the given kit that far along the line, facing him.</summary>
+    private static Puppet EnemyOnTheDrillLine(BattleRig rig, TrooperClass trooperClass, WeaponType type, WeaponName weapon, float distance)
+    {
+        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
+        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
+        rig.Teleport(from, yaw);
+        return rig.AddEnemyOfClass(trooperClass, type, weapon, from + (to - from).Normalized * distance, yaw + 180f);
+    }
+
     /// <summary>
     /// A Machinegunner that kills from behind his barricade raised the screen of cells at the player, where the kill camera would look
     /// at him through it: the camera goes round to a side of him where nothing of the screen stands between it and his head and body.
@@ -448,10 +457,7 @@ public sealed class CameraTests
     public void TheKillCameraFramesAKillerClearOfHisOwnBarricade()
     {
         using var rig = BattleRig.Start();
-        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
-        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
-        rig.Teleport(from, yaw);
-        var gunner = rig.AddEnemyOfClass(TrooperClass.Ambal, WeaponType.MG, WeaponName.MG_Minimi, from + (to - from).Normalized * 6f, yaw + 180f);
+        var gunner = EnemyOnTheDrillLine(rig, TrooperClass.Ambal, WeaponType.MG, WeaponName.MG_Minimi, 6f);
         gunner.Send(new UseSkillCommandData(gunner.Id, SkillName.MachinegunnerShield));
         Collider? Barricade() => gunner.Character.Object.GetAllInChildren<Collider>().FirstOrDefault(collider => collider.Object.Tag == GameTags.Shield);
         rig.Host.RunUntil(() => Barricade() is not null, 2f);
@@ -555,10 +561,7 @@ public sealed class CameraTests
     public void AHiddenKillerWearsItsOwnLookWhileTheKillCameraShowsIt()
     {
         using var rig = BattleRig.Start();
-        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
-        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
-        rig.Teleport(from, yaw);
-        var spy = rig.AddEnemyOfClass(TrooperClass.Spy, WeaponType.Melee, WeaponName.Melee_Baton, from + (to - from).Normalized * 1.5f, yaw + 180f);
+        var spy = EnemyOnTheDrillLine(rig, TrooperClass.Spy, WeaponType.Melee, WeaponName.Melee_Baton, 1.5f);
         var character = spy.Character;
         bool IsGlass() => new[] { character.CharacterCommon.TrooperAvatar.RenderView, character.CharacterView.WeaponView.RenderView }
             .SelectMany(view => view.InitialMaterials).All(part => part.Renderer.Materials[0].Shader == Shader.SeeThrough);
