@@ -65,6 +65,62 @@ public sealed class LensCameraTests
         Assert.True(rig.Camera.Camera.FieldOfView > usual, $"the picture is {rig.Camera.Camera.FieldOfView:0}° high out of the scope");
     }
 
+    /// <summary>
+    /// With the back to a house's wall at the spawns, where the wider picture took in the window sill or ledge below the lens as a
+    /// slab across its bottom, turning round looking level, up and down: nothing that the map draws, its detail such as sills and
+    /// shutters too, lies within a hand's breadth of where the picture starts, nor within half a metre over a fifth of it.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Mexico, -7.5f, 43.24f, 180f)]
+    [InlineData(MapName.Mexico, 9f, 43.41f, 180f)]
+    [InlineData(MapName.Italy, 9.04f, 40f, 270f)]
+    [InlineData(MapName.TrainStation, 3.6f, -40f, 180f)]
+    public void NoSillOrLedgeLiesAcrossThePictureWithTheBackToAWall(MapName map, float x, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var drawn = new DrawnFaces(map, detail: true);
+        rig.Teleport(new Vector3(x, 0f, z), heading);
+        var faults = new List<string>();
+        foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f, -35f])
+        {
+            Turn(rig, new Vector2(0f, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+            for (var frame = 0; frame < 36; frame++)
+            {
+                Turn(rig, new Vector2(10f, 0f), frames: 1);
+                var (nearest, share) = NearInThePicture(rig.Camera, drawn);
+                if (nearest < RightInFront || share > MuchOfThePicture)
+                    faults.Add($"{share:P0} of the picture within {Close} m, the nearest {nearest:0.00} m, looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°, {rig.Camera.Camera.FieldOfView:0}° high");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>In metres from the lens, and of the picture.</summary>
+    private const float RightInFront = 0.25f, Close = 0.5f, MuchOfThePicture = 0.2f;
+
+    /// <summary>The nearest drawn face on a grid of ways through the picture from where it starts, and the share of them within <see cref="Close"/>.</summary>
+    private static (float Nearest, float Share) NearInThePicture(OrbitCamera orbit, DrawnFaces drawn)
+    {
+        const int Columns = 16, Rows = 9;
+        var (camera, eye) = (orbit.Camera, orbit.Transform);
+        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        var (nearest, covered) = (float.MaxValue, 0);
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
+                var start = Start(camera, eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan));
+                var before = Vector3.Distance(start.Origin, eye.Position);
+                if (before < Close && drawn.Cast(start, Close - before) is { } past)
+                    (nearest, covered) = (MathF.Min(nearest, before + past), covered + 1);
+            }
+        }
+
+        return (nearest, covered / (float)(Columns * Rows));
+    }
+
     /// <summary>What is wrong with how the trooper is framed, if anything.</summary>
     private static string? Framing(BattleRig rig)
     {

@@ -12,13 +12,17 @@ internal sealed class DrawnFaces
     private readonly Dictionary<(int X, int Z), List<int>> cells = [];
     private readonly HashSet<int> seen = [];
 
-    public DrawnFaces(MapName map)
+    /// <summary>The map's structures, and with <paramref name="detail"/> also what it draws only near the camera, such as window sills.</summary>
+    public DrawnFaces(MapName map, bool detail = false)
     {
         var model = MapDraft.Compose(MapCatalog.Get(map));
-        var vertices = model.Structures.Vertices;
-        var indices = model.Structures.Indices;
-        for (var i = 0; i < indices.Length; i += 3)
-            Add(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+        foreach (var mesh in detail ? [model.Structures, model.Detail] : (Mesh[])[model.Structures])
+        {
+            var vertices = mesh.Vertices;
+            var indices = mesh.Indices;
+            for (var i = 0; i < indices.Length; i += 3)
+                Add(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+        }
     }
 
     /// <summary>How far along the ray the first drawn face lies, either side of it, within the reach.</summary>

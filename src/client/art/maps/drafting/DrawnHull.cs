@@ -1,7 +1,7 @@
 namespace Corvane.FieldStrike.Client.Art.Maps;
 
 /// <summary>
-/// Boxes around whatever a map draws outside its solids: eaves, cornices, the heads of pillars, door frames, awnings, leaves. A
+/// Boxes around whatever a map draws outside its solids: eaves, cornices, the heads of pillars, door frames, awnings, leaves, sills. A
 /// trooper never feels them, but the camera keeps out of them, or a face drawn right in front of the lens would fill the picture.
 /// </summary>
 internal static class DrawnHull
@@ -29,8 +29,18 @@ internal static class DrawnHull
 
         var grid = new Grid(model.Map.Size, ceiling);
         var near = new List<MapSolid>();
-        var vertices = model.Structures.Vertices;
-        var indices = model.Structures.Indices;
+
+        // The detail too: window sills, shutters and the like stand out of the walls as far as a cornice does.
+        foreach (var mesh in (ReadOnlySpan<Mesh>)[model.Structures, model.Detail])
+            Mark(grid, solids, near, mesh);
+
+        return grid.Boxes();
+    }
+
+    private static void Mark(Grid grid, SolidGrid solids, List<MapSolid> near, Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
@@ -41,8 +51,6 @@ internal static class DrawnHull
             solids.Gather(bounds, Surface, near);
             Mark(grid, near, 0, a, b, c);
         }
-
-        return grid.Boxes();
     }
 
     /// <summary>

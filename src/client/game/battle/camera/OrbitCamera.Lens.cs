@@ -11,6 +11,9 @@ public sealed partial class OrbitCamera
     /// <summary>How fast the picture widens as the lens comes in, and narrows again as it goes out.</summary>
     private const float WideningSharpness = 30f, NarrowingSharpness = 8f;
 
+    /// <summary>How fast the picture may widen again after a wall cut it back.</summary>
+    private const float ReopeningSharpness = 3f;
+
     /// <summary>Of the picture's height: the trooper's head to hips fills no more, where the picture may widen.</summary>
     private const float MostFigureShare = 0.6f;
 
@@ -37,6 +40,9 @@ public sealed partial class OrbitCamera
 
     /// <summary>How much wider the picture is than in the open, as the ratio of the tangents of their half angles.</summary>
     private float widening = 1f;
+
+    /// <summary>As wide as the picture may be now, where a wall cut it back a moment ago.</summary>
+    private float reopening = float.MaxValue;
 
     /// <summary>How far the lens stands along the picture's right from where the rest of the camera puts it, towards the trooper.</summary>
     private float narrowing;
@@ -65,7 +71,7 @@ public sealed partial class OrbitCamera
     /// again as the lens goes out. The middle of the picture, and so the crosshair's line, stays where it is. The near plane comes in
     /// as the picture widens, as large as ever, so that every test of where the lens may stand still holds. Where the wider picture
     /// would have much of a wall right in front of the lens, it widens only as far as it does not, easing; where it would start
-    /// inside a wall at its corners, at once. Not through the scope, and not for a point followed nearer the centre line than a
+    /// inside a wall at its corners, at once, and then it opens again only slowly. Not through the scope, and not for a point followed nearer the centre line than a
     /// shoulder, such as the scope's.
     /// </summary>
     private void WidenTheLens(SceneObject followed, float deltaTime)
@@ -97,6 +103,10 @@ public sealed partial class OrbitCamera
                 wanted = Widest(wanted, tan, usualNear, IsClear);
         }
 
+        // After a wall cut the picture back, it opens again only slowly, so that a ledge or a pillar that a corner of the picture
+        // passes over does not make it close and open again at once.
+        reopening = float.Lerp(reopening, most, Scalar.Damp(ReopeningSharpness, deltaTime));
+        wanted = MathF.Min(wanted, reopening);
         widening = float.Lerp(widening, wanted, Scalar.Damp(wanted > widening ? WideningSharpness : NarrowingSharpness, deltaTime));
         if (widening <= 1.001f)
         {
@@ -105,7 +115,7 @@ public sealed partial class OrbitCamera
         }
 
         if (!StartsInTheOpenSoWide(widening, tan, usualNear))
-            widening = Widest(widening, tan, usualNear, StartsInTheOpenSoWide);
+            widening = reopening = Widest(widening, tan, usualNear, StartsInTheOpenSoWide);
 
         Widen(widening, tan, usualNear);
         widened = (Camera.FieldOfView, Camera.Near, usual, usualNear);
