@@ -22,6 +22,9 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     private ISocialConfiguration socialConfiguration = null!;
     private SocialApiHandler? apiHandler;
     private bool isInGame;
+
+    /// <summary>What the social service was last told of the player, as the squad's cards show it.</summary>
+    private (int Level, string Nickname, bool IsPremium) sentCard;
     private Dictionary<string, Friend> friendsById = [];
     private Dictionary<string, TeamMember> teamMembersById = [];
     private Dictionary<string, TeamMember> invitedTeamMembersById = [];
@@ -226,10 +229,20 @@ public sealed partial class SocialManager : Singleton<SocialManager>
         sessionToken.SessionToken = player.SocialData.SessionToken;
         chatToken.Token = player.SocialData.ChatToken;
         tokensReceivedAt = Clock.UtcNow;
+
+        // A pushed state sets the level without the player's notice, an operator's change for one, down as well as up.
+        if (CurrentCard() != sentCard)
+            UpdateProfileProperties().Forget();
     }
 
-    private Task UpdateProfileProperties() => apiHandler?.UpdateProfileProperties(
-        PlayerData.ConvertToProperties(player.Id, player.Level, player.Nickname, player.PremiumData.IsActive)) ?? Task.CompletedTask;
+    private (int Level, string Nickname, bool IsPremium) CurrentCard() => (player.Level, player.Nickname, player.PremiumData.IsActive);
+
+    private Task UpdateProfileProperties()
+    {
+        if (apiHandler is null) return Task.CompletedTask;
+        sentCard = CurrentCard();
+        return apiHandler.UpdateProfileProperties(PlayerData.ConvertToProperties(player.Id, sentCard.Level, sentCard.Nickname, sentCard.IsPremium));
+    }
 
     private void DisposeSubscriptions()
     {

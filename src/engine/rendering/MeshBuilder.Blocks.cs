@@ -5,7 +5,10 @@ public sealed partial class MeshBuilder
     /// <summary>A box of 12 triangles, or of 44 with a bevel.</summary>
     /// <param name="taper">Scales the top face in x and z.</param>
     /// <param name="lean">Shifts the top face in x and z.</param>
-    public MeshBuilder Box(Vector3 center, Vector3 size, Color color, float bevel = 0f, Vector2? taper = null, Vector2 lean = default)
+    /// <param name="faces">The flat faces to draw; a bevel's strips and corners are drawn whatever this leaves out.</param>
+    public MeshBuilder Box(
+        Vector3 center, Vector3 size, Color color, float bevel = 0f, Vector2? taper = null, Vector2 lean = default,
+        BoxFaces faces = BoxFaces.All)
     {
         var half = Vector3.Abs(size) * 0.5f;
         bevel = MathF.Min(bevel, 0.95f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
@@ -17,7 +20,12 @@ public sealed partial class MeshBuilder
             for (var side = -1; side <= 1; side += 2)
             {
                 var s = n * side;
-                AddFaceAround(inside, [On(axis, s - du - dv), On(axis, s + du - dv), On(axis, s + du + dv), On(axis, s - du + dv)], color);
+                if (((int)faces >> (axis * 2 + (side + 1) / 2) & 1) != 0)
+                {
+                    AddFaceAround(
+                        inside, [On(axis, s - du - dv), On(axis, s + du - dv), On(axis, s + du + dv), On(axis, s - du + dv)], color);
+                }
+
                 for (var edge = -1; edge <= 1 && bevel > 0f; edge += 2)
                 {
                     var e = s + du * edge;
@@ -43,6 +51,14 @@ public sealed partial class MeshBuilder
             var scale = Vector2.Lerp(Vector2.One, taper ?? Vector2.One, height);
             return center + new Vector3(point.X * scale.X + lean.X * height, point.Y, point.Z * scale.Y + lean.Y * height);
         }
+    }
+
+    /// <summary>A corner of a box's top face, where <see cref="Box"/> puts it: <paramref name="side"/> is -1 or 1 in x and in z.</summary>
+    public static Vector3 BoxTop(Vector3 center, Vector3 size, Vector2 taper, Vector2 side)
+    {
+        var half = Vector3.Abs(size) * 0.5f;
+        var scale = Vector2.Lerp(Vector2.One, taper, 1f);
+        return center + new Vector3(side.X * half.X * scale.X, half.Y, side.Y * half.Z * scale.Y);
     }
 
     /// <summary>A box from one point to another; <paramref name="section"/> is its width and height.</summary>
@@ -103,4 +119,19 @@ public sealed partial class MeshBuilder
             }
         }
     }
+}
+
+/// <summary>The flat faces of a box, by the axis that each faces along.</summary>
+[Flags]
+public enum BoxFaces
+{
+    None = 0,
+    Left = 1,
+    Right = 2,
+    Bottom = 4,
+    Top = 8,
+    Back = 16,
+    Front = 32,
+    Sides = Left | Right | Back | Front,
+    All = Sides | Bottom | Top,
 }

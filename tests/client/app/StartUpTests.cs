@@ -134,11 +134,17 @@ public sealed class StartUpTests
         Assert.Single(Stage.FindAll<LoadingScreen>());
         Assert.True(ProgressHUD.Instance.IsViewShown);
 
+        // A spinner alone would leave the player to guess: the overlay says that the servers cannot be reached.
+        var said = Stage.FindAll<UiText>().Where(text => text.Object.IsActive).Select(text => text.Term).ToList();
+        Assert.Contains(LocKeys.MetaDisconnectTitle, said);
+        Assert.Contains(LocKeys.MetaDisconnectDescription, said);
+
         rig.Web.Restore();
         rig.RunToLobby();
         rig.Host.Run(0.2f);
         Assert.IsType<LobbyScreen>(rig.Screens.CurrentScreen);
         Assert.False(ProgressHUD.Instance.IsViewShown);
+        Assert.False(ProgressHUD.Instance.SaysConnectionLost);
     }
 
     [Fact]

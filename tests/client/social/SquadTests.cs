@@ -1,5 +1,6 @@
 using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Meta.Contracts.Social;
+using Corvane.FieldStrike.Servers;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.Servers.Social;
 using Corvane.FieldStrike.UI;
@@ -94,6 +95,23 @@ public sealed class SquadTests : IDisposable
 
         Social.HandleBattleFinish();
         rig.Host.RunInRealTimeUntil(() => StatusOfPlayer(mate) == PlayerStatus.InTeam);
+    }
+
+    [Fact]
+    public void AnOperatorsLevelChangeReachesTheCardThatTheSquadSeesDownAsWellAsUp()
+    {
+        rig.Host.RunInRealTimeUntil(() => Social.InitializationState == SocialInitializationState.Initialized);
+        var operatorsHub = new AdminHub(
+            rig.Server<AdminCommands>(), rig.Server<LocalServerOptions>(), rig.Server<OnlinePlayers>(), rig.Server<AccountService>());
+        string? CardLevel() => rig.Server<SocialStore>().GetParameters(Social.ProfileId!)?.GetValueOrDefault(PlayerData.LevelParameter);
+
+        foreach (var level in new[] { 7, 3 })
+        {
+            rig.Host.Await(operatorsHub.Adminka_ChangePlayerLevel($"{rig.MetaGame.Player.Id}", level));
+            rig.Web.Settle();
+            rig.Host.RunInRealTimeUntil(() => rig.MetaGame.Player.Level == level);
+            rig.Host.RunInRealTimeUntil(() => CardLevel() == $"{level}", timeout: 5f);
+        }
     }
 
     // The trooper screen is where a battle comes back to: an invitation that came there was never shown, and lapsed.

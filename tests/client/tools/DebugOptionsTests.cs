@@ -36,7 +36,7 @@ public sealed class DebugOptionsTests
         Assert.IsType<LobbyScreen>(rig.Screens.CurrentScreen);
         Assert.True(rig.Screens.IsTabActive);
         var box = Assert.IsType<MessageBoxPopup>(rig.Screens.CurrentPopup);
-        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == LocKeys.BattleDisconnectDescription);
+        Assert.Contains(box.Object.GetAllInChildren<UiText>(), text => text.Term == "Debug/CheatMatch_Refused");
         host.Click("Option1");
         rig.Hub.Restore("Cheat_StartMatch");
 

@@ -19,6 +19,19 @@ public sealed class UIConnectionListener : IConnectionListener
         Update();
     }
 
+    // The overlay tells why it is up, for the servers may stay away for a while.
+    private static void ShowOverlay()
+    {
+        ProgressHUD.Instance.SaysConnectionLost = true;
+        ProgressHUD.Instance.Show(delay: 0f);
+    }
+
+    private static void HideOverlay()
+    {
+        ProgressHUD.Instance.SaysConnectionLost = false;
+        ProgressHUD.Instance.Hide();
+    }
+
     public void NotStored(ApiErrorCode reason) => KilnSynchronizationContext.Current.Post(() => NotStoredNotice.Show(reason).Forget());
 
     private void Update(Action? change = null)
@@ -31,7 +44,7 @@ public sealed class UIConnectionListener : IConnectionListener
                 return;
 
             holdsOverlay = isDown;
-            KilnSynchronizationContext.Current.Post(isDown ? () => ProgressHUD.Instance.Show(delay: 0f) : () => ProgressHUD.Instance.Hide());
+            KilnSynchronizationContext.Current.Post(isDown ? ShowOverlay : HideOverlay);
         }
     }
 }

@@ -21,6 +21,18 @@ public partial class Main
         return EnterCheatRoom(new MatchMakingScreensParams(), () => Hub.Cheat_JoinMatch(region), team);
     }
 
+    private const string CheatRefusedTitle = "Debug/CheatMatch_Title";
+
+    /// <summary>The text key that says why the servers turned a cheat match down.</summary>
+    private static string CheatRefusalText(RefusedAnswer refused) => (refused.Code, refused.Reason) switch
+    {
+        (ApiErrorCode.CanNotCheat, _) => "Debug/CheatMatch_CheatsOff",
+        (_, CheatRoomRefusals.NoSuchModeOrMap) => "Debug/CheatMatch_NoSuchMap",
+        (_, CheatRoomRefusals.NoCheatRoom) => "Debug/CheatMatch_NoRoom",
+        (_, CheatRoomRefusals.NoSeatFree) => "Debug/CheatMatch_Full",
+        _ => "Debug/CheatMatch_Refused",
+    };
+
     private Task EnterCheatRoom(MatchMakingScreensParams screen, Func<Task<ResponseOption>> request, TeamNo team)
     {
         var search = BeginSearch();
@@ -35,7 +47,10 @@ public partial class Main
             var screen = Screens.CurrentScreen as MatchmakingScreen;
             if (RunBehavior._RoomController is not null)
                 RunBehavior.ManualDisconnect();
-            screen?.ForceClose();
+            if (exception is RefusedAnswer refused)
+                screen?.CloseForRefusal(CheatRefusedTitle, CheatRefusalText(refused));
+            else
+                screen?.ForceClose();
         });
 
         async Task RequestAndJoin()

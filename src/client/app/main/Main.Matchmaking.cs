@@ -135,7 +135,7 @@ public partial class Main
     private static void ThrowIfRefused(ResponseError? error)
     {
         if (error is not null)
-            throw new RefusedAnswer(error.Code);
+            throw new RefusedAnswer(error.Code, error.Message);
     }
 
     private Search BeginSearch()
@@ -222,9 +222,12 @@ public partial class Main
     private void ReportFailedMatchmaking() => Analytics.EndMatchmaking(MatchType, MatchmakingResult.Disconnected, null, "", "", "");
 
     /// <summary>An error answer of the servers; its message is the name of its code.</summary>
-    private sealed class RefusedAnswer(ApiErrorCode code) : InvalidOperationException(code.ToString())
+    private sealed class RefusedAnswer(ApiErrorCode code, string? reason) : InvalidOperationException(code.ToString())
     {
         public ApiErrorCode Code => code;
+
+        /// <summary>The servers' own words, in English.</summary>
+        public string Reason => reason ?? "";
     }
 
     private sealed class MetaLinkLost() : InvalidOperationException("The link to the servers broke during the search.");

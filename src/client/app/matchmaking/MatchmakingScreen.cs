@@ -40,11 +40,14 @@ public sealed partial class MatchmakingScreen : BaseScreen
     }
 
     /// <summary>The servers have turned the search down, for none of the chosen modes is open to the player or to the whole squad.</summary>
-    public void CloseForClosedModes(bool squad)
+    public void CloseForClosedModes(bool squad) =>
+        CloseForRefusal(LocKeys.NoBattleTitle, squad ? LocKeys.NoBattleSquadDescription : LocKeys.NoBattlePlayerDescription);
+
+    /// <summary>The servers have turned the search down; the box says why, under the given text keys.</summary>
+    public void CloseForRefusal(string title, string text)
     {
         OpenLobby();
-        Screens.ShowMessageBox(
-            LocKeys.NoBattleTitle, squad ? LocKeys.NoBattleSquadDescription : LocKeys.NoBattlePlayerDescription, new(LocKeys.NoBattleButton));
+        Screens.ShowMessageBox(title, text, new(LocKeys.NoBattleButton));
     }
 
     protected override void OnEnable() => backButton.Clicked += RunBehavior.ManualDisconnect;

@@ -62,7 +62,7 @@ public sealed class MatchRooms
 
     public Task OpenCheatRoom(Guid accountId, InCheatRoomMatchRequest request)
     {
-        Refusal.Unless(Enum.IsDefined(request.MatchType) && MapCatalog.All.Contains(request.MapName), "There is no such mode or map.");
+        Refusal.Unless(Enum.IsDefined(request.MatchType) && MapCatalog.All.Contains(request.MapName), CheatRoomRefusals.NoSuchModeOrMap);
 
         var mode = _content.CreateMode(request.MatchType, request.MapName);
         var room = new Room(RoomKind.Ordinary, mode, request.MapName, [Enter(new(accountId, TeamNo.First))]);
@@ -75,8 +75,8 @@ public sealed class MatchRooms
         var entrant = Enter(new(accountId, TeamNo.None));
         lock (_gate)
         {
-            if (_cheatRoom is not { } id || !_rooms.TryGetValue(id, out var room)) throw new Refusal("No cheat room is open.");
-            Refusal.Unless(_realtime.TryAddPlayer(id, entrant.Member(TeamNo.None)), "The cheat room has no seat free.");
+            if (_cheatRoom is not { } id || !_rooms.TryGetValue(id, out var room)) throw new Refusal(CheatRoomRefusals.NoCheatRoom);
+            Refusal.Unless(_realtime.TryAddPlayer(id, entrant.Member(TeamNo.None)), CheatRoomRefusals.NoSeatFree);
 
             room.Entrants.RemoveAll(other => other.Seat.AccountId == accountId);
             room.Entrants.Add(entrant);

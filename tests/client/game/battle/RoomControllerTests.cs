@@ -125,7 +125,22 @@ public sealed class RoomControllerTests
         Assert.Null(rig.Runner._RoomController);
         Assert.Empty(Stage.FindAll<NetworkCharacter>());
         Assert.Equal(0, game.Servers.Realtime.RoomCount);
-        Assert.IsType<MessageBoxPopup>(game.Screens.CurrentPopup);
+        AssertTheBoxSays("Debug/CheatMatch_NoSuchMap");
+
+        // The box says why in the player's own words, not that a connection was lost.
+        game.Screens.HideAllPopups();
+        game.Host.Await(game.Main.JoinToCheatMatch(TeamNo.Second));
+        game.Host.RunUntil(() => game.Main.AppStateManager.CurrentState == AppState.Lobby);
+        AssertTheBoxSays("Debug/CheatMatch_NoRoom");
+        Assert.Equal("No cheat match is running to join. Start one first.", "Debug/CheatMatch_NoRoom".Localized());
+
+        void AssertTheBoxSays(string key)
+        {
+            var box = Assert.IsType<MessageBoxPopup>(game.Screens.CurrentPopup);
+            var texts = box.Object.GetAllInChildren<UiText>().Select(text => text.Term).ToList();
+            Assert.Contains(key, texts);
+            Assert.Contains("Debug/CheatMatch_Title", texts);
+        }
     }
 
     [Fact]

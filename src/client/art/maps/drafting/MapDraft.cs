@@ -8,9 +8,24 @@ internal sealed class MapDraft
 {
     private readonly Queue<Action> finishing = new();
 
-    private MapDraft(MapDefinition map) => Map = map;
+    private MapDraft(MapDefinition map)
+    {
+        Map = map;
+        var ground = map.Props.FirstOrDefault(prop => prop.Kind == "ground");
+        if (ground is { Position.Y: 0f, Yaw: 0f, To: null, Size: { } size })
+        {
+            var half = new Vector2(size.X, size.Z) / 2f;
+            var (middle, reach) = (new Vector2(ground.Position.X, ground.Position.Z), map.Size / 2f);
+            if (MathF.Abs(middle.X) + reach.X <= half.X && MathF.Abs(middle.Y) + reach.Y <= half.Y)
+                GroundArea = (middle - half, middle + half);
+        }
+    }
 
     public MapDefinition Map { get; }
+
+    /// <summary>The level ground that reaches past the border on every side, in x and z, where the map has one.</summary>
+    public (Vector2 Min, Vector2 Max)? GroundArea { get; }
+
     public MeshBuilder Structures { get; } = new();
     public MeshBuilder Ground { get; } = new();
     public MeshBuilder Detail { get; } = new();
@@ -42,6 +57,24 @@ internal sealed class MapDraft
 
     /// <summary>Runs once every prop has its solids, for drawing that depends on the neighbours.</summary>
     public void Finish(Action draw) => finishing.Enqueue(draw);
+
+    /// <summary>
+    /// Whether all of the points lie under the level ground. The eye never leaves the space above it, so anything there is hidden
+    /// wherever the eye may be: the line from the eye meets the ground's plane between the eye and the point, on the ground.
+    /// </summary>
+    public bool IsUnderGround(ReadOnlySpan<Vector3> points)
+    {
+        if (GroundArea is not { } area)
+            return false;
+
+        foreach (var point in points)
+        {
+            if (point.Y >= 0f || point.X <= area.Min.X || point.X >= area.Max.X || point.Z <= area.Min.Y || point.Z >= area.Max.Y)
+                return false;
+        }
+
+        return true;
+    }
 
     public bool IsInPlay(Vector3 point, float margin = 0f) =>
         MathF.Abs(point.X) <= Map.Size.X / 2f + margin && MathF.Abs(point.Z) <= Map.Size.Y / 2f + margin;

@@ -117,6 +117,91 @@ internal sealed class Prop
         return !Draft.Solids.Contains(ahead) && (Draft.IsInPlay(ahead) || Vector3.Dot(outward.Normalized, ahead.Flat.Normalized) < 0.1f);
     }
 
+    /// <summary>Whether every point, in the present frame, lies under the level ground, where nobody sees it.</summary>
+    public bool IsUnderGround(ReadOnlySpan<Vector3> points)
+    {
+        Span<Vector3> world = stackalloc Vector3[points.Length];
+        for (var i = 0; i < points.Length; i++)
+            world[i] = ToWorld(points[i]);
+        return Draft.IsUnderGround(world);
+    }
+
+    /// <summary>Whether some of the face that these corners span, in the present frame, lies under the level ground.</summary>
+    public bool ReachesUnderGround(ReadOnlySpan<Vector3> corners)
+    {
+        if (Draft.GroundArea is not { } area)
+            return false;
+
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var corner in corners)
+            (min, max) = (Vector3.Min(min, ToWorld(corner)), Vector3.Max(max, ToWorld(corner)));
+        return max.Y < 0f && min.X < area.Max.X && max.X > area.Min.X && min.Z < area.Max.Y && max.Z > area.Min.Y;
+    }
+
+    /// <summary>
+    /// A flat convex face on the ground's mesh, clockwise when seen from its front, without what of it lies under the level ground:
+    /// of a face wholly below the ground's level only the parts beyond the ground's edges are drawn.
+    /// </summary>
+    public void GroundFace(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Color> colors)
+    {
+        if (Draft.GroundArea is not { } area || !ReachesUnderGround(corners))
+        {
+            Ground.Face(corners, colors);
+            return;
+        }
+
+        List<Corner> face = [];
+        for (var i = 0; i < corners.Length; i++)
+            face.Add(new Corner(corners[i], ToWorld(corners[i]), colors[i % colors.Length]));
+
+        Draw(Clip(face, 0, area.Min.X, below: true));
+        Draw(Clip(face, 0, area.Max.X, below: false));
+        var across = Clip(Clip(face, 0, area.Min.X, below: false), 0, area.Max.X, below: true);
+        Draw(Clip(across, 2, area.Min.Y, below: true));
+        Draw(Clip(across, 2, area.Max.Y, below: false));
+
+        void Draw(List<Corner> piece)
+        {
+            if (piece.Count < 3)
+                return;
+
+            Span<Vector3> points = stackalloc Vector3[piece.Count];
+            Span<Color> paints = stackalloc Color[piece.Count];
+            for (var i = 0; i < piece.Count; i++)
+                (points[i], paints[i]) = (piece[i].Local, piece[i].Color);
+            Ground.Face(points, paints);
+        }
+    }
+
+    /// <summary>
+    /// The part of a convex face on one side of a plane across an axis of the world; the corners on that side are kept as they are.
+    /// </summary>
+    private static List<Corner> Clip(List<Corner> face, int axis, float at, bool below)
+    {
+        List<Corner> kept = [];
+        for (var i = 0; i < face.Count; i++)
+        {
+            var (from, to) = (face[(i + face.Count - 1) % face.Count], face[i]);
+            var (wasIn, isIn) = (Keeps(from), Keeps(to));
+            if (wasIn != isIn)
+            {
+                var t = (at - from.World[axis]) / (to.World[axis] - from.World[axis]);
+                kept.Add(new Corner(
+                    Vector3.Lerp(from.Local, to.Local, t), Vector3.Lerp(from.World, to.World, t).WithElement(axis, at),
+                    Color.Lerp(from.Color, to.Color, t)));
+            }
+
+            if (isIn)
+                kept.Add(to);
+        }
+
+        return kept;
+
+        bool Keeps(Corner corner) => below ? corner.World[axis] <= at : corner.World[axis] >= at;
+    }
+
+    private readonly record struct Corner(Vector3 Local, Vector3 World, Color Color);
+
     public void Block(Vector3 foot, Vector3 size) => AddSolid(SolidForm.Box, foot, size);
 
     /// <summary>A slope that rises towards +z.</summary>

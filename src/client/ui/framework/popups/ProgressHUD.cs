@@ -10,14 +10,20 @@ public sealed class ProgressHUD : Singleton<ProgressHUD>
     private const float FadeTime = 0.145f;
 
     private readonly UiImage view;
+    private readonly UiRect connectionNotice;
     private readonly UiGroup canvasGroup;
     private bool isVisible;
     private int openCloseCounter;
 
     public ProgressHUD()
     {
+        connectionNotice = Column(
+                Title(LocKeys.MetaDisconnectTitle).Font(26f).Centered(),
+                Body(LocKeys.MetaDisconnectDescription).Centered().Width(560f))
+            .Gap(6f).CenterAll().Named("ConnectionLost").At(Anchor.Center, 0f, -125f);
+        connectionNotice.SetActive(false);
         view = Solid(Theme.Night.WithAlpha(0.62f)).Named("View").Fill().Hidden().Grouped(out canvasGroup)
-            .With(Spinner(72f).At(Anchor.Center));
+            .With(Spinner(72f).At(Anchor.Center), connectionNotice);
         view.Object.Add<FreePointer>();
         Page(view).Named(nameof(ProgressHUD)).Add(this);
     }
@@ -26,6 +32,13 @@ public sealed class ProgressHUD : Singleton<ProgressHUD>
 
     /// <summary>True once the overlay covers the screen.</summary>
     public bool IsViewShown => view.Object.IsActiveSelf;
+
+    /// <summary>Whether the overlay says, under its spinner, that the servers cannot be reached while it waits for them.</summary>
+    public bool SaysConnectionLost
+    {
+        get => connectionNotice.IsActiveSelf;
+        set => connectionNotice.SetActive(value);
+    }
 
     /// <summary>Fades a graphic in from nothing, or out, in real time.</summary>
     public static void CrossFadeAlpha(Graphic graphic, bool fadeIn, float duration)

@@ -71,27 +71,33 @@ internal static class Highlands
         }
     }
 
-    /// <summary>A hillside of farming terraces that climbs away along -z. Colours: stone, turf.</summary>
+    /// <summary>
+    /// A hillside of farming terraces that climbs away along -z. Colours: stone, turf. Each tier is a wall with a sloping bank on
+    /// it, drawn without the faces that the tier above, the bank or the ground hide: only the bank's rim shows round the tier above.
+    /// </summary>
     private static void Hillside(Prop p)
     {
         var (stone, turf, size, count) = (p.Paint(0, Citadel.Granite), p.Paint(1, 0x7DB04C), p.Size, p.Count(6));
         for (var i = 0; i < count; i++)
         {
-            var share = (float)i / count;
-            var tier = new Vector3(size.X * (1f - share * 0.5f), size.Y / count, size.Z * (1f - share * 0.8f));
-            var foot = new Vector3(0f, share * size.Y, -size.Z * share * 0.3f);
+            var (foot, tier) = Tier(i);
             var (wall, bank) = (tier with { Y = tier.Y * 0.55f }, p.Vary(turf, 0.06f));
-            p.Ground.Stand(foot, wall, stone.Shade(0.9f));
-            var step = new Vector2(1f - 0.5f / count / (1f - share * 0.5f), 1f - 0.8f / count / (1f - share * 0.8f));
-            p.Ground.Box(
-                foot with { Y = foot.Y + tier.Y * 0.775f },
-                new(tier.X + 0.3f, tier.Y * 0.45f, tier.Z + 0.3f),
-                bank,
-                taper: Vector2.Lerp(Vector2.One, step, 0.6f));
+            Sides(foot, wall, stone.Shade(0.9f));
+            var step = new Vector2(1f - 0.5f / count / (1f - (float)i / count * 0.5f), 1f - 0.8f / count / (1f - (float)i / count * 0.8f));
+            var (middle, bulk, taper) = (
+                foot with { Y = foot.Y + tier.Y * 0.775f }, new Vector3(tier.X + 0.3f, tier.Y * 0.45f, tier.Z + 0.3f),
+                Vector2.Lerp(Vector2.One, step, 0.6f));
+            Bank(middle, bulk, taper, bank, i + 1 < count ? Tier(i + 1) : null);
             p.EachSide(foot, wall, (side, width) =>
             {
                 for (var x = 1f - width / 2f; side != 2 && x < width / 2f - 1f; x += p.Range(1.3f, 3f))
-                    p.Ground.Panel(new(x, p.Random.Next(2) * wall.Y / 2f, 0.05f), 1.2f, wall.Y * 0.45f, p.Vary(stone, 0.12f).Shade(0.92f));
+                {
+                    var (at, color) = (new Vector3(x, p.Random.Next(2) * wall.Y / 2f, 0.05f), p.Vary(stone, 0.12f).Shade(0.92f));
+                    var (across, up) = (new Vector3(0.6f, 0f, 0f), new Vector3(0f, wall.Y * 0.45f, 0f));
+                    if (!p.IsUnderGround([at - across, at + across, at + across + up, at - across + up]))
+                        p.Ground.Panel(at, 1.2f, wall.Y * 0.45f, color);
+                }
+
                 for (var shrub = 0; side == 0 && foot.Y + p.Frame.Translation.Y >= 0f && shrub < 4; shrub++)
                     p.Ground.Clump(
                         new(p.Spread(width / 2f), wall.Y + 0.5f, -0.5f),
@@ -100,6 +106,67 @@ internal static class Highlands
                         p.Random,
                         5);
             });
+        }
+
+        (Vector3 Foot, Vector3 Size) Tier(int i)
+        {
+            var share = (float)i / count;
+            return (new Vector3(0f, share * size.Y, -size.Z * share * 0.3f),
+                new Vector3(size.X * (1f - share * 0.5f), size.Y / count, size.Z * (1f - share * 0.8f)));
+        }
+
+        // The wall's sides, darker towards their foot; the bank covers its top.
+        void Sides(Vector3 foot, Vector3 wall, Color color)
+        {
+            var (x, z, lid, low) = (wall.X / 2f, wall.Z / 2f, foot + new Vector3(0f, wall.Y, 0f), color.Shade(0.86f));
+            ReadOnlySpan<Vector3> corners = [new(-x, 0f, -z), new(-x, 0f, z), new(x, 0f, z), new(x, 0f, -z)];
+            for (var side = 0; side < 4; side++)
+            {
+                var (a, b) = (corners[side], corners[(side + 1) % 4]);
+                p.GroundFace([foot + a, foot + b, lid + b, lid + a], [low, low, color, color]);
+            }
+        }
+
+        void Bank(Vector3 middle, Vector3 bulk, Vector2 taper, Color color, (Vector3 Foot, Vector3 Size)? above)
+        {
+            // A bottom under the ground's level faces away from every eye.
+            var faces = p.ToWorld(middle - bulk / 2f).Y < 0f ? BoxFaces.None : BoxFaces.Bottom;
+            ReadOnlySpan<(BoxFaces Face, Vector2 From, Vector2 To)> sides =
+                [(BoxFaces.Left, new(-1f, -1f), new(-1f, 1f)), (BoxFaces.Front, new(-1f, 1f), new(1f, 1f)),
+                    (BoxFaces.Right, new(1f, 1f), new(1f, -1f)), (BoxFaces.Back, new(1f, -1f), new(-1f, -1f))];
+            foreach (var (face, from, to) in sides)
+            {
+                var (a, b) = (middle + new Vector3(from.X * bulk.X / 2f, -bulk.Y / 2f, from.Y * bulk.Z / 2f),
+                    middle + new Vector3(to.X * bulk.X / 2f, -bulk.Y / 2f, to.Y * bulk.Z / 2f));
+                if (!p.ReachesUnderGround([a, b, Top(to), Top(from)]))
+                    faces |= face;
+                else
+                    p.GroundFace([a, b, Top(to), Top(from)], [color]);
+            }
+
+            var (rim0, rim1) = (Top(new(-1f, -1f)), Top(new(1f, 1f)));
+            ReadOnlySpan<Vector3> outer = [rim0, rim0 with { Z = rim1.Z }, rim1, rim1 with { Z = rim0.Z }];
+            var whole = above is null && p.ToWorld(rim0).Y >= 0f;
+            p.Ground.Box(middle, bulk, color, taper: taper, faces: whole ? faces | BoxFaces.Top : faces);
+            if (above is not { } next)
+            {
+                if (!whole)
+                    p.GroundFace(outer, [color]);
+                return;
+            }
+
+            // The top is a rim round the foot of the tier above, which stands on it.
+            var (x, z) = (next.Size.X / 2f, next.Size.Z / 2f);
+            var hole0 = new Vector3(MathF.Max(-x, rim0.X), rim0.Y, MathF.Max(next.Foot.Z - z, rim0.Z));
+            var hole1 = new Vector3(MathF.Min(x, rim1.X), rim0.Y, MathF.Min(next.Foot.Z + z, rim1.Z));
+            ReadOnlySpan<Vector3> inner = [hole0, hole0 with { Z = hole1.Z }, hole1, hole1 with { Z = hole0.Z }];
+            for (var edge = 0; edge < 4; edge++)
+            {
+                var after = (edge + 1) % 4;
+                p.GroundFace([outer[edge], outer[after], inner[after], inner[edge]], [color]);
+            }
+
+            Vector3 Top(Vector2 side) => MeshBuilder.BoxTop(middle, bulk, taper, side);
         }
     }
 
