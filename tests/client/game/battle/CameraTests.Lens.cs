@@ -121,6 +121,56 @@ public sealed class LensCameraTests
         return (nearest, covered / (float)(Columns * Rows));
     }
 
+    /// <summary>
+    /// Backing up to the walls round the spawns and turning slowly and fast with the back to them, up and down: where a wall cuts the
+    /// wider picture back at once, it does not open wide again within the next quarter of a second, which reads as a pulse.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy)]
+    public void AWallThatCutsThePictureBackDoesNotMakeItPulse(MapName map)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var pulses = new List<string>();
+        foreach (var spawn in rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns).Select(spot => spot.Position))
+        {
+            for (var yaw = 0f; yaw < 360f; yaw += 90f)
+            {
+                var ray = new Ray(spawn + Vector3.Up, Quaternion.Euler(0f, yaw, 0f) * Vector3.Forward);
+                if (!PhysicsWorld.Raycast(ray, out var hit, 8f, GameLayers.Scenery, hitsTriggers: false) || hit.Distance < 2.5f)
+                    continue;
+
+                rig.Teleport(ray.At(hit.Distance - 2f) - Vector3.Up, yaw + 180f);
+                rig.Host.Run(0.3f);
+                var (fieldOfView, cut) = (rig.Camera.Camera.FieldOfView, -100);
+                void Watch(int frame)
+                {
+                    var now = rig.Camera.Camera.FieldOfView;
+                    if (now < fieldOfView - 3f)
+                        cut = frame;
+                    else if (now > fieldOfView + 3f && frame - cut <= 15)
+                        pulses.Add($"{fieldOfView:0}° to {now:0}° {frame - cut} frames after a cut at {rig.Local.Object.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
+                    fieldOfView = now;
+                }
+
+                rig.Host.Press(Key.S);
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    rig.Host.Step();
+                    Watch(frame);
+                }
+
+                rig.Host.Release(Key.S);
+                for (var frame = 60; frame < 132; frame++)
+                {
+                    Turn(rig, new Vector2(frame < 96 ? 5f : -15f, frame % 24 < 12 ? 1.5f : -1.5f), frames: 1);
+                    Watch(frame);
+                }
+            }
+        }
+
+        Assert.True(pulses.Count == 0, string.Join("\n", pulses.Take(20).Prepend($"{pulses.Count} pulses")));
+    }
+
     /// <summary>What is wrong with how the trooper is framed, if anything.</summary>
     private static string? Framing(BattleRig rig)
     {
