@@ -514,6 +514,71 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Killed at arm's length, the player's body stands a moment between the killer and where the lens would look from, before it
+    /// falls: from the first frame on, the camera frames the killer from a side that the body leaves open, in the open and by the
+    /// chapel's wall.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Tutorial, 0f, 0f, 0f, 1f)]
+    [InlineData(MapName.Cemetery, -5f, -8f, -5f, -7f)]
+    [InlineData(MapName.Cemetery, -5f, -10f, -5f, -7f)]
+    public void FromTheFirstFrameTheKillerIsFramedClearOfTheBodyOfTheOneHeKilled(MapName map, float victimX, float victimZ, float killerX, float killerZ)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var start = map == MapName.Tutorial ? rig.Map.TutorialPlayer.Position : Vector3.Zero;
+        var killer = Stand(rig, start + new Vector3(victimX, 0f, victimZ), start + new Vector3(killerX, 0f, killerZ));
+        rig.Host.Run(0.3f);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        rig.Host.Run(1f / 30f);
+
+        var (camera, card) = (rig.Camera.Camera, ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView);
+        var body = rig.Local.CharacterCommon.TrooperAvatar!.RagdollBodiesColliders;
+        var common = killer.Character.CharacterCommon;
+        foreach (var point in new[] { common.HeadHintTransform.Position, common.BodyHintTransform.Position, killer.Character.Object.Position + Vector3.Up * 0.5f })
+        {
+            var lens = rig.Camera.Transform.Position;
+            var behind = body.Any(limb => PhysicsWorld.Linecast(lens, point, out var hit, LayerMask.Of(limb.Object.Layer)) && body.Contains(hit.Collider));
+            Assert.False(behind, $"the player's body stands between the lens and the killer's {point - killer.Character.Object.Position}");
+        }
+
+        var feet = camera.WorldToViewport(killer.Character.Object.Position);
+        var head = camera.WorldToViewport(common.HeadHintTransform.Position + Vector3.Up * 0.3f);
+        Assert.All([feet.X, head.X], x => Assert.InRange(x, 0.05f, 1f - card.CoveredShare));
+    }
+
+    /// <summary>
+    /// Hemmed in all round by walls as high as a man, as between the cemetery's tombs and railings, every level view of the killer
+    /// would come right up to him: the camera looks down over the walls instead, at him whole.
+    /// </summary>
+    [Fact]
+    public void AKillerHemmedInByWallsIsFramedWholeFromAbove()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(1.2f);
+        var middle = killer.Character.Object.Position;
+        foreach (var yaw in (ReadOnlySpan<float>)[0f, 90f, 180f, 270f])
+        {
+            var side = Quaternion.Euler(0f, yaw, 0f);
+            var wall = new SceneObject("Pen") { Position = middle + side * new Vector3(0f, 0f, 1.8f), Rotation = side };
+            wall.Add(new Collider(ColliderShape.Box(new Vector3(4f, 1.8f, 0.3f)), new Vector3(0f, 0.9f, 0.15f)));
+        }
+
+        KilledBy(rig, killer, 1f);
+
+        var (camera, card) = (rig.Camera.Camera, ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView);
+        var common = killer.Character.CharacterCommon;
+        Assert.InRange(Vector3.Distance(rig.Camera.Transform.Position, common.BodyHintTransform.Position), 2.5f, 8f);
+        var feet = camera.WorldToViewport(killer.Character.Object.Position);
+        var head = camera.WorldToViewport(common.HeadHintTransform.Position + Vector3.Up * 0.3f);
+        Assert.All([feet.Y, head.Y], y => Assert.InRange(y, 0.05f, 0.95f));
+        Assert.All([feet.X, head.X], x => Assert.InRange(x, 0.05f, 1f - card.CoveredShare));
+        Assert.Null(Obstruction(rig.Camera, common.HeadHintTransform.Position));
+        Assert.Null(Obstruction(rig.Camera, common.BodyHintTransform.Position));
+    }
+
+    /// <summary>
     /// A Spy that kills from its stealth is seen as it is, not as glass, while the camera shows it beside the card that names it, and is
     /// glass again when the camera leaves it, as it does at the next spawn, while it is still hidden.
     /// </summary>

@@ -200,6 +200,27 @@ public sealed class BattleScreensTests
             Assert.True(room < 24f, $"the tasks stop {room} short of the page's edge, with nothing beside them");
     }
 
+    /// <summary>
+    /// The player's own page is hidden while the team's shows, and showing it again must not leave its trooper in the battle's ready
+    /// stance, gun levelled at the viewer: on both pages every trooper shows off its weapon at ease.
+    /// </summary>
+    [Fact]
+    public void OnBothPagesOfTheResultsEveryTrooperStandsAtEase()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(WithBots: true));
+        rig.Cheat(CheatType.EndGame);
+        rig.Host.RunUntil(() => rig.Game.Screens.CurrentScreen is EndBattleScreen { IsMatchResultHandled: true }, timeout: 20f);
+        rig.Host.Run(0.5f);
+        Assert.All(ShownTroopers(), stance => Assert.Equal("Idle", stance));
+
+        rig.Host.Click("PersonalViewButton");
+        rig.Host.Run(0.5f);
+        Assert.Equal("Idle", Assert.Single(ShownTroopers()));
+
+        static string?[] ShownTroopers() => [.. Stage.FindAll<ModelView>()
+            .SelectMany(view => view.Set.GetAllInChildren<TrooperAvatar>()).Select(avatar => avatar.Animator.StateName(1))];
+    }
+
     /// <summary>The spawn screen's boosters panel ends under its last booster, and with more than its column holds it scrolls them.</summary>
     [Theory]
     [InlineData(1)]

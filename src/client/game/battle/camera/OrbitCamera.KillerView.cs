@@ -27,10 +27,23 @@ public sealed partial class OrbitCamera
     /// <summary>Metres over a fallen body's middle that the picture centres on, between the body and the name over it.</summary>
     private const float FallenFigureLift = 0.6f;
 
-    /// <summary>Turns away from the first choice, tried in order until one has a clear view.</summary>
-    private static readonly float[] KillerViewTries = [0f, -50f, 50f, -100f, 100f, -150f, 150f, 180f];
+    /// <summary>Degrees below level of the views from above, tried where walls, tombs and railings close in on every level one.</summary>
+    private const float KillerViewFromAbove = 40f;
 
-    private readonly List<Collider> killerShields = [];
+    /// <summary>
+    /// Of the way to the lens: what a view from above is worth against a level one. A level view that holds the figure whole beats a
+    /// clear one from above, which beats a level one that has to come nearer.
+    /// </summary>
+    private const float FromAboveCost = 0.35f;
+
+    /// <summary>Turns away from the first choice and pitches, tried in order until one has a clear view.</summary>
+    private static readonly (float Turn, float Pitch)[] KillerViewTries =
+    [
+        .. ((float[])[0f, -50f, 50f, -100f, 100f, -150f, 150f, 180f]).Select(turn => (turn, KillerViewPitch)),
+        .. ((float[])[0f, -60f, 60f, -120f, 120f, 180f]).Select(turn => (turn, KillerViewFromAbove)),
+    ];
+
+    private readonly List<Collider> screens = [];
     private readonly List<Collider> killerColliders = [];
     private float killerViewYaw;
     private int killerViewTry = -1;
@@ -41,6 +54,9 @@ public sealed partial class OrbitCamera
     /// <summary>Where the killer's present life is looked up: it may die and come back while the card names it.</summary>
     private ICharacterContainer? killers;
 
+    /// <summary>The one killed, whose body still stands for a moment where it died, most often right in front of the killer.</summary>
+    private NetworkCharacter? killed;
+
     /// <summary>The share of the screen's width, from the right edge, that covers the picture while the killer is shown.</summary>
     public float KillerViewCoveredShare { get; set; }
 
@@ -49,9 +65,10 @@ public sealed partial class OrbitCamera
         killerCharacter.Character is not { } character || (character.IsAlive() && character.Enabled && character.Id == killerCharacter.Id);
 
     /// <summary>Looks at the killer from the side of the one killed, whom the camera followed until now.</summary>
-    private void StartKillerView(SceneObject killer)
+    private void StartKillerView(SceneObject killer, NetworkCharacter? victim)
     {
         var character = killer.GetInParents<NetworkCharacter>();
+        killed = victim == character ? null : victim;
         killerCharacter = (character, character?.Id ?? default);
         killers = character?.CharacterContainer;
         character?.SetFramedAsKiller(true);
@@ -68,7 +85,7 @@ public sealed partial class OrbitCamera
             character.SetFramedAsKiller(false);
         }
 
-        (killerCharacter, killers) = (default, null);
+        (killerCharacter, killers, killed) = (default, null, null);
     }
 
     /// <summary>
@@ -96,27 +113,30 @@ public sealed partial class OrbitCamera
 
         // The figure stands in the middle of the free part: so far to the left of the screen's middle, in the units of its half-width.
         var aside = -KillerViewCoveredShare * distance * Tan(Camera.FieldOfView) * Camera.Aspect;
-        var shields = ShieldsOf(killer);
+        var screens = ScreensOf(killer);
         var best = (Try: 0, Score: float.MinValue, Place: Vector3.Zero, Rotation: Quaternion.Identity);
         for (var i = 0; i < KillerViewTries.Length; i++)
         {
             // The last view keeps its place while it stays clear, so that the camera does not hop from side to side.
             var attempt = killerViewTry >= 0 ? (killerViewTry + i) % KillerViewTries.Length : i;
-            var rotation = Quaternion.Euler(KillerViewPitch, killerViewYaw + KillerViewTries[attempt], 0f);
+            var (turn, pitch) = KillerViewTries[attempt];
+            var rotation = Quaternion.Euler(pitch, killerViewYaw + turn, 0f);
             var (forward, right) = (rotation * Vector3.Forward, rotation * Vector3.Right);
             var lens = figure.Centre - forward * distance - right * aside;
             var reach = ClearReach(figure, lens);
             var pulled = reach >= 1f ? lens : Vector3.Lerp(figure.Centre, lens, reach);
 
-            // Through his own screen of cells the killer is a shape behind a glare: any view from a side that it leaves open is better.
-            var isScreened = IsScreened(figure, pulled, shields);
-            var score = isScreened ? reach - 2f : reach;
+            // Through his own screen of cells the killer is a shape behind a glare, and behind the body of the one he killed, which
+            // stands for a moment before it falls, half of him is hidden: any view from a side that they leave open is better.
+            var isScreened = IsScreened(figure, pulled, screens);
+            var score = (isScreened ? reach - 2f : reach) - (pitch == KillerViewPitch ? 0f : FromAboveCost);
             if (score > best.Score)
             {
                 best = (attempt, score, pulled, rotation);
             }
 
-            if (!isScreened && (reach >= 1f || (reach >= NearestKillerView && killerViewTry >= 0)))
+            var isLevel = pitch == KillerViewPitch;
+            if (!isScreened && ((reach >= 1f && (isLevel || best.Try == attempt)) || (reach >= NearestKillerView && killerViewTry >= 0 && isLevel)))
             {
                 break;
             }
@@ -145,25 +165,27 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>
-    /// The screens that the killer's skills have raised in front of him, which stop shots and so have colliders; the list is reused
-    /// from frame to frame.
+    /// The screens that the killer's skills have raised in front of him, which stop shots and so have colliders, and the limbs of the
+    /// one killed while its body is there; the list is reused from frame to frame.
     /// </summary>
-    private List<Collider> ShieldsOf(SceneObject killer)
+    private List<Collider> ScreensOf(SceneObject killer)
     {
         killerColliders.Clear();
-        killerShields.Clear();
+        screens.Clear();
         if (killer.GetInParents<NetworkCharacter>() is { IsDead: false } character)
             character.Object.CollectInChildren(killerColliders);
         foreach (var collider in killerColliders)
         {
             if (collider.Object.Tag == GameTags.Shield)
-                killerShields.Add(collider);
+                screens.Add(collider);
         }
 
-        return killerShields;
+        if (killed is { IsDead: true, Enabled: true } body && body.IsAlive() && body.CharacterCommon.TrooperAvatar is { } avatar)
+            screens.AddRange(avatar.RagdollBodiesColliders);
+        return screens;
     }
 
-    /// <summary>Whether one of the shields stands between the lens and the head, the middle or the knees.</summary>
+    /// <summary>Whether one of the screens stands between the lens and the head, the middle or the knees.</summary>
     private static bool IsScreened((Vector3 Centre, Vector3 Up) figure, Vector3 lens, List<Collider> shields)
     {
         foreach (var shield in shields)

@@ -125,8 +125,9 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
     {
         if (isActive && !killerViewEnabled && transformToFollow is not null)
         {
+            var killed = followedTransform?.GetInParents<NetworkCharacter>();
             SetFollowTransform(transformToFollow, resetVerticalAngle: true);
-            StartKillerView(transformToFollow);
+            StartKillerView(transformToFollow, killed);
         }
         else if (!isActive && killerViewEnabled)
         {

@@ -160,6 +160,7 @@ public sealed class TrooperCreator : Component
         }
 
         animation.Idle();
+        dummy.Object.Add(new ShowcaseWhenShown(animation));
         dummy.Object.SetLayerDeep(GameLayers.Player);
         return dummy.Object;
     }
