@@ -227,8 +227,6 @@ public sealed class CameraTests
         Vector3[] held = map switch
         {
             MapName.Mexico => [new(29.25f, 0f, -35.5f), new(-29.26f, 0f, -41.85f)],
-            MapName.Italy => [new(18.1f, -0.2f, -14.1f), new(4f, 0f, 37f)],
-            MapName.TrainStation => [new(31.6f, 0f, -3.9f)],
             _ => [],
         };
         var spots = tight.Select(spot => (spot, 0f)).Concat(SpawnsAndZones(rig).SelectMany(spot => BesideWalls(spot).Skip(1)));
