@@ -87,38 +87,13 @@ public sealed class LensCameraTests
             for (var frame = 0; frame < 36; frame++)
             {
                 Turn(rig, new Vector2(10f, 0f), frames: 1);
-                var (nearest, share) = NearInThePicture(rig.Camera, drawn);
-                if (nearest < RightInFront || share > MuchOfThePicture)
-                    faults.Add($"{share:P0} of the picture within {Close} m, the nearest {nearest:0.00} m, looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°, {rig.Camera.Camera.FieldOfView:0}° high");
+                var (nearest, share) = CameraTests.Picture(rig.Camera, drawn);
+                if (nearest < CameraTests.RightInFront || share > CameraTests.MuchOfThePicture)
+                    faults.Add($"{share:P0} of the picture within {CameraTests.Close} m, the nearest {nearest:0.00} m, looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°, {rig.Camera.Camera.FieldOfView:0}° high");
             }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
-    }
-
-    /// <summary>In metres from the lens, and of the picture.</summary>
-    private const float RightInFront = 0.25f, Close = 0.5f, MuchOfThePicture = 0.2f;
-
-    /// <summary>The nearest drawn face on a grid of ways through the picture from where it starts, and the share of them within <see cref="Close"/>.</summary>
-    private static (float Nearest, float Share) NearInThePicture(OrbitCamera orbit, DrawnFaces drawn)
-    {
-        const int Columns = 16, Rows = 9;
-        var (camera, eye) = (orbit.Camera, orbit.Transform);
-        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
-        var (nearest, covered) = (float.MaxValue, 0);
-        for (var column = 0; column < Columns; column++)
-        {
-            for (var row = 0; row < Rows; row++)
-            {
-                var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
-                var start = Start(camera, eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan));
-                var before = Vector3.Distance(start.Origin, eye.Position);
-                if (before < Close && drawn.Cast(start, Close - before) is { } past)
-                    (nearest, covered) = (MathF.Min(nearest, before + past), covered + 1);
-            }
-        }
-
-        return (nearest, covered / (float)(Columns * Rows));
     }
 
     /// <summary>

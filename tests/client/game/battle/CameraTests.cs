@@ -10,12 +10,12 @@ namespace Corvane.FieldStrike.Client.Tests.Battle;
 public sealed class CameraTests
 {
     /// <summary>In metres from the lens: a face this near fills the picture.</summary>
-    private const float RightInFront = 0.25f;
+    internal const float RightInFront = 0.25f;
 
     /// <summary>Faces this near the lens, over <see cref="MuchOfThePicture"/>, are a wall that fills one side of it.</summary>
-    private const float Close = 0.5f;
+    internal const float Close = 0.5f;
 
-    private const float MuchOfThePicture = 0.2f;
+    internal const float MuchOfThePicture = 0.2f;
 
     /// <summary>In metres.</summary>
     private const float RoomBehind = 0.45f;
@@ -145,7 +145,7 @@ public sealed class CameraTests
     }
 
     /// <summary>The nearest drawn face on a grid of rays through the picture, and the share of the rays that meet one within <see cref="Close"/>.</summary>
-    private static (float Nearest, float Share) Picture(OrbitCamera orbit, DrawnFaces drawn)
+    internal static (float Nearest, float Share) Picture(OrbitCamera orbit, DrawnFaces drawn)
     {
         const int Columns = 16;
         const int Rows = 9;
