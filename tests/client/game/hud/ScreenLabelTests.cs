@@ -145,11 +145,9 @@ public sealed class ScreenLabelTests
     public void NumbersOfOneTrooperLieNeitherOnEachOtherNorOnItsName()
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
-        var at = rig.Map.TutorialPlayer.Position;
-        rig.Teleport(at, 0f);
+        var (at, forward, _, mate) = ATrooperAhead(rig, 6f);
         var lens = rig.Camera.Transform;
-        var mate = rig.AddPuppet((lens.Position + lens.Forward.Flat.Normalized * 6f) with { Y = at.Y }, 180f, isEnemy: false);
-        rig.Teleport(at, 0f);
+        mate.Place((lens.Position + forward * 6f) with { Y = at.Y }, 180f);
         rig.Host.Run(0.5f);
 
         var (hints, character) = (mate.Character.DamageHintController, mate.Character);
@@ -187,12 +185,8 @@ public sealed class ScreenLabelTests
     public void AnEnemysBarStandsJustOverHisHelmetAtEveryRangeAndKeepsItsSizeAsThePictureWidens()
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
-        var at = rig.Map.TutorialPlayer.Position;
-        rig.Teleport(at, 0f);
+        var (at, forward, _, enemy) = ATrooperAhead(rig, 8f, isEnemy: true);
         var lens = rig.Camera.Transform;
-        var forward = lens.Forward.Flat.Normalized;
-        var enemy = rig.AddPuppet(at + forward * 8f, 180f);
-        rig.Teleport(at, 0f);
         var bar = enemy.Character.RemoteCharacterView.StatusBarView;
         var (pointer, health) = (bar.Object.Find("Pointer")!.GetInChildren<UiImage>()!, bar.Object.GetInChildren<HealthBar>()!);
 
@@ -256,7 +250,7 @@ public sealed class ScreenLabelTests
     public void ANameAtTheSideOfThePictureIsNotCut(float side, bool isInSquad)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
-        var (at, forward, right, mate) = AMateAhead(rig, 8f);
+        var (at, forward, right, mate) = ATrooperAhead(rig, 8f);
         var lens = rig.Camera.Transform;
         if (isInSquad)
             mate.Character.RemoteCharacterView.SetupStatusBar(mate.Character.Model, "Mate", isEnemy: false, TeamStatus.Friendly);
@@ -295,7 +289,7 @@ public sealed class ScreenLabelTests
     public void AHealNumberAtTheSideOfThePictureIsNotCut(float side, float inset)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.TrainStation));
-        var (at, forward, right, mate) = AMateAhead(rig, 7f);
+        var (at, forward, right, mate) = ATrooperAhead(rig, 7f);
         var lens = rig.Camera.Transform;
         var character = mate.Character;
         var edge = side < 0f ? inset : Display.Size.X - inset;
@@ -748,15 +742,16 @@ public sealed class ScreenLabelTests
 
     /// <summary>A pixel in from each side, for rectangles that may touch.</summary>
     /// <summary>The player at the map's first spot, level, with a mate facing it the distance ahead; the flat axes of the lens.</summary>
-    private static (Vector3 At, Vector3 Forward, Vector3 Right, Puppet Mate) AMateAhead(BattleRig rig, float distance)
+    /// <summary>The player on Mexico's drill spot, and a mate (or an enemy) that far ahead of him, facing him.</summary>
+    private static (Vector3 At, Vector3 Forward, Vector3 Right, Puppet Trooper) ATrooperAhead(BattleRig rig, float distance, bool isEnemy = false)
     {
         var at = rig.Map.TutorialPlayer.Position;
         rig.Teleport(at, 0f);
         var lens = rig.Camera.Transform;
         var (forward, right) = (lens.Forward.Flat.Normalized, lens.Right.Flat.Normalized);
-        var mate = rig.AddPuppet(at + forward * distance, 180f, isEnemy: false);
+        var trooper = rig.AddPuppet(at + forward * distance, 180f, isEnemy);
         rig.Teleport(at, 0f);
-        return (at, forward, right, mate);
+        return (at, forward, right, trooper);
     }
 
     private static Rect Shrunk(Rect area) => new(area.Min + Vector2.One, area.Size - new Vector2(2f));
