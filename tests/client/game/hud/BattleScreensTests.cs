@@ -34,8 +34,11 @@ public sealed class BattleScreensTests
     /// Two troopers of one class can stand side by side in the kill camera's picture: the killer's name over it tells them apart. The
     /// camera stands near him, where the bar's usual height over the head would lift the name far above it.
     /// </summary>
-    [Fact]
-    public void TheKillerWearsTheNameOfItsCardJustOverItsHeadWhileTheKillCameraShowsIt()
+    /// <remarks>A killer who bends over his gun, aiming down at the one he shot, has his head well under its height standing.</remarks>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(60f)]
+    public void TheKillerWearsTheNameOfItsCardJustOverItsHeadWhileTheKillCameraShowsIt(float pitch)
     {
         using var rig = BattleRig.Start();
         var killer = rig.FaceEnemy(6f);
@@ -44,12 +47,15 @@ public sealed class BattleScreensTests
         rig.Cheat(CheatType.OneHp);
         rig.Host.Run(0.2f);
         Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        var at = killer.Character.Object;
+        killer.Send(new MoveCommandData(killer.Id, new FpsTransformComponent(at.Position, at.Angles.Y, pitch)));
         rig.Host.Run(1.5f);
         Assert.Equal(StatusBarState.EnemyInSight, bar.CurrentStatusBarState);
-        var helmet = rig.Camera.Camera.WorldToScreen(killer.Character.CharacterCommon.HeadHintTransform.Position + Vector3.Up * 0.17f);
+        var head = killer.Character.CharacterCommon.TrooperAvatar.Rig.HeadTop;
+        var helmet = rig.Camera.Camera.WorldToScreen(head);
         var name = ScreenLabels.Current.Placed.ToArray().Single(placed => placed.Label == bar).Area;
         var over = (name.Min.Y - helmet.Y) / ScreenLabels.Pixel;
-        Assert.True(over is > 0f and < 20f, $"the bar {over} px over the helmet");
+        Assert.True(over is > 0f and < 20f, $"the bar {over} px over the helmet, the head {head.Y:0.00} m up");
 
         rig.Camera.SetKillerViewActive(false, null);
         rig.Host.Run(0.5f);
