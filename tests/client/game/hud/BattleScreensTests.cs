@@ -64,6 +64,36 @@ public sealed class BattleScreensTests
     }
 
     /// <summary>
+    /// The kill camera shows the killer: the red edges of the player's own wounds, which fill the screen at no health, are gone with
+    /// the HUD from its first frame, and come back no more while the card is up.
+    /// </summary>
+    [Fact]
+    public void TheKillCameraShowsTheKillerWithoutTheRedOfThePlayersOwnWounds()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        rig.Cheat(CheatType.NoArmor);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.Model.Health.Health < rig.Local.Model.Health.MaxHealth * 0.7f, rounds: 200));
+        rig.Host.Run(0.1f);
+        Assert.NotEmpty(RedOnScreen());
+
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead, rounds: 400));
+        foreach (var tenth in Enumerable.Range(1, 20))
+        {
+            rig.Host.Run(0.1f);
+            Assert.True(Assert.IsType<BattleHUDScreen>(rig.Game.Screens.CurrentScreen).KillerCardView.Root.IsActive, "no killer card");
+            Assert.True(RedOnScreen() is [], $"red over the kill camera {tenth / 10f} s after the death");
+        }
+
+        static UiImage[] RedOnScreen() =>
+        [
+            .. Stage.FindAll<PainHUDView>().SelectMany(view => view.Object.GetAllInChildren<UiImage>())
+                .Where(image => image.Enabled && image.Object.IsActive && image.Alpha * image.Fade > 0.01f),
+        ];
+    }
+
+    /// <summary>
     /// A killer shot down in the moment it kills stays the one framed, named over its body, and once it is back the camera goes to its
     /// new life: a nameless body beside a live trooper of its class would send the player to the wrong one.
     /// </summary>
