@@ -298,10 +298,14 @@ public sealed partial class SocialManager
         TellOfEndedSquad();
     }
 
-    /// <summary>In the lobby, where the player can form the squad again; a battle keeps it for the way back.</summary>
+    /// <summary>
+    /// In the lobby, where the player can form the squad again; a battle keeps it for the way back. A box that stands already, as the
+    /// lost connection's that brought the player there, says the cause first: the squad's end waits for a poll after it is closed.
+    /// </summary>
     private void TellOfEndedSquad()
     {
         if (!squadEndedUntold || Main.AppStateManager.CurrentState != AppState.Lobby) return;
+        if (ScreensController.IsPopupActive<MessageBoxPopup>()) return;
         squadEndedUntold = false;
         ScreensController.ShowMessageBox(
             LocKeys.Social.SquadEndedTitle, LocKeys.Social.SquadEndedDescription, new PopupOptionInfo(LocKeys.Social.SquadEndedButton));

@@ -46,6 +46,40 @@ public sealed class ForgottenSquadTests
         Assert.Equal(failedQuestions + 1, service.Count("getteam"));
     }
 
+    // The servers went down under a battle: its box says so first, and the squad's end waits until the player has closed it.
+    [Fact]
+    public void ASquadForgottenWhileTheConnectionLostBoxStandsIsToldAfterIt()
+    {
+        var service = new FakeSocialService();
+        string? me = null;
+        service.Answer("getteambyprofileid", args => FakeSocialService.Team("T", "MATE", me = (string)args[0]!));
+        service.Answer("checkteamupdate", _ => FakeSocialService.Team("T", "MATE", me!));
+        using var rig = GameRig.Start(new GameSetup
+        {
+            Client = bindings => bindings.Builder.RegisterInstance<ISocialApiFacadeFactory>(service).ExternallyOwned(),
+        });
+        var social = SocialManager.Instance;
+        rig.Host.RunUntil(() => social is { InitializationState: SocialInitializationState.Initialized, IsInTeam: true });
+
+        rig.Screens.ShowMessageBox(LocKeys.BattleDisconnectTitle, LocKeys.BattleDisconnectDescription, new(LocKeys.BattleDisconnectButton));
+        service.Fail("checkteamupdate", () => new TeamException("The player is in no squad.", "checkteamupdate"));
+        service.Answer("getteam", _ => null);
+        rig.Host.RunUntil(() => !social.IsInTeam && service.Count("getteam") > 0, timeout: 10);
+        rig.Host.Run(4);
+        Assert.Equal([LocKeys.BattleDisconnectDescription], BoxTexts());
+
+        rig.Host.Click("Option1");
+        rig.Host.RunUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>(), timeout: 10);
+        Assert.Equal([LocKeys.Social.SquadEndedDescription], BoxTexts());
+
+        // What the box on top says; the other box, if any, lies under it.
+        List<string> BoxTexts() =>
+        [
+            .. (rig.Screens.CurrentPopup as MessageBoxPopup)?.Object.GetAllInChildren<UiText>().Select(text => text.Term ?? "")
+                .Where(term => term is LocKeys.BattleDisconnectDescription or LocKeys.Social.SquadEndedDescription) ?? [],
+        ];
+    }
+
     // The team and its open invitations are two questions: an invitee who joins between them is, for one refresh, in neither.
     [Theory]
     [InlineData(true)]
