@@ -258,8 +258,9 @@ public sealed partial class SocialManager
                 Notice(NotificationType.PlayerRejectedInvite, invitee.Nickname);
 
         // A leader who has just made the squad for an invitation is alone until it is sent, and a check asked for just before
-        // the sending may come back without it: neither is a reason to leave.
-        if (teamMembersById.Count == 1 && invitedTeamMembersById.Count == 0 && invitationsUnderWay == 0
+        // the sending may come back without it: neither is a reason to leave. Nor is an invitee who has only just dropped out of
+        // the list: the next refresh tells whether he joined, or tells the leader that he declined before the squad ends.
+        if (teamMembersById.Count == 1 && invitedTeamMembersById.Count == 0 && invitationsUnderWay == 0 && leftInvitees.Count == 0
             && Clock.UtcNow - lastInvitationSentAt > InvitationListingDelay)
         {
             await LeaveTeam();

@@ -121,6 +121,43 @@ public sealed class ForgottenSquadTests
         Assert.Equal(joins ? TeamMemberStatus.Accepted : TeamMemberStatus.None, social.GetTeamMemberStatus("MATE"));
     }
 
+    // A leader who made the squad for one invitation is left alone when it is declined: he is told so before the squad ends.
+    [Fact]
+    public void ALeaderLeftAloneByADeclinedInvitationIsToldBeforeTheSquadEnds()
+    {
+        var service = new FakeSocialService();
+        string? me = null;
+        var (invites, version) = (new List<Invite>(), (byte)1);
+        Team Squad() => new() { Id = "T", LeaderId = me, Members = new[] { me! }.ToDictionary(id => id, Profile) };
+        service.Answer("getteambyprofileid", args => { me = (string)args[0]!; return Squad(); });
+        service.Answers["checkteamupdate"] = _ => service.Count("leaveteam") > 0
+            ? Task.FromException<object?>(new TeamException("The player is in no squad.", "checkteamupdate"))
+            : Task.FromResult<object?>(Squad());
+        service.Answer("get", args => Profile((string)args[0]!));
+        service.Answer("getteaminvitelist", _ => new GetTeamInviteListResponse { WasUpdated = true, CurrentVersion = version++, Invites = [.. invites] });
+        service.Answer("leaveteam", _ => null);
+        invites.Add(new() { Id = "I", TeamId = "T", ProfileId = "MATE", Status = InviteStatus.New, CreateOnUtc = LongAfterTheStart });
+        using var rig = GameRig.Start(new GameSetup
+        {
+            Client = bindings => bindings.Builder.RegisterInstance<ISocialApiFacadeFactory>(service).ExternallyOwned(),
+        });
+        var social = SocialManager.Instance;
+        rig.Host.RunUntil(() => social.GetTeamMemberStatus("MATE") == TeamMemberStatus.Waiting, timeout: 10);
+
+        invites.Clear();
+        var banners = new HashSet<string>();
+        rig.Host.RunUntil(() =>
+        {
+            foreach (var banner in rig.Screens.Object.GetAllInChildren<TeamNotificationView>()) banners.Add(banner.Label.Text);
+            return !social.IsInTeam && !TeamNotificationsManager.Instance!.IsShowing;
+        }, timeout: 15);
+        Assert.Single(banners, text => text.Contains("Mate", StringComparison.Ordinal));
+        Assert.Equal(TeamMemberStatus.None, social.GetTeamMemberStatus("MATE"));
+    }
+
+    /// <summary>An invitation that has not run out whatever the game's clock says when it starts.</summary>
+    private static readonly DateTime LongAfterTheStart = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private static PlayerProfile Profile(string id) => new()
     {
         ProfileId = id,
