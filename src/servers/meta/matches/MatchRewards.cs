@@ -9,7 +9,7 @@ internal sealed class MatchRewards(AccountGame game)
 {
     public MatchRewardData Compute(MatchOutcome match, PlayerOutcome own, bool isTutorial)
     {
-        var isWinner = match.Winner == own.Team;
+        var isWinner = match.IsWonBy(own);
         var common = new MatchReward(0, 0, 0, isWinner ? game.Config.AdConfig.TokensForMatchWin : game.Config.AdConfig.TokensForMatchLost);
         common.Add(
             game.Content.GetMatchReward(new(game.Player.Level, isWinner, match.Winner == TeamNo.None, own.Place, own.Kills, isTutorial)));
