@@ -1,5 +1,5 @@
 // The material and the lighting of a surface; run for each vertex, or for each pixel under PER_PIXEL. Mirrors MaterialBlock.cs.
-uniform vec4 material[7];
+uniform vec4 material[8];
 #define tint material[0]
 #define recolor material[1]
 #define accent material[2]
@@ -13,6 +13,7 @@ uniform vec4 material[7];
 #define fade material[6].y
 #define takesFog material[6].z
 #define takesShadows material[6].w
+#define wallReach material[7].x
 
 const float Unlit = 1.0, SeeThrough = 2.0, Overlay = 3.0, Thermal = 4.0;
 

@@ -25,6 +25,10 @@ void main()
     vec3 world, worldNormal;
     place(world, worldNormal);
     gl_Position = viewProjection * vec4(world, 1.0);
+#ifdef WALL_DETAIL
+    // What stands out of the face of the wall that the picture starts on is left out with the wall.
+    gl_ClipDistance[0] = dot(cut.xyz, world) + cut.w - wallReach;
+#endif
     vShadow.xyz = (worldToShadow * vec4(world + worldNormal * sunDirection.w, 1.0)).xyz * 0.5 + 0.5;
     float haze = gl_Position.w * fog.w * takesFog;
 #ifdef BANDS

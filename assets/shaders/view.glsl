@@ -9,4 +9,5 @@ layout(std140) uniform View
     vec4 skyLight;     // w: seconds
     vec4 groundLight;
     vec4 fog;          // w: density
+    vec4 cut;          // the plane that the picture starts on, as normal and offset: see wallReach
 };

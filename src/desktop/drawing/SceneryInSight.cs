@@ -32,6 +32,8 @@ internal sealed class SceneryInSight
         if (Occludes)
             occlusion.Begin(view.ViewProjection, view.Camera.Near, view.Camera.Far);
 
+        // What stands out of the face of a wall that the picture starts on is left out with the wall, and hides nothing.
+        var isCut = view.Camera.Cut is not null;
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];
@@ -41,6 +43,7 @@ internal sealed class SceneryInSight
 
             // The runs of a batch wholly in the view are all in it.
             var (first, isHeld) = (facets.Count, view.Frustum.Holds(batch.Mesh.Bounds));
+            var occludes = Occludes && !(isCut && batch.Material.WallReach > 0f);
             for (var f = 0; f < batch.Facets.Count; f++)
             {
                 var facet = batch.Facets[f];
@@ -49,7 +52,7 @@ internal sealed class SceneryInSight
 
                 facets.Add(f);
                 var corners = batch.Occluders.AsSpan(facet.FirstOccluder * 4, facet.OccluderCount * 4);
-                for (var face = 0; Occludes && face < corners.Length; face += 4)
+                for (var face = 0; occludes && face < corners.Length; face += 4)
                     occlusion.Add(corners.Slice(face, 4));
             }
 

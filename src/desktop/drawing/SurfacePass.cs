@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Corvane.FieldStrike.Desktop.Drawing;
 
 /// <summary>Draws meshes, with the extra passes that their looks need.</summary>
@@ -29,6 +31,9 @@ internal sealed class SurfacePass(Gpu gpu)
 
         block.Upload(gpu, program);
         gpu.SetPlacement(program, item.Renderer);
+        var isCut = material.WallReach > 0f;
+        if (isCut)
+            gpu.Switch(EnableCap.ClipDistance0, true);
         if (material.Shader.Look == ShaderLook.Thermal)
         {
             gpu.Apply(BehindWalls);
@@ -41,6 +46,8 @@ internal sealed class SurfacePass(Gpu gpu)
 
         gpu.Apply(state);
         gpu.Meshes.Draw(item.Ordered ?? mesh, runs);
+        if (isCut)
+            gpu.Switch(EnableCap.ClipDistance0, false);
         if (material is { Shader.HasOutline: true, OutlineWidth: > 0f, OutlineColor.A: > 0f }
             && (quality > Quality.Low || item.Distance <= OutlineReachAtLow || material.Shader.Look == ShaderLook.Thermal))
             DrawOutline(item);
@@ -52,7 +59,8 @@ internal sealed class SurfacePass(Gpu gpu)
         | (item.IsBaked ? Features.Baked : Features.None)
         | (item.Material.Bands != Vector3.Zero ? Features.Bands : Features.None)
         | (quality >= Quality.Medium ? Features.PerPixel : Features.None)
-        | (quality >= Quality.High ? Features.SoftShadows : Features.None);
+        | (quality >= Quality.High ? Features.SoftShadows : Features.None)
+        | (item.Material.WallReach > 0f ? Features.WallDetail : Features.None);
 
     private void DrawInstances(MeshBatch batch, in MaterialBlock block, DrawState state, ShaderProgram program)
     {

@@ -12,8 +12,12 @@ internal readonly record struct ViewBlock(
     Vector4 SunLight,
     Vector4 SkyLight,
     Vector4 GroundLight,
-    Vector4 Fog)
+    Vector4 Fog,
+    Vector4 Cut)
 {
+    /// <summary>A plane that no point lies behind, for a picture that is not cut.</summary>
+    private static readonly Vector4 NoCut = new(0f, 0f, 0f, 1e6f);
+
     public static ViewBlock Of(View view, ShadowProjection shadows, int shadowMapSize)
     {
         var (camera, lighting) = (view.Camera, view.Lighting);
@@ -27,7 +31,8 @@ internal readonly record struct ViewBlock(
             new Vector4(Linear(lighting.SunColor) * lighting.SunIntensity, 1f / shadowMapSize),
             new Vector4(Linear(lighting.SkyLight), Clock.Time),
             new Vector4(Linear(lighting.GroundLight), 0f),
-            new Vector4(lighting.FogColor.ToVector3(), lighting.FogDensity));
+            new Vector4(lighting.FogColor.ToVector3(), lighting.FogDensity),
+            camera.Cut is { } cut ? new Vector4(cut.Normal, cut.D) : NoCut);
     }
 
     public static Vector3 Linear(Color color) => color.ToVector3() * color.ToVector3();

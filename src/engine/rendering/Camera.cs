@@ -79,6 +79,9 @@ public sealed class Camera : Component
         return Cut is { } cut ? Oblique(matrix, cut, aspect) : matrix;
     }
 
+    /// <summary>The plane on which the picture starts for what is drawn with the material: past its <see cref="Material.WallReach"/>.</summary>
+    public Plane? CutFor(Material material) => Cut is { } cut && material.WallReach > 0f ? cut with { D = cut.D - material.WallReach } : Cut;
+
     /// <summary>Whether the point lies on the back of the clip plane, where nothing is drawn.</summary>
     public bool IsCutAway(Vector3 point) => Cut is { } cut && Plane.DotCoordinate(cut, point) < 0f;
 

@@ -67,6 +67,13 @@ public sealed partial class Material(Shader? shader = null)
 
     public bool TakesFog { get; set; } = true;
 
+    /// <summary>
+    /// In metres: what is drawn with it stands out of a wall's face no further than this, as a sill, a shutter or a flower box does.
+    /// Where a camera's picture starts on a wall's face (<see cref="Camera.ClipPlane"/>), it starts so far in front of the face for
+    /// this material: from behind the wall, what stands out of its face would lie as a slab across the picture.
+    /// </summary>
+    public float WallReach { get; set; }
+
     public DrawState BodyState => Shader.IsAlwaysSolid ? DrawState.Solid : State;
 
     public static Material Unlit(Color color) => new(Shader.Unlit) { Color = color };

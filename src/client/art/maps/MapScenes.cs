@@ -16,6 +16,12 @@ public static class MapScenes
 
     private static float DetailDistance => Graphics.Quality == Quality.Low ? 20f : 36f;
 
+    /// <summary>
+    /// How the detail is drawn: sills, shutters, flower boxes and lamps stand out of the walls by up to about 0.45 m, and where the
+    /// camera looks through a wall they are left out with it.
+    /// </summary>
+    internal static Material Detail { get; } = new() { Name = "Detail", WallReach = 0.5f };
+
     /// <summary>Registers every map with the running host, under its <see cref="MapDefinition.SceneName"/>.</summary>
     public static void Register()
     {
@@ -85,7 +91,7 @@ public static class MapScenes
     {
         owner.AddMesh(model.Structures, isStatic: true);
         owner.AddMesh(model.Ground, isStatic: true).CastsShadows = false;
-        owner.Add(new MeshRenderer { Mesh = model.Detail, IsStatic = true, CastsShadows = false, DrawDistance = DetailDistance });
+        owner.Add(new MeshRenderer { Mesh = model.Detail, Material = Detail, IsStatic = true, CastsShadows = false, DrawDistance = DetailDistance });
         foreach (var (position, rotation, attach) in model.Fixtures)
         {
             var fixture = owner.AddChild("Fixture", position);

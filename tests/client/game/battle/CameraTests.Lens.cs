@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Client.Art.Maps;
 using static Corvane.FieldStrike.Rig.CameraSight;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
@@ -68,32 +69,76 @@ public sealed class LensCameraTests
     /// <summary>
     /// With the back to a house's wall at the spawns, where the wider picture took in the window sill or ledge below the lens as a
     /// slab across its bottom, turning round looking level, up and down: nothing that the map draws, its detail such as sills and
-    /// shutters too, lies within a hand's breadth of where the picture starts, nor within half a metre over a fifth of it.
+    /// shutters too, lies within a hand's breadth of where the picture starts, nor within half a metre over a fifth of it. Where the
+    /// lens stands behind the wall, what stands out of the wall's face is left out with the wall: no detail lies just past where the
+    /// picture starts for it over more than a sliver of the picture.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Mexico, -7.5f, 43.24f, 180f)]
-    [InlineData(MapName.Mexico, 9f, 43.41f, 180f)]
-    [InlineData(MapName.Italy, 9.04f, 40f, 270f)]
-    [InlineData(MapName.TrainStation, 3.6f, -40f, 180f)]
-    public void NoSillOrLedgeLiesAcrossThePictureWithTheBackToAWall(MapName map, float x, float z, float heading)
+    [InlineData(MapName.Mexico, -7.5f, 43.24f, 180f, true)]
+    [InlineData(MapName.Mexico, 9f, 43.41f, 180f, true)]
+    [InlineData(MapName.Italy, 9.04f, 40f, 270f, false)]
+    [InlineData(MapName.Italy, -11.5f, 43.15f, 180f, true)]
+    [InlineData(MapName.TrainStation, 3.6f, -40f, 180f, true)]
+    public void NoSillOrLedgeLiesAcrossThePictureWithTheBackToAWall(MapName map, float x, float z, float heading, bool throughTheWall)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
-        var drawn = new DrawnFaces(map, detail: true);
+        var (drawn, detail) = (new DrawnFaces(map, detail: true), new DrawnFaces(map, detail: true, structures: false));
         rig.Teleport(new Vector3(x, 0f, z), heading);
-        var faults = new List<string>();
+        var (faults, behind) = (new List<string>(), 0);
         foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f, -35f])
         {
             Turn(rig, new Vector2(0f, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
             for (var frame = 0; frame < 36; frame++)
             {
                 Turn(rig, new Vector2(10f, 0f), frames: 1);
+                var looking = $"looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°, {rig.Camera.Camera.FieldOfView:0}° high";
                 var (nearest, share) = CameraTests.Picture(rig.Camera, drawn);
                 if (nearest < CameraTests.RightInFront || share > CameraTests.MuchOfThePicture)
-                    faults.Add($"{share:P0} of the picture within {CameraTests.Close} m, the nearest {nearest:0.00} m, looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°, {rig.Camera.Camera.FieldOfView:0}° high");
+                    faults.Add($"{share:P0} of the picture within {CameraTests.Close} m, the nearest {nearest:0.00} m, {looking}");
+
+                if (rig.Camera.Camera.Cut is null)
+                    continue;
+
+                behind++;
+                if (Slab(rig.Camera.Camera, detail) is var slab && slab > SlabShare)
+                    faults.Add($"behind the wall, its detail within {SlabDepth} m of where the picture starts over {slab:P0} of it, {looking}");
             }
         }
 
+        Assert.True(behind > 0 == throughTheWall, $"the lens stood behind the wall in {behind} frames");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>In metres past where the picture starts, and of the picture: detail this near the start over the share is a slab.</summary>
+    private const float SlabDepth = 0.3f, SlabShare = 0.04f;
+
+    /// <summary>
+    /// Of a grid of rays through the picture, the share that meets the map's detail within <see cref="SlabDepth"/> of where the picture
+    /// starts for the detail: behind a wall, what stands out of its face, such as a sill, lies there as a slab across the picture.
+    /// </summary>
+    private static float Slab(Camera camera, DrawnFaces detail)
+    {
+        var cut = camera.CutFor(MapScenes.Detail);
+        const int Columns = 16, Rows = 9;
+        var eye = camera.Object;
+        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        var covered = 0;
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
+                var direction = eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan);
+                var start = Start(camera, direction);
+                if (cut is { } plane && Plane.DotCoordinate(plane, start.Origin) is < 0f and var behind
+                    && Plane.DotNormal(plane, start.Direction) is > 1e-3f and var rate)
+                    start = new Ray(start.At(-behind / rate), start.Direction);
+                if (detail.Cast(start, SlabDepth) is not null)
+                    covered++;
+            }
+        }
+
+        return covered / (float)(Columns * Rows);
     }
 
     /// <summary>

@@ -12,11 +12,14 @@ internal sealed class DrawnFaces
     private readonly Dictionary<(int X, int Z), List<int>> cells = [];
     private readonly HashSet<int> seen = [];
 
-    /// <summary>The map's structures, and with <paramref name="detail"/> also what it draws only near the camera, such as window sills.</summary>
-    public DrawnFaces(MapName map, bool detail = false)
+    /// <summary>
+    /// The map's structures, and with <paramref name="detail"/> also what it draws only near the camera, such as window sills; with
+    /// <paramref name="structures"/> off, that alone.
+    /// </summary>
+    public DrawnFaces(MapName map, bool detail = false, bool structures = true)
     {
         var model = MapDraft.Compose(MapCatalog.Get(map));
-        foreach (var mesh in detail ? [model.Structures, model.Detail] : (Mesh[])[model.Structures])
+        foreach (var mesh in ((Mesh[])[model.Structures, model.Detail]).Where((_, i) => i == 0 ? structures : detail))
         {
             var vertices = mesh.Vertices;
             var indices = mesh.Indices;
