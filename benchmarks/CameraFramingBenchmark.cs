@@ -9,6 +9,7 @@ using Corvane.FieldStrike.Engine.Platform;
 using Corvane.FieldStrike.Engine.Rendering;
 using Corvane.FieldStrike.Rig;
 using static Corvane.FieldStrike.Rig.CameraFraming;
+using static Corvane.FieldStrike.Rig.CameraSight;
 
 namespace Corvane.FieldStrike.Benchmarks;
 
@@ -16,7 +17,9 @@ namespace Corvane.FieldStrike.Benchmarks;
 /// How well the camera frames the own trooper with its back, a side or a corner against the scenery: at places found round every
 /// wall face and corner near where players walk, looking level, down and up, turning slowly and fast, backing in and walking away,
 /// each frame is judged, and the frames judged bad are counted per map and per kind. The places and the moves are drawn from a fixed
-/// seed, so two builds are judged on the same frames. The words after the name pick maps; all of them when there are none.
+/// seed, so two builds are judged on the same frames. Apart from those, it counts the frames looking as steeply up and down as the
+/// camera lets, where players start and at the first twenty places, and the rounds at the close corners where players found the
+/// trooper huge or cut. The words after the name pick maps; all of them when there are none.
 /// </summary>
 internal sealed class CameraFramingBenchmark : IBenchmark
 {
@@ -41,19 +44,37 @@ internal sealed class CameraFramingBenchmark : IBenchmark
             return;
         }
 
-        var totals = new FramingTally();
+        var (totals, steep, named) = (new FramingTally(), new FramingTally(), new FramingTally());
         foreach (var map in maps)
         {
-            var judge = Sweep(map, out var places);
-            output.WriteLine($"{map}: {judge.Bad} bad of {judge.Frames} frames at {places} places; {judge.Tally}");
-            totals.Add(judge);
+            var judge = Sweep(map, out var places, out var limits, out var corners);
+            output.WriteLine($"{map}: {judge.Bad} bad of {judge.Frames} frames at {places} places; {judge.Tally}; jumps in all {judge.Jumps}");
+            output.WriteLine($"  at the pitch limits: {limits.Bad} bad of {limits.Frames}; {limits.Tally}");
+            if (corners.Frames > 0)
+                output.WriteLine($"  at the close corners: {corners.Bad} bad of {corners.Frames}; {corners.Tally}");
+            (totals, steep, named) = (Add(totals, judge), Add(steep, limits), Add(named, corners));
         }
 
-        output.WriteLine($"all: {totals.Bad} bad of {totals.Frames} frames");
+        output.WriteLine($"all: {totals.Bad} bad of {totals.Frames} frames; jumps in all {totals.Jumps}");
         output.WriteLine("per kind: " + string.Join(", ", FramingTally.Kinds.Select(kind => $"{kind} {totals.Count(kind)}")));
+        output.WriteLine($"at the pitch limits: {steep.Bad} bad of {steep.Frames}; at the close corners: {named.Bad} bad of {named.Frames}");
     }
 
-    private static FramingTally Sweep(MapName map, out int places)
+    private static FramingTally Add(FramingTally totals, FramingTally more)
+    {
+        totals.Add(more);
+        return totals;
+    }
+
+    /// <summary>Where players found the trooper huge, cut or out of the picture, with the back into a corner: the feet and the heading.</summary>
+    private static (Vector3 Feet, float Away)[] CloseCorners(MapName map) => map switch
+    {
+        MapName.Mexico => [(new(-29.3f, 0.02f, -41.9f), 45f), (new(9f, 0.02f, 43.41f), 180f), (new(-7.5f, 0.02f, 43.24f), 180f), (new(-7.5f, 0.02f, -43.4f), 0f)],
+        MapName.Tutorial => [(new(-1.56f, 0.02f, -35.58f), 0f)],
+        _ => [],
+    };
+
+    private static FramingTally Sweep(MapName map, out int places, out FramingTally limits, out FramingTally corners)
     {
         var random = new Random(Seed);
         var rig = BattleRig.Start(new BattleSetup(Map: map));
@@ -70,6 +91,26 @@ internal sealed class CameraFramingBenchmark : IBenchmark
 
             var (feet, away) = spots[index];
             RoundAt(rig, judge, random, feet, away);
+        }
+
+        // Looking as steeply up and down as the camera lets, in the open where players start and at the first places.
+        rig.Dispose();
+        rig = BattleRig.Start(new BattleSetup(Map: map));
+        limits = new FramingTally();
+        var steep = SpawnsAndZones(rig).Select(spot => (spot, 0f)).Concat(spots.Take(20)).ToList();
+        foreach (var (feet, away) in steep)
+        {
+            foreach (var pitch in PitchLimits)
+                PitchRoundAt(rig, limits, feet, away, pitch);
+        }
+
+        corners = new FramingTally();
+        foreach (var (feet, away) in CloseCorners(map))
+        {
+            for (var round = 0; round < 3; round++)
+                RoundAt(rig, corners, random, feet, away);
+            foreach (var pitch in PitchLimits)
+                PitchRoundAt(rig, corners, feet, away, pitch);
         }
 
         rig.Dispose();

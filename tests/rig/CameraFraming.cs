@@ -28,6 +28,9 @@ public static class CameraFraming
     /// <summary>In metres over the feet.</summary>
     private const float Hips = 0.95f;
 
+    /// <summary>In degrees over the level, from the lens to the trooper's head: steeper, the lens stands under the trooper.</summary>
+    private const float MostUnder = 57f;
+
     /// <summary>In metres to each side of the trooper's middle: its shoulders.</summary>
     private const float Shoulders = 0.3f;
 
@@ -67,6 +70,25 @@ public static class CameraFraming
             if (key != Key.None)
                 rig.Host.Release(key);
         }
+    }
+
+    /// <summary>The steepest look up and down, as the camera lets it.</summary>
+    public static readonly float[] PitchLimits = [-80f, 80f];
+
+    /// <summary>
+    /// At a place, looking as steeply up or down as the camera lets: the look held, then a slow turn through a quarter. Every frame
+    /// is judged.
+    /// </summary>
+    public static void PitchRoundAt(BattleRig rig, FramingTally judge, Vector3 feet, float heading, float pitch)
+    {
+        judge.Rig = rig;
+        rig.Teleport(feet, heading);
+        Turn(rig, new Vector2(0f, pitch - PitchOf(rig)), frames: 10);
+        judge.Reset();
+        for (var frame = 0; frame < 10; frame++)
+            judge.Frame(() => rig.Host.Step(), jumps: true);
+        for (var frame = 0; frame < 40; frame++)
+            judge.Frame(() => Turn(rig, new Vector2(2.25f, 0f), frames: 1), jumps: true);
     }
 
     private static float PitchOf(BattleRig rig) => Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X);
@@ -152,6 +174,11 @@ public static class CameraFraming
         if (seen[0].Y - seen[1].Y > MostTall)
             return "huge";
 
+        // Looking up from right under the trooper, its raised arm and gun hide the rest of it.
+        var head = common.HeadHintTransform.Position - eye.Position;
+        if (head.Y > 0f && MathF.Atan2(head.Y, head.Flat.Length()) * Scalar.RadToDeg > MostUnder)
+            return "from under";
+
         // Where it stands in the open: the lens its default distance straight back from the point it follows.
         var usualLens = common.CameraFollowPoint.Position - eye.Forward * orbit.DefaultDistance;
         var local = eye.DirectionToLocal(middle - usualLens);
@@ -199,12 +226,15 @@ public sealed class FramingTally
 
     /// <summary>Each frame's first fault is named, in this order; a jump last.</summary>
     public static readonly string[] Kinds =
-        ["behind the lens", "out of the picture", "huge", "pushed aside", "hidden", "on the crosshair", "starts in a wall", "glass", "a jump"];
+        ["behind the lens", "out of the picture", "huge", "from under", "pushed aside", "hidden", "on the crosshair", "starts in a wall", "glass", "a jump"];
 
     private readonly Dictionary<string, int> kinds = [];
     private Vector3? lastOffset;
 
     public int Frames { get; private set; }
+
+    /// <summary>The frames in which the lens jumped, whatever else was wrong with them.</summary>
+    public int Jumps { get; private set; }
 
     public int Bad => kinds.Values.Sum();
 
@@ -220,7 +250,7 @@ public sealed class FramingTally
 
     public void Add(FramingTally other)
     {
-        Frames += other.Frames;
+        (Frames, Jumps) = (Frames + other.Frames, Jumps + other.Jumps);
         foreach (var (kind, count) in other.kinds)
             kinds[kind] = Count(kind) + count;
     }
@@ -236,6 +266,8 @@ public sealed class FramingTally
         var offset = eye.DirectionToLocal(eye.Position - follow.Position);
         var jump = lastOffset is { } last ? Vector3.Distance(offset, last) : 0f;
         lastOffset = offset;
+        if (jumps && jump > MostShift)
+            Jumps++;
         if ((CameraFraming.Judge(Rig) ?? (jumps && jump > MostShift ? "a jump" : null)) is { } kind)
         {
             kinds[kind] = Count(kind) + 1;

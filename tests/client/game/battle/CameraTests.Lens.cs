@@ -191,6 +191,36 @@ public sealed class LensCameraTests
         Assert.True(pulses.Count == 0, string.Join("\n", pulses.Take(20).Prepend($"{pulses.Count} pulses")));
     }
 
+    /// <summary>
+    /// With the back to a wall by Italy's spawn, where a quick turn brings a corner of the wider picture into the wall beside it and
+    /// cuts the picture back: once the player has turned back and the wider picture is clear of the walls again, it is as wide as it
+    /// was within half a second, not slowly over a second or more.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy, 7f, -43.5f, 0f, 90f)]
+    public void APictureThatAWallCutBackOpensAgainOnceTheWallIsGone(MapName map, float x, float z, float heading, float turn)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, 0f, z), heading);
+        rig.Host.Run(1f);
+        var camera = rig.Camera.Camera;
+        var before = camera.FieldOfView;
+        var least = before;
+        Turn(rig, new Vector2(turn, 0f), frames: 4);
+        least = MathF.Min(least, camera.FieldOfView);
+        Turn(rig, new Vector2(-turn, 0f), frames: 4);
+        least = MathF.Min(least, camera.FieldOfView);
+        var frames = 0;
+        for (; frames < 120 && camera.FieldOfView < before - 1f; frames++)
+        {
+            rig.Host.Step();
+            least = MathF.Min(least, camera.FieldOfView);
+        }
+
+        Assert.True(least < before - 3f, $"the picture was {before:0}° high and no narrower than {least:0}° in the turn");
+        Assert.True(frames <= 30, $"the picture took {frames} frames to open from {least:0}° to {before:0}° again");
+    }
+
     /// <summary>What is wrong with how the trooper is framed, if anything.</summary>
     private static string? Framing(BattleRig rig)
     {

@@ -174,6 +174,27 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Looking as steeply up as the camera lets, in the open where the players start and under the eaves of the station's canopy and
+    /// of a house in the town, and turning slowly there: the floor holds the lens in, and from right under the trooper only the
+    /// underside of its raised arm and gun would show. In every frame the lens stands back from the trooper, which is seen from
+    /// behind and off the crosshair, and never as glass; so it is looking steeply down, from above.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Mexico, -7.5f, 0.02f, -40f, 0f)]
+    [InlineData(MapName.TrainStation, -18.01f, 1.02f, -12.61f, 234f)]
+    [InlineData(MapName.Mexico, -12.63f, 0.02f, 0.95f, 180f)]
+    public void AtThePitchLimitsTheTrooperIsSeenFromBehindAndNotFromUnderIt(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var judge = new FramingTally();
+        foreach (var pitch in CameraFraming.PitchLimits)
+            CameraFraming.PitchRoundAt(rig, judge, new Vector3(x, y, z), heading, pitch);
+
+        var faults = new[] { "behind the lens", "from under", "on the crosshair", "glass" }.Sum(judge.Count);
+        Assert.True(faults == 0, string.Join("\n", judge.Where.Take(20).Prepend($"{judge.Bad} bad of {judge.Frames}: {judge.Tally}")));
+    }
+
+    /// <summary>
     /// The framing measure's own rounds at the first 40 of its places against the scenery (drawn as it draws them): backing in, the
     /// back to the wall, a slow and a fast turn, walking away. Of about 7,000 frames a map, no more than the share is out of the
     /// picture, on the crosshair, glass or a jump of the lens, and the picture never starts in a wall.

@@ -63,6 +63,153 @@ public sealed partial class OrbitCamera
             currentDrop = step == 2 ? 0f : currentDrop / 2f;
     }
 
+    /// <summary>
+    /// How far the lens may come down along the picture's up: as far as keeps it <see cref="FloorClearance"/> over the floor straight
+    /// below, and out of what stands on its way, such as a wall just behind it while it looks down, which the way leans towards.
+    /// </summary>
+    private float RoomBelow(Vector3 lens, float length)
+    {
+        var upright = MathF.Max(Object.Up.Y, 0.1f);
+        var floor = (Sweep(new Ray(lens, Vector3.Down), LensClearance, length * upright + FloorClearance) - FloorClearance) / upright;
+        var way = Sweep(new Ray(lens, -Object.Up), LensClearance, length);
+        return MathF.Max(MathF.Min(floor, way), 0f);
+    }
+
+    /// <summary>The up of the aim, as a sine, from which the lens goes back looking up, and by which it goes all the way.</summary>
+    private const float SteepFrom = 0.6f, SteepTo = 0.85f;
+
+    /// <summary>The up of the aim, as a sine, up to which the lens comes down from the place that it has taken.</summary>
+    private const float MostUpToComeDown = 0.5f;
+
+    /// <summary>In metres along the picture's up, looking up: the lens goes back at most so far.</summary>
+    private const float MostRaise = 1.2f;
+
+    /// <summary>Of the way from the picture's middle to its bottom edge: where the trooper's head stands, looking steeply up.</summary>
+    private const float HeadLowInThePicture = 0.8f;
+
+    /// <summary>How fast the lens comes down from the place that it has taken, and goes back up: slower than it follows, so as not to jump.</summary>
+    private const float SettlingSharpness = 8f;
+
+    /// <summary>Looking steeply up, faster: a turn there soon brings the lens in under the trooper again.</summary>
+    private const float RaisingSharpness = 15f;
+
+    /// <summary>How far the lens stands along the picture's up from the place that it has taken, below, where it came down there.</summary>
+    private float settledDrop;
+
+    /// <summary>Where the lens's place stood last frame from the point that it turns about, in the picture's axes.</summary>
+    private Vector3? lastPlaceOffset;
+
+    /// <summary>In metres in a frame: a place that moves further has leapt.</summary>
+    private const float Leap = 0.5f;
+
+    /// <summary>The face that the picture starts on from where the lens has come down to, if it stands behind one.</summary>
+    private Plane? settledFace;
+
+    /// <summary>
+    /// A place that the lens takes behind a corner or a wall holds it at the height of the point that it turns about, and near the
+    /// trooper the hips then fall out of the bottom of the picture; so may they where there was less room below the lens than its
+    /// place wants. From where it stands at last, the lens comes down along the picture's up as far as brings the hips inside the
+    /// picture, or the trooper's middle to the picture's middle where it cannot be held whole; looking steeply up, it goes up along it
+    /// instead (<see cref="LookingUp"/>). Either way only as far as that leaves the crosshair off the trooper, the lens outside it, room
+    /// on the way and the picture starting in the open. It eases towards the most that it may have, and so seldom jumps.
+    /// </summary>
+    private void SettleTheLens(SceneObject followed, float deltaTime)
+    {
+        var (lens, wanted) = (Lens, 0f);
+        if (bodyClearance >= BodyClearance && followed.GetInParents<NetworkCharacter>() is { } trooper)
+        {
+            var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
+            var (topDepth, hipsDepth) = (Vector3.Dot(top - lens, Object.Forward), Vector3.Dot(hips - lens, Object.Forward));
+            // Looking up, the way down along the picture's up leads in under the trooper, towards what it stands on.
+            if (MathF.Min(topDepth, hipsDepth) > Camera.Near && Object.Forward.Y < MostUpToComeDown)
+            {
+                var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
+                var (high, low) = (Vector3.Dot(top - lens, Object.Up) / topDepth, Vector3.Dot(hips - lens, Object.Up) / hipsDepth);
+                var (least, most) = (-edge - low, edge - high);
+                var shift = least <= most ? MathF.Max(least, 0f) : (least + most) / 2f;
+                wanted = Scalar.Clamp(-shift * hipsDepth, -MostDrop, 0f);
+            }
+
+            if (LookingUp(trooper, lens) is var raise && raise > 0f)
+                wanted = raise;
+
+            // Towards where it may stand, so that it seldom has to come back at once.
+            wanted = MostThatIsClear(lens, wanted, ShownFace, trooper);
+        }
+
+        // Where the lens leaps from one place to another, it takes its height there at once too, rather than in a second jump.
+        var offset = new Vector3(Vector3.Dot(lens - Pivot, Object.Right), Vector3.Dot(lens - Pivot, Object.Up), Vector3.Dot(lens - Pivot, Object.Forward));
+        var isLeaping = lastPlaceOffset is { } last && Vector3.Distance(offset, last) > Leap;
+        lastPlaceOffset = offset;
+        var sharpness = wanted > 0f || settledDrop > 0f ? RaisingSharpness : SettlingSharpness;
+        settledDrop = isLeaping ? wanted : float.Lerp(settledDrop, wanted, Scalar.Damp(sharpness, deltaTime));
+        var plane = ShownFace;
+        if (plane is null && settledDrop < 0f)
+            settledDrop = MathF.Min(MathF.Max(settledDrop, -RoomBelow(lens, -settledDrop)), 0f);
+        else if (settledDrop > 0f)
+            settledDrop = Sweep(new Ray(lens, Object.Up), FollowClearance, settledDrop);
+
+        settledDrop = MostThatIsClear(lens, settledDrop, plane, followed.GetInParents<NetworkCharacter>());
+        settledFace = plane is { } wall && settledDrop != 0f ? Ahead(wall, lens + Object.Up * settledDrop) : plane;
+    }
+
+    /// <summary>
+    /// Looking steeply up, the floor holds the lens in under the trooper, which then shows only the underside of its arm and gun. The
+    /// picture's up then leans back over the floor: the lens goes up along it, and so back from the trooper, until the trooper's head
+    /// stands <see cref="HeadLowInThePicture"/> of the way down from the middle to the bottom, seen from behind. How far, along the
+    /// picture's up; 0 while it looks less steeply up.
+    /// </summary>
+    private float LookingUp(NetworkCharacter trooper, Vector3 lens)
+    {
+        var steep = Scalar.SmoothStep(Scalar.InverseLerp(SteepFrom, SteepTo, Object.Forward.Y));
+        var head = trooper.CharacterCommon.HeadHintTransform.Position;
+        var depth = Vector3.Dot(head - lens, Object.Forward);
+        if (steep <= 0f || depth <= Camera.Near)
+            return 0f;
+
+        var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
+        var now = Vector3.Dot(head - lens, Object.Up) / depth;
+        return Scalar.Clamp((now + edge * HeadLowInThePicture) * depth, 0f, MostRaise) * steep;
+    }
+
+    /// <summary>As much of the way along the picture's up as the lens may go.</summary>
+    private float MostThatIsClear(Vector3 lens, float along, Plane? plane, NetworkCharacter? trooper)
+    {
+        for (var share = 1f; along != 0f && share > 0.05f; share -= 0.1f)
+        {
+            if (IsSettledClear(lens, lens + Object.Up * (along * share), plane, trooper))
+                return along * share;
+        }
+
+        return 0f;
+    }
+
+    /// <summary>
+    /// Whether the lens may come down from where it stands to there: the crosshair off the trooper, the lens no nearer the trooper's
+    /// middle line than it may stand, and the picture starting in the open, on the face of a wall that it stands behind, or in front
+    /// of it, with nothing between.
+    /// </summary>
+    private bool IsSettledClear(Vector3 from, Vector3 lens, Plane? plane, NetworkCharacter? trooper)
+    {
+        if (trooper is not null)
+        {
+            var least = MathF.Min(FromMiddleLine(trooper, from), OutsideTheBody + LensClearance);
+            if (IsOnTheCrosshair(lens, trooper) || FromMiddleLine(trooper, lens) < least)
+                return false;
+        }
+
+        return plane is { } wall
+            ? StartsInTheOpen(lens, Ahead(wall, lens)) && StartsInTheOpen(lens, Ahead(wall, lens), WidestTangent)
+            : IsOpenAhead(lens) && TestClipPlane(lens) is null;
+    }
+
+    /// <summary>How far the point stands from the trooper's upright middle line, between its feet and its head.</summary>
+    private static float FromMiddleLine(NetworkCharacter trooper, Vector3 point)
+    {
+        var (feet, head) = (trooper.Object.Position, trooper.CharacterCommon.HeadHintTransform.Position);
+        return Vector3.Distance(point, feet with { Y = Scalar.Clamp(point.Y, feet.Y, head.Y) });
+    }
+
     private bool IsClearBelow(Vector3 lens) => face is { } plane
         ? StartsInTheOpen(lens, Ahead(plane, lens))
         : IsOpenAhead(lens) && TestClipPlane(lens) is null;

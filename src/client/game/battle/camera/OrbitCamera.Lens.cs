@@ -14,6 +14,12 @@ public sealed partial class OrbitCamera
     /// <summary>How fast the picture may widen again after a wall cut it back.</summary>
     private const float ReopeningSharpness = 3f;
 
+    /// <summary>
+    /// In seconds: once the picture as wide as it is wanted would have started in the open for longer than this after a wall cut it
+    /// back, it widens at its usual pace. A ledge that a corner of the picture passes over cuts it again sooner than this.
+    /// </summary>
+    private const float ClearBeforeReopening = 0.3f;
+
     /// <summary>Of the picture's height: the trooper's head to hips fills no more, where the picture may widen.</summary>
     private const float MostFigureShare = 0.6f;
 
@@ -44,6 +50,9 @@ public sealed partial class OrbitCamera
     /// <summary>As wide as the picture may be now, where a wall cut it back a moment ago.</summary>
     private float reopening = float.MaxValue;
 
+    /// <summary>How long the picture as wide as it is wanted would have started in the open, while a cut holds it narrower.</summary>
+    private float clearFor;
+
     /// <summary>How far the lens stands along the picture's right from where the rest of the camera puts it, towards the trooper.</summary>
     private float narrowing;
 
@@ -71,7 +80,8 @@ public sealed partial class OrbitCamera
     /// again as the lens goes out. The middle of the picture, and so the crosshair's line, stays where it is. The near plane comes in
     /// as the picture widens, as large as ever, so that every test of where the lens may stand still holds. Where the wider picture
     /// would have much of a wall right in front of the lens, it widens only as far as it does not, easing; where it would start
-    /// inside a wall at its corners, at once, and then it opens again only slowly. Not through the scope, and not for a point followed nearer the centre line than a
+    /// inside a wall at its corners, at once, and then it opens again only slowly, until the picture as wide as wanted has started
+    /// in the open for a moment. Not through the scope, and not for a point followed nearer the centre line than a
     /// shoulder, such as the scope's.
     /// </summary>
     private void WidenTheLens(SceneObject followed, float deltaTime)
@@ -104,8 +114,10 @@ public sealed partial class OrbitCamera
         }
 
         // After a wall cut the picture back, it opens again only slowly, so that a ledge or a pillar that a corner of the picture
-        // passes over does not make it close and open again at once.
-        reopening = float.Lerp(reopening, most, Scalar.Damp(ReopeningSharpness, deltaTime));
+        // passes over does not make it close and open again at once; once the picture as wide as wanted would have started in the
+        // open for a while, at its usual pace.
+        clearFor = wanted > reopening && StartsInTheOpenSoWide(wanted, tan, usualNear) ? clearFor + deltaTime : 0f;
+        reopening = clearFor > ClearBeforeReopening ? most : float.Lerp(reopening, most, Scalar.Damp(ReopeningSharpness, deltaTime));
         wanted = MathF.Min(wanted, reopening);
         widening = float.Lerp(widening, wanted, Scalar.Damp(wanted > widening ? WideningSharpness : NarrowingSharpness, deltaTime));
         if (widening <= 1.001f)

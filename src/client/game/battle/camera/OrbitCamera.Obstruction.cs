@@ -369,7 +369,7 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>The picture starts on the face of the wall that the lens stands behind, once it stands behind it.</summary>
-    private void CutAtTheFace() => Camera.ClipPlane = ShownFace;
+    private void CutAtTheFace() => Camera.ClipPlane = settledFace;
 
     /// <summary>
     /// Where a wall holds the lens near the trooper, keeps it as near the trooper's side as leaves the trooper in the picture, and no

@@ -103,7 +103,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
-        (elsewhere, shown, lastPlace, isMoving) = (null, null, null, false);
+        (elsewhere, shown, lastPlace, isMoving, settledDrop, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, null, null);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
@@ -187,7 +187,8 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         KeepTheFigureInFrame(followedTransform, deltaTime);
         LookFromElsewhere(shoulder);
         MoveBetweenPlaces(shoulder);
-        Object.Position = Vector3.LerpClamped(Object.Position, Lens, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+        SettleTheLens(followedTransform, deltaTime);
+        Object.Position = Vector3.LerpClamped(Object.Position, Lens + Object.Up * settledDrop, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
         ears.Position = Camera.SightFrom(Pivot);
         WidenTheLens(followedTransform, deltaTime);
