@@ -208,7 +208,7 @@ public sealed class MatchTests
             lost.Reward.MatchPremiumReward.Cash - lost.Reward.MatchCommonReward.Cash, rival.Read(game => game.Player.Cash) - cashBefore);
     }
 
-    /// <summary>A player who stays at the trooper selection all battle long has not won it with his side.</summary>
+    /// <summary>A player who stays at the trooper selection all battle long has not won it with his side, nor made a squad with it.</summary>
     [Fact]
     public async Task APlayerWhoNeverTookTheFieldIsNotPaidForHisSidesWin()
     {
@@ -231,7 +231,9 @@ public sealed class MatchTests
         var lost = idler.Read(game => game.Content.GetMatchReward(new(game.Player.Level, false, false, sat.Stats.PlayerPositionInLeaderboard, 0, false)));
         Assert.Equal(lost.Cash, sat.Reward.MatchCommonReward.Cash);
         Assert.True(won.Reward.MatchCommonReward.Cash > sat.Reward.MatchCommonReward.Cash);
-        Assert.Equal(cashBefore + sat.Reward.MatchCommonReward.Cash + sat.Reward.TeamCommonReward.Cash, idler.Read(game => game.Player.Cash));
+        // Nor has either fought beside the other.
+        Assert.Equal((0, 0), (won.Reward.TeamCommonReward.Cash, sat.Reward.TeamCommonReward.Cash));
+        Assert.Equal(cashBefore + sat.Reward.MatchCommonReward.Cash, idler.Read(game => game.Player.Cash));
     }
 
     /// <summary>
