@@ -258,8 +258,9 @@ public sealed partial class SocialManager
                 Notice(NotificationType.PlayerRejectedInvite, invitee.Nickname);
 
         // A leader who has just made the squad for an invitation is alone until it is sent, and a check asked for just before
-        // the sending may come back without it: neither is a reason to leave.
-        if (teamMembersById.Count == 1 && invitedTeamMembersById.Count == 0 && invitationsUnderWay == 0
+        // the sending may come back without it: neither is a reason to leave. Nor is an invitee who has only just dropped out of
+        // the list: the next refresh tells whether he joined, or tells the leader that he declined before the squad ends.
+        if (teamMembersById.Count == 1 && invitedTeamMembersById.Count == 0 && invitationsUnderWay == 0 && leftInvitees.Count == 0
             && Clock.UtcNow - lastInvitationSentAt > InvitationListingDelay)
         {
             await LeaveTeam();
@@ -298,10 +299,14 @@ public sealed partial class SocialManager
         TellOfEndedSquad();
     }
 
-    /// <summary>In the lobby, where the player can form the squad again; a battle keeps it for the way back.</summary>
+    /// <summary>
+    /// In the lobby, where the player can form the squad again; a battle keeps it for the way back. A box that stands already, as the
+    /// lost connection's that brought the player there, says the cause first: the squad's end waits for a poll after it is closed.
+    /// </summary>
     private void TellOfEndedSquad()
     {
         if (!squadEndedUntold || Main.AppStateManager.CurrentState != AppState.Lobby) return;
+        if (ScreensController.IsPopupActive<MessageBoxPopup>()) return;
         squadEndedUntold = false;
         ScreensController.ShowMessageBox(
             LocKeys.Social.SquadEndedTitle, LocKeys.Social.SquadEndedDescription, new PopupOptionInfo(LocKeys.Social.SquadEndedButton));

@@ -39,6 +39,13 @@ public sealed class SkinnedRenderer : MeshRenderer
         return this;
     }
 
+    /// <summary>Round the vertices that follow one bone, in world space; empty for a bone that moves none, or is inactive.</summary>
+    public Bounds BoundsOf(int bone)
+    {
+        var parts = Mesh?.BoneBounds ?? [];
+        return bone < parts.Length && bone < Bones.Count && Bones[bone].IsActiveSelf ? parts[bone].Transform(BoneToWorld(bone)) : Bounds.Empty;
+    }
+
     public Matrix4x4 BoneToWorld(int index) =>
         !Bones[index].IsActiveSelf ? default : bindPose is null ? Bones[index].LocalToWorld : bindPose[index] * Bones[index].LocalToWorld;
 }

@@ -12,7 +12,11 @@ public sealed record MatchOutcome(
     int FirstTeamScore,
     int SecondTeamScore,
     int DurationTicks,
-    IReadOnlyList<PlayerOutcome> Players);
+    IReadOnlyList<PlayerOutcome> Players)
+{
+    /// <summary>A side's win is won by those of it who took the field; one who sat at the trooper selection all along did not.</summary>
+    public bool IsWonBy(PlayerOutcome player) => Winner == player.Team && player.HasTakenTheField;
+}
 
 /// <summary>What one player or bot did in a match. The server fills it in as the match goes.</summary>
 public sealed class PlayerOutcome(PlayerInfo info, bool isBot)
@@ -52,6 +56,9 @@ public sealed class PlayerOutcome(PlayerInfo info, bool isBot)
 
     /// <summary>One entry for each class played, with its seconds alive.</summary>
     public List<TrooperTimeSpent> TrooperTimes { get; } = [];
+
+    /// <summary>A trooper of the player's was in the battle at some time: every life is booked by its end, or by the match's.</summary>
+    public bool HasTakenTheField => TrooperTimes.Count > 0;
 
     public Dictionary<WeaponName, int> WeaponKills { get; } = [];
 

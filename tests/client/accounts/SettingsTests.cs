@@ -76,6 +76,25 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ASupportMessageThatNoMailProgramTakesSaysWhereToWrite()
+    {
+        using var rig = GameRig.Start().Visit("SettingsTab", "SupportButton");
+        var popup = Assert.IsType<SupportPopup>(rig.Screens.CurrentPopup);
+        rig.Host.OpensAddresses = false;
+
+        rig.Visit("SendButton");
+        var address = rig.Resolve<IAppConfiguration>().SupportEmail;
+        Assert.StartsWith($"mailto:{address}?", rig.Host.OpenedAddresses[^1]);
+        Assert.Same(popup, rig.Screens.CurrentPopup);
+        Assert.True(popup.NotOpened.Object.IsActive);
+        Assert.Contains(address, popup.NotOpened.Text);
+
+        rig.Host.OpensAddresses = true;
+        rig.Visit("SendButton");
+        Assert.False(popup.NotOpened.Object.IsActive);
+    }
+
+    [Fact]
     public void EighteenLanguagesMakeSixRows()
     {
         Assert.Equal(6 * 60f, LanguageSettingsPopup.ContentHeight(18));

@@ -46,6 +46,40 @@ public sealed class ForgottenSquadTests
         Assert.Equal(failedQuestions + 1, service.Count("getteam"));
     }
 
+    // The servers went down under a battle: its box says so first, and the squad's end waits until the player has closed it.
+    [Fact]
+    public void ASquadForgottenWhileTheConnectionLostBoxStandsIsToldAfterIt()
+    {
+        var service = new FakeSocialService();
+        string? me = null;
+        service.Answer("getteambyprofileid", args => FakeSocialService.Team("T", "MATE", me = (string)args[0]!));
+        service.Answer("checkteamupdate", _ => FakeSocialService.Team("T", "MATE", me!));
+        using var rig = GameRig.Start(new GameSetup
+        {
+            Client = bindings => bindings.Builder.RegisterInstance<ISocialApiFacadeFactory>(service).ExternallyOwned(),
+        });
+        var social = SocialManager.Instance;
+        rig.Host.RunUntil(() => social is { InitializationState: SocialInitializationState.Initialized, IsInTeam: true });
+
+        rig.Screens.ShowMessageBox(LocKeys.BattleDisconnectTitle, LocKeys.BattleDisconnectDescription, new(LocKeys.BattleDisconnectButton));
+        service.Fail("checkteamupdate", () => new TeamException("The player is in no squad.", "checkteamupdate"));
+        service.Answer("getteam", _ => null);
+        rig.Host.RunUntil(() => !social.IsInTeam && service.Count("getteam") > 0, timeout: 10);
+        rig.Host.Run(4);
+        Assert.Equal([LocKeys.BattleDisconnectDescription], BoxTexts());
+
+        rig.Host.Click("Option1");
+        rig.Host.RunUntil(() => rig.Screens.IsPopupActive<MessageBoxPopup>(), timeout: 10);
+        Assert.Equal([LocKeys.Social.SquadEndedDescription], BoxTexts());
+
+        // What the box on top says; the other box, if any, lies under it.
+        List<string> BoxTexts() =>
+        [
+            .. (rig.Screens.CurrentPopup as MessageBoxPopup)?.Object.GetAllInChildren<UiText>().Select(text => text.Term ?? "")
+                .Where(term => term is LocKeys.BattleDisconnectDescription or LocKeys.Social.SquadEndedDescription) ?? [],
+        ];
+    }
+
     // The team and its open invitations are two questions: an invitee who joins between them is, for one refresh, in neither.
     [Theory]
     [InlineData(true)]
@@ -86,6 +120,43 @@ public sealed class ForgottenSquadTests
             Assert.Single(notices, notice => notice.Nickname == "Mate"));
         Assert.Equal(joins ? TeamMemberStatus.Accepted : TeamMemberStatus.None, social.GetTeamMemberStatus("MATE"));
     }
+
+    // A leader who made the squad for one invitation is left alone when it is declined: he is told so before the squad ends.
+    [Fact]
+    public void ALeaderLeftAloneByADeclinedInvitationIsToldBeforeTheSquadEnds()
+    {
+        var service = new FakeSocialService();
+        string? me = null;
+        var (invites, version) = (new List<Invite>(), (byte)1);
+        Team Squad() => new() { Id = "T", LeaderId = me, Members = new[] { me! }.ToDictionary(id => id, Profile) };
+        service.Answer("getteambyprofileid", args => { me = (string)args[0]!; return Squad(); });
+        service.Answers["checkteamupdate"] = _ => service.Count("leaveteam") > 0
+            ? Task.FromException<object?>(new TeamException("The player is in no squad.", "checkteamupdate"))
+            : Task.FromResult<object?>(Squad());
+        service.Answer("get", args => Profile((string)args[0]!));
+        service.Answer("getteaminvitelist", _ => new GetTeamInviteListResponse { WasUpdated = true, CurrentVersion = version++, Invites = [.. invites] });
+        service.Answer("leaveteam", _ => null);
+        invites.Add(new() { Id = "I", TeamId = "T", ProfileId = "MATE", Status = InviteStatus.New, CreateOnUtc = LongAfterTheStart });
+        using var rig = GameRig.Start(new GameSetup
+        {
+            Client = bindings => bindings.Builder.RegisterInstance<ISocialApiFacadeFactory>(service).ExternallyOwned(),
+        });
+        var social = SocialManager.Instance;
+        rig.Host.RunUntil(() => social.GetTeamMemberStatus("MATE") == TeamMemberStatus.Waiting, timeout: 10);
+
+        invites.Clear();
+        var banners = new HashSet<string>();
+        rig.Host.RunUntil(() =>
+        {
+            foreach (var banner in rig.Screens.Object.GetAllInChildren<TeamNotificationView>()) banners.Add(banner.Label.Text);
+            return !social.IsInTeam && !TeamNotificationsManager.Instance!.IsShowing;
+        }, timeout: 15);
+        Assert.Single(banners, text => text.Contains("Mate", StringComparison.Ordinal));
+        Assert.Equal(TeamMemberStatus.None, social.GetTeamMemberStatus("MATE"));
+    }
+
+    /// <summary>An invitation that has not run out whatever the game's clock says when it starts.</summary>
+    private static readonly DateTime LongAfterTheStart = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private static PlayerProfile Profile(string id) => new()
     {

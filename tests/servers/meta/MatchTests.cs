@@ -208,6 +208,34 @@ public sealed class MatchTests
             lost.Reward.MatchPremiumReward.Cash - lost.Reward.MatchCommonReward.Cash, rival.Read(game => game.Player.Cash) - cashBefore);
     }
 
+    /// <summary>A player who stays at the trooper selection all battle long has not won it with his side, nor made a squad with it.</summary>
+    [Fact]
+    public async Task APlayerWhoNeverTookTheFieldIsNotPaidForHisSidesWin()
+    {
+        await using var rig = await MetaRig.Start(isDev: true);
+        var (leader, idler) = (await Veteran(rig, "leader"), await Veteran(rig, "idler"));
+        rig.Squad = new Squad("squad", leader.Id, [leader.Id, idler.Id]);
+        await leader.Hub.MakeMatchWithTeam(new([MatchType.Bank], GameType.PvP, "local"));
+        rig.Clock.Advance(Matchmaker.GatheringTime);
+
+        var battle = Enter(rig, leader, await leader.NextMatch());
+        var match = await idler.NextMatch();
+        var idle = new ScriptedClient(rig.Network, match.ServerAddress, new JoinRoomCommandData(idler.Id), match.SeatTicket) { Spawns = false };
+        RunUntil(rig, () => idle.Room?.Game is not null, battle, idle);
+        var (cashBefore, winsBefore) = idler.Read(game => (game.Player.Cash, game.Player.MatchStats.Wins));
+        var roomId = Win(rig, battle, idle);
+
+        var (won, sat) = ((await leader.Hub.GetMatchResults(roomId)).Ok!.Data, (await idler.Hub.GetMatchResults(roomId)).Ok!.Data);
+        Assert.Equal((true, false), (won.IsWinner, sat.IsWinner));
+        Assert.Equal(winsBefore, idler.Read(game => game.Player.MatchStats.Wins));
+        var lost = idler.Read(game => game.Content.GetMatchReward(new(game.Player.Level, false, false, sat.Stats.PlayerPositionInLeaderboard, 0, false)));
+        Assert.Equal(lost.Cash, sat.Reward.MatchCommonReward.Cash);
+        Assert.True(won.Reward.MatchCommonReward.Cash > sat.Reward.MatchCommonReward.Cash);
+        // Nor has either fought beside the other.
+        Assert.Equal((0, 0), (won.Reward.TeamCommonReward.Cash, sat.Reward.TeamCommonReward.Cash));
+        Assert.Equal(cashBefore + sat.Reward.MatchCommonReward.Cash, idler.Read(game => game.Player.Cash));
+    }
+
     /// <summary>
     /// A member who leaves while the squad's search is open keeps that search; the leader's next Fight with someone else lands on
     /// the other side of the same room. The one who left fights there under no squad's name.

@@ -7,6 +7,7 @@ public sealed partial class SupportPopup
     private readonly ToggleGroup group = new();
     private readonly List<SupportRequestTypeView> toggles;
     private readonly InputField textField = Field("PopUPs/Support_MessageHint", 500).Named("MessageField");
+    private readonly UiText notOpened = Body().Tint(Theme.Enemy).Named("NotOpened").Hidden();
 
     public SupportPopup()
     {
@@ -17,6 +18,7 @@ public sealed partial class SupportPopup
             Body("PopUPs/Support_Description"),
             Grid(3, 224f, 40f, toggles).Gap(8f),
             textField,
+            notOpened,
             ButtonRow(
                 Button("PopUPs/Support_Cancel").Named("CancelButton").OnClick(Hide),
                 MainButton("PopUPs/Support_Send", 54f).Named("SendButton").OnClick(SendOnClick)));

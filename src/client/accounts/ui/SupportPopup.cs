@@ -18,6 +18,8 @@ public enum SupportRequestType
 /// <summary>Lets the player write to support: it opens the mail program with the message and what support needs to know.</summary>
 public sealed partial class SupportPopup : BaseScreen
 {
+    public const string NotOpenedKey = "PopUPs/Support_NotOpened";
+
     [Inject] private Main main { get; set; } = null!;
     [Inject] private IAppConfiguration appConfiguration { get; set; } = null!;
     [Inject] private AnalyticsManager AnalyticsManager { get; set; } = null!;
@@ -45,9 +47,16 @@ public sealed partial class SupportPopup : BaseScreen
         body.Append("\nDevice Model: ").Append(device.Model).Append('\n');
         body.Append(CultureInfo.InvariantCulture, $"\nSystem Language: {device.Culture.EnglishName}").Append('\n');
         body.Append("\nApplication Version: ").Append(appConfiguration.Version).Append('(').Append(appConfiguration.VersionCode).Append(')').Append('\n');
-        Host.Current.OpenAddress(
+        // Without a mail program the message goes nowhere: the player is told where to write instead.
+        var opened = Host.Current.OpenAddress(
             $"mailto:{appConfiguration.SupportEmail}?subject={EscapeStr(subject)}&body={EscapeStr(body.ToString())}");
+        notOpened.SetActive(!opened);
+        if (!opened)
+            notOpened.SetLocalizedText(NotOpenedKey, new() { ["address"] = appConfiguration.SupportEmail });
     }
+
+    /// <summary>Shown when no mail program took the message.</summary>
+    public UiText NotOpened => notOpened;
 
     private void OnCloseClick()
     {

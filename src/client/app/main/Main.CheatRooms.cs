@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Networking;
+using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
 using Microsoft.Extensions.Logging;
 
@@ -35,6 +36,11 @@ public partial class Main
 
     private Task EnterCheatRoom(MatchMakingScreensParams screen, Func<Task<ResponseOption>> request, TeamNo team)
     {
+        // A battle that is running is left for the cheat match by the player's own choice, as its menu leaves it: what belongs to
+        // that battle, as the first battle's lessons, ends with it and does not go along.
+        if (RunBehavior._RoomController is not null)
+            Disconnected?.Invoke(DisconnectReason.ManualDisconnect);
+
         var search = BeginSearch();
         AppStateManager.CurrentState = AppState.Battle;
         Screens.ShowScreen<MatchmakingScreen>(screen);

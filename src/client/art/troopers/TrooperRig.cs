@@ -40,6 +40,16 @@ public sealed class TrooperRig : Component
 
     public SceneObject HeadCenter { get; }
 
+    /// <summary>Over the middle of the head, at the top of what is drawn there: helmet, hair and crest.</summary>
+    public Vector3 HeadTop
+    {
+        get
+        {
+            var drawn = Body.BoundsOf((int)TrooperBone.Head).Include(Body.BoundsOf((int)TrooperBone.Hair));
+            return HeadCenter.Position with { Y = drawn.IsEmpty ? HeadCenter.Position.Y : drawn.Max.Y };
+        }
+    }
+
     /// <summary>At the feet; the shield effects are modelled around it.</summary>
     public SceneObject ShieldSpot { get; }
 

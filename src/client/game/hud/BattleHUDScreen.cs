@@ -54,6 +54,9 @@ public sealed class BattleHUDScreen : BaseScreen
         MainBattleView.SetActive(false);
         SniperView.SetActive(false);
         TimerView.SetActive(false);
+
+        // The red of the player's own wounds would lie over the killer whom the camera now shows.
+        painView.SetActive(false);
         DisposePresenters();
         hudPresenter = null;
 

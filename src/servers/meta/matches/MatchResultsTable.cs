@@ -10,7 +10,7 @@ internal static class MatchResultsTable
     public static MatchResultsData For(MatchOutcome match, PlayerOutcome own) => new()
     {
         MatchType = match.MatchType,
-        IsWinner = match.Winner == own.Team,
+        IsWinner = match.IsWonBy(own),
         IsDraw = match.Winner == TeamNo.None,
         Stats = Row(match.MatchType, own),
         OtherPlayerStats =

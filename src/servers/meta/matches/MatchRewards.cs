@@ -9,7 +9,7 @@ internal sealed class MatchRewards(AccountGame game)
 {
     public MatchRewardData Compute(MatchOutcome match, PlayerOutcome own, bool isTutorial)
     {
-        var isWinner = match.Winner == own.Team;
+        var isWinner = match.IsWonBy(own);
         var common = new MatchReward(0, 0, 0, isWinner ? game.Config.AdConfig.TokensForMatchWin : game.Config.AdConfig.TokensForMatchLost);
         common.Add(
             game.Content.GetMatchReward(new(game.Player.Level, isWinner, match.Winner == TeamNo.None, own.Place, own.Kills, isTutorial)));
@@ -28,10 +28,11 @@ internal sealed class MatchRewards(AccountGame game)
         return new MatchRewardData(common, premium, SquadReward(common, squadShare), SquadReward(premium, squadShare), boosters);
     }
 
-    // The squad's id rides on each seat from the search on; a mate counts only from the same side, and only if still there at the end.
+    // The squad's id rides on each seat from the search on; a mate counts only from the same side, only if still there at the end,
+    // and only where both troopers took the field at all.
     private static bool IsSquadMate(PlayerOutcome own, PlayerOutcome other) =>
-        other != own && !other.HasLeft && other.Team == own.Team && !string.IsNullOrEmpty(own.Info.TeamId)
-        && other.Info.TeamId == own.Info.TeamId;
+        other != own && !other.HasLeft && own.HasTakenTheField && other.HasTakenTheField && other.Team == own.Team
+        && !string.IsNullOrEmpty(own.Info.TeamId) && other.Info.TeamId == own.Info.TeamId;
 
     private static int Part(int amount, double share) => (int)Math.Round(amount * share);
 

@@ -200,12 +200,12 @@ public sealed class CameraTests
     /// picture, on the crosshair, glass or a jump of the lens, and the picture never starts in a wall.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Mexico, 0.08f)]
-    [InlineData(MapName.Italy, 0.107f)]
-    [InlineData(MapName.Peru, 0.065f)]
-    [InlineData(MapName.Cemetery, 0.125f)]
-    [InlineData(MapName.TrainStation, 0.08f)]
-    [InlineData(MapName.Tutorial, 0.125f)]
+    [InlineData(MapName.Mexico, 0.065f)]
+    [InlineData(MapName.Italy, 0.085f)]
+    [InlineData(MapName.Peru, 0.045f)]
+    [InlineData(MapName.Cemetery, 0.115f)]
+    [InlineData(MapName.TrainStation, 0.062f)]
+    [InlineData(MapName.Tutorial, 0.115f)]
     public void AtTheMeasuresPlacesTheTrooperStaysFramed(MapName map, float most)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));

@@ -34,8 +34,11 @@ public sealed class BattleScreensTests
     /// Two troopers of one class can stand side by side in the kill camera's picture: the killer's name over it tells them apart. The
     /// camera stands near him, where the bar's usual height over the head would lift the name far above it.
     /// </summary>
-    [Fact]
-    public void TheKillerWearsTheNameOfItsCardJustOverItsHeadWhileTheKillCameraShowsIt()
+    /// <remarks>A killer who bends over his gun, aiming down at the one he shot, has his head well under its height standing.</remarks>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(60f)]
+    public void TheKillerWearsTheNameOfItsCardJustOverItsHeadWhileTheKillCameraShowsIt(float pitch)
     {
         using var rig = BattleRig.Start();
         var killer = rig.FaceEnemy(6f);
@@ -44,17 +47,50 @@ public sealed class BattleScreensTests
         rig.Cheat(CheatType.OneHp);
         rig.Host.Run(0.2f);
         Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
+        var at = killer.Character.Object;
+        killer.Send(new MoveCommandData(killer.Id, new FpsTransformComponent(at.Position, at.Angles.Y, pitch)));
         rig.Host.Run(1.5f);
         Assert.Equal(StatusBarState.EnemyInSight, bar.CurrentStatusBarState);
-        var helmet = rig.Camera.Camera.WorldToScreen(killer.Character.CharacterCommon.HeadHintTransform.Position + Vector3.Up * 0.17f);
+        var head = killer.Character.CharacterCommon.TrooperAvatar.Rig.HeadTop;
+        var helmet = rig.Camera.Camera.WorldToScreen(head);
         var name = ScreenLabels.Current.Placed.ToArray().Single(placed => placed.Label == bar).Area;
         var over = (name.Min.Y - helmet.Y) / ScreenLabels.Pixel;
-        Assert.True(over is > 0f and < 20f, $"the bar {over} px over the helmet");
+        Assert.True(over is > 0f and < 20f, $"the bar {over} px over the helmet, the head {head.Y:0.00} m up");
 
         rig.Camera.SetKillerViewActive(false, null);
         rig.Host.Run(0.5f);
         Assert.Equal(StatusBarState.DefaultEnemy, bar.CurrentStatusBarState);
         Assert.Equal(standing, bar.Object.LocalPosition);
+    }
+
+    /// <summary>
+    /// The kill camera shows the killer: the red edges of the player's own wounds, which fill the screen at no health, are gone with
+    /// the HUD from its first frame, and come back no more while the card is up.
+    /// </summary>
+    [Fact]
+    public void TheKillCameraShowsTheKillerWithoutTheRedOfThePlayersOwnWounds()
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(6f);
+        rig.Cheat(CheatType.NoArmor);
+        rig.Host.Run(0.2f);
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.Model.Health.Health < rig.Local.Model.Health.MaxHealth * 0.7f, rounds: 200));
+        rig.Host.Run(0.1f);
+        Assert.NotEmpty(RedOnScreen());
+
+        Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead, rounds: 400));
+        foreach (var tenth in Enumerable.Range(1, 20))
+        {
+            rig.Host.Run(0.1f);
+            Assert.True(Assert.IsType<BattleHUDScreen>(rig.Game.Screens.CurrentScreen).KillerCardView.Root.IsActive, "no killer card");
+            Assert.True(RedOnScreen() is [], $"red over the kill camera {tenth / 10f} s after the death");
+        }
+
+        static UiImage[] RedOnScreen() =>
+        [
+            .. Stage.FindAll<PainHUDView>().SelectMany(view => view.Object.GetAllInChildren<UiImage>())
+                .Where(image => image.Enabled && image.Object.IsActive && image.Alpha * image.Fade > 0.01f),
+        ];
     }
 
     /// <summary>

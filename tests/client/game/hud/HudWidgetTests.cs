@@ -362,7 +362,7 @@ public sealed class HudWidgetTests : IDisposable
     }
 
     [Fact]
-    public void TheScoreLabelsAreFirstWrittenWhenASideHasScored()
+    public void AScorePanelMadeInAMatchInProgressShowsTheScoreAtOnce()
     {
         var game = new ScoreBoard();
         game.Team2.State.Score = 30;
@@ -372,8 +372,8 @@ public sealed class HudWidgetTests : IDisposable
         var labels = view.Object.GetAllInChildren<UiText>().ToArray();
         var bars = view.Object.GetAllInChildren<UiImage>().Where(image => image.FillMethod != FillMethod.None).ToArray();
 
-        // A side that joined a match in progress shows its bar at once and its figure on the next frame.
-        Assert.Equal(["0", "0"], labels.Select(label => label.Text));
+        // As the trooper selection's between lives: its first frame must not read 0 : 0.
+        Assert.Equal(["0", "30"], labels.Select(label => label.Text));
         Assert.Equal([0f, 0.5f], bars.Select(bar => bar.FillAmount));
         host.Step();
         Assert.Equal(["0", "30"], labels.Select(label => label.Text));

@@ -182,6 +182,31 @@ public sealed class FirstBattleLessonsTests
         Assert.Empty(FindAll<TutorialShadow>(game));
     }
 
+    /// <summary>A cheat match started from the debug panel leaves the first battle as its menu would: no lesson goes along.</summary>
+    [Fact]
+    public void ACheatMatchStartedInTheFirstBattleTakesNoneOfItsLessonsAlong()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.New) { IsDev = true });
+        var tutorial = TutorialManager.Instance;
+        ReachMove1(game);
+
+        game.Host.Await(game.Main.StartMatchInCheatRoom(MapName.Mexico, MatchType.DeathMatch, true));
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is TrooperSelectionScreen, timeout: 90f);
+        game.Host.Click("UI_Selection_JoinBattle");
+        game.Host.RunUntil(() => game.Screens.CurrentScreen is BattleHUDScreen { LocalCharacter.IsDead: false }, timeout: 30f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Host.StepFrames(1);
+            Assert.IsNotAssignableFrom<BattleTutorialSequence>(tutorial.CurrentSequence);
+            Assert.Empty(FindAll<TutorialShadow>(game));
+            Assert.Null(UiDriver.Find("Skip"));
+        }
+
+        foreach (var name in BattleTutorialSequence.BattleChain.Append("FirstBattleVictory1").Append("BattleEnd1"))
+            Assert.True(tutorial.IsSequenceCompleted(name), name);
+        Assert.Equal("", TutorialsToSkip());
+    }
+
     [Fact]
     public void QuittingTheAppDuringALessonSkipsTheFirstBattleAtTheNextStart()
     {

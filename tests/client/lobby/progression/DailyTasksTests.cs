@@ -52,6 +52,27 @@ public sealed class DailyTasksTests
         Assert.Contains(item.Object.GetAllInChildren<UiText>(), label => label.Text == "Defeat 7 enemies in one battle");
     }
 
+    [Fact]
+    public void EveryRowsRewardsAndStatusStandInOneColumnWhetherOrNotItCanBeRefreshed()
+    {
+        using var game = GameRig.Start(new GameSetup(TestAccount.Rich) { Prepare = account => account.PlayerState.Ad.Tokens = 1 });
+        game.Host.RunUntil(game.Main.RewardedVideoController.VideoAvailable, timeout: 10f);
+        game.Visit("DailyTab");
+        game.Host.Run(0.3f);
+        var rows = game.Screen<DailyTasksScreen>().TaskItems;
+        bool CanRefresh(DailyTasksPopupTaskItem row) => row.Object.Find("RefreshTaskButton")!.IsActive;
+        Assert.Contains(rows, CanRefresh);
+        Assert.Contains(rows, row => !CanRefresh(row));
+
+        float LeftOf(DailyTasksPopupTaskItem row, string name) =>
+            ((UiRect)row.Object.Find(name)!.Parent!).WorldArea.X;
+
+        // The login row has no refresh button; its rewards and its status (whichever shows) stand where every other row has them.
+        var columns = rows.Select(row => (row.Config.Task, Status: LeftOf(row, "InProgress"), LastReward: row.RewardItems[^1].Rect.WorldArea.Max.X)).ToList();
+        Assert.All(columns, column => Assert.Equal(columns[0].Status, column.Status, 0.5f));
+        Assert.All(columns, column => Assert.Equal(columns[0].LastReward, column.LastReward, 0.5f));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(6)]

@@ -97,8 +97,8 @@ public sealed class RemoteCharacter(CharacterParts parts) : NetworkCharacter(par
         Object.SetPlacement(position, Quaternion.SlerpClamped(Object.Rotation, rotation, Scalar.Damp(TurnSharpness, Clock.Delta)));
         OrbitFollowTransform.UpdateWithRotation(Quaternion.Euler(pitch, rotation.Angles.Y, 0f));
         CharacterCommon.AnimationController.SetPitchValue(pitch);
-        if (IsFramedAsKiller)
-            RemoteCharacterView.HoldOverTheHead(CharacterCommon.HeadHintTransform.Position);
+        if (IsFramedAsKiller && CharacterCommon.TrooperAvatar.IsAlive())
+            RemoteCharacterView.HoldOverTheHead(CharacterCommon.TrooperAvatar.Rig.HeadTop);
     }
 
     protected override void HandleDamage(DamageInfo damage)

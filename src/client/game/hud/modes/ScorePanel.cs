@@ -28,16 +28,18 @@ public sealed class ScorePanel : UiComponent
         pointsCache = new StringNumbersCache(0, WinScore);
         (friend.Team, enemy.Team) = game.Team1.Id == playerTeam ? (game.Team1, game.Team2) : (game.Team2, game.Team1);
 
-        // The labels keep their own text until a side's score first differs from 0.
         foreach (var side in (ReadOnlySpan<Side>)[friend, enemy])
         {
             side.ShownScore = 0;
             side.Filling.FillAmount = HudWidgets.Fraction(side.Team!.State.Score, WinScore);
         }
+
+        // A panel made in the middle of a battle, as the trooper selection's after a death, shows the score from its first frame.
+        WriteLabels();
     }
 
     /// <summary>Writes both figures as they stand, leaving the bars and the next refresh as they were.</summary>
-    public void WriteLabels()
+    private void WriteLabels()
     {
         foreach (var side in (ReadOnlySpan<Side>)[friend, enemy])
             side.Label.Text = pointsCache.GetString(side.Team!.State.Score);

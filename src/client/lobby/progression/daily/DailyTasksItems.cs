@@ -39,8 +39,9 @@ public sealed class DailyTasksPopupTaskItem : UiComponent
                 statusRewardReceivedRoot = Row(Icon("ui/check", 26f).Tint(Theme.Gain), Caption("DailyTasks/Received").Tint(Theme.Gain))
                     .Gap(6f).Justify(Align.Center).Named("Received").Hidden(),
                 statusGetAdsChestRoot = Row(adsChest).Justify(Align.Center).Named("GetAdsChest").Hidden()).Width(180f),
-            refreshTaskButton = IconButton("ui/refresh", 44f, Theme.Slate).Named("RefreshTaskButton").Hint("DailyTasks/Refresh")
-                .OnClick(() => RefreshTaskButtonClicked?.Invoke(this))));
+            // The button's place stays when it is hidden, so that the rewards and the status of every row stand in one column.
+            Layers(refreshTaskButton = IconButton("ui/refresh", 44f, Theme.Slate).Named("RefreshTaskButton").Hint("DailyTasks/Refresh")
+                .OnClick(() => RefreshTaskButtonClicked?.Invoke(this))).Width(44f)));
     }
 
     public event Action<DailyTasksPopupTaskItem>? CollectRewardButtonClicked;

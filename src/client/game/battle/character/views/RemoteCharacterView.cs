@@ -12,8 +12,8 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
     /// <summary>Metres over a fallen body's middle.</summary>
     private const float NameOverTheBody = 1.1f;
 
-    /// <summary>Metres over the head's hint: the top of the helmet, and a hand's breadth.</summary>
-    private const float NameOverTheHead = 0.24f;
+    /// <summary>Metres over the top of the drawn head, as it stands or bends: a hand's breadth.</summary>
+    private const float NameOverTheHead = 0.07f;
 
     private Routine? hideStatusBarCoroutine;
 
@@ -112,12 +112,12 @@ public sealed class RemoteCharacterView(CharacterStatusBarView statusBarView) : 
 
     /// <summary>
     /// Just over the head while the kill camera stands near the killer: the bar's usual height is room enough over a trooper seen
-    /// from afar, and near by it would float the name far above him.
+    /// from afar, and near by it would float the name far above him, the more so over one who crouches or bends over his gun.
     /// </summary>
-    public void HoldOverTheHead(Vector3 head)
+    public void HoldOverTheHead(Vector3 headTop)
     {
         Hold();
-        statusBarView.Object.Position = head + Vector3.Up * NameOverTheHead;
+        statusBarView.Object.Position = headTop + Vector3.Up * NameOverTheHead;
     }
 
     public void DisposeStatusBar() => statusBarView.DisposeStatusBarView();

@@ -29,7 +29,6 @@ public sealed class BankModeView : ModeViewBase
     {
         AssertUtils.NotNull(game, nameof(IClientGame));
         scores.Setup(game, playerTeam, modeInfo.NotNull(nameof(BankModeInfo)), sandboxMatchMakingData);
-        scores.WriteLabels();
         var (sprite, allyKey, enemyKey) = alarmNotificationSettings;
         notificationView.Setup(sprite, allyKey, enemyKey);
 
