@@ -90,6 +90,31 @@ public sealed class SceneryInSightTests
         Assert.True(hiddenCount > inSightCount / 10, $"{hiddenCount} of {inSightCount} triangles hidden");
     }
 
+    /// <summary>
+    /// Where the picture starts on a wall's face, what stands out of that face is not drawn, so a big face of it, which hides what lies
+    /// behind it in the open, hides nothing.
+    /// </summary>
+    [Fact]
+    public async Task WhatStandsOutOfTheFaceThatThePictureStartsOnHidesNothing()
+    {
+        using var host = new HeadlessHost();
+        var panel = new MeshBuilder().Box(new Vector3(0f, 1.5f, 0.2f), new Vector3(2f, 2f, 0.05f), Color.Red).Build();
+        var detail = new SceneObject("Detail").Add(new MeshRenderer { Mesh = panel, Material = new Material { WallReach = 0.5f }, IsStatic = true });
+        var batches = await StaticBatch.Merge([detail]);
+        var eye = new Vector3(0f, 1.5f, -1f);
+        var camera = new SceneObject("Eye") { Position = eye }.Add(new Camera());
+        var behind = Bounds.Around(new Vector3(0f, 1.5f, 3f), new Vector3(0.3f));
+        var inSight = new SceneryInSight();
+
+        inSight.Survey(new View(camera, Width, Height, Quality.Low, hasSky: true), eye, batches);
+        Assert.True(inSight.Hides(behind), "in the open the panel hides nothing behind it");
+
+        // The face of the wall that the lens stands behind, 0.2 m short of the panel.
+        camera.ClipPlane = new Plane(Vector3.UnitZ, 0f);
+        inSight.Survey(new View(camera, Width, Height, Quality.Low, hasSky: true), eye, batches);
+        Assert.False(inSight.Hides(behind), "the panel, left out with the wall, hides what lies behind it");
+    }
+
     /// <summary>The triangles of the given runs, or the whole batch if it has none.</summary>
     private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(StaticBatch batch, ReadOnlySpan<int> facets)
     {

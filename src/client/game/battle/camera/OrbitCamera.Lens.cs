@@ -15,10 +15,10 @@ public sealed partial class OrbitCamera
     private const float ReopeningSharpness = 3f;
 
     /// <summary>
-    /// In seconds: once the picture as wide as it is wanted would have started in the open for longer than this after a wall cut it
-    /// back, it widens at its usual pace. A ledge that a corner of the picture passes over cuts it again sooner than this.
+    /// In degrees of the picture's height a second: after a wall cut the picture back, it opens again so fast while the picture as
+    /// wide as it is wanted would start in the open, about 2° a frame, which reads as the lens easing rather than as a pulse.
     /// </summary>
-    private const float ClearBeforeReopening = 0.3f;
+    private const float ReopeningPace = 120f;
 
     /// <summary>Of the picture's height: the trooper's head to hips fills no more, where the picture may widen.</summary>
     private const float MostFigureShare = 0.6f;
@@ -50,9 +50,6 @@ public sealed partial class OrbitCamera
     /// <summary>As wide as the picture may be now, where a wall cut it back a moment ago.</summary>
     private float reopening = float.MaxValue;
 
-    /// <summary>How long the picture as wide as it is wanted would have started in the open, while a cut holds it narrower.</summary>
-    private float clearFor;
-
     /// <summary>How far the lens stands along the picture's right from where the rest of the camera puts it, towards the trooper.</summary>
     private float narrowing;
 
@@ -80,8 +77,8 @@ public sealed partial class OrbitCamera
     /// again as the lens goes out. The middle of the picture, and so the crosshair's line, stays where it is. The near plane comes in
     /// as the picture widens, as large as ever, so that every test of where the lens may stand still holds. Where the wider picture
     /// would have much of a wall right in front of the lens, it widens only as far as it does not, easing; where it would start
-    /// inside a wall at its corners, at once, and then it opens again only slowly, until the picture as wide as wanted has started
-    /// in the open for a moment. Not through the scope, and not for a point followed nearer the centre line than a
+    /// inside a wall at its corners, at once, and then it opens again only slowly, or at a steady pace where the picture as wide as
+    /// wanted would start in the open. Not through the scope, and not for a point followed nearer the centre line than a
     /// shoulder, such as the scope's.
     /// </summary>
     private void WidenTheLens(SceneObject followed, float deltaTime)
@@ -114,10 +111,16 @@ public sealed partial class OrbitCamera
         }
 
         // After a wall cut the picture back, it opens again only slowly, so that a ledge or a pillar that a corner of the picture
-        // passes over does not make it close and open again at once; once the picture as wide as wanted would have started in the
-        // open for a while, at its usual pace.
-        clearFor = wanted > reopening && StartsInTheOpenSoWide(wanted, tan, usualNear) ? clearFor + deltaTime : 0f;
-        reopening = clearFor > ClearBeforeReopening ? most : float.Lerp(reopening, most, Scalar.Damp(ReopeningSharpness, deltaTime));
+        // passes over does not make it close and open again at once; where the picture as wide as wanted would start in the open,
+        // at a steady pace.
+        var slowly = float.Lerp(reopening, most, Scalar.Damp(ReopeningSharpness, deltaTime));
+        if (wanted > reopening && StartsInTheOpenSoWide(wanted, tan, usualNear))
+        {
+            var half = MathF.Min(MathF.Atan(tan * MathF.Min(reopening, most)) + ReopeningPace * Scalar.DegToRad / 2f * deltaTime, WidestFieldOfView * Scalar.DegToRad / 2f);
+            slowly = MathF.Min(MathF.Max(slowly, MathF.Tan(half) / tan), most);
+        }
+
+        reopening = slowly;
         wanted = MathF.Min(wanted, reopening);
         widening = float.Lerp(widening, wanted, Scalar.Damp(wanted > widening ? WideningSharpness : NarrowingSharpness, deltaTime));
         if (widening <= 1.001f)
