@@ -17,15 +17,8 @@ public sealed class ForgottenSquadTests
     public void APlayerWhoseSquadTheServiceForgetsIsToldOnceItSaysSo(int failedQuestions)
     {
         var service = new FakeSocialService();
-        string? me = null;
-        service.Answer("getteambyprofileid", args => FakeSocialService.Team("T", "MATE", me = (string)args[0]!));
-        service.Answer("checkteamupdate", _ => FakeSocialService.Team("T", "MATE", me!));
-        using var rig = GameRig.Start(new GameSetup
-        {
-            Client = bindings => bindings.Builder.RegisterInstance<ISocialApiFacadeFactory>(service).ExternallyOwned(),
-        });
+        using var rig = InASquadWithAMate(service);
         var social = SocialManager.Instance;
-        rig.Host.RunUntil(() => social is { InitializationState: SocialInitializationState.Initialized, IsInTeam: true });
         rig.Host.Run(2);
         Assert.True(social.IsInTeam);
 
@@ -51,15 +44,8 @@ public sealed class ForgottenSquadTests
     public void ASquadForgottenWhileTheConnectionLostBoxStandsIsToldAfterIt()
     {
         var service = new FakeSocialService();
-        string? me = null;
-        service.Answer("getteambyprofileid", args => FakeSocialService.Team("T", "MATE", me = (string)args[0]!));
-        service.Answer("checkteamupdate", _ => FakeSocialService.Team("T", "MATE", me!));
-        using var rig = GameRig.Start(new GameSetup
-        {
-            Client = bindings => bindings.Builder.RegisterInstance<ISocialApiFacadeFactory>(service).ExternallyOwned(),
-        });
+        using var rig = InASquadWithAMate(service);
         var social = SocialManager.Instance;
-        rig.Host.RunUntil(() => social is { InitializationState: SocialInitializationState.Initialized, IsInTeam: true });
 
         rig.Screens.ShowMessageBox(LocKeys.BattleDisconnectTitle, LocKeys.BattleDisconnectDescription, new(LocKeys.BattleDisconnectButton));
         service.Fail("checkteamupdate", () => new TeamException("The player is in no squad.", "checkteamupdate"));
@@ -78,6 +64,20 @@ public sealed class ForgottenSquadTests
             .. (rig.Screens.CurrentPopup as MessageBoxPopup)?.Object.GetAllInChildren<UiText>().Select(text => text.Term ?? "")
                 .Where(term => term is LocKeys.BattleDisconnectDescription or LocKeys.Social.SquadEndedDescription) ?? [],
         ];
+    }
+
+    // The game over the stand-in service, its player in a squad with one mate.
+    private static GameRig InASquadWithAMate(FakeSocialService service)
+    {
+        string? me = null;
+        service.Answer("getteambyprofileid", args => FakeSocialService.Team("T", "MATE", me = (string)args[0]!));
+        service.Answer("checkteamupdate", _ => FakeSocialService.Team("T", "MATE", me!));
+        var rig = GameRig.Start(new GameSetup
+        {
+            Client = bindings => bindings.Builder.RegisterInstance<ISocialApiFacadeFactory>(service).ExternallyOwned(),
+        });
+        rig.Host.RunUntil(() => SocialManager.Instance is { InitializationState: SocialInitializationState.Initialized, IsInTeam: true });
+        return rig;
     }
 
     // The team and its open invitations are two questions: an invitee who joins between them is, for one refresh, in neither.
