@@ -53,6 +53,19 @@ public sealed class SolidSet
         return isHit;
     }
 
+    /// <summary>Adds to the list the bounds of each solid whose bounds overlap the area.</summary>
+    public void Gather(Bounds area, List<Bounds> found)
+    {
+        tree.Query(candidates, new JBoundingBox(area.Min, area.Max));
+        foreach (Entry entry in candidates)
+        {
+            if (entry.Bounds.Overlaps(area))
+                found.Add(entry.Bounds);
+        }
+
+        candidates.Clear();
+    }
+
     private sealed class Entry(Convex solid) : IDynamicTreeProxy, IRayCastable
     {
         public Convex Solid => solid;

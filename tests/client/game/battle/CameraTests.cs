@@ -101,6 +101,75 @@ public sealed class CameraTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
     }
 
+    /// <summary>
+    /// Backing up to the plinth of the winged statue over the vaults, whose cornice and foot stand out of it, then standing against it
+    /// looking level: where the picture starts on the plinth's face, nothing drawn lies just past the start, as the cut end of
+    /// the cornice did, a bar across the top of the picture.
+    /// </summary>
+    [Fact]
+    public void WhereThePictureStartsOnAFaceNothingDrawnOnItLiesAcrossTheStart()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Host.RunUntil(() => LensHull.Current is not null);
+        var drawn = new DrawnFaces(MapName.Cemetery);
+        var (feet, heading) = (new Vector3(25.7f, 1.42f, 0f), -90f);
+        var (faults, cut) = (new List<string>(), 0);
+        void Judge()
+        {
+            if (rig.Camera.Camera.Cut is null)
+                return;
+
+            cut++;
+            if (Sliver(rig.Camera, drawn) is { } fault)
+                faults.Add($"{fault} at {rig.Camera.Transform.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
+        }
+
+        rig.Teleport(feet + new Vector3(-1.5f, 0f, 0f), heading);
+        rig.Host.Press(Key.S);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            rig.Host.Step();
+            Judge();
+        }
+
+        rig.Host.Release(Key.S);
+        rig.Teleport(feet, heading);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Host.Step();
+            Judge();
+        }
+
+        Assert.True(cut > 20, $"the picture started on the plinth's face in only {cut} frames");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} of {cut} frames")));
+    }
+
+    /// <summary>
+    /// Whether a ray of a grid through the picture meets a drawn face from behind just past where the picture starts: it starts inside
+    /// what is drawn there, which shows cut open.
+    /// </summary>
+    private static string? Sliver(OrbitCamera orbit, DrawnFaces drawn)
+    {
+        const int Columns = 16;
+        const int Rows = 9;
+        const float Past = 0.1f;
+        var (camera, eye) = (orbit.Camera, orbit.Transform);
+        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        var met = 0;
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
+                var direction = eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan);
+                if (drawn.Cast(Start(camera, direction), Past, fromBehind: true) is not null)
+                    met++;
+            }
+        }
+
+        return met > 0 ? $"{met} rays meet a face within {Past} m of the start" : null;
+    }
+
     /// <summary>The spot, and a step from each wall that a look along the axes finds within 8 m of it, with the back to the wall.</summary>
     private static IEnumerable<(Vector3 Spot, float Yaw)> BesideWalls(Vector3 spot)
     {

@@ -7,9 +7,46 @@ namespace Corvane.FieldStrike.Client.Battle;
 /// </summary>
 public sealed class LensHull(Task<SolidSet> solids) : Component
 {
+    /// <summary>In metres from a wall's face: what is drawn starting this near it, such as a cornice or a sill, stands out of the wall.</summary>
+    private const float Attached = 0.15f;
+
+    /// <summary>In metres from a wall's face: what is drawn on it reaches no further; anything that does stands in front of it.</summary>
+    private const float MostReach = 0.3f;
+
+    /// <summary>In metres: how far short of what stands in front of the face a picture starts.</summary>
+    private const float Gap = 0.01f;
+
+    [ThreadStatic]
+    private static List<Bounds>? found;
+
     /// <summary>Those of the map that is loaded, once they are ready.</summary>
     public static SolidSet? Current =>
         PerHost<Holder>.Existing?.Solids is { IsCompletedSuccessfully: true } ready ? ready.GetAwaiter().GetResult() : null;
+
+    /// <summary>
+    /// How far, within the area, what is drawn on the face of a wall stands out of it towards the side that the plane's normal faces,
+    /// where the plane is the face: a cornice, a plinth's moulding or a sill. Where a picture starts on the face, those would be cut
+    /// into slivers that lie across it. No further than what is drawn wholly in front of the face starts, which a picture starting
+    /// there would cut. Zero where nothing stands out.
+    /// </summary>
+    public static float ReachOutOf(SolidSet hull, Plane face, Bounds area)
+    {
+        var boxes = found ??= [];
+        hull.Gather(area, boxes);
+        var (reach, free) = (0f, float.MaxValue);
+        foreach (var box in boxes)
+        {
+            var (middle, half) = (Plane.DotCoordinate(face, box.Center), Vector3.Dot(Vector3.Abs(face.Normal), box.Size / 2f));
+            var (near, far) = (middle - half, middle + half);
+            if (near > Attached)
+                free = MathF.Min(free, near);
+            else if (far > 0f && far <= MostReach)
+                reach = MathF.Max(reach, far);
+        }
+
+        boxes.Clear();
+        return MathF.Min(reach, free - Gap);
+    }
 
     protected override void OnEnable() => PerHost<Holder>.Instance.Solids = solids;
 

@@ -190,8 +190,11 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         SettleTheLens(followedTransform, deltaTime);
         Object.Position = Vector3.LerpClamped(Object.Position, Lens + Object.Up * settledDrop, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
-        ears.Position = Camera.SightFrom(Pivot);
         WidenTheLens(followedTransform, deltaTime);
+
+        // The lens stands where the face itself leaves it; only the picture starts past what is drawn on the face.
+        Camera.ClipPlane = PastWhatIsDrawnOn(Camera.ClipPlane, shoulder);
+        ears.Position = Camera.SightFrom(Pivot);
     }
 
     private void TurnBy(Vector3 input, float deltaTime)
