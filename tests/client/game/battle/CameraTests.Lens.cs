@@ -142,6 +142,26 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// The framing measure's own rounds at the first 40 of its places against the scenery, where the walls often hold the lens so near
+    /// that it comes in towards the trooper's centre line: as they close in on it, the lens gives up only as much of that as they take,
+    /// and so it leaps no more often than the places that it takes do.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Tutorial, 145)]
+    [InlineData(MapName.Cemetery, 141)]
+    public void TheNarrowedLensGivesBackTheShoulderWithoutAJump(MapName map, int most)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var random = new Random(11);
+        var spots = CameraFraming.SpotsAgainstTheScenery(rig).OrderBy(_ => random.Next()).Take(40).ToList();
+        var judge = new FramingTally();
+        foreach (var (feet, away) in spots)
+            CameraFraming.RoundAt(rig, judge, random, feet, away);
+
+        Assert.True(judge.Jumps <= most, $"{judge.Jumps} jumps in {judge.Frames} frames");
+    }
+
+    /// <summary>
     /// Backing up to the walls round the spawns and turning slowly and fast with the back to them, up and down: where a wall cuts the
     /// wider picture back at once, it does not open wide again within the next quarter of a second, which reads as a pulse.
     /// </summary>

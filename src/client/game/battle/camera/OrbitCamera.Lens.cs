@@ -153,7 +153,8 @@ public sealed partial class OrbitCamera
     /// Where the walls hold the lens so near the trooper that even the widest picture leaves some of it out at a side, the lens comes
     /// towards the trooper's centre line, as the shoulder offset would narrow, just so far as brings it into the picture, and no
     /// further than keeps the crosshair's line clear of its head and body, the lens out of the walls and the picture starting in the
-    /// open. It comes at once and goes back as the walls let the lens out.
+    /// open. It comes at once and goes back as the walls let the lens out; where they close in on it, it gives up only as much as
+    /// they take, so that the lens does not jump back to the shoulder.
     /// </summary>
     private void NarrowTheShoulder(NetworkCharacter trooper, float widest, float deltaTime)
     {
@@ -164,7 +165,11 @@ public sealed partial class OrbitCamera
 
         var sharpness = MathF.Abs(wanted) > MathF.Abs(narrowing) ? ObstructionSharpnessForward : NarrowingSharpness;
         narrowing = float.Lerp(narrowing, wanted, Scalar.Damp(sharpness, deltaTime));
-        if (MathF.Abs(narrowing) < ObstructionDistanceStep / 10f || !CanNarrow(trooper, lens, narrowing))
+
+        // Where the walls no longer leave room for all of it, as much of it as they do, rather than none at once.
+        for (var step = 0; step < 3 && MathF.Abs(narrowing) >= ObstructionDistanceStep / 10f && !CanNarrow(trooper, lens, narrowing); step++)
+            narrowing = step == 2 ? 0f : narrowing * (step == 0 ? 2f / 3f : 1f / 2f);
+        if (MathF.Abs(narrowing) < ObstructionDistanceStep / 10f)
         {
             narrowing = 0f;
             return;
