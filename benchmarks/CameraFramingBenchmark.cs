@@ -70,6 +70,8 @@ internal sealed class CameraFramingBenchmark : IBenchmark
     private static (Vector3 Feet, float Away)[] CloseCorners(MapName map) => map switch
     {
         MapName.Mexico => [(new(-29.3f, 0.02f, -41.9f), 45f), (new(9f, 0.02f, 43.41f), 180f), (new(-7.5f, 0.02f, 43.24f), 180f), (new(-7.5f, 0.02f, -43.4f), 0f)],
+        MapName.Cemetery => [(new(29.4f, 1.4f, -4.3f), -45f), (new(-3.9f, 0f, -33.2f), -135f)],
+        MapName.Peru => [(new(-31.6f, 0f, -19.86f), 135f)],
         MapName.Tutorial => [(new(-1.56f, 0.02f, -35.58f), 0f)],
         _ => [],
     };
