@@ -91,6 +91,52 @@ public sealed class CameraTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
     }
 
+    /// <summary>
+    /// Backing up to a lamp post on the piazza, on the lower street and on the quay, standing there, looking 45° to the left and back:
+    /// the post, thin enough that the lens went on past it, never stands between the lens and the trooper's head or any part of its
+    /// body across the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(-4.5f, 0f, -9.2f)]
+    [InlineData(14.6f, 0f, -4.6f)]
+    [InlineData(29f, -1.2f, -11.4f)]
+    public void NoPostBehindTheTrooperStandsOverItsBody(float x, float y, float z)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Italy));
+        rig.Teleport(new Vector3(x, y, z), 0f);
+        var faults = new List<string>();
+        void Judge(string when)
+        {
+            var (camera, common, right) = (rig.Camera.Camera, rig.Local.CharacterCommon, rig.Camera.Transform.Right);
+            var middle = common.BodyHintTransform.Position;
+            foreach (var (part, point) in (ReadOnlySpan<(string, Vector3)>)[("head", common.HeadHintTransform.Position), ("middle", middle),
+                ("left side", middle - right * 0.25f), ("right side", middle + right * 0.25f)])
+            {
+                if (PhysicsWorld.Linecast(camera.SightFrom(point), point, out var hit, GameLayers.Scenery, hitsTriggers: false))
+                    faults.Add($"{when}: the {part} hidden at ({hit.Point.X:0.00}, {hit.Point.Z:0.00}), the lens at {camera.Object.Position}");
+            }
+        }
+
+        rig.Host.Press(Key.S);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            Judge($"backing in, frame {frame}");
+        }
+
+        rig.Host.Release(Key.S);
+        rig.Host.Run(0.5f);
+        Judge("backed in");
+        foreach (var yaw in (ReadOnlySpan<float>)[-45f, 45f])
+        {
+            Turn(rig, new Vector2(yaw, 0f), frames: 10);
+            rig.Host.Run(0.3f);
+            Judge($"looking {rig.Camera.Transform.Angles.Y:0}°");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
     /// <summary>At the head of the stairs up to the mission, beside the pier of the wall there, where its cap once filled the picture.</summary>
     [Fact]
     public void NoDrawnCapComesRightInFrontOfTheLens()

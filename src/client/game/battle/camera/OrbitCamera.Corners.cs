@@ -306,10 +306,33 @@ public sealed partial class OrbitCamera
         var (common, isSeen) = (trooper.CharacterCommon, false);
         foreach (var point in (ReadOnlySpan<Vector3>)[shoulder, common.HeadHintTransform.Position, common.BodyHintTransform.Position])
             isSeen |= !PhysicsWorld.Linecast(SightFrom(lens, plane, point), point, out _, LayerMask, hitsTriggers: false);
-        if (!isSeen)
+        if (!isSeen || IsBehindAPost(lens, plane, common.BodyHintTransform.Position))
             return false;
 
         return !IsOnTheCrosshair(lens, trooper);
+    }
+
+    /// <summary>In metres across: a solid no wider than this is a post, a pillar or a trunk, which a lens passes beside.</summary>
+    private const float PostWidth = 1.3f;
+
+    /// <summary>In metres from the trooper's middle along the picture's right: across its body, where a post would stand over it.</summary>
+    private static readonly float[] BodyAcross = [-0.25f, -0.125f, 0f, 0.125f, 0.25f];
+
+    /// <summary>
+    /// Whether a post, a pillar or a trunk stands between the lens and some part of the trooper's body: the lens passes beside it, and
+    /// nothing else brings it in, so the post stands over the body as a bar though the head shows past it.
+    /// </summary>
+    private bool IsBehindAPost(Vector3 lens, Plane? plane, Vector3 middle)
+    {
+        foreach (var across in BodyAcross)
+        {
+            var point = middle + Object.Right * across;
+            if (PhysicsWorld.Linecast(SightFrom(lens, plane, point), point, out var hit, LayerMask, hitsTriggers: false)
+                && hit.Collider.Bounds.Size is var size && MathF.Max(size.X, size.Z) <= PostWidth)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Where the line from the lens to the point comes out of the face, a little past it, or the lens in front of the face.</summary>
