@@ -21,6 +21,7 @@ public sealed class LensCameraTests
     [InlineData(MapName.Cemetery, 21.06f, 1.42f, -5.84f, -82f, -20f, 1f)]
     [InlineData(MapName.TrainStation, -28f, 0.02f, -30.42f, 180f, -20f, 1f)]
     [InlineData(MapName.TrainStation, 0.87f, 0.02f, -15.61f, 135f, 30f, -1f)]
+    [InlineData(MapName.Cemetery, -29.6f, 0f, -36f, 80f, 0f, 0.22f)]
     public void NearTheSceneryTheTrooperStaysWholeInThePicture(MapName map, float x, float y, float z, float heading, float pitch, float way)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));

@@ -217,7 +217,7 @@ public sealed partial class OrbitCamera
     /// starts on the wall's face, so that it shows what lies on the trooper's side of the face and nothing behind it, and never nearer
     /// the lens than <see cref="LeastGain"/>. It goes through only where the wall stands nearly square across the view:
     /// looking along a wall, a picture starting on its face would reach far along it, and the wall holds the lens as before. So do
-    /// floors, slopes, ceilings and the map's unseen edge. Null where the wall holds it.
+    /// floors, slopes and ceilings. Null where the wall holds it.
     /// </summary>
     private (float Distance, Plane Face)? Through(float free, Vector3 shoulder)
     {
@@ -326,9 +326,9 @@ public sealed partial class OrbitCamera
             && !PhysicsWorld.SphereCast(ray, LensClearance, out hit, reach, LayerMask, hitsTriggers: false))
             return null;
 
-        // The map's unseen edge stands where its fences are, which are drawn on both sides of it: there is no face to start on.
+        // The map's unseen edge is a face like any other: the picture starts on the fence drawn in front of it, or on the edge itself.
         var toward = Vector3.Dot(hit.Normal, back);
-        if (MathF.Abs(hit.Normal.Y) > MostLean || toward >= 0f || hit.Object.Layer == GameLayers.Border)
+        if (MathF.Abs(hit.Normal.Y) > MostLean || toward >= 0f)
             return null;
 
         // A ball touches a wall beside the way too; the way must cross its face within reach.
