@@ -110,9 +110,9 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
-    /// Looking straight down with the back to a wall, where the picture starts on the wall's face and its lower edge runs down the
-    /// face to the floor: what stands out of the face there, a plinth, a sill, a carriage's side, is not cut into a slab across the
-    /// bottom of the picture. Nothing the map draws lies just past where the picture starts over more than a sliver of it.
+    /// Looking straight down with the back to a wall, where the bottom of the picture looks back and down past the lens at the wall's
+    /// face, its plinth, a sill or a carriage's side: none of it lies right in front of the lens as a slab across the picture. Nothing
+    /// the map draws lies just past where the picture starts over more than a sliver of it.
     /// </summary>
     [Theory]
     [InlineData(MapName.Italy, 7f, 0f, -43.5f, 0f)]
@@ -137,7 +137,7 @@ public sealed class LensCameraTests
             var (built, fine) = (Slab(camera, structures, camera.Cut), Slab(camera, detail, camera.CutFor(MapScenes.Detail)));
             if (MathF.Max(built, fine) > SlabShare)
                 faults.Add($"within {SlabDepth} m of where the picture starts over {MathF.Max(built, fine):P0} of it"
-                    + $" looking {rig.Camera.Transform.Angles.Y:0}° {rig.Camera.Transform.Angles.X:0}°, lens {camera.Object.Position:0.00} cut {camera.Cut}");
+                    + $" looking {rig.Camera.Transform.Angles.Y:0}° {rig.Camera.Transform.Angles.X:0}°, the lens at {camera.Object.Position:0.00}");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
