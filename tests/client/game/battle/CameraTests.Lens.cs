@@ -110,6 +110,40 @@ public sealed class LensCameraTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
     }
 
+    /// <summary>
+    /// Looking straight down with the back to a wall, where the bottom of the picture looks back and down past the lens at the wall's
+    /// face, its plinth, a sill or a carriage's side: none of it lies right in front of the lens as a slab across the picture. Nothing
+    /// the map draws lies just past where the picture starts over more than a sliver of it.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy, 7f, 0f, -43.5f, 0f)]
+    [InlineData(MapName.Italy, -20f, 0f, -43.16f, 0f)]
+    [InlineData(MapName.TrainStation, -4f, 0f, -39.9f, 180f)]
+    [InlineData(MapName.TrainStation, -12.9f, 0f, -18f, -90f)]
+    [InlineData(MapName.Cemetery, 25.7f, 1.42f, 0f, -90f)]
+    [InlineData(MapName.Tutorial, -1.56f, 0.02f, -35.58f, 0f)]
+    [InlineData(MapName.Mexico, 9f, 0.02f, 41.6f, 180f)]
+    public void LookingDownWithTheBackToAWallNothingLiesAcrossThePicture(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var (structures, detail) = (new DrawnFaces(map), new DrawnFaces(map, detail: true, structures: false));
+        rig.Teleport(new Vector3(x, y, z), heading);
+        Turn(rig, new Vector2(0f, 90f), frames: 10);
+        rig.Host.Run(0.5f);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 24; frame++)
+        {
+            Turn(rig, new Vector2(frame % 12 < 6 ? 2f : -2f, 0f), frames: 1);
+            var camera = rig.Camera.Camera;
+            var (built, fine) = (Slab(camera, structures, camera.Cut), Slab(camera, detail, camera.CutFor(MapScenes.Detail)));
+            if (MathF.Max(built, fine) > SlabShare)
+                faults.Add($"within {SlabDepth} m of where the picture starts over {MathF.Max(built, fine):P0} of it"
+                    + $" looking {rig.Camera.Transform.Angles.Y:0}° {rig.Camera.Transform.Angles.X:0}°, the lens at {camera.Object.Position:0.00}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
     /// <summary>In metres past where the picture starts, and of the picture: detail this near the start over the share is a slab.</summary>
     private const float SlabDepth = 0.3f, SlabShare = 0.04f;
 
@@ -117,9 +151,10 @@ public sealed class LensCameraTests
     /// Of a grid of rays through the picture, the share that meets the map's detail within <see cref="SlabDepth"/> of where the picture
     /// starts for the detail: behind a wall, what stands out of its face, such as a sill, lies there as a slab across the picture.
     /// </summary>
-    private static float Slab(Camera camera, DrawnFaces detail)
+    private static float Slab(Camera camera, DrawnFaces detail) => Slab(camera, detail, camera.CutFor(MapScenes.Detail));
+
+    private static float Slab(Camera camera, DrawnFaces detail, Plane? cut)
     {
-        var cut = camera.CutFor(MapScenes.Detail);
         const int Columns = 16, Rows = 9;
         var eye = camera.Object;
         var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);

@@ -132,6 +132,8 @@ public sealed partial class OrbitCamera
 
             if (LookingUp(trooper, lens) is var raise && raise > 0f)
                 wanted = raise;
+            else if (LookingDown(lens) is var lift && lift > 0f)
+                wanted = MathF.Max(wanted, lift);
 
             // Towards where it may stand, so that it seldom has to come back at once.
             wanted = MostThatIsClear(lens, wanted, ShownFace, trooper);
@@ -170,6 +172,39 @@ public sealed partial class OrbitCamera
         var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
         var now = Vector3.Dot(head - lens, Object.Up) / depth;
         return Scalar.Clamp((now + edge * HeadLowInThePicture) * depth, 0f, MostRaise) * steep;
+    }
+
+    /// <summary>In metres along the picture's bottom edge: looking down, what the lens stands over keeps this far from it.</summary>
+    private const float ClearUnderTheLens = 0.6f;
+
+    /// <summary>
+    /// Looking steeply down, the bottom of the picture looks back and down past the lens, and with the back to a wall it meets the
+    /// wall's face, its plinth or its sill within a hand's breadth, which lies as a slab across the picture. The picture's up then
+    /// runs out from the wall towards the trooper: the lens goes along it until the bottom edge of the picture meets nothing nearer
+    /// than <see cref="ClearUnderTheLens"/>. How far, along the picture's up; 0 while it looks less steeply down or nothing is near.
+    /// </summary>
+    private float LookingDown(Vector3 lens)
+    {
+        var steep = Scalar.SmoothStep(Scalar.InverseLerp(SteepFrom, SteepTo, -Object.Forward.Y));
+        if (steep <= 0f)
+            return 0f;
+
+        var tan = WidestTangent;
+        var (down, right) = (-Object.Up * tan, Object.Right * tan * Camera.Aspect);
+        var most = 0f;
+        foreach (var edge in (ReadOnlySpan<Vector3>)[down, down - right, down + right, down * 0.5f, down * 0.5f - right, down * 0.5f + right])
+        {
+            var way = (Object.Forward + edge).Normalized;
+            if (!PhysicsWorld.Raycast(new Ray(lens, way), out var hit, ClearUnderTheLens, LayerMask, hitsTriggers: false))
+                continue;
+
+            // Along the picture's up the lens draws away from the face that the edge meets, as fast as the rate shows.
+            var (away, closing) = (Vector3.Dot(Object.Up, hit.Normal), -Vector3.Dot(way, hit.Normal));
+            if (away > 0.1f && closing > 0f)
+                most = MathF.Max(most, (ClearUnderTheLens - hit.Distance) * closing / away);
+        }
+
+        return MathF.Min(most, MostRaise) * steep;
     }
 
     /// <summary>As much of the way along the picture's up as the lens may go.</summary>
