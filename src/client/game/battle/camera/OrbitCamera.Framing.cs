@@ -179,7 +179,7 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// Looking steeply down, the bottom of the picture looks back and down past the lens, and with the back to a wall it meets the
-    /// wall's face, its plinth or its sill within a hand's breadth, which lies as a slab across the picture. The picture's up then
+    /// wall's face, its plinth or its sill close to the lens, which lies as a slab across the picture. The picture's up then
     /// runs out from the wall towards the trooper: the lens goes along it until the bottom edge of the picture meets nothing nearer
     /// than <see cref="ClearUnderTheLens"/>. How far, along the picture's up; 0 while it looks less steeply down or nothing is near.
     /// </summary>
