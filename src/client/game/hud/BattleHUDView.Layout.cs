@@ -40,6 +40,11 @@ public sealed partial class BattleHUDView
         nicknamelabel.Rect.Add<LabelCover>();
         ScopeButton.Rect.Add<LabelCover>();
 
+        // The menu button and its key cap stand in the top left corner, where a mate's name held off the left edge would reach.
+        MenuButton.Rect.Add<LabelCover>();
+        foreach (var cap in MenuButton.Object.GetAllInChildren<UiImage>().Where(image => image.Object != MenuButton.Object))
+            cap.Rect.Add<LabelCover>();
+
         TrooperInfoBarView.ReloadButtonClick += () => ReloadWeapon?.Invoke();
         MenuButton.Clicked += () => OpenMenu?.Invoke();
         ScopeButton.Clicked += () => Scope?.Invoke();

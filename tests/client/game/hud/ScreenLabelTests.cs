@@ -362,6 +362,17 @@ public sealed class ScreenLabelTests
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(8)));
     }
 
+    /// <summary>The menu button in the top left corner is a panel of the HUD as well: a mate's name that reaches the corner keeps off it.</summary>
+    [Fact]
+    public void TheMenuButtonIsAPanelOfTheHud()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        rig.Host.Run(0.3f);
+        var button = Stage.FindFirst<BattleHUDView>()!.MenuButton;
+        Assert.True(button.Object.IsActive);
+        Assert.Contains(button.Rect.WorldArea, ScreenLabels.Current.Panels.ToArray());
+    }
+
     /// <summary>At the first team's spawn on the Cemetery, facing the vault, with an enemy behind it and a mate beside him.</summary>
     private static (Puppet Enemy, Puppet Mate) FacingTheVault(BattleRig rig)
     {
