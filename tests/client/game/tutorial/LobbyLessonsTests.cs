@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Meta.Data;
 using Corvane.FieldStrike.Servers.Meta;
 using Corvane.FieldStrike.Servers.Storage;
 using Microsoft.Extensions.DependencyInjection;
@@ -169,6 +170,42 @@ public sealed class LobbyLessonsTests
         }
 
         ClickOpening(game, "BoosterActivate1");
+    }
+
+    /// <summary>
+    /// Offers rolled while a lesson points, as after a level reached: the lesson steps aside whole, as its shadow would take the
+    /// popups' clicks, each popup closes by its back arrow, and the lesson comes back from its start once the last has closed.
+    /// </summary>
+    [Fact]
+    public void OffersRolledUnderALobbyLessonPutItAwayUntilTheirPopupsAreClosed()
+    {
+        using var game = GameRig.Start(WithBooster);
+        game.Host.RunUntil(() => Lessons.CurrentSequence?.Name == "BoosterActivate1" && OpeningButton() is not null);
+        game.Host.Run(0.3f);
+
+        var now = game.MetaGame.DateTimeProvider.UtcNow;
+        List<OfferProductState> rolled = [.. game.MetaGame.Offers.GetOffers().Where(offer => offer.RequirePopup).Take(2)
+            .Select(offer => new OfferProductState { Id = offer.Id, Timer = new() { StartTime = now, Duration = TimeSpan.FromDays(1) } })];
+        Assert.Equal(2, rolled.Count);
+        game.Hub.Clear();
+        game.Hub.Answer(nameof(IGameHub.RefreshOfferProducts),
+            _ => new ResponseOption<List<OfferProductState>>(new ResponseOk<List<OfferProductState>> { Data = rolled }));
+        game.Screens.ShowScreen<LobbyScreen>(new LobbyScreenParams { Main = game.Main, RollOffers = true });
+        game.Host.RunUntil(() => game.Screens.CurrentView is OfferPopup, timeout: 10f);
+
+        for (var left = rolled.Count; left > 0; left--)
+        {
+            game.Host.Run(0.5f);
+            var popup = Assert.IsType<OfferPopup>(game.Screens.CurrentView);
+            AssertNoLessonShown(game);
+            game.Host.Click("OfferPopup/BackButton");
+            game.Host.RunUntil(() => game.Screens.CurrentView != popup, timeout: 5f);
+        }
+
+        Assert.False(game.Screens.IsPopupActive<OfferPopup>());
+        for (var step = 0; step < 4; step++)
+            ClickOpening(game, "BoosterActivate1");
+        game.Host.RunUntil(() => Lessons.IsSequenceCompleted("BoosterActivate1"));
     }
 
     [Fact]

@@ -80,6 +80,7 @@ public sealed class OfferFlows(BaseScreen screen, Main main, TutorialManager tut
         if (offer.IsExpired || !tutorialManager.IsTutorialCompleted())
             return false;
 
+        PutAwayLesson();
         offerPopupPresenter.Setup(offer, disableScroll);
         return true;
     }
@@ -112,6 +113,19 @@ public sealed class OfferFlows(BaseScreen screen, Main main, TutorialManager tut
 
             offerPopupPresenter.OfferClosed -= ShowNext;
         }
+    }
+
+    /// <summary>
+    /// A lesson's shadow would lie over the popup and take its clicks, its back arrow's too: the lesson is put away whole, and starts
+    /// over from its first step once no popup stands over the lobby.
+    /// </summary>
+    private void PutAwayLesson()
+    {
+        if (tutorialManager.CurrentSequence is not LobbyTutorialSequence { TeachesLobby: true } lesson)
+            return;
+
+        tutorialManager.SetCurrentSequencePart(0);
+        lesson.PutAway();
     }
 
     private Task<bool> NoPopupIsOpen() => Until(() => !Screens.IsAnyPopupActive);
