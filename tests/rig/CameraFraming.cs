@@ -34,6 +34,17 @@ public static class CameraFraming
     /// <summary>In metres to each side of the trooper's middle: its shoulders.</summary>
     private const float Shoulders = 0.3f;
 
+    /// <summary>The measure's rounds at the first places against the scenery, in the order that its seed draws them, judged.</summary>
+    public static FramingTally RoundsAtTheFirstPlaces(BattleRig rig, int places)
+    {
+        var random = new Random(11);
+        var spots = SpotsAgainstTheScenery(rig).OrderBy(_ => random.Next()).Take(places).ToList();
+        var judge = new FramingTally();
+        foreach (var (feet, away) in spots)
+            RoundAt(rig, judge, random, feet, away);
+        return judge;
+    }
+
     /// <summary>
     /// One round at a place: with the back to the scenery, level, down or up, a slow turn and a fast half turn and back; then from a
     /// step and a half out, backing up into the place, standing there and walking away again. Every frame is judged.

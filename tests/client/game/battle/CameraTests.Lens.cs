@@ -188,11 +188,7 @@ public sealed class LensCameraTests
     public void TheNarrowedLensGivesBackTheShoulderWithoutAJump(MapName map, int most)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
-        var random = new Random(11);
-        var spots = CameraFraming.SpotsAgainstTheScenery(rig).OrderBy(_ => random.Next()).Take(40).ToList();
-        var judge = new FramingTally();
-        foreach (var (feet, away) in spots)
-            CameraFraming.RoundAt(rig, judge, random, feet, away);
+        var judge = CameraFraming.RoundsAtTheFirstPlaces(rig, 40);
 
         Assert.True(judge.Jumps <= most, $"{judge.Jumps} jumps in {judge.Frames} frames");
     }

@@ -324,11 +324,7 @@ public sealed class CameraTests
     public void AtTheMeasuresPlacesTheTrooperStaysFramed(MapName map, float most)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
-        var random = new Random(11);
-        var spots = CameraFraming.SpotsAgainstTheScenery(rig).OrderBy(_ => random.Next()).Take(40).ToList();
-        var judge = new FramingTally();
-        foreach (var (feet, away) in spots)
-            CameraFraming.RoundAt(rig, judge, random, feet, away);
+        var judge = CameraFraming.RoundsAtTheFirstPlaces(rig, 40);
 
         var unframed = new[] { "out of the picture", "on the crosshair", "glass", "a jump" }.Sum(judge.Count);
         Assert.True(unframed <= judge.Frames * most && judge.Count("starts in a wall") == 0,
