@@ -155,26 +155,18 @@ public sealed class LensCameraTests
 
     private static float Slab(Camera camera, DrawnFaces detail, Plane? cut)
     {
-        const int Columns = 16, Rows = 9;
-        var eye = camera.Object;
-        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
         var covered = 0;
-        for (var column = 0; column < Columns; column++)
+        foreach (var direction in DrawnFaces.PictureGrid(camera))
         {
-            for (var row = 0; row < Rows; row++)
-            {
-                var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
-                var direction = eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan);
-                var start = Start(camera, direction);
-                if (cut is { } plane && Plane.DotCoordinate(plane, start.Origin) is < 0f and var behind
-                    && Plane.DotNormal(plane, start.Direction) is > 1e-3f and var rate)
-                    start = new Ray(start.At(-behind / rate), start.Direction);
-                if (detail.Cast(start, SlabDepth) is not null)
-                    covered++;
-            }
+            var start = Start(camera, direction);
+            if (cut is { } plane && Plane.DotCoordinate(plane, start.Origin) is < 0f and var behind
+                && Plane.DotNormal(plane, start.Direction) is > 1e-3f and var rate)
+                start = new Ray(start.At(-behind / rate), start.Direction);
+            if (detail.Cast(start, SlabDepth) is not null)
+                covered++;
         }
 
-        return covered / (float)(Columns * Rows);
+        return covered / (float)(DrawnFaces.GridColumns * DrawnFaces.GridRows);
     }
 
     /// <summary>

@@ -196,23 +196,9 @@ public sealed class CameraTests
     /// </summary>
     private static string? Sliver(OrbitCamera orbit, DrawnFaces drawn)
     {
-        const int Columns = 16;
-        const int Rows = 9;
         const float Past = 0.1f;
-        var (camera, eye) = (orbit.Camera, orbit.Transform);
-        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
-        var met = 0;
-        for (var column = 0; column < Columns; column++)
-        {
-            for (var row = 0; row < Rows; row++)
-            {
-                var (u, v) = (column / (Columns - 1f) * 2f - 1f, row / (Rows - 1f) * 2f - 1f);
-                var direction = eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan);
-                if (drawn.Cast(Start(camera, direction), Past, fromBehind: true) is not null)
-                    met++;
-            }
-        }
-
+        var camera = orbit.Camera;
+        var met = DrawnFaces.PictureGrid(camera).Count(direction => drawn.Cast(Start(camera, direction), Past, fromBehind: true) is not null);
         return met > 0 ? $"{met} rays meet a face within {Past} m of the start" : null;
     }
 

@@ -12,6 +12,24 @@ internal sealed class DrawnFaces
     private readonly Dictionary<(int X, int Z), List<int>> cells = [];
     private readonly HashSet<int> seen = [];
 
+    /// <summary>How many rays across and down <see cref="PictureGrid"/> casts through the picture, its edges and corners included.</summary>
+    public const int GridColumns = 16, GridRows = 9;
+
+    /// <summary>The directions of a grid of rays through the camera's picture, from its left edge to its right and bottom to top.</summary>
+    public static IEnumerable<Vector3> PictureGrid(Camera camera)
+    {
+        var eye = camera.Object;
+        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+        for (var column = 0; column < GridColumns; column++)
+        {
+            for (var row = 0; row < GridRows; row++)
+            {
+                var (u, v) = (column / (GridColumns - 1f) * 2f - 1f, row / (GridRows - 1f) * 2f - 1f);
+                yield return eye.Forward + eye.Right * (u * tan * camera.Aspect) + eye.Up * (v * tan);
+            }
+        }
+    }
+
     /// <summary>
     /// The map's structures, and with <paramref name="detail"/> also what it draws only near the camera, such as window sills; with
     /// <paramref name="structures"/> off, that alone.
