@@ -246,9 +246,16 @@ public sealed partial class OrbitCamera
                 return null;
         }
 
+        // Nothing drawn stands round the lens, and some of the trooper shows past what is drawn between, as it does past the arms of a
+        // cactus and not through an awning over it.
         var drawn = new List<Bounds>();
         hull.Gather(new Bounds(lens, lens).Grow(LensClearance), drawn);
-        return drawn.Count == 0 && IsOpenAhead(lens) && Shows(lens, null, shoulder, trooper) ? (back, aside, null) : null;
+        var (common, isSeen) = (trooper.CharacterCommon, false);
+        var hips = trooper.Object.Position + Vector3.Up * HipsHeight;
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position, hips])
+            isSeen |= !hull.Raycast(new Ray(lens, point - lens), Vector3.Distance(point, lens), out _);
+
+        return drawn.Count == 0 && isSeen && IsOpenAhead(lens) && Shows(lens, null, shoulder, trooper) ? (back, aside, null) : null;
     }
 
     /// <summary>How many faces each way is followed through.</summary>
