@@ -100,7 +100,10 @@ public sealed class LensCameraTests
                 if (rig.Camera.Camera.Cut is null)
                     continue;
 
-                behind++;
+                // Over a low wall the picture starts on its face too, with the lens in the open.
+                var lens = rig.Camera.Transform.Position;
+                if (PhysicsWorld.Linecast(rig.Local.CharacterCommon.CameraFollowPoint.Position, lens, out _, GameLayers.Scenery, hitsTriggers: false))
+                    behind++;
                 if (Slab(rig.Camera.Camera, detail) is var slab && slab > SlabShare)
                     faults.Add($"behind the wall, its detail within {SlabDepth} m of where the picture starts over {slab:P0} of it, {looking}");
             }
