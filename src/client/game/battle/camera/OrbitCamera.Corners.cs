@@ -133,40 +133,51 @@ public sealed partial class OrbitCamera
             return;
         }
 
-        if (elsewhere is (var keptBack, var keptAside, _)
-            && (Place(keptBack, keptAside, shoulder, trooper) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper)) is { } kept)
+        var kept = elsewhere is (var keptBack, var keptAside, _)
+            ? Place(keptBack, keptAside, shoulder, trooper) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper)
+            : null;
+        if (kept is (_, _, var keptFace) && !IsAslant(keptFace))
         {
             elsewhere = kept;
             return;
         }
 
-        elsewhere = null;
-        if (isFine)
+        elsewhere = kept;
+        if (kept is null && isFine)
             return;
 
+        // Behind a wall seen aslant the picture can barely widen, nor the lens come down, and the trooper falls out of its bottom:
+        // a place in the open, if there is one, shows it whole.
+        elsewhere ??= FirstPlace(shoulder, trooper, throughAWall: true) ?? PlaceAmidWhatIsDrawn(shoulder, trooper);
+        if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false) is { } open)
+            elsewhere = open;
+    }
+
+    /// <summary>Whether the picture's corners look along the face rather than through it.</summary>
+    private bool IsAslant(Plane? wall) => wall is { } plane && Facing(plane.Normal) < FullFacing;
+
+    /// <summary>The first of the places back and aside, the likeliest first, from where the trooper is seen.</summary>
+    private (float Back, float Aside, Plane? Face)? FirstPlace(Vector3 shoulder, NetworkCharacter trooper, bool throughAWall)
+    {
         foreach (var back in PlacesBack)
         {
             foreach (var aside in PlacesAside)
             {
                 foreach (var side in (ReadOnlySpan<float>)[followSide, -followSide])
                 {
-                    if (Place(back, aside * side, shoulder, trooper) is { } place)
-                    {
-                        elsewhere = place;
-                        return;
-                    }
-
+                    if (Place(back, aside * side, shoulder, trooper, throughAWall) is { } place)
+                        return place;
                     if (aside == 0f)
                         break;
                 }
             }
         }
 
-        elsewhere = PlaceAmidWhatIsDrawn(shoulder, trooper);
+        return null;
     }
 
     /// <summary>The lens so far back and aside, if the trooper is seen from there and the picture starts in the open.</summary>
-    private (float Back, float Aside, Plane? Face)? Place(float back, float aside, Vector3 shoulder, NetworkCharacter trooper)
+    private (float Back, float Aside, Plane? Face)? Place(float back, float aside, Vector3 shoulder, NetworkCharacter trooper, bool throughAWall = true)
     {
         var lens = Pivot - Object.Forward * back + Object.Right * aside;
         if (Depth(lens, shoulder) < LeastDepth)
@@ -181,6 +192,9 @@ public sealed partial class OrbitCamera
             && IsOpenAhead(lens);
         if (inTheOpen)
             return Shows(lens, null, shoulder, trooper) ? (back, aside, null) : null;
+        if (!throughAWall)
+            return null;
+
         foreach (var plane in Faces(ray, length, shoulder))
         {
             if (Plane.DotCoordinate(plane, lens) <= -FaceRoom && Plane.DotNormal(plane, ray.Direction) < -MostLean / 10f

@@ -234,9 +234,12 @@ public sealed partial class OrbitCamera
         }
 
         return plane is { } wall
-            ? StartsInTheOpen(lens, Ahead(wall, lens)) && StartsInTheOpen(lens, Ahead(wall, lens), WidestTangent)
+            ? StartsInTheOpen(lens, Ahead(wall, lens)) && StartsInTheOpen(lens, Ahead(wall, lens), ShownTangent)
             : IsOpenAhead(lens) && TestClipPlane(lens) is null;
     }
+
+    /// <summary>Half the height of the picture, as a tangent, as wide as the walls let it grow last frame.</summary>
+    private float ShownTangent => MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * MathF.Max(widening, 1f);
 
     /// <summary>How far the point stands from the trooper's upright middle line, between its feet and its head.</summary>
     private static float FromMiddleLine(NetworkCharacter trooper, Vector3 point)
