@@ -873,6 +873,35 @@ public sealed class CameraTests
         }
     }
 
+    /// <summary>
+    /// Tucked in behind the town's last cactus, whose drawn arms reach out over the trooper's head and shoulders, and turning slowly at
+    /// 25° down from looking along the house beside it to looking out past the cactus, with only what is drawn of the cactus round the
+    /// head: the lens stands back from the trooper, outside its build, and the trooper's head and middle are in the picture and solid in
+    /// every frame.
+    /// </summary>
+    [Fact]
+    public void AmongTheArmsOfACactusTheLensStandsBackFromTheTrooper()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Mexico));
+        var (camera, eye, common) = (rig.Camera.Camera, rig.Camera.Transform, rig.Local.CharacterCommon);
+        rig.Teleport(new Vector3(-29.3f, 0.02f, -41.9f), 135f);
+        Turn(rig, new Vector2(0f, 25f), frames: 10);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Turn(rig, new Vector2(2.25f, 0f), frames: 1);
+            var feet = rig.Local.Object.Position;
+            var fromMiddle = Vector3.Distance(eye.Position, feet with { Y = Scalar.Clamp(eye.Position.Y, feet.Y, common.HeadHintTransform.Position.Y) });
+            var seen = new[] { common.HeadHintTransform.Position, common.BodyHintTransform.Position }.Select(camera.WorldToViewport);
+            var isGlass = common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            if (fromMiddle < 0.45f || isGlass || seen.Any(point => point.Z <= camera.Near || point.X is < 0f or > 1f || point.Y is < 0f or > 1f))
+                faults.Add($"the lens {fromMiddle:0.00} m from the trooper's middle{(isGlass ? ", glass" : "")}, looking {eye.Angles.Y:0}°, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
     private static Puppet Stand(BattleRig rig, Vector3 victim, Vector3 killer)
     {
         rig.Teleport(victim, Quaternion.Look(killer - victim).Angles.Y);
