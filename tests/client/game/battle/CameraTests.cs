@@ -375,6 +375,47 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// With the back in a tight corner, where neither shoulder has room, looking down: the trooper's head bows forward as it aims
+    /// down, which is along the picture's up. Tilting there from level, the crosshair's line never meets the head or the body; held
+    /// at the limit, it passes over the helmet as drawn, which reaches a little past the head's box.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f)]
+    public void LookingDownInATightCornerTheCrosshairPassesOverTheHelmet(MapName map, float x, float y, float z, float heading)
+    {
+        const float HelmetPastTheBox = 0.05f;
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var faults = new List<string>();
+        void Check(string what, float margin)
+        {
+            var eye = rig.Camera.Transform;
+            var head = rig.Local.AimAssistantTarget.HeadCollider.Bounds;
+            var ray = new Ray(eye.Position, eye.Forward);
+            var gap = Vector3.Distance(ray.At(Vector3.Dot(head.Center - ray.Origin, ray.Direction)), head.Center);
+            if (Sight(rig).Aimed || gap < head.Size.X / 2f + margin)
+                faults.Add($"{what} at {eye.Angles.X:0}° down: the crosshair's line {gap:0.00} from the head's middle");
+        }
+
+        rig.Teleport(new Vector3(x, y, z), heading);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Turn(rig, new Vector2(0f, 4f), frames: 1);
+            Check("tilting", 0f);
+        }
+
+        Turn(rig, new Vector2(0f, 80f - rig.Camera.Transform.Angles.X), frames: 5);
+        for (var frame = 0; frame < 15; frame++)
+        {
+            rig.Host.Step();
+            Check("held", HelmetPastTheBox);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// The framing measure's own rounds at the first 40 of its places against the scenery (drawn as it draws them): backing in, the
     /// back to the wall, a slow and a fast turn, walking away. Of about 7,000 frames a map, no more than the share is out of the
     /// picture, on the crosshair, glass or a jump of the lens, and the picture never starts in a wall.

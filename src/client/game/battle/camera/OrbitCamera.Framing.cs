@@ -23,7 +23,8 @@ public sealed partial class OrbitCamera
     {
         var wanted = 0f;
         var lens = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset;
-        if (bodyClearance >= BodyClearance && currentDistance < DefaultDistance && followed.GetInParents<NetworkCharacter>() is { } trooper)
+        var trooper = followed.GetInParents<NetworkCharacter>();
+        if (bodyClearance >= BodyClearance && currentDistance < DefaultDistance && trooper is not null)
         {
             var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
             var middle = (top + hips) / 2f;
@@ -43,7 +44,7 @@ public sealed partial class OrbitCamera
             }
 
             // The crosshair's line beside the trooper from there, or less of a drop.
-            for (var step = 0; step < 3 && wanted < 0f && IsOnTheCrosshair(lens + Object.Up * wanted, trooper); step++)
+            for (var step = 0; step < 3 && wanted < 0f && IsOnTheCrosshair(lens + Object.Up * wanted, trooper, HelmetPastTheBox); step++)
                 wanted = step == 2 ? 0f : wanted / 2f;
         }
 
@@ -59,7 +60,9 @@ public sealed partial class OrbitCamera
             currentDrop = MathF.Min(MathF.Max(currentDrop, -MathF.Max(room, 0f)), 0f);
         }
 
-        for (var step = 0; step < 3 && currentDrop < 0f && !IsClearBelow(lens + Object.Up * currentDrop); step++)
+        // It eases, and so may still stand lower than the crosshair's line lets it from here.
+        for (var step = 0; step < 3 && currentDrop < 0f && (!IsClearBelow(lens + Object.Up * currentDrop)
+            || trooper is not null && IsOnTheCrosshair(lens + Object.Up * currentDrop, trooper, HelmetPastTheBox)); step++)
             currentDrop = step == 2 ? 0f : currentDrop / 2f;
     }
 
@@ -252,13 +255,16 @@ public sealed partial class OrbitCamera
         ? StartsInTheOpen(lens, Ahead(plane, lens))
         : IsOpenAhead(lens) && TestClipPlane(lens) is null;
 
-    /// <summary>Whether the crosshair's line from the lens meets the trooper's head or body.</summary>
-    private bool IsOnTheCrosshair(Vector3 lens, NetworkCharacter trooper)
+    /// <summary>In metres past the head's box: the drawn helmet stands out of it a little, and a lens coming down keeps the line off that too.</summary>
+    private const float HelmetPastTheBox = 0.05f;
+
+    /// <summary>Whether the crosshair's line from the lens meets the trooper's head or body, or passes nearer the head than the margin.</summary>
+    private bool IsOnTheCrosshair(Vector3 lens, NetworkCharacter trooper, float margin = 0f)
     {
         var target = trooper.AimAssistantTarget;
         var aim = new Ray(lens, Object.Forward);
         var head = target.HeadCollider.Bounds;
-        if (Gap(aim, head.Center, head.Center) < head.Size.X / 2f)
+        if (Gap(aim, head.Center, head.Center) < head.Size.X / 2f + margin)
             return true;
 
         var body = target.BodyCollider.Bounds;

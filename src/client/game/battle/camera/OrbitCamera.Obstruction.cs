@@ -36,10 +36,14 @@ public sealed partial class OrbitCamera
     private const float SettledFollow = 0.01f;
 
     /// <summary>
-    /// In metres from the trooper's head hint, near the top of its head, that the line of the crosshair passes at least, where walls
-    /// on both sides hold the follow point near the centre line: over the helmet, not only over the head's box.
+    /// In metres from the trooper's head hint, near the top of its head, and from the middle of its head's box, that the line of the
+    /// crosshair passes at least, where walls on both sides hold the follow point near the centre line: over the helmet, not only over
+    /// the head's box.
     /// </summary>
     private const float HeadClearance = 0.3f;
+
+    /// <summary>In metres a second: the point that the lens turns about rises over the head and comes down again no faster.</summary>
+    private const float LiftPace = 6.5f;
 
     /// <summary>More room than <see cref="BodyClearance"/> that the trooper's own shoulder needs to take the follow point back.</summary>
     private const float SwapBackMargin = 0.15f;
@@ -139,12 +143,25 @@ public sealed partial class OrbitCamera
         if (bodyClearance >= BodyClearance && followed.GetInParents<NetworkCharacter>() is { } trooper)
         {
             // The lens may stand aside of the follow point, and the crosshair's line with it.
-            var head = trooper.CharacterCommon.HeadHintTransform.Position - currentFollowPosition;
-            var (up, aside) = (Vector3.Dot(head, Object.Up), Vector3.Dot(head, Object.Right) - currentSideOffset);
+            (float Up, float Aside) Seen(Vector3 point) => (Vector3.Dot(point - currentFollowPosition, Object.Up),
+                Vector3.Dot(point - currentFollowPosition, Object.Right) - currentSideOffset);
+
+            var (up, aside) = Seen(trooper.CharacterCommon.HeadHintTransform.Position);
             wanted = MathF.Max(up + MathF.Sqrt(MathF.Max(HeadClearance * HeadClearance - aside * aside, 0f)), 0f);
+
+            // The hint stands upright over the feet, while the drawn head bows forward as the trooper aims down, which looking down
+            // is along the picture's up: where the line would pass near it, over it too. Further aside the line passes it anyway,
+            // and the rise eases off by the body's clearance, so that a turn does not make the lens leap.
+            (up, aside) = Seen(trooper.AimAssistantTarget.HeadCollider.Bounds.Center);
+            var near = Scalar.SmoothStep(Scalar.InverseLerp(BodyClearance, HeadClearance, MathF.Abs(aside)));
+            if (near > 0f)
+                wanted = MathF.Max(wanted, near * (up + MathF.Sqrt(MathF.Max(HeadClearance * HeadClearance - aside * aside, 0f))));
         }
 
-        currentLift = float.Lerp(currentLift, wanted, Scalar.Damp(FollowingSharpness, deltaTime));
+        // As the follow point goes over to the other shoulder it passes under the bowed head, and the whole rise would come within a
+        // few frames: it comes at a pace that reads as easing.
+        var eased = float.Lerp(currentLift, wanted, Scalar.Damp(FollowingSharpness, deltaTime));
+        currentLift += Scalar.Clamp(eased - currentLift, -LiftPace * deltaTime, LiftPace * deltaTime);
         if (currentLift <= 0f)
             return;
 
