@@ -1099,4 +1099,27 @@ public sealed class CameraTests
         Assert.True(killer.ShootUntil(rig.Local.Id, () => rig.Local.IsDead));
         rig.Host.Run(settle);
     }
+
+    /// <summary>
+    /// Looking up to the limit with the back in the corner of TrainStation's west railings and the cutting's wall: the lens stays
+    /// under the trooper's arm, where the head is in the picture, and does not rise behind it with the bowed head's clearance.
+    /// </summary>
+    [Fact]
+    public void LookingUpInATightCornerTheHeadStaysInThePicture()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.TrainStation));
+        rig.Teleport(new Vector3(-31.6f, 0f, -46.4f), 45f);
+        rig.Host.Run(0.5f);
+        Turn(rig, new Vector2(0f, -80f), frames: 20);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            rig.Host.Step();
+            var head = rig.Camera.Camera.WorldToViewport(rig.Local.CharacterCommon.HeadHintTransform.Position);
+            if (head.Z <= rig.Camera.Camera.Near || head.X is < 0f or > 1f || head.Y is < 0f or > 1f)
+                faults.Add($"the head at {head:0.00} in the picture, the lens at {rig.Camera.Transform.Position:0.00}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+    }
 }

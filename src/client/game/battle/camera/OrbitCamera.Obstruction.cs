@@ -45,6 +45,9 @@ public sealed partial class OrbitCamera
     /// <summary>In metres a second: the point that the lens turns about rises over the head and comes down again no faster.</summary>
     private const float LiftPace = 6.5f;
 
+    /// <summary>The up of the aim, as a sine, up to which the bowed head is cleared: further up, the head leans back.</summary>
+    private const float LevelEnough = 0.3f;
+
     /// <summary>More room than <see cref="BodyClearance"/> that the trooper's own shoulder needs to take the follow point back.</summary>
     private const float SwapBackMargin = 0.15f;
 
@@ -151,9 +154,11 @@ public sealed partial class OrbitCamera
 
             // The hint stands upright over the feet, while the drawn head bows forward as the trooper aims down, which looking down
             // is along the picture's up: where the line would pass near it, over it too. Further aside the line passes it anyway,
-            // and the rise eases off by the body's clearance, so that a turn does not make the lens leap.
+            // and the rise eases off by the body's clearance, so that a turn does not make the lens leap. Looking up, the head leans
+            // back and the picture's up runs back towards what stands behind: there the hint holds, and the lens stays under the arm.
             (up, aside) = Seen(trooper.AimAssistantTarget.HeadCollider.Bounds.Center);
-            var near = Scalar.SmoothStep(Scalar.InverseLerp(BodyClearance, HeadClearance, MathF.Abs(aside)));
+            var near = Scalar.SmoothStep(Scalar.InverseLerp(BodyClearance, HeadClearance, MathF.Abs(aside)))
+                * Scalar.SmoothStep(Scalar.InverseLerp(LevelEnough, 0f, Object.Forward.Y));
             if (near > 0f)
                 wanted = MathF.Max(wanted, near * (up + MathF.Sqrt(MathF.Max(HeadClearance * HeadClearance - aside * aside, 0f))));
         }
