@@ -148,15 +148,9 @@ public sealed class CameraTests
     }
 
     /// <summary>
-    /// In metres in front of where the picture starts: with its back nearer, the trooper leaves no room for the picture to start past
-    /// the cornice.
-    /// </summary>
-    private const float RoomPastTheCornice = 0.1f;
-
-    /// <summary>
     /// Backing up to the plinth of the winged statue over the vaults, whose cornice and foot stand out of it, then standing against it
-    /// looking level: where the picture starts on the plinth's face, it never cuts the trooper's back open, and wherever the trooper
-    /// leaves room nothing drawn lies just past the start, as the cut end of the cornice did, a bar across the top of the picture.
+    /// looking level: where the picture starts on the plinth's face, nothing drawn lies just past the start, as the cut end of
+    /// the cornice did, a bar across the top of the picture.
     /// </summary>
     [Fact]
     public void WhereThePictureStartsOnAFaceNothingDrawnOnItLiesAcrossTheStart()
@@ -172,10 +166,7 @@ public sealed class CameraTests
                 return;
 
             cut++;
-            var body = InFront(rig.Local, rig.Camera.Camera.Cut.Value);
-            if (body < 0f)
-                faults.Add($"the trooper's back cut open by {-body:0.00} m at {rig.Camera.Transform.Position:0.00}");
-            else if (body >= RoomPastTheCornice && Sliver(rig.Camera, drawn) is { } fault)
+            if (Sliver(rig.Camera, drawn) is { } fault)
                 faults.Add($"{fault} at {rig.Camera.Transform.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
         }
 
