@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Client.Art.Maps;
+using Corvane.FieldStrike.Rig;
 using static Corvane.FieldStrike.Rig.CameraSight;
 
 namespace Corvane.FieldStrike.Client.Tests.Battle;
@@ -35,6 +36,40 @@ public sealed class LensCameraTests
             if (Framing(rig) is { } fault)
                 faults.Add($"{fault} looking {rig.Camera.Transform.Angles.Y:0}°, the picture {rig.Camera.Camera.FieldOfView:0}° high");
             Assert.InRange(rig.Camera.Camera.FieldOfView, 55f, 88.01f);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
+    /// With the back to a close wall and turned 45° to either side, looking level and a little down, where the lens's way back meets
+    /// the wall aslant and the walls bring it in: once the lens has settled there, in every frame of half a second held, the trooper
+    /// is whole in the picture, from the top of its head to its hips and across its shoulders, and no taller than two thirds of it.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy, -20f, 0f, -43.6f, 0f)]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f)]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
+    [InlineData(MapName.Peru, -28f, 0f, -18.2f, 0f)]
+    [InlineData(MapName.Italy, 15.25f, 0f, -35.6f, -90f)]
+    public void FortyFiveDegreesOffACloseWallTheTrooperIsWholeAndNotHuge(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var faults = new List<string>();
+        foreach (var pitch in (ReadOnlySpan<float>)[0f, 25f])
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                rig.Teleport(new Vector3(x, y, z), heading);
+                Turn(rig, new Vector2(side * 45f, pitch), frames: 5);
+                rig.Host.Run(0.5f);
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    rig.Host.Step();
+                    if (CameraFraming.Judge(rig) is { } fault && fault is "behind the lens" or "out of the picture" or "huge")
+                        faults.Add($"{fault} looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°, the picture {rig.Camera.Camera.FieldOfView:0}° high, frame {frame}");
+                }
+            }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
@@ -100,7 +135,10 @@ public sealed class LensCameraTests
                 if (rig.Camera.Camera.Cut is null)
                     continue;
 
-                behind++;
+                // Over a low wall the picture starts on its face too, with the lens in the open.
+                var lens = rig.Camera.Transform.Position;
+                if (PhysicsWorld.Linecast(rig.Local.CharacterCommon.CameraFollowPoint.Position, lens, out _, GameLayers.Scenery, hitsTriggers: false))
+                    behind++;
                 if (Slab(rig.Camera.Camera, detail) is var slab && slab > SlabShare)
                     faults.Add($"behind the wall, its detail within {SlabDepth} m of where the picture starts over {slab:P0} of it, {looking}");
             }

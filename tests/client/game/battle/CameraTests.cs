@@ -148,9 +148,15 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// In metres in front of where the picture starts: with its back nearer, the trooper leaves no room for the picture to start past
+    /// the cornice.
+    /// </summary>
+    private const float RoomPastTheCornice = 0.1f;
+
+    /// <summary>
     /// Backing up to the plinth of the winged statue over the vaults, whose cornice and foot stand out of it, then standing against it
-    /// looking level: where the picture starts on the plinth's face, nothing drawn lies just past the start, as the cut end of
-    /// the cornice did, a bar across the top of the picture.
+    /// looking level: where the picture starts on the plinth's face, it never cuts the trooper's back open, and wherever the trooper
+    /// leaves room nothing drawn lies just past the start, as the cut end of the cornice did, a bar across the top of the picture.
     /// </summary>
     [Fact]
     public void WhereThePictureStartsOnAFaceNothingDrawnOnItLiesAcrossTheStart()
@@ -166,7 +172,10 @@ public sealed class CameraTests
                 return;
 
             cut++;
-            if (Sliver(rig.Camera, drawn) is { } fault)
+            var body = InFront(rig.Local, rig.Camera.Camera.Cut.Value);
+            if (body < 0f)
+                faults.Add($"the trooper's back cut open by {-body:0.00} m at {rig.Camera.Transform.Position:0.00}");
+            else if (body >= RoomPastTheCornice && Sliver(rig.Camera, drawn) is { } fault)
                 faults.Add($"{fault} at {rig.Camera.Transform.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
         }
 
@@ -189,6 +198,76 @@ public sealed class CameraTests
         Assert.True(cut > 20, $"the picture started on the plinth's face in only {cut} frames");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} of {cut} frames")));
     }
+
+    /// <summary>
+    /// Backing up to a balustrade over the quay, a stair rail, a market counter and a terrace's low wall, standing there and turning
+    /// round and back: the lens looks over them from beyond, and in no frame do they stand across the trooper's shins, knees or hips.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy, 15.25f, 0f, -35.6f, -90f)]
+    [InlineData(MapName.Cemetery, 14.8f, 1.4f, -5f, 90f)]
+    [InlineData(MapName.Peru, -24.8f, 0f, -12.5f, 0f)]
+    [InlineData(MapName.Peru, -4.7f, 2.4f, -5.5f, 0f)]
+    public void WithTheBackToALowWallTheLegsShowOverIt(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Host.RunUntil(() => LensHull.Current is not null);
+        var drawn = new DrawnFaces(map);
+        var (feet, faults, frames) = (new Vector3(x, y, z), new List<string>(), 0);
+        void Judge()
+        {
+            if (Vector3.Distance(rig.Local.Object.Position, feet) > 0.5f)
+                return;
+
+            frames++;
+            var camera = rig.Camera.Camera;
+            foreach (var height in (ReadOnlySpan<float>)[0.3f, 0.6f, 0.95f])
+            {
+                var leg = rig.Local.Object.Position + Vector3.Up * height;
+                var from = camera.SightFrom(leg);
+                var sight = new Ray(from, leg - from);
+                var (length, start) = (Vector3.Distance(from, leg), camera.Cut is null ? 0f : 0.05f);
+                if (PhysicsWorld.Linecast(sight.At(start), leg, out var hit, GameLayers.Scenery, hitsTriggers: false))
+                    faults.Add($"a solid at {hit.Point:0.00} over the legs at {height} m, the lens at {camera.Object.Position:0.00}");
+                else if (drawn.Cast(new Ray(sight.At(start), sight.Direction), length - start - 0.35f) is { } near)
+                    faults.Add($"something drawn {start + near:0.00} m from the start over the legs at {height} m, the lens at {camera.Object.Position:0.00}");
+            }
+        }
+
+        rig.Teleport(feet + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward * 1.8f, heading);
+        rig.Host.Run(0.5f);
+        rig.Host.Press(Key.S);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            if (frame >= 10)
+                Judge();
+        }
+
+        rig.Host.Release(Key.S);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Host.Step();
+            Judge();
+        }
+
+        Turn(rig, new Vector2(180f, 0f), frames: 16);
+        Turn(rig, new Vector2(-180f, 0f), frames: 16);
+        rig.Host.Run(0.5f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            rig.Host.Step();
+            Judge();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12).Prepend($"{faults.Count} of {frames * 3} looks at the legs")));
+    }
+
+    /// <summary>How far in front of the plane the trooper's drawn body stands, bone by bone as it is posed: below 0 where the plane cuts it.</summary>
+    private static float InFront(NetworkCharacter trooper, Plane plane) => trooper.CharacterCommon.TrooperAvatar.Meshes
+        .SelectMany(mesh => mesh is SkinnedRenderer skinned ? Enumerable.Range(0, skinned.Bones.Count).Select(skinned.BoundsOf) : [mesh.Bounds])
+        .Where(box => !box.IsEmpty)
+        .Min(box => Plane.DotCoordinate(plane, box.Center) - Vector3.Dot(Vector3.Abs(plane.Normal), box.Size / 2f));
 
     /// <summary>
     /// Whether a ray of a grid through the picture meets a drawn face from behind just past where the picture starts: it starts inside
@@ -855,6 +934,35 @@ public sealed class CameraTests
             rig.Host.Run(0.3f);
             Assert.All(meshes.SelectMany(mesh => mesh.Materials), material => Assert.NotEqual(ShaderLook.SeeThrough, material.Shader.Look));
         }
+    }
+
+    /// <summary>
+    /// Tucked in behind the town's last cactus, whose drawn arms reach out over the trooper's head and shoulders, and turning slowly at
+    /// 25° down from looking along the house beside it to looking out past the cactus, with only what is drawn of the cactus round the
+    /// head: the lens stands back from the trooper, outside its build, and the trooper's head and middle are in the picture and solid in
+    /// every frame.
+    /// </summary>
+    [Fact]
+    public void AmongTheArmsOfACactusTheLensStandsBackFromTheTrooper()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Mexico));
+        var (camera, eye, common) = (rig.Camera.Camera, rig.Camera.Transform, rig.Local.CharacterCommon);
+        rig.Teleport(new Vector3(-29.3f, 0.02f, -41.9f), 135f);
+        Turn(rig, new Vector2(0f, 25f), frames: 10);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Turn(rig, new Vector2(2.25f, 0f), frames: 1);
+            var feet = rig.Local.Object.Position;
+            var fromMiddle = Vector3.Distance(eye.Position, feet with { Y = Scalar.Clamp(eye.Position.Y, feet.Y, common.HeadHintTransform.Position.Y) });
+            var seen = new[] { common.HeadHintTransform.Position, common.BodyHintTransform.Position }.Select(camera.WorldToViewport);
+            var isGlass = common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            if (fromMiddle < 0.45f || isGlass || seen.Any(point => point.Z <= camera.Near || point.X is < 0f or > 1f || point.Y is < 0f or > 1f))
+                faults.Add($"the lens {fromMiddle:0.00} m from the trooper's middle{(isGlass ? ", glass" : "")}, looking {eye.Angles.Y:0}°, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
     }
 
     private static Puppet Stand(BattleRig rig, Vector3 victim, Vector3 killer)

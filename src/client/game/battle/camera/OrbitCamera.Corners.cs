@@ -133,37 +133,51 @@ public sealed partial class OrbitCamera
             return;
         }
 
-        if (elsewhere is (var keptBack, var keptAside, _) && Place(keptBack, keptAside, shoulder, trooper) is { } kept)
+        var kept = elsewhere is (var keptBack, var keptAside, _)
+            ? Place(keptBack, keptAside, shoulder, trooper) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper)
+            : null;
+        if (kept is (_, _, var keptFace) && !IsAslant(keptFace))
         {
             elsewhere = kept;
             return;
         }
 
-        elsewhere = null;
-        if (isFine)
+        elsewhere = kept;
+        if (kept is null && isFine)
             return;
 
+        // Behind a wall seen aslant the picture can barely widen, nor the lens come down, and the trooper falls out of its bottom:
+        // a place in the open, if there is one, shows it whole.
+        elsewhere ??= FirstPlace(shoulder, trooper, throughAWall: true) ?? PlaceAmidWhatIsDrawn(shoulder, trooper);
+        if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false) is { } open)
+            elsewhere = open;
+    }
+
+    /// <summary>Whether the picture's corners look along the face rather than through it.</summary>
+    private bool IsAslant(Plane? wall) => wall is { } plane && Facing(plane.Normal) < FullFacing;
+
+    /// <summary>The first of the places back and aside, the likeliest first, from where the trooper is seen.</summary>
+    private (float Back, float Aside, Plane? Face)? FirstPlace(Vector3 shoulder, NetworkCharacter trooper, bool throughAWall)
+    {
         foreach (var back in PlacesBack)
         {
             foreach (var aside in PlacesAside)
             {
                 foreach (var side in (ReadOnlySpan<float>)[followSide, -followSide])
                 {
-                    if (Place(back, aside * side, shoulder, trooper) is { } place)
-                    {
-                        elsewhere = place;
-                        return;
-                    }
-
+                    if (Place(back, aside * side, shoulder, trooper, throughAWall) is { } place)
+                        return place;
                     if (aside == 0f)
                         break;
                 }
             }
         }
+
+        return null;
     }
 
     /// <summary>The lens so far back and aside, if the trooper is seen from there and the picture starts in the open.</summary>
-    private (float Back, float Aside, Plane? Face)? Place(float back, float aside, Vector3 shoulder, NetworkCharacter trooper)
+    private (float Back, float Aside, Plane? Face)? Place(float back, float aside, Vector3 shoulder, NetworkCharacter trooper, bool throughAWall = true)
     {
         var lens = Pivot - Object.Forward * back + Object.Right * aside;
         if (Depth(lens, shoulder) < LeastDepth)
@@ -178,6 +192,9 @@ public sealed partial class OrbitCamera
             && IsOpenAhead(lens);
         if (inTheOpen)
             return Shows(lens, null, shoulder, trooper) ? (back, aside, null) : null;
+        if (!throughAWall)
+            return null;
+
         foreach (var plane in Faces(ray, length, shoulder))
         {
             if (Plane.DotCoordinate(plane, lens) <= -FaceRoom && Plane.DotNormal(plane, ray.Direction) < -MostLean / 10f
@@ -186,6 +203,73 @@ public sealed partial class OrbitCamera
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// In metres from the point that the lens turns about: what is drawn this near, such as the arms of a cactus or the branches that
+    /// the trooper stands under, is round the trooper's own head, and the lens cannot keep out of it by coming in.
+    /// </summary>
+    private const float DrawnRoundTheHead = 0.6f;
+
+    /// <summary>
+    /// Where what the map draws round the trooper's head holds the lens right at it, and no place is found elsewhere: the lens stands at
+    /// the first of the places back from where the trooper is seen, with nothing solid on the way, nothing drawn round it and the
+    /// picture starting in the open. What is drawn between then shows over the trooper, as it stands among it. Null where there is none.
+    /// </summary>
+    private (float Back, float Aside, Plane? Face)? PlaceAmidWhatIsDrawn(Vector3 shoulder, NetworkCharacter trooper)
+    {
+        if (LensHull.Current is not { } hull || !hull.SphereCast(new Ray(Pivot, -Object.Forward), LensClearance, DrawnRoundTheHead, out _))
+            return null;
+
+        foreach (var back in PlacesBack)
+        {
+            foreach (var aside in PlacesAside)
+            {
+                foreach (var side in (ReadOnlySpan<float>)[followSide, -followSide])
+                {
+                    if (AmidWhatIsDrawnAt(back, aside * side, shoulder, trooper) is { } place)
+                        return place;
+                    if (aside == 0f)
+                        break;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The lens so far back and aside, if nothing solid stands on its way from the point that it turns about, nothing drawn stands round
+    /// it or right in front of it, and the trooper is seen from there.
+    /// </summary>
+    private (float Back, float Aside, Plane? Face)? AmidWhatIsDrawnAt(float back, float aside, Vector3 shoulder, NetworkCharacter trooper)
+    {
+        var lens = Pivot - Object.Forward * back + Object.Right * aside;
+        if (LensHull.Current is not { } hull || Depth(lens, shoulder) < LeastDepth
+            || PhysicsWorld.OverlapSphere(lens, LensRoom, LayerMask, hitsTriggers: false).Count > 0)
+            return null;
+
+        var way = lens - Pivot;
+        if (PhysicsWorld.SphereCast(new Ray(Pivot, way), LensClearance, out _, way.Length(), LayerMask, hitsTriggers: false))
+            return null;
+
+        var picture = ClipPlanePoints.At(lens, Camera);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[picture.UpperLeft, picture.UpperRight, picture.LowerLeft, picture.LowerRight])
+        {
+            if (PhysicsWorld.Linecast(Pivot, corner, out _, LayerMask, hitsTriggers: false))
+                return null;
+        }
+
+        // Nothing drawn stands round the lens, and some of the trooper shows past what is drawn between, as it does past the arms of a
+        // cactus and not through an awning over it.
+        var drawn = new List<Bounds>();
+        hull.Gather(new Bounds(lens, lens).Grow(LensClearance), drawn);
+        var (common, isSeen) = (trooper.CharacterCommon, false);
+        var hips = trooper.Object.Position + Vector3.Up * HipsHeight;
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position, hips])
+            isSeen |= !hull.Raycast(new Ray(lens, point - lens), Vector3.Distance(point, lens), out _);
+
+        return drawn.Count == 0 && isSeen && IsOpenAhead(lens) && Shows(lens, null, shoulder, trooper) ? (back, aside, null) : null;
     }
 
     /// <summary>How many faces each way is followed through.</summary>

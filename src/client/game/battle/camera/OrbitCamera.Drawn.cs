@@ -17,8 +17,8 @@ public sealed partial class OrbitCamera
     /// <summary>
     /// The face that the picture starts on, moved out past what the map draws on it and stands out of it within the picture, such as a
     /// cornice or a plinth's moulding: cut with the wall, that would show as a sliver lying across the picture. It stays short of the
-    /// trooper and of any solid that stands wholly in front of the face, whose inside would show, and where it is unless the picture starts
-    /// as much in the open as on the face itself.
+    /// trooper's drawn body, whose back would show cut open, and of any solid that stands wholly in front of the face, whose inside
+    /// would show, and where it is unless the picture starts as much in the open as on the face itself.
     /// </summary>
     private Plane? PastWhatIsDrawnOn(Plane? face, Vector3 shoulder)
     {
@@ -39,6 +39,8 @@ public sealed partial class OrbitCamera
 
         area = area.Grow(DrawnMargin);
         var reach = MathF.Min(LensHull.ReachOutOf(hull, plane, area), Plane.DotCoordinate(plane, shoulder) - BodyRadius);
+        if (followedTransform?.GetInParents<NetworkCharacter>() is { } trooper)
+            reach = MathF.Min(reach, NearestOf(trooper, plane) - BackClearance);
         if (reach <= 0f)
             return face;
 

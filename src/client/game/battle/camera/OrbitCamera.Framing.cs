@@ -297,9 +297,12 @@ public sealed partial class OrbitCamera
                 || StartsInTheOpen(lens, overhead) && StartsInTheOpen(lens, overhead, WidestTangent) && (trooper is null || IsSeenPast(lens, overhead, trooper));
 
         return plane is { } wall
-            ? StartsInTheOpen(lens, Ahead(wall, lens)) && StartsInTheOpen(lens, Ahead(wall, lens), WidestTangent)
+            ? StartsInTheOpen(lens, Ahead(wall, lens)) && StartsInTheOpen(lens, Ahead(wall, lens), ShownTangent)
             : IsOpenAhead(lens) && TestClipPlane(lens) is null;
     }
+
+    /// <summary>Half the height of the picture, as a tangent, as wide as the walls let it grow last frame.</summary>
+    private float ShownTangent => MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * MathF.Max(widening, 1f);
 
     /// <summary>Whether nothing stands between the face that the picture starts on and the trooper's head or body.</summary>
     private bool IsSeenPast(Vector3 lens, Plane face, NetworkCharacter trooper)

@@ -389,6 +389,79 @@ public sealed partial class OrbitCamera
     /// <summary>The picture starts on the face of the wall that the lens stands behind, once it stands behind it.</summary>
     private void CutAtTheFace() => Camera.ClipPlane = settledFace;
 
+    /// <summary>In metres over the feet: the trooper's shins, knees and hips, which a low wall behind it hides first.</summary>
+    private static readonly float[] LegHeights = [0.3f, 0.6f, 0.95f];
+
+    /// <summary>
+    /// In metres: the trooper's back keeps this far in front of where the picture starts; that moves at most so far from the low
+    /// wall's face towards the lens to keep it there, and out from the face by steps of so much, past the posts of a railing.
+    /// </summary>
+    private const float BackClearance = 0.03f, MostClearing = 0.2f, ClearingStep = 0.05f;
+
+    /// <summary>
+    /// The lens looks over a low wall, a balustrade or a counter right behind the trooper, and it stands across the picture over the
+    /// trooper's legs: the picture then starts on the wall's face on the trooper's side, as it does behind a wall that the lens goes
+    /// through, wherever that face stands square to the view and the whole picture starts in the open. The trooper's pack may lean
+    /// out over the wall, and the posts of a railing stand out of its face: the picture starts short of the one and, where the
+    /// trooper leaves room, past the others. Only what is drawn changes: the lens stays where it is.
+    /// </summary>
+    private void CutBeforeALowWall(SceneObject followed, Vector3 shoulder)
+    {
+        if (Camera.ClipPlane is not null || bodyClearance < BodyClearance || followed.GetInParents<NetworkCharacter>() is not { } trooper)
+            return;
+
+        var (lens, feet) = (Object.Position, trooper.Object.Position);
+        foreach (var height in LegHeights)
+        {
+            var leg = feet + Vector3.Up * height;
+            var way = lens - leg;
+            if (!PhysicsWorld.Raycast(new Ray(leg, way), out var hit, way.Length(), LayerMask, hitsTriggers: false)
+                || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, way) >= 0f || hit.Object.Layer == GameLayers.Border
+                || Facing(hit.Normal) < LeastFacing)
+                continue;
+
+            // How far out from the face the picture may start, towards the trooper: less than nothing where its back leans over the wall.
+            var wall = new Plane(hit.Normal, FaceNudge - Vector3.Dot(hit.Normal, hit.Point));
+            var room = MathF.Min(NearestOf(trooper, wall) - BackClearance, Plane.DotCoordinate(wall, shoulder) - BodyRadius);
+            for (var outward = MathF.Max(MathF.Min(room, 0f), -MostClearing); outward <= room; outward += ClearingStep)
+            {
+                if (wall with { D = wall.D - outward } is var plane && Plane.DotCoordinate(plane, lens) <= -LeastGain && StartsInTheOpen(lens, plane))
+                {
+                    Camera.ClipPlane = plane;
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// How far in front of the plane the nearest part of the trooper's drawn body stands, bone by bone as it is posed; below 0 where
+    /// the plane cuts it.
+    /// </summary>
+    private static float NearestOf(NetworkCharacter trooper, Plane plane)
+    {
+        var nearest = float.MaxValue;
+        void Take(Bounds box)
+        {
+            if (!box.IsEmpty)
+                nearest = MathF.Min(nearest, Plane.DotCoordinate(plane, box.Center) - Vector3.Dot(Vector3.Abs(plane.Normal), box.Size / 2f));
+        }
+
+        foreach (var mesh in trooper.CharacterCommon.TrooperAvatar.Meshes)
+        {
+            if (mesh is not SkinnedRenderer skinned)
+            {
+                Take(mesh.Bounds);
+                continue;
+            }
+
+            for (var bone = 0; bone < skinned.Bones.Count; bone++)
+                Take(skinned.BoundsOf(bone));
+        }
+
+        return nearest;
+    }
+
     /// <summary>
     /// Where a wall holds the lens near the trooper, keeps it as near the trooper's side as leaves the trooper in the picture, and no
     /// nearer than leaves the crosshair off it; where both cannot be had, it comes in as far as keeps the lens out of the trooper. A

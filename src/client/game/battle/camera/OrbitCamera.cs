@@ -191,6 +191,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         Object.Position = Vector3.LerpClamped(Object.Position, Lens + Object.Up * settledDrop, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
         WidenTheLens(followedTransform, deltaTime);
+        CutBeforeALowWall(followedTransform, shoulder);
 
         // The lens stands where the face itself leaves it; only the picture starts past what is drawn on the face.
         Camera.ClipPlane = PastWhatIsDrawnOn(Camera.ClipPlane, shoulder);
