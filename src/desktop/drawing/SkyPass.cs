@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Corvane.FieldStrike.Desktop.Drawing;
 
 /// <summary>Fills with sky what the opaque things have left empty.</summary>
@@ -17,7 +19,12 @@ internal sealed class SkyPass(Gpu gpu)
         gpu.SetMaterial(gpu.Shaders.Use("sky", "color"), new Vector4(view.Camera.Far * 0.5f));
         gpu.Apply(DrawState.Solid with { Cull = CullMode.Off, WritesDepth = false });
         gpu.Gl.DepthRange(1d, 1d);
+
+        // A picture that starts on a wall's face has that face for its near plane, and where it looks back over the wall, away from
+        // the face, the dome lies behind it: the sky is drawn there all the same, as it is past the wall's top.
+        gpu.Switch(EnableCap.DepthClamp, true);
         gpu.Meshes.Draw(dome);
+        gpu.Switch(EnableCap.DepthClamp, false);
         gpu.Gl.DepthRange(0d, 1d);
     }
 

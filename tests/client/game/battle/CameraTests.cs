@@ -407,6 +407,31 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Looking as steeply up as the camera lets with the back to the wall of a house, a hut, a chapel or a carriage, where the floor
+    /// and the wall leave the lens no room behind the trooper: once the look is held, the trooper is seen in every frame, whole and
+    /// from behind rather than from under its raised arm, off the crosshair, not as glass, and the picture starts in the open.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Mexico, 9f, 0.02f, 43.41f, 180f)]
+    [InlineData(MapName.Mexico, -7.5f, 0.02f, -43.4f, 0f)]
+    [InlineData(MapName.Peru, -26.7f, 0f, -11f, 90f)]
+    [InlineData(MapName.Peru, -7.4f, 0f, -19f, 90f)]
+    [InlineData(MapName.Cemetery, -3.5f, 0f, -6.9f, 180f)]
+    [InlineData(MapName.TrainStation, -12.9f, 0f, -18f, -90f)]
+    public void LookingUpWithTheBackToAWallTheTrooperIsSeenFromBehind(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var judge = new FramingTally { Rig = rig };
+        rig.Teleport(new Vector3(x, y, z), heading);
+        Turn(rig, new Vector2(0f, -80f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        rig.Host.Run(1f);
+        for (var frame = 0; frame < 20; frame++)
+            judge.Frame(() => rig.Host.Step(), jumps: true);
+
+        Assert.True(judge.Bad == 0, string.Join("\n", judge.Where.Take(20).Prepend($"{judge.Bad} bad of {judge.Frames}: {judge.Tally}")));
+    }
+
+    /// <summary>
     /// The framing measure's own rounds at the first 40 of its places against the scenery (drawn as it draws them): backing in, the
     /// back to the wall, a slow and a fast turn, walking away. Of about 7,000 frames a map, no more than the share is out of the
     /// picture, on the crosshair, glass or a jump of the lens, and the picture never starts in a wall.

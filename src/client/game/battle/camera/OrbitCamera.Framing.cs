@@ -113,13 +113,16 @@ public sealed partial class OrbitCamera
     /// trooper the hips then fall out of the bottom of the picture; so may they where there was less room below the lens than its
     /// place wants. From where it stands at last, the lens comes down along the picture's up as far as brings the hips inside the
     /// picture, or the trooper's middle to the picture's middle where it cannot be held whole; looking steeply up, it goes up along it
-    /// instead (<see cref="LookingUp"/>). Either way only as far as that leaves the crosshair off the trooper, the lens outside it, room
+    /// instead (<see cref="LookingUp"/>), and with the back to a wall on through the wall's face, the picture starting on it, as far as
+    /// keeps the hips in the picture. Either way only as far as that leaves the crosshair off the trooper, the lens outside it, room
     /// on the way and the picture starting in the open. It eases towards the most that it may have, and so seldom jumps.
     /// </summary>
     private void SettleTheLens(SceneObject followed, float deltaTime)
     {
-        var (lens, wanted) = (Lens, 0f);
-        if (bodyClearance >= BodyClearance && followed.GetInParents<NetworkCharacter>() is { } trooper)
+        var (lens, wanted, plane) = (Lens, 0f, ShownFace);
+        Plane? overhead = null;
+        var trooper = bodyClearance >= BodyClearance ? followed.GetInParents<NetworkCharacter>() : null;
+        if (trooper is not null)
         {
             var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
             var (topDepth, hipsDepth) = (Vector3.Dot(top - lens, Object.Forward), Vector3.Dot(hips - lens, Object.Forward));
@@ -138,8 +141,15 @@ public sealed partial class OrbitCamera
             else if (LookingDown(lens) is var lift && lift > 0f)
                 wanted = MathF.Max(wanted, lift);
 
+            // Looking up with the back to a wall, the way along the picture's up leads into the wall: the lens goes on through its
+            // face, as long as it goes that way or still stands past it.
+            if (plane is null && MathF.Max(wanted, settledDrop) > 0f)
+                overhead = FaceOverhead(lens, MathF.Max(wanted, settledDrop), trooper);
+            if (raise > 0f && (plane ?? overhead) is not null)
+                wanted = Scalar.Clamp(HipsKeptIn(trooper, lens), 0f, wanted);
+
             // Towards where it may stand, so that it seldom has to come back at once.
-            wanted = MostThatIsClear(lens, wanted, ShownFace, trooper);
+            wanted = MostThatIsClear(lens, wanted, plane ?? overhead, trooper, overhead is not null);
         }
 
         // Where the lens leaps from one place to another, it takes its height there at once too, rather than in a second jump.
@@ -148,14 +158,50 @@ public sealed partial class OrbitCamera
         lastPlaceOffset = offset;
         var sharpness = wanted > 0f || settledDrop > 0f ? RaisingSharpness : SettlingSharpness;
         settledDrop = isLeaping ? wanted : float.Lerp(settledDrop, wanted, Scalar.Damp(sharpness, deltaTime));
-        var plane = ShownFace;
         if (plane is null && settledDrop < 0f)
             settledDrop = MathF.Min(MathF.Max(settledDrop, -RoomBelow(lens, -settledDrop)), 0f);
         else if (settledDrop > 0f)
-            settledDrop = Sweep(new Ray(lens, Object.Up), FollowClearance, settledDrop);
+            settledDrop = overhead is { } above ? WayThrough(new Ray(lens, Object.Up), settledDrop, wanted, above)
+                : plane is { } wall && Plane.DotCoordinate(wall, lens) < 0f ? Clear(new Ray(lens, Object.Up), settledDrop, wall)
+                : Sweep(new Ray(lens, Object.Up), FollowClearance, settledDrop);
 
-        settledDrop = MostThatIsClear(lens, settledDrop, plane, followed.GetInParents<NetworkCharacter>());
-        settledFace = plane is { } wall && settledDrop != 0f ? Ahead(wall, lens + Object.Up * settledDrop) : plane;
+        settledDrop = MostThatIsClear(lens, settledDrop, plane ?? overhead, trooper ?? followed.GetInParents<NetworkCharacter>(), overhead is not null);
+        settledFace = overhead ?? (plane is { } face && settledDrop != 0f ? Ahead(face, lens + Object.Up * settledDrop) : plane);
+    }
+
+    /// <summary>
+    /// The face of a wall that the way from the lens along the picture's up meets within the length, if the trooper stands in front
+    /// of it: looking up with the back to the wall, that way leans back into it. A post or a pillar is passed beside rather than
+    /// through. The face is moved a little into its wall, or out to what is drawn out of it on the way.
+    /// </summary>
+    private Plane? FaceOverhead(Vector3 lens, float length, NetworkCharacter trooper)
+    {
+        var ray = new Ray(lens, Object.Up);
+        if (!PhysicsWorld.Raycast(ray, out var hit, length, LayerMask, hitsTriggers: false)
+            || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, Object.Up) >= 0f
+            || hit.Collider.Bounds.Size is var size && MathF.Max(size.X, size.Z) <= PostWidth)
+            return null;
+
+        var at = LensHull.Current is { } hull && hull.Raycast(ray, hit.Distance, out var drawn) ? ray.At(drawn) : hit.Point;
+        var plane = new Plane(hit.Normal, FaceNudge - Vector3.Dot(hit.Normal, at));
+        return Plane.DotCoordinate(plane, trooper.Object.Position) >= BodyRadius ? plane : null;
+    }
+
+    /// <summary>
+    /// How far along the ray from the lens, up to the length, the lens goes through the face overhead: up to the face, which the way
+    /// met first, keeping <see cref="FollowClearance"/> from it, and past it through what lies wholly behind the face. Near the face,
+    /// where the picture would start inside the wall, it stands just past the face while it goes through, and short of it else.
+    /// </summary>
+    private float WayThrough(Ray ray, float length, float wanted, Plane face)
+    {
+        var rate = -Plane.DotNormal(face, ray.Direction);
+        var across = rate > 0f ? MathF.Max(Plane.DotCoordinate(face, ray.Origin), 0f) / rate : float.MaxValue;
+        var (before, start) = (MathF.Max(across - FollowClearance / MathF.Max(rate, 0.1f), 0f), across + PastTheFace);
+        if (length <= before)
+            return length;
+        if (length < start)
+            return wanted >= start ? start : before;
+        return start + Clear(new Ray(ray.At(start), ray.Direction), length - start, face);
     }
 
     /// <summary>
@@ -175,6 +221,17 @@ public sealed partial class OrbitCamera
         var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
         var now = Vector3.Dot(head - lens, Object.Up) / depth;
         return Scalar.Clamp((now + edge * HeadLowInThePicture) * depth, 0f, MostRaise) * steep;
+    }
+
+    /// <summary>
+    /// How far along the picture's up the lens may go and still hold the trooper's hips inside the bottom of the picture as wide as it
+    /// grows: behind a wall, it stands no lower than the floor in front, and back there it would look up at them from below.
+    /// </summary>
+    private float HipsKeptIn(NetworkCharacter trooper, Vector3 lens)
+    {
+        var hips = trooper.Object.Position + Vector3.Up * HipsHeight;
+        var depth = Vector3.Dot(hips - lens, Object.Forward);
+        return depth > Camera.Near ? (Vector3.Dot(hips - lens, Object.Up) / depth + WidestTangent * (1f - 2f * FrameMargin)) * depth : 0f;
     }
 
     /// <summary>In metres along the picture's bottom edge: looking down, what the lens stands over keeps this far from it.</summary>
@@ -211,11 +268,11 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>As much of the way along the picture's up as the lens may go.</summary>
-    private float MostThatIsClear(Vector3 lens, float along, Plane? plane, NetworkCharacter? trooper)
+    private float MostThatIsClear(Vector3 lens, float along, Plane? plane, NetworkCharacter? trooper, bool isOverhead = false)
     {
         for (var share = 1f; along != 0f && share > 0.05f; share -= 0.1f)
         {
-            if (IsSettledClear(lens, lens + Object.Up * (along * share), plane, trooper))
+            if (IsSettledClear(lens, lens + Object.Up * (along * share), plane, trooper, isOverhead))
                 return along * share;
         }
 
@@ -227,7 +284,7 @@ public sealed partial class OrbitCamera
     /// middle line than it may stand, and the picture starting in the open, on the face of a wall that it stands behind, or in front
     /// of it, with nothing between.
     /// </summary>
-    private bool IsSettledClear(Vector3 from, Vector3 lens, Plane? plane, NetworkCharacter? trooper)
+    private bool IsSettledClear(Vector3 from, Vector3 lens, Plane? plane, NetworkCharacter? trooper, bool isOverhead = false)
     {
         if (trooper is not null)
         {
@@ -236,6 +293,12 @@ public sealed partial class OrbitCamera
                 return false;
         }
 
+        // On its way through a face overhead, short of the face, the way to it is clear; past it, the picture starts on the face itself,
+        // and the trooper's head and body are seen from there.
+        if (isOverhead && plane is { } overhead)
+            return Plane.DotCoordinate(overhead, lens) >= 0f
+                || StartsInTheOpen(lens, overhead) && StartsInTheOpen(lens, overhead, WidestTangent) && (trooper is null || IsSeenPast(lens, overhead, trooper));
+
         return plane is { } wall
             ? StartsInTheOpen(lens, Ahead(wall, lens)) && StartsInTheOpen(lens, Ahead(wall, lens), ShownTangent)
             : IsOpenAhead(lens) && TestClipPlane(lens) is null;
@@ -243,6 +306,18 @@ public sealed partial class OrbitCamera
 
     /// <summary>Half the height of the picture, as a tangent, as wide as the walls let it grow last frame.</summary>
     private float ShownTangent => MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * MathF.Max(widening, 1f);
+
+    /// <summary>Whether nothing stands between the face that the picture starts on and the trooper's head or body.</summary>
+    private bool IsSeenPast(Vector3 lens, Plane face, NetworkCharacter trooper)
+    {
+        foreach (var point in (ReadOnlySpan<Vector3>)[trooper.CharacterCommon.HeadHintTransform.Position, trooper.CharacterCommon.BodyHintTransform.Position])
+        {
+            if (PhysicsWorld.Linecast(SightFrom(lens, face, point), point, out _, LayerMask, hitsTriggers: false))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>How far the point stands from the trooper's upright middle line, between its feet and its head.</summary>
     private static float FromMiddleLine(NetworkCharacter trooper, Vector3 point)

@@ -72,6 +72,12 @@ public sealed partial class OrbitCamera
     /// <summary>In metres: the trooper's centre line stands at least this far in front of the face that the picture starts on.</summary>
     private const float BodyRadius = 0.1f;
 
+    /// <summary>
+    /// The up, as a sine, of a corner of the picture that, looking steeply up with the back to a wall, looks up over the wall: where
+    /// it never comes out of the wall's face, it shows the sky, as a look up past the wall's top does.
+    /// </summary>
+    private const float SkyWard = 0.5f;
+
     /// <summary>How many halvings find how far back the picture's corners still start in the open.</summary>
     private const int WindowSteps = 5;
 
@@ -83,6 +89,9 @@ public sealed partial class OrbitCamera
 
     /// <summary>A wall whose face leans further than this from upright is a floor, a slope or a ceiling, which the lens does not pass.</summary>
     private const float MostLean = 0.5f;
+
+    /// <summary>Whether, looking steeply up, this way through the picture looks up over a wall behind the trooper.</summary>
+    private bool LooksOverTheWall(Vector3 way) => Object.Forward.Y >= SteepFrom && way.Y >= SkyWard;
 
     /// <summary>The face of the wall that the lens stands behind this frame, if it goes through one.</summary>
     private Plane? face;
@@ -321,6 +330,8 @@ public sealed partial class OrbitCamera
         {
             var way = (Object.Forward + corner).Normalized;
             var rate = Plane.DotNormal(plane, way);
+            if (rate <= 0f && LooksOverTheWall(way))
+                continue;
             if (rate <= 0f)
                 return false;
 
@@ -379,14 +390,21 @@ public sealed partial class OrbitCamera
         return MathF.Min(gone, length);
     }
 
-    /// <summary>The least cosine, over the picture's corners, between the way that the corner looks and the normal.</summary>
+    /// <summary>
+    /// The least cosine, over the picture's corners, between the way that the corner looks and the normal. A corner that looks steeply
+    /// up looks at the sky over the wall rather than along it, and is left out.
+    /// </summary>
     private float Facing(Vector3 normal)
     {
         var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
         var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
         var least = float.MaxValue;
         foreach (var corner in (ReadOnlySpan<Vector3>)[up - right, up + right, -up - right, -up + right])
-            least = MathF.Min(least, Vector3.Dot((Object.Forward + corner).Normalized, normal));
+        {
+            if ((Object.Forward + corner).Normalized is var way && !LooksOverTheWall(way))
+                least = MathF.Min(least, Vector3.Dot(way, normal));
+        }
+
         return least;
     }
 
