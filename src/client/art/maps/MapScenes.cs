@@ -39,7 +39,7 @@ public static class MapScenes
         var root = new SceneObject("Map");
         GameLayers.ApplyCollisionMatrix();
         AddSolids(root.AddChild("Solids"), model);
-        AddBorder(root.AddChild("Border"), model.Map.Size);
+        AddBorder(root.AddChild("Border"), model);
         foreach (var point in model.Map.Waypoints)
             root.AddChild("Waypoint", point).Tag = GameTags.Waypoint;
 
@@ -73,18 +73,70 @@ public static class MapScenes
             owner.Add(new Collider(solid.ToShape(), solid.Center) { Tilt = solid.Rotation });
     }
 
-    private static void AddBorder(SceneObject owner, Vector2 size)
+    private static void AddBorder(SceneObject owner, MapModel model)
     {
         owner.Layer = GameLayers.Border;
+        var size = model.Map.Size;
         var outer = new Vector3(size.X, Ceiling * 2f, size.Y) + new Vector3(BorderThickness * 2f);
-        var offset = (outer - new Vector3(BorderThickness)) / 2f;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            owner.Add(new Collider(ColliderShape.Box(outer with { X = BorderThickness }), new Vector3(side * offset.X, 0f, 0f)));
-            owner.Add(new Collider(ColliderShape.Box(outer with { Z = BorderThickness }), new Vector3(0f, 0f, side * offset.Z)));
+            foreach (var (from, to, outset) in BorderSpans(model.Solids, side, alongX: false, size.X / 2f, outer.Z / 2f))
+            {
+                var center = new Vector3(side * (size.X / 2f + outset + BorderThickness / 2f), 0f, (from + to) / 2f);
+                owner.Add(new Collider(ColliderShape.Box(outer with { X = BorderThickness, Z = to - from }), center));
+            }
+
+            foreach (var (from, to, outset) in BorderSpans(model.Solids, side, alongX: true, size.Y / 2f, outer.X / 2f))
+            {
+                var center = new Vector3((from + to) / 2f, 0f, side * (size.Y / 2f + outset + BorderThickness / 2f));
+                owner.Add(new Collider(ColliderShape.Box(outer with { X = to - from, Z = BorderThickness }), center));
+            }
         }
 
-        owner.Add(new Collider(ColliderShape.Box(outer with { Y = BorderThickness }), new Vector3(0f, offset.Y, 0f)));
+        owner.Add(new Collider(ColliderShape.Box(outer with { Y = BorderThickness }), new Vector3(0f, (outer.Y - BorderThickness) / 2f, 0f)));
+    }
+
+    /// <summary>In metres: how far past the border a wall's face may stand and still hold the troopers in place of the border.</summary>
+    private const float MostOutset = 0.25f;
+
+    /// <summary>In metres: how far into such a wall the border then starts, so that the wall's face is the only one there.</summary>
+    private const float IntoTheWall = 0.05f;
+
+    /// <summary>
+    /// Where a wall that stands on the ground runs along a side of the border with its face a little past it, as a stockade or a
+    /// tunnel's face does, the border along that wall starts just inside it, and the wall alone holds the troopers there; elsewhere,
+    /// through a gap or past the wall's end, the border stands where it does. The spans run along the side from one end to the
+    /// other, each with how far past the border its part stands.
+    /// </summary>
+    internal static List<(float From, float To, float Outset)> BorderSpans(
+        IReadOnlyList<MapSolid> solids, float side, bool alongX, float edge, float reach)
+    {
+        var walls = new List<(float From, float To, float Outset)>();
+        foreach (var solid in solids)
+        {
+            var box = solid.Bounds;
+            var (min, max, size) = alongX ? (box.Min.Z, box.Max.Z, box.Size.Z) : (box.Min.X, box.Max.X, box.Size.X);
+            var beyond = side * ((side > 0f ? min : max) - side * edge);
+            var upright = box.Size.X * box.Size.Z <= solid.Size.X * solid.Size.Z * 1.01f;
+            if (solid.Form == SolidForm.Box && upright && beyond > 0f && beyond <= MostOutset && box.Min.Y <= 0.05f && box.Max.Y >= 1f)
+                walls.Add(alongX
+                    ? (box.Min.X, box.Max.X, beyond + MathF.Min(IntoTheWall, size / 2f))
+                    : (box.Min.Z, box.Max.Z, beyond + MathF.Min(IntoTheWall, size / 2f)));
+        }
+
+        var cuts = walls.SelectMany(wall => (float[])[wall.From, wall.To]).Where(at => at > -reach && at < reach)
+            .Append(-reach).Append(reach).Distinct().Order().ToList();
+        var spans = new List<(float From, float To, float Outset)>();
+        foreach (var (from, to) in cuts.Zip(cuts.Skip(1)))
+        {
+            var outset = walls.Where(wall => wall.From <= from && wall.To >= to).Select(wall => wall.Outset).DefaultIfEmpty(0f).Min();
+            if (spans.Count > 0 && spans[^1] is var last && last.Outset == outset)
+                spans[^1] = last with { To = to };
+            else
+                spans.Add((from, to, outset));
+        }
+
+        return spans;
     }
 
     private static void AddScenery(SceneObject owner, MapModel model)

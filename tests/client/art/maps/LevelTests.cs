@@ -34,6 +34,29 @@ public sealed class LevelTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>Where a stockade or a tunnel's face stands a little past the border, a look or a step towards it meets that face.</summary>
+    [Theory]
+    [InlineData(MapName.Tutorial, -22.7f, -35.7f, -1f, 0f, -23.1f)]
+    [InlineData(MapName.Tutorial, -22.7f, -35.7f, 0f, -1f, -36.1f)]
+    [InlineData(MapName.Tutorial, 10f, 35.5f, 0f, 1f, 36.1f)]
+    [InlineData(MapName.TrainStation, -8f, -46.6f, 0f, -1f, -47.05f)]
+    [InlineData(MapName.TrainStation, 8f, 46.6f, 0f, 1f, 47.05f)]
+    public void AWallJustPastTheBorderHoldsInItsPlace(MapName name, float x, float z, float toX, float toZ, float face)
+    {
+        using var host = new HeadlessHost();
+        MapScenes.Register();
+        host.Await(Stage.Load(MapCatalog.Get(name).SceneName).Completion);
+        var way = new Vector3(toX, 0f, toZ);
+
+        foreach (var height in (ReadOnlySpan<float>)[0.3f, 1f, 1.8f])
+        {
+            Assert.True(PhysicsWorld.Raycast(
+                new Ray(new Vector3(x, height, z), way), out var hit, 3f, GameLayers.Scenery.With(GameLayers.Border), hitsTriggers: false));
+            Assert.Equal(face, toX != 0f ? hit.Point.X : hit.Point.Z, 2);
+            Assert.Equal(GameLayers.Default, hit.Object.Layer);
+        }
+    }
+
     [Fact]
     public void AnUnknownPropNamesItsLine()
     {
