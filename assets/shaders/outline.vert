@@ -11,6 +11,10 @@ void main()
     world += worldNormal * clamp(material[1].x, pixel * 1.2, pixel * 2.5);
 
     // Set back, the hull shows around the whole figure and not around each of its parts.
-    gl_Position = viewProjection * vec4(world + normalize(world - eye.xyz) * 0.12, 1.0);
+    world += normalize(world - eye.xyz) * 0.12;
+    gl_Position = viewProjection * vec4(world, 1.0);
+#ifdef CLIPPED
+    gl_ClipDistance[0] = dot(cut.xyz, world) + cut.w;
+#endif
     vColor = material[0];
 }

@@ -9,6 +9,9 @@ out vec4 vColor;
 void main()
 {
     gl_Position = viewProjection * vec4(position, 1.0);
+#ifdef CLIPPED
+    gl_ClipDistance[0] = dot(cut.xyz, position) + cut.w;
+#endif
     float haze = gl_Position.w * fog.w * material[1].x;
     vUv = uv;
     vColor = color * material[0] * vec4(1.0, 1.0, 1.0, 1.0 / (1.0 + haze * haze));

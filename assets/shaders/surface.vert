@@ -25,8 +25,9 @@ void main()
     vec3 world, worldNormal;
     place(world, worldNormal);
     gl_Position = viewProjection * vec4(world, 1.0);
-#ifdef WALL_DETAIL
-    // What stands out of the face of the wall that the picture starts on is left out with the wall.
+#ifdef CLIPPED
+    // What stands out of the face of the wall that the picture starts on is left out with the wall, and where the projection starts
+    // the picture nearer, for the figure drawn whole, the rest starts on the cut all the same.
     gl_ClipDistance[0] = dot(cut.xyz, world) + cut.w - wallReach;
 #endif
     vShadow.xyz = (worldToShadow * vec4(world + worldNormal * sunDirection.w, 1.0)).xyz * 0.5 + 0.5;

@@ -12,6 +12,12 @@ internal readonly record struct DrawItem(
 
     public int RunCount { get; init; }
 
+    /// <summary>
+    /// Cut where it is drawn, on the camera's cut past the material's reach out of a wall's face, in place of by the projection, which
+    /// the picture shares with what is drawn whole or starts nearer.
+    /// </summary>
+    public bool IsClipped { get; init; }
+
     /// <summary>The mesh that the runs index into, when it is not the item's own: its triangles in another order.</summary>
     public Mesh? Ordered { get; init; }
 

@@ -29,13 +29,16 @@ internal sealed unsafe class QuadPass : IDisposable
         VertexLayout.Describe(gl, sizeof(FlatVertex), floats: [3, 2], byteQuads: 1);
     }
 
-    public void Draw(FlatRenderer renderer, Material material, in Viewpoint viewpoint)
+    /// <param name="isClipped">See <see cref="DrawItem.IsClipped"/>.</param>
+    public void Draw(FlatRenderer renderer, Material material, in Viewpoint viewpoint, bool isClipped)
     {
         var gl = gpu.Gl;
         corners.Clear();
         renderer.Emit(corners, viewpoint);
         gpu.Apply((material.State.Blends ? material.State : DrawState.Transparent) with { Cull = CullMode.Off, WritesDepth = false });
-        gpu.SetMaterial(gpu.Shaders.Use("quad", "quad"), material.Color.ToVector4(), new Vector4(material.TakesFog ? 1f : 0f));
+        gpu.SetMaterial(gpu.Shaders.Use("quad", "quad", isClipped ? Features.Clipped : Features.None), material.Color.ToVector4(),
+            new Vector4(material.TakesFog ? 1f : 0f));
+        gpu.Switch(EnableCap.ClipDistance0, isClipped);
         gl.BindTexture(TextureTarget.Texture2D, MaskOf(renderer.Shape));
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -45,6 +48,8 @@ internal sealed unsafe class QuadPass : IDisposable
             gl.BufferData<FlatVertex>(BufferTargetARB.ArrayBuffer, part, BufferUsageARB.StreamDraw);
             gl.DrawElements(PrimitiveType.Triangles, (uint)part.Length / 4 * 6, DrawElementsType.UnsignedShort, null);
         }
+
+        gpu.Switch(EnableCap.ClipDistance0, false);
     }
 
     public void Dispose()

@@ -86,7 +86,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
             if (item.Renderer is FlatRenderer flat)
             {
-                quads.Draw(flat, item.Material, camera.Viewpoint);
+                quads.Draw(flat, item.Material, camera.Viewpoint, item.IsClipped);
             }
             else
             {
@@ -145,13 +145,17 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
         }
     }
 
-    /// <summary>Adds the moving things in sight to the scenery's items, leaving out what the scenery hides, and orders them.</summary>
+    /// <summary>
+    /// Adds the moving things in sight to the scenery's items, leaving out what the scenery hides, and orders them. What is drawn whole
+    /// where the picture starts on a wall's face may stand nearer than the face, where nothing hides it.
+    /// </summary>
     private void CollectItems(in View view, bool withScenery)
     {
         foreach (var renderer in seen)
         {
             var bounds = renderer.Bounds;
-            if (!view.Frustum.Touches(bounds) || withScenery && inSight.Hides(view, renderer, bounds))
+            var isWhole = view.Camera.IsSplit && view.Camera.IsWhole(renderer);
+            if (isWhole ? !view.WholeFrustum.Touches(bounds) : !view.Frustum.Touches(bounds) || withScenery && inSight.Hides(view, renderer, bounds))
                 continue;
 
             var mesh = (renderer as MeshRenderer)?.Mesh ?? (renderer as MeshBatch)?.Mesh;
@@ -172,6 +176,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
                     Ordered = isCut ? ordered : null,
                     FirstRun = isCut ? firstRun : 0,
                     RunCount = isCut ? runs.Count - firstRun : 0,
+                    IsClipped = IsClipped(view.Camera, renderer, material),
                 });
             }
         }
@@ -200,9 +205,17 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
             {
                 FirstRun = firstRun,
                 RunCount = runs.Count - firstRun,
+                IsClipped = IsClipped(view.Camera, null, batch.Material),
             });
         }
     }
+
+    /// <summary>
+    /// Whether the draw is cut where it is drawn: the projection starts the picture on the camera's cut, unless something is drawn whole,
+    /// and on no plane further on, such as past a wall's detail.
+    /// </summary>
+    internal static bool IsClipped(Camera camera, Renderer? renderer, Material material) =>
+        camera.CutFor(renderer, material) is { } plane && (camera.IsSplit || plane != camera.Cut);
 
 
     internal static float DistanceTo(Vector3 eye, in Bounds bounds) => Vector3.Distance(eye, bounds.ClosestPoint(eye));

@@ -20,8 +20,11 @@ internal enum Features
     /// <summary>The vertices carry their light, worked out ahead: see <see cref="SceneryLight"/>.</summary>
     Baked = 64,
 
-    /// <summary>Where the picture starts on a wall's face, it starts further on: see <see cref="Material.WallReach"/>.</summary>
-    WallDetail = 128,
+    /// <summary>
+    /// The draw is cut on the view's cut, further on by its <see cref="Material.WallReach"/>, where the projection starts the picture
+    /// nearer: see <see cref="DrawItem.IsClipped"/>.
+    /// </summary>
+    Clipped = 128,
 }
 
 /// <summary>A linked shader and the places of the two uniforms that change from draw to draw.</summary>

@@ -23,17 +23,16 @@ internal sealed class SurfacePass(Gpu gpu)
             block = block with { Tint = block.Tint with { W = 1f } };
 
         var program = gpu.Shaders.Use("surface", "surface", FeaturesOf(item, block, quality));
+        gpu.Switch(EnableCap.ClipDistance0, item.IsClipped);
         if (item.Renderer is MeshBatch batch)
         {
             DrawInstances(batch, block, state, program);
+            gpu.Switch(EnableCap.ClipDistance0, false);
             return;
         }
 
         block.Upload(gpu, program);
         gpu.SetPlacement(program, item.Renderer);
-        var isCut = material.WallReach > 0f;
-        if (isCut)
-            gpu.Switch(EnableCap.ClipDistance0, true);
         if (material.Shader.Look == ShaderLook.Thermal)
         {
             gpu.Apply(BehindWalls);
@@ -46,11 +45,10 @@ internal sealed class SurfacePass(Gpu gpu)
 
         gpu.Apply(state);
         gpu.Meshes.Draw(item.Ordered ?? mesh, runs);
-        if (isCut)
-            gpu.Switch(EnableCap.ClipDistance0, false);
         if (material is { Shader.HasOutline: true, OutlineWidth: > 0f, OutlineColor.A: > 0f }
             && (quality > Quality.Low || item.Distance <= OutlineReachAtLow || material.Shader.Look == ShaderLook.Thermal))
             DrawOutline(item);
+        gpu.Switch(EnableCap.ClipDistance0, false);
     }
 
     private static Features FeaturesOf(in DrawItem item, in MaterialBlock block, Quality quality) =>
@@ -60,7 +58,7 @@ internal sealed class SurfacePass(Gpu gpu)
         | (item.Material.Bands != Vector3.Zero ? Features.Bands : Features.None)
         | (quality >= Quality.Medium ? Features.PerPixel : Features.None)
         | (quality >= Quality.High ? Features.SoftShadows : Features.None)
-        | (item.Material.WallReach > 0f ? Features.WallDetail : Features.None);
+        | (item.IsClipped ? Features.Clipped : Features.None);
 
     private void DrawInstances(MeshBatch batch, in MaterialBlock block, DrawState state, ShaderProgram program)
     {
@@ -87,7 +85,7 @@ internal sealed class SurfacePass(Gpu gpu)
     {
         var material = item.Material;
         var isHalo = material.Shader.Look == ShaderLook.Thermal;
-        var program = gpu.Shaders.Use("outline", "color", Gpu.PlacementOf(item.Renderer));
+        var program = gpu.Shaders.Use("outline", "color", Gpu.PlacementOf(item.Renderer) | (item.IsClipped ? Features.Clipped : Features.None));
         gpu.SetMaterial(program, material.OutlineColor.WithAlpha(1f).ToVector4(), new Vector4(material.OutlineWidth));
         gpu.SetPlacement(program, item.Renderer);
         gpu.Apply(isHalo ? material.State : DrawState.Solid with { Cull = CullMode.Front });

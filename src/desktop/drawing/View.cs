@@ -10,6 +10,8 @@ internal readonly struct View
         Lighting = camera.Lighting ?? Stage.Active.Lighting;
         ViewProjection = camera.ViewProjection((float)width / height);
         Frustum = new Frustum(ViewProjection);
+        DrawnProjection = camera.IsSplit ? camera.DrawnProjection((float)width / height) : ViewProjection;
+        WholeFrustum = camera.IsSplit ? new Frustum(DrawnProjection) : Frustum;
     }
 
     public Camera Camera { get; }
@@ -18,7 +20,15 @@ internal readonly struct View
     public bool HasSky { get; }
     public Lighting Lighting { get; }
     public Matrix4x4 ViewProjection { get; }
+
+    /// <summary>What lies in the picture, which starts on the camera's cut.</summary>
     public Frustum Frustum { get; }
+
+    /// <summary>What the shaders are given: with a figure drawn whole, the near plane stays, and the rest is cut where it is drawn.</summary>
+    public Matrix4x4 DrawnProjection { get; }
+
+    /// <summary>Where what is drawn whole is in the picture.</summary>
+    public Frustum WholeFrustum { get; }
 
     /// <summary>The height in the world of a pixel of the picture at this distance from the camera.</summary>
     public float PixelAt(float distance) =>

@@ -24,7 +24,7 @@ internal readonly record struct ViewBlock(
         var pictureHeight = camera.OrthographicHeight ?? 2f * MathF.Tan(camera.FieldOfView * 0.5f * Scalar.DegToRad);
         var texelsOffSurface = view.Quality == Quality.High ? 2.2f : 1.3f;
         return new ViewBlock(
-            view.ViewProjection,
+            view.DrawnProjection,
             shadows.Matrix,
             new Vector4(camera.Object.Position, pictureHeight / view.Height),
             new Vector4(lighting.SunDirection, texelsOffSurface * shadows.Span / shadowMapSize + 0.002f),

@@ -39,6 +39,13 @@ public sealed class Camera : Component
     /// </summary>
     public Plane? ClipPlane { get; set; }
 
+    /// <summary>
+    /// When set, this object and its descendants, the figure that the camera follows and what it carries, are cut only by the near
+    /// plane wherever <see cref="ClipPlane"/> cuts the rest of the picture: the picture may start on a plane past what is drawn on a
+    /// wall's face, which the figure's back stands behind.
+    /// </summary>
+    public SceneObject? Whole { get; set; }
+
     /// <summary>By default all but the UI layer, on which models for off-screen cameras are kept.</summary>
     public LayerMask Sees { get; set; } = LayerMask.All.Without(LayerMask.UiLayer);
 
@@ -68,19 +75,35 @@ public sealed class Camera : Component
         ? plane
         : null;
 
-    /// <summary>World to clip space, with depth from -1 to 1.</summary>
-    public Matrix4x4 ViewProjection(float aspect)
+    /// <summary>World to clip space, with depth from -1 to 1; with a <see cref="Cut"/>, the picture starts on it.</summary>
+    public Matrix4x4 ViewProjection(float aspect) => Cut is { } cut ? Oblique(Uncut(aspect), cut, aspect) : Uncut(aspect);
+
+    /// <summary>
+    /// World to clip space as every draw of the picture shares it: while the cut leaves out what is drawn whole (<see cref="Whole"/>),
+    /// it starts on the near plane, and each draw is cut where <see cref="CutFor(Renderer?, Material)"/> says.
+    /// </summary>
+    public Matrix4x4 DrawnProjection(float aspect) => IsSplit ? Uncut(aspect) : ViewProjection(aspect);
+
+    /// <summary>Whether the picture starts on the cut for some draws and on the near plane for others.</summary>
+    public bool IsSplit => Cut is not null && Whole is not null;
+
+    /// <summary>Whether the renderer belongs to what is drawn whole.</summary>
+    public bool IsWhole(Renderer renderer) => Whole is { } whole && renderer.Object.IsUnder(whole);
+
+    private Matrix4x4 Uncut(float aspect)
     {
         var view = Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
         var projection = OrthographicHeight is { } height
             ? Matrix4x4.CreateOrthographicLeftHanded(height * aspect, height, Near, Far)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(FieldOfView, 1f, 170f) * Scalar.DegToRad, aspect, Near, Far);
-        var matrix = view * projection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
-        return Cut is { } cut ? Oblique(matrix, cut, aspect) : matrix;
+        return view * projection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
     }
 
     /// <summary>The plane on which the picture starts for what is drawn with the material: past its <see cref="Material.WallReach"/>.</summary>
     public Plane? CutFor(Material material) => Cut is { } cut && material.WallReach > 0f ? cut with { D = cut.D - material.WallReach } : Cut;
+
+    /// <summary>As <see cref="CutFor(Material)"/>, for what the renderer draws with it, or merged scenery without one: none if it is drawn whole.</summary>
+    public Plane? CutFor(Renderer? renderer, Material material) => renderer is not null && IsWhole(renderer) ? null : CutFor(material);
 
     /// <summary>Whether the point lies on the back of the clip plane, where nothing is drawn.</summary>
     public bool IsCutAway(Vector3 point) => Cut is { } cut && Plane.DotCoordinate(cut, point) < 0f;

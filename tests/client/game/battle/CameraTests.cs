@@ -191,6 +191,58 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Backing up to the same plinth and standing against it, where the picture starts past its cornice and foot and so nearer than
+    /// the trooper's pack and helmet: the trooper's body, pack and gun are drawn from no start that cuts into them as they are posed,
+    /// and show whole, not open.
+    /// </summary>
+    [Fact]
+    public void WhereThePictureStartsPastWhatIsDrawnOnAFaceTheTrooperIsNotCutOpen()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Host.RunUntil(() => LensHull.Current is not null);
+        var (feet, heading) = (new Vector3(25.7f, 1.42f, 0f), -90f);
+        var (faults, intoTheBody) = (new List<string>(), 0);
+        void Judge()
+        {
+            var camera = rig.Camera.Camera;
+            if (camera.Cut is not { } cut)
+                return;
+
+            if (InFront(rig.Local, cut) < 0f)
+                intoTheBody++;
+            var avatar = rig.Local.CharacterCommon.TrooperAvatar;
+            foreach (var renderer in avatar.Meshes.Concat(avatar.WeaponViewParent.GetAllInChildren<Renderer>()))
+            {
+                foreach (var material in renderer.Materials)
+                {
+                    if (camera.CutFor(renderer, material) is { } plane && InFront([renderer], plane) is < 0f and var depth)
+                        faults.Add($"{renderer.Object.Name} cut {-depth:0.000} m deep, the lens at {camera.Object.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
+                }
+            }
+        }
+
+        rig.Teleport(feet + new Vector3(-1.5f, 0f, 0f), heading);
+        rig.Host.Press(Key.S);
+        for (var frame = 0; frame < 50; frame++)
+        {
+            rig.Host.Step();
+            Judge();
+        }
+
+        rig.Host.Release(Key.S);
+        rig.Teleport(feet, heading);
+        Turn(rig, new Vector2(45f, 0f), frames: 10);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Host.Step();
+            Judge();
+        }
+
+        Assert.True(intoTheBody > 5, $"the start past the plinth's cornice cut into the trooper's body in only {intoTheBody} frames");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12).Prepend($"{faults.Count} draws cut")));
+    }
+
+    /// <summary>
     /// Backing up to a balustrade over the quay, a stair rail, a market counter and a terrace's low wall, standing there and turning
     /// round and back: the lens looks over them from beyond, and in no frame do they stand across the trooper's shins, knees or hips.
     /// </summary>
@@ -255,10 +307,13 @@ public sealed class CameraTests
     }
 
     /// <summary>How far in front of the plane the trooper's drawn body stands, bone by bone as it is posed: below 0 where the plane cuts it.</summary>
-    private static float InFront(NetworkCharacter trooper, Plane plane) => trooper.CharacterCommon.TrooperAvatar.Meshes
+    private static float InFront(NetworkCharacter trooper, Plane plane) => InFront(trooper.CharacterCommon.TrooperAvatar.Meshes, plane);
+
+    private static float InFront(IEnumerable<Renderer> meshes, Plane plane) => meshes
         .SelectMany(mesh => mesh is SkinnedRenderer skinned ? Enumerable.Range(0, skinned.Bones.Count).Select(skinned.BoundsOf) : [mesh.Bounds])
         .Where(box => !box.IsEmpty)
-        .Min(box => Plane.DotCoordinate(plane, box.Center) - Vector3.Dot(Vector3.Abs(plane.Normal), box.Size / 2f));
+        .DefaultIfEmpty(Bounds.Empty)
+        .Min(box => box.IsEmpty ? float.MaxValue : Plane.DotCoordinate(plane, box.Center) - Vector3.Dot(Vector3.Abs(plane.Normal), box.Size / 2f));
 
     /// <summary>
     /// Whether a ray of a grid through the picture meets a drawn face from behind just past where the picture starts: it starts inside

@@ -55,7 +55,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
     public void UpdateWithInput(float deltaTime, Vector3 rotationInput, SceneObject? target)
     {
-        Camera.ClipPlane = null;
+        (Camera.ClipPlane, Camera.Whole) = (null, null);
         NarrowTheLens();
         ears.LocalPosition = Vector3.Zero;
         if (!followedTransform.IsAlive())
@@ -193,8 +193,10 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         WidenTheLens(followedTransform, deltaTime);
         CutBeforeALowWall(followedTransform, shoulder);
 
-        // The lens stands where the face itself leaves it; only the picture starts past what is drawn on the face.
+        // The lens stands where the face itself leaves it; only the picture starts past what is drawn on the face, and the trooper,
+        // whose back may stand nearer than that, is drawn whole.
         Camera.ClipPlane = PastWhatIsDrawnOn(Camera.ClipPlane, shoulder);
+        Camera.Whole = followedTransform.GetInParents<NetworkCharacter>()?.Object;
         ears.Position = Camera.SightFrom(Pivot);
     }
 
