@@ -76,6 +76,41 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// Turning slowly once round and then fast half round and back, looking 25° down, in corners where the walls bring the lens into
+    /// the trooper for a moment as it passes from one place to another: the trooper is glass only while the lens is inside its build,
+    /// and whole again within two frames once the lens is out of it.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 1f)]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, -1f)]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f, 1f)]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 1f)]
+    public void ThroughATurnInACornerTheTrooperIsGlassOnlyWhileTheLensIsInIt(MapName map, float x, float y, float z, float heading, float way)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
+        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        rig.Host.Run(0.5f);
+
+        var (common, faults, outside) = (rig.Local.CharacterCommon, new List<string>(), 0);
+        for (var frame = 0; frame < 182; frame++)
+        {
+            var fast = frame - 160;
+            var step = frame < 160 ? 2.25f : fast < 6 ? 30f : fast >= 16 ? -30f : 0f;
+            Turn(rig, new Vector2(way * step, 0f), frames: 1);
+
+            var (lens, feet, head) = (rig.Camera.Transform.Position, rig.Local.Object.Position, common.HeadHintTransform.Position);
+            var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, head.Y) });
+            outside = fromMiddle < 0.5f ? 0 : outside + 1;
+            var isGlass = common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            if (isGlass && outside > 2)
+                faults.Add($"glass with the lens {fromMiddle:0.00} m from its middle for {outside} frames, looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Through the scope the picture is the scope's, even right against a wall, and once out of it the picture widens there again;
     /// in the open it is as the weapon view has it.
     /// </summary>

@@ -19,6 +19,12 @@ public sealed class TeamMateFade
     /// <summary>Per second, both ways.</summary>
     private const float FadeSpeed = 5f;
 
+    /// <summary>
+    /// Per second, both ways, for the followed trooper: it is glass only while the lens is inside its build, which a quick turn passes
+    /// through within a frame or two, and is whole again as soon as the lens is out.
+    /// </summary>
+    private const float SelfFadeSpeed = 25f;
+
     /// <summary>Half the width and the height of what the lens looks through, in metres, and what it sees at least.</summary>
     private static readonly Vector2 Window = new(0.45f, 0.7f);
 
@@ -68,7 +74,8 @@ public sealed class TeamMateFade
 
         if (followed is { IsDead: false } && FromMiddleLine(followed, lens.Position) < NearestSelf)
         {
-            Of(followed).Goal = SelfFade;
+            var self = Of(followed);
+            (self.Goal, self.Speed) = (SelfFade, SelfFadeSpeed);
         }
 
         for (var i = fadings.Count - 1; i >= 0; i--)
@@ -164,6 +171,9 @@ public sealed class TeamMateFade
 
         public NetworkCharacter Mate => mate;
 
+        /// <summary>How far it fades a second, either way.</summary>
+        public float Speed { get; set; } = FadeSpeed;
+
         /// <summary>0 is the trooper's own look, 1 is clear glass.</summary>
         public float Goal { get; set; }
 
@@ -175,7 +185,7 @@ public sealed class TeamMateFade
                 return false;
             }
 
-            amount = Scalar.StepTowards(amount, Goal, FadeSpeed * deltaTime);
+            amount = Scalar.StepTowards(amount, Goal, Speed * deltaTime);
             if (amount <= 0f)
             {
                 Restore();
