@@ -463,8 +463,9 @@ public sealed class CameraTests
 
     /// <summary>
     /// Looking as steeply up as the camera lets with the back to the wall of a house, a hut, a chapel or a carriage, where the floor
-    /// and the wall leave the lens no room behind the trooper: once the look is held, the trooper is seen in every frame, whole and
-    /// from behind rather than from under its raised arm, off the crosshair, not as glass, and the picture starts in the open.
+    /// and the wall leave the lens no room behind the trooper, and where a sill's moulding, a plinth, a railing's base or a crypt's
+    /// step stands out of the wall's foot: once the look is held, the trooper is seen in every frame, whole and from behind rather
+    /// than from under its raised arm, off the crosshair, not as glass, and the picture starts in the open.
     /// </summary>
     [Theory]
     [InlineData(MapName.Mexico, 9f, 0.02f, 43.41f, 180f)]
@@ -473,6 +474,12 @@ public sealed class CameraTests
     [InlineData(MapName.Peru, -7.4f, 0f, -19f, 90f)]
     [InlineData(MapName.Cemetery, -3.5f, 0f, -6.9f, 180f)]
     [InlineData(MapName.TrainStation, -12.9f, 0f, -18f, -90f)]
+    [InlineData(MapName.Italy, -20f, 0f, -43.2f, 0f)]
+    [InlineData(MapName.TrainStation, -4f, 0f, -39.9f, 180f)]
+    [InlineData(MapName.TrainStation, 10.4f, 0f, -26f, 90f)]
+    [InlineData(MapName.TrainStation, -31.6f, 0f, -40f, 90f)]
+    [InlineData(MapName.Cemetery, -4.9f, 0f, -18f, 90f)]
+    [InlineData(MapName.Cemetery, -29.6f, 0f, -36f, 90f)]
     public void LookingUpWithTheBackToAWallTheTrooperIsSeenFromBehind(MapName map, float x, float y, float z, float heading)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));

@@ -114,14 +114,21 @@ public sealed partial class OrbitCamera
     /// place wants. From where it stands at last, the lens comes down along the picture's up as far as brings the hips inside the
     /// picture, or the trooper's middle to the picture's middle where it cannot be held whole; looking steeply up, it goes up along it
     /// instead (<see cref="LookingUp"/>), and with the back to a wall on through the wall's face, the picture starting on it, as far as
-    /// keeps the hips in the picture. Either way only as far as that leaves the crosshair off the trooper, the lens outside it, room
-    /// on the way and the picture starting in the open. It eases towards the most that it may have, and so seldom jumps.
+    /// keeps the hips in the picture, first sinking past what is drawn on the wall's foot (<see cref="SinkLookingUp"/>). Either way
+    /// only as far as that leaves the crosshair off the trooper, the lens outside it, room on the way and the picture starting in the
+    /// open. It eases towards the most that it may have, and so seldom jumps.
     /// </summary>
     private void SettleTheLens(SceneObject followed, float deltaTime)
     {
         var (lens, wanted, plane) = (Lens, 0f, ShownFace);
         Plane? overhead = null;
         var trooper = bodyClearance >= BodyClearance ? followed.GetInParents<NetworkCharacter>() : null;
+        var place = lens;
+        var sink = trooper is not null && plane is null ? SinkLookingUp(trooper, lens) : 0f;
+        settledSink = float.Lerp(settledSink, sink, Scalar.Damp(RaisingSharpness, deltaTime));
+        if (settledSink < ObstructionDistanceStep / 10f)
+            settledSink = 0f;
+        lens -= Object.Forward * settledSink;
         if (trooper is not null)
         {
             var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
@@ -153,7 +160,7 @@ public sealed partial class OrbitCamera
         }
 
         // Where the lens leaps from one place to another, it takes its height there at once too, rather than in a second jump.
-        var offset = new Vector3(Vector3.Dot(lens - Pivot, Object.Right), Vector3.Dot(lens - Pivot, Object.Up), Vector3.Dot(lens - Pivot, Object.Forward));
+        var offset = new Vector3(Vector3.Dot(place - Pivot, Object.Right), Vector3.Dot(place - Pivot, Object.Up), Vector3.Dot(place - Pivot, Object.Forward));
         var isLeaping = lastPlaceOffset is { } last && Vector3.Distance(offset, last) > Leap;
         lastPlaceOffset = offset;
         var sharpness = wanted > 0f || settledDrop > 0f ? RaisingSharpness : SettlingSharpness;
@@ -167,6 +174,38 @@ public sealed partial class OrbitCamera
 
         settledDrop = MostThatIsClear(lens, settledDrop, plane ?? overhead, trooper ?? followed.GetInParents<NetworkCharacter>(), overhead is not null);
         settledFace = overhead ?? (plane is { } face && settledDrop != 0f ? Ahead(face, lens + Object.Up * settledDrop) : plane);
+    }
+
+    /// <summary>How far the lens stands further back along the aim than its place, below it, where it sank looking steeply up.</summary>
+    private float settledSink;
+
+    /// <summary>
+    /// Looking steeply up with the back to a wall, the way back from the point that the lens turns about runs down along the wall's
+    /// foot, and what is drawn on it, a plinth, a sill's moulding or a railing's base, holds the lens short, up by the trooper's
+    /// hips, from where the picture holds only the raised arm. Where the lens, further down as the solids leave it, then goes up
+    /// through the wall's face and shows the trooper from behind, it sinks so far first. How far, along the aim; 0 else.
+    /// </summary>
+    private float SinkLookingUp(NetworkCharacter trooper, Vector3 lens)
+    {
+        var steep = Scalar.SmoothStep(Scalar.InverseLerp(SteepFrom, SteepTo, Object.Forward.Y));
+        var room = DefaultDistance - Vector3.Dot(Pivot - lens, Object.Forward);
+        if (steep <= 0f || room <= ObstructionDistanceStep)
+            return 0f;
+
+        var down = new Ray(lens, -Object.Forward);
+        var reach = PhysicsWorld.SphereCast(down, LensClearance, out var hit, room, LayerMask, hitsTriggers: false) ? hit.Distance : room;
+        if (PhysicsWorld.Raycast(down, out hit, reach + LensClearance, LayerMask, hitsTriggers: false))
+            reach = MathF.Min(reach, hit.Distance - LensClearance);
+        var sink = (reach - ObstructionDistanceStep) * steep;
+        if (sink <= ObstructionDistanceStep)
+            return 0f;
+
+        var deep = lens - Object.Forward * sink;
+        if (LookingUp(trooper, deep) is not (> 0f and var raise) || FaceOverhead(deep, raise, trooper) is not { } face)
+            return 0f;
+
+        var through = MostThatIsClear(deep, Scalar.Clamp(HipsKeptIn(trooper, deep), 0f, raise), face, trooper, isOverhead: true);
+        return Plane.DotCoordinate(face, deep + Object.Up * through) < 0f ? sink : 0f;
     }
 
     /// <summary>
