@@ -42,6 +42,34 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// Backing with S from a step and a half out into a corner whose walls leave the lens a place only behind one of them, seen
+    /// aslant, where the picture can barely widen: once the trooper stands there, in every frame of half a second it is inside the
+    /// picture from the top of its head to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
+    public void BackedIntoACornerTheTrooperIsWholeInThePicture(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z) + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward * 1.5f, heading);
+        rig.Host.Run(0.5f);
+        rig.Host.Press(Key.S);
+        rig.Host.Run(2.5f);
+        rig.Host.Release(Key.S);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            if (Framing(rig) is { } fault)
+                faults.Add($"{fault}, the picture {rig.Camera.Camera.FieldOfView:0}° high, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames, the feet at {rig.Local.Object.Position:0.00}")));
+    }
+
+    /// <summary>
     /// With the back to a close wall and turned 45° to either side, looking level and a little down, where the lens's way back meets
     /// the wall aslant and the walls bring it in: once the lens has settled there, in every frame of half a second held, the trooper
     /// is whole in the picture, from the top of its head to its hips and across its shoulders, and no taller than two thirds of it.

@@ -89,7 +89,7 @@ public sealed partial class OrbitCamera
         var wanted = 1f;
         if (usual == defaultFOV && bodyClearance >= BodyClearance && followed.GetInParents<NetworkCharacter>() is { } trooper)
         {
-            NarrowTheShoulder(trooper, tan * most, deltaTime);
+            NarrowTheShoulder(trooper, tan * most, tan * WidestBehindTheFace(most, tan, usualNear), deltaTime);
 
             // As much wider as the lens stands nearer than in the open, so that the trooper keeps its size and place in the picture,
             // and as wide as holds it where the lens also stands lower, aside or looks up.
@@ -150,21 +150,42 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>
+    /// The ratio to the usual picture up to which the picture may widen behind the face of a wall that the lens stands behind: seen
+    /// aslant, a wider picture would look along the face at a side, and it grows no wider than keeps it starting in the open. In
+    /// the open, the widest.
+    /// </summary>
+    private float WidestBehindTheFace(float most, float tan, float near) =>
+        Camera.ClipPlane is not { } plane || Plane.DotCoordinate(plane, Object.Position) >= 0f || StartsInTheOpenSoWide(most, tan, near)
+            ? most
+            : Widest(most, tan, near, StartsInTheOpenSoWide);
+
+    /// <summary>
     /// Where the walls hold the lens so near the trooper that even the widest picture leaves some of it out at a side, the lens comes
     /// towards the trooper's centre line, as the shoulder offset would narrow, just so far as brings it into the picture, and no
     /// further than keeps the crosshair's line clear of its head and body, the lens out of the walls and the picture starting in the
     /// open. It comes at once and goes back as the walls let the lens out; where they close in on it, it gives up only as much as
-    /// they take, so that the lens does not jump back to the shoulder.
+    /// they take, so that the lens does not jump back to the shoulder. Behind a wall seen aslant, where the picture grows only as
+    /// wide as <paramref name="reachable"/>, it comes on, easing, as far as brings the trooper into that picture.
     /// </summary>
-    private void NarrowTheShoulder(NetworkCharacter trooper, float widest, float deltaTime)
+    private void NarrowTheShoulder(NetworkCharacter trooper, float widest, float reachable, float deltaTime)
     {
         var lens = Object.Position;
-        var wanted = Scalar.Clamp(ShiftIntoThePicture(trooper, lens, widest), -MostNarrowing, MostNarrowing);
-        for (var step = 0; step < 3 && wanted != 0f && !CanNarrow(trooper, lens, wanted); step++)
-            wanted = step == 2 ? 0f : wanted / 2f;
+        float Wanted(float tangent)
+        {
+            var wanted = Scalar.Clamp(ShiftIntoThePicture(trooper, lens, tangent), -MostNarrowing, MostNarrowing);
+            for (var step = 0; step < 3 && wanted != 0f && !CanNarrow(trooper, lens, wanted); step++)
+                wanted = step == 2 ? 0f : wanted / 2f;
+            return wanted;
+        }
 
-        var sharpness = MathF.Abs(wanted) > MathF.Abs(narrowing) ? ObstructionSharpnessForward : NarrowingSharpness;
-        narrowing = float.Lerp(narrowing, wanted, Scalar.Damp(sharpness, deltaTime));
+        var atOnce = Wanted(widest);
+        var eased = reachable < widest ? Wanted(reachable) : atOnce;
+        if (atOnce != 0f && MathF.Sign(eased) != MathF.Sign(atOnce) || MathF.Abs(eased) < MathF.Abs(atOnce))
+            eased = atOnce;
+
+        if (MathF.Abs(atOnce) > MathF.Abs(narrowing))
+            narrowing = float.Lerp(narrowing, atOnce, Scalar.Damp(ObstructionSharpnessForward, deltaTime));
+        narrowing = float.Lerp(narrowing, eased, Scalar.Damp(NarrowingSharpness, deltaTime));
 
         // Where the walls no longer leave room for all of it, as much of it as they do, rather than none at once.
         for (var step = 0; step < 3 && MathF.Abs(narrowing) >= ObstructionDistanceStep / 10f && !CanNarrow(trooper, lens, narrowing); step++)
