@@ -1179,23 +1179,33 @@ public sealed class CameraTests
     }
 
     /// <summary>
-    /// Looking up to the limit with the back in the corner of TrainStation's west railings and the cutting's wall: the lens stays
-    /// under the trooper's arm, where the head is in the picture, and does not rise behind it with the bowed head's clearance.
+    /// Looking up to the limit with the back in a corner, where the floor and both walls leave the lens no room behind the trooper:
+    /// TrainStation's corner of the west railings and the cutting's wall, and the Cemetery's corner by the green brazier, whose
+    /// railings stand on the map's edge. The lens stays under the trooper's arm, where the head is in the picture, and does not rise
+    /// behind it with the bowed head's clearance; once the look is held, it stands low and back through the wall behind, so that
+    /// the trooper is seen from behind and below rather than as a raised arm and shoulder from right under it.
     /// </summary>
-    [Fact]
-    public void LookingUpInATightCornerTheHeadStaysInThePicture()
+    [Theory]
+    [InlineData(MapName.TrainStation, -31.6f, 0f, -46.4f, 45f)]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f)]
+    public void LookingUpInATightCornerTheHeadStaysInThePicture(MapName map, float x, float y, float z, float heading)
     {
-        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.TrainStation));
-        rig.Teleport(new Vector3(-31.6f, 0f, -46.4f), 45f);
+        // In metres along the ground from the head to the lens: from right under the arm about 0.4.
+        const float LeastBack = 0.6f;
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
         rig.Host.Run(0.5f);
         Turn(rig, new Vector2(0f, -80f), frames: 20);
         var faults = new List<string>();
         for (var frame = 0; frame < 40; frame++)
         {
             rig.Host.Step();
-            var head = rig.Camera.Camera.WorldToViewport(rig.Local.CharacterCommon.HeadHintTransform.Position);
-            if (head.Z <= rig.Camera.Camera.Near || head.X is < 0f or > 1f || head.Y is < 0f or > 1f)
-                faults.Add($"the head at {head:0.00} in the picture, the lens at {rig.Camera.Transform.Position:0.00}");
+            var (camera, lens) = (rig.Camera.Camera, rig.Camera.Transform.Position);
+            var head = rig.Local.CharacterCommon.HeadHintTransform.Position;
+            var seen = camera.WorldToViewport(head);
+            var back = (head - lens).Flat.Length();
+            if (seen.Z <= camera.Near || seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f || frame >= 20 && back < LeastBack)
+                faults.Add($"the head at {seen:0.00} in the picture, the lens {back:0.00} back from it at {lens:0.00}, frame {frame}");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));

@@ -124,11 +124,11 @@ public sealed partial class OrbitCamera
         Plane? overhead = null;
         var trooper = bodyClearance >= BodyClearance ? followed.GetInParents<NetworkCharacter>() : null;
         var place = lens;
-        var sink = trooper is not null && plane is null ? SinkLookingUp(trooper, lens) : 0f;
-        settledSink = float.Lerp(settledSink, sink, Scalar.Damp(RaisingSharpness, deltaTime));
-        if (settledSink < ObstructionDistanceStep / 10f)
-            settledSink = 0f;
-        lens -= Object.Forward * settledSink;
+        var sink = trooper is not null && plane is null ? SinkLookingUp(trooper, lens) : Vector3.Zero;
+        settledSink = Vector3.Lerp(settledSink, sink, Scalar.Damp(RaisingSharpness, deltaTime));
+        if (settledSink.Length() < ObstructionDistanceStep / 10f)
+            settledSink = Vector3.Zero;
+        lens += settledSink;
         if (trooper is not null)
         {
             var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
@@ -176,36 +176,45 @@ public sealed partial class OrbitCamera
         settledFace = overhead ?? (plane is { } face && settledDrop != 0f ? Ahead(face, lens + Object.Up * settledDrop) : plane);
     }
 
-    /// <summary>How far the lens stands further back along the aim than its place, below it, where it sank looking steeply up.</summary>
-    private float settledSink;
+    /// <summary>Where the lens stands from its place, below it, where it sank looking steeply up.</summary>
+    private Vector3 settledSink;
 
     /// <summary>
     /// Looking steeply up with the back to a wall, the way back from the point that the lens turns about runs down along the wall's
     /// foot, and what is drawn on it, a plinth, a sill's moulding or a railing's base, holds the lens short, up by the trooper's
-    /// hips, from where the picture holds only the raised arm. Where the lens, further down as the solids leave it, then goes up
-    /// through the wall's face and shows the trooper from behind, it sinks so far first. How far, along the aim; 0 else.
+    /// hips, from where the picture holds only the raised arm; in a corner, or where the way leans into the wall, the wall itself
+    /// holds it so. Where the lens, further down as the solids leave it, back along the aim or, where the wall holds it even there,
+    /// straight down along the wall, then goes up through the wall's face and shows the trooper from behind, it sinks so far first:
+    /// from low down, the way up goes far enough back before the hips leave the picture. Where to, from its place; nowhere else.
     /// </summary>
-    private float SinkLookingUp(NetworkCharacter trooper, Vector3 lens)
+    private Vector3 SinkLookingUp(NetworkCharacter trooper, Vector3 lens)
     {
         var steep = Scalar.SmoothStep(Scalar.InverseLerp(SteepFrom, SteepTo, Object.Forward.Y));
         var room = DefaultDistance - Vector3.Dot(Pivot - lens, Object.Forward);
         if (steep <= 0f || room <= ObstructionDistanceStep)
-            return 0f;
+            return Vector3.Zero;
 
-        var down = new Ray(lens, -Object.Forward);
-        var reach = PhysicsWorld.SphereCast(down, LensClearance, out var hit, room, LayerMask, hitsTriggers: false) ? hit.Distance : room;
-        if (PhysicsWorld.Raycast(down, out hit, reach + LensClearance, LayerMask, hitsTriggers: false))
-            reach = MathF.Min(reach, hit.Distance - LensClearance);
-        var sink = (reach - ObstructionDistanceStep) * steep;
-        if (sink <= ObstructionDistanceStep)
-            return 0f;
+        foreach (var way in (ReadOnlySpan<Vector3>)[-Object.Forward, Vector3.Down])
+        {
+            var down = new Ray(lens, way);
+            var reach = PhysicsWorld.SphereCast(down, LensClearance, out var hit, room, LayerMask, hitsTriggers: false) ? hit.Distance : room;
+            if (PhysicsWorld.Raycast(down, out hit, reach + LensClearance, LayerMask, hitsTriggers: false))
+                reach = MathF.Min(reach, hit.Distance - LensClearance);
+            var sink = (reach - ObstructionDistanceStep) * steep;
+            if (sink <= ObstructionDistanceStep)
+                continue;
 
-        var deep = lens - Object.Forward * sink;
-        if (LookingUp(trooper, deep) is not (> 0f and var raise) || FaceOverhead(deep, raise, trooper) is not { } face)
-            return 0f;
+            var deep = lens + way * sink;
+            if (LookingUp(trooper, deep) is not (> 0f and var raise) || FaceOverhead(deep, raise, trooper) is not { } face)
+                break;
 
-        var through = MostThatIsClear(deep, Scalar.Clamp(HipsKeptIn(trooper, deep), 0f, raise), face, trooper, isOverhead: true);
-        return Plane.DotCoordinate(face, deep + Object.Up * through) < 0f ? sink : 0f;
+            var through = MostThatIsClear(deep, Scalar.Clamp(HipsKeptIn(trooper, deep), 0f, raise), face, trooper, isOverhead: true);
+            if (Plane.DotCoordinate(face, deep + Object.Up * through) < 0f)
+                return way * sink;
+            break;
+        }
+
+        return Vector3.Zero;
     }
 
     /// <summary>

@@ -73,10 +73,11 @@ public sealed partial class OrbitCamera
     private const float BodyRadius = 0.1f;
 
     /// <summary>
-    /// The up, as a sine, of a corner of the picture that, looking steeply up with the back to a wall, looks up over the wall: where
-    /// it never comes out of the wall's face, it shows the sky, as a look up past the wall's top does.
+    /// The up, as a sine, of a corner of the picture that, looking steeply up with the back to a wall, looks up over the wall, or,
+    /// turned aslant to it as in a corner, up along it behind its face: where it never comes out of the wall's face, it shows the
+    /// sky, as a look up past the wall's top does.
     /// </summary>
-    private const float SkyWard = 0.5f;
+    private const float SkyWard = 0.3f;
 
     /// <summary>How many halvings find how far back the picture's corners still start in the open.</summary>
     private const int WindowSteps = 5;
