@@ -92,28 +92,40 @@ public sealed class CameraTests
     }
 
     /// <summary>
-    /// Backing up to a lamp post on the piazza, on the lower street and on the quay, standing there, looking 45° to the left and back:
-    /// the post, thin enough that the lens went on past it, never stands between the lens and the trooper's head or any part of its
-    /// body across the picture.
+    /// Backing up to a lamp post on the piazza, on the lower street and on the quay, and to a tree on the terrace field, standing there,
+    /// looking 45° to the left and back: the post, thin enough that the lens goes on past it, never stands between where the picture
+    /// starts and the trooper's head or any part of its body across the picture, neither what is felt of it nor what is drawn of it
+    /// facing the lens; and once the trooper stands and the view holds, nor over its arms, where the post leaves room for that (on the
+    /// quay it stands too close behind).
     /// </summary>
     [Theory]
-    [InlineData(-4.5f, 0f, -9.2f)]
-    [InlineData(14.6f, 0f, -4.6f)]
-    [InlineData(29f, -1.2f, -11.4f)]
-    public void NoPostBehindTheTrooperStandsOverItsBody(float x, float y, float z)
+    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f, 0.4f)]
+    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f, 0.4f)]
+    [InlineData(MapName.Italy, 29f, -1.2f, -11.4f, 0f, 0.25f)]
+    [InlineData(MapName.Peru, 14.2f, 0f, -15f, 90f, 0.4f)]
+    public void NoPostBehindTheTrooperStandsOverItsBody(MapName map, float x, float y, float z, float heading, float across)
     {
-        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Italy));
-        rig.Teleport(new Vector3(x, y, z), 0f);
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Host.RunUntil(() => LensHull.Current is not null);
+        var drawn = new DrawnFaces(map);
+        rig.Teleport(new Vector3(x, y, z), heading);
         var faults = new List<string>();
-        void Judge(string when)
+        void Judge(string when, float arms = BodySide)
         {
             var (camera, common, right) = (rig.Camera.Camera, rig.Local.CharacterCommon, rig.Camera.Transform.Right);
             var middle = common.BodyHintTransform.Position;
             foreach (var (part, point) in (ReadOnlySpan<(string, Vector3)>)[("head", common.HeadHintTransform.Position), ("middle", middle),
-                ("left side", middle - right * 0.25f), ("right side", middle + right * 0.25f)])
+                ("left side", middle - right * BodySide), ("right side", middle + right * BodySide),
+                ("left arm", middle - right * arms), ("right arm", middle + right * arms)])
             {
-                if (PhysicsWorld.Linecast(camera.SightFrom(point), point, out var hit, GameLayers.Scenery, hitsTriggers: false))
+                // What is drawn is looked for short of the trooper's own depth, which hides what stands inside it, and not at the
+                // arms, which may reach past what a wall beside the trooper draws out of it.
+                var from = camera.SightFrom(point);
+                var way = new Ray(from, point - from);
+                if (PhysicsWorld.Linecast(from, point, out var hit, GameLayers.Scenery, hitsTriggers: false))
                     faults.Add($"{when}: the {part} hidden at ({hit.Point.X:0.00}, {hit.Point.Z:0.00}), the lens at {camera.Object.Position}");
+                else if (!part.EndsWith("arm") && drawn.Cast(way, Vector3.Distance(from, point) - TrooperDepth, facing: true) is { } along)
+                    faults.Add($"{when}: the {part} behind what is drawn at {way.At(along):0.00}, the lens at {camera.Object.Position}");
             }
         }
 
@@ -126,16 +138,19 @@ public sealed class CameraTests
 
         rig.Host.Release(Key.S);
         rig.Host.Run(0.5f);
-        Judge("backed in");
+        Judge("backed in", across);
         foreach (var yaw in (ReadOnlySpan<float>)[-45f, 45f])
         {
             Turn(rig, new Vector2(yaw, 0f), frames: 10);
             rig.Host.Run(0.3f);
-            Judge($"looking {rig.Camera.Transform.Angles.Y:0}°");
+            Judge($"looking {rig.Camera.Transform.Angles.Y:0}°", across);
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
     }
+
+    /// <summary>In metres from the trooper's middle line to its back, and to its sides.</summary>
+    private const float TrooperDepth = 0.2f, BodySide = 0.25f;
 
     /// <summary>At the head of the stairs up to the mission, beside the pier of the wall there, where its cap once filled the picture.</summary>
     [Fact]

@@ -48,9 +48,10 @@ internal sealed class DrawnFaces
 
     /// <summary>
     /// How far along the ray the first drawn face lies, either side of it, within the reach; with <paramref name="fromBehind"/>, only
-    /// one that the ray meets from behind, as it does from inside what is drawn.
+    /// one that the ray meets from behind, as it does from inside what is drawn; with <paramref name="facing"/>, only one that faces the
+    /// ray's start, as the faces that the picture shows do.
     /// </summary>
-    public float? Cast(Ray ray, float reach, bool fromBehind = false)
+    public float? Cast(Ray ray, float reach, bool fromBehind = false, bool facing = false)
     {
         var way = ray.Direction.Normalized * reach;
         var (low, high) = (Vector3.Min(ray.Origin, ray.Origin + way), Vector3.Max(ray.Origin, ray.Origin + way));
@@ -65,7 +66,7 @@ internal sealed class DrawnFaces
 
                 foreach (var index in found)
                 {
-                    if (seen.Add(index) && Meet(ray.Origin, way, triangles[index], fromBehind) is { } share && !(nearest <= share))
+                    if (seen.Add(index) && Meet(ray.Origin, way, triangles[index], fromBehind, facing) is { } share && !(nearest <= share))
                         nearest = share;
                 }
             }
@@ -75,12 +76,12 @@ internal sealed class DrawnFaces
     }
 
     // Moller and Trumbore, in units of the way.
-    private static float? Meet(Vector3 origin, Vector3 way, (Vector3 A, Vector3 B, Vector3 C) triangle, bool fromBehind)
+    private static float? Meet(Vector3 origin, Vector3 way, (Vector3 A, Vector3 B, Vector3 C) triangle, bool fromBehind, bool facing)
     {
         var (edge1, edge2) = (triangle.B - triangle.A, triangle.C - triangle.A);
         var p = Vector3.Cross(way, edge2);
         var determinant = Vector3.Dot(edge1, p);
-        if (MathF.Abs(determinant) < 1e-12f || (fromBehind && determinant > 0f))
+        if (MathF.Abs(determinant) < 1e-12f || (fromBehind && determinant > 0f) || (facing && determinant < 0f))
             return null;
 
         var s = origin - triangle.A;

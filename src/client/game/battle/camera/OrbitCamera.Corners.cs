@@ -115,13 +115,39 @@ public sealed partial class OrbitCamera
     /// one wall only, whose face the picture starts on, wherever the whole picture starts in the open and the trooper is seen in it,
     /// off the crosshair. Where there is no such place, it stays where the walls leave it.
     /// </summary>
-    private void LookFromElsewhere(Vector3 shoulder)
+    private void LookFromElsewhere(Vector3 shoulder, float deltaTime)
     {
+        // Where the trooper stands still and the view holds, a place from where a post hides no more than an arm is taken, or kept,
+        // only where none leaves the arms clear too. On the move or in a turn the post passes by, and the lens goes to another place
+        // no more often for an arm.
+        var feet = followedTransform?.GetInParents<NetworkCharacter>()?.Object.Position;
+        var look = Object.Forward;
+        var isStill = feet is { } now && lastFeet is { } before && Vector3.Distance(now, before) <= StillSpeed * deltaTime
+            && lastLook is { } looked && Vector3.Dot(look, looked) >= MathF.Cos(StillTurn * Scalar.DegToRad * deltaTime);
+        (lastFeet, lastLook) = (feet, look);
+        var kept = elsewhere;
+        if (!isStill || !LookFromElsewhere(shoulder, armsToo: true))
+        {
+            elsewhere = kept;
+            LookFromElsewhere(shoulder, armsToo: false);
+        }
+    }
+
+    /// <summary>In metres and in degrees a second: slower, the trooper stands still and the view holds.</summary>
+    private const float StillSpeed = 0.5f, StillTurn = 10f;
+
+    /// <summary>Where the trooper's feet stood last frame, and which way the lens looked.</summary>
+    private Vector3? lastFeet, lastLook;
+
+    /// <summary>Whether the lens stands where the trooper is seen, where the walls leave it or elsewhere.</summary>
+    private bool LookFromElsewhere(Vector3 shoulder, bool armsToo)
+    {
+        postReach = armsToo ? ArmsAcross : BodyAcross;
         var trooper = followedTransform?.GetInParents<NetworkCharacter>();
         if (trooper is null || bodyClearance < BodyClearance || DefaultDistance < LeastRoom)
         {
             elsewhere = null;
-            return;
+            return true;
         }
 
         var left = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset + Object.Up * currentDrop;
@@ -130,7 +156,7 @@ public sealed partial class OrbitCamera
         if (isFine && (elsewhere is null || depth >= LeastDepth + KeptDepth))
         {
             elsewhere = null;
-            return;
+            return true;
         }
 
         var kept = elsewhere is (var keptBack, var keptAside, _)
@@ -139,18 +165,19 @@ public sealed partial class OrbitCamera
         if (kept is (_, _, var keptFace) && !IsAslant(keptFace))
         {
             elsewhere = kept;
-            return;
+            return true;
         }
 
         elsewhere = kept;
         if (kept is null && isFine)
-            return;
+            return true;
 
         // Behind a wall seen aslant the picture can barely widen, nor the lens come down, and the trooper falls out of its bottom:
         // a place in the open, if there is one, shows it whole.
         elsewhere ??= FirstPlace(shoulder, trooper, throughAWall: true) ?? PlaceAmidWhatIsDrawn(shoulder, trooper);
         if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false) is { } open)
             elsewhere = open;
+        return elsewhere is not null;
     }
 
     /// <summary>Whether the picture's corners look along the face rather than through it.</summary>
@@ -403,12 +430,21 @@ public sealed partial class OrbitCamera
     private static readonly float[] BodyAcross = [-0.25f, -0.125f, 0f, 0.125f, 0.25f];
 
     /// <summary>
+    /// The same out to its arms: a post that hides only an arm still stands as a bar down the trooper's side, and a trunk drawn a
+    /// little wider than it is felt over its shoulder.
+    /// </summary>
+    private static readonly float[] ArmsAcross = [-0.4f, -0.25f, -0.125f, 0f, 0.125f, 0.25f, 0.4f];
+
+    /// <summary>How far across the trooper a post is looked for this frame: out to its arms, or across its body only.</summary>
+    private float[] postReach = ArmsAcross;
+
+    /// <summary>
     /// Whether a post, a pillar or a trunk stands between the lens and some part of the trooper's body: the lens passes beside it, and
     /// nothing else brings it in, so the post stands over the body as a bar though the head shows past it.
     /// </summary>
     private bool IsBehindAPost(Vector3 lens, Plane? plane, Vector3 middle)
     {
-        foreach (var across in BodyAcross)
+        foreach (var across in postReach)
         {
             var point = middle + Object.Right * across;
             if (PhysicsWorld.Linecast(SightFrom(lens, plane, point), point, out var hit, LayerMask, hitsTriggers: false)

@@ -104,6 +104,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
         (elsewhere, shown, lastPlace, isMoving, settledDrop, settledSink, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, Vector3.Zero, null, null);
+        (lastFeet, lastLook) = (null, null);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
@@ -185,7 +186,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         RiseOverTheHead(followedTransform, deltaTime);
         AvoidObstructions(deltaTime, shoulder);
         KeepTheFigureInFrame(followedTransform, deltaTime);
-        LookFromElsewhere(shoulder);
+        LookFromElsewhere(shoulder, deltaTime);
         MoveBetweenPlaces(shoulder);
         SettleTheLens(followedTransform, deltaTime);
         Object.Position = Vector3.LerpClamped(Object.Position, Lens + settledSink + Object.Up * settledDrop, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
