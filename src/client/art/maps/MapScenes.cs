@@ -61,7 +61,8 @@ public static class MapScenes
         // The camera's hull is worked out after the navigation, which the bots need at once, and the load does not wait for it.
         var hulling = Host.Current.RunLongInBackground(() =>
             new SolidSet(DrawnHull.Around(model, Ceiling).Select(box => (box.ToShape(), box.Center))));
-        root.AddChild("Hull").Add(new Battle.LensHull(hulling));
+        var flames = model.Fixtures.Select(fixture => fixture.Room).OfType<Bounds>().ToList();
+        root.AddChild("Hull").Add(new Battle.LensHull(hulling, flames));
     }
 
     private static Bounds WalkableVolume(MapDefinition map) =>

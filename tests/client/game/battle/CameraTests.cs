@@ -163,6 +163,60 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Between the two green braziers of the avenue of vaults, turning from level and a little down until one stands behind the
+    /// trooper, and backing from the vaults' corner towards one of them until a few steps short of it: the lens never stays in a
+    /// brazier's flames, which fill the picture with their glow, nor sees the trooper through them, for more than the moment that it
+    /// takes to glide out in front.
+    /// </summary>
+    [Fact]
+    public void TheLensKeepsOutOfABraziersFlames()
+    {
+        const int Moment = 10;
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Host.RunUntil(() => LensHull.Current is not null);
+        var flames = MapDraft.Compose(MapCatalog.Get(MapName.Cemetery)).Fixtures.Select(fixture => fixture.Room).OfType<Bounds>().ToList();
+        Assert.NotEmpty(flames);
+
+        // The flames rise round an upright line as wide as their room.
+        bool InTheFlames(Vector3 point) => flames.Exists(flame =>
+            point.Y >= flame.Min.Y && point.Y <= flame.Max.Y && (point - flame.Center).Flat.Length() <= flame.Extents.X);
+
+        var (faults, run) = (new List<string>(), 0);
+        void Judge(string how)
+        {
+            var (lens, head) = (rig.Camera.Transform.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
+            var through = Enumerable.Range(0, 21).Select(step => Vector3.Lerp(lens, head, step / 20f)).FirstOrDefault(InTheFlames);
+            run = through == default ? 0 : run + 1;
+            if (run > Moment)
+                faults.Add($"{(through == lens ? "the lens in the flames" : "the trooper seen through the flames")} at {lens:0.00}, {how}");
+        }
+
+        // Turning one way or the other, or (no way) backing up.
+        (Vector3, float, float)[] rounds = [(new(25.7f, 1.42f, 0f), 180f, 1f), (new(25.7f, 1.42f, 0f), 0f, -1f), (new(27.6f, 1.4f, -4.1f), 124f, 0f)];
+        foreach (var (feet, heading, way) in rounds)
+        {
+            foreach (var pitch in (ReadOnlySpan<float>)[0f, 20f])
+            {
+                rig.Teleport(feet, heading);
+                Turn(rig, new Vector2(0f, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 5);
+                rig.Host.Run(0.5f);
+                if (way == 0f)
+                    rig.Host.Press(Key.S);
+                run = 0;
+                for (var frame = 0; frame < (way == 0f ? 20 : 40); frame++)
+                {
+                    Turn(rig, new Vector2(way * 1.5f, 0f), frames: 1);
+                    Judge($"looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}° from {rig.Local.Object.Position:0.00}");
+                }
+
+                rig.Host.Release(Key.S);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Backing up to the plinth of the winged statue over the vaults, whose cornice and foot stand out of it, then standing against it
     /// looking level: where the picture starts on the plinth's face, nothing drawn lies just past the start, as the cut end of
     /// the cornice did, a bar across the top of the picture.

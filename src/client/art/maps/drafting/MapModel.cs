@@ -11,4 +11,8 @@ internal sealed record MapModel(
     MapDefinition Map, Mesh Structures, Mesh Ground, Mesh Detail, IReadOnlyList<MapSolid> Solids, IReadOnlyList<Fixture> Fixtures);
 
 /// <summary>Something that moves, and so needs a scene object of its own.</summary>
-internal sealed record Fixture(Vector3 Position, Quaternion Rotation, Action<SceneObject> Attach);
+internal sealed record Fixture(Vector3 Position, Quaternion Rotation, Action<SceneObject> Attach)
+{
+    /// <summary>Where what it shows flickers and fills the picture from within, such as a fire's flames: the camera keeps out of it.</summary>
+    public Bounds? Room { get; init; }
+}

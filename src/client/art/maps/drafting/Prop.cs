@@ -219,8 +219,23 @@ internal sealed class Prop
 
     public void Light(Vector3 position, Color color, float range) => Draft.Lamps.Add(new Lamp(ToWorld(position), color, range));
 
-    public void Emit(Vector3 position, ParticleStyle style) =>
+    /// <summary>With <paramref name="isInTheWay"/>, the camera keeps out of where the particles fly, as out of a fire's flames.</summary>
+    public void Emit(Vector3 position, ParticleStyle style, bool isInTheWay = false)
+    {
         AddFixture(position, owner => owner.Add(new ParticleEmitter(style with { Loops = true })));
+        if (!isInTheWay)
+            return;
+
+        // Along the axis from the foot of the newest, which are the tallest, to the head of the highest, which shrink as they rise;
+        // across as wide as the newest spread.
+        var axis = style.Direction.Normalized;
+        var (rise, tall) = (style.Speed.Max * style.Lifetime.Max, style.Size.Max * style.Aspect / 2f);
+        var top = Enumerable.Range(0, 11).Max(step => rise * step / 10f + tall * (style.SizeOverLife?.Evaluate(step / 10f) ?? 1f));
+        var (from, to) = (ToWorld(position - axis * tall), ToWorld(position + axis * top));
+        var across = (style.Radius + style.Size.Max / 2f) * Vector3.TransformNormal(Vector3.UnitY, Mesh.Transform).Length();
+        var side = new Vector3(across) * (Vector3.One - Vector3.Abs(Vector3.Normalize(to - from)));
+        Draft.Fixtures[^1] = Draft.Fixtures[^1] with { Room = new Bounds(Vector3.Min(from, to) - side, Vector3.Max(from, to) + side) };
+    }
 
     public void Spin(Vector3 position, Vector3 degreesPerSecond, Action<MeshBuilder> draw)
     {

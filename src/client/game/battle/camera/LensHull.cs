@@ -5,7 +5,7 @@ namespace Corvane.FieldStrike.Client.Battle;
 /// the physics world, so nothing meets them and no shot, sight or path sees them. They are worked out in the background, and the
 /// camera keeps out of them as soon as they are ready: a player first picks a trooper, so that is well before it follows one.
 /// </summary>
-public sealed class LensHull(Task<SolidSet> solids) : Component
+public sealed class LensHull(Task<SolidSet> solids, IReadOnlyList<Bounds> flames) : Component
 {
     /// <summary>In metres from a wall's face: what is drawn starting this near it, such as a cornice or a sill, stands out of the wall.</summary>
     private const float Attached = 0.15f;
@@ -18,6 +18,12 @@ public sealed class LensHull(Task<SolidSet> solids) : Component
 
     [ThreadStatic]
     private static List<Bounds>? found;
+
+    /// <summary>
+    /// Where the loaded map's fires flicker, such as a brazier's: nothing solid, but from inside them, or through them, the picture is
+    /// their glow.
+    /// </summary>
+    public static IReadOnlyList<Bounds> Flames => PerHost<Holder>.Existing?.Flames ?? [];
 
     /// <summary>Those of the map that is loaded, once they are ready.</summary>
     public static SolidSet? Current =>
@@ -48,16 +54,18 @@ public sealed class LensHull(Task<SolidSet> solids) : Component
         return MathF.Min(reach, free - Gap);
     }
 
-    protected override void OnEnable() => PerHost<Holder>.Instance.Solids = solids;
+    protected override void OnEnable() => (PerHost<Holder>.Instance.Solids, PerHost<Holder>.Instance.Flames) = (solids, flames);
 
     protected override void OnDisable()
     {
         if (PerHost<Holder>.Existing is { } holder && holder.Solids == solids)
-            holder.Solids = null;
+            (holder.Solids, holder.Flames) = (null, null);
     }
 
     private sealed class Holder
     {
         public Task<SolidSet>? Solids { get; set; }
+
+        public IReadOnlyList<Bounds>? Flames { get; set; }
     }
 }

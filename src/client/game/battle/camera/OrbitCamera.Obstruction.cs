@@ -6,6 +6,13 @@ public sealed partial class OrbitCamera
     private const float ObstructionSharpnessBackward = 10f;
     private const float ObstructionDistanceStep = 0.01f;
     private const int ObstructionIterations = 10;
+
+    /// <summary>
+    /// In metres a second: how fast the lens comes in out of flames that its way back meets, and goes back once they are out of the
+    /// way. They are no wall to see through, so it glides in front of them, rather than leaping in as a turn carries the way across.
+    /// </summary>
+    private const float OutOfTheFlamesPace = 10f;
+
     private const float FollowPointOffsetLerp = 0.2f;
 
     /// <summary>More than half the diagonal of the near plane on the widest screen.</summary>
@@ -101,6 +108,9 @@ public sealed partial class OrbitCamera
 
     /// <summary>1 over the right shoulder, −1 over the left.</summary>
     private float followSide = 1f;
+
+    /// <summary>How far the lens stands in from where it would be, out of flames.</summary>
+    private float outOfTheFlames;
 
     /// <summary>The follow point lies on the way that the last sideways sweep found clear.</summary>
     private bool followPointIsClear;
@@ -566,6 +576,65 @@ public sealed partial class OrbitCamera
         }
 
         return nearest;
+    }
+
+    /// <summary>
+    /// Where the way from the pivot to the lens passes through the map's flames, the lens comes in to stand in front of them, or the
+    /// picture would be their glow: at a pace, since they are no wall to see through and a turn carries the way across them. It comes
+    /// no nearer than it would to a wall, and where the picture starts on a face between the two, no nearer than the face.
+    /// </summary>
+    private void KeepOutOfTheFlames(float deltaTime)
+    {
+        // Straight in along the view, so that the lens keeps as far aside as it stands, and the crosshair off the trooper.
+        var (lens, back) = (Object.Position, -Object.Forward);
+        var (length, wanted) = (Vector3.Dot(lens - Pivot, back), 0f);
+        if (length <= ObstructionDistanceStep)
+        {
+            outOfTheFlames = 0f;
+            return;
+        }
+
+        var ray = new Ray(lens - back * length, back);
+        foreach (var flame in LensHull.Flames)
+        {
+            if (Enters(flame.Grow(LensClearance), ray) is { } along && along < length)
+                wanted = MathF.Max(wanted, length - MathF.Max(along - ObstructionDistanceStep, 0f));
+        }
+
+        // Nearer, the trooper would fill the picture or leave it: within a few steps of the flames, the lens looks past their edge.
+        wanted = MathF.Min(wanted, MathF.Max(length - LeastRoom, 0f));
+        if (Camera.ClipPlane is { } face && Plane.DotCoordinate(face, lens) is < 0f and var behind
+            && Plane.DotNormal(face, -back) is > 1e-3f and var rate)
+            wanted = MathF.Min(wanted, MathF.Max(-behind / rate - Camera.Near, 0f));
+
+        var step = OutOfTheFlamesPace * deltaTime;
+        outOfTheFlames = Scalar.Clamp(wanted, outOfTheFlames - step, outOfTheFlames + step);
+        if (outOfTheFlames > 0f)
+            Object.Position = lens - back * MathF.Min(outOfTheFlames, length);
+    }
+
+    /// <summary>How far along the ray it comes into the box, if it starts outside and meets it.</summary>
+    private static float? Enters(Bounds box, Ray ray)
+    {
+        if (box.Contains(ray.Origin))
+            return null;
+
+        var (near, far) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, way, low, high) = (ray.Origin[axis], ray.Direction[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (origin < low || origin > high)
+                    return null;
+                continue;
+            }
+
+            var (a, b) = ((low - origin) / way, (high - origin) / way);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+        }
+
+        return near <= far ? near : null;
     }
 
     /// <summary>

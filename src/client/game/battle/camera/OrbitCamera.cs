@@ -191,6 +191,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         SettleTheLens(followedTransform, deltaTime);
         Object.Position = Vector3.LerpClamped(Object.Position, Lens + settledSink + Object.Up * settledDrop, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
+        KeepOutOfTheFlames(deltaTime);
         WidenTheLens(followedTransform, deltaTime);
         CutBeforeALowWall(followedTransform, shoulder);
 

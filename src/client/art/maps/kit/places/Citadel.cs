@@ -223,7 +223,7 @@ internal static class Citadel
                     new(p.Spread(0.2f), 1.3f, p.Spread(0.2f)), 0.2f, p.Range(0.35f, 0.65f), Color.Lerp(flame, Color.Yellow, i * 0.15f));
         }
 
-        p.Emit(new(0f, 1.5f, 0f), Fire(flame));
+        p.Emit(new(0f, 1.5f, 0f), Fire(flame), isInTheWay: true);
         if (p.Has("lit"))
             p.Light(new(0f, 2f, 0f), flame, 7f);
     }
