@@ -62,6 +62,65 @@ public static class CameraSight
         return c <= 0f || discriminant < 0f || -b - MathF.Sqrt(discriminant) < 0f ? null : -b - MathF.Sqrt(discriminant);
     }
 
+    /// <summary>
+    /// Where the ray first meets the trooper's drawn body as it is posed this frame, its shoulders, pack and belt too, within the
+    /// length; null where it passes by.
+    /// </summary>
+    public static float? RayToDrawnBody(Ray ray, TrooperAvatar avatar, float length)
+    {
+        float? nearest = null;
+        foreach (var renderer in avatar.Meshes)
+        {
+            if (renderer is not MeshRenderer { Mesh: { } mesh } drawn || !drawn.IsRunning)
+                continue;
+
+            var vertices = mesh.Vertices;
+            var indices = mesh.Indices;
+            var skinned = drawn as SkinnedRenderer;
+            var placed = new Vector3[vertices.Length];
+            var single = drawn.Object.LocalToWorld;
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                var bone = vertices[i].Bone;
+                if (skinned is not null && (bone >= skinned.Bones.Count || !skinned.Bones[bone].IsActiveSelf))
+                    placed[i] = new Vector3(float.NaN);
+                else
+                    placed[i] = Vector3.Transform(vertices[i].Position, skinned is null ? single : skinned.BoneToWorld(bone));
+            }
+
+            for (var t = 0; t + 2 < indices.Length; t += 3)
+            {
+                if (RayToTriangle(ray, placed[indices[t]], placed[indices[t + 1]], placed[indices[t + 2]]) is { } along
+                    && along <= length && !(nearest <= along))
+                    nearest = along;
+            }
+        }
+
+        return nearest;
+    }
+
+    private static float? RayToTriangle(Ray ray, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(ray.Direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (!(MathF.Abs(determinant) > 1e-9f))
+            return null;
+
+        var offset = ray.Origin - a;
+        var u = Vector3.Dot(offset, p) / determinant;
+        if (u < 0f || u > 1f)
+            return null;
+
+        var q = Vector3.Cross(offset, ab);
+        var v = Vector3.Dot(ray.Direction, q) / determinant;
+        if (v < 0f || u + v > 1f)
+            return null;
+
+        var along = Vector3.Dot(ac, q) / determinant;
+        return along > 0f ? along : null;
+    }
+
     /// <summary>As <see cref="RayToSphere"/>, for a capsule round a segment, in steps of 1 cm over the first 4 m.</summary>
     public static float? RayToCapsule(Ray ray, Vector3 from, Vector3 to, float radius)
     {

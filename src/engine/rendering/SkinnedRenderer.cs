@@ -46,6 +46,59 @@ public sealed class SkinnedRenderer : MeshRenderer
         return bone < parts.Length && bone < Bones.Count && Bones[bone].IsActiveSelf ? parts[bone].Transform(BoneToWorld(bone)) : Bounds.Empty;
     }
 
+    /// <summary>
+    /// How far along the ray, within the length, it first meets the box round the vertices of a bone as the bone is posed, grown by
+    /// the margin on every side: the boxes turn with their bones, so a blocky figure is met about where it is drawn. Null where it
+    /// passes by them all.
+    /// </summary>
+    public float? Raycast(Ray ray, float length, float margin = 0f)
+    {
+        var parts = Mesh?.BoneBounds ?? [];
+        float? nearest = null;
+        for (var bone = 0; bone < parts.Length && bone < Bones.Count; bone++)
+        {
+            if (parts[bone].IsEmpty || !Bones[bone].IsActiveSelf || !Matrix4x4.Invert(BoneToWorld(bone), out var toBone))
+                continue;
+
+            // In the bone's space the box stands along the axes; a bone that is scaled stretches the distances along the ray alike.
+            var origin = Vector3.Transform(ray.Origin, toBone);
+            var way = Vector3.TransformNormal(ray.Direction, toBone);
+            var stretch = way.Length();
+            if (stretch < 1e-6f || Along(origin, way / stretch, parts[bone].Grow(margin * stretch), length * stretch) is not { } along)
+                continue;
+
+            if (!(nearest <= along / stretch))
+                nearest = along / stretch;
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Where the way from the origin first meets the box within the length, 0 where it starts inside.</summary>
+    private static float? Along(Vector3 origin, Vector3 way, Bounds box, float length)
+    {
+        var (near, far) = (0f, length);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (from, step, low, high) = (origin[axis], way[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (from < low || from > high)
+                    return null;
+                continue;
+            }
+
+            var (enter, leave) = ((low - from) / step, (high - from) / step);
+            if (enter > leave)
+                (enter, leave) = (leave, enter);
+            (near, far) = (MathF.Max(near, enter), MathF.Min(far, leave));
+            if (near > far)
+                return null;
+        }
+
+        return near;
+    }
+
     public Matrix4x4 BoneToWorld(int index) =>
         !Bones[index].IsActiveSelf ? default : bindPose is null ? Bones[index].LocalToWorld : bindPose[index] * Bones[index].LocalToWorld;
 }

@@ -531,6 +531,76 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// With the back to a lamp post on the piazza and on the lower street, turned 45° to the right and along the post on the right,
+    /// from having backed up to it, turned the other way or stood there, at sixty and at twenty frames a second: the post stands
+    /// between the lens and the trooper, and the lens went to a place over the other shoulder close behind it, where, come down to
+    /// hold the hips, the crosshair's line met the square shoulders that stand out of the round body. Once the lens has settled, in
+    /// every frame the line passes beside the trooper as it is drawn and posed, its head, shoulders and arms, by a little more than
+    /// the crosshair's middle.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f)]
+    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f)]
+    public void BesideALampPostTheCrosshairMissesTheDrawnShoulders(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var spot = new Vector3(x, y, z);
+        var faults = new List<string>();
+        var frames = 0;
+        foreach (var frameTime in (ReadOnlySpan<float>)[1f / 60f, 1f / 20f])
+        {
+            foreach (var from in (ReadOnlySpan<string>)["backed in", "turned left", "standing"])
+            {
+                foreach (var turn in (ReadOnlySpan<float>)[45f, 90f])
+                {
+                    rig.Teleport(from == "backed in" ? spot + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward * 1.8f : spot, heading);
+                    rig.Host.Run(1.2f, frameTime);
+                    if (from == "backed in")
+                    {
+                        rig.Host.Press(Key.S);
+                        rig.Host.Run(0.9f, frameTime);
+                        rig.Host.Release(Key.S);
+                        rig.Teleport(spot, heading);
+                        rig.Host.Run(1.5f, frameTime);
+                    }
+                    else if (from == "turned left")
+                    {
+                        Turn(rig, new Vector2(-45f, 0f), frames: 1);
+                        rig.Host.Run(1f, frameTime);
+                    }
+
+                    Turn(rig, new Vector2(turn - Scalar.AngleBetween(heading, rig.Camera.Transform.Angles.Y), 0f), frames: 1);
+                    rig.Host.Run(0.5f, frameTime);
+                    for (var frame = 0; frame < 15; frame++, frames++)
+                    {
+                        rig.Host.Step(frameTime);
+                        var (camera, eye) = (rig.Camera.Camera, rig.Camera.Transform);
+                        var near = eye.Position + eye.Forward * camera.Near;
+                        var tan = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+                        var depth = Vector3.Dot(rig.Local.Object.Position - eye.Position, eye.Forward);
+
+                        // The crosshair's middle, and a ring round it a few pixels out.
+                        var reach = 6f / camera.PixelSize.Y * 2f * tan;
+                        ReadOnlySpan<Vector2> ring = [Vector2.Zero, new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f)];
+                        foreach (var offset in ring)
+                        {
+                            var way = eye.Forward + (eye.Right * offset.X + eye.Up * offset.Y) * reach;
+                            if (RayToDrawnBody(new Ray(near, way), rig.Local.CharacterCommon.TrooperAvatar, 10f) is { } along)
+                            {
+                                faults.Add($"{from}, {turn:0}° right at {1f / frameTime:0} a second: the crosshair on the trooper {along:0.00} m out, "
+                                    + $"the lens {depth:0.00} m behind the feet and {eye.Position.Y - rig.Local.Object.Position.Y:0.00} m over them, frame {frame}");
+                                break;
+                            }
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} of {frames} frames")));
+    }
+
+    /// <summary>
     /// Looking as steeply up as the camera lets with the back to the wall of a house, a hut, a chapel or a carriage, where the floor
     /// and the wall leave the lens no room behind the trooper, and where a sill's moulding, a plinth, a railing's base or a crypt's
     /// step stands out of the wall's foot: once the look is held, the trooper is seen in every frame, whole and from behind rather

@@ -113,7 +113,9 @@ public sealed partial class OrbitCamera
     /// In a corner, in a narrow gap or along a wall, the walls may leave the lens no place in the open behind the trooper, nor one
     /// straight back through a single wall, from where the trooper is seen: the lens then stands further aside, in the open or behind
     /// one wall only, whose face the picture starts on, wherever the whole picture starts in the open and the trooper is seen in it,
-    /// off the crosshair. Where there is no such place, it stays where the walls leave it.
+    /// off the crosshair. Where only a post stands between the trooper and where the walls leave the lens, a place is taken only if
+    /// the crosshair also misses the trooper as it is drawn and posed from there, its square shoulders too: the lens otherwise sees
+    /// past the post. Where there is no such place, it stays where the walls leave it.
     /// </summary>
     private void LookFromElsewhere(Vector3 shoulder, float deltaTime)
     {
@@ -159,8 +161,10 @@ public sealed partial class OrbitCamera
             return true;
         }
 
+        // Where only a post stands between, the lens sees past it rather than from where the crosshair lies on the drawn shoulders.
+        var isPastAPost = !isFine && depth >= LeastDepth && Shows(left, face, shoulder, trooper, pastPosts: true);
         var kept = elsewhere is (var keptBack, var keptAside, _)
-            ? Place(keptBack, keptAside, shoulder, trooper) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper)
+            ? Place(keptBack, keptAside, shoulder, trooper, clearOfTheFigure: isPastAPost) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper, isPastAPost)
             : null;
         if (kept is (_, _, var keptFace) && !IsAslant(keptFace))
         {
@@ -174,8 +178,9 @@ public sealed partial class OrbitCamera
 
         // Behind a wall seen aslant the picture can barely widen, nor the lens come down, and the trooper falls out of its bottom:
         // a place in the open, if there is one, shows it whole.
-        elsewhere ??= FirstPlace(shoulder, trooper, throughAWall: true) ?? PlaceAmidWhatIsDrawn(shoulder, trooper);
-        if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false) is { } open)
+        elsewhere ??= FirstPlace(shoulder, trooper, throughAWall: true, clearOfTheFigure: isPastAPost)
+            ?? PlaceAmidWhatIsDrawn(shoulder, trooper, clearOfTheFigure: isPastAPost);
+        if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false, clearOfTheFigure: isPastAPost) is { } open)
             elsewhere = open;
         return elsewhere is not null;
     }
@@ -183,8 +188,11 @@ public sealed partial class OrbitCamera
     /// <summary>Whether the picture's corners look along the face rather than through it.</summary>
     private bool IsAslant(Plane? wall) => wall is { } plane && Facing(plane.Normal) < FullFacing;
 
-    /// <summary>The first of the places back and aside, the likeliest first, from where the trooper is seen.</summary>
-    private (float Back, float Aside, Plane? Face)? FirstPlace(Vector3 shoulder, NetworkCharacter trooper, bool throughAWall)
+    /// <summary>
+    /// The first of the places back and aside, the likeliest first, from where the trooper is seen, and where asked, with the
+    /// crosshair clear of it as it is drawn.
+    /// </summary>
+    private (float Back, float Aside, Plane? Face)? FirstPlace(Vector3 shoulder, NetworkCharacter trooper, bool throughAWall, bool clearOfTheFigure = false)
     {
         foreach (var back in PlacesBack)
         {
@@ -192,7 +200,7 @@ public sealed partial class OrbitCamera
             {
                 foreach (var side in (ReadOnlySpan<float>)[followSide, -followSide])
                 {
-                    if (Place(back, aside * side, shoulder, trooper, throughAWall) is { } place)
+                    if (Place(back, aside * side, shoulder, trooper, throughAWall, clearOfTheFigure) is { } place)
                         return place;
                     if (aside == 0f)
                         break;
@@ -204,7 +212,8 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>The lens so far back and aside, if the trooper is seen from there and the picture starts in the open.</summary>
-    private (float Back, float Aside, Plane? Face)? Place(float back, float aside, Vector3 shoulder, NetworkCharacter trooper, bool throughAWall = true)
+    private (float Back, float Aside, Plane? Face)? Place(
+        float back, float aside, Vector3 shoulder, NetworkCharacter trooper, bool throughAWall = true, bool clearOfTheFigure = false)
     {
         var lens = Pivot - Object.Forward * back + Object.Right * aside;
         if (Depth(lens, shoulder) < LeastDepth)
@@ -218,14 +227,14 @@ public sealed partial class OrbitCamera
             && PhysicsWorld.OverlapSphere(lens, LensRoom, LayerMask, hitsTriggers: false).Count == 0
             && IsOpenAhead(lens);
         if (inTheOpen)
-            return Shows(lens, null, shoulder, trooper) ? (back, aside, null) : null;
+            return Shows(lens, null, shoulder, trooper, clearOfTheFigure) ? (back, aside, null) : null;
         if (!throughAWall)
             return null;
 
         foreach (var plane in Faces(ray, length, shoulder))
         {
             if (Plane.DotCoordinate(plane, lens) <= -FaceRoom && Plane.DotNormal(plane, ray.Direction) < -MostLean / 10f
-                && IsBehindOnly(plane, ray, length) && StartsInTheOpenAround(lens, plane) && Shows(lens, plane, shoulder, trooper))
+                && IsBehindOnly(plane, ray, length) && StartsInTheOpenAround(lens, plane) && Shows(lens, plane, shoulder, trooper, clearOfTheFigure))
                 return (back, aside, plane);
         }
 
@@ -243,7 +252,7 @@ public sealed partial class OrbitCamera
     /// the first of the places back from where the trooper is seen, with nothing solid on the way, nothing drawn round it and the
     /// picture starting in the open. What is drawn between then shows over the trooper, as it stands among it. Null where there is none.
     /// </summary>
-    private (float Back, float Aside, Plane? Face)? PlaceAmidWhatIsDrawn(Vector3 shoulder, NetworkCharacter trooper)
+    private (float Back, float Aside, Plane? Face)? PlaceAmidWhatIsDrawn(Vector3 shoulder, NetworkCharacter trooper, bool clearOfTheFigure = false)
     {
         if (LensHull.Current is not { } hull || !hull.SphereCast(new Ray(Pivot, -Object.Forward), LensClearance, DrawnRoundTheHead, out _))
             return null;
@@ -254,7 +263,7 @@ public sealed partial class OrbitCamera
             {
                 foreach (var side in (ReadOnlySpan<float>)[followSide, -followSide])
                 {
-                    if (AmidWhatIsDrawnAt(back, aside * side, shoulder, trooper) is { } place)
+                    if (AmidWhatIsDrawnAt(back, aside * side, shoulder, trooper, clearOfTheFigure) is { } place)
                         return place;
                     if (aside == 0f)
                         break;
@@ -269,7 +278,7 @@ public sealed partial class OrbitCamera
     /// The lens so far back and aside, if nothing solid stands on its way from the point that it turns about, nothing drawn stands round
     /// it or right in front of it, and the trooper is seen from there.
     /// </summary>
-    private (float Back, float Aside, Plane? Face)? AmidWhatIsDrawnAt(float back, float aside, Vector3 shoulder, NetworkCharacter trooper)
+    private (float Back, float Aside, Plane? Face)? AmidWhatIsDrawnAt(float back, float aside, Vector3 shoulder, NetworkCharacter trooper, bool clearOfTheFigure = false)
     {
         var lens = Pivot - Object.Forward * back + Object.Right * aside;
         if (LensHull.Current is not { } hull || Depth(lens, shoulder) < LeastDepth
@@ -296,7 +305,7 @@ public sealed partial class OrbitCamera
         foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position, hips])
             isSeen |= !hull.Raycast(new Ray(lens, point - lens), Vector3.Distance(point, lens), out _);
 
-        return drawn.Count == 0 && isSeen && IsOpenAhead(lens) && Shows(lens, null, shoulder, trooper) ? (back, aside, null) : null;
+        return drawn.Count == 0 && isSeen && IsOpenAhead(lens) && Shows(lens, null, shoulder, trooper, clearOfTheFigure) ? (back, aside, null) : null;
     }
 
     /// <summary>How many faces each way is followed through.</summary>
@@ -404,7 +413,7 @@ public sealed partial class OrbitCamera
     /// Whether the trooper stands well inside the picture from the lens, nothing hides it, and the crosshair's line misses its head and
     /// body. Behind a face, the line of sight starts on it.
     /// </summary>
-    private bool Shows(Vector3 lens, Plane? plane, Vector3 shoulder, NetworkCharacter trooper)
+    private bool Shows(Vector3 lens, Plane? plane, Vector3 shoulder, NetworkCharacter trooper, bool clearOfTheFigure = false, bool pastPosts = false)
     {
         var to = shoulder - lens;
         var (depth, aside, up) = (Vector3.Dot(to, Object.Forward), Vector3.Dot(to, Object.Right), Vector3.Dot(to, Object.Up));
@@ -417,10 +426,10 @@ public sealed partial class OrbitCamera
         var (common, isSeen) = (trooper.CharacterCommon, false);
         foreach (var point in (ReadOnlySpan<Vector3>)[shoulder, common.HeadHintTransform.Position, common.BodyHintTransform.Position])
             isSeen |= !PhysicsWorld.Linecast(SightFrom(lens, plane, point), point, out _, LayerMask, hitsTriggers: false);
-        if (!isSeen || IsBehindAPost(lens, plane, common.BodyHintTransform.Position))
+        if (!isSeen || !pastPosts && IsBehindAPost(lens, plane, common.BodyHintTransform.Position))
             return false;
 
-        return !IsOnTheCrosshair(lens, trooper);
+        return !IsOnTheCrosshair(lens, trooper, asDrawn: clearOfTheFigure);
     }
 
     /// <summary>In metres across: a solid no wider than this is a post, a pillar or a trunk, which a lens passes beside.</summary>

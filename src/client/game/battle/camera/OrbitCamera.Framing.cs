@@ -381,8 +381,18 @@ public sealed partial class OrbitCamera
     /// <summary>In metres past the head's box: the drawn helmet stands out of it a little, and a lens coming down keeps the line off that too.</summary>
     private const float HelmetPastTheBox = 0.05f;
 
-    /// <summary>Whether the crosshair's line from the lens meets the trooper's head or body, or passes nearer the head than the margin.</summary>
-    private bool IsOnTheCrosshair(Vector3 lens, NetworkCharacter trooper, float margin = 0f)
+    /// <summary>
+    /// In metres round what is drawn of the trooper that the crosshair's line passes at least: the crosshair's middle and the inner
+    /// ends of its arms stay clear of the outline.
+    /// </summary>
+    private const float DrawnClearance = 0.03f;
+
+    /// <summary>
+    /// Whether the crosshair's line from the lens meets the trooper's head or body, or passes nearer the head than the margin, or, as
+    /// drawn, meets what is drawn of the trooper as it is posed: its shoulders stand square out of the round body, and its helmet out
+    /// of the head.
+    /// </summary>
+    private bool IsOnTheCrosshair(Vector3 lens, NetworkCharacter trooper, float margin = 0f, bool asDrawn = false)
     {
         var target = trooper.AimAssistantTarget;
         var aim = new Ray(lens, Object.Forward);
@@ -392,6 +402,21 @@ public sealed partial class OrbitCamera
 
         var body = target.BodyCollider.Bounds;
         var radius = body.Size.X / 2f;
-        return Gap(aim, body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius }) < radius;
+        if (Gap(aim, body.Center with { Y = body.Min.Y + radius }, body.Center with { Y = body.Max.Y - radius }) < radius)
+            return true;
+
+        if (!asDrawn)
+            return false;
+
+        foreach (var mesh in trooper.CharacterCommon.TrooperAvatar.Meshes)
+        {
+            if (mesh is SkinnedRenderer { IsRunning: true } posed && posed.Raycast(aim, AimReach, DrawnClearance) is not null)
+                return true;
+        }
+
+        return false;
     }
+
+    /// <summary>In metres from the lens: the trooper stands nearer than this wherever the lens is.</summary>
+    private const float AimReach = 10f;
 }
