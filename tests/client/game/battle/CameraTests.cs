@@ -260,6 +260,40 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Backed into the corner between the tomb, the green-fire brazier and the railings, then turned to look along the railings on the
+    /// right: the pillar drawn out of the tomb's wall behind the trooper stands further out of it than a cornice, and the picture
+    /// starts past it, not inside it, where the pillar's cut side stood as a bar down through the trooper.
+    /// </summary>
+    [Fact]
+    public void AlongTheRailingsOutOfTheBrazierCornerThePictureStartsPastThePillarBehind()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Host.RunUntil(() => LensHull.Current is not null);
+        var drawn = new DrawnFaces(MapName.Cemetery);
+        rig.Teleport(new Vector3(29.4f, 1.4f, -4.3f), -45f);
+        rig.Host.Press(Key.S);
+        rig.Host.Run(1f);
+        rig.Host.Release(Key.S);
+        rig.Host.Run(0.5f);
+        Turn(rig, new Vector2(90f, 0f), frames: 20);
+        rig.Host.Run(0.3f);
+        var (faults, cut) = (new List<string>(), 0);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Host.Step();
+            if (rig.Camera.Camera.Cut is null)
+                continue;
+
+            cut++;
+            if (Sliver(rig.Camera, drawn) is { } fault)
+                faults.Add($"{fault} at {rig.Camera.Transform.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
+        }
+
+        Assert.True(cut > 15, $"the picture started on the tomb's face in only {cut} frames");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} of {cut} frames")));
+    }
+
+    /// <summary>
     /// Backing up to the same plinth and standing against it, where the picture starts past its cornice and foot and so nearer than
     /// the trooper's pack and helmet: the trooper's body, pack and gun are drawn from no start that cuts into them as they are posed,
     /// and show whole, not open.

@@ -10,8 +10,11 @@ public sealed class LensHull(Task<SolidSet> solids, IReadOnlyList<Bounds> flames
     /// <summary>In metres from a wall's face: what is drawn starting this near it, such as a cornice or a sill, stands out of the wall.</summary>
     private const float Attached = 0.15f;
 
-    /// <summary>In metres from a wall's face: what is drawn on it reaches no further; anything that does stands in front of it.</summary>
-    private const float MostReach = 0.3f;
+    /// <summary>
+    /// In metres from a wall's face: what is drawn on it reaches no further; anything that does stands in front of it. The boxes are
+    /// whole cubes of the hull's grid deep, so a pillar drawn 0.15 m out of a wall may fill a cube out to 0.35 m.
+    /// </summary>
+    private const float MostReach = 0.36f;
 
     /// <summary>In metres: how far short of what stands in front of the face a picture starts.</summary>
     private const float Gap = 0.01f;
