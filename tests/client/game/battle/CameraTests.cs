@@ -1204,6 +1204,49 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Backing with S into corners against the edge of the map, where the walls leave the lens no room behind the trooper, and standing
+    /// there: the cemetery's corner between a vault's railed side and the edge, and the corner by the rope bridge. A lens past the edge
+    /// sees the trooper's hips and knees past what the map draws beyond it, the bridge's rail and the rim, unless the picture starts on
+    /// a face; in the cemetery's corner some of the trooper is in the picture in every frame, never as glass.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, true)]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f, false)]
+    public void BackedIntoACornerAgainstTheEdgeTheTrooperStaysInThePicture(MapName map, float x, float y, float z, float heading, bool whole)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var drawn = new DrawnFaces(map, detail: true);
+        var corner = new Vector3(x, y, z);
+        rig.Teleport(corner + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward * 1.8f, heading);
+        rig.Host.Run(1f);
+        var meshes = rig.Local.CharacterCommon.TrooperAvatar.Meshes;
+
+        var faults = new List<string>();
+        rig.Host.Press(Key.S);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            if (frame == 40)
+                rig.Host.Release(Key.S);
+            rig.Host.Step();
+            var (seen, _) = Sight(rig);
+            var isGlass = meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            var (camera, feet) = (rig.Camera.Camera, rig.Local.Object.Position);
+            var lens = camera.Object.Position;
+            var isPast = camera.Cut is null
+                && PhysicsWorld.Linecast(rig.Local.CharacterCommon.HeadHintTransform.Position, lens, out _, LayerMask.Of(GameLayers.Border), hitsTriggers: false);
+            var covered = (isPast ? [0.5f, 0.95f] : Array.Empty<float>()).Where(height =>
+            {
+                var (point, from) = (feet + Vector3.Up * height, camera.SightFrom(feet + Vector3.Up * height));
+                return drawn.Cast(new Ray(from, point - from), Vector3.Distance(from, point) - 0.3f) is not null;
+            }).ToList();
+            if (whole && (seen < 0.05f || isGlass) || covered.Count > 0)
+                faults.Add($"frame {frame}: {seen:P0} of the picture{(isGlass ? ", glass" : "")}{(covered.Count > 0 ? $", from past the edge the trooper hidden at {string.Join(" and ", covered)} m" : "")}, the trooper at {feet:0.00}, the lens at {lens:0.00}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Tucked in behind the town's last cactus, whose drawn arms reach out over the trooper's head and shoulders, and turning slowly at
     /// 25° down from looking along the house beside it to looking out past the cactus, with only what is drawn of the cactus round the
     /// head: the lens stands back from the trooper, outside its build, and the trooper's head and middle are in the picture and solid in

@@ -93,8 +93,11 @@ public sealed partial class OrbitCamera
             || Vector3.Distance(lens, shoulder with { Y = lens.Y }) < OutsideTheBody + LensClearance)
             return (false, null);
 
+        // Among what the map draws round the trooper, such as railings, the way may pass what is drawn as the places at its ends do,
+        // on this side of the map's edge.
         if (plane is not { } wall)
-            return (TestClipPlane(lens) is null && IsOpenAhead(lens, WidestTangent), null);
+            return (TestClipPlane(lens) is null && IsOpenAhead(lens, WidestTangent)
+                || IsAmidWhatIsDrawn(lens, WidestTangent) && EdgeOnTheWay(shoulder, lens) is null, null);
 
         // On the way, the picture starts no nearer than FaceRoom: what stands out of the face just past it would fill the picture.
         var cut = wall with { D = MathF.Min(wall.D, -FaceRoom - Vector3.Dot(wall.Normal, lens)) };
@@ -225,7 +228,8 @@ public sealed partial class OrbitCamera
         var inTheOpen = Sweep(ray, LensClearance, length) >= length - ObstructionDistanceStep
             && TestClipPlane(lens) is null
             && PhysicsWorld.OverlapSphere(lens, LensRoom, LayerMask, hitsTriggers: false).Count == 0
-            && IsOpenAhead(lens);
+            && IsOpenAhead(lens)
+            && (PastTheEdge(shoulder, lens) <= LensClearance || IsSeenWhole(lens, trooper));
         if (inTheOpen)
             return Shows(lens, null, shoulder, trooper, clearOfTheFigure) ? (back, aside, null) : null;
         if (!throughAWall)
@@ -281,31 +285,94 @@ public sealed partial class OrbitCamera
     private (float Back, float Aside, Plane? Face)? AmidWhatIsDrawnAt(float back, float aside, Vector3 shoulder, NetworkCharacter trooper, bool clearOfTheFigure = false)
     {
         var lens = Pivot - Object.Forward * back + Object.Right * aside;
-        if (LensHull.Current is not { } hull || Depth(lens, shoulder) < LeastDepth
-            || PhysicsWorld.OverlapSphere(lens, LensRoom, LayerMask, hitsTriggers: false).Count > 0)
+        if (LensHull.Current is not { } hull || Depth(lens, shoulder) < LeastDepth || !IsAmidWhatIsDrawn(lens))
             return null;
+
+        // Past the map's edge the picture starts on it, so that what the map draws beyond, a bridge's rail or a cliff's rim, is not
+        // drawn between the lens and the trooper; where it cannot, the lens stands there only if the trooper is seen whole.
+        var edge = EdgeOnTheWay(shoulder, lens);
+        if (edge is { } cut && (Plane.DotCoordinate(cut, shoulder) < BodyRadius || !StartsInTheOpenAround(lens, cut)))
+        {
+            if (!IsSeenWhole(lens, trooper))
+                return null;
+            edge = null;
+        }
+
+        // Some of the trooper shows past what is drawn between, as it does past the arms of a cactus and not through an awning over it.
+        var (common, isSeen) = (trooper.CharacterCommon, false);
+        var hips = trooper.Object.Position + Vector3.Up * HipsHeight;
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position, hips])
+        {
+            var from = SightFrom(lens, edge, point);
+            isSeen |= !hull.Raycast(new Ray(from, point - from), Vector3.Distance(point, from), out _);
+        }
+
+        return isSeen && Shows(lens, edge, shoulder, trooper, clearOfTheFigure) ? (back, aside, edge) : null;
+    }
+
+    /// <summary>In metres over the feet: the trooper's knees, which what the map draws past its edge, a rim or a bridge's rail, hides first.</summary>
+    private const float KneesHeight = 0.5f;
+
+    /// <summary>
+    /// Whether nothing solid, nor anything that the map draws outside its solids, stands between the lens and the trooper's head,
+    /// middle, hips and knees. Past the map's edge stand its rims and a bridge's ends, and a place there is taken only where the
+    /// trooper is seen whole from it.
+    /// </summary>
+    private bool IsSeenWhole(Vector3 lens, NetworkCharacter trooper)
+    {
+        if (LensHull.Current is not { } hull)
+            return false;
+
+        var (common, feet) = (trooper.CharacterCommon, trooper.Object.Position);
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position,
+            feet + Vector3.Up * HipsHeight, feet + Vector3.Up * KneesHeight])
+        {
+            var way = new Ray(lens, point - lens);
+            var length = Vector3.Distance(point, lens);
+            if (hull.Raycast(way, length, out _) || PhysicsWorld.Raycast(way, out _, length, LayerMask, hitsTriggers: false))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// How far the lens stands past the map's edge, from the trooper's side. The point that the lens turns about may itself stand on
+    /// the edge beside the trooper, where a sweep from it no longer meets the edge.
+    /// </summary>
+    private static float PastTheEdge(Vector3 shoulder, Vector3 lens) =>
+        PhysicsWorld.Linecast(shoulder, lens, out var hit, LayerMask.Of(GameLayers.Border), hitsTriggers: false) ? Vector3.Distance(hit.Point, lens) : 0f;
+
+    /// <summary>The map's edge, moved a little past where the way from the trooper to the lens crosses it, if it does.</summary>
+    private static Plane? EdgeOnTheWay(Vector3 shoulder, Vector3 lens) =>
+        PhysicsWorld.Linecast(shoulder, lens, out var hit, LayerMask.Of(GameLayers.Border), hitsTriggers: false)
+        && MathF.Abs(hit.Normal.Y) <= MostLean && Vector3.Dot(hit.Normal, lens - shoulder) < 0f
+            ? new Plane(hit.Normal, FaceNudge - Vector3.Dot(hit.Normal, hit.Point))
+            : null;
+
+    /// <summary>
+    /// Whether the lens may stand here among what is drawn: nothing solid round it, on its way from the point that it turns about or
+    /// between that and its picture, nothing drawn round it and nothing right in front of it.
+    /// </summary>
+    private bool IsAmidWhatIsDrawn(Vector3 lens, float? wider = null)
+    {
+        if (LensHull.Current is not { } hull || PhysicsWorld.OverlapSphere(lens, LensRoom, LayerMask, hitsTriggers: false).Count > 0)
+            return false;
 
         var way = lens - Pivot;
         if (PhysicsWorld.SphereCast(new Ray(Pivot, way), LensClearance, out _, way.Length(), LayerMask, hitsTriggers: false))
-            return null;
+            return false;
 
         var picture = ClipPlanePoints.At(lens, Camera);
         foreach (var corner in (ReadOnlySpan<Vector3>)[picture.UpperLeft, picture.UpperRight, picture.LowerLeft, picture.LowerRight])
         {
             if (PhysicsWorld.Linecast(Pivot, corner, out _, LayerMask, hitsTriggers: false))
-                return null;
+                return false;
         }
 
-        // Nothing drawn stands round the lens, and some of the trooper shows past what is drawn between, as it does past the arms of a
-        // cactus and not through an awning over it.
         var drawn = new List<Bounds>();
         hull.Gather(new Bounds(lens, lens).Grow(LensClearance), drawn);
-        var (common, isSeen) = (trooper.CharacterCommon, false);
-        var hips = trooper.Object.Position + Vector3.Up * HipsHeight;
-        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position, hips])
-            isSeen |= !hull.Raycast(new Ray(lens, point - lens), Vector3.Distance(point, lens), out _);
-
-        return drawn.Count == 0 && isSeen && IsOpenAhead(lens) && Shows(lens, null, shoulder, trooper, clearOfTheFigure) ? (back, aside, null) : null;
+        return drawn.Count == 0 && IsOpenAhead(lens, wider);
     }
 
     /// <summary>How many faces each way is followed through.</summary>

@@ -220,12 +220,13 @@ public sealed partial class OrbitCamera
     /// <summary>
     /// The face of a wall that the way from the lens along the picture's up meets within the length, if the trooper stands in front
     /// of it: looking up with the back to the wall, that way leans back into it. A post or a pillar is passed beside rather than
-    /// through. The face is moved a little into its wall, or out to what is drawn out of it on the way.
+    /// through. The face is moved a little into its wall, or out to what is drawn out of it on the way. The map's edge is such a face
+    /// too, where the trooper stands with its back to it.
     /// </summary>
     private Plane? FaceOverhead(Vector3 lens, float length, NetworkCharacter trooper)
     {
         var ray = new Ray(lens, Object.Up);
-        if (!PhysicsWorld.Raycast(ray, out var hit, length, LayerMask, hitsTriggers: false)
+        if (!PhysicsWorld.Raycast(ray, out var hit, length, WithTheEdge, hitsTriggers: false)
             || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, Object.Up) >= 0f
             || hit.Collider.Bounds.Size is var size && MathF.Max(size.X, size.Z) <= PostWidth)
             return null;
@@ -303,7 +304,7 @@ public sealed partial class OrbitCamera
         foreach (var edge in (ReadOnlySpan<Vector3>)[down, down - right, down + right, down * 0.5f, down * 0.5f - right, down * 0.5f + right])
         {
             var way = (Object.Forward + edge).Normalized;
-            if (!PhysicsWorld.Raycast(new Ray(lens, way), out var hit, ClearUnderTheLens, LayerMask, hitsTriggers: false))
+            if (!PhysicsWorld.Raycast(new Ray(lens, way), out var hit, ClearUnderTheLens, WithTheEdge, hitsTriggers: false))
                 continue;
 
             // Along the picture's up the lens draws away from the face that the edge meets, as fast as the rate shows.

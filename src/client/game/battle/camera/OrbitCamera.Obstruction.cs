@@ -124,8 +124,14 @@ public sealed partial class OrbitCamera
 
     private Vector3 Pivot => currentFollowPosition + Object.Up * currentLift;
 
-    /// <summary>What the camera keeps out of.</summary>
+    /// <summary>
+    /// What the camera keeps out of: the scenery. The map's edge is not drawn, and a sweep goes past it by no more than its own size,
+    /// where nothing drawn stands, so that a corner against the edge leaves the lens room beside the trooper.
+    /// </summary>
     public LayerMask LayerMask { get; init; }
+
+    /// <summary>With the map's edge: a face that the picture may start on, and one that the picture's bottom may meet looking down.</summary>
+    private LayerMask WithTheEdge => LayerMask.With(GameLayers.Border);
 
     /// <summary>Keep it at least <see cref="FollowClearance"/>.</summary>
     public float MinFollowPointDistanceToWall { get; init; } = 0.63f;
@@ -366,8 +372,8 @@ public sealed partial class OrbitCamera
     {
         // A face a little beyond the lens: the lens goes through it as the trooper backs up to it.
         var (ray, reach) = (new Ray(Pivot, back), least + FaceReach);
-        if (!PhysicsWorld.Raycast(ray, out var hit, reach, LayerMask, hitsTriggers: false)
-            && !PhysicsWorld.SphereCast(ray, LensClearance, out hit, reach, LayerMask, hitsTriggers: false))
+        if (!PhysicsWorld.Raycast(ray, out var hit, reach, WithTheEdge, hitsTriggers: false)
+            && !PhysicsWorld.SphereCast(ray, LensClearance, out hit, reach, WithTheEdge, hitsTriggers: false))
             return null;
 
         // The map's unseen edge is a face like any other: the picture starts on the fence drawn in front of it, or on the edge itself.
@@ -648,8 +654,16 @@ public sealed partial class OrbitCamera
             return length;
         }
 
+        // The map's edge is not drawn: the ball may go past it by its own size, no further, where nothing drawn stands. Looking steeply
+        // up or down, the lens goes on from where the sweep leaves it along the picture's up, up through the face of the wall behind
+        // or out from a fence's top, past which the edge stands on: there the ball keeps this side of the edge, whose face the way up
+        // then meets in front of the lens, and from where the bottom of the picture, looking back, meets the fence's face and not the
+        // tips drawn along its top.
         var hull = LensHull.Current;
-        var reach = PhysicsWorld.SphereCast(ray, radius, out var hit, length, LayerMask, hitsTriggers: false) ? hit.Distance : length;
+        var mask = MathF.Abs(Object.Forward.Y) >= SteepFrom ? WithTheEdge : LayerMask;
+        var reach = PhysicsWorld.SphereCast(ray, radius, out var hit, length, mask, hitsTriggers: false) ? hit.Distance : length;
+        if (PhysicsWorld.Raycast(ray, out hit, reach, LayerMask.Of(GameLayers.Border), hitsTriggers: false))
+            reach = MathF.Min(reach, hit.Distance);
         if (hull is not null && hull.SphereCast(ray, radius, reach, out var distance))
             reach = MathF.Min(reach, distance);
 

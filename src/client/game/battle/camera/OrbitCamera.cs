@@ -49,7 +49,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         Blur = new Blur(Downsample: 2, BlurIterations: 2),
         FollowingSharpness = 45f,
         RotationSharpness = 70f,
-        LayerMask = GameLayers.Scenery.With(GameLayers.Border),
+        LayerMask = GameLayers.Scenery,
         MinFollowPointDistanceToWall = 0.36f,
     });
 
