@@ -635,6 +635,37 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Tucked in behind the town's last cactus and turned to look along the house on the left, where the walls leave the lens a place
+    /// only aside of the trooper, from which it comes down to bring the hips into the picture: once the look is held, the crosshair's
+    /// line passes beside the helmet as drawn, which reaches a little past the head's box, with room for the crosshair's ring, and
+    /// misses the body.
+    /// </summary>
+    [Fact]
+    public void TurnedAlongAWallTheCrosshairPassesBesideTheHelmet()
+    {
+        // In metres past the head's box: the helmet as drawn, and then the crosshair's ring.
+        const float HelmetAndRing = 0.05f + 0.05f;
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Mexico));
+        rig.Teleport(new Vector3(-29.3f, 0.02f, -41.9f), 45f);
+        rig.Host.Run(0.3f);
+        Turn(rig, new Vector2(-90f, 0f), frames: 5);
+        rig.Host.Run(1f);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            var eye = rig.Camera.Transform;
+            var head = rig.Local.AimAssistantTarget.HeadCollider.Bounds;
+            var ray = new Ray(eye.Position, eye.Forward);
+            var gap = Vector3.Distance(ray.At(Vector3.Dot(head.Center - ray.Origin, ray.Direction)), head.Center);
+            if (Sight(rig).Aimed || gap < head.Size.X / 2f + HelmetAndRing)
+                faults.Add($"the crosshair's line {gap:0.000} m from the head's middle, the lens at {eye.Position:0.00}, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Looking as steeply up as the camera lets with the back to the wall of a house, a hut, a chapel or a carriage, where the floor
     /// and the wall leave the lens no room behind the trooper, and where a sill's moulding, a plinth, a railing's base or a crypt's
     /// step stands out of the wall's foot: once the look is held, the trooper is seen in every frame, whole and from behind rather

@@ -99,6 +99,9 @@ public sealed partial class OrbitCamera
     /// <summary>How far the lens stands along the picture's up from the place that it has taken, below, where it came down there.</summary>
     private float settledDrop;
 
+    /// <summary>How far the lens stands aside of where it settled, along the picture's right, to keep the crosshair off the helmet.</summary>
+    private float settledAside;
+
     /// <summary>Where the lens's place stood last frame from the point that it turns about, in the picture's axes.</summary>
     private Vector3? lastPlaceOffset;
 
@@ -174,6 +177,36 @@ public sealed partial class OrbitCamera
 
         settledDrop = MostThatIsClear(lens, settledDrop, plane ?? overhead, trooper ?? followed.GetInParents<NetworkCharacter>(), overhead is not null);
         settledFace = overhead ?? (plane is { } face && settledDrop != 0f ? Ahead(face, lens + Object.Up * settledDrop) : plane);
+
+        // Where the lens has come down beside the head, the crosshair's line may pass just outside its box and so over the edge of the
+        // helmet as drawn: the lens goes that little further aside, away from the head, where the way there is clear.
+        var settled = lens + Object.Up * settledDrop;
+        var aside = trooper is not null && elsewhere is not null ? AsideOfTheHelmet(trooper, settled) : 0f;
+        settledAside = isLeaping ? aside : float.Lerp(settledAside, aside, Scalar.Damp(SettlingSharpness, deltaTime));
+        for (var step = 0; step < 3 && trooper is not null && settledAside != 0f && !CanNarrow(trooper, settled, settledAside); step++)
+            settledAside = step == 2 ? 0f : settledAside * (step == 0 ? 2f / 3f : 1f / 2f);
+        if (trooper is null || MathF.Abs(settledAside) < ObstructionDistanceStep / 10f)
+            settledAside = 0f;
+    }
+
+    /// <summary>In metres: the crosshair's line passes the helmet as drawn by this much more, so that the crosshair's ring stays off it.</summary>
+    private const float RingPastTheHelmet = 0.08f;
+
+    /// <summary>
+    /// How far along the picture's right the lens goes from there so that the crosshair's line, which passes beside the head's box,
+    /// passes clear of the helmet as drawn and of the crosshair's ring; 0 where it passes clear already or meets the box.
+    /// </summary>
+    private float AsideOfTheHelmet(NetworkCharacter trooper, Vector3 lens)
+    {
+        var head = trooper.AimAssistantTarget.HeadCollider.Bounds;
+        var to = head.Center - lens;
+        var (aside, up) = (Vector3.Dot(to, Object.Right), Vector3.Dot(to, Object.Up));
+        var (box, clear) = (head.Size.X / 2f, head.Size.X / 2f + HelmetPastTheBox + RingPastTheHelmet);
+        var gap = MathF.Sqrt(aside * aside + up * up);
+        if (Vector3.Dot(to, Object.Forward) <= 0f || gap < box || gap >= clear)
+            return 0f;
+
+        return aside - MathF.Sign(aside) * MathF.Sqrt(clear * clear - up * up);
     }
 
     /// <summary>Where the lens stands from its place, below it, where it sank looking steeply up.</summary>

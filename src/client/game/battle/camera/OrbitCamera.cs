@@ -103,7 +103,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
-        (elsewhere, shown, lastPlace, isMoving, settledDrop, settledSink, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, Vector3.Zero, null, null);
+        (elsewhere, shown, lastPlace, isMoving, settledDrop, settledAside, settledSink, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, 0f, Vector3.Zero, null, null);
         (lastFeet, lastLook) = (null, null);
     }
 
@@ -189,7 +189,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         LookFromElsewhere(shoulder, deltaTime);
         MoveBetweenPlaces(shoulder);
         SettleTheLens(followedTransform, deltaTime);
-        Object.Position = Vector3.LerpClamped(Object.Position, Lens + settledSink + Object.Up * settledDrop, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+        Object.Position = Vector3.LerpClamped(Object.Position, Lens + settledSink + Object.Up * settledDrop + Object.Right * settledAside, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
         KeepOutOfTheFlames(deltaTime);
         WidenTheLens(followedTransform, deltaTime);
