@@ -1428,21 +1428,23 @@ public sealed class CameraTests
     /// <summary>
     /// Looking up to the limit with the back in a corner, where the floor and both walls leave the lens no room behind the trooper:
     /// TrainStation's corner of the west railings and the cutting's wall, and the Cemetery's corner by the green brazier, whose
-    /// railings stand on the map's edge. The lens stays under the trooper's arm, where the head is in the picture, and does not rise
-    /// behind it with the bowed head's clearance; once the look is held, it stands low and back through the wall behind, so that
-    /// the trooper is seen from behind and below rather than as a raised arm and shoulder from right under it.
+    /// railings stand on the map's edge, held into the corner and turned a little to the right, where the way up crosses the wall
+    /// aslant. The lens stays under the trooper's arm, where the head is in the picture, and does not rise behind it with the bowed
+    /// head's clearance; once the look is held, it stands low and back through the wall behind, so that the trooper is seen from
+    /// behind and below rather than as a raised arm and shoulder from right under it.
     /// </summary>
     [Theory]
     [InlineData(MapName.TrainStation, -31.6f, 0f, -46.4f, 45f)]
     [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f)]
-    public void LookingUpInATightCornerTheHeadStaysInThePicture(MapName map, float x, float y, float z, float heading)
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 22f)]
+    public void LookingUpInATightCornerTheHeadStaysInThePicture(MapName map, float x, float y, float z, float heading, float turn = 0f)
     {
         // In metres along the ground from the head to the lens: from right under the arm about 0.4.
         const float LeastBack = 0.6f;
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
         rig.Host.Run(0.5f);
-        Turn(rig, new Vector2(0f, -80f), frames: 20);
+        Turn(rig, new Vector2(turn, -80f), frames: 20);
         var faults = new List<string>();
         for (var frame = 0; frame < 40; frame++)
         {

@@ -218,7 +218,8 @@ public sealed partial class OrbitCamera
     /// hips, from where the picture holds only the raised arm; in a corner, or where the way leans into the wall, the wall itself
     /// holds it so. Where the lens, further down as the solids leave it, back along the aim or, where the wall holds it even there,
     /// straight down along the wall, then goes up through the wall's face and shows the trooper from behind, it sinks so far first:
-    /// from low down, the way up goes far enough back before the hips leave the picture. Where to, from its place; nowhere else.
+    /// from low down, the way up goes far enough back before the hips leave the picture. Where that way, seen aslant, would leave
+    /// the hips just short of the face, the lens sinks as near the face as the solids let it. Where to, from its place; nowhere else.
     /// </summary>
     private Vector3 SinkLookingUp(NetworkCharacter trooper, Vector3 lens)
     {
@@ -241,9 +242,19 @@ public sealed partial class OrbitCamera
             if (LookingUp(trooper, deep) is not (> 0f and var raise) || FaceOverhead(deep, raise, trooper) is not { } face)
                 break;
 
-            var through = MostThatIsClear(deep, Scalar.Clamp(HipsKeptIn(trooper, deep), 0f, raise), face, trooper, isOverhead: true);
-            if (Plane.DotCoordinate(face, deep + Object.Up * through) < 0f)
-                return way * sink;
+            // From there, or, where the way up would leave the hips out of the picture just short of the face, from as near the
+            // face as the solids let it stand: the way up then crosses the face sooner.
+            var toward = -face.Normal;
+            var gap = MathF.Max(Plane.DotCoordinate(face, deep), 0f);
+            var slide = PhysicsWorld.SphereCast(new Ray(deep, toward), LensClearance, out var wall, gap, LayerMask, hitsTriggers: false) ? wall.Distance : gap;
+            foreach (var near in (ReadOnlySpan<float>)[0f, MathF.Max(slide - ObstructionDistanceStep, 0f)])
+            {
+                var from = deep + toward * near;
+                var through = MostThatIsClear(from, Scalar.Clamp(HipsKeptIn(trooper, from), 0f, raise), face, trooper, isOverhead: true);
+                if (Plane.DotCoordinate(face, from + Object.Up * through) < 0f)
+                    return from - lens;
+            }
+
             break;
         }
 
