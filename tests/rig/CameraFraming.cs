@@ -214,10 +214,16 @@ public static class CameraFraming
         return null;
     }
 
-    /// <summary>Whether the ray of the crosshair meets the trooper's head or body.</summary>
+    /// <summary>
+    /// Whether the ray of the crosshair meets the trooper's head or body, or what is drawn of it as it is posed, which the picture
+    /// shows whole from the near plane on: its square shoulders stand out of the round body.
+    /// </summary>
     private static bool AimsAtTheTrooper(BattleRig rig)
     {
         var eye = rig.Camera.Transform;
+        if (RayToDrawnBody(new Ray(eye.Position + eye.Forward * rig.Camera.Camera.Near, eye.Forward), rig.Local.CharacterCommon.TrooperAvatar, 10f) is not null)
+            return true;
+
         var target = rig.Local.AimAssistantTarget;
         var body = target.BodyCollider.Bounds;
         var radius = body.Size.X / 2f;

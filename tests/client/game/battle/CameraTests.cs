@@ -703,7 +703,7 @@ public sealed class CameraTests
     /// picture, on the crosshair, glass or a jump of the lens, and the picture never starts in a wall.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Mexico, 0.065f)]
+    [InlineData(MapName.Mexico, 0.067f)]
     [InlineData(MapName.Italy, 0.085f)]
     [InlineData(MapName.Peru, 0.045f)]
     [InlineData(MapName.Cemetery, 0.115f)]
