@@ -229,31 +229,9 @@ public sealed class CameraTests
         var drawn = new DrawnFaces(MapName.Cemetery);
         var (feet, heading) = (new Vector3(25.7f, 1.42f, 0f), -90f);
         var (faults, cut) = (new List<string>(), 0);
-        void Judge()
-        {
-            if (rig.Camera.Camera.Cut is null)
-                return;
-
-            cut++;
-            if (Sliver(rig.Camera, drawn) is { } fault)
-                faults.Add($"{fault} at {rig.Camera.Transform.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
-        }
-
-        rig.Teleport(feet + new Vector3(-1.5f, 0f, 0f), heading);
-        rig.Host.Press(Key.S);
-        for (var frame = 0; frame < 50; frame++)
-        {
-            rig.Host.Step();
-            Judge();
-        }
-
-        rig.Host.Release(Key.S);
-        rig.Teleport(feet, heading);
-        for (var frame = 0; frame < 20; frame++)
-        {
-            rig.Host.Step();
-            Judge();
-        }
+        void Judge() => cut += JudgeTheStart(rig, drawn, faults);
+        BackUpTo(rig, feet, heading, Judge);
+        Frames(rig, 20, Judge);
 
         Assert.True(cut > 20, $"the picture started on the plinth's face in only {cut} frames");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} of {cut} frames")));
@@ -278,16 +256,7 @@ public sealed class CameraTests
         Turn(rig, new Vector2(90f, 0f), frames: 20);
         rig.Host.Run(0.3f);
         var (faults, cut) = (new List<string>(), 0);
-        for (var frame = 0; frame < 20; frame++)
-        {
-            rig.Host.Step();
-            if (rig.Camera.Camera.Cut is null)
-                continue;
-
-            cut++;
-            if (Sliver(rig.Camera, drawn) is { } fault)
-                faults.Add($"{fault} at {rig.Camera.Transform.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
-        }
+        Frames(rig, 20, () => cut += JudgeTheStart(rig, drawn, faults));
 
         Assert.True(cut > 15, $"the picture started on the tomb's face in only {cut} frames");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} of {cut} frames")));
@@ -324,22 +293,9 @@ public sealed class CameraTests
             }
         }
 
-        rig.Teleport(feet + new Vector3(-1.5f, 0f, 0f), heading);
-        rig.Host.Press(Key.S);
-        for (var frame = 0; frame < 50; frame++)
-        {
-            rig.Host.Step();
-            Judge();
-        }
-
-        rig.Host.Release(Key.S);
-        rig.Teleport(feet, heading);
+        BackUpTo(rig, feet, heading, Judge);
         Turn(rig, new Vector2(45f, 0f), frames: 10);
-        for (var frame = 0; frame < 20; frame++)
-        {
-            rig.Host.Step();
-            Judge();
-        }
+        Frames(rig, 20, Judge);
 
         Assert.True(intoTheBody > 5, $"the start past the plinth's cornice cut into the trooper's body in only {intoTheBody} frames");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12).Prepend($"{faults.Count} draws cut")));
@@ -422,6 +378,40 @@ public sealed class CameraTests
     /// Whether a ray of a grid through the picture meets a drawn face from behind just past where the picture starts: it starts inside
     /// what is drawn there, which shows cut open.
     /// </summary>
+    /// <summary>Backs up to the spot from 1.5 m to its west over 50 frames and stands on it, judging each frame on the way.</summary>
+    private static void BackUpTo(BattleRig rig, Vector3 feet, float heading, Action judge)
+    {
+        rig.Teleport(feet + new Vector3(-1.5f, 0f, 0f), heading);
+        rig.Host.Press(Key.S);
+        Frames(rig, 50, judge);
+        rig.Host.Release(Key.S);
+        rig.Teleport(feet, heading);
+    }
+
+    /// <summary>Runs so many frames, judging each.</summary>
+    private static void Frames(BattleRig rig, int count, Action judge)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            rig.Host.Step();
+            judge();
+        }
+    }
+
+    /// <summary>
+    /// 1 where the picture starts on a face this frame, with a fault added where what is drawn lies across that start; 0 where it
+    /// starts at the lens.
+    /// </summary>
+    private static int JudgeTheStart(BattleRig rig, DrawnFaces drawn, List<string> faults)
+    {
+        if (rig.Camera.Camera.Cut is null)
+            return 0;
+
+        if (Sliver(rig.Camera, drawn) is { } fault)
+            faults.Add($"{fault} at {rig.Camera.Transform.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
+        return 1;
+    }
+
     private static string? Sliver(OrbitCamera orbit, DrawnFaces drawn)
     {
         const float Past = 0.1f;
