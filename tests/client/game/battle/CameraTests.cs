@@ -166,7 +166,8 @@ public sealed class CameraTests
     /// Between the two green braziers of the avenue of vaults, turning from level and a little down until one stands behind the
     /// trooper, and backing from the vaults' corner towards one of them until a few steps short of it: the lens never stays in a
     /// brazier's flames, which fill the picture with their glow, nor sees the trooper through them, for more than the moment that it
-    /// takes to glide out in front.
+    /// takes to glide out in front. Backing on along its bowl and past it, where no place behind the trooper sees it past the flames,
+    /// the lens still never stands in them.
     /// </summary>
     [Fact]
     public void TheLensKeepsOutOfABraziersFlames()
@@ -182,18 +183,19 @@ public sealed class CameraTests
             point.Y >= flame.Min.Y && point.Y <= flame.Max.Y && (point - flame.Center).Flat.Length() <= flame.Extents.X);
 
         var (faults, run) = (new List<string>(), 0);
-        void Judge(string how)
+        void Judge(string how, bool throughToo)
         {
             var (lens, head) = (rig.Camera.Transform.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
             var through = Enumerable.Range(0, 21).Select(step => Vector3.Lerp(lens, head, step / 20f)).FirstOrDefault(InTheFlames);
-            run = through == default ? 0 : run + 1;
+            run = through == default || !throughToo && through != lens ? 0 : run + 1;
             if (run > Moment)
                 faults.Add($"{(through == lens ? "the lens in the flames" : "the trooper seen through the flames")} at {lens:0.00}, {how}");
         }
 
-        // Turning one way or the other, or (no way) backing up.
-        (Vector3, float, float)[] rounds = [(new(25.7f, 1.42f, 0f), 180f, 1f), (new(25.7f, 1.42f, 0f), 0f, -1f), (new(27.6f, 1.4f, -4.1f), 124f, 0f)];
-        foreach (var (feet, heading, way) in rounds)
+        // Turning one way or the other, or (no way) backing up, for so many frames, and whether the trooper seen through the flames counts.
+        (Vector3, float, float, int, bool)[] rounds = [(new(25.7f, 1.42f, 0f), 180f, 1f, 40, true), (new(25.7f, 1.42f, 0f), 0f, -1f, 40, true),
+            (new(27.6f, 1.4f, -4.1f), 124f, 0f, 20, true), (new(27.6f, 1.4f, -4.1f), 124f, 0f, 70, false)];
+        foreach (var (feet, heading, way, frames, throughToo) in rounds)
         {
             foreach (var pitch in (ReadOnlySpan<float>)[0f, 20f])
             {
@@ -203,10 +205,10 @@ public sealed class CameraTests
                 if (way == 0f)
                     rig.Host.Press(Key.S);
                 run = 0;
-                for (var frame = 0; frame < (way == 0f ? 20 : 40); frame++)
+                for (var frame = 0; frame < frames; frame++)
                 {
                     Turn(rig, new Vector2(way * 1.5f, 0f), frames: 1);
-                    Judge($"looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}° from {rig.Local.Object.Position:0.00}");
+                    Judge($"looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}° from {rig.Local.Object.Position:0.00}", throughToo);
                 }
 
                 rig.Host.Release(Key.S);

@@ -157,7 +157,10 @@ public sealed partial class OrbitCamera
 
         var left = Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset + Object.Up * currentDrop;
         var depth = Depth(left, shoulder);
-        var isFine = depth >= LeastDepth && Shows(left, face, shoulder, trooper);
+        var shows = depth >= LeastDepth && Shows(left, face, shoulder, trooper);
+
+        // Flames that the way back passes through too near the trooper for the lens to come in in front of them fill the picture.
+        var isFine = shows && !IsHeldInTheFlames(left, trooper);
         if (isFine && (elsewhere is null || depth >= LeastDepth + KeptDepth))
         {
             elsewhere = null;
@@ -165,7 +168,7 @@ public sealed partial class OrbitCamera
         }
 
         // Where only a post stands between, the lens sees past it rather than from where the crosshair lies on the drawn shoulders.
-        var isPastAPost = !isFine && depth >= LeastDepth && Shows(left, face, shoulder, trooper, pastPosts: true);
+        var isPastAPost = !shows && depth >= LeastDepth && Shows(left, face, shoulder, trooper, pastPosts: true);
         var kept = elsewhere is (var keptBack, var keptAside, _)
             ? Place(keptBack, keptAside, shoulder, trooper, clearOfTheFigure: isPastAPost) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper, isPastAPost)
             : null;
@@ -183,10 +186,28 @@ public sealed partial class OrbitCamera
         // a place in the open, if there is one, shows it whole.
         elsewhere ??= FirstPlace(shoulder, trooper, throughAWall: true, clearOfTheFigure: isPastAPost)
             ?? PlaceAmidWhatIsDrawn(shoulder, trooper, clearOfTheFigure: isPastAPost);
+
+        // Right against a brazier no place sees the trooper past its flames: where the walls hold the lens too near it, a place out of
+        // the flames still shows it, through them.
+        if (elsewhere is null && depth < LeastDepth && LensHull.Flames.Count > 0)
+        {
+            throughTheFlames = true;
+            elsewhere = FirstPlace(shoulder, trooper, throughAWall: true, clearOfTheFigure: isPastAPost)
+                ?? PlaceAmidWhatIsDrawn(shoulder, trooper, clearOfTheFigure: isPastAPost);
+            throughTheFlames = false;
+        }
+
         if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false, clearOfTheFigure: isPastAPost) is { } open)
             elsewhere = open;
         return elsewhere is not null;
     }
+
+    /// <summary>Whether a place may see the trooper through the map's flames this frame, the lens standing out of them.</summary>
+    private bool throughTheFlames;
+
+    /// <summary>Whether the lens stands in the map's flames, or, unless a place may, sees the trooper through them.</summary>
+    private bool FlamesRuleOut(Vector3 lens, NetworkCharacter trooper) =>
+        throughTheFlames ? IsInTheFlames(lens) : IsInOrBehindTheFlames(lens, trooper);
 
     /// <summary>Whether the picture's corners look along the face rather than through it.</summary>
     private bool IsAslant(Plane? wall) => wall is { } plane && Facing(plane.Normal) < FullFacing;
@@ -219,7 +240,7 @@ public sealed partial class OrbitCamera
         float back, float aside, Vector3 shoulder, NetworkCharacter trooper, bool throughAWall = true, bool clearOfTheFigure = false)
     {
         var lens = Pivot - Object.Forward * back + Object.Right * aside;
-        if (Depth(lens, shoulder) < LeastDepth)
+        if (Depth(lens, shoulder) < LeastDepth || FlamesRuleOut(lens, trooper))
             return null;
 
         var way = lens - Pivot;
@@ -285,7 +306,7 @@ public sealed partial class OrbitCamera
     private (float Back, float Aside, Plane? Face)? AmidWhatIsDrawnAt(float back, float aside, Vector3 shoulder, NetworkCharacter trooper, bool clearOfTheFigure = false)
     {
         var lens = Pivot - Object.Forward * back + Object.Right * aside;
-        if (LensHull.Current is not { } hull || Depth(lens, shoulder) < LeastDepth || !IsAmidWhatIsDrawn(lens))
+        if (LensHull.Current is not { } hull || Depth(lens, shoulder) < LeastDepth || FlamesRuleOut(lens, trooper) || !IsAmidWhatIsDrawn(lens))
             return null;
 
         // Past the map's edge the picture starts on it, so that what the map draws beyond, a bridge's rail or a cliff's rim, is not

@@ -593,22 +593,17 @@ public sealed partial class OrbitCamera
     {
         // Straight in along the view, so that the lens keeps as far aside as it stands, and the crosshair off the trooper.
         var (lens, back) = (Object.Position, -Object.Forward);
-        var (length, wanted) = (Vector3.Dot(lens - Pivot, back), 0f);
+        var (length, wanted) = FlamesOnTheWay(lens);
         if (length <= ObstructionDistanceStep)
         {
             outOfTheFlames = 0f;
             return;
         }
 
-        var ray = new Ray(lens - back * length, back);
-        foreach (var flame in LensHull.Flames)
-        {
-            if (Enters(flame.Grow(LensClearance), ray) is { } along && along < length)
-                wanted = MathF.Max(wanted, length - MathF.Max(along - ObstructionDistanceStep, 0f));
-        }
-
-        // Nearer, the trooper would fill the picture or leave it: within a few steps of the flames, the lens looks past their edge.
-        wanted = MathF.Min(wanted, MathF.Max(length - LeastRoom, 0f));
+        // Nearer, the trooper would fill the picture or leave it: within a few steps of the flames, the lens looks past their edge, and
+        // where it cannot come in in front of them, it stays as far back as it stands, so that they fill less of the picture.
+        if (wanted > MathF.Max(length - LeastRoom, 0f))
+            wanted = 0f;
         if (Camera.ClipPlane is { } face && Plane.DotCoordinate(face, lens) is < 0f and var behind
             && Plane.DotNormal(face, -back) is > 1e-3f and var rate)
             wanted = MathF.Min(wanted, MathF.Max(-behind / rate - Camera.Near, 0f));
@@ -617,6 +612,90 @@ public sealed partial class OrbitCamera
         outOfTheFlames = Scalar.Clamp(wanted, outOfTheFlames - step, outOfTheFlames + step);
         if (outOfTheFlames > 0f)
             Object.Position = lens - back * MathF.Min(outOfTheFlames, length);
+    }
+
+    /// <summary>
+    /// How far the lens stands back from the pivot along the view, and how far in along it it must come to stand in front of the
+    /// map's flames that its way back passes through: 0 where none do.
+    /// </summary>
+    private (float Length, float Wanted) FlamesOnTheWay(Vector3 lens)
+    {
+        var back = -Object.Forward;
+        var (length, wanted) = (Vector3.Dot(lens - Pivot, back), 0f);
+        if (length <= ObstructionDistanceStep)
+            return (length, 0f);
+
+        var ray = new Ray(lens - back * length, back);
+        foreach (var flame in LensHull.Flames)
+        {
+            if (Enters(flame.Grow(LensClearance), ray) is { } along && along < length)
+                wanted = MathF.Max(wanted, length - MathF.Max(along - ObstructionDistanceStep, 0f));
+        }
+
+        return (length, wanted);
+    }
+
+    /// <summary>
+    /// Whether a lens here, once it has come in along the view in front of the flames that its way back passes through, where the
+    /// trooper leaves it room for that, still stands in them or sees the trooper through them.
+    /// </summary>
+    private bool IsHeldInTheFlames(Vector3 lens, NetworkCharacter trooper)
+    {
+        var (length, wanted) = FlamesOnTheWay(lens);
+        return IsInOrBehindTheFlames(wanted > MathF.Max(length - LeastRoom, 0f) ? lens : lens + Object.Forward * wanted, trooper);
+    }
+
+    /// <summary>Whether the lens stands in the map's flames, or they stand between it and the trooper's head or middle.</summary>
+    private static bool IsInOrBehindTheFlames(Vector3 lens, NetworkCharacter trooper)
+    {
+        var common = trooper.CharacterCommon;
+        foreach (var flame in LensHull.Flames)
+        {
+            if (Crosses(flame, lens, common.HeadHintTransform.Position, 0f) || Crosses(flame, lens, common.BodyHintTransform.Position, 0f))
+                return true;
+        }
+
+        return IsInTheFlames(lens);
+    }
+
+    /// <summary>Whether the near plane of a lens here reaches into the map's flames.</summary>
+    private static bool IsInTheFlames(Vector3 lens)
+    {
+        foreach (var flame in LensHull.Flames)
+        {
+            if (Crosses(flame, lens, lens, LensClearance))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the segment comes within the clearance of the flames, which rise round an upright line through the middle of their
+    /// room, as wide as it.
+    /// </summary>
+    private static bool Crosses(Bounds flame, Vector3 from, Vector3 to, float clearance)
+    {
+        var (low, high, radius) = (flame.Min.Y - clearance, flame.Max.Y + clearance, flame.Extents.X + clearance);
+        var (a, b) = (0f, 1f);
+        var rise = to.Y - from.Y;
+        if (MathF.Abs(rise) < 1e-6f)
+        {
+            if (from.Y < low || from.Y > high)
+                return false;
+        }
+        else
+        {
+            var (enter, leave) = ((low - from.Y) / rise, (high - from.Y) / rise);
+            (a, b) = (MathF.Max(a, MathF.Min(enter, leave)), MathF.Min(b, MathF.Max(enter, leave)));
+            if (a > b)
+                return false;
+        }
+
+        // The nearest that the part within the flames' height comes to their upright line.
+        var (start, way, middle) = (Vector3.Lerp(from, to, a).Flat, (to - from).Flat * (b - a), flame.Center.Flat);
+        var along = way.LengthSquared() > 1e-9f ? Scalar.Clamp(Vector3.Dot(middle - start, way) / way.LengthSquared(), 0f, 1f) : 0f;
+        return Vector3.Distance(start + way * along, middle) < radius;
     }
 
     /// <summary>How far along the ray it comes into the box, if it starts outside and meets it.</summary>
