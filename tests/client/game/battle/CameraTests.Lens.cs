@@ -14,8 +14,9 @@ public sealed class LensCameraTests
     private const float Hips = 0.95f, Shoulders = 0.3f;
 
     /// <summary>
-    /// With the back, a side or a corner against the scenery, at places where the walls bring the lens within arm's length or it
-    /// looks up past the trooper, and turning slowly: in every frame the trooper stands inside the picture from the top of its head
+    /// With the back, a side or a corner against the scenery, at places where the walls bring the lens within arm's length, where it
+    /// looks up past the trooper, or where, backed into the corner of the railings and a tomb by the green brazier, it looks steeply
+    /// down past the trooper's head, held there a moment as the lens rises over it, and turning slowly: in every frame the trooper stands inside the picture from the top of its head
     /// to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair; the picture is no higher than 88°.
     /// </summary>
     [Theory]
@@ -23,11 +24,13 @@ public sealed class LensCameraTests
     [InlineData(MapName.TrainStation, -28f, 0.02f, -30.42f, 180f, -20f, 1f)]
     [InlineData(MapName.TrainStation, 0.87f, 0.02f, -15.61f, 135f, 30f, -1f)]
     [InlineData(MapName.Cemetery, -29.6f, 0f, -36f, 80f, 0f, 0.22f)]
-    public void NearTheSceneryTheTrooperStaysWholeInThePicture(MapName map, float x, float y, float z, float heading, float pitch, float way)
+    [InlineData(MapName.Cemetery, 29.59f, 1.41f, -4.29f, -45f, 60f, 0.22f, 0.1f)]
+    public void NearTheSceneryTheTrooperStaysWholeInThePicture(MapName map, float x, float y, float z, float heading, float pitch, float way, float held = 0f)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
         Turn(rig, new Vector2(0f, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        rig.Host.Run(held);
 
         var faults = new List<string>();
         for (var frame = 0; frame < 40; frame++)

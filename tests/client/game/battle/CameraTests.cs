@@ -518,12 +518,14 @@ public sealed class CameraTests
     /// <summary>
     /// With the back in a tight corner, where neither shoulder has room, looking down: the trooper's head bows forward as it aims
     /// down, which is along the picture's up. Tilting there from level, the crosshair's line never meets the head or the body; held
-    /// at the limit, it passes over the helmet as drawn, which reaches a little past the head's box.
+    /// at the limit, it passes over the helmet as drawn, which reaches a little past the head's box, and the trooper is seen from
+    /// above, solid, its head in the picture. So too tucked in under the arms of the town's last cactus, which the lens rises out of.
     /// </summary>
     [Theory]
     [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
     [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
     [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f)]
+    [InlineData(MapName.Mexico, -29.3f, 0.02f, -41.9f, 45f)]
     public void LookingDownInATightCornerTheCrosshairPassesOverTheHelmet(MapName map, float x, float y, float z, float heading)
     {
         const float HelmetPastTheBox = 0.05f;
@@ -537,6 +539,12 @@ public sealed class CameraTests
             var gap = Vector3.Distance(ray.At(Vector3.Dot(head.Center - ray.Origin, ray.Direction)), head.Center);
             if (Sight(rig).Aimed || gap < head.Size.X / 2f + margin)
                 faults.Add($"{what} at {eye.Angles.X:0}° down: the crosshair's line {gap:0.00} from the head's middle");
+
+            var common = rig.Local.CharacterCommon;
+            var seen = rig.Camera.Camera.WorldToViewport(common.HeadHintTransform.Position);
+            var isGlass = common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            if (what == "held" && (isGlass || seen.Z <= rig.Camera.Camera.Near || seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f))
+                faults.Add($"held at {eye.Angles.X:0}° down: the head at {seen:0.00} in the picture{(isGlass ? ", glass" : "")}, the lens at {eye.Position:0.00}");
         }
 
         rig.Teleport(new Vector3(x, y, z), heading);

@@ -128,7 +128,15 @@ public sealed partial class OrbitCamera
         var trooper = bodyClearance >= BodyClearance ? followed.GetInParents<NetworkCharacter>() : null;
         var place = lens;
         var sink = trooper is not null && plane is null ? SinkLookingUp(trooper, lens) : Vector3.Zero;
-        settledSink = Vector3.Lerp(settledSink, sink, Scalar.Damp(RaisingSharpness, deltaTime));
+        if (trooper is not null && plane is null && Object.Forward.Y < 0f)
+        {
+            // Looking down, the lens rises at a pace, so that the tilt carries it up without a jump.
+            sink = RiseLookingDown(trooper, lens);
+            var step = Vector3.Lerp(settledSink, sink, Scalar.Damp(RaisingSharpness, deltaTime)) - settledSink;
+            settledSink += step.Length() > RisingPace * deltaTime ? step.Normalized * (RisingPace * deltaTime) : step;
+        }
+        else
+            settledSink = Vector3.Lerp(settledSink, sink, Scalar.Damp(RaisingSharpness, deltaTime));
         if (settledSink.Length() < ObstructionDistanceStep / 10f)
             settledSink = Vector3.Zero;
         lens += settledSink;
@@ -259,6 +267,100 @@ public sealed partial class OrbitCamera
         }
 
         return Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Looking steeply down, the way back from the point that the lens turns about leads up and back, and with the back to a wall or
+    /// the map's edge, or under what is drawn over the trooper's head, it is held within a step: the lens then stands just over the
+    /// head, from where the picture holds only the helmet's top, or inside the trooper. It goes on from there straight up, or, where
+    /// that is held too, up and back behind the trooper and aside, as far as there is room and until it stands
+    /// <see cref="LeastRoom"/> back along the aim, wherever the trooper's head and middle are seen from there inside the picture as
+    /// wide as it grows, off the crosshair, and the picture starts in the open: the trooper then stands low in the picture, its
+    /// head, shoulders and gun seen from above. Where to, from its place.
+    /// </summary>
+    private Vector3 RiseLookingDown(NetworkCharacter trooper, Vector3 lens)
+    {
+        var steep = Scalar.SmoothStep(Scalar.InverseLerp(SteepFrom, SteepTo, -Object.Forward.Y));
+        var shortOf = LeastRoom - Vector3.Dot(Pivot - lens, Object.Forward);
+        if (steep <= 0f || shortOf <= ObstructionDistanceStep)
+            return Vector3.Zero;
+
+        var (back, right) = (-Object.Forward.Flat.Normalized, Object.Right * followSide);
+        foreach (var lean in RisingWays)
+        {
+            var way = (Vector3.Up + back * lean.X + right * lean.Y).Normalized;
+            var gain = Vector3.Dot(way, -Object.Forward);
+            var room = RoomOnTheWayUp(new Ray(lens, way), MathF.Min(shortOf / gain, MostRise)) - ObstructionDistanceStep;
+            foreach (var share in (ReadOnlySpan<float>)[1f, 0.75f, 0.5f, 0.35f])
+            {
+                var rise = room * share;
+                var to = lens + way * (rise * steep);
+                if (rise > LensRoom && IsSeenFromAbove(to, trooper))
+                    return to - lens;
+            }
+        }
+
+        return Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Ways up from where the lens is held looking down, as how far each leans back behind the trooper and aside over its shoulder for
+    /// a metre up, the likeliest first.
+    /// </summary>
+    private static readonly Vector2[] RisingWays = [new(0f, 0f), new(1f, 1f), new(2f, 1f), new(1f, -1f), new(2f, -1f), new(2f, 0f)];
+
+    /// <summary>In metres a second: looking down, the lens rises and comes back no faster, a little less than reads as a jump.</summary>
+    private const float RisingPace = 12f;
+
+    /// <summary>In metres: looking down, the lens rises at most so far from where it is held.</summary>
+    private const float MostRise = 2f;
+
+    /// <summary>
+    /// How far along the ray a ball round the lens goes before it touches a solid or the map's edge. What is drawn outside the solids
+    /// it passes, as it rises out of the arms of a cactus that hold it at the trooper's head: only where it stops keeps clear of that.
+    /// </summary>
+    private float RoomOnTheWayUp(Ray ray, float length)
+    {
+        var reach = PhysicsWorld.SphereCast(ray, LensClearance, out var hit, length, LayerMask, hitsTriggers: false) ? hit.Distance : length;
+        if (PhysicsWorld.Raycast(ray, out hit, reach + LensClearance, WithTheEdge, hitsTriggers: false))
+            reach = MathF.Min(reach, hit.Distance - LensClearance);
+        return MathF.Max(reach, 0f);
+    }
+
+    /// <summary>
+    /// Whether, from a lens over the trooper, its head and middle are seen past what is solid or drawn, the top of its head, its hips
+    /// and its shoulders stand inside the picture as wide as it grows, the crosshair passes clear of the helmet, the lens is outside
+    /// the trooper and clear of what is drawn, and the picture starts in the open with nothing right in front of it.
+    /// </summary>
+    private bool IsSeenFromAbove(Vector3 lens, NetworkCharacter trooper)
+    {
+        if (FromMiddleLine(trooper, lens) < OutsideTheBody + LensClearance || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox, asDrawn: true)
+            || LensHull.Current is not { } hull)
+            return false;
+
+        var drawn = new List<Bounds>();
+        hull.Gather(new Bounds(lens, lens).Grow(LensClearance), drawn);
+        if (drawn.Count > 0)
+            return false;
+
+        var edge = WidestTangent * (1f - 2f * FrameMargin);
+        foreach (var point in Figure(trooper))
+        {
+            var local = Object.DirectionToLocal(point - lens);
+            if (local.Z <= Camera.Near || MathF.Abs(local.X / local.Z) > edge * Camera.Aspect || MathF.Abs(local.Y / local.Z) > edge)
+                return false;
+        }
+
+        var common = trooper.CharacterCommon;
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position])
+        {
+            var way = new Ray(lens, point - lens);
+            var length = Vector3.Distance(point, lens);
+            if (hull.Raycast(way, length, out _) || PhysicsWorld.Raycast(way, out _, length, LayerMask, hitsTriggers: false))
+                return false;
+        }
+
+        return IsOpenAhead(lens) && !CornersInAWall(lens);
     }
 
     /// <summary>
