@@ -1437,6 +1437,8 @@ public sealed class CameraTests
     [InlineData(MapName.TrainStation, -31.6f, 0f, -46.4f, 45f)]
     [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f)]
     [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 22f)]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
     public void LookingUpInATightCornerTheHeadStaysInThePicture(MapName map, float x, float y, float z, float heading, float turn = 0f)
     {
         // In metres along the ground from the head to the lens: from right under the arm about 0.4.
@@ -1453,10 +1455,26 @@ public sealed class CameraTests
             var head = rig.Local.CharacterCommon.HeadHintTransform.Position;
             var seen = camera.WorldToViewport(head);
             var back = (head - lens).Flat.Length();
-            if (seen.Z <= camera.Near || seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f || frame >= 20 && back < LeastBack)
-                faults.Add($"the head at {seen:0.00} in the picture, the lens {back:0.00} back from it at {lens:0.00}, frame {frame}");
+            var fault = frame < 20 ? null : HeldFrameFault(rig);
+            if (seen.Z <= camera.Near || seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f || frame >= 20 && back < LeastBack || fault is not null)
+                faults.Add($"the head at {seen:0.00} in the picture, the lens {back:0.00} back from it at {lens:0.00}, {fault ?? "framed"}, frame {frame}");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+
+        // Seen from behind and below, the whole trooper: its hips in the picture too, solid, and nothing between it and the start.
+        static string? HeldFrameFault(BattleRig rig)
+        {
+            var camera = rig.Camera.Camera;
+            var hips = camera.WorldToViewport(rig.Local.Object.Position + Vector3.Up * 0.95f);
+            if (hips.Z <= camera.Near || hips.X is < 0f or > 1f || hips.Y is < 0f or > 1f)
+                return $"the hips at {hips:0.00}";
+            if (PictureCorners(camera).Any(corner => PhysicsWorld.OverlapSphere(corner, 0.001f, GameLayers.Scenery).Count > 0))
+                return "the picture starts in a wall";
+            var common = rig.Local.CharacterCommon;
+            if (new[] { common.HeadHintTransform.Position, common.BodyHintTransform.Position }.Any(point => PhysicsWorld.Linecast(camera.SightFrom(point), point, out _, GameLayers.Scenery, hitsTriggers: false)))
+                return "hidden";
+            return common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough) ? "glass" : null;
+        }
     }
 }

@@ -127,7 +127,7 @@ public sealed partial class OrbitCamera
         Plane? overhead = null;
         var trooper = bodyClearance >= BodyClearance ? followed.GetInParents<NetworkCharacter>() : null;
         var place = lens;
-        var sink = trooper is not null && plane is null ? SinkLookingUp(trooper, lens) : Vector3.Zero;
+        var (sink, across) = trooper is not null && plane is null ? SinkLookingUp(trooper, lens) : (Vector3.Zero, null);
         if (trooper is not null && plane is null && Object.Forward.Y < 0f)
         {
             // Looking down, the lens rises at a pace, so that the tilt carries it up without a jump.
@@ -140,7 +140,15 @@ public sealed partial class OrbitCamera
         if (settledSink.Length() < ObstructionDistanceStep / 10f)
             settledSink = Vector3.Zero;
         lens += settledSink;
-        if (trooper is not null)
+
+        // Across a corner the sink itself goes through the face; on the way back the picture starts on it as long as the lens stands past it.
+        if (across is not null)
+            sinkFace = across;
+        else if (sinkFace is { } crossed && (settledSink == Vector3.Zero || Plane.DotCoordinate(crossed, lens) >= 0f))
+            sinkFace = null;
+        if (plane is null && sinkFace is not null)
+            overhead = sinkFace;
+        else if (trooper is not null)
         {
             var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
             var (topDepth, hipsDepth) = (Vector3.Dot(top - lens, Object.Forward), Vector3.Dot(hips - lens, Object.Forward));
@@ -220,6 +228,12 @@ public sealed partial class OrbitCamera
     /// <summary>Where the lens stands from its place, below it, where it sank looking steeply up.</summary>
     private Vector3 settledSink;
 
+    /// <summary>The face that the picture starts on where the lens sank through it across a corner, while it stands past it.</summary>
+    private Plane? sinkFace;
+
+    /// <summary>In metres: across a corner, the lens goes through the one wall, aside in it and down by steps of so much, each so far at most.</summary>
+    private const float AcrossStep = 0.1f, MostAcross = 0.8f;
+
     /// <summary>
     /// Looking steeply up with the back to a wall, the way back from the point that the lens turns about runs down along the wall's
     /// foot, and what is drawn on it, a plinth, a sill's moulding or a railing's base, holds the lens short, up by the trooper's
@@ -227,14 +241,17 @@ public sealed partial class OrbitCamera
     /// holds it so. Where the lens, further down as the solids leave it, back along the aim or, where the wall holds it even there,
     /// straight down along the wall, then goes up through the wall's face and shows the trooper from behind, it sinks so far first:
     /// from low down, the way up goes far enough back before the hips leave the picture. Where that way, seen aslant, would leave
-    /// the hips just short of the face, the lens sinks as near the face as the solids let it. Where to, from its place; nowhere else.
+    /// the hips just short of the face, the lens sinks as near the face as the solids let it. In a corner too tight for either, the
+    /// way up crosses both walls: the lens goes from the corner's edge through the one wall along the other's face, and low behind
+    /// the trooper inside it, the picture starting on the face that it went through (<see cref="AcrossTheCorner"/>). Where to, from its place, and the face that the picture
+    /// then starts on where the sink itself goes through it; nowhere else.
     /// </summary>
-    private Vector3 SinkLookingUp(NetworkCharacter trooper, Vector3 lens)
+    private (Vector3 Sink, Plane? Across) SinkLookingUp(NetworkCharacter trooper, Vector3 lens)
     {
         var steep = Scalar.SmoothStep(Scalar.InverseLerp(SteepFrom, SteepTo, Object.Forward.Y));
         var room = DefaultDistance - Vector3.Dot(Pivot - lens, Object.Forward);
         if (steep <= 0f || room <= ObstructionDistanceStep)
-            return Vector3.Zero;
+            return (Vector3.Zero, null);
 
         foreach (var way in (ReadOnlySpan<Vector3>)[-Object.Forward, Vector3.Down])
         {
@@ -260,13 +277,87 @@ public sealed partial class OrbitCamera
                 var from = deep + toward * near;
                 var through = MostThatIsClear(from, Scalar.Clamp(HipsKeptIn(trooper, from), 0f, raise), face, trooper, isOverhead: true);
                 if (Plane.DotCoordinate(face, from + Object.Up * through) < 0f)
-                    return from - lens;
+                    return (from - lens, null);
             }
 
-            break;
+            return AcrossTheCorner(trooper, deep, face) is (var place, var cut) ? (place - lens, cut) : (Vector3.Zero, null);
         }
 
-        return Vector3.Zero;
+        return (Vector3.Zero, null);
+    }
+
+    /// <summary>
+    /// Looking steeply up with the back in a corner, from where the lens has sunk to the corner's edge: the way up there runs into
+    /// the edge, through both walls, and the picture can start on one face only. Along the one wall's face through the other wall,
+    /// then inside that wall away from the first face and down towards the floor, the lens stands low behind the trooper and a little
+    /// aside, in front of the one face and behind the other, from where the whole trooper is seen from behind and below, off the
+    /// crosshair, past the face that the picture starts on and with the picture starting in the open. Either wall may be the one that
+    /// it goes through. Where the lens stands, and the face; none where no such place is found.
+    /// </summary>
+    private (Vector3 Lens, Plane Face)? AcrossTheCorner(NetworkCharacter trooper, Vector3 deep, Plane overhead)
+    {
+        var along = Object.Up - overhead.Normal * Vector3.Dot(Object.Up, overhead.Normal);
+        if (along.LengthSquared() < 1e-4f || FaceAlong(new Ray(deep, along.Normalized), MostAcross, trooper) is not { } other)
+            return null;
+
+        (Vector3 Lens, Plane Face)? best = null;
+        var least = float.MaxValue;
+        var floor = trooper.Object.Position.Y;
+        foreach (var (through, beside) in (ReadOnlySpan<(Plane, Plane)>)[(overhead, other), (other, overhead)])
+        {
+            // Into the one wall along the other's face, and away from that face along the first, where the picture's side that
+            // looks across the corner would start inside the other wall.
+            var (way, away) = (-through.Normal + beside.Normal * Vector3.Dot(through.Normal, beside.Normal), beside.Normal - through.Normal * Vector3.Dot(beside.Normal, through.Normal));
+            if (way.LengthSquared() < 1e-4f || away.LengthSquared() < 1e-4f)
+                continue;
+
+            (way, away) = (way.Normalized, away.Normalized);
+            var reach = Clear(new Ray(deep, way), MostAcross, through);
+            for (var gone = AcrossStep; gone <= reach; gone += AcrossStep)
+            {
+                var inside = deep + way * gone;
+                for (var aside = 0f; aside <= MostAcross; aside += AcrossStep)
+                {
+                    for (var down = 0f; down <= inside.Y - floor; down += AcrossStep)
+                    {
+                        var lens = inside + away * aside + Vector3.Down * down;
+                        // The place that frames the trooper with the most room round it, and so least huge.
+                        if (Plane.DotCoordinate(through, lens) >= 0f || FromMiddleLine(trooper, lens) < OutsideTheBody + LensClearance
+                            || FillFromAcross(trooper, lens) is not (<= 1f and var fill) || fill >= least)
+                            continue;
+
+                        var (path, length) = (lens - inside, Vector3.Distance(lens, inside));
+                        if (Clear(new Ray(inside, path), length, through) < length - ObstructionDistanceStep
+                            || !IsSettledClear(deep, lens, through, trooper, isOverhead: true) || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox, asDrawn: true))
+                            continue;
+
+                        (best, least) = ((lens, through), fill);
+                    }
+                }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// How far from there the trooper's head, hips and shoulders reach out from the picture's middle, as a share of the way to its
+    /// margins: up to 1 they are inside; infinite where one is behind the lens.
+    /// </summary>
+    private float FillFromAcross(NetworkCharacter trooper, Vector3 lens)
+    {
+        var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
+        var fill = 0f;
+        foreach (var point in Figure(trooper))
+        {
+            var to = point - lens;
+            var depth = Vector3.Dot(to, Object.Forward);
+            if (depth <= Camera.Near)
+                return float.PositiveInfinity;
+            fill = MathF.Max(fill, MathF.Max(MathF.Abs(Vector3.Dot(to, Object.Up)) / (edge * depth), MathF.Abs(Vector3.Dot(to, Object.Right)) / (edge * Camera.Aspect * depth)));
+        }
+
+        return fill;
     }
 
     /// <summary>
@@ -369,11 +460,13 @@ public sealed partial class OrbitCamera
     /// through. The face is moved a little into its wall, or out to what is drawn out of it on the way. The map's edge is such a face
     /// too, where the trooper stands with its back to it.
     /// </summary>
-    private Plane? FaceOverhead(Vector3 lens, float length, NetworkCharacter trooper)
+    private Plane? FaceOverhead(Vector3 lens, float length, NetworkCharacter trooper) => FaceAlong(new Ray(lens, Object.Up), length, trooper);
+
+    /// <summary>As <see cref="FaceOverhead"/>, along any way.</summary>
+    private Plane? FaceAlong(Ray ray, float length, NetworkCharacter trooper)
     {
-        var ray = new Ray(lens, Object.Up);
         if (!PhysicsWorld.Raycast(ray, out var hit, length, WithTheEdge, hitsTriggers: false)
-            || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, Object.Up) >= 0f
+            || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, ray.Direction) >= 0f
             || hit.Collider.Bounds.Size is var size && MathF.Max(size.X, size.Z) <= PostWidth)
             return null;
 

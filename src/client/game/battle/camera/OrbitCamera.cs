@@ -103,7 +103,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         }
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
-        (elsewhere, shown, lastPlace, isMoving, settledDrop, settledAside, settledSink, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, 0f, Vector3.Zero, null, null);
+        (elsewhere, shown, lastPlace, isMoving, settledDrop, settledAside, settledSink, sinkFace, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, 0f, Vector3.Zero, null, null, null);
         (lastFeet, lastLook) = (null, null);
     }
 
