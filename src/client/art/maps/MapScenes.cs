@@ -145,11 +145,15 @@ public static class MapScenes
         owner.AddMesh(model.Structures, isStatic: true);
         owner.AddMesh(model.Ground, isStatic: true).CastsShadows = false;
         owner.Add(new MeshRenderer { Mesh = model.Detail, Material = Detail, IsStatic = true, CastsShadows = false, DrawDistance = DetailDistance });
-        foreach (var (position, rotation, attach) in model.Fixtures)
+        foreach (var fixture in model.Fixtures)
         {
-            var fixture = owner.AddChild("Fixture", position);
-            fixture.Rotation = rotation;
-            attach(fixture);
+            var placed = owner.AddChild("Fixture", fixture.Position);
+            placed.Rotation = fixture.Rotation;
+            fixture.Attach(placed);
+            var glow = fixture.Glow is { } mesh ? owner.AddChild("Glow").AddMesh(mesh) : null;
+            glow?.CastsShadows = false;
+            if (fixture.Room is { } room)
+                placed.Add(new Battle.Fire(room, glow));
         }
     }
 

@@ -1,6 +1,7 @@
 using Corvane.FieldStrike.Client.Art.Maps;
 using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Battle.Transport;
+using Corvane.FieldStrike.Engine.Particles;
 using R3;
 using Corvane.FieldStrike.Rig;
 using static Corvane.FieldStrike.Rig.CameraSight;
@@ -167,7 +168,8 @@ public sealed class CameraTests
     /// trooper, and backing from the vaults' corner towards one of them until a few steps short of it: the lens never stays in a
     /// brazier's flames, which fill the picture with their glow, nor sees the trooper through them, for more than the moment that it
     /// takes to glide out in front. Backing on along its bowl and past it, where no place behind the trooper sees it past the flames,
-    /// the lens still never stands in them.
+    /// the lens still never stands in them, and the flames and what glows with them fade while they stand over the trooper's head or
+    /// middle; elsewhere they burn as they do.
     /// </summary>
     [Fact]
     public void TheLensKeepsOutOfABraziersFlames()
@@ -179,10 +181,11 @@ public sealed class CameraTests
         Assert.NotEmpty(flames);
 
         // The flames rise round an upright line as wide as their room.
-        bool InTheFlames(Vector3 point) => flames.Exists(flame =>
-            point.Y >= flame.Min.Y && point.Y <= flame.Max.Y && (point - flame.Center).Flat.Length() <= flame.Extents.X);
+        static bool InFlames(Bounds flame, Vector3 point) =>
+            point.Y >= flame.Min.Y && point.Y <= flame.Max.Y && (point - flame.Center).Flat.Length() <= flame.Extents.X;
+        bool InTheFlames(Vector3 point) => flames.Exists(flame => InFlames(flame, point));
 
-        var (faults, run) = (new List<string>(), 0);
+        var (faults, run, solid, faded) = (new List<string>(), 0, 0, 0);
         void Judge(string how, bool throughToo)
         {
             var (lens, head) = (rig.Camera.Transform.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
@@ -190,11 +193,31 @@ public sealed class CameraTests
             run = through == default || !throughToo && through != lens ? 0 : run + 1;
             if (run > Moment)
                 faults.Add($"{(through == lens ? "the lens in the flames" : "the trooper seen through the flames")} at {lens:0.00}, {how}");
+
+            // How far each fire is drawn, its flames and what glows with them, against whether it stands over the head or middle.
+            var middle = rig.Local.CharacterCommon.BodyHintTransform.Position;
+            var (over, clear) = (false, false);
+            foreach (var fire in Fire.All)
+            {
+                var seen = MathF.Max(fire.Object.Get<ParticleEmitter>()!.Tint.A, fire.Glow?.Material.Color.A ?? 1f);
+                var isOver = ((Vector3[])[head, middle]).Any(part =>
+                    Enumerable.Range(0, 21).Any(step => InFlames(fire.Room, Vector3.Lerp(lens, part, step / 20f))));
+                over |= isOver && seen > 0.5f;
+                clear |= !isOver && seen < 0.5f;
+            }
+
+            (solid, faded) = (over ? solid + 1 : 0, clear ? faded + 1 : 0);
+            if (solid > Moment)
+                faults.Add($"the flames drawn solid over the trooper at {lens:0.00}, {how}");
+            if (faded > Moment)
+                faults.Add($"the flames faded out of the way at {lens:0.00}, {how}");
         }
 
         // Turning one way or the other, or (no way) backing up, for so many frames, and whether the trooper seen through the flames counts.
         (Vector3, float, float, int, bool)[] rounds = [(new(25.7f, 1.42f, 0f), 180f, 1f, 40, true), (new(25.7f, 1.42f, 0f), 0f, -1f, 40, true),
-            (new(27.6f, 1.4f, -4.1f), 124f, 0f, 20, true), (new(27.6f, 1.4f, -4.1f), 124f, 0f, 70, false)];
+            (new(27.6f, 1.4f, -4.1f), 124f, 0f, 20, true), (new(27.6f, 1.4f, -4.1f), 124f, 0f, 70, false),
+            (new(26.3f, 1.4f, -2.8f), 90f, 0f, 70, false), (new(26.1f, 1.4f, -2.8f), 90f, 1f, 80, false),
+            (new(26.1f, 1.4f, -2.8f), 90f, -1f, 80, false)];
         foreach (var (feet, heading, way, frames, throughToo) in rounds)
         {
             foreach (var pitch in (ReadOnlySpan<float>)[0f, 20f])
@@ -204,7 +227,7 @@ public sealed class CameraTests
                 rig.Host.Run(0.5f);
                 if (way == 0f)
                     rig.Host.Press(Key.S);
-                run = 0;
+                (run, solid, faded) = (0, 0, 0);
                 for (var frame = 0; frame < frames; frame++)
                 {
                     Turn(rig, new Vector2(way * 1.5f, 0f), frames: 1);

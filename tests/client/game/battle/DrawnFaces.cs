@@ -31,13 +31,14 @@ internal sealed class DrawnFaces
     }
 
     /// <summary>
-    /// The map's structures, and with <paramref name="detail"/> also what it draws only near the camera, such as window sills; with
+    /// The map's structures with what glows at its fires, and with <paramref name="detail"/> also what it draws only near the camera, such as window sills; with
     /// <paramref name="structures"/> off, that alone.
     /// </summary>
     public DrawnFaces(MapName map, bool detail = false, bool structures = true)
     {
         var model = MapDraft.Compose(MapCatalog.Get(map));
-        foreach (var mesh in ((Mesh[])[model.Structures, model.Detail]).Where((_, i) => i == 0 ? structures : detail))
+        var glows = model.Fixtures.Select(fixture => fixture.Glow).OfType<Mesh>().Where(_ => structures);
+        foreach (var mesh in ((Mesh[])[model.Structures, model.Detail]).Where((_, i) => i == 0 ? structures : detail).Concat(glows))
         {
             var vertices = mesh.Vertices;
             var indices = mesh.Indices;

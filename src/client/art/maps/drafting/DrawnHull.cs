@@ -34,6 +34,10 @@ internal static class DrawnHull
         foreach (var mesh in (ReadOnlySpan<Mesh>)[model.Structures, model.Detail])
             Mark(grid, solids, near, mesh);
 
+        // And what glows with a fire, which stands out of its hearth as a wall's cornice does.
+        foreach (var glow in model.Fixtures.Select(fixture => fixture.Glow).OfType<Mesh>())
+            Mark(grid, solids, near, glow);
+
         return grid.Boxes();
     }
 

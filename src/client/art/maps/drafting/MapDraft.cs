@@ -52,7 +52,7 @@ internal sealed class MapDraft
             light.Apply(draft.Ground.Build(), isFloor: true),
             light.Apply(draft.Detail.Build(), isFloor: false),
             draft.Solids.All,
-            draft.Fixtures);
+            [.. draft.Fixtures.Select(fixture => fixture.Glow is { } glow ? fixture with { Glow = light.Apply(glow, isFloor: false) } : fixture)]);
     }
 
     /// <summary>Runs once every prop has its solids, for drawing that depends on the neighbours.</summary>

@@ -15,4 +15,7 @@ internal sealed record Fixture(Vector3 Position, Quaternion Rotation, Action<Sce
 {
     /// <summary>Where what it shows flickers and fills the picture from within, such as a fire's flames: the camera keeps out of it.</summary>
     public Bounds? Room { get; init; }
+
+    /// <summary>What glows with it, such as the tongues of fire over a brazier's coals, drawn where it stands in the world.</summary>
+    public Mesh? Glow { get; init; }
 }

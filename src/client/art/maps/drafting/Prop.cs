@@ -219,10 +219,21 @@ internal sealed class Prop
 
     public void Light(Vector3 position, Color color, float range) => Draft.Lamps.Add(new Lamp(ToWorld(position), color, range));
 
-    /// <summary>With <paramref name="isInTheWay"/>, the camera keeps out of where the particles fly, as out of a fire's flames.</summary>
-    public void Emit(Vector3 position, ParticleStyle style, bool isInTheWay = false)
+    /// <summary>
+    /// With <paramref name="isInTheWay"/>, the camera keeps out of where the particles fly, as out of a fire's flames. What
+    /// <paramref name="glowing"/> draws, in the present frame, burns with them, such as the tongues of fire over a brazier's coals.
+    /// </summary>
+    public void Emit(Vector3 position, ParticleStyle style, bool isInTheWay = false, Action<MeshBuilder>? glowing = null)
     {
         AddFixture(position, owner => owner.Add(new ParticleEmitter(style with { Loops = true })));
+        if (glowing is not null)
+        {
+            var builder = new MeshBuilder();
+            using (builder.At(Mesh.Transform))
+                glowing(builder);
+            Draft.Fixtures[^1] = Draft.Fixtures[^1] with { Glow = builder.Build() };
+        }
+
         if (!isInTheWay)
             return;
 

@@ -3,7 +3,8 @@ namespace Corvane.FieldStrike.Client.Battle;
 /// <summary>
 /// Turns team mates to glass while they stand between the lens and what it looks at or the trooper that it follows, or within a step
 /// of the lens anywhere in the picture, since the camera keeps out of walls only; and the trooper that it follows, should the lens
-/// ever come into it. It fades the look that a trooper wears by default, and leaves alone one that a skill has put on.
+/// ever come into it. It fades the look that a trooper wears by default, and leaves alone one that a skill has put on. A fire's
+/// flames fade too while they stand between the lens and that trooper.
 /// </summary>
 public sealed class TeamMateFade
 {
@@ -72,6 +73,7 @@ public sealed class TeamMateFade
             FadeAll(InFrontOf(shown, lens.Position, LayerMask.Of(GameLayers.Ally, GameLayers.Enemy)), except: shown);
         }
 
+        FadeFires(lens.Position, followed is { IsDead: false } ? followed : shown, deltaTime);
         if (followed is { IsDead: false } && FromMiddleLine(followed, lens.Position) < NearestSelf)
         {
             var self = Of(followed);
@@ -87,15 +89,35 @@ public sealed class TeamMateFade
         }
     }
 
-    /// <summary>Gives every faded trooper its look back.</summary>
+    /// <summary>Gives every faded trooper its look back, and every faded fire its flames.</summary>
     public void Clear()
     {
+        foreach (var fire in Fire.All)
+        {
+            fire.FadeTowards(0f, 1f);
+        }
+
         foreach (var fading in fadings)
         {
             fading.Restore();
         }
 
         fadings.Clear();
+    }
+
+    /// <summary>
+    /// A fire's flames fade while the lens stands in them, or they stand between it and the trooper's head or middle; elsewhere they
+    /// burn as they do.
+    /// </summary>
+    private static void FadeFires(Vector3 lens, NetworkCharacter? trooper, float deltaTime)
+    {
+        var common = trooper?.CharacterCommon;
+        foreach (var fire in Fire.All)
+        {
+            var isInTheWay = fire.Holds(lens) || common is not null
+                && (fire.StandsBetween(lens, common.HeadHintTransform.Position) || fire.StandsBetween(lens, common.BodyHintTransform.Position));
+            fire.FadeTowards(isInTheWay ? 1f : 0f, FadeSpeed * deltaTime);
+        }
     }
 
     private void FadeAll(List<Collider> colliders, NetworkCharacter? except = null)

@@ -215,15 +215,13 @@ internal static class Citadel
             [new(0.55f, 0f), new(0.3f, 0.3f), new(0.28f, 0.85f), new(0.66f, 1.2f), new(0.66f, 1.32f), new(0.5f, 1.32f)],
             p.Paint(0, Granite).Shade(0.85f),
             6);
-        using (p.Mesh.With(glow: 1f))
+        p.Emit(new(0f, 1.5f, 0f), Fire(flame), isInTheWay: true, glowing: glow =>
         {
-            p.Mesh.Disc(new(0f, 1.3f, 0f), 0.52f, flame.Shade(0.7f), sides: 6);
+            using var alight = glow.With(glow: 1f);
+            glow.Disc(new(0f, 1.3f, 0f), 0.52f, flame.Shade(0.7f), sides: 6);
             for (var i = 0; i < 4; i++)
-                p.Mesh.Spire(
-                    new(p.Spread(0.2f), 1.3f, p.Spread(0.2f)), 0.2f, p.Range(0.35f, 0.65f), Color.Lerp(flame, Color.Yellow, i * 0.15f));
-        }
-
-        p.Emit(new(0f, 1.5f, 0f), Fire(flame), isInTheWay: true);
+                glow.Spire(new(p.Spread(0.2f), 1.3f, p.Spread(0.2f)), 0.2f, p.Range(0.35f, 0.65f), Color.Lerp(flame, Color.Yellow, i * 0.15f));
+        });
         if (p.Has("lit"))
             p.Light(new(0f, 2f, 0f), flame, 7f);
     }
