@@ -591,16 +591,19 @@ public sealed class CameraTests
     /// With the back to a lamp post on the piazza and on the lower street, turned 45° to the right and along the post on the right,
     /// from having backed up to it, turned the other way or stood there, at sixty and at twenty frames a second: the post stands
     /// between the lens and the trooper, and the lens went to a place over the other shoulder close behind it, where, come down to
-    /// hold the hips, the crosshair's line met the square shoulders that stand out of the round body. Once the lens has settled, in
-    /// every frame the line passes beside the trooper as it is drawn and posed, its head, shoulders and arms, by a little more than
-    /// the crosshair's middle.
+    /// hold the hips, the crosshair's line met the square shoulders that stand out of the round body: with a trooper whose pack
+    /// reaches up to the line from there, and with the one a new player starts with, whose shoulders the line meets only once the
+    /// lens has come down. Once the lens has settled, in every frame the line passes beside the trooper as it is drawn and posed,
+    /// its head, shoulders and arms, by a little more than the crosshair's middle.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f)]
-    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f)]
-    public void BesideALampPostTheCrosshairMissesTheDrawnShoulders(MapName map, float x, float y, float z, float heading)
+    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f, TrooperClass.Brakka)]
+    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f, TrooperClass.Brakka)]
+    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f, TrooperClass.Nameless)]
+    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f, TrooperClass.Nameless)]
+    public void BesideALampPostTheCrosshairMissesTheDrawnShoulders(MapName map, float x, float y, float z, float heading, TrooperClass trooper)
     {
-        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        using var rig = BattleRig.Start(new BattleSetup(Map: map, Trooper: trooper));
         var spot = new Vector3(x, y, z);
         var faults = new List<string>();
         var frames = 0;

@@ -150,18 +150,7 @@ public sealed partial class OrbitCamera
             overhead = sinkFace;
         else if (trooper is not null)
         {
-            var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
-            var (topDepth, hipsDepth) = (Vector3.Dot(top - lens, Object.Forward), Vector3.Dot(hips - lens, Object.Forward));
-            // Looking up, the way down along the picture's up leads in under the trooper, towards what it stands on.
-            if (MathF.Min(topDepth, hipsDepth) > Camera.Near && Object.Forward.Y < MostUpToComeDown)
-            {
-                var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
-                var (high, low) = (Vector3.Dot(top - lens, Object.Up) / topDepth, Vector3.Dot(hips - lens, Object.Up) / hipsDepth);
-                var (least, most) = (-edge - low, edge - high);
-                var shift = least <= most ? MathF.Max(least, 0f) : (least + most) / 2f;
-                wanted = Scalar.Clamp(-shift * hipsDepth, -MostDrop, 0f);
-            }
-
+            wanted = DropForTheHips(trooper, lens);
             if (LookingUp(trooper, lens) is var raise && raise > 0f)
                 wanted = raise;
             else if (LookingDown(lens) is var lift && lift > 0f)
@@ -203,6 +192,25 @@ public sealed partial class OrbitCamera
             settledAside = step == 2 ? 0f : settledAside * (step == 0 ? 2f / 3f : 1f / 2f);
         if (trooper is null || MathF.Abs(settledAside) < ObstructionDistanceStep / 10f)
             settledAside = 0f;
+    }
+
+    /// <summary>
+    /// How far along the picture's up the lens comes down from there, once it has settled, to bring the trooper's hips inside the
+    /// bottom of the picture, or its middle to the picture's middle where it cannot be held whole; 0 looking up, where the way down
+    /// leads in under the trooper, towards what it stands on.
+    /// </summary>
+    private float DropForTheHips(NetworkCharacter trooper, Vector3 lens)
+    {
+        var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
+        var (topDepth, hipsDepth) = (Vector3.Dot(top - lens, Object.Forward), Vector3.Dot(hips - lens, Object.Forward));
+        if (MathF.Min(topDepth, hipsDepth) <= Camera.Near || Object.Forward.Y >= MostUpToComeDown)
+            return 0f;
+
+        var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
+        var (high, low) = (Vector3.Dot(top - lens, Object.Up) / topDepth, Vector3.Dot(hips - lens, Object.Up) / hipsDepth);
+        var (least, most) = (-edge - low, edge - high);
+        var shift = least <= most ? MathF.Max(least, 0f) : (least + most) / 2f;
+        return Scalar.Clamp(-shift * hipsDepth, -MostDrop, 0f);
     }
 
     /// <summary>In metres: the crosshair's line passes the helmet as drawn by this much more, so that the crosshair's ring stays off it.</summary>
