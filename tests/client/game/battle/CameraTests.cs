@@ -589,12 +589,13 @@ public sealed class CameraTests
 
     /// <summary>
     /// With the back to a lamp post on the piazza and on the lower street, turned 45° to the right and along the post on the right,
-    /// from having backed up to it, turned the other way or stood there, at sixty and at twenty frames a second: the post stands
-    /// between the lens and the trooper, and the lens went to a place over the other shoulder close behind it, where, come down to
-    /// hold the hips, the crosshair's line met the square shoulders that stand out of the round body: with a trooper whose pack
-    /// reaches up to the line from there, and with the one a new player starts with, whose shoulders the line meets only once the
-    /// lens has come down. Once the lens has settled, in every frame the line passes beside the trooper as it is drawn and posed,
-    /// its head, shoulders and arms, by a little more than the crosshair's middle.
+    /// from having backed up to it, turned the other way or stood there, at sixty, twenty and ten frames a second, the last as slow
+    /// as a window drawn in software: the post stands between the lens and the trooper, and the lens went to a place over the other
+    /// shoulder close behind it, where, come down to hold the hips, the crosshair's line met the square shoulders that stand out of
+    /// the round body: with a trooper whose pack reaches up to the line from there, and with the one a new player starts with, whose
+    /// shoulders the line meets only once the lens has come down, as it has within a second of the turn in a slow window. With the
+    /// look held a second, in every frame the line passes beside the trooper as it is drawn and posed, its head, shoulders and arms,
+    /// by a little more than the crosshair's middle.
     /// </summary>
     [Theory]
     [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f, TrooperClass.Brakka)]
@@ -607,7 +608,7 @@ public sealed class CameraTests
         var spot = new Vector3(x, y, z);
         var faults = new List<string>();
         var frames = 0;
-        foreach (var frameTime in (ReadOnlySpan<float>)[1f / 60f, 1f / 20f])
+        foreach (var frameTime in (ReadOnlySpan<float>)[1f / 60f, 1f / 20f, 1f / 10f])
         {
             foreach (var from in (ReadOnlySpan<string>)["backed in", "turned left", "standing"])
             {
@@ -630,7 +631,7 @@ public sealed class CameraTests
                     }
 
                     Turn(rig, new Vector2(turn - Scalar.AngleBetween(heading, rig.Camera.Transform.Angles.Y), 0f), frames: 1);
-                    rig.Host.Run(0.5f, frameTime);
+                    rig.Host.Run(1f, frameTime);
                     for (var frame = 0; frame < 15; frame++, frames++)
                     {
                         rig.Host.Step(frameTime);
