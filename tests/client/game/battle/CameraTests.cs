@@ -663,20 +663,28 @@ public sealed class CameraTests
 
     /// <summary>
     /// Tucked in behind the town's last cactus and turned to look along the house on the left, where the walls leave the lens a place
-    /// only aside of the trooper, from which it comes down to bring the hips into the picture: once the look is held, the crosshair's
-    /// line passes beside the helmet as drawn, which reaches a little past the head's box, with room for the crosshair's ring, and
-    /// misses the body.
+    /// only aside of the trooper, from which it comes down to bring the hips into the picture; and backed into the corner between the
+    /// tomb, the green-fire brazier and the railings and turned towards the railings on the right, where they hold the point that the
+    /// lens follows near the trooper's middle, the point rises over the head and the lens comes down again behind it: once the look
+    /// is held, the crosshair's line passes beside or over the helmet as drawn, which reaches a little past the head's box, with room
+    /// for the crosshair's ring, and misses the body.
     /// </summary>
-    [Fact]
-    public void TurnedAlongAWallTheCrosshairPassesBesideTheHelmet()
+    [Theory]
+    [InlineData(MapName.Mexico, -29.3f, 0.02f, -41.9f, 45f, 5, new[] { -90f })]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 18, new[] { -45f, 45f, 45f })]
+    public void TurnedAlongAWallTheCrosshairPassesClearOfTheHelmet(MapName map, float x, float y, float z, float heading, int frames, float[] turns)
     {
         // In metres past the head's box: the helmet as drawn, and then the crosshair's ring.
         const float HelmetAndRing = 0.05f + 0.05f;
-        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Mexico));
-        rig.Teleport(new Vector3(-29.3f, 0.02f, -41.9f), 45f);
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
         rig.Host.Run(0.3f);
-        Turn(rig, new Vector2(-90f, 0f), frames: 5);
-        rig.Host.Run(1f);
+        foreach (var turn in turns)
+        {
+            Turn(rig, new Vector2(turn, 0f), frames);
+            rig.Host.Run(1f);
+        }
+
         var faults = new List<string>();
         for (var frame = 0; frame < 30; frame++)
         {
