@@ -589,22 +589,26 @@ public sealed class CameraTests
 
     /// <summary>
     /// With the back to a lamp post on the piazza and on the lower street, turned 45° to the right and along the post on the right,
-    /// from having backed up to it, turned the other way or stood there, at sixty and at twenty frames a second: the post stands
-    /// between the lens and the trooper, and the lens went to a place over the other shoulder close behind it, where, come down to
-    /// hold the hips, the crosshair's line met the square shoulders that stand out of the round body. Once the lens has settled, in
-    /// every frame the line passes beside the trooper as it is drawn and posed, its head, shoulders and arms, by a little more than
-    /// the crosshair's middle.
+    /// from having backed up to it, turned the other way or stood there, at sixty, twenty and ten frames a second, the last as slow
+    /// as a window drawn in software: the post stands between the lens and the trooper, and the lens went to a place over the other
+    /// shoulder close behind it, where, come down to hold the hips, the crosshair's line met the square shoulders that stand out of
+    /// the round body: with a trooper whose pack reaches up to the line from there, and with the one a new player starts with, whose
+    /// shoulders the line meets only once the lens has come down, as it has within a second of the turn in a slow window. With the
+    /// look held a second, in every frame the line passes beside the trooper as it is drawn and posed, its head, shoulders and arms,
+    /// by a little more than the crosshair's middle.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f)]
-    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f)]
-    public void BesideALampPostTheCrosshairMissesTheDrawnShoulders(MapName map, float x, float y, float z, float heading)
+    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f, TrooperClass.Brakka)]
+    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f, TrooperClass.Brakka)]
+    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f, TrooperClass.Nameless)]
+    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f, TrooperClass.Nameless)]
+    public void BesideALampPostTheCrosshairMissesTheDrawnShoulders(MapName map, float x, float y, float z, float heading, TrooperClass trooper)
     {
-        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        using var rig = BattleRig.Start(new BattleSetup(Map: map, Trooper: trooper));
         var spot = new Vector3(x, y, z);
         var faults = new List<string>();
         var frames = 0;
-        foreach (var frameTime in (ReadOnlySpan<float>)[1f / 60f, 1f / 20f])
+        foreach (var frameTime in (ReadOnlySpan<float>)[1f / 60f, 1f / 20f, 1f / 10f])
         {
             foreach (var from in (ReadOnlySpan<string>)["backed in", "turned left", "standing"])
             {
@@ -627,7 +631,7 @@ public sealed class CameraTests
                     }
 
                     Turn(rig, new Vector2(turn - Scalar.AngleBetween(heading, rig.Camera.Transform.Angles.Y), 0f), frames: 1);
-                    rig.Host.Run(0.5f, frameTime);
+                    rig.Host.Run(1f, frameTime);
                     for (var frame = 0; frame < 15; frame++, frames++)
                     {
                         rig.Host.Step(frameTime);
@@ -659,20 +663,28 @@ public sealed class CameraTests
 
     /// <summary>
     /// Tucked in behind the town's last cactus and turned to look along the house on the left, where the walls leave the lens a place
-    /// only aside of the trooper, from which it comes down to bring the hips into the picture: once the look is held, the crosshair's
-    /// line passes beside the helmet as drawn, which reaches a little past the head's box, with room for the crosshair's ring, and
-    /// misses the body.
+    /// only aside of the trooper, from which it comes down to bring the hips into the picture; and backed into the corner between the
+    /// tomb, the green-fire brazier and the railings and turned towards the railings on the right, where they hold the point that the
+    /// lens follows near the trooper's middle, the point rises over the head and the lens comes down again behind it: once the look
+    /// is held, the crosshair's line passes beside or over the helmet as drawn, which reaches a little past the head's box, with room
+    /// for the crosshair's ring, and misses the body.
     /// </summary>
-    [Fact]
-    public void TurnedAlongAWallTheCrosshairPassesBesideTheHelmet()
+    [Theory]
+    [InlineData(MapName.Mexico, -29.3f, 0.02f, -41.9f, 45f, 5, new[] { -90f })]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 18, new[] { -45f, 45f, 45f })]
+    public void TurnedAlongAWallTheCrosshairPassesClearOfTheHelmet(MapName map, float x, float y, float z, float heading, int frames, float[] turns)
     {
         // In metres past the head's box: the helmet as drawn, and then the crosshair's ring.
         const float HelmetAndRing = 0.05f + 0.05f;
-        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Mexico));
-        rig.Teleport(new Vector3(-29.3f, 0.02f, -41.9f), 45f);
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
         rig.Host.Run(0.3f);
-        Turn(rig, new Vector2(-90f, 0f), frames: 5);
-        rig.Host.Run(1f);
+        foreach (var turn in turns)
+        {
+            Turn(rig, new Vector2(turn, 0f), frames);
+            rig.Host.Run(1f);
+        }
+
         var faults = new List<string>();
         for (var frame = 0; frame < 30; frame++)
         {

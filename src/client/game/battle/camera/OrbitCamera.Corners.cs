@@ -117,8 +117,9 @@ public sealed partial class OrbitCamera
     /// straight back through a single wall, from where the trooper is seen: the lens then stands further aside, in the open or behind
     /// one wall only, whose face the picture starts on, wherever the whole picture starts in the open and the trooper is seen in it,
     /// off the crosshair. Where only a post stands between the trooper and where the walls leave the lens, a place is taken only if
-    /// the crosshair also misses the trooper as it is drawn and posed from there, its square shoulders too: the lens otherwise sees
-    /// past the post. Where there is no such place, it stays where the walls leave it.
+    /// the crosshair also misses the trooper as it is drawn and posed from there, its square shoulders too, and from where the lens
+    /// comes down to from there to bring the hips into the picture: the lens otherwise sees past the post. Where there is no such
+    /// place, it stays where the walls leave it.
     /// </summary>
     private void LookFromElsewhere(Vector3 shoulder, float deltaTime)
     {
@@ -517,7 +518,15 @@ public sealed partial class OrbitCamera
         if (!isSeen || !pastPosts && IsBehindAPost(lens, plane, common.BodyHintTransform.Position))
             return false;
 
-        return !IsOnTheCrosshair(lens, trooper, asDrawn: clearOfTheFigure);
+        if (IsOnTheCrosshair(lens, trooper, asDrawn: clearOfTheFigure))
+            return false;
+
+        // The lens comes down from a place to bring the hips into the picture, and the line with it onto the shoulders: clear of the
+        // figure from there, and on the way down, too.
+        if (!clearOfTheFigure || DropForTheHips(trooper, lens) is not (< 0f and var drop))
+            return true;
+
+        return !IsOnTheCrosshair(lens + Object.Up * (drop / 2f), trooper, asDrawn: true) && !IsOnTheCrosshair(lens + Object.Up * drop, trooper, asDrawn: true);
     }
 
     /// <summary>In metres across: a solid no wider than this is a post, a pillar or a trunk, which a lens passes beside.</summary>

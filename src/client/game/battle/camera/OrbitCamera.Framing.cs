@@ -150,18 +150,7 @@ public sealed partial class OrbitCamera
             overhead = sinkFace;
         else if (trooper is not null)
         {
-            var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
-            var (topDepth, hipsDepth) = (Vector3.Dot(top - lens, Object.Forward), Vector3.Dot(hips - lens, Object.Forward));
-            // Looking up, the way down along the picture's up leads in under the trooper, towards what it stands on.
-            if (MathF.Min(topDepth, hipsDepth) > Camera.Near && Object.Forward.Y < MostUpToComeDown)
-            {
-                var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
-                var (high, low) = (Vector3.Dot(top - lens, Object.Up) / topDepth, Vector3.Dot(hips - lens, Object.Up) / hipsDepth);
-                var (least, most) = (-edge - low, edge - high);
-                var shift = least <= most ? MathF.Max(least, 0f) : (least + most) / 2f;
-                wanted = Scalar.Clamp(-shift * hipsDepth, -MostDrop, 0f);
-            }
-
+            wanted = DropForTheHips(trooper, lens);
             if (LookingUp(trooper, lens) is var raise && raise > 0f)
                 wanted = raise;
             else if (LookingDown(lens) is var lift && lift > 0f)
@@ -174,8 +163,13 @@ public sealed partial class OrbitCamera
             if (raise > 0f && (plane ?? overhead) is not null)
                 wanted = Scalar.Clamp(HipsKeptIn(trooper, lens), 0f, wanted);
 
-            // Towards where it may stand, so that it seldom has to come back at once.
+            // Towards where it may stand, so that it seldom has to come back at once. Coming down behind the head, it aims no lower
+            // than keeps the crosshair's ring over the helmet, where the hips still fit from there in the picture as wide as the walls
+            // let it grow; it eases up there, not at once.
             wanted = MostThatIsClear(lens, wanted, plane ?? overhead, trooper, overhead is not null);
+            if (wanted < 0f && MostThatIsClear(lens, wanted, plane ?? overhead, trooper, overhead is not null, overTheHelmet: true) is var over
+                && over != wanted && HipsKeptIn(trooper, lens + Object.Up * over, ShownTangent) >= 0f)
+                wanted = over;
         }
 
         // Where the lens leaps from one place to another, it takes its height there at once too, rather than in a second jump.
@@ -205,6 +199,25 @@ public sealed partial class OrbitCamera
             settledAside = 0f;
     }
 
+    /// <summary>
+    /// How far along the picture's up the lens comes down from there, once it has settled, to bring the trooper's hips inside the
+    /// bottom of the picture, or its middle to the picture's middle where it cannot be held whole; 0 looking up, where the way down
+    /// leads in under the trooper, towards what it stands on.
+    /// </summary>
+    private float DropForTheHips(NetworkCharacter trooper, Vector3 lens)
+    {
+        var (top, hips) = (trooper.CharacterCommon.HeadHintTransform.Position + Vector3.Up * HelmetOverHint, trooper.Object.Position + Vector3.Up * HipsHeight);
+        var (topDepth, hipsDepth) = (Vector3.Dot(top - lens, Object.Forward), Vector3.Dot(hips - lens, Object.Forward));
+        if (MathF.Min(topDepth, hipsDepth) <= Camera.Near || Object.Forward.Y >= MostUpToComeDown)
+            return 0f;
+
+        var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
+        var (high, low) = (Vector3.Dot(top - lens, Object.Up) / topDepth, Vector3.Dot(hips - lens, Object.Up) / hipsDepth);
+        var (least, most) = (-edge - low, edge - high);
+        var shift = least <= most ? MathF.Max(least, 0f) : (least + most) / 2f;
+        return Scalar.Clamp(-shift * hipsDepth, -MostDrop, 0f);
+    }
+
     /// <summary>In metres: the crosshair's line passes the helmet as drawn by this much more, so that the crosshair's ring stays off it.</summary>
     private const float RingPastTheHelmet = 0.08f;
 
@@ -223,6 +236,19 @@ public sealed partial class OrbitCamera
             return 0f;
 
         return aside - MathF.Sign(aside) * MathF.Sqrt(clear * clear - up * up);
+    }
+
+    /// <summary>
+    /// Whether the crosshair's line passes over the head's box, straight over it, nearer than the helmet as drawn and the crosshair's
+    /// ring: there the lens cannot go aside of the head as it does beside it, and a lens come down behind the head puts the ring on the
+    /// helmet's top.
+    /// </summary>
+    private bool IsRightOverTheHelmet(Vector3 lens, NetworkCharacter trooper)
+    {
+        var head = trooper.AimAssistantTarget.HeadCollider.Bounds;
+        var to = head.Center - lens;
+        var (aside, below, box) = (Vector3.Dot(to, Object.Right), -Vector3.Dot(to, Object.Up), head.Size.X / 2f);
+        return Vector3.Dot(to, Object.Forward) > 0f && MathF.Abs(aside) < box && below > 0f && below < box + HelmetPastTheBox + RingPastTheHelmet;
     }
 
     /// <summary>Where the lens stands from its place, below it, where it sank looking steeply up.</summary>
@@ -515,11 +541,11 @@ public sealed partial class OrbitCamera
     /// How far along the picture's up the lens may go and still hold the trooper's hips inside the bottom of the picture as wide as it
     /// grows: behind a wall, it stands no lower than the floor in front, and back there it would look up at them from below.
     /// </summary>
-    private float HipsKeptIn(NetworkCharacter trooper, Vector3 lens)
+    private float HipsKeptIn(NetworkCharacter trooper, Vector3 lens, float? tangent = null)
     {
         var hips = trooper.Object.Position + Vector3.Up * HipsHeight;
         var depth = Vector3.Dot(hips - lens, Object.Forward);
-        return depth > Camera.Near ? (Vector3.Dot(hips - lens, Object.Up) / depth + WidestTangent * (1f - 2f * FrameMargin)) * depth : 0f;
+        return depth > Camera.Near ? (Vector3.Dot(hips - lens, Object.Up) / depth + (tangent ?? WidestTangent) * (1f - 2f * FrameMargin)) * depth : 0f;
     }
 
     /// <summary>In metres along the picture's bottom edge: looking down, what the lens stands over keeps this far from it.</summary>
@@ -556,11 +582,12 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>As much of the way along the picture's up as the lens may go.</summary>
-    private float MostThatIsClear(Vector3 lens, float along, Plane? plane, NetworkCharacter? trooper, bool isOverhead = false)
+    private float MostThatIsClear(Vector3 lens, float along, Plane? plane, NetworkCharacter? trooper, bool isOverhead = false, bool overTheHelmet = false)
     {
         for (var share = 1f; along != 0f && share > 0.05f; share -= 0.1f)
         {
-            if (IsSettledClear(lens, lens + Object.Up * (along * share), plane, trooper, isOverhead))
+            if (IsSettledClear(lens, lens + Object.Up * (along * share), plane, trooper, isOverhead)
+                && !(overTheHelmet && trooper is not null && IsRightOverTheHelmet(lens + Object.Up * (along * share), trooper)))
                 return along * share;
         }
 
