@@ -1462,11 +1462,13 @@ public sealed class CameraTests
 
     /// <summary>
     /// Looking up to the limit with the back in a corner, where the floor and both walls leave the lens no room behind the trooper:
-    /// TrainStation's corner of the west railings and the cutting's wall, and the Cemetery's corner by the green brazier, whose
+    /// TrainStation's corner of the west railings and the cutting's wall, the Cemetery's corner by the green brazier, whose
     /// railings stand on the map's edge, held into the corner and turned a little to the right, where the way up crosses the wall
-    /// aslant. The lens stays under the trooper's arm, where the head is in the picture, and does not rise behind it with the bowed
-    /// head's clearance; once the look is held, it stands low and back through the wall behind, so that the trooper is seen from
-    /// behind and below rather than as a raised arm and shoulder from right under it.
+    /// aslant, the two corners of the Cemetery's east railings by a vault on the raised avenue and at the foot of the avenue's wall,
+    /// and Peru's corner by the rope bridge, where its rail holds the lens in the trooper's head. The lens stays under the trooper's
+    /// arm, where the head is in the picture, and does not rise behind it with the bowed head's clearance; once the look is held, it
+    /// stands low and back through a wall, so that the trooper is seen from behind and below rather than as a raised arm and
+    /// shoulder from right under it, with the crosshair beside it as it is drawn, off its back and pack.
     /// </summary>
     [Theory]
     [InlineData(MapName.TrainStation, -31.6f, 0f, -46.4f, 45f)]
@@ -1474,6 +1476,9 @@ public sealed class CameraTests
     [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 22f)]
     [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
     [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
+    [InlineData(MapName.Cemetery, 29.58f, 1.42f, -11.58f, 315f)]
+    [InlineData(MapName.Cemetery, 29.58f, 0f, -19.42f, 225f)]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f)]
     public void LookingUpInATightCornerTheHeadStaysInThePicture(MapName map, float x, float y, float z, float heading, float turn = 0f)
     {
         // In metres along the ground from the head to the lens: from right under the arm about 0.4.
@@ -1509,6 +1514,9 @@ public sealed class CameraTests
             var common = rig.Local.CharacterCommon;
             if (new[] { common.HeadHintTransform.Position, common.BodyHintTransform.Position }.Any(point => PhysicsWorld.Linecast(camera.SightFrom(point), point, out _, GameLayers.Scenery, hitsTriggers: false)))
                 return "hidden";
+            var eye = rig.Camera.Transform;
+            if (RayToDrawnBody(new Ray(eye.Position + eye.Forward * camera.Near, eye.Forward), common.TrooperAvatar, 10f) is { } along)
+                return $"the crosshair on the trooper as drawn {along:0.00} m out";
             return common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough) ? "glass" : null;
         }
     }

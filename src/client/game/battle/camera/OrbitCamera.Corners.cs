@@ -452,9 +452,10 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// Whether the picture starts outside every solid at its corners, at the middles of its edges and in its middle, and a little
-    /// further on: a way that grazes the face comes out of it far off, where a floor or another wall may be.
+    /// further on: a way that grazes the face comes out of it far off, where a floor or another wall may be. Looking steeply up, a way
+    /// that looks up over the wall may never come out of the face, where it shows the sky, if that is asked for.
     /// </summary>
-    private bool StartsInTheOpenAround(Vector3 lens, Plane plane)
+    private bool StartsInTheOpenAround(Vector3 lens, Plane plane, bool skyward = false)
     {
         var behind = Plane.DotCoordinate(plane, lens);
         var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
@@ -463,6 +464,8 @@ public sealed partial class OrbitCamera
         {
             var way = (Object.Forward + edge).Normalized;
             var rate = Plane.DotNormal(plane, way);
+            if (rate <= 0f && skyward && LooksOverTheWall(way))
+                continue;
             if (rate <= 0f)
                 return false;
 

@@ -370,11 +370,17 @@ public sealed partial class OrbitCamera
     /// How far from there the trooper's head, hips and shoulders reach out from the picture's middle, as a share of the way to its
     /// margins: up to 1 they are inside; infinite where one is behind the lens.
     /// </summary>
-    private float FillFromAcross(NetworkCharacter trooper, Vector3 lens)
+    private float FillFromAcross(NetworkCharacter trooper, Vector3 lens) => FillAt(trooper, lens, MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f));
+
+    /// <summary>As <see cref="FillFromAcross"/>, in a picture whose half height has the tangent.</summary>
+    private float FillAt(NetworkCharacter trooper, Vector3 lens, float tangent) => FillAt(Figure(trooper), lens, tangent);
+
+    /// <summary>As <see cref="FillFromAcross"/>, for the points of the trooper's figure, in a picture whose half height has the tangent.</summary>
+    private float FillAt(ReadOnlySpan<Vector3> figure, Vector3 lens, float tangent)
     {
-        var edge = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) * (1f - 2f * FrameMargin);
+        var edge = tangent * (1f - 2f * FrameMargin);
         var fill = 0f;
-        foreach (var point in Figure(trooper))
+        foreach (var point in figure)
         {
             var to = point - lens;
             var depth = Vector3.Dot(to, Object.Forward);

@@ -104,7 +104,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
         (elsewhere, shown, lastPlace, isMoving, settledDrop, settledAside, settledSink, sinkFace, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, 0f, Vector3.Zero, null, null, null);
-        (lastFeet, lastLook) = (null, null);
+        (lastFeet, lastLook, lowOffset, lowFace, lowWeight) = (null, null, null, null, 0f);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
@@ -189,7 +189,8 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         LookFromElsewhere(shoulder, deltaTime);
         MoveBetweenPlaces(shoulder);
         SettleTheLens(followedTransform, deltaTime);
-        Object.Position = Vector3.LerpClamped(Object.Position, Lens + settledSink + Object.Up * settledDrop + Object.Right * settledAside, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
+        var settled = BehindAndBelow(followedTransform, Lens + settledSink + Object.Up * settledDrop + Object.Right * settledAside, deltaTime);
+        Object.Position = Vector3.LerpClamped(Object.Position, settled, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
         KeepOutOfTheFlames(deltaTime);
         WidenTheLens(followedTransform, deltaTime);

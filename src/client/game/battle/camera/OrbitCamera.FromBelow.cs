@@ -1,0 +1,231 @@
+namespace Corvane.FieldStrike.Client.Battle;
+
+public sealed partial class OrbitCamera
+{
+    /// <summary>
+    /// In metres along the ground from the trooper's head to the lens, looking steeply up: nearer, the lens stands under the raised
+    /// arm, and the line of the crosshair, which rises nearly straight up, runs up the trooper's back and pack.
+    /// </summary>
+    private const float UnderTheArm = 0.6f;
+
+    /// <summary>
+    /// In metres from the trooper's feet: the places tried low behind it, back along the ground from it, aside and up. Low and far
+    /// back the trooper is seen most from behind; nearer and higher the hips fall out of the bottom of the picture.
+    /// </summary>
+    private static readonly float[] LowBack = [0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 1f, 1.1f, 1.2f, 1.3f],
+        LowAside = [-0.9f, -0.75f, -0.6f, -0.45f, -0.3f, -0.15f, 0f, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f, 0.9f],
+        LowUp = [0.08f, 0.2f, 0.35f, 0.5f, 0.7f];
+
+    /// <summary>In metres over the feet, and in degrees from straight back, the ways along which the faces round the trooper are looked for.</summary>
+    private static readonly float[] FaceHeights = [0.3f, 0.95f], FaceTurns = [0f, -35f, 35f, -70f, 70f, -100f, 100f];
+
+    /// <summary>In metres: a face further from the trooper's middle line than this holds no lens close behind the trooper.</summary>
+    private const float FaceNear = 1.3f;
+
+    /// <summary>
+    /// Of the way from the picture's middle to its margins at its widest: the trooper fills no more from a place low behind it, so
+    /// that the hips stay inside the picture's bottom while it widens.
+    /// </summary>
+    private const float LowFill = 0.9f;
+
+    /// <summary>
+    /// In degrees of the head's rise over the lens: what a place on another face than the one the lens stands behind, and a metre
+    /// from the place taken last frame, cost against a place from which the trooper is seen more from behind.
+    /// </summary>
+    private const float OtherFaceCost = 10f, MovingCost = 20f;
+
+    /// <summary>
+    /// In metres a second: the lens goes low behind the trooper and back no faster than this, on top of how the rest of the camera
+    /// moves it meanwhile, so that the two together do not read as a jump.
+    /// </summary>
+    private const float LowPace = 7f;
+
+    /// <summary>How many of the likeliest places low behind the trooper are looked at in full in a frame.</summary>
+    private const int LowTries = 60;
+
+    /// <summary>Where the lens stands low behind the trooper, from its feet, and the face that it stands behind there.</summary>
+    private Vector3? lowOffset;
+    private Plane? lowFace;
+
+    /// <summary>How far the lens has gone from where the rest of the camera settles it to the place low behind the trooper, from 0 to 1.</summary>
+    private float lowWeight;
+
+    /// <summary>The places tried low behind the trooper this frame, and the faces round it.</summary>
+    private readonly List<(float Cost, Vector3 Lens, Plane Face, float Fill)> lowTried = [];
+    private readonly List<Plane> lowFaces = [];
+
+    /// <summary>
+    /// Where the lens stands this frame: where the rest of the camera settles it, or, looking steeply up where that shows the trooper
+    /// from right under it, low behind it (<see cref="FromBehindAndBelow"/>). It goes there and back at a pace that does not read as a
+    /// jump, along with the trooper and the turns. On the way there and back, the picture starts on the face, or in front of the lens
+    /// where it stands short of the face, wherever that starts in the open.
+    /// </summary>
+    private Vector3 BehindAndBelow(SceneObject followed, Vector3 settled, float deltaTime)
+    {
+        var trooper = bodyClearance >= BodyClearance ? followed.GetInParents<NetworkCharacter>() : null;
+        var place = trooper is not null ? FromBehindAndBelow(trooper, settled, settledFace) : null;
+        if (trooper is not null && place is (var at, var face))
+            (lowOffset, lowFace) = (at - trooper.Object.Position, face);
+        if (trooper is null || lowOffset is not { } offset)
+        {
+            (lowOffset, lowFace, lowWeight) = (null, null, 0f);
+            return settled;
+        }
+
+        var target = trooper.Object.Position + offset;
+        var gap = Vector3.Distance(settled, target);
+        var step = gap > ObstructionDistanceStep ? LowPace * deltaTime / gap : 1f;
+        lowWeight = Scalar.Clamp(lowWeight + (place is null ? -step : step), 0f, 1f);
+        if (lowWeight <= 0f)
+        {
+            (lowOffset, lowFace) = (null, null);
+            return settled;
+        }
+
+        // Where the picture from on the way would start inside a wall, as a quick turn may make it, the lens goes the rest of the way at
+        // once.
+        var lens = Vector3.Lerp(settled, target, lowWeight);
+        if (lowFace is { } behind && Ahead(behind, lens) is var cut && StartsInTheOpen(lens, cut))
+            settledFace = cut;
+        else if (settledFace is { } left ? !StartsInTheOpen(lens, Ahead(left, lens)) : CornersInAWall(lens))
+        {
+            lowWeight = place is null ? 0f : 1f;
+            if (place is null)
+                (lowOffset, lowFace) = (null, null);
+            else
+                settledFace = lowFace;
+            return place is null ? settled : target;
+        }
+
+        return lens;
+    }
+
+    /// <summary>
+    /// Looking steeply up with the back in a corner, or to a wall whose face the lens has gone through, the lens may end up right
+    /// under the trooper's raised arm, or in its head: the trooper is then not in the picture, or seen from right under it with the
+    /// crosshair on its back. Where the rest of the camera settles it there, the lens goes instead to a place low behind the trooper,
+    /// behind one face of the walls round it, the one it stands behind if it can, from where the trooper is seen from behind and
+    /// below: the whole of it inside the picture as wide as it grows, off the crosshair as drawn, seen past the face, and the picture
+    /// starting in the open on that face. Of such places, the one from where the head rises least over the lens, and so the
+    /// trooper is seen most from behind, near the place taken last frame and on the face that the lens stands behind. It stays low
+    /// behind the trooper while it looks steeply up and such a place is found. Where it stands, and the face; none where not.
+    /// </summary>
+    private (Vector3 Lens, Plane Face)? FromBehindAndBelow(NetworkCharacter trooper, Vector3 settled, Plane? plane)
+    {
+        if (Object.Forward.Y < SteepFrom || !IsFromRightUnder(trooper, settled))
+            return null;
+
+        var feet = trooper.Object.Position;
+        var (back, right) = (-Object.Forward.Flat.Normalized, Object.Right.Flat.Normalized);
+        var faces = FacesRound(trooper, back, plane);
+        var head = trooper.CharacterCommon.HeadHintTransform.Position;
+        var (widest, figure, tried) = (WidestTangent, Figure(trooper), lowTried);
+        tried.Clear();
+        void Try(Vector3 lens, Plane face)
+        {
+            if (Plane.DotCoordinate(face, lens) > -LeastGain || FromMiddleLine(trooper, lens) < OutsideTheBody + LensClearance
+                || FillAt(figure, lens, widest) is not (<= LowFill and var fill) || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox))
+                return;
+
+            var isOther = plane is not { } behind || Vector3.Dot(behind.Normal, face.Normal) < 0.999f || MathF.Abs(behind.D - face.D) > 0.05f;
+            var rise = MathF.Atan2(head.Y - lens.Y, (head - lens).Flat.Length()) * Scalar.RadToDeg;
+            var cost = rise + (isOther ? OtherFaceCost : 0f) + (lowOffset is { } last ? Vector3.Distance(feet + last, lens) * MovingCost : 0f);
+            tried.Add((cost, lens, face, fill));
+        }
+
+        foreach (var face in faces)
+        {
+            foreach (var b in LowBack)
+            {
+                foreach (var s in LowAside)
+                {
+                    foreach (var h in LowUp)
+                        Try(feet + back * b + right * s + Vector3.Up * h, face);
+                }
+            }
+        }
+
+        tried.Sort((x, y) => x.Cost.CompareTo(y.Cost));
+        for (var i = 0; i < Math.Min(tried.Count, LowTries); i++)
+        {
+            var (_, lens, face, fill) = tried[i];
+            if (IsSeenFromBelow(lens, face, trooper, Widened(lens, fill * widest / LowFill)))
+                return (lens, face);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether, from there, looking steeply up, the trooper is seen from right under it, or not at all: its head, hips or shoulders
+    /// behind the lens or outside the picture as wide as it grows, margins and all, the lens nearer the head along the ground than
+    /// <see cref="UnderTheArm"/>, or the crosshair on it as drawn.
+    /// </summary>
+    private bool IsFromRightUnder(NetworkCharacter trooper, Vector3 lens) =>
+        FillAt(trooper, lens, WidestTangent / (1f - 2f * FrameMargin)) > 1f
+        || (trooper.CharacterCommon.HeadHintTransform.Position - lens).Flat.Length() < UnderTheArm
+        || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox, asDrawn: true);
+
+    /// <summary>
+    /// The faces that a lens low behind the trooper may stand behind: the one that the lens stands behind now, and the upright faces of
+    /// the walls and the map's edge that stand round the trooper's back, low down and at its hips, with the trooper in front of each.
+    /// </summary>
+    private List<Plane> FacesRound(NetworkCharacter trooper, Vector3 back, Plane? plane)
+    {
+        var faces = lowFaces;
+        faces.Clear();
+        void Add(Plane face)
+        {
+            if (!faces.Exists(other => Vector3.Dot(other.Normal, face.Normal) > 0.999f && MathF.Abs(other.D - face.D) < 0.05f))
+                faces.Add(face);
+        }
+
+        if (plane is { } behind && Plane.DotCoordinate(behind, trooper.Object.Position) >= BodyRadius)
+            Add(behind);
+        foreach (var height in FaceHeights)
+        {
+            var from = trooper.Object.Position + Vector3.Up * height;
+            foreach (var turn in FaceTurns)
+            {
+                if (FaceAlong(new Ray(from, Quaternion.Euler(0f, turn, 0f) * back), FaceNear, trooper) is { } face)
+                    Add(face);
+            }
+        }
+
+        return faces;
+    }
+
+    /// <summary>
+    /// The tangent of half the picture's height from a lens there: as much wider than in the open as the lens stands nearer the point
+    /// that it turns about, and at least as wide as holds the trooper, up to the widest.
+    /// </summary>
+    private float Widened(Vector3 lens, float holds)
+    {
+        var usual = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var depth = Vector3.Dot(Pivot - lens, Object.Forward);
+        var byDepth = depth > 0f ? usual * DefaultDistance / depth : WidestTangent;
+        return Scalar.Clamp(MathF.Max(byDepth, holds), usual, WidestTangent);
+    }
+
+    /// <summary>
+    /// Whether, from a lens behind the face, the picture starts in the open on the face as wide as it grows there, the trooper's head and
+    /// middle are seen past the face and past what is drawn, the lens is out of the map's flames, and the crosshair's line misses
+    /// the trooper as it is drawn and posed.
+    /// </summary>
+    private bool IsSeenFromBelow(Vector3 lens, Plane face, NetworkCharacter trooper, float tangent)
+    {
+        if (!StartsInTheOpen(lens, face, tangent) || !StartsInTheOpenAround(lens, face, skyward: true) || !IsSeenPast(lens, face, trooper)
+            || IsInOrBehindTheFlames(lens, trooper) || LensHull.Current is not { } hull)
+            return false;
+
+        var common = trooper.CharacterCommon;
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position])
+        {
+            var from = SightFrom(lens, face, point);
+            if (hull.Raycast(new Ray(from, point - from), Vector3.Distance(point, from), out _))
+                return false;
+        }
+
+        return !IsOnTheCrosshair(lens, trooper, HelmetPastTheBox, asDrawn: true);
+    }
+}
