@@ -540,13 +540,18 @@ public sealed class ScreenLabelTests
 
     /// <summary>
     /// Two mates are hit again and again while one walks across in front of the other, so that their numbers and names keep
-    /// stepping aside as they glide: where they are drawn, no number lies on the other trooper's number or name in any frame.
+    /// stepping aside as they glide: where they are drawn, no number lies on the other trooper's number or name in any frame,
+    /// in the middle of the picture or towards its side, where a unit of their canvases is drawn larger.
     /// </summary>
-    [Fact]
-    public void NumbersOfTwoTroopersStayApartWhileTheyGlide()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-7.5f)]
+    [InlineData(-8.5f)]
+    public void NumbersOfTwoTroopersStayApartWhileTheyGlide(float aside)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
         var (at, mates, names) = TwoMatesBeforeZoneB(rig);
+        at += new Vector3(aside, 0f, 0f);
         mates[0].Place(at + new Vector3(0f, 0f, 10f), 180f);
         mates[1].Place(at + new Vector3(-1.5f, 0f, 8.5f), 180f);
 
