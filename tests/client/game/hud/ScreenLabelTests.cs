@@ -279,7 +279,8 @@ public sealed class ScreenLabelTests
 
     /// <summary>
     /// A mate whose head is seen 40 pixels in from one side of the picture, or 15 pixels beyond it, is healed again and again: each
-    /// number flies inwards and is drawn whole on the screen while any of it would be seen, however the draw would have sent it.
+    /// number flies inwards and is drawn whole on the screen while any of it would be seen, however the draw would have sent it,
+    /// and never on the mate's name or bar, which are kept on the screen too.
     /// </summary>
     [Theory]
     [InlineData(-1f, 40f)]
@@ -292,6 +293,8 @@ public sealed class ScreenLabelTests
         var (at, forward, right, mate) = ATrooperAhead(rig, 7f);
         var lens = rig.Camera.Transform;
         var character = mate.Character;
+        var bar = character.RemoteCharacterView.StatusBarView;
+        var (name, health) = (bar.Object.GetInChildren<UiText>()!, bar.Object.GetInChildren<HealthBar>()!);
         var edge = side < 0f ? inset : Display.Size.X - inset;
         for (var aside = 0f; aside < 8f; aside += 0.05f)
         {
@@ -311,13 +314,15 @@ public sealed class ScreenLabelTests
 
             rig.Host.Step();
             var numbers = character.DamageHintController.Object.GetAllInChildren<DamageHint>()
-                .Where(hint => hint.Object.IsActive && hint.MessageLabel.Fade > 0.05f).Select(hint => OnScreen(hint.MessageLabel));
+                .Where(hint => hint.Object.IsActive && hint.MessageLabel.Fade > 0.05f).Select(hint => OnScreen(hint.MessageLabel)).ToList();
             faults.AddRange(numbers.Where(number => (number.Min.X < -0.5f && number.Max.X > 0f) || (number.Max.X > Display.Size.X + 0.5f && number.Min.X < Display.Size.X))
                 .Select(number => $"frame {frame}: a number at {number}"));
+            var plate = bar.Shown > 0.05f ? new[] { OnScreen(name), OnScreen(health.Rect) } : [];
+            faults.AddRange(numbers.SelectMany(number => plate.Where(Shrunk(number).Overlaps).Select(part => $"frame {frame}: a number at {number} on {part}")));
             seen += numbers.Count(number => number.Max.X > 0f && number.Min.X < Display.Size.X);
         }
 
-        Assert.True(faults.Count == 0, $"{faults.Count} cut:\n" + string.Join("\n", faults.Take(8)));
+        Assert.True(faults.Count == 0, $"{faults.Count} cut or on the plate:\n" + string.Join("\n", faults.Take(8)));
         Assert.True(seen > 40, $"numbers seen in {seen} frames");
     }
 
@@ -535,13 +540,18 @@ public sealed class ScreenLabelTests
 
     /// <summary>
     /// Two mates are hit again and again while one walks across in front of the other, so that their numbers and names keep
-    /// stepping aside as they glide: where they are drawn, no number lies on the other trooper's number or name in any frame.
+    /// stepping aside as they glide: where they are drawn, no number lies on the other trooper's number or name in any frame,
+    /// in the middle of the picture or towards its side, where a unit of their canvases is drawn larger.
     /// </summary>
-    [Fact]
-    public void NumbersOfTwoTroopersStayApartWhileTheyGlide()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-7.5f)]
+    [InlineData(-8.5f)]
+    public void NumbersOfTwoTroopersStayApartWhileTheyGlide(float aside)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
         var (at, mates, names) = TwoMatesBeforeZoneB(rig);
+        at += new Vector3(aside, 0f, 0f);
         mates[0].Place(at + new Vector3(0f, 0f, 10f), 180f);
         mates[1].Place(at + new Vector3(-1.5f, 0f, 8.5f), 180f);
 

@@ -48,6 +48,9 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     private float shift;
     private float sideways;
 
+    /// <summary>Screen pixels to one of the bar's units where it stands, measured with its footprint; none until then.</summary>
+    private float pixelsPerUnit;
+
     /// <summary>How far it has faded in, from 0 to 1: it fades out at the lens, or for an enemy out of sight.</summary>
     private float shown;
 
@@ -98,6 +101,7 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
 
             var aside = camera.WorldToScreen(canvas.PointToWorld(new Vector3(right, 0f, 0f)));
             var pixel = aside.Z > 0f ? Vector2.Distance(aside.XY, seen.XY) / right : ScreenLabels.Pixel;
+            pixelsPerUnit = pixel;
             var area = new Rect(seen.X - left * pixel, seen.Y + 2f * pixel, (left + right) * pixel, height * pixel);
 
             // A trooper at the side of the picture keeps its whole plate on the screen for as long as any of it would
@@ -118,14 +122,16 @@ public sealed partial class CharacterStatusBarView : Component, IScreenLabel
     /// <summary>It glides after the others as they move, and jumps where it goes past one: a glide would cross it.</summary>
     public float Shift(float pixels, bool jumps)
     {
-        var target = pixels / ScreenLabels.Pixel;
+        // Off to the side of the picture a unit of the bar is drawn larger than at the middle: it moves by what it measures there.
+        var pixel = pixelsPerUnit > 0f ? pixelsPerUnit : ScreenLabels.Pixel;
+        var target = pixels / pixel;
         var glides = !jumps && MathF.Abs(target - shift) < Glide;
         shift = glides ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.Delta)) : target;
         rootObject.AnchoredPosition = new Vector2(0f, shift);
 
         // The pointer at the foot stays over the trooper.
         statusBarRectTransform.AnchoredPosition = statusBarRectTransform.AnchoredPosition with { X = cashedRootPosition.X + sideways };
-        return glides ? shift * ScreenLabels.Pixel : pixels;
+        return glides ? shift * pixel : pixels;
     }
 
     /// <summary>A name under the killer's card or the player's health would be read through the panel, faintly: it is not drawn there.</summary>

@@ -21,6 +21,12 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     /// <summary>In screen pixels, to keep it on the screen.</summary>
     private float sideways;
 
+    /// <summary>
+    /// Screen pixels to one of the label's units where it stands, measured with its footprint: the canvas is scaled by its distance
+    /// from the lens, not by its depth, so at the side of the picture a unit is drawn larger than at the middle.
+    /// </summary>
+    private float pixelsPerUnit;
+
     private bool isPlaced;
     private float shownSince;
     private Vector3 flyFrom;
@@ -55,6 +61,8 @@ public sealed class DamageHint : UiComponent, IScreenLabel
             var (low, high) = (camera.WorldToScreen(Object.PointToWorld(-half)), camera.WorldToScreen(Object.PointToWorld(half)));
             if (low.Z <= 0f)
                 return null;
+
+            pixelsPerUnit = MathF.Abs(high.Y - low.Y) / (2f * half.Y);
 
             // A number at the side of the picture is drawn whole on the screen for as long as any of it would be seen.
             var area = Engine.Maths.Rect.Between(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
@@ -102,7 +110,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
     public float Shift(float pixels, bool jumps)
     {
         // A number shows first where it is clear of the others, and glides from there unless it is to go past something.
-        var scale = ScreenLabels.Pixel * MathF.Max(Object.LocalScale.Y, 0.01f);
+        var scale = pixelsPerUnit > 0f ? pixelsPerUnit : ScreenLabels.Pixel * MathF.Max(Object.LocalScale.Y, 0.01f);
         var target = pixels / scale;
         var glides = !jumps && isPlaced && MathF.Abs(target - shift) < MessageLabel.Rect.Height;
         shift = glides ? Scalar.Lerp(shift, target, Scalar.Damp(ShiftSharpness, Clock.RealDelta)) : target;
@@ -120,7 +128,7 @@ public sealed class DamageHint : UiComponent, IScreenLabel
         Object.KillTweens();
         Object.TweenLocalPath(flyPath, settings.HintFlyDuration).Eased(settings.HintFlyCurve);
         (flyFrom, flyTo, flownSince) = (Object.LocalPosition, flyPath[^1], Clock.Time);
-        (shift, sideways, isPlaced, shownSince, MessageLabel.Rect.AnchoredPosition) = (0f, 0f, false, Clock.RealTime, Vector2.Zero);
+        (shift, sideways, pixelsPerUnit, isPlaced, shownSince, MessageLabel.Rect.AnchoredPosition) = (0f, 0f, 0f, false, Clock.RealTime, Vector2.Zero);
     }
 
     protected override void OnEnable() => ScreenLabels.Current.Add(this);
