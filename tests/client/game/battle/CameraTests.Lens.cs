@@ -49,9 +49,10 @@ public sealed class LensCameraTests
     /// aslant, where the picture can barely widen: once the trooper stands there, in every frame of half a second it is inside the
     /// picture from the top of its head to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair,
     /// and all that is drawn of it from its hips up, its pack and arms too, is in the picture; and so again after a fast half turn to
-    /// face the corner and back. In the vault's west corner the lens stands over the trooper's left shoulder, and there its pack,
-    /// pressed into the wall beside it, and its gun arm reach past the picture's side from any place in front of that wall: there the
-    /// figure is asked for, not all that is drawn.
+    /// face the corner and back, and once the view has settled after firing; while firing, whose kick tilts the view a little up and
+    /// may drop the hips out of the bottom for a moment, what is drawn stays inside the picture's sides. In the vault's west corner
+    /// the lens stands over the trooper's left shoulder, and there its pack, pressed into the wall beside it, and its gun arm reach
+    /// past the picture's side from any place in front of that wall: there the figure is asked for, not all that is drawn.
     /// </summary>
     [Theory]
     [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, false)]
@@ -67,12 +68,16 @@ public sealed class LensCameraTests
         rig.Host.Release(Key.S);
 
         var faults = new List<string>();
-        void Judge(string when)
+        void Judge(string when, bool firing = false)
         {
             for (var frame = 0; frame < 30; frame++)
             {
+                if (firing && frame % 15 == 0)
+                    rig.Host.Press(Key.MouseLeft);
+                else if (firing && frame % 15 == 5)
+                    rig.Host.Release(Key.MouseLeft);
                 rig.Host.Step();
-                if ((Framing(rig) ?? (drawnWhole ? DrawnOutOfThePicture(rig) : null)) is { } fault)
+                if ((firing ? drawnWhole ? DrawnOutOfThePicture(rig, acrossOnly: true) : null : Framing(rig) ?? (drawnWhole ? DrawnOutOfThePicture(rig) : null)) is { } fault)
                     faults.Add($"{when}: {fault}, the picture {rig.Camera.Camera.FieldOfView:0}° high, frame {frame}");
             }
         }
@@ -85,6 +90,9 @@ public sealed class LensCameraTests
         }
 
         Judge("turned round and back");
+        Judge("firing", firing: true);
+        rig.Host.Run(0.5f);
+        Judge("after firing");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames, the feet at {rig.Local.Object.Position:0.00}")));
     }
 
@@ -386,13 +394,13 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
-    /// Where what is drawn of the trooper as it is posed, from its hips up, reaches out of the picture's edges, if it does: seen aslant
-    /// from behind, its pack and arms reach further across the picture than its shoulders.
+    /// Where what is drawn of the trooper as it is posed, from its hips up, reaches out of the picture's edges, or only out of its sides,
+    /// if it does: seen aslant from behind, its pack and arms reach further across the picture than its shoulders.
     /// </summary>
-    private static string? DrawnOutOfThePicture(BattleRig rig)
+    private static string? DrawnOutOfThePicture(BattleRig rig, bool acrossOnly = false)
     {
         var (least, most) = DrawnInThePicture(rig.Camera.Camera, rig.Local.CharacterCommon.TrooperAvatar, rig.Local.Object.Position.Y + Hips);
-        return least.X < EdgeMargin || least.Y < EdgeMargin || most.X > 1f - EdgeMargin || most.Y > 1f - EdgeMargin
+        return least.X < EdgeMargin || most.X > 1f - EdgeMargin || !acrossOnly && (least.Y < EdgeMargin || most.Y > 1f - EdgeMargin)
             ? $"drawn out to {least.X:0.00} {least.Y:0.00} .. {most.X:0.00} {most.Y:0.00}"
             : null;
     }

@@ -44,6 +44,12 @@ public sealed partial class OrbitCamera
     /// </summary>
     private const float ClearOfWhatIsDrawn = 0.08f;
 
+    /// <summary>
+    /// Of the picture's forward, upwards: looking up no more than this, about 10°, as a shot's kick tilts the view, the lens comes on
+    /// for what is drawn of the trooper.
+    /// </summary>
+    private const float MostUpForWhatIsDrawn = 0.17f;
+
     /// <summary>In metres a second: the lens goes back so fast from further than the figure asks, where its arms and gun come near the crosshair's line.</summary>
     private const float ReturnPace = 6f;
 
@@ -192,8 +198,8 @@ public sealed partial class OrbitCamera
         var atOnce = Wanted(widest);
         var figure = reachable < widest ? Wanted(reachable) : atOnce;
 
-        // Looking level or a little down, behind a wall seen aslant, as far as brings what is drawn of it in too.
-        var drawnToo = reachable < widest && Object.Forward.Y <= 0f && Object.Forward.Y > -SteepFrom;
+        // Looking about level or a little down, behind a wall seen aslant, as far as brings what is drawn of it in too.
+        var drawnToo = reachable < widest && Object.Forward.Y < MostUpForWhatIsDrawn && Object.Forward.Y > -SteepFrom;
         var eased = drawnToo ? FurtherForWhatIsDrawn(trooper, lens, reachable, figure) : figure;
         if (atOnce != 0f && MathF.Sign(eased) != MathF.Sign(atOnce) || MathF.Abs(eased) < MathF.Abs(atOnce))
             eased = atOnce;
