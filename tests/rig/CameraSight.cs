@@ -99,6 +99,33 @@ public static class CameraSight
         return nearest;
     }
 
+    /// <summary>
+    /// The least and the most of where the trooper's drawn body, as it is posed this frame, lies in the picture, over its corners
+    /// that stand at least so high: 0 to 1 from the left and from the bottom.
+    /// </summary>
+    public static (Vector2 Least, Vector2 Most) DrawnInThePicture(Camera camera, TrooperAvatar avatar, float lowest)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in avatar.Meshes)
+        {
+            if (renderer is not MeshRenderer { Mesh: { } mesh } drawn || !drawn.IsRunning)
+                continue;
+
+            var skinned = drawn as SkinnedRenderer;
+            foreach (var vertex in mesh.Vertices)
+            {
+                if (skinned is not null && (vertex.Bone >= skinned.Bones.Count || !skinned.Bones[vertex.Bone].IsActiveSelf))
+                    continue;
+
+                var placed = Vector3.Transform(vertex.Position, skinned is null ? drawn.Object.LocalToWorld : skinned.BoneToWorld(vertex.Bone));
+                if (placed.Y >= lowest && camera.WorldToViewport(placed) is var seen)
+                    (least, most) = (Vector2.Min(least, seen.XY), Vector2.Max(most, seen.XY));
+            }
+        }
+
+        return (least, most);
+    }
+
     private static float? RayToTriangle(Ray ray, Vector3 a, Vector3 b, Vector3 c)
     {
         var (ab, ac) = (b - a, c - a);

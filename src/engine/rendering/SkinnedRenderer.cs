@@ -47,6 +47,27 @@ public sealed class SkinnedRenderer : MeshRenderer
     }
 
     /// <summary>
+    /// The corners of the box round the vertices of each bone as the bone is posed, eight a bone, added to the list: the boxes turn
+    /// with their bones, so they hold a blocky figure about as tightly as it is drawn. None for an inactive bone.
+    /// </summary>
+    public void AddPosedCorners(List<Vector3> corners)
+    {
+        var parts = Mesh?.BoneBounds ?? [];
+        for (var bone = 0; bone < parts.Length && bone < Bones.Count; bone++)
+        {
+            if (parts[bone].IsEmpty || !Bones[bone].IsActiveSelf)
+                continue;
+
+            var (box, toWorld) = (parts[bone], BoneToWorld(bone));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                corners.Add(Vector3.Transform(point, toWorld));
+            }
+        }
+    }
+
+    /// <summary>
     /// How far along the ray, within the length, it first meets the box round the vertices of a bone as the bone is posed, grown by
     /// the margin on every side: the boxes turn with their bones, so a blocky figure is met about where it is drawn. Null where it
     /// passes by them all.

@@ -47,12 +47,18 @@ public sealed class LensCameraTests
     /// <summary>
     /// Backing with S from a step and a half out into a corner whose walls leave the lens a place only behind one of them, seen
     /// aslant, where the picture can barely widen: once the trooper stands there, in every frame of half a second it is inside the
-    /// picture from the top of its head to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair.
+    /// picture from the top of its head to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair,
+    /// and all that is drawn of it from its hips up, its pack and arms too, is in the picture; and so again after a fast half turn to
+    /// face the corner and back, and once the view has settled after firing; while firing, whose kick tilts the view a little up and
+    /// may drop the hips out of the bottom for a moment, what is drawn stays inside the picture's sides. In the vault's west corner
+    /// the lens stands over the trooper's left shoulder, and there its pack, pressed into the wall beside it, and its gun arm reach
+    /// past the picture's side from any place in front of that wall: there the figure is asked for, not all that is drawn.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
-    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
-    public void BackedIntoACornerTheTrooperIsWholeInThePicture(MapName map, float x, float y, float z, float heading)
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, false)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, true)]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, true)]
+    public void BackedIntoACornerTheTrooperIsWholeInThePicture(MapName map, float x, float y, float z, float heading, bool drawnWhole)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z) + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward * 1.5f, heading);
@@ -62,13 +68,31 @@ public sealed class LensCameraTests
         rig.Host.Release(Key.S);
 
         var faults = new List<string>();
-        for (var frame = 0; frame < 30; frame++)
+        void Judge(string when, bool firing = false)
         {
-            rig.Host.Step();
-            if (Framing(rig) is { } fault)
-                faults.Add($"{fault}, the picture {rig.Camera.Camera.FieldOfView:0}° high, frame {frame}");
+            for (var frame = 0; frame < 30; frame++)
+            {
+                if (firing && frame % 15 == 0)
+                    rig.Host.Press(Key.MouseLeft);
+                else if (firing && frame % 15 == 5)
+                    rig.Host.Release(Key.MouseLeft);
+                rig.Host.Step();
+                if ((firing ? drawnWhole ? DrawnOutOfThePicture(rig, acrossOnly: true) : null : Framing(rig) ?? (drawnWhole ? DrawnOutOfThePicture(rig) : null)) is { } fault)
+                    faults.Add($"{when}: {fault}, the picture {rig.Camera.Camera.FieldOfView:0}° high, frame {frame}");
+            }
         }
 
+        Judge("backed in");
+        foreach (var _ in (ReadOnlySpan<int>)[0, 1])
+        {
+            Turn(rig, new Vector2(180f, 0f), frames: 24);
+            rig.Host.Run(0.8f);
+        }
+
+        Judge("turned round and back");
+        Judge("firing", firing: true);
+        rig.Host.Run(0.5f);
+        Judge("after firing");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames, the feet at {rig.Local.Object.Position:0.00}")));
     }
 
@@ -367,6 +391,18 @@ public sealed class LensCameraTests
 
         Assert.True(least < before - 3f, $"the picture was {before:0}° high and no narrower than {least:0}° in the turn");
         Assert.True(frames <= 30, $"the picture took {frames} frames to open from {least:0}° to {before:0}° again");
+    }
+
+    /// <summary>
+    /// Where what is drawn of the trooper as it is posed, from its hips up, reaches out of the picture's edges, or only out of its sides,
+    /// if it does: seen aslant from behind, its pack and arms reach further across the picture than its shoulders.
+    /// </summary>
+    private static string? DrawnOutOfThePicture(BattleRig rig, bool acrossOnly = false)
+    {
+        var (least, most) = DrawnInThePicture(rig.Camera.Camera, rig.Local.CharacterCommon.TrooperAvatar, rig.Local.Object.Position.Y + Hips);
+        return least.X < EdgeMargin || most.X > 1f - EdgeMargin || !acrossOnly && (least.Y < EdgeMargin || most.Y > 1f - EdgeMargin)
+            ? $"drawn out to {least.X:0.00} {least.Y:0.00} .. {most.X:0.00} {most.Y:0.00}"
+            : null;
     }
 
     /// <summary>What is wrong with how the trooper is framed, if anything.</summary>

@@ -97,14 +97,16 @@ public sealed class CameraTests
     /// looking 45° to the left and back: the post, thin enough that the lens goes on past it, never stands between where the picture
     /// starts and the trooper's head or any part of its body across the picture, neither what is felt of it nor what is drawn of it
     /// facing the lens; and once the trooper stands and the view holds, nor over its arms, where the post leaves room for that (on the
-    /// quay it stands too close behind).
+    /// quay it stands too close behind). Where a row asks, then also looking down so far and level again: in the corner by the
+    /// cemetery's green brazier, the lens rising over the trooper goes past the map's edge, beyond which the railings stand.
     /// </summary>
     [Theory]
     [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f, 0.4f)]
     [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f, 0.4f)]
     [InlineData(MapName.Italy, 29f, -1.2f, -11.4f, 0f, 0.25f)]
     [InlineData(MapName.Peru, 14.2f, 0f, -15f, 90f, 0.4f)]
-    public void NoPostBehindTheTrooperStandsOverItsBody(MapName map, float x, float y, float z, float heading, float across)
+    [InlineData(MapName.Cemetery, 28.9f, 1.4f, -3.8f, -45f, 0.25f, 60f)]
+    public void NoPostBehindTheTrooperStandsOverItsBody(MapName map, float x, float y, float z, float heading, float across, float down = 0f)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Host.RunUntil(() => LensHull.Current is not null);
@@ -145,6 +147,12 @@ public sealed class CameraTests
             Turn(rig, new Vector2(yaw, 0f), frames: 10);
             rig.Host.Run(0.3f);
             Judge($"looking {rig.Camera.Transform.Angles.Y:0}°", across);
+        }
+
+        for (var frame = 0; down > 0f && frame < 120; frame++)
+        {
+            Turn(rig, new Vector2(0f, frame < 60 ? down / 60f : -down / 60f), frames: 1);
+            Judge($"looking {Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X):0}° down");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));

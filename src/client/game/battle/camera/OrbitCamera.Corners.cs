@@ -311,8 +311,13 @@ public sealed partial class OrbitCamera
             return null;
 
         // Past the map's edge the picture starts on it, so that what the map draws beyond, a bridge's rail or a cliff's rim, is not
-        // drawn between the lens and the trooper; where it cannot, the lens stands there only if the trooper is seen whole.
+        // drawn between the lens and the trooper. Seen aslant, a side of the picture runs along the edge and never meets it: the
+        // picture then starts where the way to the trooper crosses the edge, square to the view. Where it cannot, the lens stands
+        // there only if the trooper is seen whole.
         var edge = EdgeOnTheWay(shoulder, lens);
+        if (edge is { } aslant && Plane.DotCoordinate(aslant, shoulder) >= BodyRadius && !StartsInTheOpenAround(lens, aslant)
+            && SquareAcross(aslant, lens, shoulder) is { } square && Plane.DotCoordinate(square, shoulder) >= BodyRadius && StartsInTheOpenAround(lens, square))
+            edge = square;
         if (edge is { } cut && (Plane.DotCoordinate(cut, shoulder) < BodyRadius || !StartsInTheOpenAround(lens, cut)))
         {
             if (!IsSeenWhole(lens, trooper))
@@ -337,8 +342,8 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// Whether nothing solid, nor anything that the map draws outside its solids, stands between the lens and the trooper's head,
-    /// middle, hips and knees. Past the map's edge stand its rims and a bridge's ends, and a place there is taken only where the
-    /// trooper is seen whole from it.
+    /// hips and knees, nor anywhere across its middle. Past the map's edge stand its rims, a bridge's ends and railings, whose thin
+    /// posts pass between the lines to the middle and the head, and a place there is taken only where the trooper is seen whole from it.
     /// </summary>
     private bool IsSeenWhole(Vector3 lens, NetworkCharacter trooper)
     {
@@ -346,8 +351,10 @@ public sealed partial class OrbitCamera
             return false;
 
         var (common, feet) = (trooper.CharacterCommon, trooper.Object.Position);
-        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position,
-            feet + Vector3.Up * HipsHeight, feet + Vector3.Up * KneesHeight])
+        var middle = common.BodyHintTransform.Position;
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, feet + Vector3.Up * HipsHeight, feet + Vector3.Up * KneesHeight,
+            middle + Object.Right * BodyAcross[0], middle + Object.Right * BodyAcross[1], middle, middle + Object.Right * BodyAcross[3],
+            middle + Object.Right * BodyAcross[4]])
         {
             var way = new Ray(lens, point - lens);
             var length = Vector3.Distance(point, lens);
@@ -364,6 +371,21 @@ public sealed partial class OrbitCamera
     /// </summary>
     private static float PastTheEdge(Vector3 shoulder, Vector3 lens) =>
         PhysicsWorld.Linecast(shoulder, lens, out var hit, LayerMask.Of(GameLayers.Border), hitsTriggers: false) ? Vector3.Distance(hit.Point, lens) : 0f;
+
+    /// <summary>
+    /// An upright plane square to the view through where the way from the lens to the trooper crosses the face; null where the view
+    /// is level with the face.
+    /// </summary>
+    private Plane? SquareAcross(Plane face, Vector3 lens, Vector3 shoulder)
+    {
+        var (flat, from, to) = (Object.Forward with { Y = 0f }, Plane.DotCoordinate(face, lens), Plane.DotCoordinate(face, shoulder));
+        if (flat.LengthSquared() < 1e-4f || to - from <= 1e-4f)
+            return null;
+
+        var crossing = Vector3.Lerp(lens, shoulder, (FaceNudge - from) / (to - from));
+        var normal = flat.Normalized;
+        return new Plane(normal, FaceNudge - Vector3.Dot(normal, crossing));
+    }
 
     /// <summary>The map's edge, moved a little past where the way from the trooper to the lens crosses it, if it does.</summary>
     private static Plane? EdgeOnTheWay(Vector3 shoulder, Vector3 lens) =>

@@ -665,7 +665,7 @@ public sealed partial class OrbitCamera
     /// drawn, meets what is drawn of the trooper as it is posed: its shoulders stand square out of the round body, and its helmet out
     /// of the head.
     /// </summary>
-    private bool IsOnTheCrosshair(Vector3 lens, NetworkCharacter trooper, float margin = 0f, bool asDrawn = false)
+    private bool IsOnTheCrosshair(Vector3 lens, NetworkCharacter trooper, float margin = 0f, bool asDrawn = false, float clearance = DrawnClearance)
     {
         var target = trooper.AimAssistantTarget;
         var aim = new Ray(lens, Object.Forward);
@@ -683,7 +683,7 @@ public sealed partial class OrbitCamera
 
         foreach (var mesh in trooper.CharacterCommon.TrooperAvatar.Meshes)
         {
-            if (mesh is SkinnedRenderer { IsRunning: true } posed && posed.Raycast(aim, AimReach, DrawnClearance) is not null)
+            if (mesh is SkinnedRenderer { IsRunning: true } posed && posed.Raycast(aim, AimReach, clearance) is not null)
                 return true;
         }
 

@@ -38,6 +38,21 @@ public sealed partial class OrbitCamera
     /// <summary>In metres beyond the trooper's head and body that the crosshair's line passes at least, where the lens comes towards it.</summary>
     private const float CrosshairMargin = 0.08f;
 
+    /// <summary>
+    /// In metres round what is drawn of the trooper: where the lens comes further than the figure asks, to bring in what is drawn of
+    /// it, the crosshair's line passes its arms and gun, which sway as it aims, by so much at least.
+    /// </summary>
+    private const float ClearOfWhatIsDrawn = 0.08f;
+
+    /// <summary>
+    /// Of the picture's forward, upwards: looking up no more than this, about 10°, as a shot's kick tilts the view, the lens comes on
+    /// for what is drawn of the trooper.
+    /// </summary>
+    private const float MostUpForWhatIsDrawn = 0.17f;
+
+    /// <summary>In metres a second: the lens goes back so fast from further than the figure asks, where its arms and gun come near the crosshair's line.</summary>
+    private const float ReturnPace = 6f;
+
     /// <summary>How many halvings find how wide the picture may be where its widest would not do.</summary>
     private const int WideningSteps = 5;
 
@@ -165,7 +180,9 @@ public sealed partial class OrbitCamera
     /// further than keeps the crosshair's line clear of its head and body, the lens out of the walls and the picture starting in the
     /// open. It comes at once and goes back as the walls let the lens out; where they close in on it, it gives up only as much as
     /// they take, so that the lens does not jump back to the shoulder. Behind a wall seen aslant, where the picture grows only as
-    /// wide as <paramref name="reachable"/>, it comes on, easing, as far as brings the trooper into that picture.
+    /// wide as <paramref name="reachable"/>, it comes on, easing, as far as brings the trooper into that picture, and looking level or
+    /// a little down, its pack and arms as they are drawn too; from there it goes back at <see cref="ReturnPace"/>, not at once, where
+    /// the crosshair's line comes near the trooper as drawn.
     /// </summary>
     private void NarrowTheShoulder(NetworkCharacter trooper, float widest, float reachable, float deltaTime)
     {
@@ -179,17 +196,29 @@ public sealed partial class OrbitCamera
         }
 
         var atOnce = Wanted(widest);
-        var eased = reachable < widest ? Wanted(reachable) : atOnce;
+        var figure = reachable < widest ? Wanted(reachable) : atOnce;
+
+        // Looking about level or a little down, behind a wall seen aslant, as far as brings what is drawn of it in too.
+        var drawnToo = reachable < widest && Object.Forward.Y < MostUpForWhatIsDrawn && Object.Forward.Y > -SteepFrom;
+        var eased = drawnToo ? FurtherForWhatIsDrawn(trooper, lens, reachable, figure) : figure;
         if (atOnce != 0f && MathF.Sign(eased) != MathF.Sign(atOnce) || MathF.Abs(eased) < MathF.Abs(atOnce))
             eased = atOnce;
+        if (MathF.Abs(figure) < MathF.Abs(atOnce))
+            figure = atOnce;
 
         if (MathF.Abs(atOnce) > MathF.Abs(narrowing))
             narrowing = float.Lerp(narrowing, atOnce, Scalar.Damp(ObstructionSharpnessForward, deltaTime));
         narrowing = float.Lerp(narrowing, eased, Scalar.Damp(NarrowingSharpness, deltaTime));
 
-        // Where the walls no longer leave room for all of it, as much of it as they do, rather than none at once.
+        // Where the walls no longer leave room for all of it, as much of it as they do, rather than none at once. Further than the
+        // figure asks, as it eases back, the crosshair's line keeps clear of the trooper as drawn.
         for (var step = 0; step < 3 && MathF.Abs(narrowing) >= ObstructionDistanceStep / 10f && !CanNarrow(trooper, lens, narrowing); step++)
             narrowing = step == 2 ? 0f : narrowing * (step == 0 ? 2f / 3f : 1f / 2f);
+        if (drawnToo && MathF.Abs(narrowing) > MathF.Abs(figure) + ObstructionDistanceStep / 10f && !CanNarrow(trooper, lens, narrowing, asDrawn: true))
+        {
+            var back = MathF.Sign(narrowing) == MathF.Sign(figure) || figure == 0f ? figure : 0f;
+            narrowing += Scalar.Clamp(back - narrowing, -ReturnPace * deltaTime, ReturnPace * deltaTime);
+        }
         if (MathF.Abs(narrowing) < ObstructionDistanceStep / 10f)
         {
             narrowing = 0f;
@@ -200,30 +229,67 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>
+    /// Behind a wall seen aslant, the trooper stands near a side of the picture, and seen so from behind its pack and arms reach
+    /// further across it than its shoulders: the lens comes on from the shift that brings the figure in, as far as brings what is
+    /// drawn of it in too, where it may, with the crosshair's line clear of the trooper as drawn, beside whose arms and gun it passes,
+    /// and the picture as wide as it grows there still starting in the open.
+    /// </summary>
+    private float FurtherForWhatIsDrawn(NetworkCharacter trooper, Vector3 lens, float reachable, float shift)
+    {
+        // Where not all that is drawn fits across, as near as it comes, but never so far that the figure itself leaves the picture.
+        if (Across(lens, reachable, DrawnFigure(trooper)) is not (var least, var most) || Across(lens, reachable, Figure(trooper)) is not (var low, var high))
+            return shift;
+
+        var toward = least > most ? (least + most) / 2f : Scalar.Clamp(0f, least, most);
+        var further = Scalar.Clamp(low <= high ? Scalar.Clamp(toward, low, high) : toward, -MostNarrowing, MostNarrowing);
+        if (MathF.Abs(further) <= MathF.Abs(shift) || shift != 0f && MathF.Sign(further) != MathF.Sign(shift))
+            return shift;
+
+        var (fits, fails) = (shift, further);
+        if (CanNarrow(trooper, lens, further, asDrawn: true, reachable))
+            return further;
+
+        for (var step = 0; step < WideningSteps; step++)
+        {
+            var middle = (fits + fails) / 2f;
+            (fits, fails) = CanNarrow(trooper, lens, middle, asDrawn: true, reachable) ? (middle, fails) : (fits, middle);
+        }
+
+        return fits;
+    }
+
+    /// <summary>
     /// How far along the picture's right the lens must move for the trooper, from its head to its hips and across its shoulders, to
     /// stand inside the picture at its widest: 0 where it does already, and as near as it comes where no shift brings it all in.
     /// </summary>
-    private float ShiftIntoThePicture(NetworkCharacter trooper, Vector3 lens, float widest)
+    private float ShiftIntoThePicture(NetworkCharacter trooper, Vector3 lens, float widest) =>
+        Across(lens, widest, Figure(trooper)) is (var least, var most) ? least > most ? (least + most) / 2f : Scalar.Clamp(0f, least, most) : 0f;
+
+    /// <summary>
+    /// The least and the most that the lens may move along the picture's right for the points to stand inside the picture at its
+    /// widest, the least more than the most where no shift brings them all in; null where a point stands behind the lens.
+    /// </summary>
+    private (float Least, float Most)? Across(Vector3 lens, float widest, IReadOnlyList<Vector3> points)
     {
         var (least, most) = (float.MinValue, float.MaxValue);
         var across = widest * Camera.Aspect * (1f - 2f * FrameMargin);
-        foreach (var point in Figure(trooper))
+        foreach (var point in points)
         {
             var local = Object.DirectionToLocal(point - lens);
             if (local.Z <= Camera.Near)
-                return 0f;
+                return null;
 
             (least, most) = (MathF.Max(least, local.X - local.Z * across), MathF.Min(most, local.X + local.Z * across));
         }
 
-        return least > most ? (least + most) / 2f : Scalar.Clamp(0f, least, most);
+        return (least, most);
     }
 
     /// <summary>
     /// Whether the lens may stand so far along the picture's right: outside the trooper's build, where it would show it as glass, the
-    /// crosshair's line clear of it, and in the open.
+    /// crosshair's line clear of it, or of it as drawn where asked, and in the open, behind a wall also as wide as asked.
     /// </summary>
-    private bool CanNarrow(NetworkCharacter trooper, Vector3 lens, float shift)
+    private bool CanNarrow(NetworkCharacter trooper, Vector3 lens, float shift, bool asDrawn = false, float? wide = null)
     {
         var moved = lens + Object.Right * shift;
         var side = MathF.Sign(shift);
@@ -231,15 +297,38 @@ public sealed partial class OrbitCamera
         if (Vector3.Distance(moved, feet with { Y = Scalar.Clamp(moved.Y, feet.Y, head.Y) }) < OutsideTheBody + ObstructionDistanceStep * 5f)
             return false;
 
-        if (IsOnTheCrosshair(moved, trooper) || IsOnTheCrosshair(moved + Object.Right * (side * CrosshairMargin), trooper))
+        var clearance = asDrawn ? ClearOfWhatIsDrawn : DrawnClearance;
+        if (IsOnTheCrosshair(moved, trooper, asDrawn: asDrawn, clearance: clearance)
+            || IsOnTheCrosshair(moved + Object.Right * (side * CrosshairMargin), trooper, asDrawn: asDrawn, clearance: clearance))
             return false;
 
         if (Sweep(new Ray(lens, Object.Right * side), LensClearance, MathF.Abs(shift)) < MathF.Abs(shift) - ObstructionDistanceStep)
             return false;
 
         return Camera.ClipPlane is { } plane && Plane.DotCoordinate(plane, moved) < 0f
-            ? StartsInTheOpen(moved, plane)
+            ? StartsInTheOpen(moved, plane) && (wide is null || StartsInTheOpen(moved, plane, wide))
             : !CornersInAWall(moved) && TestClipPlane(moved) is null;
+    }
+
+    /// <summary>The corners round what is drawn of the trooper this frame.</summary>
+    private readonly List<Vector3> drawnFigure = [];
+
+    /// <summary>
+    /// <see cref="Figure"/>, and the corners of the boxes round what is drawn of the trooper as it is posed, from its hips up.
+    /// </summary>
+    private List<Vector3> DrawnFigure(NetworkCharacter trooper)
+    {
+        drawnFigure.Clear();
+        foreach (var mesh in trooper.CharacterCommon.TrooperAvatar.Meshes)
+        {
+            if (mesh is SkinnedRenderer { IsRunning: true } posed)
+                posed.AddPosedCorners(drawnFigure);
+        }
+
+        var hips = trooper.Object.Position.Y + HipsHeight;
+        drawnFigure.RemoveAll(point => point.Y < hips);
+        drawnFigure.AddRange(Figure(trooper));
+        return drawnFigure;
     }
 
     /// <summary>The top of the trooper's head, its hips, and its shoulders across the picture.</summary>
