@@ -13,6 +13,9 @@ public sealed class LensCameraTests
     /// <summary>In metres over the feet, and to each side of the trooper's middle.</summary>
     private const float Hips = 0.95f, Shoulders = 0.3f;
 
+    /// <summary>In metres over the head's hint: the top of the helmet.</summary>
+    private const float HelmetTop = 0.17f;
+
     /// <summary>
     /// With the back, a side or a corner against the scenery, at places where the walls bring the lens within arm's length, where it
     /// looks up past the trooper, or where, backed into the corner of the railings and a tomb by the green brazier, it looks steeply
@@ -125,6 +128,38 @@ public sealed class LensCameraTests
                         faults.Add($"{fault} looking {rig.Camera.Transform.Angles.Y:0}° {pitch:0}°, the picture {rig.Camera.Camera.FieldOfView:0}° high, frame {frame}");
                 }
             }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
+    /// Backed into the corner of the tomb, the green brazier and the railings and turning slowly out of it, looking 25° down, where
+    /// the turn makes the place behind the tomb useless and the tomb's drawn face stands round the trooper: in every frame the lens
+    /// stands well back from the trooper, which is in front of it with its head and middle in the picture, no taller than two thirds
+    /// of it.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, 10f, 1f)]
+    [InlineData(MapName.Cemetery, 29.59f, 1.41f, -4.29f, 10f, 1f)]
+    public void TurningSlowlyOutOfACornerTheLensNeverStandsAtTheHead(MapName map, float x, float y, float z, float heading, float way)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
+        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+
+        var (camera, common, faults) = (rig.Camera.Camera, rig.Local.CharacterCommon, new List<string>());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Turn(rig, new Vector2(way * 2.25f, 0f), frames: 1);
+            var (lens, feet) = (rig.Camera.Transform.Position, rig.Local.Object.Position);
+            var (top, hips) = (common.HeadHintTransform.Position + Vector3.Up * HelmetTop, feet + Vector3.Up * Hips);
+            var (head, middle) = (camera.WorldToViewport(top), camera.WorldToViewport((top + hips) / 2f));
+            var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, top.Y) });
+            var isInThePicture = ((Vector3[])[head, middle]).All(point => point.Z > camera.Near && point.X is > 0f and < 1f && point.Y is > 0f and < 1f);
+            var tall = head.Y - camera.WorldToViewport(hips).Y;
+            if (fromMiddle < 0.9f || !isInThePicture || tall > 2f / 3f)
+                faults.Add($"the lens {fromMiddle:0.00} m from the middle, the head at {head.X:0.00} {head.Y:0.00}, {tall:P0} of the picture high, looking {rig.Camera.Transform.Angles.Y:0}°");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
@@ -333,15 +368,18 @@ public sealed class LensCameraTests
 
                 rig.Teleport(ray.At(hit.Distance - 2f) - Vector3.Up, yaw + 180f);
                 rig.Host.Run(0.3f);
-                var (fieldOfView, cut) = (rig.Camera.Camera.FieldOfView, -100);
+                var (fieldOfView, cut, offset) = (rig.Camera.Camera.FieldOfView, -100, Offset());
+                Vector3 Offset() => rig.Camera.Transform.DirectionToLocal(rig.Camera.Transform.Position - rig.Local.CharacterCommon.CameraFollowPoint.Position);
                 void Watch(int frame)
                 {
-                    var now = rig.Camera.Camera.FieldOfView;
+                    // Where the lens leaps to another place, the picture changes at once anyway, and its width with it.
+                    var (now, moved) = (rig.Camera.Camera.FieldOfView, Offset());
+                    var hasLeapt = Vector3.Distance(moved, offset) > 0.5f;
                     if (now < fieldOfView - 3f)
                         cut = frame;
-                    else if (now > fieldOfView + 3f && frame - cut <= 15)
+                    else if (now > fieldOfView + 3f && frame - cut <= 15 && !hasLeapt)
                         pulses.Add($"{fieldOfView:0}° to {now:0}° {frame - cut} frames after a cut at {rig.Local.Object.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
-                    fieldOfView = now;
+                    (fieldOfView, offset) = (now, moved);
                 }
 
                 rig.Host.Press(Key.S);

@@ -149,6 +149,7 @@ public sealed partial class OrbitCamera
     private bool LookFromElsewhere(Vector3 shoulder, bool armsToo)
     {
         postReach = armsToo ? ArmsAcross : BodyAcross;
+        var wasBehindAWall = elsewhere is (_, _, not null);
         var trooper = followedTransform?.GetInParents<NetworkCharacter>();
         if (trooper is null || bodyClearance < BodyClearance || DefaultDistance < LeastRoom)
         {
@@ -170,9 +171,17 @@ public sealed partial class OrbitCamera
 
         // Where only a post stands between, the lens sees past it rather than from where the crosshair lies on the drawn shoulders.
         var isPastAPost = !shows && depth >= LeastDepth && Shows(left, face, shoulder, trooper, pastPosts: true);
+        // A place taken past what is drawn is kept as it was taken.
+        isBackedInWhatIsDrawn = isPastWhatIsDrawn;
         var kept = elsewhere is (var keptBack, var keptAside, _)
             ? Place(keptBack, keptAside, shoulder, trooper, clearOfTheFigure: isPastAPost) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper, isPastAPost)
             : null;
+        isBackedInWhatIsDrawn = false;
+        isPastWhatIsDrawn &= kept is not null;
+
+        // It gives way to the usual places as soon as one is found.
+        if (isPastWhatIsDrawn && FirstPlace(shoulder, trooper, throughAWall: true, clearOfTheFigure: isPastAPost) is { } usual)
+            (kept, isPastWhatIsDrawn) = (usual, false);
         if (kept is (_, _, var keptFace) && !IsAslant(keptFace))
         {
             elsewhere = kept;
@@ -198,10 +207,57 @@ public sealed partial class OrbitCamera
             throughTheFlames = false;
         }
 
+        // Backed against a wall whose face is drawn with pillars and mouldings, the trooper and the point that the lens turns about
+        // stand within what is drawn on it, as the hull has it, and every way from there meets it: turning on from a place behind a
+        // wall, which the turn has made useless, the lens goes to one past what is drawn rather than into the trooper's head.
+        if (elsewhere is null && depth < LeastDepth && wasBehindAWall)
+        {
+            elsewhere = PlacePastWhatIsDrawn(shoulder, trooper, isPastAPost);
+            isPastWhatIsDrawn = elsewhere is not null;
+        }
+
         if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false, clearOfTheFigure: isPastAPost) is { } open)
-            elsewhere = open;
+            (elsewhere, isPastWhatIsDrawn) = (open, false);
         return elsewhere is not null;
     }
+
+    /// <summary>
+    /// The first of the places in the open from where the way from the point that the lens turns about, and to the corners of its
+    /// picture, is clear of what is solid, and may pass what is drawn: the hull's boxes reach further out of a wall's face than what
+    /// is drawn on it, and the trooper backed against it stands within them. The lens itself, and its picture as wide as it grows
+    /// to hold the trooper, keep clear of both, as ever.
+    /// </summary>
+    private (float Back, float Aside, Plane? Face)? PlacePastWhatIsDrawn(Vector3 shoulder, NetworkCharacter trooper, bool clearOfTheFigure)
+    {
+        isBackedInWhatIsDrawn = true;
+        var place = FirstPlace(shoulder, trooper, throughAWall: false, clearOfTheFigure);
+        isBackedInWhatIsDrawn = false;
+        return place;
+    }
+
+    /// <summary>
+    /// Whether the picture from a lens in the open there, as wide as it may grow, holds the trooper and has no wall right in front of
+    /// the lens, which would hold it back narrower: along a wall, the nearest places often stand too close to it.
+    /// </summary>
+    private bool HoldsTheTrooper(Vector3 lens, NetworkCharacter trooper)
+    {
+        // Inside the picture's edges, if not inside its margins.
+        var (usual, needed) = (MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f), NeededTangent(trooper, lens) * (1f - 2f * FrameMargin));
+        if (needed <= usual)
+            return true;
+        if (needed > MathF.Min(WidestTangent, MathF.Tan(WidestAcross * Scalar.DegToRad / 2f) / Camera.Aspect))
+            return false;
+
+        // As the picture widens: no more of a wall right in front of the lens than in the usual picture, or little.
+        var (before, after) = (FacesAhead(lens, usual), FacesAhead(lens, needed));
+        return after.Nearest >= MathF.Min(RightInFrontOfTheLens, before.Nearest) && after.Share <= MathF.Max(MuchOfThePicture, before.Share);
+    }
+
+    /// <summary>Whether the place that the lens stands at was taken past what is drawn.</summary>
+    private bool isPastWhatIsDrawn;
+
+    /// <summary>Whether the places tried this frame may be reached past what is drawn, and whether a sweep or a line passes it now.</summary>
+    private bool isBackedInWhatIsDrawn, passingWhatIsDrawn;
 
     /// <summary>Whether a place may see the trooper through the map's flames this frame, the lens standing out of them.</summary>
     private bool throughTheFlames;
@@ -247,13 +303,19 @@ public sealed partial class OrbitCamera
         var way = lens - Pivot;
         var length = way.Length();
         var ray = new Ray(Pivot, way);
-        var inTheOpen = Sweep(ray, LensClearance, length) >= length - ObstructionDistanceStep
-            && TestClipPlane(lens) is null
+        passingWhatIsDrawn = isBackedInWhatIsDrawn;
+        var isOnTheWay = Sweep(ray, LensClearance, length) >= length - ObstructionDistanceStep && TestClipPlane(lens) is null;
+        passingWhatIsDrawn = false;
+        var inTheOpen = isOnTheWay
             && PhysicsWorld.OverlapSphere(lens, LensRoom, LayerMask, hitsTriggers: false).Count == 0
             && IsOpenAhead(lens)
             && (PastTheEdge(shoulder, lens) <= LensClearance || IsSeenWhole(lens, trooper));
+        // Past what is drawn, the trooper may stand further aside, where the picture widens to hold it: halfway to its widest, so
+        // that a place from where it stands at the picture's edge is not taken.
         if (inTheOpen)
-            return Shows(lens, null, shoulder, trooper, clearOfTheFigure) ? (back, aside, null) : null;
+            return isBackedInWhatIsDrawn
+                ? Shows(lens, null, shoulder, trooper, clearOfTheFigure, wider: (MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f) + WidestTangent) / 2f) && HoldsTheTrooper(lens, trooper) ? (back, aside, null) : null
+                : Shows(lens, null, shoulder, trooper, clearOfTheFigure) ? (back, aside, null) : null;
         if (!throughAWall)
             return null;
 
@@ -527,11 +589,11 @@ public sealed partial class OrbitCamera
     /// Whether the trooper stands well inside the picture from the lens, nothing hides it, and the crosshair's line misses its head and
     /// body. Behind a face, the line of sight starts on it.
     /// </summary>
-    private bool Shows(Vector3 lens, Plane? plane, Vector3 shoulder, NetworkCharacter trooper, bool clearOfTheFigure = false, bool pastPosts = false)
+    private bool Shows(Vector3 lens, Plane? plane, Vector3 shoulder, NetworkCharacter trooper, bool clearOfTheFigure = false, bool pastPosts = false, float? wider = null)
     {
         var to = shoulder - lens;
         var (depth, aside, up) = (Vector3.Dot(to, Object.Forward), Vector3.Dot(to, Object.Right), Vector3.Dot(to, Object.Up));
-        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var tan = wider ?? MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
         if (depth <= 0f || MathF.Abs(aside) > ShownRadius + depth * tan * Camera.Aspect * ShownShare || up > depth * tan)
             return false;
 

@@ -99,6 +99,9 @@ public sealed partial class OrbitCamera
     /// <summary>How far the lens stands along the picture's up from the place that it has taken, below, where it came down there.</summary>
     private float settledDrop;
 
+    /// <summary>Whether the lens leapt from one place to another this frame.</summary>
+    private bool hasLeapt;
+
     /// <summary>How far the lens stands aside of where it settled, along the picture's right, to keep the crosshair off the helmet.</summary>
     private float settledAside;
 
@@ -174,7 +177,7 @@ public sealed partial class OrbitCamera
 
         // Where the lens leaps from one place to another, it takes its height there at once too, rather than in a second jump.
         var offset = new Vector3(Vector3.Dot(place - Pivot, Object.Right), Vector3.Dot(place - Pivot, Object.Up), Vector3.Dot(place - Pivot, Object.Forward));
-        var isLeaping = lastPlaceOffset is { } last && Vector3.Distance(offset, last) > Leap;
+        var isLeaping = hasLeapt = lastPlaceOffset is { } last && Vector3.Distance(offset, last) > Leap;
         lastPlaceOffset = offset;
         var sharpness = wanted > 0f || settledDrop > 0f ? RaisingSharpness : SettlingSharpness;
         settledDrop = isLeaping ? wanted : float.Lerp(settledDrop, wanted, Scalar.Damp(sharpness, deltaTime));

@@ -65,6 +65,9 @@ public sealed partial class OrbitCamera
     /// <summary>As wide as the picture may be now, where a wall cut it back a moment ago.</summary>
     private float reopening = float.MaxValue;
 
+    /// <summary>The face that the picture started on last frame, if the lens stood behind one.</summary>
+    private Plane? cutLastFrame;
+
     /// <summary>How far the lens stands along the picture's right from where the rest of the camera puts it, towards the trooper.</summary>
     private float narrowing;
 
@@ -127,7 +130,11 @@ public sealed partial class OrbitCamera
 
         // After a wall cut the picture back, it opens again only slowly, so that a ledge or a pillar that a corner of the picture
         // passes over does not make it close and open again at once; where the picture as wide as wanted would start in the open,
-        // at a steady pace.
+        // at a steady pace. Where the lens has leapt out from behind a wall whose face held the picture back, nothing holds it now.
+        var isOutFromBehind = hasLeapt && cutLastFrame is not null && Camera.ClipPlane is null;
+        cutLastFrame = Camera.ClipPlane;
+        if (isOutFromBehind)
+            reopening = most;
         var slowly = float.Lerp(reopening, most, Scalar.Damp(ReopeningSharpness, deltaTime));
         if (wanted > reopening && StartsInTheOpenSoWide(wanted, tan, usualNear))
         {
@@ -137,7 +144,10 @@ public sealed partial class OrbitCamera
 
         reopening = slowly;
         wanted = MathF.Min(wanted, reopening);
-        widening = float.Lerp(widening, wanted, Scalar.Damp(wanted > widening ? WideningSharpness : NarrowingSharpness, deltaTime));
+        // Such a leap is a cut in the picture, and it takes its width at the new place at once too, rather than widening over frames.
+        widening = isOutFromBehind && wanted > widening
+            ? wanted
+            : float.Lerp(widening, wanted, Scalar.Damp(wanted > widening ? WideningSharpness : NarrowingSharpness, deltaTime));
         if (widening <= 1.001f)
         {
             widening = MathF.Max(widening, 1f);
@@ -344,14 +354,17 @@ public sealed partial class OrbitCamera
     /// The tangent of half the field of view from which the lens, where it stands, holds the trooper's figure inside the picture's
     /// margins and no taller than <see cref="MostFigureShare"/> of it; infinite where a part of it is behind the lens.
     /// </summary>
-    private float NeededTangent(NetworkCharacter trooper)
+    private float NeededTangent(NetworkCharacter trooper) => NeededTangent(trooper, Object.Position);
+
+    /// <summary>As <see cref="NeededTangent(NetworkCharacter)"/>, from a lens there.</summary>
+    private float NeededTangent(NetworkCharacter trooper, Vector3 lens)
     {
         var (needed, inside) = (0f, 1f - 2f * FrameMargin);
         var figure = Figure(trooper);
         Span<float> heights = stackalloc float[figure.Length];
         for (var i = 0; i < figure.Length; i++)
         {
-            var local = Object.DirectionToLocal(figure[i] - Object.Position);
+            var local = Object.DirectionToLocal(figure[i] - lens);
             if (local.Z <= Camera.Near)
                 return float.PositiveInfinity;
 
@@ -395,10 +408,11 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>The nearest thing on a grid of ways through the picture, and the share of the ways that meet something within <see cref="CloseToTheLens"/>.</summary>
-    private (float Nearest, float Share) FacesAhead()
+    private (float Nearest, float Share) FacesAhead() => FacesAhead(Object.Position, MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f));
+
+    /// <summary>As <see cref="FacesAhead()"/>, from a lens there, through a picture so wide, as a tangent of half its height.</summary>
+    private (float Nearest, float Share) FacesAhead(Vector3 lens, float tan)
     {
-        var lens = Object.Position;
-        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
         var (nearest, close) = (float.MaxValue, 0);
         for (var column = 0; column < AheadColumns; column++)
         {

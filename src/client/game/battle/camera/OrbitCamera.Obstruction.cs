@@ -738,7 +738,7 @@ public sealed partial class OrbitCamera
         // or out from a fence's top, past which the edge stands on: there the ball keeps this side of the edge, whose face the way up
         // then meets in front of the lens, and from where the bottom of the picture, looking back, meets the fence's face and not the
         // tips drawn along its top.
-        var hull = LensHull.Current;
+        var hull = passingWhatIsDrawn ? null : LensHull.Current;
         var mask = MathF.Abs(Object.Forward.Y) >= SteepFrom ? WithTheEdge : LayerMask;
         var reach = PhysicsWorld.SphereCast(ray, radius, out var hit, length, mask, hitsTriggers: false) ? hit.Distance : length;
         if (PhysicsWorld.Raycast(ray, out hit, reach, LayerMask.Of(GameLayers.Border), hitsTriggers: false))
@@ -757,6 +757,6 @@ public sealed partial class OrbitCamera
         var ray = new Ray(from, to - from);
         var length = Vector3.Distance(from, to);
         var nearest = PhysicsWorld.Raycast(ray, out var hit, length, LayerMask, hitsTriggers: false) ? hit.Distance : (float?)null;
-        return LensHull.Current is { } hull && hull.Raycast(ray, nearest ?? length, out var distance) ? distance : nearest;
+        return !passingWhatIsDrawn && LensHull.Current is { } hull && hull.Raycast(ray, nearest ?? length, out var distance) ? distance : nearest;
     }
 }
