@@ -1,3 +1,4 @@
+using Corvane.FieldStrike.Engine.Localisation;
 using Corvane.FieldStrike.Realtime.Simulation;
 
 namespace Corvane.FieldStrike.Client.Tests.Hud;
@@ -202,11 +203,15 @@ public sealed class BattleScreensTests
         Assert.DoesNotContain(cards, card => card.Overlaps(skip));
     }
 
-    /// <summary>Until the lessons have shown the Fight button, the personal page's daily tasks run on into its corner.</summary>
+    /// <summary>
+    /// Until the lessons have shown the Fight button, the personal page's daily tasks run on into its corner; either way every task's card
+    /// reads whole in the row, its title unclipped, in the longest words of each language too.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThePersonalPagesDailyTasksTakeTheFightButtonsCornerWhileThereIsNone(bool hasFight)
+    [InlineData(false, "English")]
+    [InlineData(true, "English")]
+    [InlineData(true, "German (Germany)")]
+    public void ThePersonalPagesDailyTasksTakeTheFightButtonsCornerWhileThereIsNone(bool hasFight, string language)
     {
         string[] lessonsDone = [.. BattleTutorialSequence.FirstBattleSkipSteps, "HeroBuy1", "LearnSkill2", "Fight1", "MedkitUse2", "BattleEnd2", "EndBattleScreen2"];
         var account = new GameSetup(TestAccount.New)
@@ -234,6 +239,23 @@ public sealed class BattleScreensTests
             Assert.False(tasks.Overlaps(fight.WorldArea), $"the tasks reach {tasks.Max.X}, the Fight button starts at {fight.WorldArea.Min.X}");
         else
             Assert.True(room < 24f, $"the tasks stop {room} short of the page's edge, with nothing beside them");
+
+        try
+        {
+            Translations.Language = language;
+            rig.Host.StepFrames(3);
+            var cards = page.Object.GetAllInChildren<EndBattleScreenDailyTaskItemView>().Select(card => card.Rect.WorldArea).ToList();
+            Assert.True(cards.Count > 4, $"only {cards.Count} cards in the row");
+            Assert.All(cards, card => Assert.True(card.Min.X >= tasks.Min.X - 0.5f && card.Max.X <= tasks.Max.X + 0.5f,
+                $"a card from {card.Min.X} to {card.Max.X} is cut by the row from {tasks.Min.X} to {tasks.Max.X}"));
+            var texts = page.Object.GetAllInChildren<EndBattleScreenDailyTaskItemView>().SelectMany(card => card.Object.GetAllInChildren<UiText>());
+            Assert.All(texts, text => Assert.True(!text.Fit.Overflows && text.Fit.Size >= UiText.SmallestSize,
+                $"\"{text.Text}\" takes {text.Fit.Extent} at {text.Fit.Size} px in {text.Rect.Width}x{text.Rect.Height}"));
+        }
+        finally
+        {
+            Translations.Language = Translations.DefaultLanguage;
+        }
     }
 
     /// <summary>

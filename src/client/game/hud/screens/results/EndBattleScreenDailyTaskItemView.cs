@@ -6,8 +6,11 @@ namespace Corvane.FieldStrike.Client.Hud;
 /// <summary>A daily task's progress, or the heading of the list.</summary>
 public sealed class EndBattleScreenDailyTaskItemView : UiComponent
 {
-    private const float HeaderWidth = 104f;
-    private const float CommonWidth = 256f;
+    public const float HeaderWidth = 104f;
+    public const float CommonWidth = 256f;
+
+    /// <summary>The narrowest card whose title still holds, at the smallest text size, the longest word of any language: a German weapon's name.</summary>
+    public const float NarrowestWidth = 150f;
 
     private readonly UiRect headerRoot;
     private readonly UiImage commonRoot;
@@ -19,8 +22,10 @@ public sealed class EndBattleScreenDailyTaskItemView : UiComponent
         headerRoot = Column(Icon("ui/daily", 28f), Caption("AfterBattle/DailyTasks").Font(13f).Wrapped().Centered().Width(HeaderWidth))
             .Gap(2f).CenterAll().Fill(),
         commonRoot = Tile(
-            taskLabel = Body().Font(15f).Height(38f),
-            Row(progressBar = Bar(Theme.Gain), progressLabel = Number().Font(15f))).Gap(2f).Pad(12, 8).Fill()));
+            taskLabel = Body().Font(15f).GrowY(),
+            Row(progressBar = Bar(Theme.Gain), progressLabel = Number().Font(15f))).Gap(2f).Pad(10, 5).Fill()));
+
+    public bool IsHeader => headerRoot.IsActiveSelf;
 
     public void SetupHeader() => Show(isHeader: true);
 

@@ -17,25 +17,29 @@ public sealed class PersonalResultsView : UiComponent
     private readonly UiRect dailyTasksCompletedTitle;
     private readonly UiRect fightCorner;
 
-    public PersonalResultsView() => Compose(Column(
-        Row(
-            Panel(
-                trooperNameLabel = Title().Font(26f).Centered(),
-                Box(Glow(Theme.Friend.WithAlpha(0.3f)).Fill(), trooperRoot.Fill()).GrowY(),
-                Column(statsView, matchTypeStatsController).Gap(0f)).Gap(2f).Pad(22, 12).Width(330f),
-            Column(
-                Row(CommonRewards.Share(), PremiumRewards.Share()).Across(Align.Stretch).Gap(12f).GrowY(),
+    public PersonalResultsView()
+    {
+        Compose(Column(
+            Row(
                 Panel(
-                    Section("AfterBattle/Medals"),
-                    medalsScroll = ScrollRow(),
-                    noMedalsTitle = Note("AfterBattle/NoMedals").Centered().Fill(new Insets(16, 30, 16, 0))).Gap(4f).Pad(16, 10).Height(150f))
-                .Gap(12f).Share()).Across(Align.Stretch).Gap(12f).GrowY(),
-        Row(
-            Panel(
-                dailyTasksScroll = ScrollRow(),
-                dailyTasksCompletedTitle = Row(Icon("ui/check", 28f).Tint(Theme.Gain), Heading("AfterBattle/DailyTasks_Completed")).CenterAll().Fill())
-                .Pad(8).Share(),
-            fightCorner = Space(LobbyProfileBar.FightWidth).Height(0f)).Across(Align.Stretch).Gap(12f).Height(LobbyProfileBar.FightHeight)).Gap(12f));
+                    trooperNameLabel = Title().Font(26f).Centered(),
+                    Box(Glow(Theme.Friend.WithAlpha(0.3f)).Fill(), trooperRoot.Fill()).GrowY(),
+                    Column(statsView, matchTypeStatsController).Gap(0f)).Gap(2f).Pad(22, 12).Width(330f),
+                Column(
+                    Row(CommonRewards.Share(), PremiumRewards.Share()).Across(Align.Stretch).Gap(12f).GrowY(),
+                    Panel(
+                        Section("AfterBattle/Medals"),
+                        medalsScroll = ScrollRow(),
+                        noMedalsTitle = Note("AfterBattle/NoMedals").Centered().Fill(new Insets(16, 30, 16, 0))).Gap(4f).Pad(16, 10).Height(150f))
+                    .Gap(12f).Share()).Across(Align.Stretch).Gap(12f).GrowY(),
+            Row(
+                Panel(
+                    dailyTasksScroll = ScrollRow(),
+                    dailyTasksCompletedTitle = Row(Icon("ui/check", 28f).Tint(Theme.Gain), Heading("AfterBattle/DailyTasks_Completed")).CenterAll().Fill())
+                    .Pad(8).Share(),
+                fightCorner = Space(LobbyProfileBar.FightWidth).Height(0f)).Across(Align.Stretch).Gap(12f).Height(LobbyProfileBar.FightHeight)).Gap(12f));
+        dailyTasksScroll.Rect.SizeChanged += FitDailyTasks;
+    }
 
     public CommonRewardsView CommonRewards { get; } = new();
     public PremiumRewardsView PremiumRewards { get; } = new();
@@ -86,10 +90,36 @@ public sealed class PersonalResultsView : UiComponent
             item.Setup(config.Task, state.WeaponType, state.Progress, config.Counts[state.Difficulty]);
             dailyTasksScroll.Content.With(item);
         }
+
+        FitDailyTasks();
     }
 
     /// <summary>Before the lessons have shown the Fight button, the daily tasks take its corner as well.</summary>
     public void LeaveCornerToFight(bool isFightShown) => fightCorner.SetActive(isFightShown);
+
+    /// <summary>
+    /// The task cards share the row, so that every one of them reads whole beside the heading. Where the row is too narrow even for the
+    /// narrowest cards, those that fit stay whole and half of the next one shows, plainly more to scroll to.
+    /// </summary>
+    private void FitDailyTasks()
+    {
+        var cards = dailyTasksScroll.Content.GetAllInChildren<EndBattleScreenDailyTaskItemView>()
+            .Where(item => !item.IsHeader).ToList();
+        var room = dailyTasksScroll.Rect.Width - EndBattleScreenDailyTaskItemView.HeaderWidth - Theme.Gap;
+        if (cards.Count == 0 || room <= 0f)
+            return;
+
+        var width = (room - Theme.Gap * (cards.Count - 1)) / cards.Count;
+        if (width < EndBattleScreenDailyTaskItemView.NarrowestWidth)
+        {
+            var whole = MathF.Max(MathF.Floor((room - EndBattleScreenDailyTaskItemView.NarrowestWidth / 2f) / (EndBattleScreenDailyTaskItemView.NarrowestWidth + Theme.Gap)), 1f);
+            width = MathF.Max((room - Theme.Gap * whole) / (whole + 0.5f), EndBattleScreenDailyTaskItemView.NarrowestWidth);
+        }
+
+        width = MathF.Floor(MathF.Min(width, EndBattleScreenDailyTaskItemView.CommonWidth));
+        foreach (var card in cards)
+            card.Width(width);
+    }
 
     public void RewindLists()
     {
