@@ -104,6 +104,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
 
         (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
         (elsewhere, shown, lastPlace, isMoving, settledDrop, settledAside, settledSink, sinkFace, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, 0f, Vector3.Zero, null, null, null);
+        outOfTheBody = 0f;
         (lastFeet, lastLook) = (null, null);
     }
 
@@ -192,6 +193,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         Object.Position = Vector3.LerpClamped(Object.Position, Lens + settledSink + Object.Up * settledDrop + Object.Right * settledAside, aimAssistantConfiguration.CameraMoveSharpness * deltaTime);
         CutAtTheFace();
         KeepOutOfTheFlames(deltaTime);
+        KeepOutOfTheBody(followedTransform, deltaTime);
         WidenTheLens(followedTransform, deltaTime);
         CutBeforeALowWall(followedTransform, shoulder);
 
