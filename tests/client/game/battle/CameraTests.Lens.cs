@@ -168,14 +168,22 @@ public sealed class LensCameraTests
     /// <summary>
     /// Turning slowly once round and then fast half round and back, looking 25° down, in corners where the walls bring the lens into
     /// the trooper for a moment as it passes from one place to another: the trooper is glass only while the lens is inside its build,
-    /// and whole again within two frames once the lens is out of it.
+    /// and whole again within two frames once the lens is out of it. The fast half turn takes so many frames each way, with a tenth of
+    /// a second between, as a flick of the mouse does (15 frames is a quarter of a second, as players turn). From 0.15 s after the
+    /// turn back on, as the walls settle where they hold the lens, the lens keeps out of the trooper's build and the trooper is not glass.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 1f)]
-    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, -1f)]
-    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f, 1f)]
-    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 1f)]
-    public void ThroughATurnInACornerTheTrooperIsGlassOnlyWhileTheLensIsInIt(MapName map, float x, float y, float z, float heading, float way)
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 1f, 6)]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, -1f, 6)]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f, 1f, 6)]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 1f, 6)]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 1f, 15)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, 1f, 15)]
+    [InlineData(MapName.Cemetery, -29.6f, 0f, -41.6f, 45f, 1f, 15)]
+    [InlineData(MapName.Cemetery, 29.6f, 0f, -41.6f, -45f, 1f, 15)]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f, 1f, 15)]
+    [InlineData(MapName.Tutorial, -22.5f, 0f, -35.5f, 45f, 1f, 15)]
+    public void ThroughATurnInACornerTheTrooperIsGlassOnlyWhileTheLensIsInIt(MapName map, float x, float y, float z, float heading, float way, int fast)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
@@ -183,18 +191,21 @@ public sealed class LensCameraTests
         rig.Host.Run(0.5f);
 
         var (common, faults, outside) = (rig.Local.CharacterCommon, new List<string>(), 0);
-        for (var frame = 0; frame < 182; frame++)
+        var (back, settled) = (160 + fast + 10, 160 + 2 * fast + 10 + 9);
+        for (var frame = 0; frame < settled + 30; frame++)
         {
-            var fast = frame - 160;
-            var step = frame < 160 ? 2.25f : fast < 6 ? 30f : fast >= 16 ? -30f : 0f;
+            var step = frame < 160 ? 2.25f : frame < 160 + fast ? 180f / fast : frame >= back && frame < back + fast ? -180f / fast : 0f;
             Turn(rig, new Vector2(way * step, 0f), frames: 1);
 
             var (lens, feet, head) = (rig.Camera.Transform.Position, rig.Local.Object.Position, common.HeadHintTransform.Position);
             var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, head.Y) });
             outside = fromMiddle < 0.5f ? 0 : outside + 1;
             var isGlass = common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            var looking = $"looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}";
             if (isGlass && outside > 2)
-                faults.Add($"glass with the lens {fromMiddle:0.00} m from its middle for {outside} frames, looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}");
+                faults.Add($"glass with the lens {fromMiddle:0.00} m from its middle for {outside} frames, {looking}");
+            if (frame >= settled && (isGlass || fromMiddle < 0.45f))
+                faults.Add($"{(isGlass ? "glass" : "inside it")} with the lens {fromMiddle:0.00} m from its middle {frame - settled + 9} frames after the turn back, {looking}");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));

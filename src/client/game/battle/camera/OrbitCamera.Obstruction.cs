@@ -259,6 +259,37 @@ public sealed partial class OrbitCamera
         currentSideOffset = float.Lerp(currentSideOffset, side, Scalar.Damp(sharpness, deltaTime));
     }
 
+    /// <summary>How far the lens stands over where the walls leave it, out of the trooper's head.</summary>
+    private float outOfTheBody;
+
+    /// <summary>In metres a second: the lens rises out of the trooper's head and comes down no faster, in a frame a little less than a jump.</summary>
+    private const float OutOfTheBodyPace = 13f;
+
+    /// <summary>
+    /// In a corner the walls may leave the lens no room but inside the trooper's head, as they do for a while after a quick turn back
+    /// into it, while the follow point comes back from the shoulder that it went over: looking down, the lens then rises straight up,
+    /// over the head, until it stands just outside the trooper's build, as far as the way up is clear, and the trooper is not seen
+    /// from inside, as glass, but from above. It rises within a frame or two, at a pace, so that a lens that the walls bring in at
+    /// once does not leap up as well, and comes down again so. Looking level, the trooper would be under the picture from there;
+    /// looking up, the lens stands low behind the trooper on purpose; and a point followed nearer the centre line, such as the
+    /// scope's, is left as it is.
+    /// </summary>
+    private void KeepOutOfTheBody(SceneObject followed, float deltaTime)
+    {
+        var (lens, least, wanted) = (Object.Position, OutsideTheBody + ObstructionDistanceStep * 5f, 0f);
+        if (bodyClearance >= BodyClearance && Object.Forward.Y <= -LevelEnough && followed.GetInParents<NetworkCharacter>() is { } trooper)
+        {
+            var (feet, head) = (trooper.Object.Position, trooper.CharacterCommon.HeadHintTransform.Position);
+            var across = (lens - feet).Flat.Length();
+            if (lens.Y >= head.Y - HeadClearance && across < least && FromMiddleLine(trooper, lens) < least)
+                wanted = MathF.Sqrt(least * least - across * across) - (lens.Y - head.Y);
+        }
+
+        outOfTheBody = Scalar.Clamp(wanted, outOfTheBody - OutOfTheBodyPace * deltaTime, outOfTheBody + OutOfTheBodyPace * deltaTime);
+        if (outOfTheBody > 0f)
+            Object.Position = lens + Vector3.Up * Sweep(new Ray(lens, Vector3.Up), LensClearance, outOfTheBody);
+    }
+
     /// <summary>
     /// With a wall right behind, no place on this side of it shows the trooper along the aim. The lens then stays
     /// <see cref="LeastRoom"/> back, or as far as the next thing behind the wall and the corners of the picture let it, and the picture
