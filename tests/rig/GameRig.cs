@@ -3,6 +3,7 @@ using Corvane.FieldStrike.Battle.Transport;
 using Corvane.FieldStrike.Client.Accounts;
 using Corvane.FieldStrike.Client.App;
 using Corvane.FieldStrike.Client.MetaClient;
+using Corvane.FieldStrike.Client.Social;
 using Corvane.FieldStrike.Core;
 using Corvane.FieldStrike.Desktop.Lockstep;
 using Corvane.FieldStrike.Engine.Platform;
@@ -115,6 +116,10 @@ public sealed class GameRig : IDisposable
             return this;
 
         Host.Run(GreetingTime);
+
+        // The fight button waits for the social service's first answers, which come over a line of their own and not in step with
+        // the frames: however busy the machine, the lobby is ready to fight when this returns.
+        Host.RunInRealTimeUntil(() => SocialManager.Instance.InitializationState != SocialInitializationState.Initializing);
         for (var left = 10; left > 0 && !setup.KeepsPopups && Screens.CurrentPopup is { } popup; left--)
         {
             popup.Hide();
