@@ -35,6 +35,18 @@ public sealed partial class OrbitCamera
     /// <summary>In metres: the lens comes no further towards the trooper's centre line than this.</summary>
     private const float MostNarrowing = 0.35f;
 
+    /// <summary>
+    /// Of the picture's width, at each side: what is drawn of the trooper keeps so far inside, where the lens comes on for it behind
+    /// a wall seen aslant, so that its pack or arm does not stand at the very edge, under the panels there.
+    /// </summary>
+    private const float DrawnFrameMargin = 0.08f;
+
+    /// <summary>
+    /// In metres from the trooper's centre line: coming on for what is drawn, the lens may come further than
+    /// <see cref="MostNarrowing"/> where it still stands so far aside, about where the shoulder offset puts it in the open.
+    /// </summary>
+    private const float LeastAsideForWhatIsDrawn = 0.6f;
+
     /// <summary>In metres beyond the trooper's head and body that the crosshair's line passes at least, where the lens comes towards it.</summary>
     private const float CrosshairMargin = 0.08f;
 
@@ -241,17 +253,22 @@ public sealed partial class OrbitCamera
     /// <summary>
     /// Behind a wall seen aslant, the trooper stands near a side of the picture, and seen so from behind its pack and arms reach
     /// further across it than its shoulders: the lens comes on from the shift that brings the figure in, as far as brings what is
-    /// drawn of it in too, where it may, with the crosshair's line clear of the trooper as drawn, beside whose arms and gun it passes,
-    /// and the picture as wide as it grows there still starting in the open.
+    /// drawn of it in too, <see cref="DrawnFrameMargin"/> inside the picture's sides, where it may, with the crosshair's line clear of
+    /// the trooper as drawn, beside whose arms and gun it passes, and the picture as wide as it grows there still starting in the open.
     /// </summary>
     private float FurtherForWhatIsDrawn(NetworkCharacter trooper, Vector3 lens, float reachable, float shift)
     {
         // Where not all that is drawn fits across, as near as it comes, but never so far that the figure itself leaves the picture.
-        if (Across(lens, reachable, DrawnFigure(trooper)) is not (var least, var most) || Across(lens, reachable, Figure(trooper)) is not (var low, var high))
+        if (Across(lens, reachable, DrawnFigure(trooper), DrawnFrameMargin) is not (var least, var most)
+            || Across(lens, reachable, Figure(trooper)) is not (var low, var high))
             return shift;
 
+        // Where the place behind the wall stands far aside, the lens may come on further than the shoulder narrows, as long as it
+        // keeps about the shoulder offset's way off the trooper's centre line.
+        var aside = MathF.Abs(Vector3.Dot(lens - trooper.Object.Position, Object.Right));
+        var reach = MathF.Max(MostNarrowing, aside - LeastAsideForWhatIsDrawn);
         var toward = least > most ? (least + most) / 2f : Scalar.Clamp(0f, least, most);
-        var further = Scalar.Clamp(low <= high ? Scalar.Clamp(toward, low, high) : toward, -MostNarrowing, MostNarrowing);
+        var further = Scalar.Clamp(low <= high ? Scalar.Clamp(toward, low, high) : toward, -reach, reach);
         if (MathF.Abs(further) <= MathF.Abs(shift) || shift != 0f && MathF.Sign(further) != MathF.Sign(shift))
             return shift;
 
@@ -277,12 +294,13 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// The least and the most that the lens may move along the picture's right for the points to stand inside the picture at its
-    /// widest, the least more than the most where no shift brings them all in; null where a point stands behind the lens.
+    /// widest, so far inside its sides, the least more than the most where no shift brings them all in; null where a point stands
+    /// behind the lens.
     /// </summary>
-    private (float Least, float Most)? Across(Vector3 lens, float widest, IReadOnlyList<Vector3> points)
+    private (float Least, float Most)? Across(Vector3 lens, float widest, IReadOnlyList<Vector3> points, float margin = FrameMargin)
     {
         var (least, most) = (float.MinValue, float.MaxValue);
-        var across = widest * Camera.Aspect * (1f - 2f * FrameMargin);
+        var across = widest * Camera.Aspect * (1f - 2f * margin);
         foreach (var point in points)
         {
             var local = Object.DirectionToLocal(point - lens);
