@@ -259,7 +259,7 @@ public sealed partial class OrbitCamera
     private float FurtherForWhatIsDrawn(NetworkCharacter trooper, Vector3 lens, float reachable, float shift)
     {
         // Where not all that is drawn fits across, as near as it comes, but never so far that the figure itself leaves the picture.
-        if (Across(lens, reachable, DrawnFigure(trooper), DrawnFrameMargin) is not (var least, var most)
+        if (Across(lens, reachable, SeenOfWhatIsDrawn(trooper, lens), DrawnFrameMargin) is not (var least, var most)
             || Across(lens, reachable, Figure(trooper)) is not (var low, var high))
             return shift;
 
@@ -357,6 +357,40 @@ public sealed partial class OrbitCamera
         drawnFigure.RemoveAll(point => point.Y < hips);
         drawnFigure.AddRange(Figure(trooper));
         return drawnFigure;
+    }
+
+    /// <summary>In metres short of a corner round what is drawn of the trooper: the way to it that meets the scenery no nearer, sees it.</summary>
+    private const float ShortOfTheCorner = 0.05f;
+
+    /// <summary>
+    /// <see cref="DrawnFigure"/>, less the corners round what is drawn that the scenery hides from the lens, past the face that the
+    /// picture starts on: a pack pressed into a wall stays in it from wherever the lens comes, and coming on for it only shows more of
+    /// the wall in front of the trooper.
+    /// </summary>
+    private List<Vector3> SeenOfWhatIsDrawn(NetworkCharacter trooper, Vector3 lens)
+    {
+        var drawn = DrawnFigure(trooper);
+        var posed = drawn.Count - Figure(trooper).Length;
+        var seen = 0;
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            if (i >= posed || IsSeen(lens, drawn[i]))
+                drawn[seen++] = drawn[i];
+        }
+
+        drawn.RemoveRange(seen, drawn.Count - seen);
+        return drawn;
+    }
+
+    private bool IsSeen(Vector3 lens, Vector3 point)
+    {
+        var way = point - lens;
+        var length = way.Length();
+        var direction = way / length;
+        var start = 0f;
+        if (Camera.ClipPlane is { } plane && Plane.DotCoordinate(plane, lens) < 0f && Plane.DotNormal(plane, direction) > 0f)
+            start = -Plane.DotCoordinate(plane, lens) / Plane.DotNormal(plane, direction) + FaceNudge + PastTheFace;
+        return start >= length - ShortOfTheCorner || LineCast(lens + direction * start, point - direction * ShortOfTheCorner) is null;
     }
 
     /// <summary>The top of the trooper's head, its hips, and its shoulders across the picture.</summary>
