@@ -10,6 +10,9 @@ public sealed class LensCameraTests
     /// <summary>Of the picture's width and height: the trooper keeps this far inside its edges.</summary>
     private const float EdgeMargin = 0.02f;
 
+    /// <summary>Of the picture's width: nearer its side, a pack or an arm reads as cut by it, and lies under the panels there.</summary>
+    private const float DrawnSideMargin = 0.08f;
+
     /// <summary>In metres over the feet, and to each side of the trooper's middle.</summary>
     private const float Hips = 0.95f, Shoulders = 0.3f;
 
@@ -97,6 +100,47 @@ public sealed class LensCameraTests
         rig.Host.Run(0.5f);
         Judge("after firing");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames, the feet at {rig.Local.Object.Position:0.00}")));
+    }
+
+    /// <summary>
+    /// Backing with S from a step and a half out into a corner where the lens finds a place only behind a wall seen aslant, held
+    /// there; then put right at the corner, as the lens stood, and held; then turned 45° away from the wall in one step and held:
+    /// in every frame of half a second of each, the trooper is framed whole and off the crosshair, and what is drawn of it from its
+    /// hips up, its pack and arms too, keeps <see cref="DrawnSideMargin"/> inside the picture's sides rather than at their very edge.
+    /// (In the brazier's corner the pack is pressed into the tomb's wall, which hides it from any place, and so it is not asked there.)
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, 29.3f, 1.4f, 0.2f, -90f)]
+    [InlineData(MapName.Tutorial, -22.5f, 0f, -35.5f, 45f)]
+    [InlineData(MapName.Mexico, -29.3f, 0.02f, -41.9f, 45f)]
+    public void BackedIntoACornerWhatIsDrawnKeepsOffThePicturesSides(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        var corner = new Vector3(x, y, z);
+        rig.Teleport(corner + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward * 1.5f, heading);
+        rig.Host.Run(1f);
+        rig.Host.Press(Key.S);
+        rig.Host.Run(1f);
+        rig.Host.Release(Key.S);
+
+        var faults = new List<string>();
+        void Judge(string when, float wait)
+        {
+            rig.Host.Run(wait);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                rig.Host.Step();
+                if ((Framing(rig) ?? DrawnOutOfThePicture(rig, sides: DrawnSideMargin)) is { } fault)
+                    faults.Add($"{when}: {fault}, looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}");
+            }
+        }
+
+        Judge("backed in", 0.8f);
+        rig.Local.PlaceAtPoint(corner, Quaternion.Euler(0f, heading, 0f));
+        Judge("at the corner", 1.2f);
+        Turn(rig, new Vector2(45f, 0f), frames: 1);
+        Judge("turned 45° away", 1.2f);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
     }
 
     /// <summary>
@@ -446,10 +490,10 @@ public sealed class LensCameraTests
     /// Where what is drawn of the trooper as it is posed, from its hips up, reaches out of the picture's edges, or only out of its sides,
     /// if it does: seen aslant from behind, its pack and arms reach further across the picture than its shoulders.
     /// </summary>
-    private static string? DrawnOutOfThePicture(BattleRig rig, bool acrossOnly = false)
+    private static string? DrawnOutOfThePicture(BattleRig rig, bool acrossOnly = false, float sides = EdgeMargin)
     {
         var (least, most) = DrawnInThePicture(rig.Camera.Camera, rig.Local.CharacterCommon.TrooperAvatar, rig.Local.Object.Position.Y + Hips);
-        return least.X < EdgeMargin || most.X > 1f - EdgeMargin || !acrossOnly && (least.Y < EdgeMargin || most.Y > 1f - EdgeMargin)
+        return least.X < sides || most.X > 1f - sides || !acrossOnly && (least.Y < EdgeMargin || most.Y > 1f - EdgeMargin)
             ? $"drawn out to {least.X:0.00} {least.Y:0.00} .. {most.X:0.00} {most.Y:0.00}"
             : null;
     }

@@ -35,6 +35,18 @@ public sealed partial class OrbitCamera
     /// <summary>In metres: the lens comes no further towards the trooper's centre line than this.</summary>
     private const float MostNarrowing = 0.35f;
 
+    /// <summary>
+    /// Of the picture's width, at each side: what is drawn of the trooper keeps so far inside, where the lens comes on for it behind
+    /// a wall seen aslant, so that its pack or arm does not stand at the very edge, under the panels there.
+    /// </summary>
+    private const float DrawnFrameMargin = 0.08f;
+
+    /// <summary>
+    /// In metres from the trooper's centre line: coming on for what is drawn, the lens may come further than
+    /// <see cref="MostNarrowing"/> where it still stands so far aside, about where the shoulder offset puts it in the open.
+    /// </summary>
+    private const float LeastAsideForWhatIsDrawn = 0.6f;
+
     /// <summary>In metres beyond the trooper's head and body that the crosshair's line passes at least, where the lens comes towards it.</summary>
     private const float CrosshairMargin = 0.08f;
 
@@ -241,17 +253,22 @@ public sealed partial class OrbitCamera
     /// <summary>
     /// Behind a wall seen aslant, the trooper stands near a side of the picture, and seen so from behind its pack and arms reach
     /// further across it than its shoulders: the lens comes on from the shift that brings the figure in, as far as brings what is
-    /// drawn of it in too, where it may, with the crosshair's line clear of the trooper as drawn, beside whose arms and gun it passes,
-    /// and the picture as wide as it grows there still starting in the open.
+    /// drawn of it in too, <see cref="DrawnFrameMargin"/> inside the picture's sides, where it may, with the crosshair's line clear of
+    /// the trooper as drawn, beside whose arms and gun it passes, and the picture as wide as it grows there still starting in the open.
     /// </summary>
     private float FurtherForWhatIsDrawn(NetworkCharacter trooper, Vector3 lens, float reachable, float shift)
     {
         // Where not all that is drawn fits across, as near as it comes, but never so far that the figure itself leaves the picture.
-        if (Across(lens, reachable, DrawnFigure(trooper)) is not (var least, var most) || Across(lens, reachable, Figure(trooper)) is not (var low, var high))
+        if (Across(lens, reachable, SeenOfWhatIsDrawn(trooper, lens), DrawnFrameMargin) is not (var least, var most)
+            || Across(lens, reachable, Figure(trooper)) is not (var low, var high))
             return shift;
 
+        // Where the place behind the wall stands far aside, the lens may come on further than the shoulder narrows, as long as it
+        // keeps about the shoulder offset's way off the trooper's centre line.
+        var aside = MathF.Abs(Vector3.Dot(lens - trooper.Object.Position, Object.Right));
+        var reach = MathF.Max(MostNarrowing, aside - LeastAsideForWhatIsDrawn);
         var toward = least > most ? (least + most) / 2f : Scalar.Clamp(0f, least, most);
-        var further = Scalar.Clamp(low <= high ? Scalar.Clamp(toward, low, high) : toward, -MostNarrowing, MostNarrowing);
+        var further = Scalar.Clamp(low <= high ? Scalar.Clamp(toward, low, high) : toward, -reach, reach);
         if (MathF.Abs(further) <= MathF.Abs(shift) || shift != 0f && MathF.Sign(further) != MathF.Sign(shift))
             return shift;
 
@@ -277,12 +294,13 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// The least and the most that the lens may move along the picture's right for the points to stand inside the picture at its
-    /// widest, the least more than the most where no shift brings them all in; null where a point stands behind the lens.
+    /// widest, so far inside its sides, the least more than the most where no shift brings them all in; null where a point stands
+    /// behind the lens.
     /// </summary>
-    private (float Least, float Most)? Across(Vector3 lens, float widest, IReadOnlyList<Vector3> points)
+    private (float Least, float Most)? Across(Vector3 lens, float widest, IReadOnlyList<Vector3> points, float margin = FrameMargin)
     {
         var (least, most) = (float.MinValue, float.MaxValue);
-        var across = widest * Camera.Aspect * (1f - 2f * FrameMargin);
+        var across = widest * Camera.Aspect * (1f - 2f * margin);
         foreach (var point in points)
         {
             var local = Object.DirectionToLocal(point - lens);
@@ -339,6 +357,40 @@ public sealed partial class OrbitCamera
         drawnFigure.RemoveAll(point => point.Y < hips);
         drawnFigure.AddRange(Figure(trooper));
         return drawnFigure;
+    }
+
+    /// <summary>In metres short of a corner round what is drawn of the trooper: the way to it that meets the scenery no nearer, sees it.</summary>
+    private const float ShortOfTheCorner = 0.05f;
+
+    /// <summary>
+    /// <see cref="DrawnFigure"/>, less the corners round what is drawn that the scenery hides from the lens, past the face that the
+    /// picture starts on: a pack pressed into a wall stays in it from wherever the lens comes, and coming on for it only shows more of
+    /// the wall in front of the trooper.
+    /// </summary>
+    private List<Vector3> SeenOfWhatIsDrawn(NetworkCharacter trooper, Vector3 lens)
+    {
+        var drawn = DrawnFigure(trooper);
+        var posed = drawn.Count - Figure(trooper).Length;
+        var seen = 0;
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            if (i >= posed || IsSeen(lens, drawn[i]))
+                drawn[seen++] = drawn[i];
+        }
+
+        drawn.RemoveRange(seen, drawn.Count - seen);
+        return drawn;
+    }
+
+    private bool IsSeen(Vector3 lens, Vector3 point)
+    {
+        var way = point - lens;
+        var length = way.Length();
+        var direction = way / length;
+        var start = 0f;
+        if (Camera.ClipPlane is { } plane && Plane.DotCoordinate(plane, lens) < 0f && Plane.DotNormal(plane, direction) > 0f)
+            start = -Plane.DotCoordinate(plane, lens) / Plane.DotNormal(plane, direction) + FaceNudge + PastTheFace;
+        return start >= length - ShortOfTheCorner || LineCast(lens + direction * start, point - direction * ShortOfTheCorner) is null;
     }
 
     /// <summary>The top of the trooper's head, its hips, and its shoulders across the picture.</summary>
