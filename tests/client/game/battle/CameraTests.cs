@@ -106,6 +106,7 @@ public sealed class CameraTests
     [InlineData(MapName.Italy, 29f, -1.2f, -11.4f, 0f, 0.25f)]
     [InlineData(MapName.Peru, 14.2f, 0f, -15f, 90f, 0.4f)]
     [InlineData(MapName.Cemetery, 28.9f, 1.4f, -3.8f, -45f, 0.25f, 60f)]
+    [InlineData(MapName.Cemetery, 29.6f, 1.4f, -18f, -45f, 0.25f)]
     public void NoPostBehindTheTrooperStandsOverItsBody(MapName map, float x, float y, float z, float heading, float across, float down = 0f)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
@@ -122,12 +123,14 @@ public sealed class CameraTests
                 ("left arm", middle - right * arms), ("right arm", middle + right * arms)])
             {
                 // What is drawn is looked for short of the trooper's own depth, which hides what stands inside it, and not at the
-                // arms, which may reach past what a wall beside the trooper draws out of it.
+                // arms, which may reach past what a wall beside the trooper draws out of it. A picture that starts within that depth
+                // has nothing there to look for.
                 var from = camera.SightFrom(point);
                 var way = new Ray(from, point - from);
+                var shortOf = Vector3.Distance(from, point) - TrooperDepth;
                 if (PhysicsWorld.Linecast(from, point, out var hit, GameLayers.Scenery, hitsTriggers: false))
                     faults.Add($"{when}: the {part} hidden at ({hit.Point.X:0.00}, {hit.Point.Z:0.00}), the lens at {camera.Object.Position}");
-                else if (!part.EndsWith("arm") && drawn.Cast(way, Vector3.Distance(from, point) - TrooperDepth, facing: true) is { } along)
+                else if (!part.EndsWith("arm") && shortOf > 0f && drawn.Cast(way, shortOf, facing: true) is { } along)
                     faults.Add($"{when}: the {part} behind what is drawn at {way.At(along):0.00}, the lens at {camera.Object.Position}");
             }
         }

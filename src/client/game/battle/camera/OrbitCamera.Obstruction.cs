@@ -486,9 +486,17 @@ public sealed partial class OrbitCamera
             var leg = feet + Vector3.Up * height;
             var way = lens - leg;
             if (!PhysicsWorld.Raycast(new Ray(leg, way), out var hit, way.Length(), LayerMask, hitsTriggers: false)
-                || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, way) >= 0f || hit.Object.Layer == GameLayers.Border
-                || Facing(hit.Normal) < LeastFacing)
+                || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, way) >= 0f || hit.Object.Layer == GameLayers.Border)
                 continue;
+
+            if (Facing(hit.Normal) < LeastFacing)
+            {
+                if (SquarePastAnAslantLowWall(hit.Collider, lens, shoulder) is not { } square)
+                    continue;
+
+                Camera.ClipPlane = square;
+                return;
+            }
 
             // How far out from the face the picture may start, towards the trooper: less than nothing where its back leans over the wall.
             var wall = new Plane(hit.Normal, FaceNudge - Vector3.Dot(hit.Normal, hit.Point));
