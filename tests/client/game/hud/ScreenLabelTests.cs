@@ -33,14 +33,16 @@ public sealed class ScreenLabelTests
     /// <summary>
     /// At 720p the top row ends 616 pixels up, and the screen at 720; a nearer label, if any, stands from 560 to 600. A label
     /// that reaches into the top row goes under it, and under the nearer one when it would cover it; one wholly above the screen
-    /// is not seen and stays.
+    /// is not seen and stays. One cut by the screen's bottom stands whole on it; one wholly under it is not seen and stays.
     /// </summary>
     [Theory]
     [InlineData(590f, false, -14f)]
     [InlineData(700f, false, -124f)]
     [InlineData(730f, false, 0f)]
     [InlineData(590f, true, -73f)]
-    public void ALabelThatStartsInTheTopRowGoesUnderIt(float y, bool underANearerOne, float shift)
+    [InlineData(-25f, false, 25f)]
+    [InlineData(-45f, false, 0f)]
+    public void ALabelInTheTopRowGoesUnderItAndOneCutByTheBottomStandsOnIt(float y, bool underANearerOne, float shift)
     {
         using var host = new HeadlessHost();
         var label = new Mark(new Rect(620f, y, 100f, 40f), new object(), rank: 20f);

@@ -82,7 +82,8 @@ public sealed class ScreenLabels
 
     /// <summary>
     /// Where the label goes, in screen pixels, to be clear of those already placed and of the panels. One that reaches into the
-    /// top row starts under it, unless it is wholly above the screen and so not seen. One that starts on a panel and cannot get
+    /// top row starts under it, unless it is wholly above the screen and so not seen, and one cut by the screen's bottom starts on
+    /// it. One that starts on a panel and cannot get
     /// off it within its reach stays on it, clear of the other labels. One in a crowd too thick to leave within its reach goes
     /// the shorter way out of it, rather than lie on a mark or another label.
     /// </summary>
@@ -93,6 +94,11 @@ public sealed class ScreenLabels
         if (area.Max.Y > Ceiling && area.Y < Display.Size.Y)
         {
             area = area with { Y = Ceiling - area.Height };
+        }
+        else if (area.Y < Display.SafeArea.Y && area.Max.Y > Display.SafeArea.Y)
+        {
+            // One cut by the bottom of the screen stands whole on it for as long as any of it would be seen.
+            area = area with { Y = Display.SafeArea.Y };
         }
 
         var keepsOff = true;
