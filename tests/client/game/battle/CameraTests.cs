@@ -1472,6 +1472,64 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Looking straight up to the limit from looking down to it, backed against the lower street's lamp post or against the green
+    /// brazier's round bowl, where no wall's face holds a place behind the trooper and the floor holds the lens in under it: once the
+    /// look is held, the lens stands low behind the trooper in the open beside what it stands against, so that the trooper is seen
+    /// from behind and below, its head in the picture, and not as a raised arm and gun across the picture from right under it: what
+    /// is drawn of it covers no more than a share of the picture, and it is framed as the measure judges it, at most away from where
+    /// it stands in the open. So too by the piazza's lamp post and the rope bridge, where a face holds the place.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f)]
+    [InlineData(MapName.Cemetery, 26.1f, 1.4f, -2.8f, 90f)]
+    [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f)]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f)]
+    public void LookingUpAgainstAPostOrABowlTheTrooperIsSeenFromBehindAndBelow(MapName map, float x, float y, float z, float heading)
+    {
+        // Of the picture: seen from right under it, the raised arm and gun cover 0.13 to 0.3 of it; from behind and below about 0.1.
+        const float MostCovered = 0.12f;
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
+        rig.Host.Run(0.5f);
+        Turn(rig, new Vector2(0f, 80f), frames: 1);
+        rig.Host.Run(1.2f);
+        Turn(rig, new Vector2(0f, -160f), frames: 1);
+        rig.Host.Run(0.3f);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 20; frame += 5)
+        {
+            rig.Host.Run(5f / 60f);
+            var camera = rig.Camera.Camera;
+            var seen = camera.WorldToViewport(rig.Local.CharacterCommon.HeadHintTransform.Position);
+            var covered = DrawnShare(camera, rig.Local.CharacterCommon.TrooperAvatar);
+            var judged = CameraFraming.Judge(rig);
+            if (seen.Z <= camera.Near || seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f || covered > MostCovered || judged is not (null or "pushed aside"))
+                faults.Add($"the head at {seen:0.00} in the picture, the trooper over {covered:P0} of it, {judged ?? "framed"}, the lens at {rig.Camera.Transform.Position:0.00}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>The share of a grid of rays through the picture, from where it starts, that meet what is drawn of the trooper as it is posed.</summary>
+    private static float DrawnShare(Camera camera, TrooperAvatar avatar)
+    {
+        const int Columns = 32;
+        const int Rows = 18;
+        var covered = 0;
+        for (var column = 0; column < Columns; column++)
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                var ray = camera.ViewportRay(new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows));
+                if (RayToDrawnBody(ray, avatar, 10f) is not null)
+                    covered++;
+            }
+        }
+
+        return covered / (float)(Columns * Rows);
+    }
+
+    /// <summary>
     /// Looking up to the limit with the back in a corner, where the floor and both walls leave the lens no room behind the trooper:
     /// TrainStation's corner of the west railings and the cutting's wall, the Cemetery's corner by the green brazier, whose
     /// railings stand on the map's edge, held into the corner and turned a little to the right, where the way up crosses the wall

@@ -9,6 +9,21 @@ public sealed partial class OrbitCamera
     private const float UnderTheArm = 0.6f;
 
     /// <summary>
+    /// In degrees of the head's rise over the lens, looking steeply up: steeper, the lens stands so low under the trooper, however far
+    /// along the ground, that the raised arm and gun fill a side of the picture with the head beyond them.
+    /// </summary>
+    private const float SteepUnder = 56f;
+
+    /// <summary>In degrees: a place in the open low behind the trooper is taken only where the head rises at least so much less over it.</summary>
+    private const float OpenGain = 4f;
+
+    /// <summary>
+    /// In metres in a frame: a place in the open further from the place low behind the trooper taken last frame is passed over, and
+    /// the lens goes back to where the rest of the camera settles it at a pace instead of leaping across.
+    /// </summary>
+    private const float OpenStep = 0.3f;
+
+    /// <summary>
     /// In metres from the trooper's feet: the places tried low behind it, back along the ground from it, aside and up. Low and far
     /// back the trooper is seen most from behind; nearer and higher the hips fall out of the bottom of the picture.
     /// </summary>
@@ -43,7 +58,7 @@ public sealed partial class OrbitCamera
     /// <summary>How many of the likeliest places low behind the trooper are looked at in full in a frame.</summary>
     private const int LowTries = 60;
 
-    /// <summary>Where the lens stands low behind the trooper, from its feet, and the face that it stands behind there.</summary>
+    /// <summary>Where the lens stands low behind the trooper, from its feet, and the face that it stands behind there, if any.</summary>
     private Vector3? lowOffset;
     private Plane? lowFace;
 
@@ -87,6 +102,8 @@ public sealed partial class OrbitCamera
         var lens = Vector3.Lerp(settled, target, lowWeight);
         if (lowFace is { } behind && Ahead(behind, lens) is var cut && StartsInTheOpen(lens, cut))
             settledFace = cut;
+        else if (lowFace is null && lowWeight >= 1f)
+            settledFace = null;
         else if (settledFace is { } left ? !StartsInTheOpen(lens, Ahead(left, lens)) : CornersInAWall(lens))
         {
             lowWeight = place is null ? 0f : 1f;
@@ -108,9 +125,10 @@ public sealed partial class OrbitCamera
     /// below: the whole of it inside the picture as wide as it grows, off the crosshair as drawn, seen past the face, and the picture
     /// starting in the open on that face. Of such places, the one from where the head rises least over the lens, and so the
     /// trooper is seen most from behind, near the place taken last frame and on the face that the lens stands behind. It stays low
-    /// behind the trooper while it looks steeply up and such a place is found. Where it stands, and the face; none where not.
+    /// behind the trooper while it looks steeply up and such a place is found. Where no face holds one, a place in the open low
+    /// behind the trooper (<see cref="InTheOpenBelow"/>). Where it stands, and the face, if any; none where not.
     /// </summary>
-    private (Vector3 Lens, Plane Face)? FromBehindAndBelow(NetworkCharacter trooper, Vector3 settled, Plane? plane)
+    private (Vector3 Lens, Plane? Face)? FromBehindAndBelow(NetworkCharacter trooper, Vector3 settled, Plane? plane)
     {
         if (Object.Forward.Y < SteepFrom || !IsFromRightUnder(trooper, settled))
             return null;
@@ -128,7 +146,7 @@ public sealed partial class OrbitCamera
                 return;
 
             var isOther = plane is not { } behind || Vector3.Dot(behind.Normal, face.Normal) < 0.999f || MathF.Abs(behind.D - face.D) > 0.05f;
-            var rise = MathF.Atan2(head.Y - lens.Y, (head - lens).Flat.Length()) * Scalar.RadToDeg;
+            var rise = HeadRise(head - lens);
             var cost = rise + (isOther ? OtherFaceCost : 0f) + (lowOffset is { } last ? Vector3.Distance(feet + last, lens) * MovingCost : 0f);
             tried.Add((cost, lens, face, fill));
         }
@@ -153,18 +171,106 @@ public sealed partial class OrbitCamera
                 return (lens, face);
         }
 
+        return InTheOpenBelow(trooper, settled, figure, widest) is { } open ? (open, null) : null;
+    }
+
+    /// <summary>
+    /// Where no face round the trooper holds a place low behind it, as with the back to a lamp post or to a brazier's round bowl: a
+    /// place low behind it in the open, with room round the lens, the picture starting in the open, the trooper's head and middle in
+    /// sight, the whole of it inside the picture as wide as it grows, the crosshair off it as drawn, and the head rising at least
+    /// <see cref="OpenGain"/> less over the lens than from where the rest of the camera settles it, and no more than
+    /// <see cref="SteepUnder"/>, and, going there while the look is held or turns slowly, the picture starting in the open all the way. Of such places, the one from where
+    /// the head rises least, near the place taken last frame and within <see cref="OpenStep"/> of it; none where there is none.
+    /// </summary>
+    private Vector3? InTheOpenBelow(NetworkCharacter trooper, Vector3 settled, ReadOnlySpan<Vector3> figure, float widest)
+    {
+        var feet = trooper.Object.Position;
+        var (back, right) = (-Object.Forward.Flat.Normalized, Object.Right.Flat.Normalized);
+        var common = trooper.CharacterCommon;
+        var head = common.HeadHintTransform.Position;
+        var most = MathF.Min(HeadRise(head - settled) - OpenGain, SteepUnder);
+        var isThere = lowOffset is not null && lowFace is null && lowWeight > 0f;
+        var tried = lowTried;
+        tried.Clear();
+        foreach (var b in LowBack)
+        {
+            foreach (var s in LowAside)
+            {
+                foreach (var h in LowUp)
+                {
+                    var lens = feet + back * b + right * s + Vector3.Up * h;
+                    var rise = HeadRise(head - lens);
+                    var moved = lowOffset is { } last ? Vector3.Distance(feet + last, lens) : 0f;
+                    if (rise > most || moved > OpenStep || FromMiddleLine(trooper, lens) < OutsideTheBody + LensClearance
+                        || FillAt(figure, lens, widest) is not (<= LowFill and var fill) || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox))
+                        continue;
+
+                    tried.Add((rise + moved * MovingCost, lens, default, fill));
+                }
+            }
+        }
+
+        // Places inside what stands round the trooper are passed over before the rest is looked at in full.
+        tried.Sort((x, y) => x.Cost.CompareTo(y.Cost));
+        var looked = 0;
+        foreach (var (_, lens, _, _) in tried)
+        {
+            if (PhysicsWorld.OverlapSphere(lens, LensClearance, LayerMask, hitsTriggers: false).Count > 0)
+                continue;
+            if (++looked > LowTries)
+                break;
+            if (CornersInAWall(lens) || IsInOrBehindTheFlames(lens, trooper) || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox, asDrawn: true)
+                || !isThere && !IsSwinging && !StartsInTheOpenOnTheWay(settled, lens))
+                continue;
+
+            var inSight = true;
+            foreach (var point in (ReadOnlySpan<Vector3>)[head, common.BodyHintTransform.Position])
+            {
+                inSight &= !PhysicsWorld.Linecast(lens, point, out _, LayerMask, hitsTriggers: false)
+                    && !(LensHull.Current is { } hull && hull.Raycast(new Ray(lens, point - lens), Vector3.Distance(point, lens), out _));
+            }
+
+            if (inSight)
+                return lens;
+        }
+
         return null;
+    }
+
+    /// <summary>
+    /// Whether the look still swings towards where it is turned, as after a sudden look up: the whole picture moves then, and the lens
+    /// may go to a place in the open whose way there runs through something, going the rest of the way at once where the picture on
+    /// the way would start in it, which does not read as a jump then.
+    /// </summary>
+    private bool IsSwinging => Vector3.Dot(Object.Forward, TargetRotation * Vector3.Forward) < SwingCosine;
+
+    /// <summary>The cosine of the angle between the look and where it is turned past which it swings: 10 degrees.</summary>
+    private const float SwingCosine = 0.985f;
+
+    /// <summary>Whether the picture starts in the open all along the way from one place of the lens to another.</summary>
+    private bool StartsInTheOpenOnTheWay(Vector3 from, Vector3 to)
+    {
+        foreach (var share in (ReadOnlySpan<float>)[0.25f, 0.5f, 0.75f])
+        {
+            if (CornersInAWall(Vector3.Lerp(from, to, share)))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>
     /// Whether, from there, looking steeply up, the trooper is seen from right under it, or not at all: its head, hips or shoulders
     /// behind the lens or outside the picture as wide as it grows, margins and all, the lens nearer the head along the ground than
-    /// <see cref="UnderTheArm"/>, or the crosshair on it as drawn.
+    /// <see cref="UnderTheArm"/>, the head rising over it more steeply than <see cref="SteepUnder"/>, or the crosshair on it as drawn.
     /// </summary>
     private bool IsFromRightUnder(NetworkCharacter trooper, Vector3 lens) =>
         FillAt(trooper, lens, WidestTangent / (1f - 2f * FrameMargin)) > 1f
-        || (trooper.CharacterCommon.HeadHintTransform.Position - lens).Flat.Length() < UnderTheArm
+        || trooper.CharacterCommon.HeadHintTransform.Position - lens is var head && (head.Flat.Length() < UnderTheArm || HeadRise(head) > SteepUnder)
         || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox, asDrawn: true);
+
+    /// <summary>In degrees over the level, of the way to the head.</summary>
+    private static float HeadRise(Vector3 head) => MathF.Atan2(head.Y, head.Flat.Length()) * Scalar.RadToDeg;
 
     /// <summary>
     /// The faces that a lens low behind the trooper may stand behind: the one that the lens stands behind now, and the upright faces of
