@@ -256,6 +256,45 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// Backed into a corner and turning fast half round and back looking 25° down, as a flick of the mouse does (a quarter of a second
+    /// each way, a tenth of a second between), after a slow turn once round: the trooper stays on screen, its head in the picture in
+    /// every frame after the turn back, and from 0.15 s after it on, as the walls settle where they hold the lens, it is whole in the
+    /// picture from the top of its head to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair.
+    /// By the rope bridge the corner is against the map's edge, where the walls would hold the lens at the back of the helmet.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f)]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f)]
+    [InlineData(MapName.Cemetery, -29.6f, 0f, -41.6f, 45f)]
+    public void AfterAFastTurnBackIntoACornerTheTrooperIsWholeInThePicture(MapName map, float x, float y, float z, float heading)
+    {
+        const int fast = 15;
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
+        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        rig.Host.Run(0.5f);
+
+        var (camera, common, faults) = (rig.Camera.Camera, rig.Local.CharacterCommon, new List<string>());
+        var (back, ended) = (160 + fast + 10, 160 + 2 * fast + 10);
+        for (var frame = 0; frame < ended + 9 + 30; frame++)
+        {
+            var step = frame < 160 ? 2.25f : frame < 160 + fast ? 180f / fast : frame >= back && frame < ended ? -180f / fast : 0f;
+            Turn(rig, new Vector2(step, 0f), frames: 1);
+            if (frame < ended)
+                continue;
+
+            var head = camera.WorldToViewport(common.HeadHintTransform.Position + Vector3.Up * HelmetTop);
+            var after = $"{frame - ended + 1} frames after the turn back, the lens {rig.Camera.Transform.Position - rig.Local.Object.Position:0.00} from the feet";
+            if (head.Z <= camera.Near || head.X is < 0f or > 1f || head.Y is < 0f or > 1f)
+                faults.Add($"the head out of the picture at {head.X:0.00} {head.Y:0.00} {after}");
+            else if (frame >= ended + 9 && Framing(rig) is { } fault)
+                faults.Add($"{fault} {after}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Through the scope the picture is the scope's, even right against a wall, and once out of it the picture widens there again;
     /// in the open it is as the weapon view has it.
     /// </summary>

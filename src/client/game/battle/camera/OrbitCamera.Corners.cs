@@ -40,7 +40,7 @@ public sealed partial class OrbitCamera
     private Plane? ShownFace => shown is (_, var plane) ? plane : PlaceFace;
 
     private Vector3 Place() => elsewhere is (var back, var aside, _)
-        ? Pivot - Object.Forward * back + Object.Right * aside
+        ? (isInTheCorner ? CornerPlace(back, aside, cornerUp) : Pivot - Object.Forward * back + Object.Right * aside)
         : Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset + Object.Up * currentDrop;
 
     private Plane? PlaceFace => elsewhere is (_, _, var other) ? other : face;
@@ -57,8 +57,8 @@ public sealed partial class OrbitCamera
         var place = elsewhere is (var back, var aside, _) ? (back, aside) : ((float, float)?)null;
         var offset = new Vector3(Vector3.Dot(target, Object.Right), Vector3.Dot(target, Object.Up), Vector3.Dot(target, Object.Forward));
         if (place != lastPlace && shown is not null)
-            isMoving = true;
-        lastPlace = place;
+            (isMoving, isMovingInTheCorner) = (true, isInTheCorner || wasInTheCorner);
+        (lastPlace, wasInTheCorner) = (place, isInTheCorner);
 
         if (isMoving && shown is (var from, var fromFace))
         {
@@ -74,6 +74,12 @@ public sealed partial class OrbitCamera
                         shown = (next, cut);
                         return;
                     }
+                }
+
+                if (isMovingInTheCorner && IsClearInTheCorner(lens))
+                {
+                    shown = (next, null);
+                    return;
                 }
             }
 
@@ -148,7 +154,7 @@ public sealed partial class OrbitCamera
     /// <summary>Whether the lens stands where the trooper is seen, where the walls leave it or elsewhere.</summary>
     private bool LookFromElsewhere(Vector3 shoulder, bool armsToo)
     {
-        postReach = armsToo ? ArmsAcross : BodyAcross;
+        (postReach, cornerBase) = (armsToo ? ArmsAcross : BodyAcross, shoulder);
         var wasBehindAWall = elsewhere is (_, _, not null);
         var trooper = followedTransform?.GetInParents<NetworkCharacter>();
         if (trooper is null || bodyClearance < BodyClearance || DefaultDistance < LeastRoom)
@@ -171,13 +177,16 @@ public sealed partial class OrbitCamera
 
         // Where only a post stands between, the lens sees past it rather than from where the crosshair lies on the drawn shoulders.
         var isPastAPost = !shows && depth >= LeastDepth && Shows(left, face, shoulder, trooper, pastPosts: true);
-        // A place taken past what is drawn is kept as it was taken.
+        // A place taken past what is drawn is kept as it was taken; one straight behind the trooper in a corner as long as the
+        // trooper is seen whole from it, since the lens would otherwise go back and forth between it and a place that a turn passes.
         isBackedInWhatIsDrawn = isPastWhatIsDrawn;
         var kept = elsewhere is (var keptBack, var keptAside, _)
-            ? Place(keptBack, keptAside, shoulder, trooper, clearOfTheFigure: isPastAPost) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper, isPastAPost)
+            ? isInTheCorner ? InTheCornerAt(keptBack, keptAside, cornerUp, shoulder, trooper)
+            : Place(keptBack, keptAside, shoulder, trooper, clearOfTheFigure: isPastAPost) ?? AmidWhatIsDrawnAt(keptBack, keptAside, shoulder, trooper, isPastAPost)
             : null;
         isBackedInWhatIsDrawn = false;
         isPastWhatIsDrawn &= kept is not null;
+        isInTheCorner &= kept is not null;
 
         // It gives way to the usual places as soon as one is found.
         if (isPastWhatIsDrawn && FirstPlace(shoulder, trooper, throughAWall: true, clearOfTheFigure: isPastAPost) is { } usual)
@@ -214,6 +223,15 @@ public sealed partial class OrbitCamera
         {
             elsewhere = PlacePastWhatIsDrawn(shoulder, trooper, isPastAPost);
             isPastWhatIsDrawn = elsewhere is not null;
+        }
+
+        // Backed into a corner looking a little down, where both walls are seen aslant and the trooper falls out of the picture from
+        // where they hold the lens, it stands straight behind the trooper.
+        if (elsewhere is null && depth < LeastDepth && !HoldsTheFigure(left, trooper))
+        {
+            var corner = PlaceInTheCorner(shoulder, trooper);
+            (elsewhere, cornerUp) = (corner?.Place, corner?.Up ?? 0f);
+            isInTheCorner = elsewhere is not null;
         }
 
         if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false, clearOfTheFigure: isPastAPost) is { } open)

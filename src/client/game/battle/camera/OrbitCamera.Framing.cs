@@ -153,7 +153,8 @@ public sealed partial class OrbitCamera
             overhead = sinkFace;
         else if (trooper is not null)
         {
-            wanted = DropForTheHips(trooper, lens);
+            // A place straight behind the trooper in a corner holds its hips already, as wide as the picture grows there.
+            wanted = isInTheCorner ? 0f : DropForTheHips(trooper, lens);
             if (LookingUp(trooper, lens) is var raise && raise > 0f)
                 wanted = raise;
             else if (LookingDown(lens) is var lift && lift > 0f)
