@@ -13,6 +13,9 @@ public sealed class LensCameraTests
     /// <summary>Of the picture's width: nearer its side, a pack or an arm reads as cut by it, and lies under the panels there.</summary>
     private const float DrawnSideMargin = 0.08f;
 
+    /// <summary>Of the picture's height: the hips stand over this much of its bottom, clear of the health panel and the skill buttons.</summary>
+    private const float BottomRow = 0.1f;
+
     /// <summary>In metres over the feet, and to each side of the trooper's middle.</summary>
     private const float Hips = 0.95f, Shoulders = 0.3f;
 
@@ -24,6 +27,8 @@ public sealed class LensCameraTests
     /// looks up past the trooper, or where, backed into the corner of the railings and a tomb by the green brazier, it looks steeply
     /// down past the trooper's head, held there a moment as the lens rises over it, and turning slowly: in every frame the trooper stands inside the picture from the top of its head
     /// to its hips and across its shoulders, no taller than two thirds of it, and off the crosshair; the picture is no higher than 88°.
+    /// There, turning out of the corner's heading and back, firing, whose kick tilts the view, the lens neither rises over the head
+    /// nor goes forward over it: the hips stay clear of the health panel and the skill buttons along the picture's bottom.
     /// </summary>
     [Theory]
     [InlineData(MapName.Cemetery, 21.06f, 1.42f, -5.84f, -82f, -20f, 1f)]
@@ -31,7 +36,9 @@ public sealed class LensCameraTests
     [InlineData(MapName.TrainStation, 0.87f, 0.02f, -15.61f, 135f, 30f, -1f)]
     [InlineData(MapName.Cemetery, -29.6f, 0f, -36f, 80f, 0f, 0.22f)]
     [InlineData(MapName.Cemetery, 29.59f, 1.41f, -4.29f, -45f, 60f, 0.22f, 0.1f)]
-    public void NearTheSceneryTheTrooperStaysWholeInThePicture(MapName map, float x, float y, float z, float heading, float pitch, float way, float held = 0f)
+    [InlineData(MapName.Cemetery, 29.59f, 1.41f, -4.29f, -22f, 60f, 0.33f, 0.1f, BottomRow)]
+    [InlineData(MapName.Cemetery, 29.59f, 1.41f, -4.29f, -4f, 60f, -0.33f, 0.1f, BottomRow)]
+    public void NearTheSceneryTheTrooperStaysWholeInThePicture(MapName map, float x, float y, float z, float heading, float pitch, float way, float held = 0f, float hipsOver = EdgeMargin)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
@@ -39,10 +46,15 @@ public sealed class LensCameraTests
         rig.Host.Run(held);
 
         var faults = new List<string>();
+        var firing = hipsOver > EdgeMargin;
         for (var frame = 0; frame < 40; frame++)
         {
+            if (firing && frame % 30 == 0)
+                rig.Host.Press(Key.MouseLeft);
+            else if (firing && frame % 30 == 6)
+                rig.Host.Release(Key.MouseLeft);
             Turn(rig, new Vector2(way * 2.25f, 0f), frames: 1);
-            if (Framing(rig) is { } fault)
+            if (Framing(rig, hipsOver) is { } fault)
                 faults.Add($"{fault} looking {rig.Camera.Transform.Angles.Y:0}°, the picture {rig.Camera.Camera.FieldOfView:0}° high");
             Assert.InRange(rig.Camera.Camera.FieldOfView, 55f, 88.01f);
         }
@@ -537,8 +549,8 @@ public sealed class LensCameraTests
             : null;
     }
 
-    /// <summary>What is wrong with how the trooper is framed, if anything.</summary>
-    private static string? Framing(BattleRig rig)
+    /// <summary>What is wrong with how the trooper is framed, if anything, its hips kept so far over the picture's bottom.</summary>
+    private static string? Framing(BattleRig rig, float hipsOver = EdgeMargin)
     {
         var (camera, eye) = (rig.Camera.Camera, rig.Camera.Transform);
         var head = rig.Local.AimAssistantTarget.HeadCollider.Bounds;
@@ -546,7 +558,8 @@ public sealed class LensCameraTests
         var middle = (top + hips) / 2f;
         Vector3[] figure = [top, hips, middle + eye.Right * Shoulders, middle - eye.Right * Shoulders];
         var seen = figure.Select(camera.WorldToViewport).ToArray();
-        if (seen.Any(point => point.Z <= camera.Near || point.X < EdgeMargin || point.X > 1f - EdgeMargin || point.Y < EdgeMargin || point.Y > 1f - EdgeMargin))
+        if (seen.Any(point => point.Z <= camera.Near || point.X < EdgeMargin || point.X > 1f - EdgeMargin || point.Y < EdgeMargin || point.Y > 1f - EdgeMargin)
+            || seen[1].Y < hipsOver)
             return $"out of the picture ({string.Join(", ", seen.Select(point => $"{point.X:0.00} {point.Y:0.00}"))})";
         if (seen[0].Y - seen[1].Y > 2f / 3f)
             return $"{seen[0].Y - seen[1].Y:P0} of the picture high";

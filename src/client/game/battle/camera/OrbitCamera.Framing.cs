@@ -158,7 +158,7 @@ public sealed partial class OrbitCamera
             if (LookingUp(trooper, lens) is var raise && raise > 0f)
                 wanted = raise;
             else if (LookingDown(lens) is var lift && lift > 0f)
-                wanted = MathF.Max(wanted, lift);
+                wanted = MathF.Max(wanted, LiftShowingTheBody(trooper, lens, lift));
 
             // Looking up with the back to a wall, the way along the picture's up leads into the wall: the lens goes on through its
             // face, as long as it goes that way or still stands past it.
@@ -403,7 +403,10 @@ public sealed partial class OrbitCamera
     /// that is held too, up and back behind the trooper and aside, as far as there is room and until it stands
     /// <see cref="LeastRoom"/> back along the aim, wherever the trooper's head and middle are seen from there inside the picture as
     /// wide as it grows, off the crosshair, and the picture starts in the open: the trooper then stands low in the picture, its
-    /// head, shoulders and gun seen from above. Where to, from its place.
+    /// head, shoulders and gun seen from above. Where the lens, held where it is, already holds the trooper above the picture's
+    /// bottom row, a way that takes the trooper down into it, as the way straight up does where a tomb or a wall stands right behind
+    /// and the lens goes forward over the head, is passed over for the first that keeps it above the row, and without one the lens
+    /// stays. Where to, from its place.
     /// </summary>
     private Vector3 RiseLookingDown(NetworkCharacter trooper, Vector3 lens)
     {
@@ -412,6 +415,20 @@ public sealed partial class OrbitCamera
         if (steep <= 0f || shortOf <= ObstructionDistanceStep)
             return Vector3.Zero;
 
+        if (RiseAlongAWay(trooper, lens, steep, shortOf, aboveTheBottomRow: false) is not { } first)
+            return Vector3.Zero;
+        if (!IsAboveTheBottomRow(lens, trooper) || IsAboveTheBottomRow(lens + first, trooper))
+            return first;
+        return RiseAlongAWay(trooper, lens, steep, shortOf, aboveTheBottomRow: true) ?? Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Where to from there along the first of the ways up and back, as far as there is room and until it stands
+    /// <see cref="LeastRoom"/> back along the aim, from where the trooper is seen from above, and above the picture's bottom row
+    /// where asked; none where there is no such place.
+    /// </summary>
+    private Vector3? RiseAlongAWay(NetworkCharacter trooper, Vector3 lens, float steep, float shortOf, bool aboveTheBottomRow)
+    {
         var (back, right) = (-Object.Forward.Flat.Normalized, Object.Right * followSide);
         foreach (var lean in RisingWays)
         {
@@ -422,12 +439,27 @@ public sealed partial class OrbitCamera
             {
                 var rise = room * share;
                 var to = lens + way * (rise * steep);
-                if (rise > LensRoom && IsSeenFromAbove(to, trooper))
+                if (rise > LensRoom && IsSeenFromAbove(to, trooper) && (!aboveTheBottomRow || IsAboveTheBottomRow(to, trooper)))
                     return to - lens;
             }
         }
 
-        return Vector3.Zero;
+        return null;
+    }
+
+    /// <summary>Of the picture's height: along its bottom the health panel and the skill buttons cover the picture.</summary>
+    private const float BottomRow = 0.15f;
+
+    /// <summary>
+    /// Whether the trooper's head, shoulders and hips stand inside the picture from there, as wide as it may grow, the hips above
+    /// <see cref="BottomRow"/>, with the lens outside the trooper.
+    /// </summary>
+    private bool IsAboveTheBottomRow(Vector3 lens, NetworkCharacter trooper)
+    {
+        var tangent = WidestTangent;
+        var hips = Object.DirectionToLocal(trooper.Object.Position + Vector3.Up * HipsHeight - lens);
+        return FromMiddleLine(trooper, lens) >= OutsideTheBody + LensClearance && FillAt(trooper, lens, tangent) <= 1f
+            && hips.Z > Camera.Near && hips.Y / hips.Z >= -tangent * (1f - 2f * BottomRow);
     }
 
     /// <summary>
@@ -589,6 +621,24 @@ public sealed partial class OrbitCamera
         }
 
         return MathF.Min(most, MostRaise) * steep;
+    }
+
+    /// <summary>
+    /// Looking steeply down, the picture's up runs forward over the trooper, and the lift along it takes the trooper down to the
+    /// picture's bottom edge: where the lens holds it above <see cref="BottomRow"/>, only as much of the lift as keeps it there.
+    /// </summary>
+    private float LiftShowingTheBody(NetworkCharacter trooper, Vector3 lens, float lift)
+    {
+        if (!IsAboveTheBottomRow(lens, trooper))
+            return lift;
+
+        for (var share = 1f; share > 0.05f; share -= 0.25f)
+        {
+            if (IsAboveTheBottomRow(lens + Object.Up * (lift * share), trooper))
+                return lift * share;
+        }
+
+        return 0f;
     }
 
     /// <summary>As much of the way along the picture's up as the lens may go.</summary>
