@@ -676,13 +676,15 @@ public sealed class CameraTests
     /// Tucked in behind the town's last cactus and turned to look along the house on the left, where the walls leave the lens a place
     /// only aside of the trooper, from which it comes down to bring the hips into the picture; and backed into the corner between the
     /// tomb, the green-fire brazier and the railings and turned towards the railings on the right, where they hold the point that the
-    /// lens follows near the trooper's middle, the point rises over the head and the lens comes down again behind it: once the look
-    /// is held, the crosshair's line passes beside or over the helmet as drawn, which reaches a little past the head's box, with room
-    /// for the crosshair's ring, and misses the body.
+    /// lens follows near the trooper's middle, the point rises over the head and the lens comes down again behind it; and beside the
+    /// low wall of the steps below the sun temple, turned a little to the left, where the lens stands behind the wall close behind
+    /// the head and comes down there for the hips: once the look is held, the crosshair's line passes beside or over the helmet as
+    /// drawn, which reaches a little past the head's box, with room for the crosshair's ring, and misses the body.
     /// </summary>
     [Theory]
     [InlineData(MapName.Mexico, -29.3f, 0.02f, -41.9f, 45f, 5, new[] { -90f })]
     [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 18, new[] { -45f, 45f, 45f })]
+    [InlineData(MapName.Peru, -4.17f, 0.01f, -13.59f, 12f, 6, new[] { -8f })]
     public void TurnedAlongAWallTheCrosshairPassesClearOfTheHelmet(MapName map, float x, float y, float z, float heading, int frames, float[] turns)
     {
         // In metres past the head's box: the helmet as drawn, and then the crosshair's ring.

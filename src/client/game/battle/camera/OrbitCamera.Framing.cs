@@ -197,7 +197,7 @@ public sealed partial class OrbitCamera
         var settled = lens + Object.Up * settledDrop;
         var aside = trooper is not null && elsewhere is not null ? AsideOfTheHelmet(trooper, settled) : 0f;
         settledAside = isLeaping ? aside : float.Lerp(settledAside, aside, Scalar.Damp(SettlingSharpness, deltaTime));
-        for (var step = 0; step < 3 && trooper is not null && settledAside != 0f && !CanNarrow(trooper, settled, settledAside); step++)
+        for (var step = 0; step < 3 && trooper is not null && settledAside != 0f && !CanNarrow(trooper, settled, settledAside, cut: settledFace); step++)
             settledAside = step == 2 ? 0f : settledAside * (step == 0 ? 2f / 3f : 1f / 2f);
         if (trooper is null || MathF.Abs(settledAside) < ObstructionDistanceStep / 10f)
             settledAside = 0f;

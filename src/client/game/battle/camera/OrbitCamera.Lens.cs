@@ -315,9 +315,10 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// Whether the lens may stand so far along the picture's right: outside the trooper's build, where it would show it as glass, the
-    /// crosshair's line clear of it, or of it as drawn where asked, and in the open, behind a wall also as wide as asked.
+    /// crosshair's line clear of it, or of it as drawn where asked, and in the open, behind a wall also as wide as asked: the wall
+    /// that the picture starts on, or the one given where the lens is still finding where it stands.
     /// </summary>
-    private bool CanNarrow(NetworkCharacter trooper, Vector3 lens, float shift, bool asDrawn = false, float? wide = null)
+    private bool CanNarrow(NetworkCharacter trooper, Vector3 lens, float shift, bool asDrawn = false, float? wide = null, Plane? cut = null)
     {
         var moved = lens + Object.Right * shift;
         var side = MathF.Sign(shift);
@@ -333,7 +334,7 @@ public sealed partial class OrbitCamera
         if (Sweep(new Ray(lens, Object.Right * side), LensClearance, MathF.Abs(shift)) < MathF.Abs(shift) - ObstructionDistanceStep)
             return false;
 
-        return Camera.ClipPlane is { } plane && Plane.DotCoordinate(plane, moved) < 0f
+        return (cut ?? Camera.ClipPlane) is { } plane && Plane.DotCoordinate(plane, moved) < 0f
             ? StartsInTheOpen(moved, plane) && (wide is null || StartsInTheOpen(moved, plane, wide))
             : !CornersInAWall(moved) && TestClipPlane(moved) is null;
     }
