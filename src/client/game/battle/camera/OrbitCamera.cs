@@ -105,7 +105,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         (yawLimits, currentDistance, currentSideOffset, currentLift, currentDrop, Camera.ClipPlane) = ((-NoLimit, NoLimit), DefaultDistance, 0f, 0f, 0f, null);
         (elsewhere, shown, lastPlace, isMoving, settledDrop, settledAside, settledSink, sinkFace, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, 0f, Vector3.Zero, null, null, null);
         (lastFeet, lastLook, lowOffset, lowFace, lowWeight) = (null, null, null, null, 0f);
-        outOfTheBody = 0f;
+        (outOfTheBody, isOverForTheWayBack, isGoingOver) = (0f, false, false);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
