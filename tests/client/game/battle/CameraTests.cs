@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.FieldStrike.Client.Art.Maps;
 using Corvane.FieldStrike.Content.Maps;
 using Corvane.FieldStrike.Battle.Transport;
@@ -670,6 +671,82 @@ public sealed class CameraTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} of {frames} frames")));
+    }
+
+    /// <summary>
+    /// Moving as players did: facing the wall with the flower planter on the lower street and sliding left along it, past the lamp
+    /// post that then stands right behind the shoulder, and looking a little left and right there. In every frame from the first
+    /// step on, the crosshair's line passes beside the helmet as drawn, and the crosshair and a ring round it miss the trooper as it
+    /// is drawn and posed; and the trooper, from the top of its head to its hips, stands no taller than <c>MostTall</c> of the
+    /// picture: the lens is not held in close behind the head.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy, 6.06f, -23.5f, 0f, new[] { "W 0.6", "A 0.55", "turn -6", "turn 4", "wait 1" })]
+    [InlineData(MapName.Italy, 6.06f, -23.5f, 0f, new[] { "W 0.6", "A 0.55", "wait 0.5", "turn 6", "wait 1" })]
+    public void MovingPastAPostBehindTheShoulderTheTrooperStaysOffTheCrosshairAndNotHuge(MapName map, float x, float z, float heading, string[] moves)
+    {
+        const float HelmetPastTheBox = 0.05f;
+        const float MostTall = 0.42f;
+        using var rig = BattleRig.Start(new BattleSetup(Map: map, Trooper: TrooperClass.Nameless));
+        var faults = new List<string>();
+        var frames = 0;
+        void Check(string move)
+        {
+            frames++;
+            var (camera, eye) = (rig.Camera.Camera, rig.Camera.Transform);
+            var head = rig.Local.AimAssistantTarget.HeadCollider.Bounds;
+            var ray = new Ray(eye.Position, eye.Forward);
+            var gap = Vector3.Distance(ray.At(Vector3.Dot(head.Center - ray.Origin, ray.Direction)), head.Center);
+
+            // The crosshair's middle, and a ring round it a few pixels out.
+            var reach = 6f / camera.PixelSize.Y * 2f * MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2f);
+            ReadOnlySpan<Vector2> ring = [Vector2.Zero, new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f)];
+            float? drawn = null;
+            foreach (var offset in ring)
+            {
+                var way = eye.Forward + (eye.Right * offset.X + eye.Up * offset.Y) * reach;
+                drawn ??= RayToDrawnBody(new Ray(eye.Position + eye.Forward * camera.Near, way), rig.Local.CharacterCommon.TrooperAvatar, 10f);
+            }
+
+            var top = camera.WorldToViewport(head.Center + Vector3.Up * head.Size.Y / 2f);
+            var hips = camera.WorldToViewport(rig.Local.Object.Position + Vector3.Up * 0.95f);
+            var follow = Vector3.Distance(eye.Position, rig.Local.CharacterCommon.CameraFollowPoint.Position);
+            var where = $"{move}: the feet at {rig.Local.Object.Position:0.00}, the lens {follow:0.00} m from the point it follows";
+            if (Sight(rig).Aimed || drawn is not null || gap < head.Size.X / 2f + HelmetPastTheBox)
+                faults.Add($"{where}, the crosshair's line {gap:0.00} m from the head's middle{(drawn is null ? "" : ", on the drawn trooper")}");
+            if (top.Y - hips.Y > MostTall)
+                faults.Add($"{where}, the trooper {top.Y - hips.Y:P0} of the picture tall");
+        }
+
+        rig.Teleport(new Vector3(x, 0f, z), heading);
+        foreach (var move in moves)
+        {
+            var (what, amount) = (move.Split(' ')[0], float.Parse(move.Split(' ')[1], CultureInfo.InvariantCulture));
+            if (what == "turn")
+            {
+                for (var frame = 0; frame < 3; frame++)
+                {
+                    Turn(rig, new Vector2(amount / 3f, 0f), frames: 1);
+                    Check(move);
+                }
+
+                continue;
+            }
+
+            Key[] keys = what == "wait" ? [] : [.. what.Select(key => key switch { 'W' => Key.W, 'A' => Key.A, 'S' => Key.S, _ => Key.D })];
+            foreach (var key in keys)
+                rig.Host.Press(key);
+            for (var time = 0f; time < amount; time += 1f / 60f)
+            {
+                rig.Host.Step();
+                Check(move);
+            }
+
+            foreach (var key in keys)
+                rig.Host.Release(key);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} faults in {frames} frames")));
     }
 
     /// <summary>

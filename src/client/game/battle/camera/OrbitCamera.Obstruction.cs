@@ -139,7 +139,8 @@ public sealed partial class OrbitCamera
     /// <summary>
     /// The trooper's centre line at the height of the follow point, and the point itself, slid inwards beside a wall. Where that would
     /// bring it over the trooper, so that the crosshair lay on the helmet and the lens came into the body, it goes over the other
-    /// shoulder, if there is more room there, and back once its own side has room again.
+    /// shoulder, if there is more room there, and back once its own side has room again. So it does where something standing right
+    /// behind its own shoulder holds the lens in close while the way back over the other one is open.
     /// </summary>
     private (Vector3 Shoulder, Vector3 FollowPoint) ComputeFollowPoint(SceneObject followed)
     {
@@ -148,12 +149,16 @@ public sealed partial class OrbitCamera
         var shoulder = followed.Position - right * local;
         var clear = bodyClearance = MathF.Min(reach, BodyClearance);
         var room = Room(shoulder, right, followSide, reach);
-        if (followSide != own && Room(shoulder, right, own, reach) is var back && back >= clear + SwapBackMargin)
-            (followSide, room) = (own, back);
+        if (followSide != own && Room(shoulder, right, own, reach) is var back && back >= clear + SwapBackMargin
+            && !(isOverForTheWayBack && IsHeldInBehind(shoulder, right, own, back, room, MathF.Min(LeastRoom, DefaultDistance))))
+            (followSide, room, isGoingOver, isOverForTheWayBack) = (own, back, isOverForTheWayBack, false);
         else if (room < clear && Room(shoulder, right, -followSide, reach) is var other && other > room)
-            (followSide, room) = (-followSide, other);
+            (followSide, room, isGoingOver, isOverForTheWayBack) = (-followSide, other, false, false);
+        else if (followSide == own && reach >= BodyClearance && Room(shoulder, right, -own, reach) is var across
+            && IsHeldInBehind(shoulder, right, own, room, across, LeastDepth))
+            (followSide, room, isGoingOver, isOverForTheWayBack) = (-own, across, true, true);
 
-        lastTargetFollowPointXOffset = float.Lerp(lastTargetFollowPointXOffset, followSide * room, FollowPointOffsetLerp);
+        lastTargetFollowPointXOffset = GoOver(float.Lerp(lastTargetFollowPointXOffset, followSide * room, FollowPointOffsetLerp), followSide * room);
         var along = followSide * lastTargetFollowPointXOffset;
         followPointIsClear = along >= 0f && along <= room + SettledFollow;
         return (shoulder, shoulder + right * lastTargetFollowPointXOffset);

@@ -106,6 +106,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         (elsewhere, shown, lastPlace, isMoving, settledDrop, settledAside, settledSink, sinkFace, settledFace, lastPlaceOffset) = (null, null, null, false, 0f, 0f, Vector3.Zero, null, null, null);
         (lastFeet, lastLook, lowOffset, lowFace, lowWeight) = (null, null, null, null, 0f);
         (outOfTheBody, isInTheCorner, wasInTheCorner, isMovingInTheCorner) = (0f, false, false, false);
+        (isOverForTheWayBack, isGoingOver) = (false, false);
     }
 
     /// <summary>Takes up the wanted view at once. A new life's first tick aims through it before any frame has moved it.</summary>
