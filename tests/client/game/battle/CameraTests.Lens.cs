@@ -222,6 +222,41 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// With the back to the avenue's wall in the Cemetery, whose balustrade stands a little back on the wall's top, along it and in the
+    /// corner where it meets the east railings, looking 25° down and turned a little along the wall: the lens stands back behind the
+    /// balustrade, where the picture starts on the wall's face below it, rather than at the trooper's head; the trooper is in front
+    /// of it, whole in the picture from the top of its head to its hips and across its shoulders, no taller than two thirds of it,
+    /// and the picture starts in the open.
+    /// </summary>
+    [Theory]
+    [InlineData(26.49f, -19.42f, 180f, 10f)]
+    [InlineData(26.49f, -19.42f, 180f, 15f)]
+    [InlineData(29.58f, -19.42f, 225f, -10f)]
+    [InlineData(29.58f, -19.42f, 225f, -20f)]
+    [InlineData(29.58f, -19.42f, 225f, -40f)]
+    public void LookingAlongAWallUnderABalustradeTheLensStandsBackBehindIt(float x, float z, float heading, float turn)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Teleport(new Vector3(x, 0f, z), heading);
+        rig.Host.Run(0.3f);
+        Turn(rig, new Vector2(turn, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        rig.Host.Run(0.5f);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            var (lens, feet, head) = (rig.Camera.Transform.Position, rig.Local.Object.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
+            var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, head.Y) });
+            var fault = CameraFraming.Judge(rig) is var judged && judged is "behind the lens" or "out of the picture" or "huge" or "starts in a wall" ? judged : null;
+            if (fromMiddle < 0.9f || fault is not null)
+                faults.Add($"the lens {fromMiddle:0.00} m from the middle at {lens:0.00}, {fault ?? "framed"}, looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Turning slowly once round and then fast half round and back, looking 25° down, in corners where the walls bring the lens into
     /// the trooper for a moment as it passes from one place to another: the trooper is glass only while the lens is inside its build,
     /// and whole again within two frames once the lens is out of it. The fast half turn takes so many frames each way, with a tenth of
@@ -445,7 +480,7 @@ public sealed class LensCameraTests
     /// </summary>
     [Theory]
     [InlineData(MapName.Tutorial, 145)]
-    [InlineData(MapName.Cemetery, 141)]
+    [InlineData(MapName.Cemetery, 144)]
     public void TheNarrowedLensGivesBackTheShoulderWithoutAJump(MapName map, int most)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));

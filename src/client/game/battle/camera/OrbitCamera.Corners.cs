@@ -337,8 +337,9 @@ public sealed partial class OrbitCamera
         if (!throughAWall)
             return null;
 
-        foreach (var plane in Faces(ray, length, shoulder))
+        foreach (var found in Faces(ray, length, shoulder))
         {
+            var plane = OnTheFootOf(found, lens, shoulder) ?? found;
             if (Plane.DotCoordinate(plane, lens) <= -FaceRoom && Plane.DotNormal(plane, ray.Direction) < -MostLean / 10f
                 && IsBehindOnly(plane, ray, length) && StartsInTheOpenAround(lens, plane) && Shows(lens, plane, shoulder, trooper, clearOfTheFigure))
                 return (back, aside, plane);
