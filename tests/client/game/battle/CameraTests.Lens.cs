@@ -257,6 +257,38 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// Backed into a tight corner between a wall too high to look over and the map's edge, the back square to one of them, and
+    /// turning slowly out of the corner as a player does, a quarter round in four seconds looking 25° down, through where the view
+    /// looks straight out of the corner: in every frame the lens stands well back from the trooper, not at its head, and the helmet
+    /// is whole in the picture, not cut by an edge of it.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 90f)]
+    public void TurningSlowlyOutOfATightCornerTheHelmetIsNeverCutByTheEdge(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
+        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        rig.Host.Run(0.3f);
+
+        var (camera, faults) = (rig.Camera.Camera, new List<string>());
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Turn(rig, new Vector2(0.375f, 0f), frames: 1);
+            var (lens, feet) = (rig.Camera.Transform.Position, rig.Local.Object.Position);
+            var helmet = rig.Local.AimAssistantTarget.HeadCollider.Bounds;
+            var (middle, side) = (camera.WorldToViewport(helmet.Center), camera.WorldToViewport(helmet.Center + rig.Camera.Transform.Right * (helmet.Size.X / 2f)));
+            var (across, up) = (MathF.Abs(side.X - middle.X), MathF.Abs(side.X - middle.X) * camera.Aspect);
+            var isWhole = middle.Z > camera.Near && middle.X - across >= 0f && middle.X + across <= 1f && middle.Y - up >= 0f && middle.Y + up <= 1f;
+            var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, helmet.Max.Y) });
+            if (!isWhole || fromMiddle < 0.9f)
+                faults.Add($"the helmet at {middle.X:0.00} {middle.Y:0.00}, {2f * up:P0} of the picture high, the lens {fromMiddle:0.00} m from the middle, looking {rig.Camera.Transform.Angles.Y:0}°");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Turning slowly once round and then fast half round and back, looking 25° down, in corners where the walls bring the lens into
     /// the trooper for a moment as it passes from one place to another: the trooper is glass only while the lens is inside its build,
     /// and whole again within two frames once the lens is out of it. The fast half turn takes so many frames each way, with a tenth of

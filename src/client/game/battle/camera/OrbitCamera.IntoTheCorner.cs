@@ -5,8 +5,12 @@ public sealed partial class OrbitCamera
     /// <summary>In metres back along the aim from the trooper's centre line: the places tried in a corner, the furthest first.</summary>
     private static readonly float[] CornerPlacesBack = [1.5f, 1.25f, 1f, 0.8f, 0.6f];
 
-    /// <summary>In metres along the picture's right from straight behind it, the likeliest first.</summary>
-    private static readonly float[] CornerPlacesAside = [0f, 0.2f, -0.2f];
+    /// <summary>
+    /// In metres along the picture's right from straight behind it, the likeliest first. Between a high wall and the map's edge,
+    /// looking straight out of the corner, the wall's end stands right behind the trooper, and the lens sees past it from a little
+    /// further aside, over the edge.
+    /// </summary>
+    private static readonly float[] CornerPlacesAside = [0f, 0.2f, -0.2f, 0.5f, -0.5f];
 
     /// <summary>In metres along the picture's up, so that the crosshair's line passes over the helmet, the least first.</summary>
     private static readonly float[] CornerPlacesUp = [0.2f, 0.35f, 0.5f, 0.7f, 0.9f];
