@@ -1556,11 +1556,14 @@ public sealed class CameraTests
     /// look is held, the lens stands low behind the trooper in the open beside what it stands against, so that the trooper is seen
     /// from behind and below, its head in the picture, and not as a raised arm and gun across the picture from right under it: what
     /// is drawn of it covers no more than a share of the picture, and it is framed as the measure judges it, at most away from where
-    /// it stands in the open. So too by the piazza's lamp post and the rope bridge, where a face holds the place.
+    /// it stands in the open. So too by the piazza's lamp post and the rope bridge, where a face holds the place; and backed right
+    /// up to the bowl, as walking back into it leaves the trooper, where the bowl reaches out on either side past every place low
+    /// behind it and the lens stands beside it instead.
     /// </summary>
     [Theory]
     [InlineData(MapName.Italy, 14.6f, 0f, -4.6f, 0f)]
     [InlineData(MapName.Cemetery, 26.1f, 1.4f, -2.8f, 90f)]
+    [InlineData(MapName.Cemetery, 26.01f, 1.4f, -2.8f, 90f)]
     [InlineData(MapName.Italy, -4.5f, 0f, -9.2f, 0f)]
     [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f)]
     public void LookingUpAgainstAPostOrABowlTheTrooperIsSeenFromBehindAndBelow(MapName map, float x, float y, float z, float heading)
@@ -1616,7 +1619,10 @@ public sealed class CameraTests
     /// and Peru's corner by the rope bridge, where its rail holds the lens in the trooper's head. The lens stays under the trooper's
     /// arm, where the head is in the picture, and does not rise behind it with the bowed head's clearance; once the look is held, it
     /// stands low and back through a wall, so that the trooper is seen from behind and below rather than as a raised arm and
-    /// shoulder from right under it, with the crosshair beside it as it is drawn, off its back and pack.
+    /// shoulder from right under it, with the crosshair beside it as it is drawn, off its back and pack; and so it stays while the
+    /// look is held, the head rising over the lens no more steeply than the measure allows. Faced straight into the vault's tall
+    /// corner, the lens stood close under the raised arm behind either wall, and after a moment went over from the one to the other
+    /// right under it; it stands well aside along one wall instead.
     /// </summary>
     [Theory]
     [InlineData(MapName.TrainStation, -31.6f, 0f, -46.4f, 45f)]
@@ -1636,7 +1642,7 @@ public sealed class CameraTests
         rig.Host.Run(0.5f);
         Turn(rig, new Vector2(turn, -80f), frames: 20);
         var faults = new List<string>();
-        for (var frame = 0; frame < 40; frame++)
+        for (var frame = 0; frame < 100; frame++)
         {
             rig.Host.Step();
             var (camera, lens) = (rig.Camera.Camera, rig.Camera.Transform.Position);
@@ -1657,6 +1663,8 @@ public sealed class CameraTests
             var hips = camera.WorldToViewport(rig.Local.Object.Position + Vector3.Up * 0.95f);
             if (hips.Z <= camera.Near || hips.X is < 0f or > 1f || hips.Y is < 0f or > 1f)
                 return $"the hips at {hips:0.00}";
+            if (CameraFraming.Judge(rig) == "from under")
+                return "from right under";
             if (PictureCorners(camera).Any(corner => PhysicsWorld.OverlapSphere(corner, 0.001f, GameLayers.Scenery).Count > 0))
                 return "the picture starts in a wall";
             var common = rig.Local.CharacterCommon;

@@ -136,7 +136,7 @@ public sealed partial class OrbitCamera
         var look = Object.Forward;
         var isStill = feet is { } now && lastFeet is { } before && Vector3.Distance(now, before) <= StillSpeed * deltaTime
             && lastLook is { } looked && Vector3.Dot(look, looked) >= MathF.Cos(StillTurn * Scalar.DegToRad * deltaTime);
-        (lastFeet, lastLook) = (feet, look);
+        (lastFeet, lastLook, isHeld) = (feet, look, isStill);
         var kept = elsewhere;
         if (!isStill || !LookFromElsewhere(shoulder, armsToo: true))
         {
@@ -150,6 +150,9 @@ public sealed partial class OrbitCamera
 
     /// <summary>Where the trooper's feet stood last frame, and which way the lens looked.</summary>
     private Vector3? lastFeet, lastLook;
+
+    /// <summary>Whether the trooper stands still and the view holds this frame.</summary>
+    private bool isHeld;
 
     /// <summary>Whether the lens stands where the trooper is seen, where the walls leave it or elsewhere.</summary>
     private bool LookFromElsewhere(Vector3 shoulder, bool armsToo)
@@ -556,9 +559,10 @@ public sealed partial class OrbitCamera
     /// <summary>
     /// Whether the picture starts outside every solid at its corners, at the middles of its edges and in its middle, and a little
     /// further on: a way that grazes the face comes out of it far off, where a floor or another wall may be. Looking steeply up, a way
-    /// that looks up over the wall may never come out of the face, where it shows the sky, if that is asked for.
+    /// that looks up over the wall may never come out of the face, where it shows the sky, if that is asked for. Where the picture's
+    /// side runs on along another wall, just in front of its face, as beside a corner, only where it starts may be asked for.
     /// </summary>
-    private bool StartsInTheOpenAround(Vector3 lens, Plane plane, bool skyward = false)
+    private bool StartsInTheOpenAround(Vector3 lens, Plane plane, bool skyward = false, bool further = true)
     {
         var behind = Plane.DotCoordinate(plane, lens);
         var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
@@ -573,7 +577,8 @@ public sealed partial class OrbitCamera
                 return false;
 
             // Just in front of the face, where the picture is seen to start, and further on: the plane lies a little inside the wall.
-            foreach (var past in (ReadOnlySpan<float>)[FaceNudge + ObstructionDistanceStep * 1.1f, FaceNudge + PastTheFace, FaceRoom / 2f])
+            ReadOnlySpan<float> pasts = [FaceNudge + ObstructionDistanceStep * 1.1f, FaceNudge + PastTheFace, FaceRoom / 2f];
+            foreach (var past in further ? pasts : pasts[..2])
             {
                 var start = lens + way * ((past - behind) / rate);
                 if (PhysicsWorld.OverlapSphere(start, ObstructionDistanceStep, LayerMask, hitsTriggers: false).Count > 0)

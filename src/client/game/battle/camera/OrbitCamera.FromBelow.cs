@@ -31,6 +31,20 @@ public sealed partial class OrbitCamera
         LowAside = [-0.9f, -0.75f, -0.6f, -0.45f, -0.3f, -0.15f, 0f, 0.15f, 0.3f, 0.45f, 0.6f, 0.75f, 0.9f],
         LowUp = [0.08f, 0.2f, 0.35f, 0.5f, 0.7f];
 
+    /// <summary>
+    /// In metres from the trooper's feet, back and to its right: where no place low behind it holds the lens, places further aside,
+    /// and nearer its back, level with it or a little in front. So with the back right against a brazier's round bowl, which reaches
+    /// out on either side as far as the nearer places, and faced straight into a tall corner, where from behind one wall the picture's
+    /// side that looks across the corner starts inside the other wall unless the lens stands well aside along the first.
+    /// </summary>
+    private static readonly float[] NearBack = [-0.2f, -0.1f, 0f, 0.1f, 0.2f, 0.3f, 0.4f], FarAside = [-1.2f, -1.05f, 1.05f, 1.2f];
+
+    /// <summary>The places tried low behind the trooper, as back and aside from its feet, and those tried beside it where none of them holds the lens.</summary>
+    private static readonly (float Back, float Aside)[] LowBehind = Grid(LowBack, LowAside),
+        LowBeside = [.. Grid(NearBack, LowAside), .. Grid(NearBack, FarAside), .. Grid(LowBack, FarAside)];
+
+    private static (float Back, float Aside)[] Grid(float[] backs, float[] asides) => [.. backs.SelectMany(b => asides.Select(s => (b, s)))];
+
     /// <summary>In metres over the feet, and in degrees from straight back, the ways along which the faces round the trooper are looked for.</summary>
     private static readonly float[] FaceHeights = [0.3f, 0.95f], FaceTurns = [0f, -35f, 35f, -70f, 70f, -100f, 100f];
 
@@ -126,39 +140,68 @@ public sealed partial class OrbitCamera
     /// starting in the open on that face. Of such places, the one from where the head rises least over the lens, and so the
     /// trooper is seen most from behind, near the place taken last frame and on the face that the lens stands behind. It stays low
     /// behind the trooper while it looks steeply up and such a place is found. Where no face holds one, a place in the open low
-    /// behind the trooper (<see cref="InTheOpenBelow"/>). Where it stands, and the face, if any; none where not.
+    /// behind the trooper (<see cref="InTheOpenBelow"/>); where there is none either, while the view holds, the same beside it
+    /// (<see cref="LowBeside"/>). Where it stands, and the face, if any; none where not.
     /// </summary>
     private (Vector3 Lens, Plane? Face)? FromBehindAndBelow(NetworkCharacter trooper, Vector3 settled, Plane? plane)
     {
         if (Object.Forward.Y < SteepFrom || !IsFromRightUnder(trooper, settled))
             return null;
 
+        var (back, figure, widest) = (-Object.Forward.Flat.Normalized, Figure(trooper), WidestTangent);
+        var faces = FacesRound(trooper, back, plane);
+        if (BehindAFace(trooper, faces, plane, figure, widest, LowBehind, isBeside: false) is { } place)
+            return place;
+        if (InTheOpenBelow(trooper, settled, figure, widest, LowBehind) is { } open)
+            return (open, null);
+
+        // Beside it only while the view holds: in a turn such places come and go, and the lens would go there and back.
+        if (!isHeld)
+            return null;
+        if (BehindAFace(trooper, faces, plane, figure, widest, LowBeside, isBeside: true) is { } beside)
+            return beside;
+        return InTheOpenBelow(trooper, settled, figure, widest, LowBeside) is { } aside ? (aside, null) : null;
+    }
+
+    /// <summary>
+    /// In degrees of the head's rise over the lens, for each metre that a place beside the trooper stands behind its face: beside a
+    /// corner the picture's side that looks across it starts inside the other wall from deep behind the one face, however low the
+    /// head rises from there, and so the places nearer the face are looked at first.
+    /// </summary>
+    private const float BesideDepthCost = 30f;
+
+    /// <summary>
+    /// Of the places low round the trooper, back and aside from its feet and up, one behind one of the faces round it from where
+    /// the trooper is seen from behind and below; none where there is none. The likeliest are looked at in full, those that cost
+    /// least: the head's rise, going over to another face and moving from the place taken last frame. Beside the trooper, only
+    /// where the head rises over the lens no more steeply than <see cref="SteepUnder"/>, the places nearer the face first
+    /// (<see cref="BesideDepthCost"/>); and there the picture's side that looks across a corner runs on just in front of the other
+    /// wall's face, and only where it starts need be in the open.
+    /// </summary>
+    private (Vector3 Lens, Plane? Face)? BehindAFace(NetworkCharacter trooper, List<Plane> faces, Plane? plane, ReadOnlySpan<Vector3> figure, float widest,
+        ReadOnlySpan<(float Back, float Aside)> places, bool isBeside)
+    {
         var feet = trooper.Object.Position;
         var (back, right) = (-Object.Forward.Flat.Normalized, Object.Right.Flat.Normalized);
-        var faces = FacesRound(trooper, back, plane);
         var head = trooper.CharacterCommon.HeadHintTransform.Position;
-        var (widest, figure, tried) = (WidestTangent, Figure(trooper), lowTried);
+        var tried = lowTried;
         tried.Clear();
-        void Try(Vector3 lens, Plane face)
-        {
-            if (Plane.DotCoordinate(face, lens) > -LeastGain || FromMiddleLine(trooper, lens) < OutsideTheBody + LensClearance
-                || FillAt(figure, lens, widest) is not (<= LowFill and var fill) || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox))
-                return;
-
-            var isOther = plane is not { } behind || Vector3.Dot(behind.Normal, face.Normal) < 0.999f || MathF.Abs(behind.D - face.D) > 0.05f;
-            var rise = HeadRise(head - lens);
-            var cost = rise + (isOther ? OtherFaceCost : 0f) + (lowOffset is { } last ? Vector3.Distance(feet + last, lens) * MovingCost : 0f);
-            tried.Add((cost, lens, face, fill));
-        }
-
         foreach (var face in faces)
         {
-            foreach (var b in LowBack)
+            foreach (var (b, s) in places)
             {
-                foreach (var s in LowAside)
+                foreach (var h in LowUp)
                 {
-                    foreach (var h in LowUp)
-                        Try(feet + back * b + right * s + Vector3.Up * h, face);
+                    var lens = feet + back * b + right * s + Vector3.Up * h;
+                    var rise = HeadRise(head - lens);
+                    if (isBeside && rise > SteepUnder || Plane.DotCoordinate(face, lens) > -LeastGain || FromMiddleLine(trooper, lens) < OutsideTheBody + LensClearance
+                        || FillAt(figure, lens, widest) is not (<= LowFill and var fill) || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox))
+                        continue;
+
+                    var isOther = plane is not { } behind || Vector3.Dot(behind.Normal, face.Normal) < 0.999f || MathF.Abs(behind.D - face.D) > 0.05f;
+                    var cost = rise + (isOther ? OtherFaceCost : 0f) + (lowOffset is { } last ? Vector3.Distance(feet + last, lens) * MovingCost : 0f)
+                        - (isBeside ? Plane.DotCoordinate(face, lens) * BesideDepthCost : 0f);
+                    tried.Add((cost, lens, face, fill));
                 }
             }
         }
@@ -167,11 +210,11 @@ public sealed partial class OrbitCamera
         for (var i = 0; i < Math.Min(tried.Count, LowTries); i++)
         {
             var (_, lens, face, fill) = tried[i];
-            if (IsSeenFromBelow(lens, face, trooper, Widened(lens, fill * widest / LowFill)))
+            if (IsSeenFromBelow(lens, face, trooper, Widened(lens, fill * widest / LowFill), further: !isBeside))
                 return (lens, face);
         }
 
-        return InTheOpenBelow(trooper, settled, figure, widest) is { } open ? (open, null) : null;
+        return null;
     }
 
     /// <summary>
@@ -182,7 +225,7 @@ public sealed partial class OrbitCamera
     /// <see cref="SteepUnder"/>, and, going there while the look is held or turns slowly, the picture starting in the open all the way. Of such places, the one from where
     /// the head rises least, near the place taken last frame and within <see cref="OpenStep"/> of it; none where there is none.
     /// </summary>
-    private Vector3? InTheOpenBelow(NetworkCharacter trooper, Vector3 settled, ReadOnlySpan<Vector3> figure, float widest)
+    private Vector3? InTheOpenBelow(NetworkCharacter trooper, Vector3 settled, ReadOnlySpan<Vector3> figure, float widest, ReadOnlySpan<(float Back, float Aside)> places)
     {
         var feet = trooper.Object.Position;
         var (back, right) = (-Object.Forward.Flat.Normalized, Object.Right.Flat.Normalized);
@@ -192,21 +235,18 @@ public sealed partial class OrbitCamera
         var isThere = lowOffset is not null && lowFace is null && lowWeight > 0f;
         var tried = lowTried;
         tried.Clear();
-        foreach (var b in LowBack)
+        foreach (var (b, s) in places)
         {
-            foreach (var s in LowAside)
+            foreach (var h in LowUp)
             {
-                foreach (var h in LowUp)
-                {
-                    var lens = feet + back * b + right * s + Vector3.Up * h;
-                    var rise = HeadRise(head - lens);
-                    var moved = lowOffset is { } last ? Vector3.Distance(feet + last, lens) : 0f;
-                    if (rise > most || moved > OpenStep || FromMiddleLine(trooper, lens) < OutsideTheBody + LensClearance
-                        || FillAt(figure, lens, widest) is not (<= LowFill and var fill) || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox))
-                        continue;
+                var lens = feet + back * b + right * s + Vector3.Up * h;
+                var rise = HeadRise(head - lens);
+                var moved = lowOffset is { } last ? Vector3.Distance(feet + last, lens) : 0f;
+                if (rise > most || moved > OpenStep || FromMiddleLine(trooper, lens) < OutsideTheBody + LensClearance
+                    || FillAt(figure, lens, widest) is not (<= LowFill and var fill) || IsOnTheCrosshair(lens, trooper, HelmetPastTheBox))
+                    continue;
 
-                    tried.Add((rise + moved * MovingCost, lens, default, fill));
-                }
+                tried.Add((rise + moved * MovingCost, lens, default, fill));
             }
         }
 
@@ -314,13 +354,13 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>
-    /// Whether, from a lens behind the face, the picture starts in the open on the face as wide as it grows there, the trooper's head and
-    /// middle are seen past the face and past what is drawn, the lens is out of the map's flames, and the crosshair's line misses
-    /// the trooper as it is drawn and posed.
+    /// Whether, from a lens behind the face, the picture starts in the open on the face as wide as it grows there, and a little
+    /// further on unless not asked, the trooper's head and middle are seen past the face and past what is drawn, the lens is out of
+    /// the map's flames, and the crosshair's line misses the trooper as it is drawn and posed.
     /// </summary>
-    private bool IsSeenFromBelow(Vector3 lens, Plane face, NetworkCharacter trooper, float tangent)
+    private bool IsSeenFromBelow(Vector3 lens, Plane face, NetworkCharacter trooper, float tangent, bool further = true)
     {
-        if (!StartsInTheOpen(lens, face, tangent) || !StartsInTheOpenAround(lens, face, skyward: true) || !IsSeenPast(lens, face, trooper)
+        if (!StartsInTheOpen(lens, face, tangent) || !StartsInTheOpenAround(lens, face, skyward: true, further) || !IsSeenPast(lens, face, trooper)
             || IsInOrBehindTheFlames(lens, trooper) || LensHull.Current is not { } hull)
             return false;
 
