@@ -1194,6 +1194,48 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Killed from a few metres, the player's body stands, and then falls, about where the lens would first look at the killer from:
+    /// from the first frame of the card on, the lens keeps clear of the body, with the killer whole in the part of the picture that
+    /// the card leaves free.
+    /// </summary>
+    [Theory]
+    [InlineData(3.5f)]
+    [InlineData(4.5f)]
+    [InlineData(6f)]
+    public void FromTheFirstFrameTheLensKeepsClearOfTheBodyOfTheOneKilled(float distance)
+    {
+        using var rig = BattleRig.Start();
+        var killer = rig.FaceEnemy(distance);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        for (var frame = 0; frame < 200 && !rig.Local.IsDead; frame++)
+        {
+            if (frame % 8 == 0)
+                killer.Shoot(rig.Local.Id);
+            rig.Host.Step();
+        }
+
+        Assert.True(rig.Local.IsDead);
+        var (camera, card) = (rig.Camera.Camera, ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView);
+        var (body, common) = (rig.Local.CharacterCommon.TrooperAvatar!.RagdollBodiesColliders, killer.Character.CharacterCommon);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var lens = rig.Camera.Transform.Position;
+            var nearest = body.Min(limb => Vector3.Distance(limb.Bounds.ClosestPoint(lens), lens));
+            var feet = camera.WorldToViewport(killer.Character.Object.Position);
+            var head = camera.WorldToViewport(common.HeadHintTransform.Position + Vector3.Up * 0.3f);
+            var isWhole = new[] { feet, head }.All(point => point is { Z: > 0.5f, X: > 0.05f, Y: > 0.03f and < 0.97f }
+                && point.X < 1f - card.CoveredShare);
+            if (nearest < 1.2f || !isWhole)
+                faults.Add($"frame {frame}: the body {nearest:0.00} m from the lens, the killer's feet at {feet} and head at {head}");
+            rig.Host.Step();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Hemmed in all round by walls as high as a man, as between the cemetery's tombs and railings, every level view of the killer
     /// would come right up to him: the camera looks down over the walls instead, at him whole.
     /// </summary>

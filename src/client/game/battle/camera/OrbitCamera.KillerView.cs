@@ -36,6 +36,12 @@ public sealed partial class OrbitCamera
     /// </summary>
     private const float FromAboveCost = 0.35f;
 
+    /// <summary>
+    /// Metres from the lens to the nearest limb of the body of the one killed: nearer, the body fills the picture in front of the
+    /// killer. The body falls away from the killer, towards the side that the lens first looks from, so the room is ample.
+    /// </summary>
+    private const float KilledBodyClearance = 1.5f;
+
     /// <summary>Turns away from the first choice and pitches, tried in order until one has a clear view.</summary>
     private static readonly (float Turn, float Pitch)[] KillerViewTries =
     [
@@ -128,7 +134,7 @@ public sealed partial class OrbitCamera
 
             // Through his own screen of cells the killer is a shape behind a glare, and behind the body of the one he killed, which
             // stands for a moment before it falls, half of him is hidden: any view from a side that they leave open is better.
-            var isScreened = IsScreened(figure, pulled, screens);
+            var isScreened = IsScreened(figure, pulled, screens) || IsByTheBody(pulled);
             var score = (isScreened ? reach - 2f : reach) - (pitch == KillerViewPitch ? 0f : FromAboveCost);
             if (score > best.Score)
             {
@@ -183,6 +189,21 @@ public sealed partial class OrbitCamera
         if (killed is { IsDead: true, Enabled: true } body && body.IsAlive() && body.CharacterCommon.TrooperAvatar is { } avatar)
             screens.AddRange(avatar.RagdollBodiesColliders);
         return screens;
+    }
+
+    /// <summary>Whether the lens would stand within <see cref="KilledBodyClearance"/> of the body of the one killed, while it is there.</summary>
+    private bool IsByTheBody(Vector3 lens)
+    {
+        if (killed is not { IsDead: true, Enabled: true } body || !body.IsAlive() || body.CharacterCommon.TrooperAvatar is not { } avatar)
+            return false;
+
+        foreach (var limb in avatar.RagdollBodiesColliders)
+        {
+            if (Vector3.DistanceSquared(limb.Bounds.ClosestPoint(lens), lens) < KilledBodyClearance * KilledBodyClearance)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether one of the screens stands between the lens and the head, the middle or the knees.</summary>
