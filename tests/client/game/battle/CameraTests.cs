@@ -1194,18 +1194,25 @@ public sealed class CameraTests
     }
 
     /// <summary>
-    /// Killed from a few metres, the player's body stands, and then falls, about where the lens would first look at the killer from:
-    /// from the first frame of the card on, the lens keeps clear of the body, with the killer whole in the part of the picture that
-    /// the card leaves free.
+    /// Killed at arm's length or from a few metres, the player's body stands, and then falls, in front of the killer or about where
+    /// the lens would first look at him from: from the first frame of the card on, the lens keeps clear of the body, which hides
+    /// nothing of the killer, and the killer stands whole in the part of the picture that the card leaves free.
     /// </summary>
     [Theory]
-    [InlineData(3.5f)]
-    [InlineData(4.5f)]
-    [InlineData(6f)]
-    public void FromTheFirstFrameTheLensKeepsClearOfTheBodyOfTheOneKilled(float distance)
+    [InlineData(1f, 40f)]
+    [InlineData(1f, -40f)]
+    [InlineData(1.5f, 70f)]
+    [InlineData(1.5f, -70f)]
+    [InlineData(3.5f, 0f)]
+    [InlineData(4.5f, 0f)]
+    [InlineData(6f, 0f)]
+    public void FromTheFirstFrameTheLensKeepsClearOfTheBodyOfTheOneKilled(float distance, float aside)
     {
         using var rig = BattleRig.Start();
-        var killer = rig.FaceEnemy(distance);
+        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
+        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
+        var killer = Stand(rig, from, from + Quaternion.Euler(0f, yaw + aside, 0f) * Vector3.Forward * distance);
+        rig.Teleport(from, yaw);
         rig.Cheat(CheatType.OneHp);
         rig.Host.Run(0.2f);
         for (var frame = 0; frame < 200 && !rig.Local.IsDead; frame++)
@@ -1227,8 +1234,19 @@ public sealed class CameraTests
             var head = camera.WorldToViewport(common.HeadHintTransform.Position + Vector3.Up * 0.3f);
             var isWhole = new[] { feet, head }.All(point => point is { Z: > 0.5f, X: > 0.05f, Y: > 0.03f and < 0.97f }
                 && point.X < 1f - card.CoveredShare);
-            if (nearest < 1.2f || !isWhole)
-                faults.Add($"frame {frame}: the body {nearest:0.00} m from the lens, the killer's feet at {feet} and head at {head}");
+            // Points across his head, middle and knees, as wide as he stands.
+            var (feetAt, across) = (killer.Character.Object.Position, rig.Camera.Transform.Right * 0.25f);
+            var hidden = new[] { common.HeadHintTransform.Position, common.BodyHintTransform.Position, feetAt + Vector3.Up * 0.5f }
+                .SelectMany(point => new[] { point - across, point, point + across })
+                .Where(point => body.Any(limb => PhysicsWorld.Linecast(lens, point, out var hit, LayerMask.Of(limb.Object.Layer))
+                    && body.Contains(hit.Collider)))
+                .Select(point => point - feetAt).ToList();
+            if (nearest < 1.2f || !isWhole || hidden.Count > 0)
+            {
+                faults.Add($"frame {frame}: the body {nearest:0.00} m from the lens, hiding the killer at [{string.Join(", ", hidden)}]"
+                    + $" from his feet; his feet at {feet} and head at {head}");
+            }
+
             rig.Host.Step();
         }
 
