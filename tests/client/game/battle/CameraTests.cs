@@ -1203,6 +1203,7 @@ public sealed class CameraTests
     [InlineData(1f, -40f)]
     [InlineData(1.5f, 70f)]
     [InlineData(1.5f, -70f)]
+    [InlineData(2.5f, 25f)]
     [InlineData(3.5f, 0f)]
     [InlineData(4.5f, 0f)]
     [InlineData(6f, 0f)]
@@ -1229,7 +1230,9 @@ public sealed class CameraTests
         for (var frame = 0; frame < 40; frame++)
         {
             var lens = rig.Camera.Transform.Position;
+            // The body may lie at the killer's feet, not far in front of him, where it is drawn larger than he is.
             var nearest = body.Min(limb => Vector3.Distance(limb.Bounds.ClosestPoint(lens), lens));
+            var least = MathF.Max(1.2f, Vector3.Distance(lens, common.BodyHintTransform.Position) - 2f);
             var feet = camera.WorldToViewport(killer.Character.Object.Position);
             var head = camera.WorldToViewport(common.HeadHintTransform.Position + Vector3.Up * 0.3f);
             var isWhole = new[] { feet, head }.All(point => point is { Z: > 0.5f, X: > 0.05f, Y: > 0.03f and < 0.97f }
@@ -1241,7 +1244,7 @@ public sealed class CameraTests
                 .Where(point => body.Any(limb => PhysicsWorld.Linecast(lens, point, out var hit, LayerMask.Of(limb.Object.Layer))
                     && body.Contains(hit.Collider)))
                 .Select(point => point - feetAt).ToList();
-            if (nearest < 1.2f || !isWhole || hidden.Count > 0)
+            if (nearest < least || !isWhole || hidden.Count > 0)
             {
                 faults.Add($"frame {frame}: the body {nearest:0.00} m from the lens, hiding the killer at [{string.Join(", ", hidden)}]"
                     + $" from his feet; his feet at {feet} and head at {head}");

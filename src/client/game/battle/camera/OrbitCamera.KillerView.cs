@@ -42,6 +42,9 @@ public sealed partial class OrbitCamera
     /// </summary>
     private const float KilledBodyClearance = 1.5f;
 
+    /// <summary>Metres that the body may lie nearer the lens than the killer's middle: any nearer, it is drawn larger than he is.</summary>
+    private const float KilledBodyAhead = 1.5f;
+
     /// <summary>Metres from the killer's middle to his sides, with his arms and weapon, as a view past the body must leave them.</summary>
     private const float KillerHalfWidth = 0.3f;
 
@@ -195,8 +198,8 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>
-    /// Whether, while the body of the one killed is there, the lens would stand within <see cref="KilledBodyClearance"/> of it, or it
-    /// would hide a side of the killer: killed at arm's length, it stands a moment right beside him before it falls.
+    /// Whether, while the body of the one killed is there, the lens would stand near it, so that it is drawn larger than the killer,
+    /// or it would hide a side of the killer: killed at arm's length, it stands a moment right beside him before it falls.
     /// </summary>
     private bool IsByTheBody((Vector3 Centre, Vector3 Up) figure, Vector3 lens)
     {
@@ -204,9 +207,10 @@ public sealed partial class OrbitCamera
             || body.CharacterCommon.TrooperAvatar is not { RagdollBodiesColliders: [var hips, ..] limbs })
             return false;
 
+        var clearance = MathF.Max(KilledBodyClearance, Vector3.Distance(lens, figure.Centre) - KilledBodyAhead);
         foreach (var limb in limbs)
         {
-            if (Vector3.DistanceSquared(limb.Bounds.ClosestPoint(lens), lens) < KilledBodyClearance * KilledBodyClearance)
+            if (Vector3.DistanceSquared(limb.Bounds.ClosestPoint(lens), lens) < clearance * clearance)
                 return true;
         }
 
