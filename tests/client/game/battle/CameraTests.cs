@@ -1194,6 +1194,69 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Killed at arm's length or from a few metres, the player's body stands, and then falls, in front of the killer or about where
+    /// the lens would first look at him from: from the first frame of the card on, the lens keeps clear of the body, which hides
+    /// nothing of the killer, and the killer stands whole in the part of the picture that the card leaves free.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 40f)]
+    [InlineData(1f, -40f)]
+    [InlineData(1.5f, 70f)]
+    [InlineData(1.5f, -70f)]
+    [InlineData(2.5f, 25f)]
+    [InlineData(3.5f, 0f)]
+    [InlineData(4.5f, 0f)]
+    [InlineData(6f, 0f)]
+    public void FromTheFirstFrameTheLensKeepsClearOfTheBodyOfTheOneKilled(float distance, float aside)
+    {
+        using var rig = BattleRig.Start();
+        var (from, to) = (rig.Map.TutorialPlayer.Position, rig.Map.TutorialBot.Position);
+        var yaw = Quaternion.Look((to - from).Flat).Angles.Y;
+        var killer = Stand(rig, from, from + Quaternion.Euler(0f, yaw + aside, 0f) * Vector3.Forward * distance);
+        rig.Teleport(from, yaw);
+        rig.Cheat(CheatType.OneHp);
+        rig.Host.Run(0.2f);
+        for (var frame = 0; frame < 200 && !rig.Local.IsDead; frame++)
+        {
+            if (frame % 8 == 0)
+                killer.Shoot(rig.Local.Id);
+            rig.Host.Step();
+        }
+
+        Assert.True(rig.Local.IsDead);
+        var (camera, card) = (rig.Camera.Camera, ((BattleHUDScreen)rig.Game.Screens.CurrentScreen!).KillerCardView);
+        var (body, common) = (rig.Local.CharacterCommon.TrooperAvatar!.RagdollBodiesColliders, killer.Character.CharacterCommon);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var lens = rig.Camera.Transform.Position;
+            // The body may lie at the killer's feet, not far in front of him, where it is drawn larger than he is.
+            var nearest = body.Min(limb => Vector3.Distance(limb.Bounds.ClosestPoint(lens), lens));
+            var least = MathF.Max(1.2f, Vector3.Distance(lens, common.BodyHintTransform.Position) - 2f);
+            var feet = camera.WorldToViewport(killer.Character.Object.Position);
+            var head = camera.WorldToViewport(common.HeadHintTransform.Position + Vector3.Up * 0.3f);
+            var isWhole = new[] { feet, head }.All(point => point is { Z: > 0.5f, X: > 0.05f, Y: > 0.03f and < 0.97f }
+                && point.X < 1f - card.CoveredShare);
+            // Points across his head, middle and knees, as wide as he stands.
+            var (feetAt, across) = (killer.Character.Object.Position, rig.Camera.Transform.Right * 0.25f);
+            var hidden = new[] { common.HeadHintTransform.Position, common.BodyHintTransform.Position, feetAt + Vector3.Up * 0.5f }
+                .SelectMany(point => new[] { point - across, point, point + across })
+                .Where(point => body.Any(limb => PhysicsWorld.Linecast(lens, point, out var hit, LayerMask.Of(limb.Object.Layer))
+                    && body.Contains(hit.Collider)))
+                .Select(point => point - feetAt).ToList();
+            if (nearest < least || !isWhole || hidden.Count > 0)
+            {
+                faults.Add($"frame {frame}: the body {nearest:0.00} m from the lens, hiding the killer at [{string.Join(", ", hidden)}]"
+                    + $" from his feet; his feet at {feet} and head at {head}");
+            }
+
+            rig.Host.Step();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Hemmed in all round by walls as high as a man, as between the cemetery's tombs and railings, every level view of the killer
     /// would come right up to him: the camera looks down over the walls instead, at him whole.
     /// </summary>

@@ -2,6 +2,7 @@ using Corvane.FieldStrike.Realtime.Data;
 using Corvane.FieldStrike.Realtime.Entities;
 using Corvane.Realtime.State;
 using R3;
+using static Corvane.FieldStrike.Rig.CameraSight;
 
 namespace Corvane.FieldStrike.Client.Tests.Hud;
 
@@ -33,6 +34,47 @@ public sealed class DamageNumberTests
             Assert.InRange(number.At.Y - feet.Y, 0.8f, 2.6f);
         });
         Assert.True(head.Shown.Min(number => number.At.Y) > body.Shown.Max(number => number.At.Y), "A critical hit's number is not over the head.");
+    }
+
+    /// <summary>
+    /// Heals of the player's own trooper, one after another, on its drill spot and along the container row: each number shows round
+    /// the trooper, over its helmet or beside it, and never on its head, arms or weapon, which stand by the crosshair.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Mexico)]
+    [InlineData(MapName.TrainStation)]
+    public void ThePlayersOwnHealNumbersShowRoundHisTrooperAndNeverOnIt(MapName map)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, map));
+        rig.Teleport(rig.Map.TutorialPlayer.Position, 0f);
+        rig.Host.Run(0.5f);
+
+        var (camera, common, hints, faults) = (rig.Camera.Camera, rig.Local.CharacterCommon, rig.Local.DamageHintController, new List<string>());
+        for (var heal = 0; heal < 8; heal++)
+        {
+            var head = common.HeadHintTransform.Position;
+            hints.ShowHealHint(head, "150", (rig.Camera.Transform.Position - head).Normalized);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                rig.Host.Step();
+                var (least, most) = DrawnInThePicture(camera, common.TrooperAvatar, rig.Local.Object.Position.Y + 1f);
+                var trooper = Rect.Between(least * Display.Size, most * Display.Size);
+                var numbers = hints.Object.GetAllInChildren<DamageHint>().Where(hint => hint.Object.IsActive && hint.MessageLabel.Fade > 0.05f);
+                foreach (var at in numbers.Select(number => Drawn(number.MessageLabel)).Where(trooper.Overlaps))
+                    faults.Add($"heal {heal}, frame {frame}: the number at {at} on the trooper at {trooper}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6).Prepend($"{faults.Count} frames")));
+
+        static Rect Drawn(UiText text)
+        {
+            var ink = text.InkArea;
+            var (low, high) = (Seen(ink.Min), Seen(ink.Max));
+            return Rect.Between(Vector2.Min(low, high) + Vector2.One, Vector2.Max(low, high) - Vector2.One);
+
+            Vector2 Seen(Vector2 corner) => Camera.Main!.WorldToScreen(text.Rect.PointToWorld(new Vector3(corner, 0f))).XY;
+        }
     }
 
     /// <summary>One round of the player's weapon, every pellet on the target.</summary>

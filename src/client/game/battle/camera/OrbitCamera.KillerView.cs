@@ -36,6 +36,18 @@ public sealed partial class OrbitCamera
     /// </summary>
     private const float FromAboveCost = 0.35f;
 
+    /// <summary>
+    /// Metres from the lens to the nearest limb of the body of the one killed: nearer, the body fills the picture in front of the
+    /// killer. The body falls away from the killer, towards the side that the lens first looks from, so the room is ample.
+    /// </summary>
+    private const float KilledBodyClearance = 1.5f;
+
+    /// <summary>Metres that the body may lie nearer the lens than the killer's middle: any nearer, it is drawn larger than he is.</summary>
+    private const float KilledBodyAhead = 1.5f;
+
+    /// <summary>Metres from the killer's middle to his sides, with his arms and weapon, as a view past the body must leave them.</summary>
+    private const float KillerHalfWidth = 0.3f;
+
     /// <summary>Turns away from the first choice and pitches, tried in order until one has a clear view.</summary>
     private static readonly (float Turn, float Pitch)[] KillerViewTries =
     [
@@ -128,7 +140,7 @@ public sealed partial class OrbitCamera
 
             // Through his own screen of cells the killer is a shape behind a glare, and behind the body of the one he killed, which
             // stands for a moment before it falls, half of him is hidden: any view from a side that they leave open is better.
-            var isScreened = IsScreened(figure, pulled, screens);
+            var isScreened = IsScreened(figure, pulled, screens) || IsByTheBody(figure, pulled);
             var score = (isScreened ? reach - 2f : reach) - (pitch == KillerViewPitch ? 0f : FromAboveCost);
             if (score > best.Score)
             {
@@ -183,6 +195,37 @@ public sealed partial class OrbitCamera
         if (killed is { IsDead: true, Enabled: true } body && body.IsAlive() && body.CharacterCommon.TrooperAvatar is { } avatar)
             screens.AddRange(avatar.RagdollBodiesColliders);
         return screens;
+    }
+
+    /// <summary>
+    /// Whether, while the body of the one killed is there, the lens would stand near it, so that it is drawn larger than the killer,
+    /// or it would hide a side of the killer: killed at arm's length, it stands a moment right beside him before it falls.
+    /// </summary>
+    private bool IsByTheBody((Vector3 Centre, Vector3 Up) figure, Vector3 lens)
+    {
+        if (killed is not { IsDead: true, Enabled: true } body || !body.IsAlive()
+            || body.CharacterCommon.TrooperAvatar is not { RagdollBodiesColliders: [var hips, ..] limbs })
+            return false;
+
+        var clearance = MathF.Max(KilledBodyClearance, Vector3.Distance(lens, figure.Centre) - KilledBodyAhead);
+        foreach (var limb in limbs)
+        {
+            if (Vector3.DistanceSquared(limb.Bounds.ClosestPoint(lens), lens) < clearance * clearance)
+                return true;
+        }
+
+        // A ball as wide as the killer, swept from the lens to his head, middle and knees, stopping short of him: what of the body it
+        // meets stands between the lens and some of him.
+        foreach (var height in (ReadOnlySpan<float>)[0f, 0.55f, -0.6f])
+        {
+            var way = figure.Centre + figure.Up * height - lens;
+            var ray = new Ray(lens, way);
+            if (PhysicsWorld.SphereCast(ray, KillerHalfWidth, out var hit, way.Length() - KillerHalfWidth, LayerMask.Of(hips.Object.Layer))
+                && limbs.Contains(hit.Collider))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether one of the screens stands between the lens and the head, the middle or the knees.</summary>

@@ -256,6 +256,10 @@ public sealed class DamageHintController : Component
         foreach (var panel in ScreenLabels.Current.Panels)
             Take(panel);
 
+        // The player's own trooper stands by the crosshair and is watched all the time: its numbers show round it, not on it.
+        if (Object.GetInParents<NetworkCharacter>() is LocalCharacter own && Drawn(camera, own) is { } trooper)
+            Take(trooper);
+
         var (screen, ceiling) = (Display.Size, ScreenLabels.Ceiling);
         Take(new Rect(-screen.X, -screen.Y, screen.X, screen.Y * 3f));
         Take(new Rect(screen.X, -screen.Y, screen.X, screen.Y * 3f));
@@ -268,6 +272,36 @@ public sealed class DamageHintController : Component
             if (local.Overlaps(around))
                 taken.Add(local);
         }
+    }
+
+    /// <summary>Where the trooper and its weapon are drawn, in screen pixels; null while some of it is behind the lens.</summary>
+    private static Rect? Drawn(Camera camera, NetworkCharacter trooper)
+    {
+        var bounds = Bounds.Empty;
+        var (body, weapon) = (trooper.CharacterCommon.TrooperAvatar.RenderView, trooper.CharacterView.WeaponView.RenderView);
+        foreach (var view in (ReadOnlySpan<RenderView>)[body, weapon])
+        {
+            foreach (var part in view.InitialMaterials)
+            {
+                if (part.Renderer.IsRunning)
+                    bounds = bounds.Include(part.Renderer.Bounds);
+            }
+        }
+
+        if (bounds.IsEmpty)
+            return null;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1));
+            if (camera.WorldToScreen(point) is not { Z: > 0f } seen)
+                return null;
+
+            (low, high) = (Vector2.Min(low, seen.XY), Vector2.Max(high, seen.XY));
+        }
+
+        return Rect.Between(low, high);
     }
 
     private void Return(DamageHint hint)
