@@ -165,6 +165,43 @@ public sealed class CameraTests
     /// <summary>In metres from the trooper's middle line to its back, and to its sides.</summary>
     private const float TrooperDepth = 0.2f, BodySide = 0.25f;
 
+    /// <summary>
+    /// With the back to the lower street's lamp post, looking 25° down and turning slowly a little to the right, as a player looks
+    /// round there: once the turn is done and the view has held a moment, the trooper's head and middle are in sight of the lens, and
+    /// no wall hides either of its sides. A post may stand over an arm or a side, and no more.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Italy, 14.6f, 0f, -4.65f, 0f)]
+    public void TurningSlowlyLookingDownNeitherAPostNorAWallHidesHalfTheTrooper(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), heading);
+        rig.Host.Run(0.5f);
+        Turn(rig, new Vector2(0f, 25f), frames: 1);
+        rig.Host.Run(0.3f);
+        Turn(rig, new Vector2(22.5f, 0f), frames: 60);
+        rig.Host.Run(0.2f);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            var (camera, common, right) = (rig.Camera.Camera, rig.Local.CharacterCommon, rig.Camera.Transform.Right);
+            var middle = common.BodyHintTransform.Position;
+            foreach (var (part, point) in (ReadOnlySpan<(string, Vector3)>)[("head", common.HeadHintTransform.Position), ("middle", middle),
+                ("left side", middle - right * BodySide), ("right side", middle + right * BodySide)])
+            {
+                if (PhysicsWorld.Linecast(camera.SightFrom(point), point, out var hit, GameLayers.Scenery, hitsTriggers: false)
+                    && (!part.EndsWith("side") || MathF.Max(hit.Collider.Bounds.Size.X, hit.Collider.Bounds.Size.Z) > PostWidth))
+                    faults.Add($"frame {frame}: the {part} hidden at {hit.Point:0.00}, {hit.Collider.Bounds.Size:0.0} across, the lens at {camera.Object.Position:0.00}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} faults")));
+    }
+
+    /// <summary>In metres across: a solid no wider than this is a post, a pillar or a trunk.</summary>
+    private const float PostWidth = 1.3f;
+
     /// <summary>At the head of the stairs up to the mission, beside the pier of the wall there, where its cap once filled the picture.</summary>
     [Fact]
     public void NoDrawnCapComesRightInFrontOfTheLens()

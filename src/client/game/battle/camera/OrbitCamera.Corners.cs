@@ -141,7 +141,8 @@ public sealed partial class OrbitCamera
         if (!isStill || !LookFromElsewhere(shoulder, armsToo: true))
         {
             elsewhere = kept;
-            LookFromElsewhere(shoulder, armsToo: false);
+            if (!LookFromElsewhere(shoulder, armsToo: false))
+                LookPastAPostBesideTheMiddle(shoulder);
         }
     }
 
@@ -155,9 +156,9 @@ public sealed partial class OrbitCamera
     private bool isHeld;
 
     /// <summary>Whether the lens stands where the trooper is seen, where the walls leave it or elsewhere.</summary>
-    private bool LookFromElsewhere(Vector3 shoulder, bool armsToo)
+    private bool LookFromElsewhere(Vector3 shoulder, bool armsToo, float[]? past = null)
     {
-        (postReach, cornerBase) = (armsToo ? ArmsAcross : BodyAcross, shoulder);
+        (postReach, cornerBase) = (past ?? (armsToo ? ArmsAcross : BodyAcross), shoulder);
         var wasBehindAWall = elsewhere is (_, _, not null);
         var trooper = followedTransform?.GetInParents<NetworkCharacter>();
         if (trooper is null || bodyClearance < BodyClearance || DefaultDistance < LeastRoom)
@@ -179,7 +180,7 @@ public sealed partial class OrbitCamera
         }
 
         // Where only a post stands between, the lens sees past it rather than from where the crosshair lies on the drawn shoulders.
-        var isPastAPost = !shows && depth >= LeastDepth && Shows(left, face, shoulder, trooper, pastPosts: true);
+        var isPastAPost = past is not null || !shows && depth >= LeastDepth && Shows(left, face, shoulder, trooper, pastPosts: true);
         // A place taken past what is drawn is kept as it was taken; one straight behind the trooper in a corner as long as the
         // trooper is seen whole from it, since the lens would otherwise go back and forth between it and a place that a turn passes.
         isBackedInWhatIsDrawn = isPastWhatIsDrawn;
