@@ -186,7 +186,8 @@ public sealed class ScreenLabelTests
     [Fact]
     public void AnEnemysBarStandsJustOverHisHelmetAtEveryRangeAndKeepsItsSizeAsThePictureWidens()
     {
-        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        // No zone marks: a mark ahead would rightly lift the bar and its name over it.
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.DeathMatch, MapName.Mexico));
         var (at, forward, _, enemy) = ATrooperAhead(rig, 8f, isEnemy: true);
         var lens = rig.Camera.Transform;
         var bar = enemy.Character.RemoteCharacterView.StatusBarView;
@@ -242,17 +243,18 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
-    /// A mate walks out of the picture at one side: its name and bars, and the shield of a squad mate on their left, stay whole on the
-    /// screen while any of them is seen.
+    /// A mate, or an enemy, walks out of the picture at one side: its name and bars, and the shield of a squad mate on their left, stay
+    /// whole on the screen while any of them is seen. An enemy's bar never stands there without his name.
     /// </summary>
     [Theory]
-    [InlineData(-1f, false)]
-    [InlineData(1f, false)]
-    [InlineData(-1f, true)]
-    public void ANameAtTheSideOfThePictureIsNotCut(float side, bool isInSquad)
+    [InlineData(-1f, false, false)]
+    [InlineData(1f, false, false)]
+    [InlineData(-1f, true, false)]
+    [InlineData(-1f, false, true)]
+    public void ANameAtTheSideOfThePictureIsNotCut(float side, bool isInSquad, bool isEnemy)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
-        var (at, forward, right, mate) = ATrooperAhead(rig, 8f);
+        var (at, forward, right, mate) = ATrooperAhead(rig, 8f, isEnemy);
         var lens = rig.Camera.Transform;
         if (isInSquad)
             mate.Character.RemoteCharacterView.SetupStatusBar(mate.Character.Model, "Mate", isEnemy: false, TeamStatus.Friendly);
@@ -272,6 +274,7 @@ public sealed class ScreenLabelTests
 
             nearTheEdge += seen.X < 0f || seen.X > Display.Size.X ? 1 : 0;
             Assert.Equal(isInSquad, shield.Object.IsActive);
+            Assert.True(name.Enabled && name.Object.IsActive, $"{aside} m aside, seen at {seen.X:0}: the bar has no name");
             foreach (var part in new[] { OnScreen(name), OnScreen(health.Rect) }.Concat(isInSquad ? [OnScreen(shield.Rect)] : []))
                 Assert.True(part.Min.X >= -0.5f && part.Max.X <= Display.Size.X + 0.5f, $"{aside} m aside, seen at {seen.X:0}: {part} cut");
         }
