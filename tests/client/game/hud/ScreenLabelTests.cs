@@ -332,6 +332,35 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
+    /// A zone straight ahead: its mark stands on the zone, over the crosshair, and is drawn faint there, so that the crosshair and its
+    /// reload ring are read through it; turned away from the crosshair, every mark in the picture is drawn in full again.
+    /// </summary>
+    [Fact]
+    public void AMarkOnTheCrosshairIsDrawnFaintWhereItStands()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery));
+        var zone = rig.Map.CaptureZones[0];
+        var away = Vector3.Normalize((rig.Map.FirstSpawns[0].Position - zone.Center) with { Y = 0f });
+        rig.Teleport(zone.Center + away * 14f, Quaternion.Look(-away).Angles.Y);
+        var centre = new Vector2(Display.Size.X, Display.Size.Y) / 2f;
+
+        rig.AimAt(zone.Center + Vector3.Up * 3.2f);
+        rig.Host.Run(1f);
+        var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).ToList();
+        var onTheSight = marks.Where(mark => WorldPointer.LiesOnTheSight(mark.Rect.WorldArea.Center, 40f, ScreenLabels.Pixel)).ToList();
+        var mark = Assert.Single(onTheSight);
+        Assert.True(Vector2.Distance(mark.Rect.WorldArea.Center, centre) < 30f * ScreenLabels.Pixel, $"the mark at {mark.Rect.WorldArea.Center}, not on its zone");
+        Assert.True(mark.SightAlpha <= WorldPointer.OnTheSightAlpha + 0.01f, $"the mark on the crosshair drawn at {mark.SightAlpha:0.00}");
+
+        rig.AimAt(zone.Center + Vector3.Up * 3.2f + Vector3.Cross(Vector3.Up, away) * 8f);
+        rig.Host.Run(1f);
+        var drawn = marks.Where(other => other.Object.IsActive).Select(other => (other.Rect.WorldArea.Center, other.SightAlpha)).ToList();
+        Assert.All(drawn, other => Assert.True(
+            WorldPointer.LiesOnTheSight(other.Center, 40f, ScreenLabels.Pixel) || other.SightAlpha > 0.99f, $"a mark at {other.Center} drawn at {other.SightAlpha:0.00}"));
+        Assert.Contains(drawn, other => !WorldPointer.LiesOnTheSight(other.Center, 40f, ScreenLabels.Pixel));
+    }
+
+    /// <summary>
     /// The player turns round looking level, up and down, so that the zones lie beyond the bottom and the sides of the picture or
     /// behind the lens: their marks, as they are drawn, keep off every panel of the HUD that stands over the world, the player's
     /// health and armour with the player's name over them, skills, ammunition and a Sniper's scope button.
