@@ -661,6 +661,35 @@ public sealed class HudWidgetTests : IDisposable
         Assert.Equal(new Vector3(ranks.DevilTriggerLevelDatas[0].DevilTriggerScale), meter.Object.LocalScale);
     }
 
+    /// <summary>
+    /// In battle each skill button that takes a press shows its key; the Nameless's first skill works by itself, so its face shows no
+    /// key and no rim, takes no press and lights up under no pointer, as a badge would.
+    /// </summary>
+    [Theory]
+    [InlineData(TrooperClass.Nameless)]
+    [InlineData(TrooperClass.Scout)]
+    public void OnlyASkillThatIsPressedLooksLikeAButtonAndShowsItsKey(TrooperClass trooper)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico, trooper));
+        rig.Host.Run(0.5f);
+        var hud = Stage.FindFirst<BattleHUDView>()!;
+        string[] caps = ["1", "Q", "E", "F", "Z"];
+        var passives = 0;
+        foreach (var (button, index) in hud.SkillButtons.Select((button, index) => (button, index)).Where(pair => pair.button.Object.IsActive))
+        {
+            var isPassive = rig.Local.SkillControllers[index] is PassiveSkillController;
+            passives += isPassive ? 1 : 0;
+            var module = button.ButtonModule;
+            var key = module.Object.GetAllInChildren<UiText>().Any(text => text.Object.IsActive && text.Text == caps[index]);
+            var rims = module.Button.Rect.GetAllInChildren<UiImage>().Count(image => image.Object.IsActive && image.Object.Name is "Rim" or "Braces");
+            Assert.True(isPassive != key, $"{trooper}'s skill {index + 1} ({(isPassive ? "passive" : "pressed")}): its key shown {key}");
+            if (isPassive)
+                Assert.True(module.IsPassive && rims == 0 && !module.Button.Interactable, $"{trooper}'s skill {index + 1}: {rims} rims, takes a press {module.Button.Interactable}");
+        }
+
+        Assert.Equal(trooper == TrooperClass.Nameless, passives > 0);
+    }
+
     /// <summary>Two teams whose scores a test sets.</summary>
     private sealed class ScoreBoard : IClientGame
     {

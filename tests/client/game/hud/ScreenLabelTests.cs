@@ -186,7 +186,8 @@ public sealed class ScreenLabelTests
     [Fact]
     public void AnEnemysBarStandsJustOverHisHelmetAtEveryRangeAndKeepsItsSizeAsThePictureWidens()
     {
-        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
+        // No zone marks: a mark ahead would rightly lift the bar and its name over it.
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.DeathMatch, MapName.Mexico));
         var (at, forward, _, enemy) = ATrooperAhead(rig, 8f, isEnemy: true);
         var lens = rig.Camera.Transform;
         var bar = enemy.Character.RemoteCharacterView.StatusBarView;
@@ -242,17 +243,18 @@ public sealed class ScreenLabelTests
     }
 
     /// <summary>
-    /// A mate walks out of the picture at one side: its name and bars, and the shield of a squad mate on their left, stay whole on the
-    /// screen while any of them is seen.
+    /// A mate, or an enemy, walks out of the picture at one side: its name and bars, and the shield of a squad mate on their left, stay
+    /// whole on the screen while any of them is seen. An enemy's bar never stands there without his name.
     /// </summary>
     [Theory]
-    [InlineData(-1f, false)]
-    [InlineData(1f, false)]
-    [InlineData(-1f, true)]
-    public void ANameAtTheSideOfThePictureIsNotCut(float side, bool isInSquad)
+    [InlineData(-1f, false, false)]
+    [InlineData(1f, false, false)]
+    [InlineData(-1f, true, false)]
+    [InlineData(-1f, false, true)]
+    public void ANameAtTheSideOfThePictureIsNotCut(float side, bool isInSquad, bool isEnemy)
     {
         using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Mexico));
-        var (at, forward, right, mate) = ATrooperAhead(rig, 8f);
+        var (at, forward, right, mate) = ATrooperAhead(rig, 8f, isEnemy);
         var lens = rig.Camera.Transform;
         if (isInSquad)
             mate.Character.RemoteCharacterView.SetupStatusBar(mate.Character.Model, "Mate", isEnemy: false, TeamStatus.Friendly);
@@ -272,6 +274,7 @@ public sealed class ScreenLabelTests
 
             nearTheEdge += seen.X < 0f || seen.X > Display.Size.X ? 1 : 0;
             Assert.Equal(isInSquad, shield.Object.IsActive);
+            Assert.True(name.Enabled && name.Object.IsActive, $"{aside} m aside, seen at {seen.X:0}: the bar has no name");
             foreach (var part in new[] { OnScreen(name), OnScreen(health.Rect) }.Concat(isInSquad ? [OnScreen(shield.Rect)] : []))
                 Assert.True(part.Min.X >= -0.5f && part.Max.X <= Display.Size.X + 0.5f, $"{aside} m aside, seen at {seen.X:0}: {part} cut");
         }
@@ -326,6 +329,35 @@ public sealed class ScreenLabelTests
 
         Assert.True(faults.Count == 0, $"{faults.Count} cut or on the plate:\n" + string.Join("\n", faults.Take(8)));
         Assert.True(seen > 40, $"numbers seen in {seen} frames");
+    }
+
+    /// <summary>
+    /// A zone straight ahead: its mark stands on the zone, over the crosshair, and is drawn faint there, so that the crosshair and its
+    /// reload ring are read through it; turned away from the crosshair, every mark in the picture is drawn in full again.
+    /// </summary>
+    [Fact]
+    public void AMarkOnTheCrosshairIsDrawnFaintWhereItStands()
+    {
+        using var rig = BattleRig.Start(new BattleSetup(MatchType.Domination, MapName.Cemetery));
+        var zone = rig.Map.CaptureZones[0];
+        var away = Vector3.Normalize((rig.Map.FirstSpawns[0].Position - zone.Center) with { Y = 0f });
+        rig.Teleport(zone.Center + away * 14f, Quaternion.Look(-away).Angles.Y);
+        var centre = new Vector2(Display.Size.X, Display.Size.Y) / 2f;
+
+        rig.AimAt(zone.Center + Vector3.Up * 3.2f);
+        rig.Host.Run(1f);
+        var marks = Stage.FindAll<WorldPointer>().Where(mark => mark.Object.IsActive).ToList();
+        var onTheSight = marks.Where(mark => WorldPointer.LiesOnTheSight(mark.Rect.WorldArea.Center, 40f, ScreenLabels.Pixel)).ToList();
+        var mark = Assert.Single(onTheSight);
+        Assert.True(Vector2.Distance(mark.Rect.WorldArea.Center, centre) < 30f * ScreenLabels.Pixel, $"the mark at {mark.Rect.WorldArea.Center}, not on its zone");
+        Assert.True(mark.SightAlpha <= WorldPointer.OnTheSightAlpha + 0.01f, $"the mark on the crosshair drawn at {mark.SightAlpha:0.00}");
+
+        rig.AimAt(zone.Center + Vector3.Up * 3.2f + Vector3.Cross(Vector3.Up, away) * 8f);
+        rig.Host.Run(1f);
+        var drawn = marks.Where(other => other.Object.IsActive).Select(other => (other.Rect.WorldArea.Center, other.SightAlpha)).ToList();
+        Assert.All(drawn, other => Assert.True(
+            WorldPointer.LiesOnTheSight(other.Center, 40f, ScreenLabels.Pixel) || other.SightAlpha > 0.99f, $"a mark at {other.Center} drawn at {other.SightAlpha:0.00}"));
+        Assert.Contains(drawn, other => !WorldPointer.LiesOnTheSight(other.Center, 40f, ScreenLabels.Pixel));
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ public sealed class HUDButtonModule : UiComponent
     private readonly SkillButtonAnimator animator;
     private readonly UiImage glow;
     private readonly UiImage braces;
+    private readonly UiImage rim;
     private readonly UiRect keyCaps;
     private readonly UiRect heldKeyCaps;
 
@@ -22,8 +23,8 @@ public sealed class HUDButtonModule : UiComponent
         var face = Box(
             glow = Glow(Color.White.WithAlpha(0f)).Fill(-30),
             Back = Shape(HudSprites.ButtonBack, Color.White).Fill(),
-            Ring(Theme.Quiet.WithAlpha(0.5f), Diameter, 2f).Fill(),
-            braces = Ring(Color.White, Diameter, 2.5f).Fill(),
+            rim = Ring(Theme.Quiet.WithAlpha(0.5f), Diameter, 2f).Named("Rim").Fill(),
+            braces = Ring(Color.White, Diameter, 2.5f).Named("Braces").Fill(),
             SkillIcon = Icon(null, 34f).At(Anchor.Center),
             Overlay = Box().Fill());
         Button = Clickable(face, new UIButton()).Fill();
@@ -60,6 +61,9 @@ public sealed class HUDButtonModule : UiComponent
     }
 
     public bool IsInteractable { get; set; } = true;
+
+    /// <summary>Whether it only shows a skill that works by itself: such a face is never pressed.</summary>
+    public bool IsPassive { get; private set; }
     public bool IsBlinking => animator.IsBlinking;
 
     /// <summary>These keys work like a finger: down when pressed, up and click when released.</summary>
@@ -73,15 +77,29 @@ public sealed class HUDButtonModule : UiComponent
     /// <summary>For a skill that no key can use.</summary>
     public void HideKeys() => keyCaps.SetActive(false);
 
+    /// <summary>
+    /// For a skill that works by itself: the face shows the skill and takes no press, so it has no key, no rim and no light
+    /// under the pointer, and its back is drawn faint, like a badge rather than a button.
+    /// </summary>
+    public void ShowAsPassive()
+    {
+        IsPassive = true;
+        HideKeys();
+        rim.SetActive(false);
+        braces.SetActive(false);
+        Button.Interactable = false;
+        MakeBackSemiTransparent(true);
+    }
+
     public void MakeSemiTransparent(bool isSemiTransparent) => Dim(SkillIcon, isSemiTransparent);
 
     public void MakeBackSemiTransparent(bool isSemiTransparent) => Dim(Back, isSemiTransparent);
 
     public void UpdateState(bool isInteractable, bool isBackTransparent)
     {
-        Button.Interactable = IsInteractable = isInteractable;
+        Button.Interactable = (IsInteractable = isInteractable) && !IsPassive;
         if (isBackTransparent)
-            MakeBackSemiTransparent(!isInteractable);
+            MakeBackSemiTransparent(!isInteractable || IsPassive);
     }
 
     public void SkillAvailable(bool isBackTransparent)

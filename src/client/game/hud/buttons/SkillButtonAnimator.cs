@@ -21,7 +21,7 @@ internal sealed class SkillButtonAnimator(HUDButtonModule module, UiImage glow, 
     {
         (Enabled, clip, flash) = (true, next, 1f);
         module.MakeSemiTransparent(clip == Clip.SkillUse);
-        braces.SetActive(clip == Clip.SkillAvailable);
+        braces.SetActive(clip == Clip.SkillAvailable && !module.IsPassive);
     }
 
     protected override void OnFrame()

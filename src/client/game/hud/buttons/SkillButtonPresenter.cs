@@ -21,7 +21,7 @@ public class SkillButtonPresenter : IDisposable
         Module.SkillIcon.Sprite = skillController.Spec.Icon;
         Module.SetupKeysSupport(skillController.Spec.AdditionalSupportedKeys);
         if (isPassive)
-            Module.HideKeys();
+            Module.ShowAsPassive();
 
         Module.ButtonClick += SkillButton_OnClick;
         Module.ButtonDown += skillController.SkillControlOnDown;

@@ -24,6 +24,19 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
 
     private const float ShiftSharpness = 14f;
 
+    /// <summary>
+    /// The crosshair's reload ring, and a little beyond it, from the middle of the screen at 720p: a mark whose face lies within it
+    /// stays on its place but is drawn faint, so that the crosshair and the ring are read through it.
+    /// </summary>
+    public const float SightRadius = 58f;
+
+    /// <summary>How strongly a mark on the crosshair is drawn.</summary>
+    public const float OnTheSightAlpha = 0.3f;
+
+    private const float SightFadeSpeed = 6f;
+
+    private UiGroup? sightFade;
+
     private Vector3 zonePosition;
     private Vector2 placedAt;
     private Rect? footprint;
@@ -139,7 +152,19 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
         ScreenLabels.Current.RemoveFacing(FollowCamera);
     }
 
-    protected void ComposePointer(UiRect root) => Compose(root.Size(Side).At(Anchor.Center));
+    /// <summary>How strongly the mark is drawn now, from its faint look on the crosshair to 1.</summary>
+    public float SightAlpha => sightFade?.Alpha ?? 1f;
+
+    /// <summary>Whether a face of the size, standing at a point of the screen, reaches into the crosshair's ring.</summary>
+    public static bool LiesOnTheSight(Vector2 point, float faceSide, float pixel)
+    {
+        var centre = new Vector2(Display.Size.X, Display.Size.Y) / 2f;
+        var half = faceSide * pixel / 2f;
+        var nearest = Vector2.Clamp(centre, point - new Vector2(half), point + new Vector2(half));
+        return Vector2.Distance(nearest, centre) < SightRadius * pixel;
+    }
+
+    protected void ComposePointer(UiRect root) => Compose(root.Size(Side).At(Anchor.Center).Grouped(out sightFade));
 
     protected void PointAt(float x, float y, float z) => zonePosition = new Vector3(x, y + HeightOffset, z);
 
@@ -168,5 +193,11 @@ public abstract class WorldPointer : UiComponent, IScreenLabel
         var (face, arrow) = (point - new Vector2(FaceSize / 2f + 3f) * scale, point + (towards * ArrowReach - new Vector2(ArrowHalf)) * scale);
         footprint = Engine.Maths.Rect.Between(
             Vector2.Min(face, arrow), Vector2.Max(face + new Vector2(FaceSize + 6f) * scale, arrow + new Vector2(ArrowHalf * 2f) * scale));
+
+        if (sightFade is { } fade)
+        {
+            var onTheSight = isInside && LiesOnTheSight(point, FaceSize, ScreenLabels.Pixel);
+            fade.Alpha = Scalar.StepTowards(fade.Alpha, onTheSight ? OnTheSightAlpha : 1f, SightFadeSpeed * Clock.Delta);
+        }
     }
 }

@@ -6,7 +6,7 @@ public sealed class InfoBarSettings
     public static InfoBarSettings Default { get; } = new();
 
     public InfoBarSettingsData FriendDefaultInfoBarSettings { get; init; } = new(new(0.85f, 0.85f), false, true, 1f);
-    public InfoBarSettingsData EnemyDefaultInfoBarSettings { get; init; } = new(new(0.75f, 0.85f), false, false, 1f);
+    public InfoBarSettingsData EnemyDefaultInfoBarSettings { get; init; } = new(new(0.75f, 0.85f), false, true, 1f);
     public InfoBarSettingsData EnemyInSightInfoBarSettings { get; init; } = new(new(1.2f, 1.15f), true, true, 1.25f);
     public InfoBarSettingsData OwnTeamInfoBarSettings { get; init; } = new(Vector2.One, true, true, 1.1f);
 }
