@@ -79,7 +79,7 @@ public sealed class HUDButtonModule : UiComponent
 
     /// <summary>
     /// For a skill that works by itself: the face shows the skill and takes no press, so it has no key, no rim and no light
-    /// under the pointer, and its back is drawn faint, like a badge rather than a button.
+    /// under the pointer, like a badge rather than a button. Its back still dims only while the skill can't work.
     /// </summary>
     public void ShowAsPassive()
     {
@@ -88,7 +88,6 @@ public sealed class HUDButtonModule : UiComponent
         rim.SetActive(false);
         braces.SetActive(false);
         Button.Interactable = false;
-        MakeBackSemiTransparent(true);
     }
 
     public void MakeSemiTransparent(bool isSemiTransparent) => Dim(SkillIcon, isSemiTransparent);
@@ -99,7 +98,7 @@ public sealed class HUDButtonModule : UiComponent
     {
         Button.Interactable = (IsInteractable = isInteractable) && !IsPassive;
         if (isBackTransparent)
-            MakeBackSemiTransparent(!isInteractable || IsPassive);
+            MakeBackSemiTransparent(!isInteractable);
     }
 
     public void SkillAvailable(bool isBackTransparent)
