@@ -31,6 +31,28 @@ public sealed class BoostersPopupTests
         Assert.False(popup.IsNotificationShown);
     }
 
+    [Fact]
+    public void TheBoostersLieInAWindowBesideThePopupsOwnFightButton()
+    {
+        using var rig = GameRig.Start(Stocked);
+        var popup = rig.Screens.ShowPopup<BoostersPopup>();
+        popup.Setup(rig.Main, BoosterType.Cash);
+        rig.Host.Run(0.5f);
+
+        var window = UiDriver.Find("Window")?.WorldArea;
+        Assert.True(window is not null, "The boosters float over the dimmed lobby with no window under them.");
+        foreach (var part in (UiRect[])[popup.StorageArea, (UiRect)popup.CurrentActivateButton!.Object])
+            Assert.True(Encloses(window.Value, part.WorldArea), $"{part.Name} at {part.WorldArea} spills out of the window at {window}.");
+
+        var fight = (UiRect)popup.ProfileBar.FightButton.Object;
+        Assert.True(fight.IsUnder(popup.Object), "The fight button in the corner is not the popup's own.");
+        Assert.False(window.Value.Overlaps(fight.WorldArea));
+        Assert.NotNull(UiDriver.ReachablePoint(fight));
+    }
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
+
     private static BoostersData Boosters(GameRig rig) => rig.MetaGame.Player.BoostersData;
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class BoostersPopup : BaseScreen
     private readonly UiRect storageColumnExp = Column().Gap(10f).Named("ExpColumn");
     private readonly UiRect storageColumnCash = Column().Gap(10f).Named("CashColumn");
     private readonly UiRect storageColumnGold = Column().Gap(10f).Named("GoldColumn");
-    private readonly UiImage storagePanel;
+    private readonly UiRect storagePanel;
     private readonly UiImage infoRoot;
     private readonly UiText infoTitleLabel;
     private readonly UiImage infoIcon;
@@ -49,7 +49,7 @@ public sealed class BoostersPopup : BaseScreen
 
     public BoostersPopup()
     {
-        infoRoot = Panel(
+        infoRoot = Tile(
             Row(infoTitleLabel = Heading().Font(22f).GrowX(), infoActiveMark = Tag("PopUPs/Boosters_Active", Theme.Gain).Pad(8, 1)).Gap(10f),
             Box(Glow(Theme.Gold.WithAlpha(0.3f)).Size(170f).At(Anchor.Center), infoIcon = Picture().Fill()).Height(130f),
             infoDescriptionLabel = Body().Font(16f).Centered(),
@@ -58,24 +58,24 @@ public sealed class BoostersPopup : BaseScreen
             infoProlongButton = Button("PopUPs/Boosters_Prolong", ButtonColors.Confirm, "ui/plus", 52f).Named("ProlongButton"),
             infoActivateButton = Button("PopUPs/Boosters_Activate", ButtonColors.Confirm, "ui/bolt", 52f).Named("ActivateButton"),
             infoGetButton = Button("PopUPs/Boosters_Get", ButtonColors.Main, "ui/shop", 52f).Named("GetButton"))
-            .Gap(12f).Width(330f).Across(Align.Stretch);
+            .Gap(12f).Width(330f).Across(Align.Stretch).Named("InfoPanel");
         activateNotification = Plate(Icon("ui/booster", 22f).Tint(Theme.Gain), activateNotificationLabel = Label().Font(18f))
             .Tint(Theme.Night.WithAlpha(0.92f)).Bordered(Theme.Gain).Gap(10f).Pad(20, 0).Height(48f).Named("ActivateNotification")
             .At(Anchor.Top, 0f, 72f).Hidden();
         activateNotificationCanvasGroup = activateNotification.Object.Add<UiGroup>();
-        Compose(Box(
-            Dim(0.86f),
-            spaceCloseButton = HitArea().Named("SpaceCloseButton"),
+        var frame = Popup("PopUPs/Boosters_Title", 820f,
             Row(
-                storagePanel = Panel(
-                    Row(Solid(Theme.Gold).Slanted().Size(11f, 26f), Title("PopUPs/Boosters_Title").Font(26f)).Gap(14f),
+                storagePanel = Column(
                     Row(
                         Column(storageHeaderCash, storageColumnCash).Gap(10f).Across(Align.Center),
                         Column(storageHeaderExp, storageColumnExp).Gap(10f).Across(Align.Center),
-                        Column(storageHeaderGold, storageColumnGold).Gap(10f).Across(Align.Center)).Gap(18f)).Gap(16f),
-                infoRoot).Gap(16f).Across(Align.Stretch).At(Anchor.Center, 0f, -10f).PoppingIn(),
-            activateNotification,
-            profileBar).Fill());
+                        Column(storageHeaderGold, storageColumnGold).Gap(10f).Across(Align.Center)).Gap(18f)).Named("Storage"),
+                infoRoot).Gap(24f).Across(Align.Stretch));
+        frame.CloseButton.SetActive(false);
+        spaceCloseButton = frame.Outside.Named("SpaceCloseButton");
+        Window = frame.Window;
+        // The popup's own top bar lies over the window, as the lobby's does, so its back and fight buttons stay where they were.
+        Compose(Box(frame, activateNotification, profileBar).Fill());
     }
 
     /// <summary>The prolong button when it is shown, else the activate button when it is shown.</summary>
@@ -84,8 +84,11 @@ public sealed class BoostersPopup : BaseScreen
 
     public LobbyProfileBar ProfileBar => profileBar;
 
+    /// <summary>The window that holds the storage and the selected booster.</summary>
+    public UiRect Window { get; }
+
     /// <summary>The panel of the boosters held, empty places included.</summary>
-    public UiRect StorageArea => storagePanel.Rect;
+    public UiRect StorageArea => storagePanel;
     public IReadOnlyList<BoostersPopupStorageItem> StorageItems => storageItems;
     public BoostersPopupStorageItem? SelectedItem => selectedItem;
     public bool IsNotificationShown => activateNotification.Object.IsActiveSelf;
