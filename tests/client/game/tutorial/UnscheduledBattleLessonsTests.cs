@@ -25,7 +25,8 @@ public sealed class UnscheduledBattleLessonsTests
         Assert.False(hud.MainBattleView.MenuButton.Object.IsActiveSelf);
 
         Step(battle, lesson, 1);
-        Assert.InRange(Clock.Time - started, TutorialSequenceGrenadeUse1.SecondsInitialDelay, 1f);
+        // The clock's time is a float, so the difference may come out a hair under the delay that the lesson counted.
+        Assert.InRange(Clock.Time - started, TutorialSequenceGrenadeUse1.SecondsInitialDelay - 1e-4f, 1f);
         var shadow = Assert.Single(FindAll<TutorialShadow>(battle.Game));
         Assert.True(shadow.IsDimmed);
         Assert.True(battle.Local.InputController.FreezeMotion);
