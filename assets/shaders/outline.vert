@@ -16,5 +16,6 @@ void main()
 #ifdef CLIPPED
     gl_ClipDistance[0] = dot(cut.xyz, world) + cut.w;
 #endif
+    gl_ClipDistance[1] = dot(secondCut.xyz, world) + secondCut.w;
     vColor = material[0];
 }

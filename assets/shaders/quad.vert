@@ -12,6 +12,7 @@ void main()
 #ifdef CLIPPED
     gl_ClipDistance[0] = dot(cut.xyz, position) + cut.w;
 #endif
+    gl_ClipDistance[1] = dot(secondCut.xyz, position) + secondCut.w;
     float haze = gl_Position.w * fog.w * material[1].x;
     vUv = uv;
     vColor = color * material[0] * vec4(1.0, 1.0, 1.0, 1.0 / (1.0 + haze * haze));

@@ -25,11 +25,15 @@ void main()
     vec3 world, worldNormal;
     place(world, worldNormal);
     gl_Position = viewProjection * vec4(world, 1.0);
+    // Past both faces of a corner, the lower corners of the picture look along the walls onto the ground behind them: the ground
+    // far under the eye is drawn there all the same, or they would show nothing at all.
+    bool isGround = secondCut.w < 1e5 && worldNormal.y > 0.9 && world.y < eye.y - 1.7;
 #ifdef CLIPPED
     // What stands out of the face of the wall that the picture starts on is left out with the wall, and where the projection starts
     // the picture nearer, for the figure drawn whole, the rest starts on the cut all the same.
-    gl_ClipDistance[0] = dot(cut.xyz, world) + cut.w - wallReach;
+    gl_ClipDistance[0] = isGround ? 1.0 : dot(cut.xyz, world) + cut.w - wallReach;
 #endif
+    gl_ClipDistance[1] = isGround ? 1.0 : dot(secondCut.xyz, world) + secondCut.w - wallReach;
     vShadow.xyz = (worldToShadow * vec4(world + worldNormal * sunDirection.w, 1.0)).xyz * 0.5 + 0.5;
     float haze = gl_Position.w * fog.w * takesFog;
 #ifdef BANDS

@@ -10,4 +10,5 @@ layout(std140) uniform View
     vec4 groundLight;
     vec4 fog;          // w: density
     vec4 cut;          // the plane that the picture starts on, as normal and offset: see wallReach
+    vec4 secondCut;    // a second plane that it starts past, in a corner behind the lens: as cut
 };

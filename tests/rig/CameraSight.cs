@@ -50,7 +50,16 @@ public static class CameraSight
             return new Ray(eye, direction);
 
         var ray = new Ray(camera.SightFrom(eye + direction.Normalized * 1000f), direction);
-        return new Ray(ray.At(0.03f / MathF.Max(Plane.DotNormal(cut, ray.Direction), 1e-3f)), direction);
+        var along = 0.03f / MathF.Max(Plane.DotNormal(cut, ray.Direction), 1e-3f);
+        if (camera.SecondCut is { } second)
+        {
+            // Behind both faces of a corner, the picture starts past the one that the way comes out of last.
+            var past = (0.03f - MathF.Min(Plane.DotCoordinate(second, ray.Origin), 0.03f)) / MathF.Max(Plane.DotNormal(second, ray.Direction), 1e-3f);
+            var before = (0.03f - MathF.Min(Plane.DotCoordinate(cut, ray.Origin), 0.03f)) / MathF.Max(Plane.DotNormal(cut, ray.Direction), 1e-3f);
+            along = MathF.Max(past, before);
+        }
+
+        return new Ray(ray.At(along), direction);
     }
 
     /// <summary>Where the ray first meets the ball, or null if it starts inside or passes by.</summary>

@@ -18,6 +18,9 @@ internal readonly record struct DrawItem(
     /// </summary>
     public bool IsClipped { get; init; }
 
+    /// <summary>Cut where it is drawn on the camera's second cut, past the material's reach: only ever there, never by the projection.</summary>
+    public bool IsClippedBeside { get; init; }
+
     /// <summary>The mesh that the runs index into, when it is not the item's own: its triangles in another order.</summary>
     public Mesh? Ordered { get; init; }
 

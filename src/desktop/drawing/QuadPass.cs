@@ -30,7 +30,8 @@ internal sealed unsafe class QuadPass : IDisposable
     }
 
     /// <param name="isClipped">See <see cref="DrawItem.IsClipped"/>.</param>
-    public void Draw(FlatRenderer renderer, Material material, in Viewpoint viewpoint, bool isClipped)
+    /// <param name="isClippedBeside">See <see cref="DrawItem.IsClippedBeside"/>.</param>
+    public void Draw(FlatRenderer renderer, Material material, in Viewpoint viewpoint, bool isClipped, bool isClippedBeside = false)
     {
         var gl = gpu.Gl;
         corners.Clear();
@@ -39,6 +40,7 @@ internal sealed unsafe class QuadPass : IDisposable
         gpu.SetMaterial(gpu.Shaders.Use("quad", "quad", isClipped ? Features.Clipped : Features.None), material.Color.ToVector4(),
             new Vector4(material.TakesFog ? 1f : 0f));
         gpu.Switch(EnableCap.ClipDistance0, isClipped);
+        gpu.Switch(EnableCap.ClipDistance1, isClippedBeside);
         gl.BindTexture(TextureTarget.Texture2D, MaskOf(renderer.Shape));
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -50,6 +52,7 @@ internal sealed unsafe class QuadPass : IDisposable
         }
 
         gpu.Switch(EnableCap.ClipDistance0, false);
+        gpu.Switch(EnableCap.ClipDistance1, false);
     }
 
     public void Dispose()

@@ -86,7 +86,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
             if (item.Renderer is FlatRenderer flat)
             {
-                quads.Draw(flat, item.Material, camera.Viewpoint, item.IsClipped);
+                quads.Draw(flat, item.Material, camera.Viewpoint, item.IsClipped, item.IsClippedBeside);
             }
             else
             {
@@ -177,6 +177,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
                     FirstRun = isCut ? firstRun : 0,
                     RunCount = isCut ? runs.Count - firstRun : 0,
                     IsClipped = IsClipped(view.Camera, renderer, material),
+                    IsClippedBeside = view.Camera.SecondCutFor(renderer, material) is not null,
                 });
             }
         }
@@ -206,6 +207,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
                 FirstRun = firstRun,
                 RunCount = runs.Count - firstRun,
                 IsClipped = IsClipped(view.Camera, null, batch.Material),
+                IsClippedBeside = view.Camera.SecondCutFor(null, batch.Material) is not null,
             });
         }
     }

@@ -34,6 +34,9 @@ internal sealed class SceneryInSight
 
         // What stands out of the face of a wall that the picture starts on is left out with the wall, and hides nothing.
         var isCut = view.Camera.Cut is not null;
+
+        // Past a second cut, the picture starts in front of both faces of a corner: what lies behind either face hides nothing.
+        var second = view.Camera.SecondCut;
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];
@@ -53,7 +56,10 @@ internal sealed class SceneryInSight
                 facets.Add(f);
                 var corners = batch.Occluders.AsSpan(facet.FirstOccluder * 4, facet.OccluderCount * 4);
                 for (var face = 0; occludes && face < corners.Length; face += 4)
-                    occlusion.Add(corners.Slice(face, 4));
+                {
+                    if (second is not { } plane || !IsAnyBehind(plane, corners.Slice(face, 4)))
+                        occlusion.Add(corners.Slice(face, 4));
+                }
             }
 
             if (batch.Facets.Count == 0 || facets.Count > first)
@@ -100,4 +106,15 @@ internal sealed class SceneryInSight
     /// <summary>Whether what is drawn with the material is hidden wherever something nearer has been drawn.</summary>
     private static bool CanBeHidden(Material material) =>
         material.Shader.Look != ShaderLook.Thermal && material.BodyState.DepthTest == DepthTest.LessOrEqual;
+
+    private static bool IsAnyBehind(Plane plane, ReadOnlySpan<Vector3> corners)
+    {
+        foreach (var corner in corners)
+        {
+            if (Plane.DotCoordinate(plane, corner) < 0f)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -24,10 +24,12 @@ internal sealed class SurfacePass(Gpu gpu)
 
         var program = gpu.Shaders.Use("surface", "surface", FeaturesOf(item, block, quality));
         gpu.Switch(EnableCap.ClipDistance0, item.IsClipped);
+        gpu.Switch(EnableCap.ClipDistance1, item.IsClippedBeside);
         if (item.Renderer is MeshBatch batch)
         {
             DrawInstances(batch, block, state, program);
             gpu.Switch(EnableCap.ClipDistance0, false);
+            gpu.Switch(EnableCap.ClipDistance1, false);
             return;
         }
 
@@ -49,6 +51,7 @@ internal sealed class SurfacePass(Gpu gpu)
             && (quality > Quality.Low || item.Distance <= OutlineReachAtLow || material.Shader.Look == ShaderLook.Thermal))
             DrawOutline(item);
         gpu.Switch(EnableCap.ClipDistance0, false);
+        gpu.Switch(EnableCap.ClipDistance1, false);
     }
 
     private static Features FeaturesOf(in DrawItem item, in MaterialBlock block, Quality quality) =>

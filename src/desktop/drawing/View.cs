@@ -9,8 +9,10 @@ internal readonly struct View
         HasSky = hasSky && camera.Background is null;
         Lighting = camera.Lighting ?? Stage.Active.Lighting;
         ViewProjection = camera.ViewProjection((float)width / height);
-        Frustum = new Frustum(ViewProjection);
         DrawnProjection = camera.IsSplit ? camera.DrawnProjection((float)width / height) : ViewProjection;
+
+        // Past both faces of a corner, the ground behind the first is drawn too: what is looked for starts on the near plane.
+        Frustum = new Frustum(camera.SecondCut is not null ? DrawnProjection : ViewProjection);
         WholeFrustum = camera.IsSplit ? new Frustum(DrawnProjection) : Frustum;
     }
 
@@ -21,7 +23,7 @@ internal readonly struct View
     public Lighting Lighting { get; }
     public Matrix4x4 ViewProjection { get; }
 
-    /// <summary>What lies in the picture, which starts on the camera's cut.</summary>
+    /// <summary>What lies in the picture, which starts on the camera's cut (past two faces, on the near plane).</summary>
     public Frustum Frustum { get; }
 
     /// <summary>What the shaders are given: with a figure drawn whole, the near plane stays, and the rest is cut where it is drawn.</summary>

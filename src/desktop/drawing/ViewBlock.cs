@@ -13,7 +13,8 @@ internal readonly record struct ViewBlock(
     Vector4 SkyLight,
     Vector4 GroundLight,
     Vector4 Fog,
-    Vector4 Cut)
+    Vector4 Cut,
+    Vector4 SecondCut)
 {
     /// <summary>A plane that no point lies behind, for a picture that is not cut.</summary>
     private static readonly Vector4 NoCut = new(0f, 0f, 0f, 1e6f);
@@ -32,7 +33,8 @@ internal readonly record struct ViewBlock(
             new Vector4(Linear(lighting.SkyLight), Clock.Time),
             new Vector4(Linear(lighting.GroundLight), 0f),
             new Vector4(lighting.FogColor.ToVector3(), lighting.FogDensity),
-            camera.Cut is { } cut ? new Vector4(cut.Normal, cut.D) : NoCut);
+            camera.Cut is { } cut ? new Vector4(cut.Normal, cut.D) : NoCut,
+            camera.SecondCut is { } second ? new Vector4(second.Normal, second.D) : NoCut);
     }
 
     public static Vector3 Linear(Color color) => color.ToVector3() * color.ToVector3();

@@ -40,6 +40,13 @@ public sealed class Camera : Component
     public Plane? ClipPlane { get; set; }
 
     /// <summary>
+    /// When set with <see cref="ClipPlane"/>, the picture also shows only what lies in front of this plane: a camera standing behind
+    /// both walls of a corner sees only what lies in front of both faces. Rays from the picture start where they have come out of
+    /// both.
+    /// </summary>
+    public Plane? SecondClipPlane { get; set; }
+
+    /// <summary>
     /// When set, this object and its descendants, the figure that the camera follows and what it carries, are cut only by the near
     /// plane wherever <see cref="ClipPlane"/> cuts the rest of the picture: the picture may start on a plane past what is drawn on a
     /// wall's face, which the figure's back stands behind.
@@ -75,6 +82,11 @@ public sealed class Camera : Component
         ? plane
         : null;
 
+    /// <summary>The second clip plane where it cuts the picture too: with a <see cref="Cut"/>, and with the camera behind it.</summary>
+    public Plane? SecondCut => Cut is not null && SecondClipPlane is { } plane && Plane.DotCoordinate(plane, Object.Position) < 0f
+        ? plane
+        : null;
+
     /// <summary>World to clip space, with depth from -1 to 1; with a <see cref="Cut"/>, the picture starts on it.</summary>
     public Matrix4x4 ViewProjection(float aspect) => Cut is { } cut ? Oblique(Uncut(aspect), cut, aspect) : Uncut(aspect);
 
@@ -105,18 +117,33 @@ public sealed class Camera : Component
     /// <summary>As <see cref="CutFor(Material)"/>, for what the renderer draws with it, or merged scenery without one: none if it is drawn whole.</summary>
     public Plane? CutFor(Renderer? renderer, Material material) => renderer is not null && IsWhole(renderer) ? null : CutFor(material);
 
-    /// <summary>Whether the point lies on the back of the clip plane, where nothing is drawn.</summary>
-    public bool IsCutAway(Vector3 point) => Cut is { } cut && Plane.DotCoordinate(cut, point) < 0f;
+    /// <summary>As <see cref="CutFor(Renderer?, Material)"/>, for the second clip plane.</summary>
+    public Plane? SecondCutFor(Renderer? renderer, Material material) => renderer is not null && IsWhole(renderer)
+        ? null
+        : SecondCut is { } cut && material.WallReach > 0f ? cut with { D = cut.D - material.WallReach } : SecondCut;
 
-    /// <summary>Where the line of sight from the lens to the point comes out of the clip plane, or the lens itself.</summary>
+    /// <summary>Whether the point lies on the back of a clip plane, where nothing is drawn.</summary>
+    public bool IsCutAway(Vector3 point) =>
+        Cut is { } cut && Plane.DotCoordinate(cut, point) < 0f || SecondCut is { } second && Plane.DotCoordinate(second, point) < 0f;
+
+    /// <summary>Where the line of sight from the lens to the point comes out of the clip planes, the last of them, or the lens itself.</summary>
     public Vector3 SightFrom(Vector3 point)
     {
         var lens = Object.Position;
         if (Cut is not { } cut)
             return lens;
 
-        var (behind, ahead) = (Plane.DotCoordinate(cut, lens), Plane.DotCoordinate(cut, point));
-        return ahead <= 0f ? point : Vector3.Lerp(lens, point, behind / (behind - ahead));
+        var share = 0f;
+        foreach (var plane in (ReadOnlySpan<Plane?>)[cut, SecondCut])
+        {
+            if (plane is not { } each)
+                continue;
+
+            var (behind, ahead) = (Plane.DotCoordinate(each, lens), Plane.DotCoordinate(each, point));
+            share = ahead <= 0f ? 1f : MathF.Max(share, behind / (behind - ahead));
+        }
+
+        return Vector3.Lerp(lens, point, share);
     }
 
     /// <summary>x and y run from 0 to 1 from the bottom left; z is the depth in metres, negative behind the camera.</summary>
@@ -140,8 +167,15 @@ public sealed class Camera : Component
         if (Cut is not { } cut)
             return ray;
 
-        var (behind, rate) = (Plane.DotCoordinate(cut, origin), Plane.DotNormal(cut, ray.Direction));
-        return behind < 0f && rate > 0f ? new Ray(ray.At(-behind / rate), ray.Direction) : ray;
+        var along = 0f;
+        foreach (var plane in (ReadOnlySpan<Plane?>)[cut, SecondCut])
+        {
+            if (plane is { } each && Plane.DotCoordinate(each, origin) is var behind && behind < 0f
+                && Plane.DotNormal(each, ray.Direction) is var rate && rate > 0f)
+                along = MathF.Max(along, -behind / rate);
+        }
+
+        return along > 0f ? new Ray(ray.At(along), ray.Direction) : ray;
     }
 
     public bool CanSee(Renderer renderer) => Subject is null ? Sees.Contains(renderer.Object.Layer) : renderer.Object.IsUnder(Subject);

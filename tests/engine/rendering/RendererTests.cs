@@ -82,6 +82,37 @@ public sealed class RendererTests : SceneTest
         Assert.False(camera.IsCutAway(cut[0]));
     }
 
+    /// <summary>
+    /// A camera standing behind both walls of a corner, looking out of it along the diagonal, the faces as its two clip planes: rays
+    /// from the picture start where they come out of the later face, what lies behind either face is cut away, and the line of sight
+    /// to a point starts past both. Without the first plane, or with the camera in front of the second, the second changes nothing.
+    /// </summary>
+    [Fact]
+    public void ASecondClipPlaneCutsAwayWhatLiesBehindTheOtherFaceOfACorner()
+    {
+        // The faces x = 0 and z = 0, facing +x and +z, with the camera 1 m behind each, looking 45° between them.
+        var camera = new SceneObject { Position = new Vector3(-1f, 1f, -1f), Angles = new(0f, 45f, 0f) }.Add(new Camera());
+        (camera.ClipPlane, camera.SecondClipPlane) = (new Plane(Vector3.UnitX, 0f), new Plane(Vector3.UnitZ, 0f));
+
+        foreach (var corner in (Vector2[])[new(0.1f, 0.5f), new(0.5f, 0.5f), new(0.9f, 0.2f)])
+        {
+            var ray = camera.ViewportRay(corner);
+            Assert.True(MathF.Min(ray.Origin.X, ray.Origin.Z) is > -1e-4f and < 1e-4f && MathF.Max(ray.Origin.X, ray.Origin.Z) >= -1e-4f, $"{corner}: {ray.Origin}");
+        }
+
+        foreach (var (point, isCut) in ((Vector3, bool)[])[(new(2f, 1f, 2f), false), (new(2f, 1f, -0.5f), true), (new(-0.5f, 1f, 2f), true)])
+            Assert.Equal(isCut, camera.IsCutAway(point));
+        var sight = camera.SightFrom(new Vector3(3f, 1f, 1f));
+        Assert.True(sight.X >= -1e-4f && sight.Z >= -1e-4f, $"{sight}");
+
+        camera.ClipPlane = null;
+        Assert.Null(camera.SecondCut);
+        Assert.False(camera.IsCutAway(new Vector3(2f, 1f, -0.5f)));
+        (camera.ClipPlane, camera.SecondClipPlane) = (new Plane(Vector3.UnitX, 0f), new Plane(Vector3.UnitZ, 5f));
+        Assert.Null(camera.SecondCut);
+        Assert.Equal(0f, camera.SightFrom(new Vector3(3f, 1f, 1f)).X, 1e-4f);
+    }
+
     [Fact]
     public void OwnMaterialsAreClonedOnceAndSurviveASkinBeingPutOnAndOff()
     {

@@ -13,6 +13,9 @@ public sealed class LensCameraTests
     /// <summary>Of the picture's width: nearer its side, a pack or an arm reads as cut by it, and lies under the panels there.</summary>
     private const float DrawnSideMargin = 0.08f;
 
+    /// <summary>Of the picture's height: backed right into a corner, what is drawn of the trooper from its hips up fills no more.</summary>
+    private const float BackedInShare = 0.45f;
+
     /// <summary>Of the picture's height: the hips stand over this much of its bottom, clear of the health panel and the skill buttons.</summary>
     private const float BottomRow = 0.1f;
 
@@ -152,6 +155,38 @@ public sealed class LensCameraTests
         Judge("at the corner", 1.2f);
         Turn(rig, new Vector2(45f, 0f), frames: 1);
         Judge("turned 45° away", 1.2f);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
+    /// Backing with S from a step out straight into a corner, looking level into it, where the lens finds a place only behind one of
+    /// its walls, seen aslant, and the other runs along the picture's side: once the trooper stands, in every frame of half a second,
+    /// what is drawn of it from its hips up is inside the picture and no taller than <see cref="BackedInShare"/> of it, and the
+    /// trooper is framed whole and off the crosshair.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 1f)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, 1f)]
+    public void BackedRightIntoACornerLookingIntoItTheTrooperIsWholeAndNotHuge(MapName map, float x, float y, float z, float heading, float walk)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z) + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward, heading);
+        rig.Host.Run(1f);
+        rig.Host.Press(Key.S);
+        rig.Host.Run(walk);
+        rig.Host.Release(Key.S);
+        rig.Host.Run(0.3f);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            var (least, most) = DrawnInThePicture(rig.Camera.Camera, rig.Local.CharacterCommon.TrooperAvatar, rig.Local.Object.Position.Y + Hips);
+            var tall = most.Y - least.Y > BackedInShare ? $"drawn {most.Y - least.Y:P0} of the picture high" : null;
+            if ((Framing(rig) ?? DrawnOutOfThePicture(rig) ?? tall) is { } fault)
+                faults.Add($"{fault}, the feet at {rig.Local.Object.Position:0.00}, the picture {rig.Camera.Camera.FieldOfView:0}° high, frame {frame}");
+        }
+
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
     }
 

@@ -54,6 +54,7 @@ public sealed partial class OrbitCamera
     private void MoveBetweenPlaces(Vector3 shoulder)
     {
         var (target, targetFace) = (Place() - Pivot, PlaceFace);
+        shownBeside = null;
         var place = elsewhere is (var back, var aside, _) ? (back, aside) : ((float, float)?)null;
         var offset = new Vector3(Vector3.Dot(target, Object.Right), Vector3.Dot(target, Object.Up), Vector3.Dot(target, Object.Forward));
         if (place != lastPlace && shown is not null)
@@ -81,12 +82,15 @@ public sealed partial class OrbitCamera
                     shown = (next, null);
                     return;
                 }
+
+                if (StepsPastBothFaces(lens, shoulder, next))
+                    return;
             }
 
             isMoving = false;
         }
 
-        shown = (offset, targetFace);
+        (shown, shownBeside) = ((offset, targetFace), elsewhere == backedPlace ? besideFace : null);
     }
 
     /// <summary>
@@ -240,6 +244,9 @@ public sealed partial class OrbitCamera
 
         if (elsewhere is (_, _, var wall) && IsAslant(wall) && FirstPlace(shoulder, trooper, throughAWall: false, clearOfTheFigure: isPastAPost) is { } open)
             (elsewhere, isPastWhatIsDrawn) = (open, false);
+
+        // Backed right into a corner and looking out of it, where from behind one wall the other holds the lens too near.
+        LookPastBothFaces(shoulder, trooper);
         return elsewhere is not null;
     }
 

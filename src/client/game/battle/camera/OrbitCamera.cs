@@ -202,6 +202,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         // The lens stands where the face itself leaves it; only the picture starts past what is drawn on the face, and the trooper,
         // whose back may stand nearer than that, is drawn whole.
         Camera.ClipPlane = PastWhatIsDrawnOn(Camera.ClipPlane, shoulder);
+        Camera.SecondClipPlane = SecondFace();
         Camera.Whole = followedTransform.GetInParents<NetworkCharacter>()?.Object;
         ears.Position = Camera.SightFrom(Pivot);
     }

@@ -1,0 +1,213 @@
+namespace Corvane.FieldStrike.Client.Battle;
+
+public sealed partial class OrbitCamera
+{
+    /// <summary>
+    /// In metres back along the aim from the point that the lens turns about: the places tried behind both walls of a corner, the
+    /// nearest first. Nearer, the hips fall out of the bottom of the picture, since the crosshair's line passes over the helmet.
+    /// </summary>
+    private static readonly float[] BackedPlacesBack = [2.4f, 2.7f, 3f];
+
+    /// <summary>Of the picture's height: backed into a corner, what is drawn of the trooper from its hips up fills no more.</summary>
+    private const float MostBackedInShare = 0.45f;
+
+    /// <summary>In metres from the trooper's shoulder, back and aside at 45° to each side: both walls of a corner that it backs into stand this near.</summary>
+    private const float CornerReach = 1.2f;
+
+    /// <summary>The most cosine between the faces of a corner's two walls: nearer alike, they are one wall.</summary>
+    private const float MostAlike = 0.7f;
+
+    /// <summary>The most the aim looks down, as the sine of its pitch, for the lens to stand behind both walls of a corner.</summary>
+    private const float MostDownBackedIn = 0.5f;
+
+    /// <summary>In metres: where the picture starts at its corners, it stands so far clear of both faces.</summary>
+    private const float ClearOfBothFaces = 0.03f;
+
+    /// <summary>
+    /// Behind both walls of the corner that the trooper backs into, the face of the second, which the picture starts past too; the first
+    /// is the place's own face. Null where the lens stands anywhere else.
+    /// </summary>
+    private Plane? besideFace;
+
+    /// <summary>The place behind both walls that the lens was given this frame.</summary>
+    private (float Back, float Aside, Plane? Face)? backedPlace;
+
+    /// <summary>The faces of the corner that the lens last stood behind both of, as long as the trooper stays in it.</summary>
+    private (Plane First, Plane Second)? lastCorner;
+
+    /// <summary>The second face that the picture starts past where the lens stands this frame, on its place or on its way.</summary>
+    private Plane? shownBeside;
+
+    /// <summary>In metres: ground lower than this under the lens is drawn behind both faces of a corner too, as the renderer does.</summary>
+    private const float GroundUnderTheEye = 1.7f;
+
+    /// <summary>In metres up and down from the height of the trooper's feet: where the ground behind the walls is looked for.</summary>
+    private const float GroundSearch = 0.5f;
+
+    /// <summary>In metres: the trooper's shoulder stands no further in front of either face of the corner it backs into.</summary>
+    private const float InTheCorner = 1.5f;
+
+    /// <summary>
+    /// Backed right into a corner and looking out of it, level or a little down, the lens finds a place only behind one of its walls,
+    /// seen aslant: the other wall then runs along the side of the picture, which can grow no wider, and holds the lens so near that the
+    /// trooper fills that side or the lens stands at the helmet. Where the trooper is not framed from there, the lens stands straight
+    /// back instead, behind both walls, and the picture starts past both faces, in the open in front of the corner.
+    /// </summary>
+    private void LookPastBothFaces(Vector3 shoulder, NetworkCharacter trooper)
+    {
+        (besideFace, backedPlace) = (null, null);
+        var flat = Object.Forward with { Y = 0f };
+        if (Object.Forward.Y > MostUpForWhatIsDrawn || Object.Forward.Y < -MostDownBackedIn || flat.LengthSquared() < 1e-4f
+            || FacesOfTheCorner(shoulder, flat.Normalized) is not var (first, second) || IsFramedBackedIn(Place(), trooper))
+            return;
+
+        foreach (var back in BackedPlacesBack)
+        {
+            var lens = Pivot - Object.Forward * back;
+            if (Plane.DotCoordinate(first, lens) < 0f && Plane.DotCoordinate(second, lens) < 0f
+                && Plane.DotCoordinate(first, shoulder) >= BodyRadius && Plane.DotCoordinate(second, shoulder) >= BodyRadius
+                && Depth(lens, shoulder) >= LeastDepth && !FlamesRuleOut(lens, trooper) && IsFramedBackedIn(lens, trooper)
+                && StartsInTheOpenPastBoth(lens, first, second, trooper.Object.Position.Y) && ShowsPastBoth(lens, first, second, trooper))
+            {
+                (elsewhere, isPastWhatIsDrawn, isInTheCorner) = ((back, 0f, first), false, false);
+                (besideFace, backedPlace, lastCorner) = (second, elsewhere, (first, second));
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The second face for the picture to start past: while the lens stands behind both walls of the corner, and the picture starts on
+    /// the first.
+    /// </summary>
+    private Plane? SecondFace() =>
+        shownBeside is { } second && lastCorner is var (first, _) && Camera.ClipPlane is { } cut
+        && Vector3.Dot(cut.Normal, first.Normal) > 0.999f && Plane.DotCoordinate(second, Object.Position) < 0f
+            ? second
+            : null;
+
+    /// <summary>
+    /// On the way into the place behind both walls of a corner or out of it, whether the lens may take the step here: behind both
+    /// faces, the trooper in front of both, and the picture starting in the open past both with the trooper seen.
+    /// </summary>
+    private bool StepsPastBothFaces(Vector3 lens, Vector3 shoulder, Vector3 next)
+    {
+        if (lastCorner is not var (first, second) || followedTransform?.GetInParents<NetworkCharacter>() is not { } trooper)
+            return false;
+
+        var (a, b) = (Plane.DotCoordinate(first, shoulder), Plane.DotCoordinate(second, shoulder));
+        if (a is < BodyRadius or > InTheCorner || b is < BodyRadius or > InTheCorner)
+        {
+            lastCorner = null;
+            return false;
+        }
+
+        if (Plane.DotCoordinate(first, lens) >= 0f || Plane.DotCoordinate(second, lens) >= 0f || !StartsInTheOpenPastBoth(lens, first, second, trooper.Object.Position.Y)
+            || !ShowsPastBoth(lens, first, second, trooper))
+            return false;
+
+        (shown, shownBeside) = ((next, first), second);
+        return true;
+    }
+
+    /// <summary>
+    /// The faces, a little past them, of the walls close behind the trooper's shoulder 45° to each side, two walls facing it across
+    /// the aim; null unless both are there.
+    /// </summary>
+    private (Plane First, Plane Second)? FacesOfTheCorner(Vector3 shoulder, Vector3 ahead)
+    {
+        var across = Vector3.Cross(Vector3.Up, ahead);
+        Span<Plane> faces = stackalloc Plane[2];
+        for (var i = 0; i < 2; i++)
+        {
+            var way = (across * (i == 0 ? -1f : 1f) - ahead).Normalized;
+            if (!PhysicsWorld.Raycast(new Ray(shoulder, way), out var hit, CornerReach, LayerMask, hitsTriggers: false)
+                || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, way) >= 0f)
+                return null;
+
+            var normal = (hit.Normal with { Y = 0f }).Normalized;
+            faces[i] = new Plane(normal, -Vector3.Dot(normal, hit.Point) - FaceNudge);
+        }
+
+        return Vector3.Dot(faces[0].Normal, faces[1].Normal) < MostAlike ? (faces[0], faces[1]) : null;
+    }
+
+    /// <summary>Whether each corner of the picture from a lens there comes out of both faces, and starts in the open in front of them.</summary>
+    private bool StartsInTheOpenPastBoth(Vector3 lens, Plane first, Plane second, float floor)
+    {
+        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
+        {
+            var way = Object.Forward + Object.Right * (x * tan * Camera.Aspect) + Object.Up * (y * tan);
+            var along = 0f;
+            foreach (var plane in (ReadOnlySpan<Plane>)[first, second])
+            {
+                var rate = Plane.DotNormal(plane, way);
+                if (rate <= 0f)
+                    return false;
+                along = MathF.Max(along, (ClearOfBothFaces - Plane.DotCoordinate(plane, lens)) / rate);
+            }
+
+            if (PhysicsWorld.OverlapSphere(lens + way * along, ObstructionDistanceStep / 10f, LayerMask, hitsTriggers: false).Count > 0)
+                return false;
+
+            // Before it comes out of both, a corner going down meets the ground behind the walls, which is drawn there: past the
+            // map's edge there is none, and the corner would show nothing.
+            var down = -Vector3.Dot(way, Vector3.Up);
+            if (down > 0f && (lens.Y - floor) / down is var reach && reach < along
+                && !(PhysicsWorld.Raycast(new Ray(lens + way * reach + Vector3.Up * GroundSearch, Vector3.Down), out var ground, 2f * GroundSearch, LayerMask, hitsTriggers: false)
+                    && ground.Normal.Y > 0.9f && ground.Point.Y < lens.Y - GroundUnderTheEye
+                    && !PhysicsWorld.Linecast(Pivot with { Y = ground.Point.Y + GroundSearch }, ground.Point + Vector3.Up * GroundSearch, out _, LayerMask.Of(GameLayers.Border), hitsTriggers: false)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Whether, from a lens there and past both faces, nothing hides the trooper's head, middle or shoulder, and the crosshair's line
+    /// misses its head and body.
+    /// </summary>
+    private bool ShowsPastBoth(Vector3 lens, Plane first, Plane second, NetworkCharacter trooper)
+    {
+        var common = trooper.CharacterCommon;
+        foreach (var point in (ReadOnlySpan<Vector3>)[common.HeadHintTransform.Position, common.BodyHintTransform.Position])
+        {
+            var share = 0f;
+            foreach (var plane in (ReadOnlySpan<Plane>)[first, second])
+            {
+                var (behind, ahead) = (Plane.DotCoordinate(plane, lens), Plane.DotCoordinate(plane, point));
+                share = MathF.Max(share, ahead <= behind ? 1f : (PastTheFace - behind) / (ahead - behind));
+            }
+
+            if (share >= 1f || PhysicsWorld.Linecast(Vector3.Lerp(lens, point, share), point, out _, LayerMask, hitsTriggers: false))
+                return false;
+        }
+
+        return !IsOnTheCrosshair(lens, trooper, asDrawn: true);
+    }
+
+    /// <summary>
+    /// Whether, from a lens there, what is drawn of the trooper from its hips up stands inside the picture as it is in the open,
+    /// <see cref="DrawnFrameMargin"/> inside its sides, and no taller than <see cref="MostBackedInShare"/> of it.
+    /// </summary>
+    private bool IsFramedBackedIn(Vector3 lens, NetworkCharacter trooper)
+    {
+        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var (across, up) = (tan * Camera.Aspect * (1f - 2f * DrawnFrameMargin), tan * (1f - 2f * FrameMargin));
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        foreach (var point in DrawnFigure(trooper))
+        {
+            var local = Object.DirectionToLocal(point - lens);
+            if (local.Z <= Camera.Near)
+                return false;
+
+            var (x, y) = (local.X / local.Z, local.Y / local.Z);
+            if (MathF.Abs(x) > across || MathF.Abs(y) > up)
+                return false;
+            (lowest, highest) = (MathF.Min(lowest, y), MathF.Max(highest, y));
+        }
+
+        return highest - lowest <= 2f * tan * MostBackedInShare;
+    }
+}
