@@ -547,7 +547,7 @@ public sealed class LensCameraTests
     /// </summary>
     [Theory]
     [InlineData(MapName.Tutorial, 145)]
-    [InlineData(MapName.Cemetery, 144)]
+    [InlineData(MapName.Cemetery, 142)]
     public void TheNarrowedLensGivesBackTheShoulderWithoutAJump(MapName map, int most)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));

@@ -138,16 +138,20 @@ public sealed partial class OrbitCamera
         // no more often for an arm.
         var feet = followedTransform?.GetInParents<NetworkCharacter>()?.Object.Position;
         var look = Object.Forward;
-        var isStill = feet is { } now && lastFeet is { } before && Vector3.Distance(now, before) <= StillSpeed * deltaTime
+        var isStanding = feet is { } now && lastFeet is { } before && Vector3.Distance(now, before) <= StillSpeed * deltaTime;
+        var isStill = isStanding
             && lastLook is { } looked && Vector3.Dot(look, looked) >= MathF.Cos(StillTurn * Scalar.DegToRad * deltaTime);
         (lastFeet, lastLook, isHeld) = (feet, look, isStill);
         var kept = elsewhere;
+        heldFace = isStanding ? kept?.Face : null;
         if (!isStill || !LookFromElsewhere(shoulder, armsToo: true))
         {
             elsewhere = kept;
             if (!LookFromElsewhere(shoulder, armsToo: false))
                 LookPastAPostBesideTheMiddle(shoulder);
         }
+
+        heldFace = null;
     }
 
     /// <summary>In metres and in degrees a second: slower, the trooper stands still and the view holds.</summary>
@@ -356,8 +360,19 @@ public sealed partial class OrbitCamera
                 return (back, aside, plane);
         }
 
+        // Seen aslant, the faces found along the way, and the foot of a balustrade under them, come and go from frame to frame as the
+        // view turns, and the lens would hop between the places behind them: while the trooper stands, a place still serves where
+        // its picture may start on the face that the last frame's picture started on.
+        if (heldFace is { } held && Plane.DotCoordinate(held, shoulder) >= BodyRadius && Plane.DotCoordinate(held, lens) <= -FaceRoom
+            && Plane.DotNormal(held, ray.Direction) < -MostLean / 10f && IsBehindOnly(held, ray, length) && StartsInTheOpenAround(lens, held)
+            && Shows(lens, held, shoulder, trooper, clearOfTheFigure))
+            return (back, aside, held);
+
         return null;
     }
+
+    /// <summary>While the places are tried this frame, the trooper standing: the face that the last frame's picture started on.</summary>
+    private Plane? heldFace;
 
     /// <summary>
     /// In metres from the point that the lens turns about: what is drawn this near, such as the arms of a cactus or the branches that
