@@ -90,9 +90,18 @@ public sealed class GalleryTests
         Entry.All.Single(entry => entry.Name == "Kit.PopupWithList").Run(host, () =>
         {
             DrawFrames(5);
-            var (layouts, bytes) = (UiLayout.RebuildCount, GC.GetAllocatedBytesForCurrentThread());
-            DrawFrames(60);
-            Assert.Equal((layouts, bytes), (UiLayout.RebuildCount, GC.GetAllocatedBytesForCurrentThread()));
+
+            // The runtime may still allocate once on this thread while it recompiles a hot method, as late as a busy machine
+            // lets it; what a frame itself allocates shows in every run of frames, so one clean run of three will do.
+            var runs = new List<(int Layouts, long Bytes)>();
+            for (var run = 0; run < 3 && (runs.Count == 0 || runs[^1] != (0, 0L)); run++)
+            {
+                var (layouts, bytes) = (UiLayout.RebuildCount, GC.GetAllocatedBytesForCurrentThread());
+                DrawFrames(60);
+                runs.Add((UiLayout.RebuildCount - layouts, GC.GetAllocatedBytesForCurrentThread() - bytes));
+            }
+
+            Assert.True(runs[^1] == (0, 0L), $"layouts and bytes in each run of 60 frames: {string.Join(", ", runs)}");
         });
 
         void DrawFrames(int count)
