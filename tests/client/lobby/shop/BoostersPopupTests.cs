@@ -11,9 +11,7 @@ public sealed class BoostersPopupTests
     public void ASecondBoosterOfARunningKindAddsItsTimeAndTheNoticeFadesAway()
     {
         using var rig = GameRig.Start(Stocked);
-        var popup = rig.Screens.ShowPopup<BoostersPopup>();
-        popup.Setup(rig.Main, BoosterType.Cash);
-        rig.Host.Run(0.3f);
+        var popup = OpenOnCash(rig, settle: 0.3f);
         rig.Host.Click(popup.StorageItems.First(item => item.Info.Id == "booster_cash_1h").Button);
         rig.Host.Run(0.1f);
 
@@ -35,9 +33,7 @@ public sealed class BoostersPopupTests
     public void TheBoostersLieInAWindowBesideThePopupsOwnFightButton()
     {
         using var rig = GameRig.Start(Stocked);
-        var popup = rig.Screens.ShowPopup<BoostersPopup>();
-        popup.Setup(rig.Main, BoosterType.Cash);
-        rig.Host.Run(0.5f);
+        var popup = OpenOnCash(rig, settle: 0.5f);
 
         var window = UiDriver.Find("Window")?.WorldArea;
         Assert.True(window is not null, "The boosters float over the dimmed lobby with no window under them.");
@@ -66,5 +62,13 @@ public sealed class BoostersPopupTests
         Assert.Same(popup.StorageItems[0], popup.SelectedItem);
         Assert.Equal(BoosterType.Cash, popup.SelectedItem!.Info.Type);
         Assert.False(popup.GoldHeader.IsActiveShown);
+    }
+
+    private static BoostersPopup OpenOnCash(GameRig rig, float settle)
+    {
+        var popup = rig.Screens.ShowPopup<BoostersPopup>();
+        popup.Setup(rig.Main, BoosterType.Cash);
+        rig.Host.Run(settle);
+        return popup;
     }
 }

@@ -588,20 +588,15 @@ public sealed partial class OrbitCamera
     private bool StartsInTheOpenAround(Vector3 lens, Plane plane, bool skyward = false, bool further = true)
     {
         var behind = Plane.DotCoordinate(plane, lens);
-        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
-        var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
-        foreach (var edge in (ReadOnlySpan<Vector3>)[Vector3.Zero, up, -up, right, -right, up + right, up - right, -up + right, -up - right])
+        foreach (var way in PictureWays())
         {
-            var way = (Object.Forward + edge).Normalized;
             var rate = Plane.DotNormal(plane, way);
             if (rate <= 0f && skyward && LooksOverTheWall(way))
                 continue;
             if (rate <= 0f)
                 return false;
 
-            // Just in front of the face, where the picture is seen to start, and further on: the plane lies a little inside the wall.
-            ReadOnlySpan<float> pasts = [FaceNudge + ObstructionDistanceStep * 1.1f, FaceNudge + PastTheFace, FaceRoom / 2f];
-            foreach (var past in further ? pasts : pasts[..2])
+            foreach (var past in further ? PastTheFaceLooks : PastTheFaceLooks.AsSpan(..2))
             {
                 var start = lens + way * ((past - behind) / rate);
                 if (PhysicsWorld.OverlapSphere(start, ObstructionDistanceStep, LayerMask, hitsTriggers: false).Count > 0)
@@ -610,6 +605,25 @@ public sealed partial class OrbitCamera
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// In metres past a face, where a picture that starts on it is looked at: just in front of the face, where it is seen to start,
+    /// and further on, as the plane lies a little inside the wall.
+    /// </summary>
+    private static readonly float[] PastTheFaceLooks = [FaceNudge + ObstructionDistanceStep * 1.1f, FaceNudge + PastTheFace, FaceRoom / 2f];
+
+    private readonly Vector3[] pictureWays = new Vector3[9];
+
+    /// <summary>The ways from the lens through the middle of the picture, the middles of its sides and its corners.</summary>
+    private Vector3[] PictureWays()
+    {
+        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
+        ReadOnlySpan<Vector3> edges = [Vector3.Zero, up, -up, right, -right, up + right, up - right, -up + right, -up - right];
+        for (var i = 0; i < edges.Length; i++)
+            pictureWays[i] = (Object.Forward + edges[i]).Normalized;
+        return pictureWays;
     }
 
     /// <summary>Whether nothing solid or drawn stands within <see cref="FaceRoom"/> of the lens across its picture, or across a wider one.</summary>

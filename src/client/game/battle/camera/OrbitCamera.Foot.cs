@@ -48,16 +48,13 @@ public sealed partial class OrbitCamera
     {
         footSolids.Clear();
         var behind = Plane.DotCoordinate(plane, lens);
-        var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
-        var (up, right) = (Object.Up * tan, Object.Right * tan * Camera.Aspect);
-        foreach (var edge in (ReadOnlySpan<Vector3>)[Vector3.Zero, up, -up, right, -right, up + right, up - right, -up + right, -up - right])
+        foreach (var way in PictureWays())
         {
-            var way = (Object.Forward + edge).Normalized;
             var rate = Plane.DotNormal(plane, way);
             if (rate <= 0f)
                 continue;
 
-            foreach (var past in (ReadOnlySpan<float>)[FaceNudge + ObstructionDistanceStep * 1.1f, FaceNudge + PastTheFace, FaceRoom / 2f])
+            foreach (var past in PastTheFaceLooks)
             {
                 foreach (var solid in PhysicsWorld.OverlapSphere(lens + way * ((past - behind) / rate), ObstructionDistanceStep, LayerMask, hitsTriggers: false))
                 {
