@@ -191,6 +191,42 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// Backed right into a corner between two high walls as above, looking 25° down with the back square to one wall and turning
+    /// slowly until the view looks straight out of the corner along its diagonal, where from behind either wall the picture's side
+    /// looks along the other: held there, in every frame of half a second the lens stands well back from the trooper, which is whole
+    /// in the picture from the top of its head to its hips and across its shoulders, no taller than two thirds of it and off the
+    /// crosshair, not only the top of its helmet at the picture's bottom.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
+    public void BackedRightIntoACornerLookingDownOutOfItTheTrooperIsWhole(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z) + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward, heading);
+        rig.Host.Run(1f);
+        rig.Host.Press(Key.S);
+        rig.Host.Run(1f);
+        rig.Host.Release(Key.S);
+        Turn(rig, new Vector2(-45f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        rig.Host.Run(0.3f);
+        Turn(rig, new Vector2(45f, 0f), frames: 120);
+        rig.Host.Run(0.3f);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            var (lens, feet, head) = (rig.Camera.Transform.Position, rig.Local.Object.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
+            var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, head.Y) });
+            if ((Framing(rig) ?? (fromMiddle < 0.9f ? "the lens at the head" : null)) is { } fault)
+                faults.Add($"{fault}, the lens {fromMiddle:0.00} m from the middle, looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// With the back to a close wall and turned 45° to either side, looking level and a little down, where the lens's way back meets
     /// the wall aslant and the walls bring it in: once the lens has settled there, in every frame of half a second held, the trooper
     /// is whole in the picture, from the top of its head to its hips and across its shoulders, and no taller than two thirds of it.
@@ -380,6 +416,8 @@ public sealed class LensCameraTests
     [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f)]
     [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f)]
     [InlineData(MapName.Cemetery, -29.6f, 0f, -41.6f, 45f)]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
     public void AfterAFastTurnBackIntoACornerTheTrooperIsWholeInThePicture(MapName map, float x, float y, float z, float heading)
     {
         const int fast = 15;

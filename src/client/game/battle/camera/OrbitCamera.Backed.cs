@@ -8,6 +8,16 @@ public sealed partial class OrbitCamera
     /// </summary>
     private static readonly float[] BackedPlacesBack = [2.4f, 2.7f, 3f];
 
+    /// <summary>
+    /// In metres along the picture's up from there, the least first. Right after a turn the point that the lens turns about has not
+    /// yet risen over the helmet, as it does where the walls hold the follow point at the trooper's centre line, and the crosshair's
+    /// line from straight behind it passes through the helmet: a little higher, it passes over.
+    /// </summary>
+    private static readonly float[] BackedPlacesUp = [0f, 0.1f, 0.2f];
+
+    /// <summary>How far the place behind both walls that the lens was given stands along the picture's up.</summary>
+    private float backedUp;
+
     /// <summary>Of the picture's height: backed into a corner, what is drawn of the trooper from its hips up fills no more.</summary>
     private const float MostBackedInShare = 0.45f;
 
@@ -63,15 +73,18 @@ public sealed partial class OrbitCamera
 
         foreach (var back in BackedPlacesBack)
         {
-            var lens = Pivot - Object.Forward * back;
-            if (Plane.DotCoordinate(first, lens) < 0f && Plane.DotCoordinate(second, lens) < 0f
-                && Plane.DotCoordinate(first, shoulder) >= BodyRadius && Plane.DotCoordinate(second, shoulder) >= BodyRadius
-                && Depth(lens, shoulder) >= LeastDepth && !FlamesRuleOut(lens, trooper) && IsFramedBackedIn(lens, trooper)
-                && StartsInTheOpenPastBoth(lens, first, second, trooper.Object.Position.Y) && ShowsPastBoth(lens, first, second, trooper))
+            foreach (var up in BackedPlacesUp)
             {
-                (elsewhere, isPastWhatIsDrawn, isInTheCorner) = ((back, 0f, first), false, false);
-                (besideFace, backedPlace, lastCorner) = (second, elsewhere, (first, second));
-                return;
+                var lens = Pivot - Object.Forward * back + Object.Up * up;
+                if (Plane.DotCoordinate(first, lens) < 0f && Plane.DotCoordinate(second, lens) < 0f
+                    && Plane.DotCoordinate(first, shoulder) >= BodyRadius && Plane.DotCoordinate(second, shoulder) >= BodyRadius
+                    && Depth(lens, shoulder) >= LeastDepth && !FlamesRuleOut(lens, trooper) && IsFramedBackedIn(lens, trooper)
+                    && StartsInTheOpenPastBoth(lens, first, second, trooper.Object.Position.Y) && ShowsPastBoth(lens, first, second, trooper))
+                {
+                    (elsewhere, isPastWhatIsDrawn, isInTheCorner, backedUp) = ((back, 0f, first), false, false, up);
+                    (besideFace, backedPlace, lastCorner) = (second, elsewhere, (first, second));
+                    return;
+                }
             }
         }
     }
@@ -132,7 +145,10 @@ public sealed partial class OrbitCamera
         return Vector3.Dot(faces[0].Normal, faces[1].Normal) < MostAlike ? (faces[0], faces[1]) : null;
     }
 
-    /// <summary>Whether each corner of the picture from a lens there comes out of both faces, and starts in the open in front of them.</summary>
+    /// <summary>
+    /// Whether each corner of the picture from a lens there comes out of both faces, and starts in the open in front of them, or, going
+    /// down, meets the ground behind the walls first, which is drawn there.
+    /// </summary>
     private bool StartsInTheOpenPastBoth(Vector3 lens, Plane first, Plane second, float floor)
     {
         var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
@@ -143,17 +159,19 @@ public sealed partial class OrbitCamera
             foreach (var plane in (ReadOnlySpan<Plane>)[first, second])
             {
                 var rate = Plane.DotNormal(plane, way);
-                if (rate <= 0f)
-                    return false;
-                along = MathF.Max(along, (ClearOfBothFaces - Plane.DotCoordinate(plane, lens)) / rate);
+                along = rate > 0f ? MathF.Max(along, (ClearOfBothFaces - Plane.DotCoordinate(plane, lens)) / rate) : float.PositiveInfinity;
             }
 
-            if (PhysicsWorld.OverlapSphere(lens + way * along, ObstructionDistanceStep / 10f, LayerMask, hitsTriggers: false).Count > 0)
+            if (float.IsFinite(along) && PhysicsWorld.OverlapSphere(lens + way * along, ObstructionDistanceStep / 10f, LayerMask, hitsTriggers: false).Count > 0)
                 return false;
 
             // Before it comes out of both, a corner going down meets the ground behind the walls, which is drawn there: past the
-            // map's edge there is none, and the corner would show nothing.
+            // map's edge there is none, and the corner would show nothing. Looking down straight out of a corner, the lower corners
+            // point further aside than its walls and never come out of one: they show that ground, as the walls' feet go on under
+            // them. One going up would show only the sky where the wall stands.
             var down = -Vector3.Dot(way, Vector3.Up);
+            if (!float.IsFinite(along) && down <= 0f)
+                return false;
             if (down > 0f && (lens.Y - floor) / down is var reach && reach < along
                 && !(PhysicsWorld.Raycast(new Ray(lens + way * reach + Vector3.Up * GroundSearch, Vector3.Down), out var ground, 2f * GroundSearch, LayerMask, hitsTriggers: false)
                     && ground.Normal.Y > 0.9f && ground.Point.Y < lens.Y - GroundUnderTheEye

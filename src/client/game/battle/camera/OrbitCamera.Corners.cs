@@ -40,7 +40,8 @@ public sealed partial class OrbitCamera
     private Plane? ShownFace => shown is (_, var plane) ? plane : PlaceFace;
 
     private Vector3 Place() => elsewhere is (var back, var aside, _)
-        ? (isInTheCorner ? CornerPlace(back, aside, cornerUp) : Pivot - Object.Forward * back + Object.Right * aside)
+        ? (isInTheCorner ? CornerPlace(back, aside, cornerUp)
+            : Pivot - Object.Forward * back + Object.Right * aside + (elsewhere == backedPlace ? Object.Up * backedUp : Vector3.Zero))
         : Pivot - Object.Forward * currentDistance + Object.Right * currentSideOffset + Object.Up * currentDrop;
 
     private Plane? PlaceFace => elsewhere is (_, _, var other) ? other : face;
