@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Client.Bots;
+using Corvane.FieldStrike.Client.Hud;
 using Corvane.FieldStrike.Client.Tools;
 using Microsoft.Extensions.Logging;
 
@@ -38,6 +39,35 @@ public sealed class BattleCheatsTests
         var point = Stage.FindFirst<BotTestSpawnPoint>()!.Object.Position;
         host.Tap(Key.B);
         Assert.All(HostedBots(), bot => Assert.InRange(Vector3.Distance(bot.Object.Position, point), 0f, 1f));
+    }
+
+    /// <summary>
+    /// A grid shown over the battle goes with its battle: the results after its own EndGame key, and the lobby after them, are
+    /// left without it, where no letter of it would do anything. Asked for in the next battle, it is made afresh.
+    /// </summary>
+    [Fact]
+    public void TheGridGoesWithItsBattleAndIsMadeAgainInTheNext()
+    {
+        using var rig = BattleRig.Start();
+        var (host, screens, options) = (rig.Host, rig.Game.Screens, Stage.FindFirst<PanelOptionsImpl>()!);
+        options.ShowCheats();
+        var grid = options.BattleCheats!;
+        host.Step();
+        Assert.True(grid.IsShown);
+
+        host.Tap(Key.K);
+        host.RunUntil(() => screens.CurrentScreen is EndBattleScreen, timeout: 10f);
+        host.Run(1f);
+
+        Assert.True(grid.IsDestroyed, "the battle's cheat grid is still over the results screen");
+        Assert.Null(options.BattleCheats);
+        Assert.Empty(Stage.FindAll<BattleCheatsPopup>(includeInactive: true));
+
+        rig.Enter(new BattleSetup());
+        options.ShowCheats();
+        Assert.NotSame(grid, options.BattleCheats);
+        host.Step();
+        Assert.True(options.BattleCheats!.IsShown);
     }
 
     [Fact]

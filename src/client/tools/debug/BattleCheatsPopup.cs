@@ -1,4 +1,5 @@
 using Corvane.FieldStrike.Client.Bots;
+using Corvane.FieldStrike.Realtime;
 using Corvane.FieldStrike.Realtime.Data;
 using Microsoft.Extensions.Logging;
 
@@ -6,7 +7,8 @@ namespace Corvane.FieldStrike.Client.Tools;
 
 /// <summary>
 /// A grid of cheat buttons over the battle: the battle rules' cheats for the local player, then the bots' debug operations. Fifteen
-/// letter keys press them, shown or hidden, and F3 shows or hides the grid. It is hidden, never closed, so it outlives screen changes.
+/// letter keys press them, shown or hidden, and F3 shows or hides the grid. It is hidden, never closed, so it outlives the screen
+/// changes of its battle, such as a respawn's selection; it goes when its battle does, and the next battle's grid is made anew.
 /// </summary>
 public sealed partial class BattleCheatsPopup : BaseScreen
 {
@@ -41,6 +43,8 @@ public sealed partial class BattleCheatsPopup : BaseScreen
         ClosePopup();
         closeButton.ClearListeners();
         closeButton.Clicked += ClosePopup;
+        grb.Disconnected += OnBattleOver;
+        OnClose(() => grb.Disconnected -= OnBattleOver);
     }
 
     public void ShowPopup()
@@ -97,6 +101,9 @@ public sealed partial class BattleCheatsPopup : BaseScreen
                 buttons[i].Invoke();
         }
     }
+
+    // Left behind, it would lie over the results and the lobby, where no key of it does anything.
+    private void OnBattleOver(DisconnectReason reason) => Object.Destroy();
 
     private void AddButton(string name, Action click)
     {
