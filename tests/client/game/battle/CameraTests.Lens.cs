@@ -293,25 +293,27 @@ public sealed class LensCameraTests
 
     /// <summary>
     /// Backed up to the Cemetery's avenue wall, whose balustrade stands a little back on its top, a couple of metres from the east
-    /// railings, looking level and turning slowly round either way from facing the wall until the back is to it: as the lens goes
-    /// behind the wall, the picture starts on the wall's face below the balustrade, where it may widen to hold the trooper. It
-    /// started on the balustrade's face instead, in the open only as narrow as in the open, and stayed so narrow with the lens a
-    /// metre behind the trooper that its hips were below the picture.
+    /// railings, looking level or 20° down and turning slowly round either way from facing the wall until the back is to it and a
+    /// little further: as the lens goes behind the wall, the picture starts on the wall's face below the balustrade, where it may
+    /// widen to hold the trooper. It started on the balustrade's face instead, in the open only as narrow as in the open, or not
+    /// much wider, and stayed so narrow with the lens a metre behind the trooper that its hips were below the picture.
     /// </summary>
     [Theory]
-    [InlineData(1f)]
-    [InlineData(-1f)]
-    public void TurningRoundUnderABalustradeThePictureWidensOnTheWallBelowIt(float way)
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(1f, 20f)]
+    [InlineData(-1f, 20f)]
+    public void TurningRoundUnderABalustradeThePictureWidensOnTheWallBelowIt(float way, float pitch)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
         rig.Host.RunUntil(() => LensHull.Current is not null);
         rig.Teleport(new Vector3(28f, 0f, -19.42f), 0f);
         rig.Host.Run(0.3f);
-        Turn(rig, Vector2.Zero, frames: 5);
+        Turn(rig, new Vector2(0f, pitch), frames: 5);
         rig.Host.Run(0.3f);
 
         var faults = new List<string>();
-        for (var frame = 0; frame < 160; frame++)
+        for (var frame = 0; frame < 90; frame++)
         {
             Turn(rig, new Vector2(way * 2.25f, 0f), frames: 1);
             if (CameraFraming.Judge(rig) is { } fault && fault is "behind the lens" or "out of the picture" or "huge")

@@ -12,8 +12,9 @@ public sealed partial class OrbitCamera
     /// picture starting on its face starts inside the wall below, along its bottom. It then starts on the face of the wall below,
     /// where the trooper still stands in front of that. So too where the picture starts in the open on the balustrade's face only
     /// as narrow as in the open: so near the trooper it widens, and wider it would start inside the wall below, so that it stays
-    /// narrow, with the trooper's hips below it; there the wall below serves only where the picture as wide as it grows starts in
-    /// the open on it. Null where the face itself will do, or no such face lets the picture start in the open.
+    /// narrow, with the trooper's hips below it; there the wall below serves where the picture as wide as it grows starts in the
+    /// open on it, or at least as a wider one does than on the balustrade's face. Null where the face itself will do, or no such face
+    /// lets the picture start in the open.
     /// </summary>
     private Plane? OnTheFootOf(Plane face, Vector3 lens, Vector3 shoulder)
     {
@@ -43,7 +44,7 @@ public sealed partial class OrbitCamera
             plane = plane with { D = FaceNudge - further };
             if (Plane.DotCoordinate(plane, shoulder) < BodyRadius)
                 return null;
-            if (StartsInTheOpenAround(lens, plane) && (!isOpen || StartsInTheOpen(lens, plane, widest)))
+            if (StartsInTheOpenAround(lens, plane) && (!isOpen || StartsInTheOpen(lens, plane, widest) || WidestOpen(lens, plane) > WidestOpen(lens, face)))
                 return plane;
         }
 
@@ -75,6 +76,19 @@ public sealed partial class OrbitCamera
         }
 
         return footSolids;
+    }
+
+    /// <summary>The tangent of half the picture's height, up to the widest, as wide as which a picture from the lens starts in the open on the face.</summary>
+    private float WidestOpen(Vector3 lens, Plane face)
+    {
+        var (fits, fails) = (MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f), WidestTangent);
+        for (var step = 0; step < WideningSteps; step++)
+        {
+            var middle = (fits + fails) / 2f;
+            (fits, fails) = StartsInTheOpen(lens, face, middle) ? (middle, fails) : (fits, middle);
+        }
+
+        return fits;
     }
 
     private readonly Vector3[] wideCorners = new Vector3[4];
