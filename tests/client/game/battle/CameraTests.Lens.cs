@@ -328,6 +328,38 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// Backed up to the Cemetery's avenue wall, whose balustrade stands a little back on its top, a couple of metres from the east
+    /// railings, looking level or 20° down and turning slowly round either way from facing the wall until the back is to it and a
+    /// little further: as the lens goes behind the wall, the picture starts on the wall's face below the balustrade, where it may
+    /// widen to hold the trooper. It started on the balustrade's face instead, in the open only as narrow as in the open, or not
+    /// much wider, and stayed so narrow with the lens a metre behind the trooper that its hips were below the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(1f, 20f)]
+    [InlineData(-1f, 20f)]
+    public void TurningRoundUnderABalustradeThePictureWidensOnTheWallBelowIt(float way, float pitch)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Host.RunUntil(() => LensHull.Current is not null);
+        rig.Teleport(new Vector3(28f, 0f, -19.42f), 0f);
+        rig.Host.Run(0.3f);
+        Turn(rig, new Vector2(0f, pitch), frames: 5);
+        rig.Host.Run(0.3f);
+
+        var faults = new List<string>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Turn(rig, new Vector2(way * 2.25f, 0f), frames: 1);
+            if (CameraFraming.Judge(rig) is { } fault && fault is "behind the lens" or "out of the picture" or "huge")
+                faults.Add($"{fault}, the lens at {rig.Camera.Transform.Position:0.00}, {rig.Camera.Camera.FieldOfView:0}° high, looking {rig.Camera.Transform.Angles.Y:0}°");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Backed into a tight corner between a wall too high to look over and the map's edge, the back square to one of them, and
     /// turning slowly out of the corner as a player does, a quarter round in four seconds looking 25° down, through where the view
     /// looks straight out of the corner: in every frame the lens stands well back from the trooper, not at its head, and the helmet
