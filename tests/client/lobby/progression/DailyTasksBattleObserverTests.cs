@@ -90,4 +90,42 @@ public sealed class DailyTasksBattleObserverTests
         Assert.Equal(progress, rig.Game.OnServer(account => account.PlayerState.DailyTasks.Tasks.ToDictionary(
             task => Enum.Parse<DailyTaskName>(task.Id), task => task.Progress)));
     }
+
+    /// <summary>
+    /// The blow that kills lands in the same tick as the death, and the player's share is taken of every hit of that life, that blow
+    /// included. A report that the servers' record did not back would be refused, which fails the test.
+    /// </summary>
+    [Fact]
+    public void TheKillingBlowCountsInTheShareThatMakesAnAssist()
+    {
+        var setup = new BattleSetup(Trooper: TrooperClass.Brakka);
+        using var rig = new BattleRig(GameRig.Start(setup.Game));
+        rig.Game.ChangeAccount(account => account.PlayerState.DailyTasks.Tasks =
+            [new DailyTaskState { Id = nameof(DailyTaskName.AssistOnAllClasses), Difficulty = 2 }]);
+        rig.Enter(setup);
+
+        // The player takes a fifth to two fifths of the enemy's health, the enemy hurts itself, and a mate kills it with one round:
+        // more than two fifths of the hits before that round, less than two fifths of them all.
+        var enemy = rig.FaceEnemy(12f);
+        enemy.Send(new CheatCommandData(enemy.Id, CheatType.NoArmor));
+        rig.Host.Run(0.3f);
+        rig.AimAt(enemy.Character.AimAssistantTarget.BodyCollider.Bounds.Center);
+        rig.Host.Press(Key.MouseLeft);
+        rig.Host.RunUntil(() => enemy.Character.Model.Health.HpPercents < 80, timeout: 20f);
+        rig.Host.Release(Key.MouseLeft);
+        rig.Host.Run(0.5f);
+        Assert.InRange(enemy.Character.Model.Health.HpPercents, 61, 79);
+        enemy.Send(new CheatCommandData(enemy.Id, CheatType.Damage500));
+        rig.Host.Run(0.3f);
+
+        var mate = rig.AddPuppet(rig.Local.Object.Position + new Vector3(1.5f, 0f, 0f), isEnemy: false);
+        mate.Send(new CheatCommandData(mate.Id, CheatType.IncreaseDamage));
+        rig.Host.Run(0.3f);
+        Assert.True(mate.ShootUntil(enemy.Id, () => enemy.Character.IsDead, rounds: 1));
+        rig.Host.Run(1f);
+
+        Assert.Equal(0, rig.Game.MetaGame.DailyTasks.BattleObserver!.Tallies.Assists);
+        Assert.Equal(0, rig.Game.MetaGame.DailyTasks.GetTasksWithConfigs().Single().State.Progress);
+        Assert.Equal(0, rig.Game.OnServer(account => account.PlayerState.DailyTasks.Tasks.Single().Progress));
+    }
 }

@@ -73,7 +73,10 @@ public sealed class DailyTasksBattleObserver : IDisposable
 
         if (killed.ActorId != characterId && characterManager.Characters.FirstOrDefault(victim => victim.Id == killed.Killed) is { } victim)
         {
-            if (IsAssist(victim.DamageImpacts, characterId))
+            // The victim's character hears of this tick's hits, the killing blow among them, only after the death is announced.
+            var hits = victim.DamageImpacts.Concat(killed.Damages.Select(
+                static damage => new DamageImpact(damage.AttackerId, damage.DamageSource, damage.DamageType, damage.Damage)));
+            if (IsAssist(hits, characterId))
             {
                 assists++;
                 Report(DailyTaskName.AssistOnAllClasses, 1);
@@ -106,8 +109,11 @@ public sealed class DailyTasksBattleObserver : IDisposable
         }
     }
 
-    /// <summary>An enemy that someone else killed counts when the player dealt enough of the damage it took; one that took none, never.</summary>
-    internal static bool IsAssist(IReadOnlyList<DamageImpact> impacts, EntityId attacker)
+    /// <summary>
+    /// An enemy that someone else killed counts when the player dealt enough of all the damage it took in that life; one that took none,
+    /// never.
+    /// </summary>
+    internal static bool IsAssist(IEnumerable<DamageImpact> impacts, EntityId attacker)
     {
         var (total, mine) = (0f, 0f);
         foreach (var impact in impacts)
