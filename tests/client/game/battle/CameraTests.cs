@@ -1692,6 +1692,44 @@ public sealed class CameraTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
     }
 
+    /// <summary>
+    /// Backed into the corner by the rope bridge, square to one wall, turned 45° to the left and then at once 90° to the right, out
+    /// along the other wall: the turn leaves the point that the lens follows out over a shoulder where the walls have no room, and it
+    /// comes in over some frames. Once the view has come round, the lens never stands inside the trooper, nor is the trooper glass.
+    /// </summary>
+    [Fact]
+    public void AQuickTurnOutOfACornerLeavesTheLensOutsideTheTrooper()
+    {
+        // In metres from the trooper's upright middle line: its build.
+        const float Build = 0.45f;
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Peru));
+        rig.Teleport(new Vector3(-31.6f, 0f, -19.86f), 135f);
+        rig.Host.Run(1f);
+        foreach (var turn in (ReadOnlySpan<float>)[-45f, -45f])
+        {
+            Turn(rig, new Vector2(turn, 0f), frames: 1);
+            rig.Host.Run(0.3f);
+        }
+
+        Turn(rig, new Vector2(90f, 0f), frames: 1);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            rig.Host.Step();
+            var eye = rig.Camera.Transform;
+            if (MathF.Abs(Scalar.AngleBetween(eye.Angles.Y, 135f)) > 0.5f)
+                continue;
+
+            var (feet, head) = (rig.Local.Object.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
+            var across = Vector3.Distance(eye.Position, feet with { Y = Scalar.Clamp(eye.Position.Y, feet.Y, head.Y) });
+            var glass = rig.Local.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            if (across < Build || glass)
+                faults.Add($"the lens {across:0.00} m from the trooper's middle line{(glass ? ", the trooper glass" : "")}, at {eye.Position:0.00}, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
     /// <summary>The share of a grid of rays through the picture, from where it starts, that meet what is drawn of the trooper as it is posed.</summary>
     private static float DrawnShare(Camera camera, TrooperAvatar avatar)
     {

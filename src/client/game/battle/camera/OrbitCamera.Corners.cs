@@ -142,6 +142,7 @@ public sealed partial class OrbitCamera
         var isStill = isStanding
             && lastLook is { } looked && Vector3.Dot(look, looked) >= MathF.Cos(StillTurn * Scalar.DegToRad * deltaTime);
         (lastFeet, lastLook, isHeld) = (feet, look, isStill);
+        HoldOutAcrossTheCentreLine(shoulder);
         var kept = elsewhere;
         heldFace = isStanding ? kept?.Face : null;
         if (!isStill || !LookFromElsewhere(shoulder, armsToo: true))
@@ -151,6 +152,7 @@ public sealed partial class OrbitCamera
                 LookPastAPostBesideTheMiddle(shoulder);
         }
 
+        StepOutOfTheBody(shoulder);
         heldFace = null;
     }
 
