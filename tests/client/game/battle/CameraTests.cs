@@ -828,6 +828,44 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Backed against the low wall of the steps below the sun temple, looking 25° down and turning slowly to the right along it, past
+    /// the stone block that stands behind the trooper's left: the block never stands over a side of the trooper, as it stood over its
+    /// right half from where the walls left the lens.
+    /// </summary>
+    [Fact]
+    public void TurningSlowlyPastABlockTheBlockNeverStandsOverASideOfTheTrooper()
+    {
+        // Of a grid over the trooper from its knees to its head and across its shoulders.
+        const float MostHidden = 0.25f;
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Peru));
+        rig.Teleport(new Vector3(-4.6f, 0.01f, -13.59f), 12f);
+        rig.Host.Run(1f);
+        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        rig.Host.Run(0.5f);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Turn(rig, new Vector2(90f / 240f, 0f), frames: 1);
+            var (camera, eye, feet) = (rig.Camera.Camera, rig.Camera.Transform, rig.Local.Object.Position);
+            var (hidden, all) = (0, 0);
+            for (var column = 0; column < 7; column++)
+            {
+                for (var row = 0; row < 8; row++, all++)
+                {
+                    var point = feet + Vector3.Up * (0.4f + 0.2f * row) + eye.Right * (-0.3f + 0.1f * column);
+                    if (PhysicsWorld.Linecast(camera.SightFrom(point), point, out _, GameLayers.Scenery, hitsTriggers: false))
+                        hidden++;
+                }
+            }
+
+            if (hidden > all * MostHidden)
+                faults.Add($"{hidden} of {all} points of the trooper hidden, looking {eye.Angles.Y:0}°, the lens at {eye.Position:0.00}, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Looking as steeply up as the camera lets with the back to the wall of a house, a hut, a chapel or a carriage, where the floor
     /// and the wall leave the lens no room behind the trooper, and where a sill's moulding, a plinth, a railing's base or a crypt's
     /// step stands out of the wall's foot: once the look is held, the trooper is seen in every frame, whole and from behind rather
@@ -1687,6 +1725,44 @@ public sealed class CameraTests
             var judged = CameraFraming.Judge(rig);
             if (seen.Z <= camera.Near || seen.X is < 0f or > 1f || seen.Y is < 0f or > 1f || covered > MostCovered || judged is not (null or "pushed aside"))
                 faults.Add($"the head at {seen:0.00} in the picture, the trooper over {covered:P0} of it, {judged ?? "framed"}, the lens at {rig.Camera.Transform.Position:0.00}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
+    /// Backed into the corner by the rope bridge, square to one wall, turned 45° to the left and then at once 90° to the right, out
+    /// along the other wall: the turn leaves the point that the lens follows out over a shoulder where the walls have no room, and it
+    /// comes in over some frames. Once the view has come round, the lens never stands inside the trooper, nor is the trooper glass.
+    /// </summary>
+    [Fact]
+    public void AQuickTurnOutOfACornerLeavesTheLensOutsideTheTrooper()
+    {
+        // In metres from the trooper's upright middle line: its build.
+        const float Build = 0.45f;
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Peru));
+        rig.Teleport(new Vector3(-31.6f, 0f, -19.86f), 135f);
+        rig.Host.Run(1f);
+        foreach (var turn in (ReadOnlySpan<float>)[-45f, -45f])
+        {
+            Turn(rig, new Vector2(turn, 0f), frames: 1);
+            rig.Host.Run(0.3f);
+        }
+
+        Turn(rig, new Vector2(90f, 0f), frames: 1);
+        var faults = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            rig.Host.Step();
+            var eye = rig.Camera.Transform;
+            if (MathF.Abs(Scalar.AngleBetween(eye.Angles.Y, 135f)) > 0.5f)
+                continue;
+
+            var (feet, head) = (rig.Local.Object.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
+            var across = Vector3.Distance(eye.Position, feet with { Y = Scalar.Clamp(eye.Position.Y, feet.Y, head.Y) });
+            var glass = rig.Local.CharacterCommon.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            if (across < Build || glass)
+                faults.Add($"the lens {across:0.00} m from the trooper's middle line{(glass ? ", the trooper glass" : "")}, at {eye.Position:0.00}, frame {frame}");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Prepend($"{faults.Count} frames")));

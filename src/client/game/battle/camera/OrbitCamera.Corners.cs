@@ -143,6 +143,7 @@ public sealed partial class OrbitCamera
         var isStill = isStanding
             && lastLook is { } looked && Vector3.Dot(look, looked) >= MathF.Cos(StillTurn * Scalar.DegToRad * deltaTime);
         (lastFeet, lastLook, isHeld) = (feet, look, isStill);
+        HoldOutAcrossTheCentreLine(shoulder);
         var kept = elsewhere;
         heldFace = isStanding ? kept?.Face : null;
         if (!isStill || !LookFromElsewhere(shoulder, armsToo: true))
@@ -152,6 +153,7 @@ public sealed partial class OrbitCamera
                 LookPastAPostBesideTheMiddle(shoulder);
         }
 
+        StepOutOfTheBody(shoulder);
         heldFace = null;
     }
 
@@ -681,6 +683,13 @@ public sealed partial class OrbitCamera
     /// <summary>In metres across: a solid no wider than this is a post, a pillar or a trunk, which a lens passes beside.</summary>
     private const float PostWidth = 1.3f;
 
+    /// <summary>
+    /// In metres across: looking level or down, a block no wider than this, such as a plinth beside steps, is passed beside as a post
+    /// is, so that it does not stand over a side of the trooper. Looking up the lens stands low behind the trooper on purpose, and
+    /// only a post is passed beside.
+    /// </summary>
+    private const float BlockWidth = 1.45f;
+
     /// <summary>In metres from the trooper's middle along the picture's right: across its body, where a post would stand over it.</summary>
     private static readonly float[] BodyAcross = [-0.25f, -0.125f, 0f, 0.125f, 0.25f];
 
@@ -699,11 +708,12 @@ public sealed partial class OrbitCamera
     /// </summary>
     private bool IsBehindAPost(Vector3 lens, Plane? plane, Vector3 middle)
     {
+        var widest = Object.Forward.Y <= 0f ? BlockWidth : PostWidth;
         foreach (var across in postReach)
         {
             var point = middle + Object.Right * across;
             if (PhysicsWorld.Linecast(SightFrom(lens, plane, point), point, out var hit, LayerMask, hitsTriggers: false)
-                && hit.Collider.Bounds.Size is var size && MathF.Max(size.X, size.Z) <= PostWidth)
+                && hit.Collider.Bounds.Size is var size && MathF.Max(size.X, size.Z) <= widest)
                 return true;
         }
 
