@@ -177,6 +177,37 @@ public sealed class BattleScreensTests
         static string[] Verdicts() => [.. Stage.FindAll<UiText>(includeInactive: true).Select(label => label.Text).Where(text => text is "Victory" or "Draw" or "Defeat")];
     }
 
+    /// <summary>
+    /// A zone scores to the last tick of a match on time. The clock reads 00 : 00, and the match's end is told, only once the state of
+    /// that tick is shown, so the score on the bar then is the one that decides the battle.
+    /// </summary>
+    [Fact]
+    public void AMatchOnTimeEndsWithTheScoreThatTheBarShowedAtZero()
+    {
+        var content = new GameContent(name => YamlFile.Parse(
+            File.ReadAllText(Path.Combine(YamlFile.AssetsFolder, "data", $"{name}.yaml")).Replace("duration: 5m", "duration: 16s"), name));
+        var setup = new BattleSetup(MatchType.Domination, MapName.Peru) { Game = new(TestAccount.Complete) { IsDev = true, Content = content } };
+        using var rig = BattleRig.Start(setup);
+        rig.Teleport(rig.Map.CaptureZones[0].Center, 0f);
+        var hud = (BattleHUDScreen)rig.Game.Screens.CurrentScreen!;
+        var clock = hud.TimerView.Object.GetAllInChildren<UiText>().Single();
+        var ended = LocKeys.MatchEnded.Localized();
+        (int, int)? atZero = null, atEnd = null;
+        rig.Host.RunUntil(
+            () =>
+            {
+                if (clock.Text == "00 : 00") atZero ??= Score();
+                if (Stage.FindAll<UiText>().Any(label => label.Text == ended)) atEnd ??= Score();
+                return rig.Controller.IsGameEnded;
+            },
+            timeout: 30f);
+
+        Assert.True(Score().Item1 > 0, "The zone has not scored.");
+        Assert.Equal((Score(), Score()), (atZero, atEnd));
+
+        (int, int) Score() => (rig.Room.Game.Team1.State.Score, rig.Room.Game.Team2.State.Score);
+    }
+
     /// <summary>The lesson on the second battle's end screen finds its skip button a place on none of the team's cards.</summary>
     [Fact]
     public void TheEndScreensLessonKeepsItsSkipButtonOffTheCards()

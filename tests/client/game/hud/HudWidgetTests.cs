@@ -14,9 +14,11 @@ public sealed class HudWidgetTests : IDisposable
 
     [Theory]
     [InlineData(1300, "01 : 05")]
-    [InlineData(11998, "09 : 59")]
+    [InlineData(11980, "09 : 59")]
+    [InlineData(11981, "10 : 00")]
     [InlineData(12000, "10 : 00")]
     [InlineData(72000, "60 : 00")]
+    [InlineData(1, "00 : 01")]
     public void TheMatchTimerShowsMinutesAndSecondsLeft(int ticksLeft, string text)
     {
         var timer = new MatchTimerView();

@@ -24,10 +24,12 @@ public sealed class BattleNotificationPresenter : IDisposable
             gameDuration = Constants.ToTicks(limit.GameDurationMs);
     }
 
+    /// <summary>Counts by the world on screen, as the match timer does, so that the end is told with the state that ends the match.</summary>
     public void OnUpdate()
     {
         var next = notificationTimeToFinishMatch;
-        if (gameDuration is not { } duration || next < 0 || Constants.ToSeconds(duration - room.GameTime) > next)
+        var shownTick = room.NetworkSimulation.TickProvider.WorldTick;
+        if (gameDuration is not { } duration || next < 0 || Constants.ToSeconds(duration - shownTick) > next)
             return;
 
         battleNotificationView.ShowMessage(next > 0 ? next.ToString() : LocKeys.MatchEnded.Localized());

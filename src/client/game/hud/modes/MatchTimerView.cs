@@ -35,10 +35,11 @@ public sealed class MatchTimerView : UiComponent
         UpdateTimer(tickerCurrent);
     }
 
+    /// <summary>Whole seconds are rounded up: 00 : 00 means that the time is over, and 00 : 01 stands for the last second.</summary>
     public void UpdateTimer(int tickerCurrent)
     {
         var ticksLeft = timerFinishAt - tickerCurrent;
-        var seconds = (int)Constants.ToSeconds(ticksLeft);
+        var seconds = ticksLeft > 0 ? (int)Math.Ceiling(Constants.ToMilliseconds(ticksLeft) / 1000.0) : 0;
         if (ticksLeft < 0 || seconds != prevTimerValue)
             TotalSecondsLeft = Math.Max(seconds, 0);
         prevTimerValue = seconds;

@@ -21,11 +21,14 @@ public abstract class ModeViewPresenter : IDisposablePresenter
         AssertUtils.NotNull(room, nameof(room));
         setupView();
 
+        // The timer counts the ticks of the world on screen, not the client's own ticks, which run ahead of it: so it reaches zero
+        // together with the state of the match's last tick, whose score decides the battle.
         var game = room.Game;
+        var clocks = room.NetworkSimulation.TickProvider;
         foreach (var condition in game.ModeInfo.GameEndConditions.OfType<TimeGameEndCondition>())
-            timerView.StartTimer(game.Ticker.Current, Constants.ToTicks(condition.GameDurationMs) - room.GameTime);
+            timerView.StartTimer(clocks.WorldTick, Constants.ToTicks(condition.GameDurationMs) - clocks.WorldTick);
         subscriptions.Add(room.GameEnded.Subscribe(_ => timerView.StopTimer()));
-        subscriptions.Add(game.StateUpdated.Subscribe(timerView.UpdateTimer));
+        subscriptions.Add(game.StateUpdated.Subscribe(_ => timerView.UpdateTimer(clocks.WorldTick)));
     }
 
     public void Dispose() => subscriptions.Clear();
