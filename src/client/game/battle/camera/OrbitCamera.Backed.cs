@@ -67,7 +67,7 @@ public sealed partial class OrbitCamera
             if (Plane.DotCoordinate(first, lens) < 0f && Plane.DotCoordinate(second, lens) < 0f
                 && Plane.DotCoordinate(first, shoulder) >= BodyRadius && Plane.DotCoordinate(second, shoulder) >= BodyRadius
                 && Depth(lens, shoulder) >= LeastDepth && !FlamesRuleOut(lens, trooper) && IsFramedBackedIn(lens, trooper)
-                && StartsInTheOpenPastBoth(lens, first, second, trooper.Object.Position.Y) && ShowsPastBoth(lens, first, second, trooper))
+                && StartsInTheOpenPastBoth(lens, shoulder, first, second, trooper.Object.Position.Y) && ShowsPastBoth(lens, first, second, trooper))
             {
                 (elsewhere, isPastWhatIsDrawn, isInTheCorner) = ((back, 0f, first), false, false);
                 (besideFace, backedPlace, lastCorner) = (second, elsewhere, (first, second));
@@ -102,7 +102,7 @@ public sealed partial class OrbitCamera
             return false;
         }
 
-        if (Plane.DotCoordinate(first, lens) >= 0f || Plane.DotCoordinate(second, lens) >= 0f || !StartsInTheOpenPastBoth(lens, first, second, trooper.Object.Position.Y)
+        if (Plane.DotCoordinate(first, lens) >= 0f || Plane.DotCoordinate(second, lens) >= 0f || !StartsInTheOpenPastBoth(lens, shoulder, first, second, trooper.Object.Position.Y)
             || !ShowsPastBoth(lens, first, second, trooper))
             return false;
 
@@ -132,32 +132,41 @@ public sealed partial class OrbitCamera
         return Vector3.Dot(faces[0].Normal, faces[1].Normal) < MostAlike ? (faces[0], faces[1]) : null;
     }
 
-    /// <summary>Whether each corner of the picture from a lens there comes out of both faces, and starts in the open in front of them.</summary>
-    private bool StartsInTheOpenPastBoth(Vector3 lens, Plane first, Plane second, float floor)
+    /// <summary>
+    /// Whether each corner of the picture from a lens there comes out of both faces, and starts in the open in front of them. Past
+    /// the map's edge, a corner may instead show what lies behind the walls there, where nothing stands but the woods and hills far
+    /// off: the sky over them, or the ground at their feet. Inside the map, that would be the ground with all that stands on it cut
+    /// away, a view through the houses and tombs behind the walls.
+    /// </summary>
+    private bool StartsInTheOpenPastBoth(Vector3 lens, Vector3 shoulder, Plane first, Plane second, float floor)
     {
         var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var pastTheEdge = PastTheEdge(shoulder, lens) > 0f;
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
         {
             var way = Object.Forward + Object.Right * (x * tan * Camera.Aspect) + Object.Up * (y * tan);
             var along = 0f;
             foreach (var plane in (ReadOnlySpan<Plane>)[first, second])
             {
+                // Looking down out of the corner, a side of the picture may run away from a face and never come out of it.
                 var rate = Plane.DotNormal(plane, way);
-                if (rate <= 0f)
+                if (rate <= 0f && !pastTheEdge)
                     return false;
-                along = MathF.Max(along, (ClearOfBothFaces - Plane.DotCoordinate(plane, lens)) / rate);
+                along = rate > 0f ? MathF.Max(along, (ClearOfBothFaces - Plane.DotCoordinate(plane, lens)) / rate) : float.PositiveInfinity;
             }
 
-            if (PhysicsWorld.OverlapSphere(lens + way * along, ObstructionDistanceStep / 10f, LayerMask, hitsTriggers: false).Count > 0)
+            var comesOut = !float.IsPositiveInfinity(along);
+            if (!comesOut && way.Y >= 0f)
+                continue;
+            if (comesOut && PhysicsWorld.OverlapSphere(lens + way * along, ObstructionDistanceStep / 10f, LayerMask, hitsTriggers: false).Count > 0)
                 return false;
 
-            // Before it comes out of both, a corner going down meets the ground behind the walls, which is drawn there: past the
-            // map's edge there is none, and the corner would show nothing.
+            // Before it comes out of both, a corner going down meets the ground behind the walls, which is drawn there, past the map's
+            // edge too; past a cliff's rim there is none near, and the corner would show the depths below.
             var down = -Vector3.Dot(way, Vector3.Up);
             if (down > 0f && (lens.Y - floor) / down is var reach && reach < along
                 && !(PhysicsWorld.Raycast(new Ray(lens + way * reach + Vector3.Up * GroundSearch, Vector3.Down), out var ground, 2f * GroundSearch, LayerMask, hitsTriggers: false)
-                    && ground.Normal.Y > 0.9f && ground.Point.Y < lens.Y - GroundUnderTheEye
-                    && !PhysicsWorld.Linecast(Pivot with { Y = ground.Point.Y + GroundSearch }, ground.Point + Vector3.Up * GroundSearch, out _, LayerMask.Of(GameLayers.Border), hitsTriggers: false)))
+                    && ground.Normal.Y > 0.9f && ground.Point.Y < GroundDrawnBelow(lens.Y, floor, pastBoth: true)))
                 return false;
         }
 
