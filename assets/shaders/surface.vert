@@ -25,9 +25,9 @@ void main()
     vec3 world, worldNormal;
     place(world, worldNormal);
     gl_Position = viewProjection * vec4(world, 1.0);
-    // Past both faces of a corner, the lower corners of the picture look along the walls onto the ground behind them: the ground
-    // far under the eye is drawn there all the same, or they would show nothing at all.
-    bool isGround = secondCut.w < 1e5 && worldNormal.y > 0.9 && world.y < eye.y - 1.7;
+    // Where the picture starts past a wall's face, its lower corners may look down onto the ground behind the wall before they come
+    // out of it: the ground there is drawn all the same, or they would show nothing at all.
+    bool isGround = worldNormal.y > 0.9 && world.y < groundLight.w;
 #ifdef CLIPPED
     // What stands out of the face of the wall that the picture starts on is left out with the wall, and where the projection starts
     // the picture nearer, for the figure drawn whole, the rest starts on the cut all the same.

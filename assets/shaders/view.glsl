@@ -7,7 +7,7 @@ layout(std140) uniform View
     vec4 sunDirection; // w: how far a shadow look-up leaves the surface, in metres
     vec4 sunLight;     // w: a shadow texel, as a share of the map
     vec4 skyLight;     // w: seconds
-    vec4 groundLight;
+    vec4 groundLight;  // w: with a cut, what faces up lower than this height is drawn behind the cuts too
     vec4 fog;          // w: density
     vec4 cut;          // the plane that the picture starts on, as normal and offset: see wallReach
     vec4 secondCut;    // a second plane that it starts past, in a corner behind the lens: as cut

@@ -11,8 +11,8 @@ internal readonly struct View
         ViewProjection = camera.ViewProjection((float)width / height);
         DrawnProjection = camera.IsSplit ? camera.DrawnProjection((float)width / height) : ViewProjection;
 
-        // Past both faces of a corner, the ground behind the first is drawn too: what is looked for starts on the near plane.
-        Frustum = new Frustum(camera.SecondCut is not null ? DrawnProjection : ViewProjection);
+        // Where the ground behind the cut is drawn too, what is looked for starts on the near plane.
+        Frustum = new Frustum(camera.Cut is not null && camera.GroundBelow is not null ? DrawnProjection : ViewProjection);
         WholeFrustum = camera.IsSplit ? new Frustum(DrawnProjection) : Frustum;
     }
 

@@ -31,7 +31,7 @@ internal readonly record struct ViewBlock(
             new Vector4(lighting.SunDirection, texelsOffSurface * shadows.Span / shadowMapSize + 0.002f),
             new Vector4(Linear(lighting.SunColor) * lighting.SunIntensity, 1f / shadowMapSize),
             new Vector4(Linear(lighting.SkyLight), Clock.Time),
-            new Vector4(Linear(lighting.GroundLight), 0f),
+            new Vector4(Linear(lighting.GroundLight), camera.Cut is not null && camera.GroundBelow is { } ground ? ground : -1e6f),
             new Vector4(lighting.FogColor.ToVector3(), lighting.FogDensity),
             camera.Cut is { } cut ? new Vector4(cut.Normal, cut.D) : NoCut,
             camera.SecondCut is { } second ? new Vector4(second.Normal, second.D) : NoCut);

@@ -47,6 +47,13 @@ public sealed class Camera : Component
     public Plane? SecondClipPlane { get; set; }
 
     /// <summary>
+    /// With a <see cref="Cut"/>, what faces up lower than this height of the world is drawn behind the clip planes too: the lower
+    /// corners of a picture that starts past a wall's face may look down onto the ground behind the wall before they come out of it,
+    /// and would show nothing there. Null: nothing is drawn behind them.
+    /// </summary>
+    public float? GroundBelow { get; set; }
+
+    /// <summary>
     /// When set, this object and its descendants, the figure that the camera follows and what it carries, are cut only by the near
     /// plane wherever <see cref="ClipPlane"/> cuts the rest of the picture: the picture may start on a plane past what is drawn on a
     /// wall's face, which the figure's back stands behind.

@@ -115,6 +115,30 @@ public sealed class SceneryInSightTests
         Assert.False(inSight.Hides(behind), "the panel, left out with the wall, hides what lies behind it");
     }
 
+    /// <summary>
+    /// Where the picture starts on the face of a wall that the lens stands behind, looking down past it, the ground on the lens's side
+    /// of the wall is drawn when the camera asks for it, as the shaders draw it, and so it is in sight; else it lies behind the start.
+    /// </summary>
+    [Fact]
+    public async Task TheGroundBehindTheFaceThatThePictureStartsOnIsInSightWhereItIsDrawn()
+    {
+        using var host = new HeadlessHost();
+        var floor = new MeshBuilder().Box(new Vector3(0f, -0.05f, -2f), new Vector3(4f, 0.1f, 3f), Color.Green).Build();
+        var ground = new SceneObject("Ground").Add(new MeshRenderer { Mesh = floor, Material = new Material(), IsStatic = true });
+        var batches = await StaticBatch.Merge([ground]);
+        var eye = new Vector3(0f, 1.7f, -1.5f);
+        var camera = new SceneObject("Eye") { Position = eye, Rotation = Quaternion.Euler(40f, 0f, 0f) }.Add(new Camera());
+        (camera.ClipPlane, camera.Whole) = (new Plane(Vector3.UnitZ, 0f), new SceneObject("Trooper"));
+        var inSight = new SceneryInSight();
+
+        inSight.Survey(new View(camera, Width, Height, Quality.Low, hasSky: true), eye, batches);
+        Assert.Empty(inSight.Batches);
+
+        camera.GroundBelow = 0.1f;
+        inSight.Survey(new View(camera, Width, Height, Quality.Low, hasSky: true), eye, batches);
+        Assert.NotEmpty(inSight.Batches);
+    }
+
     /// <summary>The triangles of the given runs, or the whole batch if it has none.</summary>
     private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(StaticBatch batch, ReadOnlySpan<int> facets)
     {

@@ -167,6 +167,9 @@ public sealed class LensCameraTests
     [Theory]
     [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 1f)]
     [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, 1f)]
+    [InlineData(MapName.Tutorial, -22.5f, 0f, -35.5f, 45f, 1f)]
+    [InlineData(MapName.Tutorial, 22.5f, 0f, -35.5f, -45f, 1f)]
+    [InlineData(MapName.Mexico, -29.3f, 0.02f, -41.9f, 45f, 1f)]
     public void BackedRightIntoACornerLookingIntoItTheTrooperIsWholeAndNotHuge(MapName map, float x, float y, float z, float heading, float walk)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));

@@ -25,6 +25,15 @@ public sealed class CameraTests
     /// <summary>In metres in a frame beyond the trooper's own step.</summary>
     private const float MostShift = 0.25f;
 
+    /// <summary>In metres from the lens: as far as a way down through the picture is followed to what is drawn.</summary>
+    private const float DrawnReach = 300f;
+
+    /// <summary>
+    /// As the sine of the angle: a way through the picture this near the horizon shows its haze, which the background's colour
+    /// matches, where it meets nothing.
+    /// </summary>
+    private const float UnderTheHorizon = 0.05f;
+
     [Theory]
     [InlineData(MapName.Italy)]
     [InlineData(MapName.TrainStation)]
@@ -288,6 +297,82 @@ public sealed class CameraTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
+    /// Backing into a corner whose walls are the map's edge, a stockade, a row of houses, railings or a rim over a drop, backed right
+    /// in, turned 45° to each side and turning slowly out of it looking 25° down: wherever the picture starts past a wall's face, every
+    /// way down through it, but for those near the horizon, meets something drawn, the ground behind the wall too, on the map's side of
+    /// the edge or past it; none shows the empty background, a hole in the world in a corner of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Tutorial, -22.5f, 0f, -35.5f, 45f)]
+    [InlineData(MapName.Tutorial, 22.5f, 0f, -35.5f, -45f)]
+    [InlineData(MapName.Mexico, -29.3f, 0.02f, -41.9f, 45f)]
+    [InlineData(MapName.TrainStation, -31.6f, 0f, -46.4f, 45f)]
+    [InlineData(MapName.Peru, -31.6f, 0f, -19.86f, 135f)]
+    public void AtTheMapsEdgeEveryWayDownThroughThePictureMeetsWhatIsDrawn(MapName map, float x, float y, float z, float heading)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Host.RunUntil(() => LensHull.Current is not null);
+        var (drawn, ground) = (new DrawnFaces(map, ground: true), new DrawnFaces(map, structures: false, ground: true));
+        var (faults, cut) = (new List<string>(), 0);
+        void Judge(string when)
+        {
+            var camera = rig.Camera.Camera;
+            if (camera.Cut is null)
+                return;
+
+            cut++;
+            var holes = DrawnFaces.PictureGrid(camera).Select(way => way.Normalized)
+                .Count(way => way.Y < -UnderTheHorizon && !MeetsWhatIsDrawn(camera, drawn, ground, way));
+            if (holes > 0)
+                faults.Add($"{when}: {holes} ways down meet nothing drawn, the lens at {camera.Object.Position:0.00} looking {rig.Camera.Transform.Angles.Y:0}°");
+        }
+
+        rig.Teleport(new Vector3(x, y, z) + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward, heading);
+        rig.Host.Run(1f);
+        rig.Host.Press(Key.S);
+        Frames(rig, 60, () => Judge("backing in"));
+        rig.Host.Release(Key.S);
+        Frames(rig, 20, () => Judge("backed in"));
+        foreach (var side in (ReadOnlySpan<float>)[-45f, 90f])
+        {
+            Turn(rig, new Vector2(side, 0f), frames: 1);
+            Frames(rig, 20, () => Judge($"turned {side / MathF.Abs(side) * 45f:0}°"));
+        }
+
+        Turn(rig, new Vector2(-90f, 25f), frames: 5);
+        for (var frame = 0; frame < 320; frame++)
+        {
+            Turn(rig, new Vector2(90f / 320f, 0f), frames: 1);
+            if (frame % 2 == 0)
+                Judge("turning slowly 25° down");
+        }
+
+        Assert.True(cut > 50, $"the picture started past a face in only {cut} frames");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20).Prepend($"{faults.Count} of {cut} frames")));
+    }
+
+    /// <summary>
+    /// Whether the way from the lens meets a drawn face in front of the faces that the picture starts past, or the ground behind them
+    /// lower than the renderer draws it there.
+    /// </summary>
+    private static bool MeetsWhatIsDrawn(Camera camera, DrawnFaces drawn, DrawnFaces ground, Vector3 way)
+    {
+        var (eye, enter, comesOut) = (camera.Object.Position, 0f, true);
+        foreach (var plane in (ReadOnlySpan<Plane?>)[camera.Cut, camera.SecondCut])
+        {
+            if (plane is not { } face || Plane.DotCoordinate(face, eye) >= 0f)
+                continue;
+
+            var rate = Plane.DotNormal(face, way);
+            (enter, comesOut) = rate > 0f ? (MathF.Max(enter, -Plane.DotCoordinate(face, eye) / rate), comesOut) : (enter, false);
+        }
+
+        if (comesOut && drawn.Cast(new Ray(eye + way * enter, way), DrawnReach) is not null)
+            return true;
+        return camera.GroundBelow is { } below && ground.Cast(new Ray(eye, way), DrawnReach, groundBelow: below) is not null;
     }
 
     /// <summary>

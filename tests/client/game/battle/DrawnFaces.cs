@@ -32,13 +32,14 @@ internal sealed class DrawnFaces
 
     /// <summary>
     /// The map's structures with what glows at its fires, and with <paramref name="detail"/> also what it draws only near the camera, such as window sills; with
-    /// <paramref name="structures"/> off, that alone.
+    /// <paramref name="structures"/> off, that alone; with <paramref name="ground"/> also the floors, the water and the skyline.
     /// </summary>
-    public DrawnFaces(MapName map, bool detail = false, bool structures = true)
+    public DrawnFaces(MapName map, bool detail = false, bool structures = true, bool ground = false)
     {
         var model = MapDraft.Compose(MapCatalog.Get(map));
         var glows = model.Fixtures.Select(fixture => fixture.Glow).OfType<Mesh>().Where(_ => structures);
-        foreach (var mesh in ((Mesh[])[model.Structures, model.Detail]).Where((_, i) => i == 0 ? structures : detail).Concat(glows))
+        var floors = ((Mesh[])[model.Ground]).Where(_ => ground);
+        foreach (var mesh in ((Mesh[])[model.Structures, model.Detail]).Where((_, i) => i == 0 ? structures : detail).Concat(glows).Concat(floors))
         {
             var vertices = mesh.Vertices;
             var indices = mesh.Indices;
@@ -50,9 +51,10 @@ internal sealed class DrawnFaces
     /// <summary>
     /// How far along the ray the first drawn face lies, either side of it, within the reach; with <paramref name="fromBehind"/>, only
     /// one that the ray meets from behind, as it does from inside what is drawn; with <paramref name="facing"/>, only one that faces the
-    /// ray's start, as the faces that the picture shows do.
+    /// ray's start, as the faces that the picture shows do; with <paramref name="groundBelow"/>, only a level one lower than that
+    /// height, as the ground that is drawn behind a wall that the picture starts past.
     /// </summary>
-    public float? Cast(Ray ray, float reach, bool fromBehind = false, bool facing = false)
+    public float? Cast(Ray ray, float reach, bool fromBehind = false, bool facing = false, float? groundBelow = null)
     {
         var way = ray.Direction.Normalized * reach;
         var (low, high) = (Vector3.Min(ray.Origin, ray.Origin + way), Vector3.Max(ray.Origin, ray.Origin + way));
@@ -67,7 +69,8 @@ internal sealed class DrawnFaces
 
                 foreach (var index in found)
                 {
-                    if (seen.Add(index) && Meet(ray.Origin, way, triangles[index], fromBehind, facing) is { } share && !(nearest <= share))
+                    if (seen.Add(index) && (groundBelow is not { } below || IsGround(triangles[index], below))
+                        && Meet(ray.Origin, way, triangles[index], fromBehind, facing) is { } share && !(nearest <= share))
                         nearest = share;
                 }
             }
@@ -90,6 +93,10 @@ internal sealed class DrawnFaces
         var (u, v, t) = (Vector3.Dot(s, p) / determinant, Vector3.Dot(way, q) / determinant, Vector3.Dot(edge2, q) / determinant);
         return u >= 0f && v >= 0f && u + v <= 1f && t is >= 0f and <= 1f ? t : null;
     }
+
+    private static bool IsGround((Vector3 A, Vector3 B, Vector3 C) triangle, float below) =>
+        MathF.Max(triangle.A.Y, MathF.Max(triangle.B.Y, triangle.C.Y)) < below
+        && MathF.Abs(Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).Normalized.Y) > 0.9f;
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 

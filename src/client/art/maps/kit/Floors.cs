@@ -144,8 +144,13 @@ internal static class Floors
     {
         (a, b, c) = (p.ToWorld(a), p.ToWorld(b), p.ToWorld(c));
         var above = new Vector3(0f, 0.1f, 0f);
+        if (p.Draft.Pavements.Buries([a, b, c], 0f))
+            return true;
 
-        // Only buildings and terraces are this broad; one can see the ground under a vehicle.
-        return p.Draft.Pavements.Buries([a, b, c], 0f) || p.Draft.Solids.Buries([a + above, b + above, c + above], 3f);
+        // Past the map's edge the ground runs on under what stands there: the camera may stand behind a wall at the edge, where the
+        // picture starts past the wall's face and its lower corners look down onto the ground behind it. In play, only buildings and
+        // terraces are this broad; one can see the ground under a vehicle.
+        var isInPlay = p.Draft.IsInPlay(a) && p.Draft.IsInPlay(b) && p.Draft.IsInPlay(c);
+        return isInPlay && p.Draft.Solids.Buries([a + above, b + above, c + above], 3f);
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class OrbitCamera
                 if (Plane.DotCoordinate(first, lens) < 0f && Plane.DotCoordinate(second, lens) < 0f
                     && Plane.DotCoordinate(first, shoulder) >= BodyRadius && Plane.DotCoordinate(second, shoulder) >= BodyRadius
                     && Depth(lens, shoulder) >= LeastDepth && !FlamesRuleOut(lens, trooper) && IsFramedBackedIn(lens, trooper)
-                    && StartsInTheOpenPastBoth(lens, first, second, trooper.Object.Position.Y) && ShowsPastBoth(lens, first, second, trooper))
+                    && StartsInTheOpenPastBoth(lens, shoulder, first, second, trooper.Object.Position.Y) && ShowsPastBoth(lens, first, second, trooper))
                 {
                     (elsewhere, isPastWhatIsDrawn, isInTheCorner, backedUp) = ((back, 0f, first), false, false, up);
                     (besideFace, backedPlace, lastCorner) = (second, elsewhere, (first, second));
@@ -115,7 +115,7 @@ public sealed partial class OrbitCamera
             return false;
         }
 
-        if (Plane.DotCoordinate(first, lens) >= 0f || Plane.DotCoordinate(second, lens) >= 0f || !StartsInTheOpenPastBoth(lens, first, second, trooper.Object.Position.Y)
+        if (Plane.DotCoordinate(first, lens) >= 0f || Plane.DotCoordinate(second, lens) >= 0f || !StartsInTheOpenPastBoth(lens, shoulder, first, second, trooper.Object.Position.Y)
             || !ShowsPastBoth(lens, first, second, trooper))
             return false;
 
@@ -147,35 +147,43 @@ public sealed partial class OrbitCamera
 
     /// <summary>
     /// Whether each corner of the picture from a lens there comes out of both faces, and starts in the open in front of them, or, going
-    /// down, meets the ground behind the walls first, which is drawn there.
+    /// down, meets the ground behind the walls first, which is drawn there. Past the map's edge, a corner that never comes out may
+    /// also look up: nothing stands there but the woods and hills far off, and it shows the sky over them.
     /// </summary>
-    private bool StartsInTheOpenPastBoth(Vector3 lens, Plane first, Plane second, float floor)
+    private bool StartsInTheOpenPastBoth(Vector3 lens, Vector3 shoulder, Plane first, Plane second, float floor)
     {
         var tan = MathF.Tan(Camera.FieldOfView * Scalar.DegToRad / 2f);
+        var pastTheEdge = PastTheEdge(shoulder, lens) > 0f;
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
         {
             var way = Object.Forward + Object.Right * (x * tan * Camera.Aspect) + Object.Up * (y * tan);
             var along = 0f;
             foreach (var plane in (ReadOnlySpan<Plane>)[first, second])
             {
+                // Looking down out of the corner, a side of the picture may run away from a face and never come out of it.
                 var rate = Plane.DotNormal(plane, way);
                 along = rate > 0f ? MathF.Max(along, (ClearOfBothFaces - Plane.DotCoordinate(plane, lens)) / rate) : float.PositiveInfinity;
             }
 
-            if (float.IsFinite(along) && PhysicsWorld.OverlapSphere(lens + way * along, ObstructionDistanceStep / 10f, LayerMask, hitsTriggers: false).Count > 0)
+            var comesOut = float.IsFinite(along);
+            if (comesOut && PhysicsWorld.OverlapSphere(lens + way * along, ObstructionDistanceStep / 10f, LayerMask, hitsTriggers: false).Count > 0)
                 return false;
 
-            // Before it comes out of both, a corner going down meets the ground behind the walls, which is drawn there: past the
-            // map's edge there is none, and the corner would show nothing. Looking down straight out of a corner, the lower corners
-            // point further aside than its walls and never come out of one: they show that ground, as the walls' feet go on under
-            // them. One going up would show only the sky where the wall stands.
+            // Before it comes out of both, a corner going down meets the ground behind the walls, which is drawn there, past the map's
+            // edge too; past a cliff's rim there is none near, and the corner would show the depths below. Looking down straight out
+            // of a corner, the lower corners point further aside than its walls and never come out of one: they show that ground, as
+            // the walls' feet go on under them. One going up would show only the sky where the wall stands, but past the map's edge.
             var down = -Vector3.Dot(way, Vector3.Up);
-            if (!float.IsFinite(along) && down <= 0f)
+            if (!comesOut && down <= 0f)
+            {
+                if (pastTheEdge)
+                    continue;
                 return false;
+            }
+
             if (down > 0f && (lens.Y - floor) / down is var reach && reach < along
                 && !(PhysicsWorld.Raycast(new Ray(lens + way * reach + Vector3.Up * GroundSearch, Vector3.Down), out var ground, 2f * GroundSearch, LayerMask, hitsTriggers: false)
-                    && ground.Normal.Y > 0.9f && ground.Point.Y < lens.Y - GroundUnderTheEye
-                    && !PhysicsWorld.Linecast(Pivot with { Y = ground.Point.Y + GroundSearch }, ground.Point + Vector3.Up * GroundSearch, out _, LayerMask.Of(GameLayers.Border), hitsTriggers: false)))
+                    && ground.Normal.Y > 0.9f && ground.Point.Y < GroundDrawnBelow(lens.Y, floor, pastBoth: true)))
                 return false;
         }
 

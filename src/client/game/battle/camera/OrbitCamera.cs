@@ -204,6 +204,7 @@ public sealed partial class OrbitCamera(AimAssistantConfiguration aimAssistantCo
         Camera.ClipPlane = PastWhatIsDrawnOn(Camera.ClipPlane, shoulder);
         Camera.SecondClipPlane = SecondFace();
         Camera.Whole = followedTransform.GetInParents<NetworkCharacter>()?.Object;
+        Camera.GroundBelow = GroundDrawnBelow(followedTransform);
         ears.Position = Camera.SightFrom(Pivot);
     }
 
