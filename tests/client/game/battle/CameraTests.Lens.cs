@@ -196,14 +196,17 @@ public sealed class LensCameraTests
     /// <summary>
     /// Backed right into a corner between two high walls as above, looking 25° down with the back square to one wall and turning
     /// slowly until the view looks straight out of the corner along its diagonal, where from behind either wall the picture's side
-    /// looks along the other: held there, in every frame of half a second the lens stands well back from the trooper, which is whole
-    /// in the picture from the top of its head to its hips and across its shoulders, no taller than two thirds of it and off the
-    /// crosshair, not only the top of its helmet at the picture's bottom.
+    /// looks along the other, or halfway there or halfway past it, where the wall that the back is squarer to leaves no room in front
+    /// of it and the other runs along the picture's side: held there, in every frame of half a second the lens stands well back from
+    /// the trooper, which is whole in the picture from the top of its head to its hips and across its shoulders, no taller than two
+    /// thirds of it and off the crosshair, not only the top of its helmet at the picture's bottom.
     /// </summary>
     [Theory]
-    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
-    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
-    public void BackedRightIntoACornerLookingDownOutOfItTheTrooperIsWhole(MapName map, float x, float y, float z, float heading)
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 45f)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, 45f)]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 22.5f)]
+    [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, 67.5f)]
+    public void BackedRightIntoACornerLookingDownOutOfItTheTrooperIsWhole(MapName map, float x, float y, float z, float heading, float turned)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z) + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward, heading);
@@ -213,7 +216,7 @@ public sealed class LensCameraTests
         rig.Host.Release(Key.S);
         Turn(rig, new Vector2(-45f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
         rig.Host.Run(0.3f);
-        Turn(rig, new Vector2(45f, 0f), frames: 120);
+        Turn(rig, new Vector2(turned, 0f), frames: (int)(turned / 45f * 120f));
         rig.Host.Run(0.3f);
 
         var faults = new List<string>();

@@ -254,6 +254,8 @@ public sealed partial class OrbitCamera
 
         // Backed right into a corner and looking out of it, where from behind one wall the other holds the lens too near.
         LookPastBothFaces(shoulder, trooper);
+        // Turned well off its diagonal, where no place behind both frames the trooper, from behind the wall that the back is squarer to.
+        LookPastTheSquarerFace(shoulder, trooper);
         return elsewhere is not null;
     }
 
