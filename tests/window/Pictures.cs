@@ -30,6 +30,7 @@ internal static class Pictures
         CheckOffscreenPictures();
         CheckSceneryLitAhead();
         CheckKeptInterface();
+        CheckQuadsAtTheLens();
         return allHold;
     }
 
@@ -202,6 +203,38 @@ internal static class Pictures
         }
 
         Check("the kept interface shows what one drawn anew shows", same);
+    }
+
+    /// <summary>
+    /// A flake or a flame that drifts up to the lens must not cover the picture, blended or glowing, while one a few metres off is drawn
+    /// in full.
+    /// </summary>
+    private static void CheckQuadsAtTheLens()
+    {
+        using var host = new ScreenshotHost(320, 180, Quality.Low);
+        var camera = new SceneObject("Camera") { Position = new(0f, 1.5f, 0f) }.Add(new Camera { Background = Color.Black });
+        using var empty = SKBitmap.FromImage(host.Capture());
+        var far = new SceneObject("Far").Add(new QuadBatch());
+        far.Quads.Add(new(new(2.5f, 1.5f, 5f), new(0.6f), Color.White));
+        var near = new SceneObject("Near").Add(new QuadBatch());
+        near.Quads.Add(new(new(0f, 1.5f, 0.3f), new(0.2f), Color.White));
+        var farAt = camera.WorldToScreen(new(2.5f, 1.5f, 5f));
+        foreach (var (look, material) in new[] { ("blended", Material.Transparent(Color.White)), ("glowing", Material.Additive(Color.White)) })
+        {
+            (far.Material, near.Material) = (material, material);
+            using var drawn = SKBitmap.FromImage(host.Capture());
+            var (covered, farPixel) = (0, drawn.GetPixel((int)farAt.X, drawn.Height - 1 - (int)farAt.Y));
+            for (var y = 0; y < drawn.Height; y++)
+            {
+                for (var x = 0; x < drawn.Width; x++)
+                    covered += drawn.GetPixel(x, y).Red - empty.GetPixel(x, y).Red > 32 ? 1 : 0;
+            }
+
+            var share = (float)covered / (drawn.Width * drawn.Height);
+            Check(
+                $"a {look} quad 0.3 m from the lens is faded out (it covers {share:P0} of the picture), one 5 m off is whole",
+                share < 0.02f && farPixel.Red > 200);
+        }
     }
 
     private static SKColor PixelAt(ScreenshotHost host, Vector2 point)

@@ -8,6 +8,12 @@ internal sealed unsafe class QuadPass : IDisposable
 {
     private const int QuadsPerDraw = 4096;
 
+    /// <summary>
+    /// How far from the lens, in metres, a quad is whole: nearer, it fades out, and it is gone at the near plane. A snowflake or a
+    /// flame that drifts right up to the lens would otherwise cover half the picture.
+    /// </summary>
+    private const float FadeReach = 1f;
+
     private readonly Gpu gpu;
     private readonly List<FlatVertex> corners = [];
     private readonly Dictionary<QuadShape, uint> masks = [];
@@ -31,14 +37,18 @@ internal sealed unsafe class QuadPass : IDisposable
 
     /// <param name="isClipped">See <see cref="DrawItem.IsClipped"/>.</param>
     /// <param name="isClippedBeside">See <see cref="DrawItem.IsClippedBeside"/>.</param>
-    public void Draw(FlatRenderer renderer, Material material, in Viewpoint viewpoint, bool isClipped, bool isClippedBeside = false)
+    public void Draw(FlatRenderer renderer, Material material, Camera camera, bool isClipped, bool isClippedBeside = false)
     {
         var gl = gpu.Gl;
         corners.Clear();
-        renderer.Emit(corners, viewpoint);
+        renderer.Emit(corners, camera.Viewpoint);
+
+        // Without perspective nothing comes nearer the lens than anything else.
+        var fadesFrom = camera.OrthographicHeight is null ? camera.Near : 0f;
+        var fadesTo = camera.OrthographicHeight is null ? Math.Max(FadeReach, camera.Near) : 0f;
         gpu.Apply((material.State.Blends ? material.State : DrawState.Transparent) with { Cull = CullMode.Off, WritesDepth = false });
         gpu.SetMaterial(gpu.Shaders.Use("quad", "quad", isClipped ? Features.Clipped : Features.None), material.Color.ToVector4(),
-            new Vector4(material.TakesFog ? 1f : 0f));
+            new Vector4(material.TakesFog ? 1f : 0f, fadesFrom, fadesTo, 0f));
         gpu.Switch(EnableCap.ClipDistance0, isClipped);
         gpu.Switch(EnableCap.ClipDistance1, isClippedBeside);
         gl.BindTexture(TextureTarget.Texture2D, MaskOf(renderer.Shape));

@@ -86,7 +86,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
 
             if (item.Renderer is FlatRenderer flat)
             {
-                quads.Draw(flat, item.Material, camera.Viewpoint, item.IsClipped, item.IsClippedBeside);
+                quads.Draw(flat, item.Material, camera, item.IsClipped, item.IsClippedBeside);
             }
             else
             {
