@@ -23,6 +23,17 @@ public static class CameraSight
         }
     }
 
+    /// <summary>Turns by so much yaw and to so many degrees of pitch down from level (up if negative), spread over the frames.</summary>
+    public static void TurnToPitch(BattleRig rig, float yaw, float pitch, int frames) =>
+        Turn(rig, new Vector2(yaw, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames);
+
+    /// <summary>How far the lens stands from the own trooper's upright middle line, between its feet and its head.</summary>
+    public static float LensFromTheMiddle(BattleRig rig)
+    {
+        var (lens, feet, head) = (rig.Camera.Transform.Position, rig.Local.Object.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
+        return Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, head.Y) });
+    }
+
     /// <summary>Every spawn point and the middle of every zone of the map, once each.</summary>
     public static IEnumerable<Vector3> SpawnsAndZones(BattleRig rig) => rig.Map.FirstSpawns.Concat(rig.Map.SecondSpawns)
         .Select(spot => spot.Position).Concat(rig.Map.CaptureZones.Concat(rig.Map.MoneyZones).Select(zone => zone.Center)).Distinct();

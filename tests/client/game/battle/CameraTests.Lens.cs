@@ -45,7 +45,7 @@ public sealed class LensCameraTests
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
-        Turn(rig, new Vector2(0f, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, 0f, pitch, frames: 10);
         rig.Host.Run(held);
 
         var faults = new List<string>();
@@ -214,7 +214,7 @@ public sealed class LensCameraTests
         rig.Host.Press(Key.S);
         rig.Host.Run(1f);
         rig.Host.Release(Key.S);
-        Turn(rig, new Vector2(-45f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, -45f, 25f, frames: 10);
         rig.Host.Run(0.3f);
         Turn(rig, new Vector2(turned, 0f), frames: (int)(turned / 45f * 120f));
         rig.Host.Run(0.3f);
@@ -223,8 +223,7 @@ public sealed class LensCameraTests
         for (var frame = 0; frame < 30; frame++)
         {
             rig.Host.Step();
-            var (lens, feet, head) = (rig.Camera.Transform.Position, rig.Local.Object.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
-            var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, head.Y) });
+            var fromMiddle = LensFromTheMiddle(rig);
             if ((Framing(rig) ?? (fromMiddle < 0.9f ? "the lens at the head" : null)) is { } fault)
                 faults.Add($"{fault}, the lens {fromMiddle:0.00} m from the middle, looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}");
         }
@@ -279,7 +278,7 @@ public sealed class LensCameraTests
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
-        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, 0f, 25f, frames: 10);
 
         var (camera, common, faults) = (rig.Camera.Camera, rig.Local.CharacterCommon, new List<string>());
         for (var frame = 0; frame < 40; frame++)
@@ -316,15 +315,14 @@ public sealed class LensCameraTests
         using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
         rig.Teleport(new Vector3(x, 0f, z), heading);
         rig.Host.Run(0.3f);
-        Turn(rig, new Vector2(turn, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, turn, 25f, frames: 10);
         rig.Host.Run(0.5f);
 
         var faults = new List<string>();
         for (var frame = 0; frame < 30; frame++)
         {
             rig.Host.Step();
-            var (lens, feet, head) = (rig.Camera.Transform.Position, rig.Local.Object.Position, rig.Local.CharacterCommon.HeadHintTransform.Position);
-            var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, head.Y) });
+            var (lens, fromMiddle) = (rig.Camera.Transform.Position, LensFromTheMiddle(rig));
             var fault = CameraFraming.Judge(rig) is var judged && judged is "behind the lens" or "out of the picture" or "huge" or "starts in a wall" ? judged : null;
             if (fromMiddle < 0.9f || fault is not null)
                 faults.Add($"the lens {fromMiddle:0.00} m from the middle at {lens:0.00}, {fault ?? "framed"}, looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}");
@@ -377,7 +375,7 @@ public sealed class LensCameraTests
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
-        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, 0f, 25f, frames: 10);
         rig.Host.Run(0.3f);
 
         var (camera, faults) = (rig.Camera.Camera, new List<string>());
@@ -419,7 +417,7 @@ public sealed class LensCameraTests
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
-        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, 0f, 25f, frames: 10);
         rig.Host.Run(0.5f);
 
         var (common, faults, outside) = (rig.Local.CharacterCommon, new List<string>(), 0);
@@ -429,8 +427,7 @@ public sealed class LensCameraTests
             var step = frame < 160 ? 2.25f : frame < 160 + fast ? 180f / fast : frame >= back && frame < back + fast ? -180f / fast : 0f;
             Turn(rig, new Vector2(way * step, 0f), frames: 1);
 
-            var (lens, feet, head) = (rig.Camera.Transform.Position, rig.Local.Object.Position, common.HeadHintTransform.Position);
-            var fromMiddle = Vector3.Distance(lens, feet with { Y = Scalar.Clamp(lens.Y, feet.Y, head.Y) });
+            var fromMiddle = LensFromTheMiddle(rig);
             outside = fromMiddle < 0.5f ? 0 : outside + 1;
             var isGlass = common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
             var looking = $"looking {rig.Camera.Transform.Angles.Y:0}°, frame {frame}";
@@ -461,7 +458,7 @@ public sealed class LensCameraTests
         const int fast = 15;
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z), heading);
-        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, 0f, 25f, frames: 10);
         rig.Host.Run(0.5f);
 
         var (camera, common, faults) = (rig.Camera.Camera, rig.Local.CharacterCommon, new List<string>());
@@ -532,7 +529,7 @@ public sealed class LensCameraTests
         var (faults, behind) = (new List<string>(), 0);
         foreach (var pitch in (ReadOnlySpan<float>)[0f, 30f, -35f])
         {
-            Turn(rig, new Vector2(0f, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+            TurnToPitch(rig, 0f, pitch, frames: 10);
             for (var frame = 0; frame < 36; frame++)
             {
                 Turn(rig, new Vector2(10f, 0f), frames: 1);

@@ -281,7 +281,7 @@ public sealed class CameraTests
             foreach (var pitch in (ReadOnlySpan<float>)[0f, 20f])
             {
                 rig.Teleport(feet, heading);
-                Turn(rig, new Vector2(0f, pitch - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 5);
+                TurnToPitch(rig, 0f, pitch, frames: 5);
                 rig.Host.Run(0.5f);
                 if (way == 0f)
                     rig.Host.Press(Key.S);
@@ -925,7 +925,7 @@ public sealed class CameraTests
         using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Peru));
         rig.Teleport(new Vector3(-4.6f, 0.01f, -13.59f), 12f);
         rig.Host.Run(1f);
-        Turn(rig, new Vector2(0f, 25f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, 0f, 25f, frames: 10);
         rig.Host.Run(0.5f);
         var faults = new List<string>();
         for (var frame = 0; frame < 240; frame++)
@@ -974,7 +974,7 @@ public sealed class CameraTests
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         var judge = new FramingTally { Rig = rig };
         rig.Teleport(new Vector3(x, y, z), heading);
-        Turn(rig, new Vector2(0f, -80f - Scalar.AngleBetween(0f, rig.Camera.Transform.Angles.X)), frames: 10);
+        TurnToPitch(rig, 0f, -80f, frames: 10);
         rig.Host.Run(1f);
         for (var frame = 0; frame < 20; frame++)
             judge.Frame(() => rig.Host.Step(), jumps: true);
