@@ -722,6 +722,48 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Backed right into the corner behind the town's last cactus, into one of the vault's corners and into the tutorial's corner by
+    /// the stockade, square to one wall, and turning slowly at 25° down until the look runs along the corner's diagonal, then holding
+    /// it there: over the last ten degrees of the turn and while it is held, the trooper is in the picture, in sight, off the crosshair
+    /// and not huge in every frame. Along the cactus corner's diagonal the picture's side that runs along the houses came out of
+    /// their face only far off, inside an awning, and the lens was left over the helmet, with only the helmet in the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(MapName.Mexico, -29.25f, 0.01f, -43.36f, 0f)]
+    [InlineData(MapName.Cemetery, -3.91f, 0.01f, -33.21f, 180f)]
+    [InlineData(MapName.Tutorial, -22.69f, 0.01f, -35.69f, 0f)]
+    public void TurningSlowlyOntoACornersDiagonalLookingDownTheTrooperStaysFramed(MapName map, float x, float y, float z, float square)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: map));
+        rig.Teleport(new Vector3(x, y, z), square);
+        rig.Host.Run(0.5f);
+        TurnToPitch(rig, 0f, 25f, frames: 10);
+        rig.Host.Run(0.3f);
+        var (faults, eye) = (new List<string>(), rig.Camera.Transform);
+        void Judge(string when)
+        {
+            // At the picture's side next to a wall the measure finds it aside of where it stands in the open, as it must be there.
+            if (CameraFraming.Judge(rig) is { } kind and not "pushed aside")
+                faults.Add($"{when}: {kind}, looking {eye.Angles.Y:0}°, the lens at {eye.Position:0.00}, {LensFromTheMiddle(rig):0.00} m from the trooper's middle");
+        }
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Turn(rig, new Vector2(0.5f, 0f), frames: 1);
+            if (frame >= 70)
+                Judge($"turning, frame {frame}");
+        }
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Host.Step();
+            Judge($"held, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// With the back to a lamp post on the piazza and on the lower street, turned 45° to the right and along the post on the right,
     /// from having backed up to it, turned the other way or stood there, at sixty, twenty and ten frames a second, the last as slow
     /// as a window drawn in software: the post stands between the lens and the trooper, and the lens went to a place over the other

@@ -256,6 +256,8 @@ public sealed partial class OrbitCamera
         LookPastBothFaces(shoulder, trooper);
         // Turned well off its diagonal, where no place behind both frames the trooper, from behind the wall that the back is squarer to.
         LookPastTheSquarerFace(shoulder, trooper);
+        // Along its diagonal looking down, where from straight back the picture's upper corners come out of the faces only far off.
+        LookDownTheDiagonal(shoulder, trooper);
         return elsewhere is not null;
     }
 
