@@ -453,6 +453,8 @@ public sealed class LensCameraTests
     [InlineData(MapName.Cemetery, -29.6f, 0f, -41.6f, 45f)]
     [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f)]
     [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f)]
+    [InlineData(MapName.Tutorial, -22.5f, 0f, -35.5f, 45f)]
+    [InlineData(MapName.Tutorial, 22.5f, 0f, -35.5f, -45f)]
     public void AfterAFastTurnBackIntoACornerTheTrooperIsWholeInThePicture(MapName map, float x, float y, float z, float heading)
     {
         const int fast = 15;
