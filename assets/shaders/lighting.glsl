@@ -14,6 +14,7 @@ uniform vec4 material[8];
 #define takesFog material[6].z
 #define takesShadows material[6].w
 #define wallReach material[7].x
+#define lensFade material[7].y
 
 const float Unlit = 1.0, SeeThrough = 2.0, Overlay = 3.0, Thermal = 4.0;
 

@@ -5,6 +5,10 @@ in vec3 vNormal;
 in vec4 vPaint;
 in vec3 vFinish;
 #else
+#ifdef FADES_AT_THE_LENS
+uniform vec4 material[8];
+#define lensFade material[7].y
+#endif
 in vec4 vShaded;
 in vec4 vSunlit;
 #endif
@@ -46,5 +50,13 @@ void main()
 #ifdef BANDS
     color *= 0.6 + 0.4 * step(0.4, fract(vShadow.w));
 #endif
-    result = vec4(mix(fog.rgb, color, 1.0 / (1.0 + haze)), shaded.a);
+    float alpha = shaded.a;
+#ifdef FADES_AT_THE_LENS
+    // A flame right in front of the lens would wall off the picture: it fades out as it comes up to the lens, point by point. What is
+    // gone leaves no depth behind, so that nothing behind it is hidden.
+    alpha *= smoothstep(0.5 * lensFade, lensFade, 1.0 / gl_FragCoord.w);
+    if (alpha <= 0.0)
+        discard;
+#endif
+    result = vec4(mix(fog.rgb, color, 1.0 / (1.0 + haze)), alpha);
 }

@@ -31,6 +31,7 @@ internal static class Pictures
         CheckSceneryLitAhead();
         CheckKeptInterface();
         CheckQuadsAtTheLens();
+        CheckFlamesAtTheLens();
         return allHold;
     }
 
@@ -223,18 +224,86 @@ internal static class Pictures
         {
             (far.Material, near.Material) = (material, material);
             using var drawn = SKBitmap.FromImage(host.Capture());
-            var (covered, farPixel) = (0, drawn.GetPixel((int)farAt.X, drawn.Height - 1 - (int)farAt.Y));
-            for (var y = 0; y < drawn.Height; y++)
-            {
-                for (var x = 0; x < drawn.Width; x++)
-                    covered += drawn.GetPixel(x, y).Red - empty.GetPixel(x, y).Red > 32 ? 1 : 0;
-            }
-
-            var share = (float)covered / (drawn.Width * drawn.Height);
+            var (share, farPixel) = (CoveredShare(drawn, empty, onlyBright: true), drawn.GetPixel((int)farAt.X, drawn.Height - 1 - (int)farAt.Y));
             Check(
                 $"a {look} quad 0.3 m from the lens is faded out (it covers {share:P0} of the picture), one 5 m off is whole",
                 share < 0.02f && farPixel.Red > 200);
         }
+
+        // A pace or two from the lens a snowflake would still show as a disc the size of a coin, and a blast's puff as a wall, though
+        // both are beyond the near fade: they fade by their size too, and are whole once they are as far as the trooper.
+        far.Object.SetActive(false);
+        near.Object.SetActive(false);
+        var flakes = new SceneObject("Flakes").Add(new QuadBatch { Shape = QuadShape.Disc, Material = Material.Transparent(Color.White) });
+        var puff = new SceneObject("Puff").Add(new QuadBatch { Shape = QuadShape.Soft, Material = Material.Transparent(Color.White) });
+        foreach (var (what, batch, size, spacing) in new[] { ("snowfall of 13 cm flakes", flakes, 0.13f, 0.3f), ("blast's 2 m puff", puff, 2f, 0f) })
+        {
+            foreach (var depth in (ReadOnlySpan<float>)[1.2f, 3f])
+            {
+                batch.Quads.Clear();
+                for (var x = spacing > 0f ? -1.5f : 0f; x <= 1.5f; x += spacing > 0f ? spacing : 3f)
+                {
+                    for (var y = spacing > 0f ? 0.7f : 1.5f; y <= 2.3f; y += spacing > 0f ? spacing : 3f)
+                        batch.Quads.Add(new(new(x, y, depth), new(size), Color.White));
+                }
+
+                using var drawn = SKBitmap.FromImage(host.Capture());
+                var middle = camera.WorldToScreen(batch.Quads[batch.Quads.Count / 2].Position);
+                var (share, middlePixel) = (CoveredShare(drawn, empty), drawn.GetPixel((int)middle.X, drawn.Height - 1 - (int)middle.Y));
+                Check(
+                    depth < 2f
+                        ? $"a {what} {depth} m from the lens is faded out (it covers {share:P0} of the picture)"
+                        : $"a {what} {depth} m from the lens is whole",
+                    depth < 2f ? share < 0.03f : middlePixel.Red > 200);
+            }
+
+            batch.Object.SetActive(false);
+        }
+    }
+
+    /// <summary>Flame tongues that fade near the lens: right in front of it they must not wall off the picture; further off, they are solid.</summary>
+    private static void CheckFlamesAtTheLens()
+    {
+        foreach (var quality in (ReadOnlySpan<Quality>)[Quality.Low, Quality.High])
+        {
+            using var host = new ScreenshotHost(320, 180, quality);
+            var camera = new SceneObject("Camera") { Position = new(0f, 1.5f, 0f) }.Add(new Camera { Background = Color.Black });
+            using var empty = SKBitmap.FromImage(host.Capture());
+            var builder = new MeshBuilder();
+            using (builder.With(glow: 1f))
+                builder.Box(Vector3.Zero, new(3f, 3f, 0.2f), Color.White);
+            var flames = new SceneObject("Flames").AddMesh(builder.Build(), new Material { LensFade = 1.6f });
+            foreach (var depth in (ReadOnlySpan<float>)[0.6f, 1f, 3f])
+            {
+                flames.Object.Position = new(0f, 1.5f, depth + 0.1f);
+                using var drawn = SKBitmap.FromImage(host.Capture());
+                var (share, middle) = (CoveredShare(drawn, empty), drawn.GetPixel(drawn.Width / 2, drawn.Height / 2));
+                Check(
+                    depth < 2f
+                        ? $"flames {depth} m from the lens are faded out (they cover {share:P0} of the picture), at {quality} quality"
+                        : $"flames {depth} m from the lens are solid, at {quality} quality",
+                    depth < 2f ? share < (depth < 0.8f ? 0.01f : 0.25f) : middle.Red > 240);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The share of the picture that is brighter than the empty one: each pixel counts as far as it is brighter, or, with
+    /// <paramref name="onlyBright"/>, wholly once it is plainly brighter.
+    /// </summary>
+    private static float CoveredShare(SKBitmap drawn, SKBitmap empty, bool onlyBright = false)
+    {
+        var covered = 0f;
+        for (var y = 0; y < drawn.Height; y++)
+        {
+            for (var x = 0; x < drawn.Width; x++)
+            {
+                var rise = drawn.GetPixel(x, y).Red - empty.GetPixel(x, y).Red;
+                covered += onlyBright ? rise > 32 ? 1f : 0f : Math.Max(rise, 0) / 255f;
+            }
+        }
+
+        return covered / (drawn.Width * drawn.Height);
     }
 
     private static SKColor PixelAt(ScreenshotHost host, Vector2 point)

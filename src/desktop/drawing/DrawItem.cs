@@ -24,7 +24,13 @@ internal readonly record struct DrawItem(
     /// <summary>The mesh that the runs index into, when it is not the item's own: its triangles in another order.</summary>
     public Mesh? Ordered { get; init; }
 
-    public int Queue { get; } = Renderer is FlatRenderer ? Math.Max(Material.Queue, Shader.TransparentQueue) : Material.Queue;
+    /// <summary>
+    /// The lens is within the material's <see cref="Material.LensFade"/> of it: it fades out where it is near, blended among the
+    /// transparent things. Further off it is drawn as the material says.
+    /// </summary>
+    public bool FadesAtTheLens { get; init; }
+
+    public int Queue => Renderer is FlatRenderer || FadesAtTheLens ? Math.Max(Material.Queue, Shader.TransparentQueue) : Material.Queue;
 
     /// <summary>Opaque things near to far, to spare hidden pixels; transparent ones far to near, to blend right.</summary>
     public int CompareTo(DrawItem other) =>

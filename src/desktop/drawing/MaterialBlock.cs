@@ -20,7 +20,7 @@ internal readonly record struct MaterialBlock(
         new Vector4(material.Brightness, material.Emission, material.Gloss, material.RimPower),
         new Vector4(material.Bands, material.BandOffset.X + material.BandOffset.Y),
         new Vector4((int)material.Shader.Look, material.Fade, material.TakesFog ? 1f : 0f, receivesShadows ? 1f : 0f),
-        new Vector4(material.WallReach, 0f, 0f, 0f));
+        new Vector4(material.WallReach, material.LensFade, 0f, 0f));
 
     public void Upload(Gpu gpu, ShaderProgram program) =>
         gpu.SetMaterial(program, MemoryMarshal.Cast<MaterialBlock, Vector4>(new ReadOnlySpan<MaterialBlock>(in this)));

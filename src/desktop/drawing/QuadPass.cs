@@ -14,6 +14,15 @@ internal sealed unsafe class QuadPass : IDisposable
     /// </summary>
     private const float FadeReach = 1f;
 
+    /// <summary>
+    /// Further out, a quad fades by its size too: one whose narrower side is a few centimetres, such as a snowflake, is whole only beyond
+    /// that side times <see cref="ReachPerSize"/>, and gone at half that, or it would show as a large disc a pace from the lens; a big
+    /// one, such as a blast's puff, fades within this much, past the trooper's gun, so that it never walls off the picture.
+    /// </summary>
+    private const float MostReach = 2.2f;
+
+    private const float ReachPerSize = 17f;
+
     private readonly Gpu gpu;
     private readonly List<FlatVertex> corners = [];
     private readonly Dictionary<QuadShape, uint> masks = [];
@@ -42,6 +51,8 @@ internal sealed unsafe class QuadPass : IDisposable
         var gl = gpu.Gl;
         corners.Clear();
         renderer.Emit(corners, camera.Viewpoint);
+        if (camera.OrthographicHeight is null)
+            FadeBySize(camera.Viewpoint);
 
         // Without perspective nothing comes nearer the lens than anything else.
         var fadesFrom = camera.OrthographicHeight is null ? camera.Near : 0f;
@@ -63,6 +74,28 @@ internal sealed unsafe class QuadPass : IDisposable
 
         gpu.Switch(EnableCap.ClipDistance0, false);
         gpu.Switch(EnableCap.ClipDistance1, false);
+    }
+
+    /// <summary>Fades each quad, four corners at a time, as far as its size and its depth at the middle say.</summary>
+    private void FadeBySize(in Viewpoint view)
+    {
+        var all = CollectionsMarshal.AsSpan(corners);
+        for (var first = 0; first + 4 <= all.Length; first += 4)
+        {
+            var quad = all.Slice(first, 4);
+            var depth = Vector3.Dot((quad[0].Position + quad[2].Position) * 0.5f - view.Position, view.Forward);
+            if (depth >= MostReach)
+                continue;
+
+            var size = MathF.Min(Vector3.Distance(quad[0].Position, quad[1].Position), Vector3.Distance(quad[1].Position, quad[2].Position));
+            var reach = MathF.Min(size * ReachPerSize, MostReach);
+            if (reach <= FadeReach || depth >= reach)
+                continue;
+
+            var kept = Scalar.SmoothStep((depth - reach * 0.5f) / (reach * 0.5f));
+            foreach (ref var corner in quad)
+                corner = corner with { Color = corner.Color & 0x00FFFFFFu | (uint)((corner.Color >> 24) * kept + 0.5f) << 24 };
+        }
     }
 
     public void Dispose()

@@ -178,6 +178,7 @@ internal sealed class ScenePainter(Gpu gpu) : IDisposable
                     RunCount = isCut ? runs.Count - firstRun : 0,
                     IsClipped = IsClipped(view.Camera, renderer, material),
                     IsClippedBeside = view.Camera.SecondCutFor(renderer, material) is not null,
+                    FadesAtTheLens = material.LensFade > 0f && view.Camera.OrthographicHeight is null && view.DistanceTo(bounds) < material.LensFade,
                 });
             }
         }

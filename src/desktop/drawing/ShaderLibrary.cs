@@ -25,6 +25,9 @@ internal enum Features
     /// nearer: see <see cref="DrawItem.IsClipped"/>.
     /// </summary>
     Clipped = 128,
+
+    /// <summary>It fades out near the lens: see <see cref="DrawItem.FadesAtTheLens"/>.</summary>
+    FadesAtTheLens = 256,
 }
 
 /// <summary>A linked shader and the places of the two uniforms that change from draw to draw.</summary>

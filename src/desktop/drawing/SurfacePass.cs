@@ -19,6 +19,10 @@ internal sealed class SurfacePass(Gpu gpu)
         var (material, mesh) = (item.Material, item.Mesh!);
         var state = material.BodyState;
         var block = MaterialBlock.Of(material, item.ReceivesShadows);
+
+        // Only its nearest surface shows, as it would solid.
+        if (item.FadesAtTheLens && !state.Blends)
+            state = DrawState.Transparent with { WritesDepth = true, Cull = state.Cull };
         if (!state.Blends)
             block = block with { Tint = block.Tint with { W = 1f } };
 
@@ -61,7 +65,8 @@ internal sealed class SurfacePass(Gpu gpu)
         | (item.Material.Bands != Vector3.Zero ? Features.Bands : Features.None)
         | (quality >= Quality.Medium ? Features.PerPixel : Features.None)
         | (quality >= Quality.High ? Features.SoftShadows : Features.None)
-        | (item.IsClipped ? Features.Clipped : Features.None);
+        | (item.IsClipped ? Features.Clipped : Features.None)
+        | (item.FadesAtTheLens ? Features.FadesAtTheLens : Features.None);
 
     private void DrawInstances(MeshBatch batch, in MaterialBlock block, DrawState state, ShaderProgram program)
     {

@@ -74,6 +74,12 @@ public sealed partial class Material(Shader? shader = null)
     /// </summary>
     public float WallReach { get; set; }
 
+    /// <summary>
+    /// In metres: while the lens is nearer than this, what is drawn with it fades out by how near each of its points is, and is gone
+    /// at half this. For flames and glows that the lens may come right up to, which would otherwise wall off the picture. 0: never.
+    /// </summary>
+    public float LensFade { get; set; }
+
     public DrawState BodyState => Shader.IsAlwaysSolid ? DrawState.Solid : State;
 
     public static Material Unlit(Color color) => new(Shader.Unlit) { Color = color };

@@ -22,6 +22,12 @@ public static class MapScenes
     /// </summary>
     internal static Material Detail { get; } = new() { Name = "Detail", WallReach = 0.5f };
 
+    /// <summary>
+    /// How a fire's flame tongues are drawn: right up against the lens they would wall off the picture in their colour, so within a pace
+    /// or so of it they fade out.
+    /// </summary>
+    internal static Material Flames { get; } = new() { Name = "Flames", LensFade = 1.6f };
+
     /// <summary>Registers every map with the running host, under its <see cref="MapDefinition.SceneName"/>.</summary>
     public static void Register()
     {
@@ -150,7 +156,7 @@ public static class MapScenes
             var placed = owner.AddChild("Fixture", fixture.Position);
             placed.Rotation = fixture.Rotation;
             fixture.Attach(placed);
-            var glow = fixture.Glow is { } mesh ? owner.AddChild("Glow").AddMesh(mesh) : null;
+            var glow = fixture.Glow is { } mesh ? owner.AddChild("Glow").AddMesh(mesh, Flames) : null;
             glow?.CastsShadows = false;
             if (fixture.Room is { } room)
                 placed.Add(new Battle.Fire(room, glow));

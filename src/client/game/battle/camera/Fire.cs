@@ -82,7 +82,7 @@ public sealed class Fire(Bounds room, MeshRenderer? glow) : Component
             return;
         }
 
-        glass ??= Material.Transparent(Color.White, lit: true);
+        glass ??= new Material(Shader.Lit) { State = DrawState.Transparent, LensFade = worn.LensFade };
         glass.Color = Color.White.WithAlpha(seen);
         glow.Material = glass;
     }
