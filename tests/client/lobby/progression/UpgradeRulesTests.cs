@@ -99,6 +99,8 @@ public sealed class UpgradeRulesTests
         Assert.Contains($"{player.Level}", LobbyDriver.TextsOf(popup));
         Assert.Empty(popup.Object.GetAllInChildren<AccountLevelUpPopupRewardItem>());
         Assert.DoesNotContain("Your rewards", LobbyDriver.TextsOf(popup));
+        Assert.DoesNotContain("Collect", LobbyDriver.TextsOf(popup));
+        Assert.Contains("OK", LobbyDriver.TextsOf(popup));
         popup.Hide();
         game.Host.Run(0.3f);
         Assert.False(game.Screens.IsAnyPopupActive);
@@ -113,6 +115,7 @@ public sealed class UpgradeRulesTests
         Assert.Equal((before + 1, Math.Min(given.Count(), AccountLevelUpPopup.MaxRewardItemsAmount)),
             (player.Level, popup.Object.GetAllInChildren<AccountLevelUpPopupRewardItem>().Count()));
         Assert.Contains("Your rewards", LobbyDriver.TextsOf(popup));
+        Assert.Contains("Collect", LobbyDriver.TextsOf(popup));
     }
 
     /// <summary>A level reached at the end of a battle is announced at the next lobby screen; a game closed before that still shows its rewards.</summary>

@@ -13,6 +13,7 @@ public sealed class AccountLevelUpPopup : BaseScreen
     private readonly UiText levelLabel;
     private readonly UiRect rewardItemsRoot;
     private readonly UiText rewardsCaption;
+    private readonly TextButton getRewardButton;
 
     public AccountLevelUpPopup()
     {
@@ -24,7 +25,7 @@ public sealed class AccountLevelUpPopup : BaseScreen
             Row(emblem).Justify(Align.Center),
             rewardsCaption = Caption("PopUPs/LevelUp_Rewards").Centered(),
             rewardItemsRoot = Row().Gap(12f).Justify(Align.Center).Named("Rewards"),
-            ButtonRow(MainButton("PopUPs/LevelUp_Get").Named("GetRewardButton").OnClick(Hide)));
+            ButtonRow(getRewardButton = MainButton("PopUPs/LevelUp_Get").Named("GetRewardButton").OnClick(Hide)));
         frame.CloseButton.Clicked += Hide;
         frame.Outside.Clicked += Hide;
         Compose(frame);
@@ -40,6 +41,8 @@ public sealed class AccountLevelUpPopup : BaseScreen
             rewardItemsRoot.With(new AccountLevelUpPopupRewardItem().Do(item => item.Setup(content, iconsFactory)));
         rewardsCaption.SetActive(shown.Count > 0);
         rewardItemsRoot.SetActive(shown.Count > 0);
+        // A level set by an operator gives nothing, and a button that says collect would promise something.
+        getRewardButton.Label.Term = shown.Count > 0 ? "PopUPs/LevelUp_Get" : "Common/Ok";
     }
 }
 
