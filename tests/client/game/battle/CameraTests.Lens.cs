@@ -162,15 +162,21 @@ public sealed class LensCameraTests
     /// Backing with S from a step out straight into a corner, looking level into it, where the lens finds a place only behind one of
     /// its walls, seen aslant, and the other runs along the picture's side: once the trooper stands, in every frame of half a second,
     /// what is drawn of it from its hips up is inside the picture and no taller than <see cref="BackedInShare"/> of it, and the
-    /// trooper is framed whole and off the crosshair.
+    /// trooper is framed whole and off the crosshair, and no scenery left drawn stands between the lens and its head, hips or either
+    /// shoulder. So too where one side of the corner is the map's edge, behind railings, and the land outside lies lower than the
+    /// trooper's yard (the Cemetery's east side), or level with it (the station's west end). (In the vault's west corner the
+    /// trooper's right shoulder is pressed into the wall beside it, and is not asked there.)
     /// </summary>
     [Theory]
-    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 1f)]
+    [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 1f, false)]
     [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, 1f)]
     [InlineData(MapName.Tutorial, -22.5f, 0f, -35.5f, 45f, 1f)]
     [InlineData(MapName.Tutorial, 22.5f, 0f, -35.5f, -45f, 1f)]
     [InlineData(MapName.Mexico, -29.3f, 0.02f, -41.9f, 45f, 1f)]
-    public void BackedRightIntoACornerLookingIntoItTheTrooperIsWholeAndNotHuge(MapName map, float x, float y, float z, float heading, float walk)
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 1f)]
+    [InlineData(MapName.Cemetery, 29.58f, 1.42f, -11.58f, -45f, 1f)]
+    [InlineData(MapName.TrainStation, -31.6f, 0f, -46.4f, 45f, 1f)]
+    public void BackedRightIntoACornerLookingIntoItTheTrooperIsWholeAndNotHuge(MapName map, float x, float y, float z, float heading, float walk, bool sidesSeen = true)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
         rig.Teleport(new Vector3(x, y, z) + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward, heading);
@@ -186,7 +192,7 @@ public sealed class LensCameraTests
             rig.Host.Step();
             var (least, most) = DrawnInThePicture(rig.Camera.Camera, rig.Local.CharacterCommon.TrooperAvatar, rig.Local.Object.Position.Y + Hips);
             var tall = most.Y - least.Y > BackedInShare ? $"drawn {most.Y - least.Y:P0} of the picture high" : null;
-            if ((Framing(rig) ?? DrawnOutOfThePicture(rig) ?? tall) is { } fault)
+            if ((Framing(rig) ?? DrawnOutOfThePicture(rig) ?? tall ?? (sidesSeen ? HiddenInThePicture(rig) : null)) is { } fault)
                 faults.Add($"{fault}, the feet at {rig.Local.Object.Position:0.00}, the picture {rig.Camera.Camera.FieldOfView:0}° high, frame {frame}");
         }
 
@@ -194,7 +200,7 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
-    /// Backed right into a corner between two high walls as above, looking 25° down with the back square to one wall and turning
+    /// Backed right into a corner between two high walls as above, or between a tomb and the map's edge, looking 25° down with the back square to one wall and turning
     /// slowly until the view looks straight out of the corner along its diagonal, where from behind either wall the picture's side
     /// looks along the other, or halfway there or halfway past it, where the wall that the back is squarer to leaves no room in front
     /// of it and the other runs along the picture's side: held there, in every frame of half a second the lens stands well back from
@@ -206,6 +212,8 @@ public sealed class LensCameraTests
     [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, 45f)]
     [InlineData(MapName.Cemetery, -3.9f, 0f, -33.2f, -135f, 22.5f)]
     [InlineData(MapName.Cemetery, 3.9f, 0f, -33.2f, 135f, 67.5f)]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 45f)]
+    [InlineData(MapName.Cemetery, 29.4f, 1.4f, -4.3f, -45f, 67.5f)]
     public void BackedRightIntoACornerLookingDownOutOfItTheTrooperIsWhole(MapName map, float x, float y, float z, float heading, float turned)
     {
         using var rig = BattleRig.Start(new BattleSetup(Map: map));
@@ -724,6 +732,25 @@ public sealed class LensCameraTests
         return least.X < sides || most.X > 1f - sides || !acrossOnly && (least.Y < EdgeMargin || most.Y > 1f - EdgeMargin)
             ? $"drawn out to {least.X:0.00} {least.Y:0.00} .. {most.X:0.00} {most.Y:0.00}"
             : null;
+    }
+
+    /// <summary>Which of the head's top, the hips and the shoulders has drawn scenery between it and the lens, if any.</summary>
+    private static string? HiddenInThePicture(BattleRig rig)
+    {
+        var (camera, eye) = (rig.Camera.Camera, rig.Camera.Transform);
+        var head = rig.Local.AimAssistantTarget.HeadCollider.Bounds;
+        var (top, hips) = (head.Center + Vector3.Up * head.Size.Y / 2f, rig.Local.Object.Position + Vector3.Up * Hips);
+        var middle = (top + hips) / 2f;
+        foreach (var (name, point) in (ReadOnlySpan<(string, Vector3)>)[("the head", top), ("the hips", hips), ("the right shoulder", middle + eye.Right * Shoulders), ("the left shoulder", middle - eye.Right * Shoulders)])
+        {
+            var from = camera.SightFrom(point);
+            if (PhysicsWorld.Linecast(from, point, out var hit, GameLayers.Scenery, hitsTriggers: false))
+                return $"{name} hidden behind scenery at {hit.Point:0.00}";
+            if (LensHull.Current is { } drawn && drawn.Raycast(new Ray(from, point - from), Vector3.Distance(from, point), out var along))
+                return $"{name} hidden behind what is drawn at {from + (point - from).Normalized * along:0.00}";
+        }
+
+        return null;
     }
 
     /// <summary>What is wrong with how the trooper is framed, if anything, its hips kept so far over the picture's bottom.</summary>

@@ -67,13 +67,25 @@ public sealed partial class OrbitCamera
     {
         (besideFace, backedPlace) = (null, null);
         var flat = Object.Forward with { Y = 0f };
+
+        // The place given last frame is kept as the usual places are, on the face that the way to it meets first: it stays behind
+        // both, the picture starting past both, rather than on one face with the other wall drawn between.
+        var kept = keptBacked is var (lastBack, _) && elsewhere is (var standing, 0f, not null) && standing == lastBack ? keptBacked : null;
+        keptBacked = null;
+
+        // Where the map's edge is one side of the corner, the place behind both is taken only once the trooper stands and the view
+        // holds, and kept while it serves: on the move or in a turn its picture soon runs out past the edge, and the lens would come
+        // and go.
+        var withTheEdge = -Object.Forward.Y < MostDownAtTheEdge && (isHeld || kept is not null);
         if (Object.Forward.Y > MostUpForWhatIsDrawn || Object.Forward.Y < -MostDownBackedIn || flat.LengthSquared() < 1e-4f
-            || FacesOfTheCorner(shoulder, flat.Normalized) is not var (first, second) || IsFramedBackedIn(Place(), trooper))
+            || FacesOfTheCorner(shoulder, flat.Normalized, withTheEdge) is not var (first, second)
+            || kept is null && IsFramedBackedIn(Place(), trooper))
             return;
 
-        foreach (var back in BackedPlacesBack)
+        // The place kept is tried first, so that the lens stays there while it serves.
+        foreach (var back in kept is var (keptBack, _) ? [keptBack, .. BackedPlacesBack] : BackedPlacesBack)
         {
-            foreach (var up in BackedPlacesUp)
+            foreach (var up in kept is var (_, keptUp) ? [keptUp, .. BackedPlacesUp] : BackedPlacesUp)
             {
                 var lens = Pivot - Object.Forward * back + Object.Up * up;
                 if (Plane.DotCoordinate(first, lens) < 0f && Plane.DotCoordinate(second, lens) < 0f
@@ -82,12 +94,15 @@ public sealed partial class OrbitCamera
                     && StartsInTheOpenPastBoth(lens, shoulder, first, second, trooper.Object.Position.Y) && ShowsPastBoth(lens, first, second, trooper))
                 {
                     (elsewhere, isPastWhatIsDrawn, isInTheCorner, backedUp) = ((back, 0f, first), false, false, up);
-                    (besideFace, backedPlace, lastCorner) = (second, elsewhere, (first, second));
+                    (besideFace, backedPlace, lastCorner, keptBacked) = (second, elsewhere, (first, second), (back, up));
                     return;
                 }
             }
         }
     }
+
+    /// <summary>The place behind both walls that the lens was given last frame, how far back and up, while it may stand there still.</summary>
+    private (float Back, float Up)? keptBacked;
 
     /// <summary>
     /// The second face for the picture to start past: while the lens stands behind both walls of the corner, and the picture starts on
@@ -124,17 +139,25 @@ public sealed partial class OrbitCamera
     }
 
     /// <summary>
-    /// The faces, a little past them, of the walls close behind the trooper's shoulder 45° to each side, two walls facing it across
-    /// the aim; null unless both are there.
+    /// The most the aim looks down, as the sine of its pitch, for the map's edge to stand for a wall of the corner. Looking further
+    /// down, a lower corner of the picture from behind it runs out past the edge, where nothing near is drawn, as soon as the view
+    /// turns off the corner's diagonal.
     /// </summary>
-    private (Plane First, Plane Second)? FacesOfTheCorner(Vector3 shoulder, Vector3 ahead)
+    private const float MostDownAtTheEdge = 0.17f;
+
+    /// <summary>
+    /// The faces, a little past them, of the walls close behind the trooper's shoulder 45° to each side, two walls facing it across
+    /// the aim; null unless both are there. Where asked, the map's edge, along which railings stand, is a wall as any other.
+    /// </summary>
+    private (Plane First, Plane Second)? FacesOfTheCorner(Vector3 shoulder, Vector3 ahead, bool withTheEdge = false)
     {
+        var mask = withTheEdge ? WithTheEdge : LayerMask;
         var across = Vector3.Cross(Vector3.Up, ahead);
         Span<Plane> faces = stackalloc Plane[2];
         for (var i = 0; i < 2; i++)
         {
             var way = (across * (i == 0 ? -1f : 1f) - ahead).Normalized;
-            if (!PhysicsWorld.Raycast(new Ray(shoulder, way), out var hit, CornerReach, LayerMask, hitsTriggers: false)
+            if (!PhysicsWorld.Raycast(new Ray(shoulder, way), out var hit, CornerReach, mask, hitsTriggers: false)
                 || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, way) >= 0f)
                 return null;
 
@@ -183,12 +206,25 @@ public sealed partial class OrbitCamera
 
             if (down > 0f && (lens.Y - floor) / down is var reach && reach < along
                 && !(PhysicsWorld.Raycast(new Ray(lens + way * reach + Vector3.Up * GroundSearch, Vector3.Down), out var ground, 2f * GroundSearch, LayerMask, hitsTriggers: false)
-                    && ground.Normal.Y > 0.9f && ground.Point.Y < GroundDrawnBelow(lens.Y, floor, pastBoth: true)))
+                    && ground.Normal.Y > 0.9f && ground.Point.Y < GroundDrawnBelow(lens.Y, floor, pastBoth: true))
+                && !(pastTheEdge && MeetsLowerGround(lens, way, along, floor)))
                 return false;
         }
 
         return true;
     }
+
+    /// <summary>
+    /// Whether a corner of the picture from a lens past the map's edge, going down before it comes out of both faces, first meets
+    /// ground lower than the trooper's, as where the land outside the railings lies below a raised yard: all below the trooper's
+    /// feet is drawn behind the faces, and the corner shows that ground.
+    /// </summary>
+    private bool MeetsLowerGround(Vector3 lens, Vector3 way, float along, float floor) =>
+        PhysicsWorld.Raycast(new Ray(lens, way), out var ground, MathF.Min(along * way.Length(), GroundPastTheEdge), LayerMask, hitsTriggers: false)
+        && ground.Normal.Y > 0.9f && ground.Point.Y < GroundDrawnBelow(lens.Y, floor, pastBoth: true);
+
+    /// <summary>In metres along a corner of the picture: past the map's edge, lower ground is looked for no further.</summary>
+    private const float GroundPastTheEdge = 12f;
 
     /// <summary>
     /// Whether, from a lens there and past both faces, nothing hides the trooper's head, middle or shoulder, and the crosshair's line
