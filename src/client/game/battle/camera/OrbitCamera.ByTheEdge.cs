@@ -21,24 +21,11 @@ public sealed partial class OrbitCamera
         byTheEdge = false;
         if (FacesOfTheCorner(shoulder, ahead) is { } walls)
             return walls;
-        if (!withTheEdge)
+        if (!withTheEdge || FacesOfTheCorner(shoulder, ahead, withTheEdge: true) is not { } byIt)
             return null;
 
-        var across = Vector3.Cross(Vector3.Up, ahead);
-        Span<Plane> faces = stackalloc Plane[2];
-        for (var i = 0; i < 2; i++)
-        {
-            var way = (across * (i == 0 ? -1f : 1f) - ahead).Normalized;
-            if (!PhysicsWorld.Raycast(new Ray(shoulder, way), out var hit, CornerReach, WithTheEdge, hitsTriggers: false)
-                || MathF.Abs(hit.Normal.Y) > MostLean || Vector3.Dot(hit.Normal, way) >= 0f)
-                return null;
-
-            var normal = (hit.Normal with { Y = 0f }).Normalized;
-            faces[i] = new Plane(normal, -Vector3.Dot(normal, hit.Point) - FaceNudge);
-        }
-
         byTheEdge = true;
-        return Vector3.Dot(faces[0].Normal, faces[1].Normal) < MostAlike ? (faces[0], faces[1]) : null;
+        return byIt;
     }
 
     /// <summary>In metres short of the trooper's head and middle: nearer, what is drawn is the wall that it stands against.</summary>
