@@ -340,6 +340,44 @@ public sealed class LensCameraTests
     }
 
     /// <summary>
+    /// Backed into the Cemetery's corner of the avenue's wall, whose balustrade stands a little back on its top, and the east railings
+    /// on the map's edge, looking 25° down and turning slowly through the corner's diagonal either way, and once round either way:
+    /// while the look is within 20° of the diagonal the lens keeps out of arm's length of the trooper, which is never glass, nor behind
+    /// the lens, taller than two thirds of the picture or under the crosshair. Along the diagonal the walls held the lens a hand's
+    /// breadth behind the trooper's head, and it turned to glass.
+    /// </summary>
+    [Theory]
+    [InlineData(-45f, 90f, 240)]
+    [InlineData(45f, -90f, 240)]
+    [InlineData(0f, 360f, 160)]
+    [InlineData(0f, -360f, 160)]
+    public void TurningSlowlyThroughTheDiagonalOfACornerByTheMapsEdgeTheTrooperIsNeverGlass(float from, float turn, int frames)
+    {
+        using var rig = BattleRig.Start(new BattleSetup(Map: MapName.Cemetery));
+        rig.Teleport(new Vector3(29.58f, 0f, -19.42f), 225f);
+        rig.Host.Run(0.3f);
+        TurnToPitch(rig, from, 25f, frames: 10);
+        rig.Host.Run(0.5f);
+
+        var (faults, common) = (new List<string>(), rig.Local.CharacterCommon);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Turn(rig, new Vector2(turn / frames, 0f), frames: 1);
+            var (eye, fromMiddle) = (rig.Camera.Transform, LensFromTheMiddle(rig));
+            if (MathF.Abs(Scalar.AngleBetween(225f, eye.Angles.Y)) > 20f)
+                continue;
+
+            var isGlass = common.TrooperAvatar.Meshes.SelectMany(mesh => mesh.Materials).Any(material => material.Shader.Look == ShaderLook.SeeThrough);
+            var fault = CameraFraming.Judge(rig) is var judged && judged is "behind the lens" or "huge" or "on the crosshair" ? judged : null;
+            if (isGlass || fromMiddle < 0.9f || fault is not null)
+                faults.Add($"{(isGlass ? "glass, " : "")}{fault ?? "framed"}, the lens {fromMiddle:0.00} m from the middle at {eye.Position:0.00}, "
+                    + $"{rig.Camera.Camera.FieldOfView:0}° high, looking {eye.Angles.Y:0}°, frame {frame}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10).Prepend($"{faults.Count} frames")));
+    }
+
+    /// <summary>
     /// Backed up to the Cemetery's avenue wall, whose balustrade stands a little back on its top, a couple of metres from the east
     /// railings, looking level or 20° down and turning slowly round either way from facing the wall until the back is to it and a
     /// little further: as the lens goes behind the wall, the picture starts on the wall's face below the balustrade, where it may

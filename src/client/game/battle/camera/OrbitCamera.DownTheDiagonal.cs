@@ -15,15 +15,18 @@ public sealed partial class OrbitCamera
     /// Backed right into a corner and looking a little down along its diagonal, the picture's upper corners run nearly along the walls
     /// from straight back behind both, and come out of a face only far off, where what stands out of the wall may hold them: no place
     /// there starts the picture in the open, and the lens is left over the helmet. A place a little aside, behind both walls still,
-    /// brings one side of the picture out of its face near at hand. The one taken last frame is kept while it serves.
+    /// brings one side of the picture out of its face near at hand. The one taken last frame is kept while it serves. So too, looking
+    /// down, where one side of the corner is the map's edge and the walls alone hold the lens a hand's breadth behind the helmet, over
+    /// the ground past the edge.
     /// </summary>
     private void LookDownTheDiagonal(Vector3 shoulder, NetworkCharacter trooper)
     {
         var (flat, last) = (Object.Forward with { Y = 0f }, diagonalPlace);
         diagonalPlace = null;
         if (backedPlace is not null || Object.Forward.Y > 0f || Object.Forward.Y < -MostDownBackedIn || flat.LengthSquared() < 1e-4f
-            || FacesOfTheCorner(shoulder, flat.Normalized) is not var (first, second) || IsFramedBackedIn(Place(), trooper)
-            || Vector3.Dot(flat.Normalized, (first.Normal + second.Normal).Normalized) < NearTheDiagonal)
+            || FacesOfTheCornerOrByTheEdge(shoulder, flat.Normalized, Object.Forward.Y <= -DownByTheEdge, out var byTheEdge)
+                is not var (first, second)
+            || IsFramedBackedIn(Place(), trooper) || Vector3.Dot(flat.Normalized, (first.Normal + second.Normal).Normalized) < NearTheDiagonal)
             return;
 
         // Once the lens stands aside of the diagonal, the places nearest the one it had go first, so that it keeps to its side.
@@ -42,7 +45,8 @@ public sealed partial class OrbitCamera
             places.Sort((a, b) => Away(a).CompareTo(Away(b)));
         foreach (var (aside, back, up) in places)
         {
-            if (TakeAsideOfTheDiagonal(aside, back, up, shoulder, trooper, first, second))
+            if ((!byTheEdge || IsClearPastTheEdge(Pivot - Object.Forward * back + Object.Right * aside + Object.Up * up, trooper))
+                && TakeAsideOfTheDiagonal(aside, back, up, shoulder, trooper, first, second))
                 return;
         }
 
