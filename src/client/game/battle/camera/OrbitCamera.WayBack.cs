@@ -47,10 +47,10 @@ public sealed partial class OrbitCamera
 
         var size = hit.Collider.Bounds.Size;
         var across = MathF.Abs(Object.Right.X) * size.X + MathF.Abs(Object.Right.Z) * size.Z;
-        if (across > ThinPost || size.Y < LeastRoom)
+        var (held, other) = (WayBack(shoulder, right, side, room), WayBack(shoulder, right, -side, otherRoom));
+        if ((across > ThinPost || size.Y < LeastRoom) && !IsPinnedAtTheHead(held, hit))
             return false;
 
-        var (held, other) = (WayBack(shoulder, right, side, room), WayBack(shoulder, right, -side, otherRoom));
         return held < least && other >= MathF.Min(LeastRoom, DefaultDistance) && other >= held + LongerWayBack;
     }
 }
